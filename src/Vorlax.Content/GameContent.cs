@@ -1,0 +1,36 @@
+namespace Vorlax.Content;
+
+/// <summary>Everything that ships with the game, by path.</summary>
+public static class GameContent
+{
+    private static readonly Lazy<AssetCatalog> Shipped = new(Build);
+
+    public static AssetCatalog Catalog => Shipped.Value;
+
+    private static AssetCatalog Build()
+    {
+        var catalog = new AssetCatalog();
+
+        // Tables and services
+
+        // Art
+
+        // Effects
+
+        // Player, weapons and props
+
+        // Enemies
+
+        // Levels
+
+        // Racing
+
+        // Start-up and battle pages
+
+        // Menus
+
+        // Arsenal
+
+        return catalog;
+    }
+}

@@ -1,0 +1,36 @@
+namespace Vorlax.Engine.Audio;
+
+/// <summary>One playing of a clip. The game's thread keeps its time and gains; the mixer's thread keeps its cursor.</summary>
+internal sealed class Playback(SoundClip clip)
+{
+    public SoundClip Clip => clip;
+
+    public Speaker? Speaker { get; init; }
+
+    public bool FollowsLoop { get; init; }
+
+    public Vector3 Position { get; init; }
+
+    public float Volume { get; init; } = 1;
+
+    public float Elapsed { get; set; }
+
+    public bool Paused { get; set; }
+
+    /// <summary>Stopped, or played out by the game's clock.</summary>
+    public bool Ended { get; set; }
+
+    /// <summary>It ended by itself, so the mixer, which runs a little behind, may finish it.</summary>
+    public bool PlayedOut { get; set; }
+
+    public bool Loops => FollowsLoop && Speaker!.Loop;
+
+    public float Pitch => MathF.Max(0, Speaker?.Pitch ?? 1);
+
+    /// <summary>Left and right.</summary>
+    public Vector2 Gain { get; set; }
+
+    public Vector2 MixedGain { get; set; }
+
+    public double Cursor { get; set; }
+}

@@ -1,0 +1,22 @@
+namespace Vorlax.Engine.Audio;
+
+public static class Sound
+{
+    internal const float DefaultRange = 45;
+
+    /// <summary>Scales everything that is heard.</summary>
+    public static ref float MasterVolume => ref World.State<SoundSystem>().MasterVolume;
+
+    /// <summary>The clips that are sounding now.</summary>
+    public static IEnumerable<SoundClip> Playing =>
+        World.State<SoundSystem>().Playbacks.Where(playback => playback is { Ended: false, Paused: false }).Select(playback => playback.Clip);
+
+    /// <summary>Plays a clip at a place, with no object to carry it.</summary>
+    public static void PlayAt(SoundClip? clip, Vector3 position, float volume = 1)
+    {
+        if (clip != null)
+        {
+            World.State<SoundSystem>().Start(new Playback(clip) { Position = position, Volume = volume });
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Vorlax.Engine.Audio;
+
+/// <summary>A mono sound. Its length is known at once; its samples are made only when something is going to play them.</summary>
+public sealed class SoundClip(string name, float length, Func<float[]> synthesise)
+{
+    public const int SampleRate = 44100;
+
+    private readonly Lazy<float[]> samples = new(synthesise);
+    private int requested;
+
+    public string Name => name;
+
+    /// <summary>Seconds.</summary>
+    public float Length => length;
+
+    public float[] Samples => samples.Value;
+
+    /// <summary>The samples if they exist; otherwise they are made in the background, and this is null for now.</summary>
+    public float[]? SamplesIfReady()
+    {
+        if (samples.IsValueCreated)
+        {
+            return samples.Value;
+        }
+
+        if (Interlocked.Exchange(ref requested, 1) == 0)
+        {
+            Task.Run(() => samples.Value);
+        }
+
+        return null;
+    }
+}

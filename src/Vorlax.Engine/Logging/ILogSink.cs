@@ -1,0 +1,13 @@
+namespace Vorlax.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
+
+public interface ILogSink
+{
+    void Write(LogLevel level, string text);
+}

@@ -1,0 +1,7 @@
+namespace Vorlax.Engine.Scenes;
+
+/// <summary>A component that takes messages by name. It ignores the names it does not know.</summary>
+public interface IMessageReceiver
+{
+    void Receive(string operation, object? argument);
+}

@@ -1,0 +1,199 @@
+using System.Buffers;
+using System.Collections.Concurrent;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Vorlax.Engine.Storage;
+
+/// <summary>"save.json" in a folder, written by a thread of its own, with a backup and a lock against a second instance.</summary>
+public sealed class SaveFile : ISaveStorage
+{
+    private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(2);
+    private static readonly JsonWriterOptions Format = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    private readonly string path;
+    private readonly string backupPath;
+    private readonly FileStream? folderLock;
+    private readonly ConcurrentQueue<SaveNotice> notices = new();
+    private readonly AutoResetEvent wake = new(false);
+    private readonly Thread writer;
+    private KeyValuePair<string, StoredValue>[]? waiting;
+    private volatile bool closing;
+    private bool failing;
+    private bool readOnly;
+
+    /// <exception cref="SaveInUseException">Another instance has the folder.</exception>
+    public SaveFile(string folder)
+    {
+        path = Path.Combine(folder, "save.json");
+        backupPath = Path.Combine(folder, "save.backup.json");
+        folderLock = LockFolder(folder);
+        writer = new Thread(WriteUntilClosed) { IsBackground = true, Name = "Save writer" };
+        writer.Start();
+    }
+
+    /// <summary>The per-user data folder of the operating system.</summary>
+    public static string DefaultFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vorlax");
+
+    public Dictionary<string, StoredValue> Read()
+    {
+        bool existed = File.Exists(path);
+        if (ReadOrSetAside(path) is { } values)
+        {
+            return values;
+        }
+
+        Dictionary<string, StoredValue>? backup = ReadOrSetAside(backupPath);
+        if (existed)
+        {
+            notices.Enqueue(backup != null ? SaveNotice.RestoredBackup : SaveNotice.StartedAfresh);
+        }
+
+        return backup ?? [];
+    }
+
+    public void Write(KeyValuePair<string, StoredValue>[] values)
+    {
+        Volatile.Write(ref waiting, values);
+        wake.Set();
+    }
+
+    public void Close()
+    {
+        closing = true;
+        wake.Set();
+        writer.Join();
+        folderLock?.Dispose();
+    }
+
+    public bool TryTakeNotice(out SaveNotice notice) => notices.TryDequeue(out notice);
+
+    private static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private static FileStream? LockFolder(string folder)
+    {
+        string lockPath = Path.Combine(folder, "save.lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException exception) when (File.Exists(lockPath))
+        {
+            throw new SaveInUseException(folder, exception);
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            // A folder that takes no lock takes no save either; the first write tells the player.
+            return null;
+        }
+    }
+
+    private static Dictionary<string, StoredValue> Parse(byte[] bytes)
+    {
+        using JsonDocument document = JsonDocument.Parse(bytes);
+        var values = new Dictionary<string, StoredValue>();
+        foreach (JsonProperty entry in document.RootElement.EnumerateObject())
+        {
+            values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String
+                ? new StoredValue(entry.Value.GetString())
+                : new StoredValue(null, entry.Value.GetDouble());
+        }
+
+        return values;
+    }
+
+    private Dictionary<string, StoredValue>? ReadOrSetAside(string file)
+    {
+        try
+        {
+            return File.Exists(file) ? Parse(File.ReadAllBytes(file)) : null;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException || IsDiskFault(exception))
+        {
+            SetAside(file);
+            return null;
+        }
+    }
+
+    private void SetAside(string file)
+    {
+        int number = 1;
+        while (File.Exists($"{file}.damaged-{number}"))
+        {
+            number++;
+        }
+
+        try
+        {
+            File.Move(file, $"{file}.damaged-{number}");
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            // Never write over what could be neither read nor kept.
+            readOnly = true;
+        }
+    }
+
+    private void WriteUntilClosed()
+    {
+        KeyValuePair<string, StoredValue>[]? unwritten = null;
+        bool last;
+        do
+        {
+            wake.WaitOne(unwritten == null ? Timeout.InfiniteTimeSpan : RetryInterval);
+            last = closing;
+            unwritten = Interlocked.Exchange(ref waiting, null) ?? unwritten;
+            if (unwritten == null)
+            {
+                continue;
+            }
+
+            bool written = !readOnly && TryWrite(unwritten);
+            if (written)
+            {
+                unwritten = null;
+            }
+            else if (!failing)
+            {
+                notices.Enqueue(SaveNotice.CannotWrite);
+            }
+
+            failing = !written;
+        }
+        while (!last);
+    }
+
+    private bool TryWrite(KeyValuePair<string, StoredValue>[] values)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer, Format))
+        {
+            json.WriteStartObject();
+            foreach ((string key, StoredValue value) in values)
+            {
+                if (value.Text != null)
+                {
+                    json.WriteString(key, value.Text);
+                }
+                else
+                {
+                    json.WriteNumber(key, value.Number);
+                }
+            }
+
+            json.WriteEndObject();
+        }
+
+        try
+        {
+            AtomicFile.Write(path, buffer.WrittenSpan, backupPath);
+            return true;
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Vorlax.Engine.Storage;
+
+/// <summary>The current run's key-value store. A key that is absent, or holds the other kind of value, reads as the default.</summary>
+public static class SaveStore
+{
+    private static KeyValueStore Store => World.Current.Store;
+
+    public static bool Has(string key) => Store.Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => (int)GetNumber(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => (float)GetNumber(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Store.Values.GetValueOrDefault(key).Text ?? fallback;
+
+    public static void SetInt(string key, int value) => Store.Set(key, new StoredValue(null, value));
+
+    public static void SetFloat(string key, float value) => Store.Set(key, new StoredValue(null, float.IsFinite(value) ? value : 0));
+
+    public static void SetString(string key, string? value) => Store.Set(key, new StoredValue(value ?? ""));
+
+    public static void Delete(string key) => Store.Delete(key);
+
+    public static void DeleteAll() => Store.Clear();
+
+    /// <summary>Stores the changes as soon as this frame is over, without gathering more.</summary>
+    public static void Flush() => Store.WriteAtEndOfFrame();
+
+    private static double GetNumber(string key, double fallback) =>
+        Store.Values.TryGetValue(key, out StoredValue value) && value.Text == null ? value.Number : fallback;
+}

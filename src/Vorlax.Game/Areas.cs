@@ -1,0 +1,3 @@
+namespace DataCenter;
+
+internal static class Area;

@@ -1,0 +1,14 @@
+namespace Vorlax.Host;
+
+/// <summary>Starts the game in a world, the same way with a window and without one.</summary>
+public static class GameHost
+{
+    private const string FirstScene = "MainScene";
+
+    public static World Start(WorldOptions options)
+    {
+        var world = new World(options);
+        Scene.Load(FirstScene);
+        return world;
+    }
+}

@@ -1,0 +1,21 @@
+using System.CommandLine;
+
+namespace Vorlax.Playtest;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var root = new RootCommand("Drives Vorlax from outside.");
+
+        // Content
+
+        // Play
+
+        // Pictures
+
+        // Measurements
+
+        return root.Parse(args).Invoke();
+    }
+}
