@@ -1,4 +1,3 @@
-namespace Vorlax.Engine.Animation { internal static class Area; }
 namespace Vorlax.Engine.Graphics { internal static class Area; }
 namespace Vorlax.Engine.Navigation { internal static class Area; }
 namespace Vorlax.Engine.Particles { internal static class Area; }

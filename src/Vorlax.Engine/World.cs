@@ -90,6 +90,7 @@ public sealed class World : IDisposable
         Hooks.RunStarts();
 
         // Animation and its events, then aiming
+        State<AnimationSystem>().Step(Clock.DeltaTime);
 
         Hooks.Run(Hook.LateUpdate);
 
