@@ -1,0 +1,51 @@
+namespace Vorlax.Engine.Ui;
+
+/// <summary>Where the pointer is and how far it has moved since the last event, in pixels with y up.</summary>
+public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta = default)
+{
+    public Vector2 CanvasPosition => Canvas.ScreenToCanvas(Position);
+}
+
+public interface IPointerDownHandler
+{
+    void OnPointerDown(PointerEvent e);
+}
+
+/// <summary>Hears of the end of a press that began on its object, wherever the pointer is by then.</summary>
+public interface IPointerUpHandler
+{
+    void OnPointerUp(PointerEvent e);
+}
+
+public interface IPointerClickHandler
+{
+    void OnPointerClick(PointerEvent e);
+}
+
+public interface IPointerEnterHandler
+{
+    void OnPointerEnter(PointerEvent e);
+}
+
+public interface IPointerExitHandler
+{
+    void OnPointerExit(PointerEvent e);
+}
+
+public interface IDragHandler
+{
+    void OnBeginDrag(PointerEvent e)
+    {
+    }
+
+    void OnDrag(PointerEvent e);
+
+    void OnEndDrag(PointerEvent e)
+    {
+    }
+}
+
+public interface IWheelHandler
+{
+    void OnWheel(float notches);
+}
