@@ -73,7 +73,7 @@ public sealed class World : IDisposable
         Scenes.AdvanceLoads();
         Input.BeginFrame();
 
-        // Pointer events
+        State<PointerRouter>().Step();
 
         Hooks.RunStarts();
         while (Time.BeginFixedStep())
@@ -85,7 +85,7 @@ public sealed class World : IDisposable
         Hooks.Run(Hook.Update);
         Routines.Resume();
 
-        // Tweens
+        State<TweenRunner>().Step();
 
         Hooks.RunStarts();
 
@@ -96,7 +96,8 @@ public sealed class World : IDisposable
 
         // Particles
 
-        // Layout
+        State<UiSystem>().LayOut();
+        Overlay.Clear();
 
         Hooks.Run(Hook.Overlay);
 

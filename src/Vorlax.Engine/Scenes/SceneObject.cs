@@ -109,6 +109,7 @@ public sealed partial class SceneObject : Entity
             LocalScale = Vector3.EqualsAny(outer, Vector3.Zero) ? LocalScale : scale / outer;
         }
 
+        Get<UiRect>()?.FollowParent(keepWorldPose);
         scene.Changed();
         RefreshActive();
     }
