@@ -27,7 +27,7 @@ internal sealed class ValueTween<T>(
     {
         foreach (Tween other in World.State<TweenRunner>().Tweens)
         {
-            if (other is ValueTween<T> { isReversed: true, IsPlaying: true, propertyName: not null } earlier
+            if (other is ValueTween<T> { IsPlaying: true } earlier && earlier.isReversed && propertyName is not null
                 && earlier.propertyName == propertyName && ReferenceEquals(earlier.Target, Target))
             {
                 return earlier.end;

@@ -177,7 +177,7 @@ public sealed partial class UiDrawList
         }
 
         CollectionsMarshal.AsSpan(batches)[^1].QuadCount++;
-        vertices.AddRange([a, b, c, d]);
+        vertices.AddRange(a, b, c, d);
     }
 
     /// <summary>What an object hands down to its children: their way to the window, their tint, effects and clip.</summary>

@@ -9,13 +9,17 @@ public sealed class Label : Graphic, ILayoutElement
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Text
     {
-        get;
+        get => TextKey is null ? field : Translation.Of(TextKey);
         set
         {
             field = value ?? "";
+            TextKey = null;
             Revealed = 1;
         }
     } = "";
+
+    /// <summary>Shows the text of this key in whatever the language is, until <see cref="Text"/> is set.</summary>
+    public string? TextKey { get; set; }
 
     public float FontSize { get; set; } = 22;
 
