@@ -1,0 +1,100 @@
+using Raylib_cs;
+
+namespace Vorlax.Desktop.Rendering;
+
+/// <summary>Draws the current world: its cameras, the passes over their picture, then its pages. Needs an open window.</summary>
+public sealed class FrameRenderer
+{
+    private readonly WorldPainter world;
+    private readonly PostEffects post;
+    private readonly RenderTarget picture = new();
+    private readonly RenderTarget photo = new();
+    private readonly List<Camera> cameras = [];
+
+    public FrameRenderer(bool isSoftware)
+    {
+        IsSoftware = isSoftware;
+        Cache = new GpuCache(isSoftware);
+        world = new WorldPainter(Cache);
+        post = new PostEffects(Cache);
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+    }
+
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public bool IsSoftware { get; }
+
+    public GpuCache Cache { get; }
+
+    /// <summary>If set, used in place of the player's preset.</summary>
+    public GraphicsQuality? ForcedQuality { get; set; }
+
+    /// <summary>Draws a frame into the window.</summary>
+    public void Draw(int width, int height) => DrawFrame(null, width, height);
+
+    /// <summary>Draws a frame, pages and all, and returns it.</summary>
+    public Texture Photograph(int width, int height)
+    {
+        DrawFrame(photo.Resize(width, height), width, height);
+        return RenderTarget.ReadBound(width, height);
+    }
+
+    /// <summary>What one camera sees, without pages.</summary>
+    public Texture Photograph(Camera camera, int width, int height)
+    {
+        cameras.Clear();
+        cameras.Add(camera);
+        DrawCameras(photo.Resize(width, height), width, height);
+        return RenderTarget.ReadBound(width, height);
+    }
+
+    private void DrawFrame(RenderTarget? output, int width, int height)
+    {
+        Cache.BeginFrame();
+        ChooseCameras();
+        DrawCameras(output, width, height);
+    }
+
+    /// <summary>Lists the running cameras from the bottom up, leaving out any that a higher one would paint over.</summary>
+    private void ChooseCameras()
+    {
+        cameras.Clear();
+        foreach (var camera in Stage.Current.Cameras)
+        {
+            int at = cameras.Count;
+            while (at > 0 && cameras[at - 1].Depth > camera.Depth)
+            {
+                at--;
+            }
+
+            cameras.Insert(at, camera);
+        }
+
+        cameras.RemoveRange(0, Math.Max(0, cameras.FindLastIndex(static camera => camera.ClearsBackground)));
+    }
+
+    private void DrawCameras(RenderTarget? output, int width, int height)
+    {
+        if (cameras.Count == 0)
+        {
+            RenderTarget.Bind(output, width, height);
+            GpuState.Clear();
+            return;
+        }
+
+        var quality = ForcedQuality ?? GraphicsQuality.For(Device.QualityLevel, IsSoftware, width, height);
+        picture.Resize((int)MathF.Round(width * quality.Resolution), (int)MathF.Round(height * quality.Resolution)).Bind();
+        GpuState.Clear();
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            if (i > 0)
+            {
+                GpuState.ClearDepth();
+            }
+
+            world.Draw(cameras[i], (float)width / height, quality.Detail);
+            post.ApplyBlurs(cameras[i], picture);
+        }
+
+        post.Finish(cameras[0], quality, picture, output, width, height);
+    }
+}

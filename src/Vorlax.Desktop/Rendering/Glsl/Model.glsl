@@ -1,0 +1,94 @@
+// Things that move. All light is worked out per vertex, which is what a software rasteriser can afford.
+between vec4 shade;
+between vec3 sheen;
+#ifdef TEXTURED
+between vec2 pictureAt;
+#endif
+#ifdef DISSOLVING
+between vec3 grain;
+#endif
+
+#ifdef VERTEX
+#ifdef SKINNED
+uniform vec4 bones[192]; // three rows to a bone
+#else
+uniform mat4 model;
+#endif
+uniform vec4 tint;
+uniform vec3 added;
+uniform vec3 skyFill;
+uniform vec3 groundFill;
+uniform vec3 keyLight;
+uniform vec3 rimLight;
+uniform vec4 lampPlace;
+uniform vec3 lampColor;
+uniform vec2 pictureOffset;
+uniform float unlit;
+uniform float cover;
+
+void main()
+{
+#ifdef SKINNED
+    int first = int(skin.x) * 3;
+    int second = int(skin.y) * 3;
+    float share = skin.z / 255.0;
+    mat3x4 pose = mat3x4(
+        mix(bones[first], bones[second], share),
+        mix(bones[first + 1], bones[second + 1], share),
+        mix(bones[first + 2], bones[second + 2], share));
+    vec3 world = vec4(position, 1.0) * pose;
+    vec3 facing = normalize(vec4(normal, 0.0) * pose);
+#else
+    vec3 world = (model * vec4(position, 1.0)).xyz;
+    vec3 facing = normalize(mat3(model) * normal);
+#endif
+    gl_Position = viewProjection * vec4(world, 1.0);
+
+    vec3 toEye = normalize(eye - world);
+    float frontal = max(dot(facing, toEye), 0.0);
+    vec3 toLamp = (lampPlace.xyz - world) * lampPlace.w;
+    float reach = max(1.0 - dot(toLamp, toLamp), 0.0);
+    vec3 light = mix(groundFill, skyFill, facing.y * 0.5 + 0.5) * (0.8 + 0.4 * frontal)
+        + keyLight * clamp(dot(facing, toKey) * 0.85 + 0.15, 0.0, 1.0)
+        + lampColor * (reach * reach * max(dot(facing, normalize(toLamp + 0.0001)) * 0.7 + 0.3, 0.0));
+    float glow = max(skin.w / 255.0, unlit);
+    light = mix(light, vec3(1.25 - 0.25 * unlit), glow);
+
+    float edge = 1.0 - frontal;
+    vec3 extra = added + rimLight * (edge * edge * edge * (0.7 + 0.3 * facing.y) * (1.0 - glow));
+    vec4 haze = hazeAt(world, gl_Position.w);
+    float fog = fogAmount(haze) * (1.0 - 0.6 * glow);
+    shade = vec4(color.rgb * tint.rgb * light * (1.0 - fog), color.a * tint.a);
+    sheen = mix(extra, haze.rgb * cover, fog);
+#ifdef TEXTURED
+    pictureAt = uv + pictureOffset;
+#endif
+#ifdef DISSOLVING
+    grain = position * 11.0;
+#endif
+}
+#else
+uniform sampler2D picture;
+uniform float cover;
+uniform vec4 burn; // the edge's colour, and how much is gone
+
+void main()
+{
+    vec4 surface = shade;
+#ifdef TEXTURED
+    surface *= texture(picture, pictureAt);
+#endif
+    vec3 lit = surface.rgb + sheen;
+#ifdef DISSOLVING
+    vec3 wave = abs(fract(grain * 0.31 + abs(fract(grain.yzx * 0.47) - 0.5)) - 0.5);
+    float left = (wave.x + wave.y + wave.z) * 0.66 + 0.12 - burn.a * 1.12;
+    if (left < 0.0)
+    {
+        discard;
+    }
+
+    lit = left < 0.06 ? burn.rgb * 1.4 : lit * min(left * 6.0, 1.0);
+#endif
+    pixel = vec4(lit, cover) * surface.a;
+}
+#endif

@@ -1,0 +1,80 @@
+// Passes over a whole picture.
+between vec2 at;
+
+#ifdef VERTEX
+void main()
+{
+    gl_Position = vec4(position.xy, 0.0, 1.0);
+    at = position.xy * 0.5 + 0.5;
+}
+#else
+uniform sampler2D picture;
+uniform sampler2D glow;
+uniform vec2 stride; // one step, in UV
+uniform float amount;
+
+vec3 look(vec2 offset)
+{
+    return textureLod(picture, at + offset, 0.0).rgb;
+}
+
+#if defined(SHRINK)
+// Averages a block of pixels and keeps what is brighter than `amount`.
+void main()
+{
+    vec3 sum = look(stride) + look(-stride) + look(vec2(stride.x, -stride.y)) + look(vec2(-stride.x, stride.y));
+    pixel = vec4(max(sum * 0.25 - amount, 0.0) / (1.0 - amount), 1.0);
+}
+#elif defined(BLUR)
+void main()
+{
+    vec3 near = look(stride * 1.4) + look(stride * -1.4);
+    vec3 far = look(stride * 3.3) + look(stride * -3.3);
+    pixel = vec4(look(vec2(0.0)) * 0.2 + near * 0.28 + far * 0.12, 1.0);
+}
+#elif defined(STREAK)
+// The alpha keeps the middle of the picture sharp.
+void main()
+{
+    vec2 inwards = 0.5 - at;
+    vec3 sum = vec3(0.0);
+    for (int i = 0; i < 8; i++)
+    {
+        sum += look(inwards * (float(i) * 0.02 * amount));
+    }
+
+    pixel = vec4(sum / 8.0, 1.0) * min(length(inwards) * 3.0 * amount, 1.0);
+}
+#elif defined(COPY)
+void main()
+{
+    pixel = textureLod(picture, at, 0.0);
+}
+#else
+// The finish: smoothed edges, bloom, saturation by `amount` and darker corners.
+const vec3 brightness = vec3(0.3, 0.59, 0.11);
+
+void main()
+{
+#ifdef SMOOTH_EDGES
+    // Three samples give the slope of the brightness; two more blur along the edge, never across it.
+    vec3 shown = look(vec2(0.0));
+    float a = dot(look(stride * vec2(-0.5, 0.5)), brightness);
+    float b = dot(look(stride * vec2(0.5, 0.5)), brightness);
+    float c = dot(look(stride * vec2(0.0, -0.5)), brightness);
+    vec2 along = vec2(c - (a + b) * 0.5, b - a);
+    float contrast = length(along);
+    along *= stride * (0.8 / (contrast + 0.0001));
+    shown = mix(shown, (look(along) + look(-along)) * 0.5, clamp(contrast * 24.0 - 0.3, 0.0, 0.85));
+#else
+    vec3 shown = look(vec2(0.0));
+#endif
+#ifdef BLOOM
+    shown += textureLod(glow, at, 0.0).rgb * 0.55;
+#endif
+    vec2 fromCentre = at - 0.5;
+    shown = mix(vec3(dot(shown, brightness)), shown, amount);
+    pixel = vec4(shown * (1.04 - dot(fromCentre, fromCentre) * 0.62), 1.0);
+}
+#endif
+#endif

@@ -1,0 +1,49 @@
+// Baked geometry. The light arrives halved, in the lightmap or in the vertex colours.
+between vec4 tint;
+between vec4 haze;
+between vec3 toLamp;
+#ifdef TEXTURED
+between vec2 pictureAt;
+#endif
+#ifdef LIGHTMAPPED
+between vec2 lightAt;
+#endif
+
+#ifdef VERTEX
+uniform vec4 lampPlace; // position, and one over its range
+
+void main()
+{
+    gl_Position = viewProjection * vec4(position, 1.0);
+    tint = color;
+    haze = hazeAt(position, gl_Position.w);
+    toLamp = (lampPlace.xyz - position) * lampPlace.w;
+#ifdef TEXTURED
+    pictureAt = uv;
+#endif
+#ifdef LIGHTMAPPED
+    lightAt = uv2;
+#endif
+}
+#else
+uniform sampler2D picture;
+uniform sampler2D lightmap;
+uniform vec3 lampColor;
+uniform float cover; // 0 adds light, 1 hides what is behind
+
+void main()
+{
+    vec4 surface = tint;
+#ifdef TEXTURED
+    surface *= texture(picture, pictureAt);
+#endif
+    float reach = max(1.0 - dot(toLamp, toLamp), 0.0);
+    vec3 lamp = lampColor * (reach * reach);
+#ifdef LIGHTMAPPED
+    vec3 lit = surface.rgb * (textureLod(lightmap, lightAt, 0.0).rgb * 2.0 + lamp);
+#else
+    vec3 lit = surface.rgb * (2.0 + lamp * 3.0);
+#endif
+    pixel = vec4(mix(lit, haze.rgb * cover, fogAmount(haze)), cover) * surface.a;
+}
+#endif

@@ -1,0 +1,53 @@
+using Raylib_cs;
+
+namespace Vorlax.Desktop.Rendering;
+
+/// <summary>The few states in which things are drawn. Blending is always of premultiplied colours.</summary>
+public static class GpuState
+{
+    /// <summary>Hides and is hidden by other solids.</summary>
+    public static void Solid()
+    {
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableColorBlend();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>Hidden by solids, blended over what is behind, and seen from both sides.</summary>
+    public static void SeeThrough()
+    {
+        Flat(blended: true);
+        Rlgl.EnableDepthTest();
+    }
+
+    /// <summary>Over everything, with no regard to depth.</summary>
+    public static void Flat(bool blended)
+    {
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        if (blended)
+        {
+            Rlgl.EnableColorBlend();
+        }
+        else
+        {
+            Rlgl.DisableColorBlend();
+        }
+    }
+
+    public static void Clear()
+    {
+        Rlgl.EnableDepthMask();
+        Rlgl.ClearColor(0, 0, 0, 255);
+        Rlgl.ClearScreenBuffers();
+    }
+
+    public static void ClearDepth()
+    {
+        Rlgl.ColorMask(false, false, false, false);
+        Clear();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+}

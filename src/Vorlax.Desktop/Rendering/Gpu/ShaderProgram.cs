@@ -1,0 +1,90 @@
+using Raylib_cs;
+using Color = Vorlax.Engine.Mathematics.Color;
+
+namespace Vorlax.Desktop.Rendering;
+
+/// <summary>A vertex and a fragment shader from one embedded GLSL file. Uniforms are set by name, after <see cref="Use"/>.</summary>
+public sealed unsafe class ShaderProgram
+{
+    private readonly Dictionary<string, int> locations = [];
+    private readonly uint id;
+
+    /// <param name="file">The name of a .glsl file anywhere in this project, without its extension.</param>
+    /// <param name="switches">Names defined for the preprocessor; empty ones are passed over.</param>
+    public ShaderProgram(string file, params string[] switches)
+    {
+        string defines = string.Concat(switches.Where(name => name != "").Select(name => $"#define {name}\n"));
+        string source = defines + Read("Common") + Read(file);
+        using var vertex = ("#version 330\n#define VERTEX\n" + source).ToUtf8Buffer();
+        using var fragment = ("#version 330\n" + source).ToUtf8Buffer();
+        id = Rlgl.LoadShaderCode(vertex.AsPointer(), fragment.AsPointer());
+        if (id == 0 || id == Rlgl.GetShaderIdDefault())
+        {
+            throw new InvalidOperationException($"The shader {file} ({string.Join(' ', switches)}) does not compile.");
+        }
+    }
+
+    public ShaderProgram Use()
+    {
+        Rlgl.EnableShader(id);
+        return this;
+    }
+
+    public void Set(string name, float value) => Send(name, &value, ShaderUniformDataType.Float);
+
+    public void Set(string name, Vector2 value) => Send(name, &value, ShaderUniformDataType.Vec2);
+
+    public void Set(string name, Vector3 value) => Send(name, &value, ShaderUniformDataType.Vec3);
+
+    public void Set(string name, Vector4 value) => Send(name, &value, ShaderUniformDataType.Vec4);
+
+    /// <summary>Sets a vec4.</summary>
+    public void Set(string name, Color value) => Set(name, new Vector4(value.R, value.G, value.B, value.A));
+
+    /// <summary>Sets a mat4 that the shader puts on the left of its vectors.</summary>
+    public void Set(string name, in Matrix4x4 value) => Rlgl.SetUniformMatrix(Locate(name), Matrix4x4.Transpose(value));
+
+    public void Set(string name, ReadOnlySpan<Vector4> values)
+    {
+        fixed (Vector4* first = values)
+        {
+            Send(name, first, ShaderUniformDataType.Vec4, values.Length);
+        }
+    }
+
+    public void SetTexture(string name, uint texture, int slot = 0)
+    {
+        Send(name, &slot, ShaderUniformDataType.Int);
+        Rlgl.ActiveTextureSlot(slot);
+        Rlgl.EnableTexture(texture);
+
+        // Uploads bind to the active slot: resting on a spare one keeps them from unseating a texture in use.
+        Rlgl.ActiveTextureSlot(3);
+    }
+
+    private static string Read(string file)
+    {
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file + ".glsl")!);
+        return reader.ReadToEnd();
+    }
+
+    private void Send(string name, void* value, ShaderUniformDataType type, int count = 1)
+    {
+        int location = Locate(name);
+        if (location >= 0)
+        {
+            Rlgl.SetUniform(location, value, (int)type, count);
+        }
+    }
+
+    private int Locate(string name)
+    {
+        if (!locations.TryGetValue(name, out int location))
+        {
+            using var text = name.ToUtf8Buffer();
+            location = locations[name] = Rlgl.GetLocationUniform(id, text.AsPointer());
+        }
+
+        return location;
+    }
+}

@@ -1,0 +1,136 @@
+using Raylib_cs;
+using BlendMode = Vorlax.Engine.Graphics.BlendMode;
+using Color = Vorlax.Engine.Mathematics.Color;
+using Mesh = Vorlax.Engine.Graphics.Mesh;
+
+namespace Vorlax.Desktop.Rendering;
+
+/// <summary>Draws rigid and skinned meshes.</summary>
+internal sealed class ModelPainter(GpuCache cache)
+{
+    /// <summary>A figure turns simple at this many times its own size from the eye.</summary>
+    private const float FarMeshDistance = 4.5f;
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
+    private static readonly Color Ember = new(1, 0.35f, 0, 1);
+    private static readonly Color HighlightRim = new(1, 0.65f, 0.15f, 1);
+
+    private readonly ShaderProgram?[] variants = new ShaderProgram?[8];
+    private readonly Vector4[] boneRows = new Vector4[SkinnedRenderer.MaxBones * 3];
+
+    public void Draw(Renderer renderer, in Bounds box, View view)
+    {
+        var skinned = renderer as SkinnedRenderer;
+        var mesh = skinned is null ? ((MeshRenderer)renderer).Mesh : MeshFor(skinned, box, view);
+        var material = renderer.Material;
+        float burnt = MathF.Max(renderer.Dissolve, material.Shader == Shaders.Dissolve ? material.GetFloat(Shaders.DissolveThreshold) : 0);
+        if (mesh is null || burnt >= 1)
+        {
+            return;
+        }
+
+        var shader = Variant(skinned is not null, material.Texture is not null, burnt > 0).Use();
+        view.Apply(shader);
+        view.ApplyLamp(shader, box);
+        ApplyLook(shader, renderer, view, box.Center);
+        shader.Set("burn", material.GetColor(Shaders.DissolveEdgeColor, Ember).WithAlpha(burnt));
+
+        bool mirrored = false;
+        if (skinned is null)
+        {
+            var matrix = renderer.Owner.WorldMatrix;
+            mirrored = matrix.GetDeterminant() < 0;
+            shader.Set("model", matrix);
+        }
+        else
+        {
+            shader.Set("bones", Pose(skinned));
+        }
+
+        if (material.TwoSided)
+        {
+            Rlgl.DisableBackfaceCulling();
+        }
+        else
+        {
+            Rlgl.EnableBackfaceCulling();
+        }
+
+        Rlgl.SetCullFace(mirrored ? CullFront : CullBack);
+        cache.Draw(mesh);
+        Rlgl.SetCullFace(CullBack);
+    }
+
+    /// <summary>Draws a mesh with every shader, so that none has to be compiled in the middle of a fight.</summary>
+    public void WarmUp(Mesh mesh)
+    {
+        for (int i = 0; i < variants.Length; i++)
+        {
+            var shader = Variant((i & 1) != 0, (i & 2) != 0, (i & 4) != 0).Use();
+            shader.SetTexture("picture", cache.TextureId(Texture.White));
+            shader.Set("viewProjection", default(Matrix4x4));
+            cache.Draw(mesh);
+        }
+    }
+
+    private static Mesh? MeshFor(SkinnedRenderer figure, in Bounds box, View view) =>
+        figure.FarMesh is not null && view.Apparent(view.DistanceTo(box)) > box.Size.Length() * FarMeshDistance / 2 ? figure.FarMesh : figure.Mesh;
+
+    private void ApplyLook(ShaderProgram shader, Renderer renderer, View view, Vector3 position)
+    {
+        var material = renderer.Material;
+        var air = view.Atmosphere;
+        var baked = view.LightAt(position);
+        var tint = material.Color * renderer.Tint;
+        var added = View.Rgb(material.Emission);
+        var rim = View.Rgb(air.Rim);
+        if (material.Shader == Shaders.AddColor)
+        {
+            var wash = View.Rgb(material.GetColor(Shaders.AddedColor));
+            added += wash * 0.45f;
+            rim += wash;
+        }
+        else if (material.Shader == Shaders.Highlight)
+        {
+            float pulse = 0.6f + 0.3f * MathF.Sin(Clock.RealTime * 4);
+            float power = material.GetFloat(Shaders.RimPower);
+            var outline = View.Rgb(material.GetColor(Shaders.RimColor, HighlightRim)) * (power > 0 ? Maths.InverseLerp(20, 30, power) : pulse);
+            added += outline * 0.3f;
+            rim += outline;
+        }
+
+        shader.Set("tint", material.Blend == BlendMode.Opaque ? tint.WithAlpha(1) : tint);
+        shader.Set("added", added);
+        shader.Set("rimLight", rim);
+        shader.Set("skyFill", View.Rgb(air.SkyFill) + baked.Lamps);
+        shader.Set("groundFill", View.Rgb(air.GroundFill) + baked.Lamps * 0.5f);
+        shader.Set("keyLight", View.Rgb(air.KeyLight) * baked.Key);
+        shader.Set("unlit", material.Shader == Shaders.Unlit ? 1 : 0);
+        shader.Set("cover", material.Blend == BlendMode.Additive ? 0 : 1);
+        if (material.Texture is not null)
+        {
+            shader.SetTexture("picture", cache.TextureId(material.Texture));
+            shader.Set("pictureOffset", material.TextureOffset);
+        }
+    }
+
+    private ReadOnlySpan<Vector4> Pose(SkinnedRenderer figure)
+    {
+        var bindPoses = figure.Mesh!.BindPoses;
+        int count = Math.Min(SkinnedRenderer.MaxBones, Math.Min(figure.Bones.Length, bindPoses.Length));
+        for (int i = 0; i < count; i++)
+        {
+            var rows = Matrix4x4.Transpose(bindPoses[i] * figure.Bones[i].WorldMatrix);
+            boneRows[i * 3] = rows.X;
+            boneRows[i * 3 + 1] = rows.Y;
+            boneRows[i * 3 + 2] = rows.Z;
+        }
+
+        return boneRows.AsSpan(0, count * 3);
+    }
+
+    private ShaderProgram Variant(bool skinned, bool textured, bool dissolving) =>
+        variants[(skinned ? 1 : 0) + (textured ? 2 : 0) + (dissolving ? 4 : 0)] ??=
+            new ShaderProgram("Model", skinned ? "SKINNED" : "", textured ? "TEXTURED" : "", dissolving ? "DISSOLVING" : "");
+}

@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+
+namespace Vorlax.Desktop.Rendering;
+
+/// <summary>Draws the batches of baked scenery that are in view.</summary>
+internal sealed class SceneryPainter(GpuCache cache)
+{
+    private readonly ShaderProgram?[] variants = new ShaderProgram?[4];
+    private readonly List<Visible> solid = [];
+    private readonly List<Visible> seeThrough = [];
+
+    public void Gather(View view, List<Scenery> sceneries)
+    {
+        solid.Clear();
+        seeThrough.Clear();
+        foreach (var scenery in sceneries)
+        {
+            var baked = scenery.Baked.Value;
+            for (int i = 0; i < baked.Batches.Count; i++)
+            {
+                var batch = baked.Batches[i];
+                var box = batch.Mesh.Bounds;
+                float distance = view.DistanceTo(box);
+                if (view.Apparent(distance) <= batch.DrawDistance && view.Sees(box))
+                {
+                    // Floors go last, so that what stands on them spares their pixels.
+                    float order = box.Size.Y < 0.5f ? distance + 1000 : distance;
+                    (batch.Blend == BlendMode.Opaque ? solid : seeThrough).Add(new Visible(batch, baked.Lightmap, order));
+                }
+            }
+        }
+
+        CollectionsMarshal.AsSpan(solid).Sort();
+    }
+
+    public void DrawSolid(View view) => Draw(solid, view);
+
+    public void DrawSeeThrough(View view) => Draw(seeThrough, view);
+
+    private void Draw(List<Visible> batches, View view)
+    {
+        ShaderProgram? current = null;
+        foreach (var (batch, lightmap, _) in batches)
+        {
+            bool lightmapped = batch.Mesh.Uv2.Length > 0;
+            var shader = variants[(batch.Texture is null ? 0 : 1) + (lightmapped ? 2 : 0)] ??=
+                new ShaderProgram("Scenery", batch.Texture is null ? "" : "TEXTURED", lightmapped ? "LIGHTMAPPED" : "");
+            if (shader != current)
+            {
+                current = shader.Use();
+                view.Apply(shader);
+            }
+
+            if (lightmapped)
+            {
+                shader.SetTexture("lightmap", cache.TextureId(lightmap), slot: 1);
+            }
+
+            if (batch.Texture is not null)
+            {
+                shader.SetTexture("picture", cache.TextureId(batch.Texture));
+            }
+
+            shader.Set("cover", batch.Blend == BlendMode.Additive ? 0 : 1);
+            view.ApplyLamp(shader, batch.Mesh.Bounds);
+            cache.Draw(batch.Mesh);
+        }
+    }
+
+    private readonly record struct Visible(SceneryBatch Batch, Texture Lightmap, float Order) : IComparable<Visible>
+    {
+        public int CompareTo(Visible other) => Order.CompareTo(other.Order);
+    }
+}

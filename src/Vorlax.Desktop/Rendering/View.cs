@@ -1,0 +1,146 @@
+namespace Vorlax.Desktop.Rendering;
+
+/// <summary>One look at the world: from where, through what lens and in what light.</summary>
+public sealed class View
+{
+    private const float Far = 1e6f;
+
+    private readonly Atmosphere studio = new();
+    private readonly Plane[] sides = new Plane[6];
+    private Stage? stage;
+
+    public Matrix4x4 ViewProjection { get; private set; }
+
+    public Vector3 Eye { get; private set; }
+
+    public Vector3 Right { get; private set; }
+
+    public Vector3 Up { get; private set; }
+
+    public Vector3 Forward { get; private set; }
+
+    /// <summary>Half the picture's width and height one metre ahead; zero when things do not shrink with distance.</summary>
+    public Vector2 Spread { get; private set; }
+
+    public float Detail { get; private set; }
+
+    public Atmosphere Atmosphere => stage?.Atmosphere ?? studio;
+
+    public BakedScenery? Scenery => stage is { Sceneries.Count: > 0 } ? stage.Sceneries[0].Baked.Value : null;
+
+    /// <summary>Where the fog starts, and one over its depth.</summary>
+    private Vector2 FogRange =>
+        stage?.Atmosphere is { } air ? new Vector2(air.FogStart, 1 / MathF.Max(0.01f, air.FogEnd - air.FogStart)) : Vector2.Zero;
+
+    public static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
+
+    public void LookThrough(Camera camera, float aspect, float detail)
+    {
+        stage = Stage.Current;
+        Eye = camera.Owner.Position;
+        Right = camera.Owner.Right;
+        Up = camera.Owner.Up;
+        Forward = camera.Owner.Forward;
+        Spread = new Vector2(aspect, 1) * MathF.Tan(Math.Clamp(camera.FieldOfView, 0.1f, 175) * Maths.DegToRad / 2);
+        Detail = detail;
+
+        // The one place where the world's left-handed axes meet OpenGL, whose depth runs from -1 to 1.
+        float near = MathF.Max(0.01f, camera.NearPlane);
+        float far = MathF.Max(near + 1, camera.FarPlane);
+        var projection = new Matrix4x4
+        {
+            M11 = 1 / Spread.X,
+            M22 = 1 / Spread.Y,
+            M33 = (far + near) / (far - near),
+            M34 = 1,
+            M43 = -2 * far * near / (far - near),
+        };
+        SetMatrix(Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up) * projection);
+    }
+
+    /// <summary>Looks along +z in studio light, with no fog and no lamps.</summary>
+    public void LookStraight(in Matrix4x4 viewProjection)
+    {
+        stage = null;
+        Eye = new Vector3(0, 0, -Far);
+        Right = Vector3.UnitX;
+        Up = Vector3.UnitY;
+        Forward = Vector3.UnitZ;
+        Spread = Vector2.Zero;
+        Detail = 1;
+        SetMatrix(viewProjection);
+    }
+
+    public bool Sees(in Bounds box)
+    {
+        foreach (var side in sides)
+        {
+            if (Plane.DotCoordinate(side, box.Center) + Vector3.Dot(Vector3.Abs(side.Normal), box.Size) / 2 < 0)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    public float DistanceTo(in Bounds box) => Gap(box, Eye);
+
+    /// <summary>A distance as it seems through this lens: a scope brings things near.</summary>
+    public float Apparent(float distance) => distance * MathF.Min(1, Spread.Y / 0.5f) / Detail;
+
+    public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
+
+    public float FogAt(Vector3 point)
+    {
+        var range = FogRange;
+        float amount = Maths.Clamp01((DepthOf(point) - range.X) * range.Y);
+        return amount * (2 - amount);
+    }
+
+    public LightSample LightAt(Vector3 point) => Scenery?.Light.At(point) ?? new LightSample(Vector3.Zero, 1);
+
+    /// <summary>Sets the uniforms that all shaders share.</summary>
+    public void Apply(ShaderProgram shader)
+    {
+        shader.Set("viewProjection", ViewProjection);
+        shader.Set("eye", Eye);
+        shader.Set("toKey", Atmosphere.ToKeyLight);
+        shader.Set("fogColor", Rgb(Atmosphere.Fog));
+        shader.Set("sunGlow", Rgb(Atmosphere.SunGlow));
+        shader.Set("fogRange", FogRange);
+    }
+
+    /// <summary>Gives a shader the moving light that falls most strongly on a box.</summary>
+    public void ApplyLamp(ShaderProgram shader, in Bounds box)
+    {
+        PointLight? best = null;
+        float bestStrength = 0;
+        for (int i = 0; i < stage?.Lights.Count; i++)
+        {
+            var light = stage.Lights[i];
+            float strength = light.Brightness * (1 - Gap(box, light.Owner.Position) / light.Range);
+            if (strength > bestStrength)
+            {
+                best = light;
+                bestStrength = strength;
+            }
+        }
+
+        shader.Set("lampPlace", best is null ? Vector4.Zero : new Vector4(best.Owner.Position, 1 / best.Range));
+        shader.Set("lampColor", best is null ? Vector3.Zero : Rgb(best.Color) * best.Brightness);
+    }
+
+    private static float Gap(in Bounds box, Vector3 point) => Vector3.Max(Vector3.Abs(point - box.Center) - box.Size / 2, Vector3.Zero).Length();
+
+    private void SetMatrix(in Matrix4x4 viewProjection)
+    {
+        ViewProjection = viewProjection;
+        var columns = Matrix4x4.Transpose(viewProjection);
+        for (int axis = 0; axis < 3; axis++)
+        {
+            sides[axis * 2] = new Plane(columns.W + columns[axis]);
+            sides[axis * 2 + 1] = new Plane(columns.W - columns[axis]);
+        }
+    }
+}

@@ -1,0 +1,82 @@
+namespace Vorlax.Engine.Graphics;
+
+/// <summary>Something that is drawn while it is enabled and its object is active.</summary>
+public abstract class Renderer : Component
+{
+    private Material? material;
+    private Renderer? materialOwner;
+    private int stageIndex;
+
+    /// <summary>May be shared with other renderers: change <see cref="OwnMaterial"/> to affect this one alone.</summary>
+    public Material Material
+    {
+        get => material ??= new Material();
+        set
+        {
+            material = value;
+            materialOwner = null;
+        }
+    }
+
+    /// <summary>This renderer's private copy of its material, made on first use.</summary>
+    public Material OwnMaterial
+    {
+        get
+        {
+            if (!ReferenceEquals(materialOwner, this))
+            {
+                material = Material.Copy();
+                materialOwner = this;
+            }
+
+            return Material;
+        }
+    }
+
+    /// <summary>Multiplies the material's colour.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>From 0 (whole) to 1 (burnt away).</summary>
+    public float Dissolve { get; set; }
+
+    /// <summary>Among see-through things, a higher order is drawn later, whatever its distance.</summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>Radius in metres of the soft shadow on the floor below; 0 for none.</summary>
+    public float ShadowRadius { get; set; }
+
+    public int LightmapIndex { get; set; } = -1;
+
+    public Vector4 LightmapScaleOffset { get; set; } = new(1, 1, 0, 0);
+
+    /// <summary>A box around it, in world space.</summary>
+    public abstract Bounds Bounds { get; }
+
+    protected override void OnEnable()
+    {
+        var renderers = Stage.Current.Renderers;
+        stageIndex = renderers.Count;
+        renderers.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        var renderers = Stage.Current.Renderers;
+        if (stageIndex < renderers.Count && ReferenceEquals(renderers[stageIndex], this))
+        {
+            renderers[stageIndex] = renderers[^1];
+            renderers[stageIndex].stageIndex = stageIndex;
+            renderers.RemoveAt(renderers.Count - 1);
+        }
+    }
+
+    /// <summary>The world-space box around a box given in the object's own space.</summary>
+    protected Bounds InWorld(Bounds local)
+    {
+        var matrix = Owner.WorldMatrix;
+        var size = Vector3.Abs(matrix.X.AsVector3()) * local.Size.X
+            + Vector3.Abs(matrix.Y.AsVector3()) * local.Size.Y
+            + Vector3.Abs(matrix.Z.AsVector3()) * local.Size.Z;
+        return new Bounds(Vector3.Transform(local.Center, matrix), size);
+    }
+}
