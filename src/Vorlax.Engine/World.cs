@@ -94,7 +94,6 @@ public sealed class World : IDisposable
 
         Hooks.Run(Hook.LateUpdate);
 
-        // Particles
 
         State<UiSystem>().LayOut();
         Overlay.Clear();

@@ -193,7 +193,7 @@ internal sealed class EffectPainter(GpuCache cache)
     private uint Shade(Color color, float additive, Vector3 position)
     {
         float cover = 1 - additive;
-        var shown = Vector3.Lerp(View.Rgb(color), View.Rgb(view.Atmosphere.Fog) * cover, view.FogAt(position) * (0.7f + 0.3f * cover));
+        var shown = Vector3.Lerp(color.Rgb, view.Atmosphere.Fog.Rgb * cover, view.FogAt(position) * (0.7f + 0.3f * cover));
         return GpuMesh.Pack(new Vector4(shown, cover) * color.A);
     }
 }

@@ -83,11 +83,11 @@ internal sealed class ModelPainter(GpuCache cache)
         var air = view.Atmosphere;
         var baked = view.LightAt(position);
         var tint = material.Color * renderer.Tint;
-        var added = View.Rgb(material.Emission);
-        var rim = View.Rgb(air.Rim);
+        var added = material.Emission.Rgb;
+        var rim = air.Rim.Rgb;
         if (material.Shader == Shaders.AddColor)
         {
-            var wash = View.Rgb(material.GetColor(Shaders.AddedColor));
+            var wash = material.GetColor(Shaders.AddedColor).Rgb;
             added += wash * 0.45f;
             rim += wash;
         }
@@ -95,7 +95,7 @@ internal sealed class ModelPainter(GpuCache cache)
         {
             float pulse = 0.6f + 0.3f * MathF.Sin(Clock.RealTime * 4);
             float power = material.GetFloat(Shaders.RimPower);
-            var outline = View.Rgb(material.GetColor(Shaders.RimColor, HighlightRim)) * (power > 0 ? Maths.InverseLerp(20, 30, power) : pulse);
+            var outline = material.GetColor(Shaders.RimColor, HighlightRim).Rgb * (power > 0 ? Maths.InverseLerp(20, 30, power) : pulse);
             added += outline * 0.3f;
             rim += outline;
         }
@@ -103,9 +103,9 @@ internal sealed class ModelPainter(GpuCache cache)
         shader.Set("tint", material.Blend == BlendMode.Opaque ? tint.WithAlpha(1) : tint);
         shader.Set("added", added);
         shader.Set("rimLight", rim);
-        shader.Set("skyFill", View.Rgb(air.SkyFill) + baked.Lamps);
-        shader.Set("groundFill", View.Rgb(air.GroundFill) + baked.Lamps * 0.5f);
-        shader.Set("keyLight", View.Rgb(air.KeyLight) * baked.Key);
+        shader.Set("skyFill", air.SkyFill.Rgb + baked.Lamps);
+        shader.Set("groundFill", air.GroundFill.Rgb + baked.Lamps * 0.5f);
+        shader.Set("keyLight", air.KeyLight.Rgb * baked.Key);
         shader.Set("unlit", material.Shader == Shaders.Unlit ? 1 : 0);
         shader.Set("cover", material.Blend == BlendMode.Additive ? 0 : 1);
         if (material.Texture is not null)

@@ -15,8 +15,8 @@ internal sealed class SkyPainter(GpuCache cache)
         shader.Set("viewRight", view.Right * view.Spread.X);
         shader.Set("viewUp", view.Up * view.Spread.Y);
         shader.Set("viewForward", view.Forward);
-        shader.Set("zenith", View.Rgb(air.Zenith));
-        shader.Set("horizon", View.Rgb(air.Horizon));
+        shader.Set("zenith", air.Zenith.Rgb);
+        shader.Set("horizon", air.Horizon.Rgb);
         shader.Set("clouds", air.Clouds);
         shader.Set("drift", Clock.Time * CloudDrift % 1);
         shader.SetTexture("picture", cache.TextureId(clouds));

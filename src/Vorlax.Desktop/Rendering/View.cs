@@ -32,8 +32,6 @@ public sealed class View
     private Vector2 FogRange =>
         stage?.Atmosphere is { } air ? new Vector2(air.FogStart, 1 / MathF.Max(0.01f, air.FogEnd - air.FogStart)) : Vector2.Zero;
 
-    public static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
-
     public void LookThrough(Camera camera, float aspect, float detail)
     {
         stage = Stage.Current;
@@ -106,8 +104,8 @@ public sealed class View
         shader.Set("viewProjection", ViewProjection);
         shader.Set("eye", Eye);
         shader.Set("toKey", Atmosphere.ToKeyLight);
-        shader.Set("fogColor", Rgb(Atmosphere.Fog));
-        shader.Set("sunGlow", Rgb(Atmosphere.SunGlow));
+        shader.Set("fogColor", Atmosphere.Fog.Rgb);
+        shader.Set("sunGlow", Atmosphere.SunGlow.Rgb);
         shader.Set("fogRange", FogRange);
     }
 
@@ -128,7 +126,7 @@ public sealed class View
         }
 
         shader.Set("lampPlace", best is null ? Vector4.Zero : new Vector4(best.Owner.Position, 1 / best.Range));
-        shader.Set("lampColor", best is null ? Vector3.Zero : Rgb(best.Color) * best.Brightness);
+        shader.Set("lampColor", best is null ? Vector3.Zero : best.Color.Rgb * best.Brightness);
     }
 
     private static float Gap(in Bounds box, Vector3 point) => Vector3.Max(Vector3.Abs(point - box.Center) - box.Size / 2, Vector3.Zero).Length();

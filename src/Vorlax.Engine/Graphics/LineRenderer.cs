@@ -46,7 +46,7 @@ public sealed class LineRenderer : Renderer
     {
         get
         {
-            var box = WorldSpace ? Mesh.Measure(Points) : InWorld(Mesh.Measure(Points));
+            var box = WorldSpace ? Bounds.Around(Points) : InWorld(Bounds.Around(Points));
             return new Bounds(box.Center, box.Size + new Vector3(Width));
         }
     }

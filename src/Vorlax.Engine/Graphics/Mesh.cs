@@ -55,7 +55,7 @@ public sealed class Mesh
     /// <summary>Measured from the positions, unless set after them.</summary>
     public Bounds Bounds
     {
-        get => bounds ??= Measure(Positions);
+        get => bounds ??= Bounds.Around(Positions);
         set => bounds = value;
     }
 
@@ -88,19 +88,6 @@ public sealed class Mesh
         BindPoses = [.. BindPoses],
         SubMeshes = [.. SubMeshes.Select(indices => indices.ToArray())],
     };
-
-    internal static Bounds Measure(ReadOnlySpan<Vector3> points)
-    {
-        var min = points.IsEmpty ? Vector3.Zero : points[0];
-        var max = min;
-        foreach (var point in points)
-        {
-            min = Vector3.Min(min, point);
-            max = Vector3.Max(max, point);
-        }
-
-        return new Bounds((min + max) / 2, max - min);
-    }
 
     private T Changed<T>(T value)
     {

@@ -50,7 +50,7 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    public MeshBuilder Paint(int hex, float glow = 0) => Paint(Color.Hex(hex), glow);
+    public MeshBuilder Paint(uint hex, float glow = 0) => Paint(Color.Hex(hex), glow);
 
     /// <summary>Moves, turns and scales what is added until the result is disposed: <c>using (b.At(p)) { ... }</c>.</summary>
     public Scope At(Vector3 position, Vector3 euler = default, Vector3? scale = null) => At(position, Quaternion.FromEuler(euler), scale);
@@ -191,11 +191,7 @@ public sealed partial class MeshBuilder
 
     private void AddTriangle(int a, int b, int c) => indices.AddRange(a, isMirrored ? c : b, isMirrored ? b : c);
 
-    private Color Mottled(Color color)
-    {
-        float shade = Mottle > 0 ? 1 + dice.Float(-Mottle, Mottle) : 1;
-        return new Color(color.R * shade, color.G * shade, color.B * shade, color.A);
-    }
+    private Color Mottled(Color color) => Mottle > 0 ? color * (1 + dice.Float(-Mottle, Mottle)) : color;
 
     /// <summary>Puts the builder's transform back when disposed.</summary>
     public readonly struct Scope(MeshBuilder builder, Matrix4x4 before) : IDisposable

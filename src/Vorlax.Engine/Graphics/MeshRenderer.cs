@@ -3,7 +3,8 @@ namespace Vorlax.Engine.Graphics;
 /// <summary>Draws a rigid mesh where its object stands.</summary>
 public sealed class MeshRenderer : Renderer
 {
-    private MeshRenderer? meshOwner;
+    [NotCloned]
+    private bool ownsMesh;
 
     public Mesh? Mesh
     {
@@ -11,7 +12,7 @@ public sealed class MeshRenderer : Renderer
         set
         {
             field = value;
-            meshOwner = null;
+            ownsMesh = false;
         }
     }
 
@@ -20,10 +21,10 @@ public sealed class MeshRenderer : Renderer
     {
         get
         {
-            if (Mesh is null || !ReferenceEquals(meshOwner, this))
+            if (Mesh is null || !ownsMesh)
             {
                 Mesh = Mesh?.Copy() ?? new Mesh();
-                meshOwner = this;
+                ownsMesh = true;
             }
 
             return Mesh;

@@ -4,7 +4,11 @@ namespace Vorlax.Engine.Graphics;
 public abstract class Renderer : Component
 {
     private Material? material;
-    private Renderer? materialOwner;
+
+    [NotCloned]
+    private bool ownsMaterial;
+
+    [NotCloned]
     private int stageIndex;
 
     /// <summary>May be shared with other renderers: change <see cref="OwnMaterial"/> to affect this one alone.</summary>
@@ -14,7 +18,7 @@ public abstract class Renderer : Component
         set
         {
             material = value;
-            materialOwner = null;
+            ownsMaterial = false;
         }
     }
 
@@ -23,10 +27,10 @@ public abstract class Renderer : Component
     {
         get
         {
-            if (!ReferenceEquals(materialOwner, this))
+            if (!ownsMaterial)
             {
                 material = Material.Copy();
-                materialOwner = this;
+                ownsMaterial = true;
             }
 
             return Material;
@@ -71,12 +75,5 @@ public abstract class Renderer : Component
     }
 
     /// <summary>The world-space box around a box given in the object's own space.</summary>
-    protected Bounds InWorld(Bounds local)
-    {
-        var matrix = Owner.WorldMatrix;
-        var size = Vector3.Abs(matrix.X.AsVector3()) * local.Size.X
-            + Vector3.Abs(matrix.Y.AsVector3()) * local.Size.Y
-            + Vector3.Abs(matrix.Z.AsVector3()) * local.Size.Z;
-        return new Bounds(Vector3.Transform(local.Center, matrix), size);
-    }
+    protected Bounds InWorld(Bounds local) => local.Transformed(Owner.WorldMatrix);
 }

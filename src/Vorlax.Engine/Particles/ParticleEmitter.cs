@@ -20,9 +20,15 @@ public sealed class ParticleEmitter : Renderer
 {
     private const float FloorBounce = 0.3f;
 
+    [NotCloned]
     private Particle[] particles = [];
+
+    [NotCloned]
     private int count;
+
+    [NotCloned]
     private Dice? dice;
+
     private float time;
     private float owed;
     private bool burstDue;
@@ -157,14 +163,6 @@ public sealed class ParticleEmitter : Renderer
     }
 
     public Color ColorOf(in Particle particle) => particle.Color * ColorOverLife.Evaluate(particle.Age / particle.Lifetime);
-
-    protected override void OnCreate()
-    {
-        // A clone starts with its own particles and dice.
-        particles = [];
-        count = 0;
-        dice = null;
-    }
 
     protected override void OnEnable()
     {

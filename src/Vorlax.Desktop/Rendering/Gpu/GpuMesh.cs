@@ -109,7 +109,7 @@ public sealed unsafe class GpuMesh : IDisposable
             var bones = Of(mesh.BoneWeights, default);
             position = mesh.Positions[index];
             normal = Of(mesh.Normals, Vector3.UnitY);
-            color = Pack(new Vector4(tint.R, tint.G, tint.B, tint.A));
+            color = Pack(tint.Rgba);
             skin = Pack(new Vector4(bones.First / 255f, bones.Second / 255f, bones.Share, Of(mesh.Glow, 0)));
             uv = Of(mesh.Uv, default);
             uv2 = Of(mesh.Uv2, default);

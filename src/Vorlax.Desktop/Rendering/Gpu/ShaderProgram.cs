@@ -39,7 +39,7 @@ public sealed unsafe class ShaderProgram
     public void Set(string name, Vector4 value) => Send(name, &value, ShaderUniformDataType.Vec4);
 
     /// <summary>Sets a vec4.</summary>
-    public void Set(string name, Color value) => Set(name, new Vector4(value.R, value.G, value.B, value.A));
+    public void Set(string name, Color value) => Set(name, value.Rgba);
 
     /// <summary>Sets a mat4 that the shader puts on the left of its vectors.</summary>
     public void Set(string name, in Matrix4x4 value) => Rlgl.SetUniformMatrix(Locate(name), Matrix4x4.Transpose(value));
