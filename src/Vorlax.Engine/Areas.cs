@@ -3,4 +3,3 @@ namespace Vorlax.Engine.Navigation { internal static class Area; }
 namespace Vorlax.Engine.Particles { internal static class Area; }
 namespace Vorlax.Engine.Tweens { internal static class Area; }
 namespace Vorlax.Engine.Ui { internal static class Area; }
-namespace Vorlax.Engine.Physics { public abstract class Collider : Component; }

@@ -76,10 +76,15 @@ public sealed class World : IDisposable
         State<PointerRouter>().Step();
 
         Hooks.RunStarts();
+        Simulation physics = State<Simulation>();
+        physics.BeginSteps();
         while (Time.BeginFixedStep())
         {
             Hooks.Run(Hook.FixedUpdate);
+            physics.Step();
         }
+
+        physics.EndSteps(Time.FixedFraction);
 
         Hooks.RunStarts();
         Hooks.Run(Hook.Update);

@@ -1,0 +1,133 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using SolverBody = Jitter2.Dynamics.RigidBody;
+
+namespace Vorlax.Engine.Physics;
+
+/// <summary>Moves the rigid bodies. Other colliders enter the solver only once a moving body's layer can meet theirs.</summary>
+internal sealed class Simulation : IBroadPhaseFilter, IDisposable
+{
+    public Vector3 Gravity = new(0, -9.81f, 0);
+
+    private readonly ColliderIndex index = World.State<ColliderIndex>();
+    private readonly ContactEvents contacts = World.State<ContactEvents>();
+    private Jitter2.World? solver;
+
+    /// <summary>Parents come before their children, which is the order in which poses must be written back.</summary>
+    public List<RigidBody> Bodies { get; } = [];
+
+    public Jitter2.World Solver => solver ??= new Jitter2.World { BroadPhaseFilter = this, SolverIterations = (8, 3) };
+
+    public static void DropObstacle(Collider collider)
+    {
+        collider.Entry.Obstacle?.World.Remove(collider.Entry.Obstacle);
+        collider.Entry.Obstacle = null;
+    }
+
+    /// <summary>Before the frame's fixed steps: smoothed bodies go back to where they really are.</summary>
+    public void BeginSteps()
+    {
+        foreach (RigidBody body in Bodies)
+        {
+            body.ShowPose(1);
+        }
+    }
+
+    public void EndSteps(float fraction)
+    {
+        foreach (RigidBody body in Bodies)
+        {
+            body.ShowPose(fraction);
+        }
+    }
+
+    public void Step()
+    {
+        int layers = 0;
+        foreach (RigidBody body in Bodies)
+        {
+            layers |= body.BeforeStep(this);
+        }
+
+        if (layers != 0)
+        {
+            foreach (RigidBody body in Bodies)
+            {
+                body.Joint?.Connect(Solver);
+            }
+
+            AddObstacles(layers);
+            Solver.Gravity = Gravity;
+            Solver.Step(Clock.FixedStep, multiThread: false);
+        }
+
+        foreach (RigidBody body in Bodies)
+        {
+            body.AfterStep();
+        }
+
+        contacts.Step();
+    }
+
+    public SolverBody CreateBody(IReadOnlyList<Collider> colliders, Vector3 position, Quaternion rotation, MotionType motion)
+    {
+        SolverBody body = Solver.CreateRigidBody();
+        (body.Position, body.Orientation, body.MotionType) = (position, rotation, motion);
+        foreach (Collider collider in colliders)
+        {
+            (body.Tag, body.Friction, body.Restitution) = (collider, collider.Friction, collider.Bounciness);
+            foreach (RigidBodyShape shape in collider.CreateShapes(position, rotation))
+            {
+                body.AddShape(shape, MassInertiaUpdateMode.Preserve);
+            }
+        }
+
+        if (motion == MotionType.Dynamic)
+        {
+            body.BeginCollide += arbiter => Report(body, arbiter);
+        }
+
+        return body;
+    }
+
+    public int LayersMeeting(Collider collider) => index.Meets[collider.Entry.Layer];
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        proxyA is ColliderShape a && proxyB is ColliderShape b
+        && LayerMask.Has(LayersMeeting(a.Collider), b.Collider.Entry.Layer)
+        && !ReferenceEquals(a.Collider.Body?.Figure ?? (object)a, b.Collider.Body?.Figure);
+
+    public void Dispose() => solver?.Dispose();
+
+    private void Report(SolverBody listener, Arbiter arbiter)
+    {
+        // Two moving bodies both hear of their contact; one report is enough.
+        bool first = ReferenceEquals(listener, arbiter.Body1) || arbiter.Body1.MotionType != MotionType.Dynamic;
+        if (first && arbiter.Body1.Tag is Collider a && arbiter.Body2.Tag is Collider b)
+        {
+            contacts.AddCollision(a, b);
+        }
+    }
+
+    private void AddObstacles(int mask)
+    {
+        int fresh = mask & index.Unsimulated;
+        index.Unsimulated &= ~mask;
+        while (index.NextLayer(ref mask, out List<Collider> colliders))
+        {
+            if (colliders.Count == 0 || !LayerMask.Has(fresh, colliders[0].Entry.Layer))
+            {
+                continue;
+            }
+
+            foreach (Collider collider in colliders)
+            {
+                if (collider is { IsTrigger: false, Entry.Obstacle: null, Body: not { IsSimulated: true } })
+                {
+                    collider.Entry.Obstacle = CreateBody([collider], collider.Entry.Shape.Position, collider.Entry.Shape.Rotation, MotionType.Static);
+                }
+            }
+        }
+    }
+}
