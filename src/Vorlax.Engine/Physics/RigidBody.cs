@@ -159,7 +159,8 @@ public sealed class RigidBody : Component
             // Code has put the object somewhere since; that is where it is.
             previous = shown = (Owner.Position, Owner.Rotation);
             actual = shown;
-            (solved?.Position, solved?.Orientation) = (WorldCenter, Owner.Rotation);
+            solved?.Position = WorldCenter;
+            solved?.Orientation = Owner.Rotation;
             return;
         }
 
