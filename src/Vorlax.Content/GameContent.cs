@@ -14,6 +14,7 @@ public static class GameContent
         // Tables and services
 
         // Art
+        Sprites.Register(catalog);
 
         // Effects
 

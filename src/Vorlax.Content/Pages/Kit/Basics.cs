@@ -1,5 +1,3 @@
-using Vorlax.Content.Art;
-
 namespace Vorlax.Content.Pages.Kit;
 
 public enum PanelLook

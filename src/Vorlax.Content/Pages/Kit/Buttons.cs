@@ -1,5 +1,3 @@
-using Vorlax.Content.Art;
-
 namespace Vorlax.Content.Pages.Kit;
 
 /// <summary>Each is drawn with the sprite "button_" plus its name in lower case.</summary>

@@ -16,7 +16,7 @@ public static class Goods
         /// <summary>Makes this object itself a tile, as the root of a cell's template.</summary>
         public ItemTile AsItemTile(string? icon = null)
         {
-            parent.Add(new Image { Sprite = Art.Sprites.Get("panel_raised"), BlocksClicks = false });
+            parent.Add(new Image { Sprite = Sprites.Get("panel_raised"), BlocksClicks = false });
             float side = Math.Min(parent.Rect.Width, parent.Rect.Height);
             float countSize = Math.Clamp(side * 0.22f, 15, 26);
             Image light = parent.Glow(Spot.Fill(2), Theme.Amber.WithAlpha(0.3f));
