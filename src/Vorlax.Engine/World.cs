@@ -89,6 +89,7 @@ public sealed class World : IDisposable
         Hooks.RunStarts();
         Hooks.Run(Hook.Update);
         Routines.Resume();
+        State<NavSystem>().Step(Time.Delta);
 
         State<TweenRunner>().Step();
 
