@@ -51,7 +51,7 @@ public abstract class Component : Entity
     /// <summary>Removes this component alone.</summary>
     public void Destroy()
     {
-        End();
+        Retire();
         Owner.Detach(this);
     }
 
@@ -92,7 +92,7 @@ public abstract class Component : Entity
         Call(shouldRun ? Hook.Enable : Hook.Disable);
     }
 
-    internal void End()
+    internal void Retire()
     {
         if (ending)
         {

@@ -273,7 +273,7 @@ public sealed partial class SceneObject : Entity
         dying = true;
         for (int i = 0; i < components.Count; i++)
         {
-            components[i].End();
+            components[i].Retire();
         }
 
         for (int i = children.Count - 1; i >= 0; i = Math.Min(i, children.Count) - 1)
