@@ -1,1 +1,84 @@
-return 0;
+using System.Globalization;
+using System.Reflection;
+using Vorlax.Content;
+using Vorlax.Host;
+
+namespace Vorlax.Desktop;
+
+internal static class Program
+{
+    private const int Failed = 1;
+
+    [STAThread]
+    private static int Main(string[] args)
+    {
+        if (LaunchOptions.Parse(args) is not { } launch)
+        {
+            Console.Error.WriteLine(LaunchOptions.Usage);
+            return args.Contains("--help") ? 0 : Failed;
+        }
+
+        SaveFile save;
+        try
+        {
+            save = new SaveFile(launch.DataFolder);
+        }
+        catch (SaveInUseException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return Failed;
+        }
+
+        using var log = new FileLog(launch.DataFolder, TimeProvider.System);
+        try
+        {
+            return Play(launch, save, log);
+        }
+        catch (Exception exception)
+        {
+            string? version = Assembly.GetExecutingAssembly().GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
+            log.Write(LogLevel.Error, $"Vorlax {version} crashed: {exception}");
+            Console.Error.WriteLine($"Vorlax has crashed: {exception.Message} The log is in {launch.DataFolder}.");
+            return Failed;
+        }
+    }
+
+    private static int Play(LaunchOptions launch, SaveFile save, FileLog log)
+    {
+        // The catalog fills while the window opens.
+        var catalog = Task.Run(() => GameContent.Catalog);
+        using var window = new GameWindow(visible: true, log);
+        var mixer = new Mixer();
+        using var sound = SoundOutput.Open(mixer);
+        using var world = GameHost.Start(new WorldOptions
+        {
+            Catalog = catalog.Result,
+            Storage = save,
+            DataFolder = launch.DataFolder,
+            Seed = (int)TimeProvider.System.GetTimestamp(),
+            Language = CultureInfo.CurrentUICulture,
+            MemoryMb = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
+            DebugSwitch = launch.Debug,
+            LogSink = log,
+            Mixer = sound is null ? null : mixer,
+        });
+
+        var loop = new GameLoop(window, world);
+        if (launch.ScreenshotPath is null)
+        {
+            loop.Run(float.PositiveInfinity);
+            return 0;
+        }
+
+        loop.Run(launch.ScreenshotSeconds);
+        var picture = window.DrawAndRead();
+        Pictures.SavePng(picture, launch.ScreenshotPath);
+        if (Pictures.IsBlank(picture))
+        {
+            Console.Error.WriteLine("The frame is blank.");
+            return Failed;
+        }
+
+        return 0;
+    }
+}

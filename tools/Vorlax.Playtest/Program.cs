@@ -13,6 +13,7 @@ internal static class Program
         // Play
 
         // Pictures
+        root.Add(GalleryCommand.Create());
 
         // Measurements
 

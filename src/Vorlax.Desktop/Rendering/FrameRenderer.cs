@@ -50,6 +50,7 @@ public sealed class FrameRenderer
     private void DrawFrame(RenderTarget? output, int width, int height)
     {
         Cache.BeginFrame();
+        Stage.Current.Photographer ??= Photograph;
         ChooseCameras();
         DrawCameras(output, width, height);
     }

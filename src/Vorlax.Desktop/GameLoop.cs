@@ -1,0 +1,34 @@
+using System.Diagnostics;
+
+namespace Vorlax.Desktop;
+
+/// <summary>Plays a world in the window: read the keyboard and mouse, step, draw.</summary>
+internal sealed class GameLoop(GameWindow window, World world)
+{
+    /// <summary>After a stall the game slows down for a frame rather than leaping ahead.</summary>
+    private const float LongestFrame = 0.1f;
+
+    /// <summary>Runs until the window is closed, the game quits, or so many seconds have been played.</summary>
+    public void Run(float seconds)
+    {
+        using var input = new InputFeed(world.Input);
+        long last = Stopwatch.GetTimestamp();
+        while (seconds > 0 && !window.CloseRequested && !world.QuitRequested)
+        {
+            long now = Stopwatch.GetTimestamp();
+            float elapsed = MathF.Min(LongestFrame, (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+            seconds -= elapsed;
+
+            if (InputFeed.AsksForFullScreen)
+            {
+                window.ToggleFullScreen();
+            }
+
+            world.ScreenSize = window.Size;
+            input.Read(window.Size);
+            world.Step(elapsed);
+            window.Present(Device.TargetFrameRate);
+        }
+    }
+}

@@ -1,0 +1,95 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Vorlax.Desktop.Rendering;
+
+namespace Vorlax.Desktop;
+
+/// <summary>The process's one window, and the renderer that draws into it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const int NoDisplayExitCode = 2;
+
+    private const int IdleFrameRate = 15;
+
+    private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "swrast", "Software", "Basic Render"];
+
+    // The native log callback has no room for an instance.
+    private static GameWindow? open;
+
+    private readonly ILogSink? log;
+    private bool isSoftware;
+    private int frameRate;
+
+    /// <summary>Opens the window. With no display it says so and ends the process, as the native library would otherwise crash it.</summary>
+    public GameWindow(bool visible, ILogSink? log = null)
+    {
+        this.log = log;
+        open = this;
+        Raylib.SetTraceLogCallback(&OnNativeLog);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (visible ? ConfigFlags.VSyncHint : ConfigFlags.HiddenWindow));
+        Raylib.InitWindow(1280, 720, "Vorlax");
+        Raylib.SetWindowMinSize(480, 270);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Renderer = new FrameRenderer(isSoftware);
+    }
+
+    public static bool HasDisplay => !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    public FrameRenderer Renderer { get; }
+
+    /// <summary>In pixels.</summary>
+    public Vector2 Size => Vector2.Max(Vector2.One, new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    /// <summary>Draws the current world, shows it, waits out the frame (0 for no limit) and collects the next events.</summary>
+    public void Present(int framesPerSecond)
+    {
+        bool minimised = Raylib.IsWindowMinimized();
+        int wanted = minimised ? IdleFrameRate : framesPerSecond;
+        if (wanted != frameRate)
+        {
+            Raylib.SetTargetFPS(frameRate = wanted);
+        }
+
+        Raylib.BeginDrawing();
+        if (!minimised)
+        {
+            Renderer.Draw((int)Size.X, (int)Size.Y);
+        }
+
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws the current world into the window and returns exactly what it would show.</summary>
+    public Texture DrawAndRead()
+    {
+        Renderer.Draw((int)Size.X, (int)Size.Y);
+        return RenderTarget.ReadBound((int)Size.X, (int)Size.Y);
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnNativeLog(int level, sbyte* format, sbyte* arguments) =>
+        open?.Hear((TraceLogLevel)level, Logging.GetLogMessage((nint)format, (nint)arguments).Trim());
+
+    private void Hear(TraceLogLevel level, string text)
+    {
+        bool namesRenderer = text.StartsWith("> Renderer:", StringComparison.Ordinal);
+        isSoftware |= namesRenderer && SoftwareRasterisers.Any(text.Contains);
+        if (namesRenderer || level >= TraceLogLevel.Warning)
+        {
+            log?.Write(namesRenderer ? LogLevel.Info : LogLevel.Warning, text);
+        }
+
+        if (text.StartsWith("GLFW: Failed to", StringComparison.Ordinal) && Renderer is null)
+        {
+            Console.Error.WriteLine("Vorlax cannot open its window: it needs a display with OpenGL 3.3.");
+            Environment.Exit(NoDisplayExitCode);
+        }
+    }
+}
