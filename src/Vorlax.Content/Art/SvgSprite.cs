@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
@@ -42,6 +43,27 @@ public sealed class SvgSprite : Sprite
         ((string?)element.Attribute(attribute) ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries),
         number => float.Parse(number, CultureInfo.InvariantCulture));
 
+    /// <summary>Gives clear pixels the colour of a neighbour. Left black, they would darken every edge when the picture is filtered.</summary>
+    private static void SpreadColours(Texture picture)
+    {
+        const uint Colour = 0x00ffffff;
+        Span<uint> pixels = MemoryMarshal.Cast<byte, uint>(picture.Pixels.AsSpan());
+        foreach (int step in (ReadOnlySpan<int>)[1, picture.Width, -1, -picture.Width])
+        {
+            int count = pixels.Length - Math.Abs(step);
+            for (int i = 0; i < count; i++)
+            {
+                int at = step > 0 ? i + step : count - 1 - i;
+                uint neighbour = pixels[at - step];
+                bool touchesPaint = neighbour > Colour;
+                if (pixels[at] == 0 || (pixels[at] <= Colour && touchesPaint))
+                {
+                    pixels[at] = neighbour & Colour;
+                }
+            }
+        }
+    }
+
     private Texture Rasterise(XElement drawing)
     {
         Vector2 pixels = Vector2.Round(Size * Math.Min(Density, LongestSide / Math.Max(Size.X, Size.Y)));
@@ -57,7 +79,9 @@ public sealed class SvgSprite : Sprite
             canvas.Clear();
             canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
             canvas.DrawPicture(svg.FromSvg(sized.ToString()));
-            return new Texture(info.Width, info.Height, bitmap.Bytes) { Name = Name, Mipmaps = Border == Vector4.Zero };
+            var picture = new Texture(info.Width, info.Height, bitmap.Bytes) { Name = Name, Mipmaps = Border == Vector4.Zero };
+            SpreadColours(picture);
+            return picture;
         }
     }
 }

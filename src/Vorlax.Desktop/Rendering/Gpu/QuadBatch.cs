@@ -25,9 +25,18 @@ public sealed unsafe class QuadBatch
         GpuMesh.Describe(0, 3, Rlgl.FLOAT, sizeof(Corner), 0);
         GpuMesh.Describe(4, 2, Rlgl.FLOAT, sizeof(Corner), 12);
         GpuMesh.Describe(2, 4, Rlgl.UNSIGNED_BYTE, sizeof(Corner), 20, normalized: true);
+        LoadIndices(Capacity);
+        Rlgl.DisableVertexArray();
+    }
 
+    /// <summary>Applies to everything gathered, so flush before changing it.</summary>
+    public Matrix4x4 ViewProjection { get; set; }
+
+    /// <summary>Gives the bound vertex array the indices that make two triangles of every four corners.</summary>
+    public static void LoadIndices(int quads)
+    {
         ReadOnlySpan<int> order = [0, 1, 2, 0, 2, 3];
-        var indices = new ushort[Capacity * order.Length];
+        var indices = new ushort[quads * order.Length];
         for (int i = 0; i < indices.Length; i++)
         {
             indices[i] = (ushort)(i / order.Length * 4 + order[i % order.Length]);
@@ -37,12 +46,7 @@ public sealed unsafe class QuadBatch
         {
             Rlgl.LoadVertexBufferElement(first, indices.Length * sizeof(ushort), false);
         }
-
-        Rlgl.DisableVertexArray();
     }
-
-    /// <summary>Applies to everything gathered, so flush before changing it.</summary>
-    public Matrix4x4 ViewProjection { get; set; }
 
     /// <summary>Adds a quad from its centre and its half-axes.</summary>
     public void Add(Texture picture, Rect uv, Vector3 center, Vector3 right, Vector3 up, uint color) => Add(

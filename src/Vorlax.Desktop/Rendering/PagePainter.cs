@@ -1,0 +1,114 @@
+using Raylib_cs;
+
+namespace Vorlax.Desktop.Rendering;
+
+/// <summary>Draws the canvases and the overlay over whatever is in the bound target, at its full resolution.</summary>
+public sealed unsafe class PagePainter
+{
+    /// <summary>All that indices of 16 bits reach; a page with more loses its last quads.</summary>
+    private const int MostQuads = 16384;
+
+    /// <summary>How far before and behind the page its models may reach, in design units.</summary>
+    private const float ModelDepth = 4000;
+
+    private const PixelFormat AtlasFormat = PixelFormat.UncompressedGrayscale;
+
+    private readonly ShaderProgram pictures = new("Page");
+    private readonly ShaderProgram letters = new("Page", "LETTERS");
+    private readonly ShaderProgram plain = new("Page", "PLAIN");
+    private readonly UiDrawList list = new();
+    private readonly List<Renderer> renderers = [];
+    private readonly GpuCache cache;
+    private readonly WorldPainter models;
+    private readonly uint array;
+    private readonly uint buffer;
+    private readonly uint atlas;
+
+    public PagePainter(GpuCache cache, WorldPainter models)
+    {
+        this.cache = cache;
+        this.models = models;
+        array = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(array);
+        buffer = Rlgl.LoadVertexBuffer(null, MostQuads * 4 * sizeof(UiVertex), true);
+        GpuMesh.Describe(0, 2, Rlgl.FLOAT, sizeof(UiVertex), 0);
+        GpuMesh.Describe(4, 2, Rlgl.FLOAT, sizeof(UiVertex), 8);
+        GpuMesh.Describe(2, 4, Rlgl.UNSIGNED_BYTE, sizeof(UiVertex), 16, normalized: true);
+        GpuMesh.Describe(3, 4, Rlgl.UNSIGNED_BYTE, sizeof(UiVertex), 20, normalized: true);
+        QuadBatch.LoadIndices(MostQuads);
+        Rlgl.DisableVertexArray();
+
+        fixed (byte* first = list.Atlas.Coverage)
+        {
+            atlas = Rlgl.LoadTexture(first, GlyphAtlas.Side, GlyphAtlas.Side, AtlasFormat, 1);
+        }
+
+        GpuCache.SetSampling(atlas, Rlgl.TEXTURE_WRAP_CLAMP, Rlgl.TEXTURE_FILTER_LINEAR);
+    }
+
+    public void Draw(int width, int height)
+    {
+        list.Build();
+        Upload();
+        GpuState.Flat(blended: true);
+        Rlgl.EnableScissorTest();
+        Vector2 scale = new Vector2(width, height) / Screen.Size;
+        foreach (UiBatch batch in list.Batches)
+        {
+            Vector4 clip = Vector4.Round(batch.Clip * new Vector4(scale, scale.X, scale.Y));
+            Rlgl.Scissor((int)clip.X, height - (int)clip.W, (int)(clip.Z - clip.X), (int)(clip.W - clip.Y));
+            if (batch.Model is { } model)
+            {
+                DrawModel(model);
+            }
+            else if (batch.FirstQuad + batch.QuadCount <= MostQuads)
+            {
+                DrawQuads(batch);
+            }
+        }
+
+        Rlgl.DisableScissorTest();
+    }
+
+    private void Upload()
+    {
+        (int top, int rows) = list.Atlas.TakeChangedRows();
+        if (rows > 0)
+        {
+            fixed (byte* first = &list.Atlas.Coverage[top * GlyphAtlas.Side])
+            {
+                Rlgl.UpdateTexture(atlas, 0, top, GlyphAtlas.Side, rows, AtlasFormat, first);
+            }
+        }
+
+        fixed (UiVertex* first = list.Vertices)
+        {
+            Rlgl.UpdateVertexBuffer(buffer, first, Math.Min(list.Vertices.Length, MostQuads * 4) * sizeof(UiVertex), 0);
+        }
+    }
+
+    private void DrawQuads(UiBatch batch)
+    {
+        // Veils and flashes cover the window, and are much cheaper on a software rasteriser with no texture to read.
+        ShaderProgram shader = batch.Texture is null ? letters : batch.Texture == Texture.White ? plain : pictures;
+        shader.Use().Set("pixelSize", Vector2.One / Screen.Size);
+        shader.SetTexture("picture", batch.Texture is null ? atlas : cache.TextureId(batch.Texture));
+        Rlgl.EnableVertexArray(array);
+        Rlgl.DrawVertexArrayElements(batch.FirstQuad * 6, batch.QuadCount * 6, null);
+    }
+
+    private void DrawModel(UiModel model)
+    {
+        renderers.Clear();
+        model.Owner.GetAllInChildren(renderers);
+        renderers.RemoveAll(static renderer => renderer is { IsRunning: false } or ParticleEmitter { Particles.IsEmpty: true });
+        if (renderers.Count == 0)
+        {
+            return;
+        }
+
+        GpuState.ClearDepth();
+        models.Draw(renderers, Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Canvas.Size, 1 / ModelDepth)));
+        GpuState.Flat(blended: true);
+    }
+}
