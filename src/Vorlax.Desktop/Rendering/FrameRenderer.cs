@@ -7,6 +7,7 @@ public sealed class FrameRenderer
 {
     private readonly WorldPainter world;
     private readonly PostEffects post;
+    private readonly PagePainter pages;
     private readonly RenderTarget picture = new();
     private readonly RenderTarget photo = new();
     private readonly List<Camera> cameras = [];
@@ -17,6 +18,7 @@ public sealed class FrameRenderer
         Cache = new GpuCache(isSoftware);
         world = new WorldPainter(Cache);
         post = new PostEffects(Cache);
+        pages = new PagePainter(Cache, world);
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
     }
 
@@ -53,6 +55,7 @@ public sealed class FrameRenderer
         Stage.Current.Photographer ??= Photograph;
         ChooseCameras();
         DrawCameras(output, width, height);
+        pages.Draw(width, height);
     }
 
     /// <summary>Lists the running cameras from the bottom up, leaving out any that a higher one would paint over.</summary>

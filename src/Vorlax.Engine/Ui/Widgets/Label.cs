@@ -61,7 +61,8 @@ public sealed class Label : Graphic, ILayoutElement
         {
             Vector2 box = Owner.Rect.Size;
             layout ??= new TextLayout();
-            layout.Update(Text, new TextStyle(Face, FontSize, MinScale, Align, Wrap, Capitals, Tracking), FitsWidth ? box with { X = 0 } : box);
+            var style = new TextStyle(Face, FontSize, MinScale, FitsWidth ? TextAlign.Left : Align, Wrap, Capitals, Tracking);
+            layout.Update(Text, style, FitsWidth ? box with { X = 0 } : box);
             return layout;
         }
     }
