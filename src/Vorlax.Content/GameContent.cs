@@ -12,6 +12,7 @@ public static class GameContent
         var catalog = new AssetCatalog();
 
         // Tables and services
+        DataConfig.Tables.Register(catalog);
 
         // Art
         Sprites.Register(catalog);
