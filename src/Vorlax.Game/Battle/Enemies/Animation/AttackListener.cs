@@ -1,0 +1,6 @@
+namespace Vorlax;
+
+public sealed class AttackListener : BaseListener
+{
+    public override void OnExit(Animator animator, StateInfo state, int layer) => enemy?.SetAnimationEnd(E_ANIMATION.ATTACK);
+}

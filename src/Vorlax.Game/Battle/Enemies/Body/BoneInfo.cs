@@ -1,0 +1,66 @@
+namespace Vorlax;
+
+/// <summary>The body of a live enemy or a ragdoll: its hit zones and their meshes, indexed by <see cref="Bone"/>, and its gear.</summary>
+public class BoneInfo : Component
+{
+    public const int BoneCount = 11;
+
+    public SceneObject[] bones = new SceneObject[BoneCount];
+
+    /// <summary>Further hit zones, which count as the middle of the spine.</summary>
+    public SceneObject[] specialBones = [];
+
+    public SkinnedRenderer?[] meshs = new SkinnedRenderer?[BoneCount];
+    public string[] boneNames = new string[BoneCount];
+    public string[] specialBoneNames = [];
+    public SceneObject? combineMesh;
+    public List<EnemyArmor> armors = [];
+    public SceneObject[] weapons = [];
+
+    /// <summary>Shows one suit and one weapon; -1 shows none.</summary>
+    public void SetArmorsAndWeapons(int armorID, int weaponID)
+    {
+        for (int i = 0; i < armors.Count; i++)
+        {
+            foreach (var piece in armors[i].armors)
+            {
+                piece.SetActive(i == armorID);
+            }
+        }
+
+        for (int i = 0; i < weapons.Length; i++)
+        {
+            weapons[i].SetActive(i == weaponID);
+        }
+    }
+
+    public void Sever(Bone bone)
+    {
+        bones[(int)bone].SetActive(false);
+        meshs[(int)bone]?.Enabled = false;
+    }
+
+    /// <summary>Replaces the renderers by a single one under the root, which is cheaper to draw.</summary>
+    public SceneObject CombineMesh(IReadOnlyList<SkinnedRenderer> smrs, SceneObject root) => combineMesh = Merge(smrs, root);
+
+    public void CombineMesh(SceneObject root) => Merge([.. root.GetAllInChildren<SkinnedRenderer>(false)], root);
+
+    public static Mesh CreatMeshWithMesh(Mesh mesh) => mesh.Copy();
+
+    static SceneObject Merge(IReadOnlyList<SkinnedRenderer> sources, SceneObject root)
+    {
+        var merged = root.AddChild("combineMesh");
+        SkinnedRenderer[] parts = [.. sources.Where(source => source.Owner != root && source.Mesh != null)];
+        if (parts.Length > 0)
+        {
+            merged.Add(SkinMerger.Merge(parts));
+        }
+
+        foreach (var source in sources)
+        {
+            source.Enabled = false;
+        }
+
+        return merged;
+    }
+}

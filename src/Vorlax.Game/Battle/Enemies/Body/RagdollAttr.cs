@@ -1,0 +1,48 @@
+namespace Vorlax;
+
+/// <summary>The body of a ragdoll. Enabling it starts the countdown to burning away.</summary>
+public sealed class RagdollAttr : BoneInfo, ICombineMesh
+{
+    public RigidBody[] rigidbody = [];
+    public RagdollJoint[] joints = [];
+    public Renderer[] dissolveMesh = [];
+    public float dissolveDelay;
+    public float dissolveDuration;
+
+    float dissolveStartTime;
+
+    public void CombineMesh() => CombineMesh(Owner);
+
+    protected override void OnEnable()
+    {
+        var pattern = Assets.Load<Texture>("DissolveTemplete");
+        foreach (var renderer in dissolveMesh)
+        {
+            var material = renderer.OwnMaterial;
+            material.Shader = Shaders.Dissolve;
+            material.SetColor("_Diffuse", new Color(1, 1, 1, 1));
+            material.SetColor("_DissolveColor", new Color(0, 0, 0, 1));
+            material.SetColor(Shaders.DissolveEdgeColor, new Color(1, 0.352f, 0, 0));
+            material.SetTexture("_DissolveMap", pattern);
+            material.SetFloat(Shaders.DissolveThreshold, 0);
+            material.SetFloat("_ColorFactor", 0.556f);
+            material.SetFloat("_DissolveEdge", 0.112f);
+        }
+
+        dissolveStartTime = Clock.Time;
+    }
+
+    protected override void OnUpdate()
+    {
+        float progress = Maths.Clamp01((Clock.Time - dissolveStartTime - dissolveDelay) / dissolveDuration);
+        foreach (var renderer in dissolveMesh)
+        {
+            renderer.OwnMaterial.SetFloat(Shaders.DissolveThreshold, progress);
+        }
+
+        if (progress >= 1)
+        {
+            Owner.Destroy();
+        }
+    }
+}

@@ -1,0 +1,216 @@
+namespace Vorlax;
+
+public abstract partial class Enemy
+{
+    const float CorpseSeconds = 5;
+
+    // The battle's limb pools.
+    const int HeadPool = 0;
+    const int ArmPool = 1;
+    const int LegPool = 2;
+
+    protected float deadTime;
+
+    Action<string>? dieCallBack;
+    bool isDying;
+
+    /// <summary>Whether the model has gone back to its pool, where another enemy may have taken it over.</summary>
+    public bool HasLeftBattle { get; private set; }
+
+    bool InSnipeMode => gameScene.PlayingMode == GamePlayingMode.SnipeMode;
+
+    /// <summary>Sets who is told the enemy's name, once, when it dies or is removed.</summary>
+    public void SetDieCallBack(Action<string> callback) => dieCallBack = callback;
+
+    /// <summary>Runs the death sequence when no health is left, and says whether that was so.</summary>
+    public bool DieIfSpent()
+    {
+        if (hp > 0)
+        {
+            return false;
+        }
+
+        // Reporting the kill can start or end a plot, which changes this enemy's state and would bring us back here.
+        if (!isDying)
+        {
+            isDying = true;
+            OnDead();
+            SetState(DEAD_STATE, true);
+            isDying = false;
+        }
+
+        return true;
+    }
+
+    public virtual void OnDead()
+    {
+        OnDieDropItems();
+        OnEnemyAttackBoxDisable();
+        FillHpBar(0);
+        PlayDeadAudio();
+        ReportKill(hurtBone == Bone.Head);
+        state.DoExit(this);
+        TellSpawner();
+        ResetBoneNames();
+        CreateRagdoll(lastDP, Bone.MiddleSpine);
+    }
+
+    public virtual void OnDieDropItems()
+    {
+        if (gameScene.PlayingState != PlayingState.WaitForEnd && !InSnipeMode)
+        {
+            var level = CheckpointDataManager.SelectCheckpoint!;
+            DropItemManager.Instance.DoDropItem(GetEnemyProbability(), GetBoneTransform(Bone.MiddleSpine).Position, level.Type);
+        }
+    }
+
+    // Played from the shared sources, so that it outlives the model.
+    public virtual void PlayDeadAudio() => GameAudioManager.Instance.PlaySoundInGame(audio.GetAudio(AudioName.DEAD), false);
+
+    /// <summary>The step of a dead enemy that is still in the battle.</summary>
+    public virtual void RemoveDeadBodyTimer(float dt)
+    {
+    }
+
+    /// <summary>Swaps the model for a ragdoll in the same pose and pushes that on the given bone.</summary>
+    public virtual void CreateRagdoll(DamageProperty? dp, Bone bone)
+    {
+        LeaveBattle();
+        if (InSnipeMode)
+        {
+            gameScene.DoCheckEnemyEnough2Mission();
+        }
+
+        var ragdoll = EnemyFactory.GetInstance().GetDeadBody(enemyType, GetPosition(), enemyTransform.Rotation);
+        if (ragdoll == null)
+        {
+            return;
+        }
+
+        var body = ragdoll.Require<BoneInfo>();
+        body.SetArmorsAndWeapons(armorID, armID);
+        CopyTransformsRecurse(enemyTransform, ragdoll);
+        if (attr.canBreakLimbs && hurtBone == Bone.Head)
+        {
+            rConfig.headShotBlood?.Instantiate(body.bones[(int)Bone.Head].Position, Quaternion.Identity);
+            GameAudioManager.Instance.PlayGlobalEffect(GlobalEffect.Headshot);
+        }
+
+        if (dp != null)
+        {
+            body.bones[(int)bone].Require<RigidBody>().AddForce(dp.hitDir * dp.force);
+        }
+
+        if (attr.canBreakLimbs && !isArmored && !isArmed)
+        {
+            CreateLimbs(hurtBone, body);
+        }
+
+        // A sniper's victims stay where they fell.
+        body.Enabled = !InSnipeMode;
+    }
+
+    /// <summary>Gives every descendant of the copy the local pose of its namesake in the source.</summary>
+    public static void CopyTransformsRecurse(SceneObject source, SceneObject copy)
+    {
+        foreach (var child in copy.Children)
+        {
+            if (source.Find(child.Name) is { } original)
+            {
+                child.LocalPosition = original.LocalPosition;
+                child.LocalRotation = original.LocalRotation;
+                CopyTransformsRecurse(original, child);
+            }
+        }
+    }
+
+    /// <summary>Takes the head, a forearm or a lower leg off the ragdoll, when that is where the killing hit landed.</summary>
+    public void CreateLimbs(Bone bone, BoneInfo ragdoll)
+    {
+        int? pool = bone switch
+        {
+            Bone.Head => HeadPool,
+            Bone.LeftElbow or Bone.RightElbow => ArmPool,
+            Bone.LeftKnee or Bone.RightKnee => LegPool,
+            _ => null,
+        };
+        if (pool == null)
+        {
+            return;
+        }
+
+        var joint = ragdoll.bones[(int)bone];
+        ragdoll.Sever(bone);
+        if (gameScene.GetLimbs(pool.Value) is { } limb)
+        {
+            limb.Position = joint.Position;
+            limb.Rotation = joint.Rotation;
+            limb.Require<RigidBody>().AddImpulseAt(Vector3.Up, Vector3.Zero);
+        }
+    }
+
+    /// <summary>Takes the enemy out of the battle with no drop, kill or ragdoll.</summary>
+    public virtual void RemoveImmediatelyWithCallBack()
+    {
+        TellSpawner();
+        LeaveBattle();
+    }
+
+    public void OnEscaped()
+    {
+        LeaveBattle();
+        gameScene.CheckEnemyEscapedOrReachPathEnd();
+    }
+
+    /// <summary>How the elites and bosses begin to die.</summary>
+    protected void Collapse()
+    {
+        OnDieDropItems();
+        OnEnemyAttackBoxDisable();
+        nav.Enabled = false;
+        foreach (var eye in attr.redEye)
+        {
+            eye.Owner.SetActive(false);
+        }
+
+        FillHpBar(0);
+        attr.hpGameObject.SetActive(false);
+        PlayDeadAudio();
+    }
+
+    protected void ReportKill(bool headShot) => gameScene.DoKillEnemy(enemyType, lastHurtWeapon, headShot, keyEnemy);
+
+    protected void TellSpawner()
+    {
+        deadTime = Clock.Time;
+        var callback = dieCallBack;
+        dieCallBack = null;
+        callback?.Invoke(name);
+    }
+
+    /// <summary>For kinds too big for a ragdoll, whose model lies where it fell for a while.</summary>
+    protected void RemoveCorpseWhenDue()
+    {
+        if (Clock.Time - deadTime > CorpseSeconds)
+        {
+            LeaveBattle();
+        }
+    }
+
+    protected void LeaveBattle()
+    {
+        if (HasLeftBattle)
+        {
+            return;
+        }
+
+        HasLeftBattle = true;
+        gameScene.GetEnemies().Remove(enemyObject.Name);
+        ResetBoneNames();
+        ReleaseLink();
+        SetVisible(true);
+        nav.Enabled = false;
+        enemyObject.SetActive(false);
+        GameAudioManager.Instance.RemoveAudioPlayer(audio.SetAudioVolum);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Vorlax;
+
+public interface IEnemySpawnTrigger
+{
+    void DoTrigger();
+
+    void DoLogic(float dt);
+
+    void DoStop();
+}

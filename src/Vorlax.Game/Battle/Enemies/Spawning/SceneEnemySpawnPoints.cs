@@ -1,0 +1,7 @@
+namespace Vorlax;
+
+/// <summary>Keeps a set of spawn points together in a level.</summary>
+public sealed class SceneEnemySpawnPoints : Component
+{
+    public List<SpawnPointInfo> allPoints = [];
+}

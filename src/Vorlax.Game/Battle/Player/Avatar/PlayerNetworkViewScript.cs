@@ -1,0 +1,4 @@
+namespace Vorlax;
+
+/// <summary>Marks the avatar of a networked battle.</summary>
+public sealed class PlayerNetworkViewScript : Component;

@@ -1,0 +1,31 @@
+namespace Vorlax;
+
+/// <summary>Scales a backdrop so that it exactly fills a camera's view.</summary>
+public sealed class AdapterMainCamera : Component
+{
+    /// <summary>The main camera when none is given.</summary>
+    public Camera? theCamera;
+
+    /// <summary>The view's corners at this distance: upper left, upper right, lower left, lower right.</summary>
+    public Vector3[] GetCorners(float distance)
+    {
+        var eye = theCamera!.Owner;
+        var height = MathF.Tan(theCamera.FieldOfView / 2 * Maths.DegToRad) * distance;
+        var (right, up) = (eye.Right * height * Screen.Width / Screen.Height, eye.Up * height);
+        var centre = eye.Position + eye.Forward * distance;
+        return [centre - right + up, centre + right + up, centre - right - up, centre + right - up];
+    }
+
+    protected override void OnCreate()
+    {
+        theCamera ??= Camera.Main;
+        if (theCamera == null)
+        {
+            return;
+        }
+
+        var size = Vector3.Abs(Owner.Require<MeshRenderer>().Mesh!.Positions[0]) * 2;
+        var corners = GetCorners(Owner.LocalPosition.Z);
+        Owner.LocalScale = new Vector3(Vector3.Distance(corners[0], corners[1]) / size.X, Vector3.Distance(corners[1], corners[3]) / size.Y, 1);
+    }
+}

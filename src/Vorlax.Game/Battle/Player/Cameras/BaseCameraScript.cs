@@ -1,0 +1,244 @@
+namespace Vorlax;
+
+public enum FollowMode
+{
+    PlayerMode,
+    CannonMode,
+    Animation,
+    SnipeMode,
+}
+
+public enum CameraType
+{
+    TPSCamera,
+    TopWatchingCamera,
+}
+
+/// <summary>Everything a battle knows about its camera. Angles are degrees, and a positive pitch looks up.</summary>
+public abstract class BaseCameraScript : Component
+{
+    public const int DESIGN_SCREEN_WIDTH = 1280;
+    public const int DESIGN_SCREEN_HEIGHT = 720;
+    public const string MainCameraPath = "Root/Main Camera";
+
+    private const float CullDistance = 150;
+    private const float SkyCullDistance = 1000;
+
+    /// <summary>A little more than the screen, so that nothing spawns just beside it.</summary>
+    private static readonly Rect camRect = new(-0.2f, -0.1f, 1.2f, 1.1f);
+
+    public float gunShootStabilityHMin, gunShootStabilityHMax, gunShootStabilityVMin, gunShootStabilityVMax;
+
+    /// <summary>Seconds after a shot for which the reticle is blown up.</summary>
+    public float shoot_state_duration = 0.1f;
+
+    /// <summary>What the avatar points its gun at.</summary>
+    public SceneObject playerAimTarget = null!;
+
+    public Camera cameraComponent = null!;
+    public float cameraSphereRadius = 0.05f;
+    public RadialBlurEffect? radialBlur;
+
+    /// <summary>The yaw and pitch that the camera is heading for.</summary>
+    public float angelH, angelV;
+
+    /// <summary>Offsets in the player's frame.</summary>
+    public Vector3 cameraDistanceFromPlayerWhenIdle, cameraDistanceFromPlayerWhenAimed, cameraDistanceFromPlayer;
+
+    public float CAMERA_AIM_FOV = 45, CAMERA_NORMAL_FOV = 60, CAMERA_SNIPE_FOV = 60;
+    public float cameraZoomSpeed = 3;
+    public float cameraSwingSpeed = 15;
+    public float swingSpeedVertical = 1.5f, swingSpeedHorizontal = 1.7f;
+    public float[] snipeScopeFOV = [];
+    public float minAngelV, maxAngelV;
+    public float fixedAngelV;
+    public bool isAngelVFixed;
+    public bool limitReticle, allowReticleMove;
+
+    /// <summary>Half the width of the zone in which a movable reticle moves, as a share of the screen.</summary>
+    public float reticleLogoRange = 0.15f;
+
+    public float reticleMoveSpeed = 20;
+    public FollowMode fMode;
+
+    protected Player player = null!;
+    protected GameScene gameScene = null!;
+    protected Cannon? cannon;
+    protected PlayerSnipePoint? snipePost;
+    protected SceneObject? snipeFinalBulletAnchor;
+    protected Action<SceneObject>? cameraControl;
+    protected bool started;
+    protected Vector2 reticlePosition;
+    protected float screenXScale, screenYScale;
+
+    private Action? OnAniModeOverAction;
+    private (int Width, int Height) fittedScreen;
+
+    public Camera MainCamera { get; private set; } = null!;
+
+    public SceneObject CameraTransform => Owner;
+
+    public Vector2 ReticlePosition
+    {
+        get => reticlePosition;
+        set => reticlePosition = value;
+    }
+
+    protected Quaternion WantedRotation => Quaternion.FromEuler(-angelV, angelH, 0);
+
+    public abstract CameraType GetCameraType();
+
+    public virtual void SetCameraRotation(SceneObject mark)
+    {
+    }
+
+    public virtual void ResetCameraPosition()
+    {
+    }
+
+    public virtual void SetCameraPosition(SceneObject mark)
+    {
+    }
+
+    /// <summary>The recoil of one shot.</summary>
+    public virtual void DoShootOffset()
+    {
+    }
+
+    public virtual void ChangeCameraControl(FollowMode mode)
+    {
+    }
+
+    public virtual void Init(PlayerSnipePoint? cfg)
+    {
+        gameScene = GameApp.Battle;
+        player = gameScene.GetPlayer();
+        cameraDistanceFromPlayer = cameraDistanceFromPlayerWhenIdle;
+        StartRoutine(InitCameraPositionAndRotation(cfg));
+
+        MainCamera = Owner.Find(MainCameraPath)?.Get<Camera>() ?? cameraComponent;
+        var distances = Enumerable.Repeat(CullDistance, 32).ToArray();
+        distances[PhysicsLayer.SKY] = SkyCullDistance;
+        MainCamera.LayerCullDistances = distances;
+
+        FitToScreen();
+        SetSnipeCameraViewConfig(cfg);
+        snipeScopeFOV = [.. Constant.SNIPESCOPE_FOV];
+        cameraSwingSpeed = GlobalData.Instance.Sensitivity;
+        started = true;
+    }
+
+    public void SetSnipeCameraViewConfig(PlayerSnipePoint? cfg)
+    {
+        if (cfg != null)
+        {
+            snipePost = cfg;
+            cameraComponent.FieldOfView = CAMERA_SNIPE_FOV;
+        }
+    }
+
+    public bool IsInViewport(Vector3 point)
+    {
+        var seen = cameraComponent.WorldToViewport(point);
+        return camRect.Contains(new Vector2(seen.X, seen.Y)) && seen.Z >= cameraComponent.NearPlane && seen.Z <= cameraComponent.FarPlane;
+    }
+
+    public void SetRadialBlurEnable(bool enable) => radialBlur?.Enabled = enable;
+
+    public void SetRadialBlurFactor(float factor) => radialBlur?.lerpFactor = factor;
+
+    public virtual void SetFollowCannon(Cannon c)
+    {
+        cannon = c;
+        fMode = FollowMode.CannonMode;
+    }
+
+    public virtual void SetFollowPlayer()
+    {
+        cannon = null;
+        fMode = FollowMode.PlayerMode;
+        OnAniModeOverAction?.Invoke();
+    }
+
+    public virtual void SetFollowAnimation()
+    {
+        fMode = FollowMode.Animation;
+        var (position, rotation) = (Owner.Position, Owner.Rotation);
+        OnAniModeOverAction = () => (Owner.Position, Owner.Rotation) = (position, rotation);
+    }
+
+    public virtual void SetFollowSnipe() => fMode = FollowMode.SnipeMode;
+
+    public void SetSnipeCameraFinalBulletAnchor(SceneObject anchor) => snipeFinalBulletAnchor = anchor;
+
+    public void SetMusic(bool on) => Owner.FindDeep("Main Camera")?.Get<Speaker>()?.Volume = on ? 1 : 0;
+
+    public virtual void SetMainCameraFOV(float fov) => cameraComponent.FieldOfView = fov;
+
+    /// <summary>Lets a scene effect move the camera each frame, after it has followed the player.</summary>
+    public void RegisterCamerControl(Action<SceneObject>? control) => cameraControl = control;
+
+    public void SetGunStability(GunStability s) =>
+        (gunShootStabilityHMin, gunShootStabilityHMax, gunShootStabilityVMin, gunShootStabilityVMax) =
+        (s.stabilityHMin, s.stabilityHMax, s.stabilityVMin, s.stabilityVMax);
+
+    public virtual void ZoomIn(float deltaTime) => Zoom(cameraDistanceFromPlayerWhenAimed, CAMERA_AIM_FOV, deltaTime);
+
+    public virtual void ZoomOut(float deltaTime) => Zoom(cameraDistanceFromPlayerWhenIdle, CAMERA_NORMAL_FOV, deltaTime);
+
+    /// <summary>Eases the offset in where a wall is in its way, and back out where none is.</summary>
+    public virtual void CheckCameraCollider(float deltaTime) =>
+        BlendOffset(cameraDistanceFromPlayerWhenIdle.WithY(cameraDistanceFromPlayer.Y), deltaTime);
+
+    /// <summary>Centres the reticle and rescales the overlay when the window has changed size.</summary>
+    protected void FitToScreen()
+    {
+        if (fittedScreen != (Screen.Width, Screen.Height))
+        {
+            fittedScreen = (Screen.Width, Screen.Height);
+            reticlePosition = new Vector2(Screen.Width / 2, Screen.Height / 2);
+            screenXScale = (float)Screen.Width / DESIGN_SCREEN_WIDTH;
+            screenYScale = (float)Screen.Height / DESIGN_SCREEN_HEIGHT;
+        }
+    }
+
+    protected void PlaceAtPost(PlayerSnipePoint post) =>
+        Owner.Position = player.GetTransform().ToWorld(post.snipeCameraAnchor) - Owner.Forward * post.snipeCameraDistances;
+
+    private IEnumerator<Wait> InitCameraPositionAndRotation(PlayerSnipePoint? cfg)
+    {
+        yield return Wait.NextFrame;
+        angelH = player.GetTransform().EulerAngles.Y;
+        Owner.Rotation = WantedRotation;
+        if (cfg == null)
+        {
+            Owner.Position = player.GetTransform().ToWorld(cameraDistanceFromPlayer);
+        }
+        else
+        {
+            PlaceAtPost(cfg);
+        }
+    }
+
+    private void Zoom(Vector3 offset, float fov, float deltaTime)
+    {
+        BlendOffset(offset, deltaTime);
+        cameraComponent.FieldOfView = Maths.Lerp(cameraComponent.FieldOfView, fov, cameraZoomSpeed * deltaTime);
+    }
+
+    private void BlendOffset(Vector3 wanted, float deltaTime)
+    {
+        var t = cameraZoomSpeed * deltaTime;
+        ref var offset = ref cameraDistanceFromPlayer;
+        offset.X = Maths.Lerp(offset.X, WallDistance(Owner.Right, wanted.X) ?? wanted.X, t);
+        offset.Y = Maths.Lerp(offset.Y, wanted.Y, t);
+        offset.Z = Maths.Lerp(offset.Z, -WallDistance(-Owner.Forward, wanted.Z) ?? wanted.Z, t);
+    }
+
+    private float? WallDistance(Vector3 direction, float reach)
+    {
+        var shoulder = player.GetTransform().ToWorld(cameraDistanceFromPlayer.WithZ(0));
+        var isBlocked = Physics3D.SphereCast(shoulder, cameraSphereRadius, direction, out var hit, Math.Abs(reach), 1 << PhysicsLayer.WALL);
+        return isBlocked ? hit.Distance : null;
+    }
+}

@@ -1,0 +1,60 @@
+namespace Vorlax;
+
+/// <summary>The state of the two thumbs. Positions are screen pixels from the bottom left.</summary>
+public abstract class InputController
+{
+    public const int NoFinger = -1;
+
+    protected static readonly Vector2 Nowhere = new(-9999, -9999);
+
+    /// <summary>Camera turn per pixel of swipe.</summary>
+    public float cameraRotationXRatio = 0.3f, cameraRotationYRatio = 0.16f;
+
+    /// <summary>Swipes flatter than this turn the camera sideways only, which steadies a thumb.</summary>
+    public float limitDegree = 40;
+
+    protected GameScene gameScene = null!;
+    protected Player player = null!;
+    protected int thumbTouchFingerId = NoFinger;
+    protected int shootingTouchFingerId = NoFinger;
+
+    /// <summary>This frame's stick deflection, each part within -1 and 1.</summary>
+    protected Vector2 stick;
+
+    public bool EnableMoveInput { get; set; } = true;
+
+    public bool EnableTurningAround { get; set; } = true;
+
+    public bool EnableShootingInput { get; set; } = true;
+
+    /// <summary>This frame's camera turn.</summary>
+    public Vector2 CameraRotation { get; set; }
+
+    public float ThumbRadius { get; private set; }
+
+    public Vector2 ThumbCenter { get; protected set; } = Nowhere;
+
+    /// <summary>Offset of the stick's knob from its centre.</summary>
+    public Vector2 MoveThumbPos { get; protected set; }
+
+    public Vector2 ShootThumbCenter { get; private set; }
+
+    public Vector2 LastShootTouch { get; protected set; }
+
+    public Vector2 LastTouchPos => ThumbCenter + stick * ThumbRadius;
+
+    public int GetMoveTouchFingerID() => thumbTouchFingerId;
+
+    public int GetShootingTouchFingerID() => shootingTouchFingerId;
+
+    public void Init()
+    {
+        ThumbRadius = Screen.Width * 100 / BaseCameraScript.DESIGN_SCREEN_WIDTH;
+        LastShootTouch = ShootThumbCenter = new Vector2(Screen.Width - ThumbRadius, ThumbRadius);
+        gameScene = GameApp.Battle;
+        player = gameScene.GetPlayer();
+        EnableMoveInput = EnableTurningAround = EnableShootingInput = true;
+    }
+
+    public abstract void ProcessInput(float deltaTime, InputInfo inputInfo);
+}

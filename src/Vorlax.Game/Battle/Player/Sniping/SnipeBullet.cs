@@ -1,0 +1,99 @@
+namespace Vorlax;
+
+/// <summary>The visible bullet of a shot from a sniper post. It tests nothing on its way: it delivers hits already decided.</summary>
+public class SnipeBullet : Component
+{
+    private const float LifeSeconds = 10;
+    private const float SparkSeconds = 3;
+
+    public float speed = 60;
+
+    protected bool canStart;
+    protected Vector3 startPos;
+    protected float shootLength = 1000;
+    protected GameScene gameScene = null!;
+
+    private WeaponHitInfo[] hitInfo = [];
+    private float life;
+
+    public virtual void Init(Vector3 position, Vector3 forward, float damage, float hitForce, IReadOnlyList<WeaponHitInfo> hits)
+    {
+        Owner.Position = startPos = position;
+        Owner.Rotation = Quaternion.Facing(forward.Unit);
+        hitInfo = [.. hits];
+        if (hitInfo.Length > 0)
+        {
+            shootLength = Vector3.Distance(position, hitInfo[0].hitPos);
+        }
+
+        life = LifeSeconds;
+        gameScene = GameApp.Battle;
+        canStart = true;
+    }
+
+    protected sealed override void OnUpdate()
+    {
+        if (canStart)
+        {
+            Fly();
+        }
+    }
+
+    protected virtual void Fly()
+    {
+        life -= Clock.DeltaTime;
+        if (life <= 0)
+        {
+            DestroyThis();
+            return;
+        }
+
+        Owner.Position += Owner.Forward * speed * Clock.DeltaTime;
+        if (hitInfo.Length > 0 && Vector3.DistanceSquared(Owner.Position, startPos) >= shootLength * shootLength)
+        {
+            Owner.Position = hitInfo[0].hitPos;
+            OnArriveTargetPos(doHitForce: true);
+        }
+    }
+
+    protected void OnArriveTargetPos(bool doHitForce)
+    {
+        if (hitInfo is [{ enemy: null } wall, ..])
+        {
+            RunningBattle.Effects.hitparticles?.Instantiate(wall.hitPos, Quaternion.Facing(-Owner.Forward)).Destroy(SparkSeconds);
+        }
+
+        var (isHeadShotKill, isMissionKill) = (false, false);
+        foreach (var hit in hitInfo)
+        {
+            if (hit.enemy is not { } enemy)
+            {
+                break;
+            }
+
+            var kills = enemy.SimulateHitEnemy(hit.damage);
+            isHeadShotKill |= kills && hit.hitBone == Bone.Head;
+            isMissionKill |= kills && CountsForMission(enemy, hit.hitBone);
+            var blow = new DamageProperty(hit.damage, doHitForce ? hit.hitForce : 0, hit.hitDirection);
+            enemy.OnHit(blow, WeaponType.Sniper, hit.hitPos, hit.hitBone);
+        }
+
+        if (isHeadShotKill || isMissionKill)
+        {
+            GlobalMessage.Instance.SendGlobalMessage(isHeadShotKill ? MessageType.SniperHeadShot : MessageType.SniperKillMissionTarget);
+        }
+
+        DestroyThis();
+    }
+
+    protected virtual void DestroyThis()
+    {
+        canStart = false;
+        Owner.Destroy();
+    }
+
+    private bool CountsForMission(Enemy enemy, Bone bone) =>
+        gameScene.sceneMissions.CurMission is { mType: EMission.KILL_ENEMY } mission
+        && (!mission.needHeadShot || bone == Bone.Head)
+        && (!mission.needKeyEnemy || enemy.KeyEnemy);
+}

@@ -1,0 +1,9 @@
+namespace Vorlax;
+
+/// <summary>What the crosshair rests on.</summary>
+public enum AimState
+{
+    Miss,
+    OutRange,
+    Aimed,
+}

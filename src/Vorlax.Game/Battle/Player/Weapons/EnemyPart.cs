@@ -1,0 +1,45 @@
+namespace Vorlax;
+
+/// <summary>A bone of a live enemy, read from a hit collider's name such as "E_12|Head".</summary>
+public readonly record struct EnemyPart(Enemy Enemy, Bone Bone)
+{
+    public const int Layers = 1 << PhysicsLayer.ENEMY | 1 << PhysicsLayer.ELITE_ENEMY;
+
+    public static bool IsEnemyLayer(int layer) => (Layers >> layer & 1) != 0;
+
+    /// <summary>Whether the collider claims to be an enemy's; <see cref="Of"/> may still find nobody behind it.</summary>
+    public static bool IsClaimedBy(SceneObject collider) =>
+        IsEnemyLayer(collider.Layer) && collider.Name.StartsWith(ConstData.ENEMY_NAME, StringComparison.Ordinal);
+
+    /// <summary>None for scenery, for a malformed name and for an enemy that has left the battle.</summary>
+    public static EnemyPart? Of(SceneObject collider)
+    {
+        if (!IsClaimedBy(collider))
+        {
+            return null;
+        }
+
+        var (enemyName, bone) = World.State<ParsedNames>().Read(collider.Name);
+        return bone != Bone.None && RunningBattle.SceneOrNone?.GetEnemyByID(enemyName) is { } enemy ? new EnemyPart(enemy, bone) : null;
+    }
+
+    public bool IsDead => Enemy.GetState() == Enemy.DEAD_STATE;
+
+    /// <summary>The aim check reads a name every frame, and splitting it each time would allocate.</summary>
+    private sealed class ParsedNames
+    {
+        private readonly Dictionary<string, (string, Bone)> known = [];
+
+        public (string Enemy, Bone Bone) Read(string name)
+        {
+            if (!known.TryGetValue(name, out var parsed))
+            {
+                var pieces = name.Split('|');
+                var isBone = pieces.Length == 2 && Enum.GetNames<Bone>().Contains(pieces[1]);
+                known[name] = parsed = (pieces[0], isBone ? Enum.Parse<Bone>(pieces[1]) : Bone.None);
+            }
+
+            return parsed;
+        }
+    }
+}

@@ -1,0 +1,65 @@
+namespace Vorlax;
+
+/// <summary>A launcher's shell: flies an arc and bursts on the first thing it touches.</summary>
+public sealed class GrenadeLauncherBullet : Component
+{
+    private const float BlastForce = 400;
+    private const float BlastRadius = 5;
+    private const int BurstsOn = Weapon.ShotMask;
+
+    public float startSpeed = 1;
+    public float gravity = 1;
+
+    private bool canMove;
+    private float startMoveTime;
+    private float damage;
+    private Vector3 startPos;
+    private Vector3 startVelocity;
+
+    public void Init(float damage)
+    {
+        this.damage = damage;
+        startPos = Owner.Position;
+        startVelocity = Owner.Forward * startSpeed;
+        startMoveTime = Clock.Time;
+        canMove = true;
+        Owner.SetActive(true);
+    }
+
+    public void DoExplode()
+    {
+        canMove = false;
+        var position = Owner.Position;
+        Owner.SetActive(false);
+        RunningBattle.Effects.bombParticle?.Instantiate(position, Quaternion.Identity);
+        GameApp.Battle.Bomb2Enemies(damage, position, BlastForce, BlastRadius, WeaponType.GrenadeRifle, true);
+        RunningBattle.Play(GlobalEffect.GrenadeRifeBomb);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!canMove)
+        {
+            return;
+        }
+
+        var t = Clock.Time - startMoveTime;
+        var step = startPos + startVelocity * t + Vector3.Down * (0.5f * gravity * t * t) - Owner.Position;
+
+        // A long frame must not carry the shell through a thin wall or the floor.
+        var isStopped = Physics3D.Raycast(Owner.Position, step, out var hit, step.Length(), BurstsOn);
+        Owner.Position = isStopped ? hit.Point : Owner.Position + step;
+        if (isStopped)
+        {
+            DoExplode();
+        }
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (canMove && (BurstsOn >> other.Owner.Layer & 1) != 0)
+        {
+            DoExplode();
+        }
+    }
+}

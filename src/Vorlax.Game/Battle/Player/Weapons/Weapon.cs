@@ -1,0 +1,239 @@
+namespace Vorlax;
+
+/// <summary>A gun carried into a battle: its model in the avatar's hand, its numbers, its muzzle flash and its reticle.</summary>
+public abstract partial class Weapon
+{
+    public const string MuzzleName = "gun_fire";
+
+    /// <summary>How a gun sits on the hand's mount.</summary>
+    public static readonly Quaternion MountRotation = Quaternion.FromEuler(0, 270, 0);
+
+    private const float FlashSeconds = 0.05f;
+    private const float ReticleOpenRate = 3;
+    private const float ReticleCloseRate = 20;
+
+    protected GameScene gameScene = null!;
+    protected Player player = null!;
+    protected BaseCameraScript gameCamera = null!;
+    protected Camera cameraComponent = null!;
+    protected SceneObject cameraTransform = null!;
+    protected ResourceConfigScript rConf = null!;
+    protected SceneObject gun = null!;
+    protected GunAtt gunAtt = null!;
+    protected SceneObject? gunfire;
+    protected Speaker? shootAudio;
+    protected Vector3 firePointPosition;
+    protected Quaternion firePointRotation = Quaternion.Identity;
+    protected float damage;
+    protected float range;
+    protected float lastShootTime;
+
+    private ParticleEmitter? m_GunFireParticle;
+    private float gunfire_time = -1;
+    private bool isPlayGunFire;
+    private bool continuousShoot;
+    private float curScaleRatio = 1;
+    private float baseOffset;
+
+    /// <summary>The model's name, such as "AK47": the weapon's identity.</summary>
+    public string Name { get; set; } = "";
+
+    public string Info => Name;
+
+    public int ID { get; private set; }
+
+    public float FightPower { get; set; }
+
+    /// <summary>Whether the HUD shows this weapon's ammunition.</summary>
+    public bool IsSelected { get; set; }
+
+    public bool IsSelectedForBattle { get; set; }
+
+    public GunAtt GunAtt => gunAtt;
+
+    public SceneObject GunObject => gun;
+
+    /// <summary>Where shots leave the model, for the kinds that care.</summary>
+    public SceneObject? FirePoint { get; protected set; }
+
+    /// <summary>Of one bullet or pellet, before talents and attack power.</summary>
+    public float Damage => damage;
+
+    public float FireRange => range;
+
+    /// <summary>Index into the scope's table of fields of view.</summary>
+    public int SnipeScope { get; private set; } = 8;
+
+    public float SpeedDrag { get; private set; }
+
+    public float GetLastShootTime() => lastShootTime;
+
+    public abstract void Fire(float deltaTime);
+
+    public abstract WeaponType GetWeaponType();
+
+    public virtual void StopFire() => StopGunFireParticle();
+
+    public virtual void changeReticle()
+    {
+    }
+
+    public virtual void LoadConfig()
+    {
+    }
+
+    public virtual void FireUpdate(float deltaTime)
+    {
+    }
+
+    public virtual void AutoAim(float deltaTime)
+    {
+    }
+
+    public virtual void SetWeaponData(WeaponData data)
+    {
+        int Read(WeaponAttribute attribute) => WeaponDataManager.GetCurrentAttribute(data, attribute);
+
+        ID = data.ID;
+        damage = Read(WeaponAttribute.DAMAGE);
+        attackFrenquency = Read(WeaponAttribute.SHOOTSPEED);
+        accuracy = Read(WeaponAttribute.PRECISE);
+        Charger = Read(WeaponAttribute.MAGAZINES);
+        SpeedDrag = data.Weight;
+        range = data.Range;
+        maxCapacity = Read(WeaponAttribute.BULLETS);
+        maxGunLoad = maxCapacity * Charger;
+        SnipeScope = Read(WeaponAttribute.SCOPETIMES);
+        SetTalentData();
+    }
+
+    public virtual void SetTalentData()
+    {
+        bulletAcrossProbability = TalentDataManager.GetTalentValue(Talent.BULLET_ACROSS_PROBABILITY);
+        noConsumeBulletProbability = TalentDataManager.GetTalentValue(Talent.NO_CONSUME_BULLET_PROBABILITY);
+        criticalProbability = TalentDataManager.GetTalentValue(Talent.CRITICAL_PROBABILITY);
+        Damage2Elite = TalentDataManager.GetTalentValue(Talent.DAMAGE_2_ELITE);
+        Damage2Normal = TalentDataManager.GetTalentValue(Talent.DAMAGE_2_NORMAL);
+        DamageHeadShot = TalentDataManager.GetTalentValue(Talent.HEADSHOT_DAMAGE);
+        MaxBulletNum = (int)(maxGunLoad * (1 + TalentDataManager.GetTalentValue(Talent.BULLET_LIMIT)));
+        FillCapacity();
+    }
+
+    /// <summary>Builds the model and hangs it, hidden, in the avatar's hand.</summary>
+    public virtual void Init()
+    {
+        gameScene = GameApp.Battle;
+        rConf = RunningBattle.Effects;
+        gameCamera = gameScene.GetCamera();
+        cameraComponent = gameCamera.cameraComponent;
+        cameraTransform = gameCamera.CameraTransform;
+        player = gameScene.GetPlayer();
+
+        CreateGun();
+        gunAtt = gun.Require<GunAtt>();
+        damage /= gunAtt.oneShotBullets;
+        baseOffset = gunAtt.originalOffset;
+        shootAudio = gun.Get<Speaker>();
+        gunfire = gun.Find(MuzzleName);
+        m_GunFireParticle = gunfire?.GetInChildren<ParticleEmitter>(includeInactive: true);
+
+        var mount = GetWeaponType() == WeaponType.Sniper ? BoneName.SNIPER_PATH : BoneName.WEAPON_PATH;
+        gun.SetParent(player.AvatarTransform().Find(mount), keepWorldPose: false);
+        gun.LocalPosition = Vector3.Zero;
+        gun.LocalRotation = MountRotation;
+        gun.LocalScale = Vector3.One;
+        GunOff();
+    }
+
+    public virtual void CreateGun()
+    {
+        gun = WeaponFactory.GetInstance().CreateWeaponModel(Name) ?? throw new InvalidOperationException($"The gun {Name} has no model.");
+        gun.SetLayerDeep(PhysicsLayer.PLAYER);
+    }
+
+    public virtual void GunOn()
+    {
+        IsSelected = true;
+        gameScene.GameUI.SetUIPlayerWeapon(Name);
+        gun.SetActive(true);
+        SetBullet2UI();
+    }
+
+    /// <summary>A sniper rifle stays selected, since it is hidden for as long as the player looks through its scope.</summary>
+    public virtual void GunOff()
+    {
+        StopFire();
+        gun.SetActive(false);
+        IsSelected &= GetWeaponType() == WeaponType.Sniper;
+    }
+
+    public virtual void DoLogic(float deltaTime)
+    {
+        if (!EndFlashAfter(FlashSeconds))
+        {
+            baseOffset = continuousShoot
+                ? Maths.Lerp(baseOffset, gunAtt.shootOffsetMin, Clock.DeltaTime * ReticleOpenRate)
+                : Maths.Lerp(baseOffset, gunAtt.originalOffset, Clock.DeltaTime * ReticleCloseRate);
+        }
+    }
+
+    public void PlayGunFireParticle()
+    {
+        if (m_GunFireParticle == null)
+        {
+            return;
+        }
+
+        // Played at once: on a slow machine the flash would be over before the next frame could start it.
+        gunfire_time = Clock.Time;
+        isPlayGunFire = true;
+        m_GunFireParticle.Stop();
+        m_GunFireParticle.Play();
+    }
+
+    public void StopGunFireParticle()
+    {
+        isPlayGunFire = false;
+        m_GunFireParticle?.Stop();
+    }
+
+    public virtual void PlayShootAudio() => RunningBattle.Play(shootAudio?.Clip);
+
+    public void SetContinuousShoot(bool isContinuous) => continuousShoot = isContinuous;
+
+    public bool ExpandReticle() => Clock.Time - gunfire_time < gameCamera.shoot_state_duration;
+
+    public float GetExpectReticleOffset(bool stable, bool isShooting, float deltaTime, float lerpSpeed)
+    {
+        curScaleRatio = Maths.Lerp(curScaleRatio, stable ? 1 : gunAtt.scaleRatio, Clock.DeltaTime * lerpSpeed);
+        return curScaleRatio * baseOffset + (ExpandReticle() ? gunAtt.shootOffsetMax : 0);
+    }
+
+    public virtual void SetFirePointInfo(Vector3 position, Quaternion rotation)
+    {
+        firePointPosition = position;
+        firePointRotation = rotation;
+    }
+
+    public int GetGunIndex() => (int)Enum.Parse<GunIndex>(Name);
+
+    /// <summary>Whether the rifle has a pistol grip rather than a straight stock.</summary>
+    public bool SnipeHasHandle() => Name is "AWP" or "SR02" or "MSR";
+
+    public float GetSnipeBaseFOV() => gameCamera.snipeScopeFOV[0];
+
+    /// <summary>The field of view at this much of the scope's full zoom.</summary>
+    public float GetGunSightFOV(float percent) => GetSnipeBaseFOV() - (GetSnipeBaseFOV() - gameCamera.snipeScopeFOV[SnipeScope]) * percent;
+
+    /// <summary>Puts out a muzzle flash that has lasted this long, and says whether it did.</summary>
+    protected bool EndFlashAfter(float seconds)
+    {
+        var isOver = isPlayGunFire && Clock.Time - gunfire_time > seconds;
+        if (isOver)
+        {
+            StopGunFireParticle();
+        }
+
+        return isOver;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Vorlax;
+
+/// <summary>Starts the battle of a level scene, drives its loop, and releases it when the scene goes away.</summary>
+public class GameScript : Component
+{
+    /// <summary>Called by the loading page as soon as the scene has loaded.</summary>
+    public void DoLoadScene(string sceneName)
+    {
+        CheckpointData level = CheckpointDataManager.SelectCheckpoint;
+        bool chosen = GameScene.IsChosenLevel(level);
+        FadeAnimationScript.GetInstance().SetColor(Color.Black, chosen ? Texts.Get(level.Mission) : Scene.Name);
+
+        GameApp app = GameApp.GetInstance();
+        app.Init();
+        app.CreateScene(chosen ? sceneName : Scene.Name);
+    }
+
+    protected override void OnUpdate() => GameApp.GetInstance().Loop(Clock.DeltaTime);
+
+    protected override void OnDestroy() => GameApp.GetInstance().ReleaseGameScene();
+}

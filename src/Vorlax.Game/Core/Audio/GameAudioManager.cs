@@ -1,0 +1,164 @@
+namespace Vorlax;
+
+/// <summary>Plays the music, the interface sounds and the battle's shared sounds, and keeps the player's two switches for them.</summary>
+public sealed class GameAudioManager : Singleton<GameAudioManager>
+{
+    public Speaker MusicSource = null!;
+    public Speaker SoundSource = null!;
+    public SoundClip ConfirmClip = null!;
+    public SoundClip CancelClip = null!;
+    public SoundClip EquipClip = null!;
+    public SoundClip EquipMentEquipClip = null!;
+    public SoundClip GameBgm = null!;
+    public SoundClip UIBgm = null!;
+    public SoundClip RacingBGM = null!;
+    public SoundClip TalentUpClip = null!;
+    public SoundClip? EquipUpClip;
+    public SoundClip WeaponUpClip = null!;
+
+    /// <summary>The ambience of a battle.</summary>
+    public SoundClip GameSoundClip = null!;
+    public SoundClip SnipeBG = null!;
+    public SoundClip[] globalAudios = [];
+    public SoundClip PickUpClip = null!;
+
+    private readonly List<Speaker> AudioList = [];
+    private Action<bool>? setAudioVolum;
+    private bool music;
+    private bool sound;
+
+    /// <summary>What was last asked for, whether or not the switch let it play.</summary>
+    private SoundClip? wantedMusic;
+
+    /// <summary>The music switch. Writing it starts and stops nothing.</summary>
+    public bool GameMusic
+    {
+        get => music;
+        set
+        {
+            music = value;
+            SaveStore.SetInt(GlobalData.MusicSaveKey, value ? 1 : 0);
+        }
+    }
+
+    /// <summary>The sound switch. Writing it mutes or unmutes every registered player.</summary>
+    public bool GameSound
+    {
+        get => sound;
+        set
+        {
+            sound = value;
+            SaveStore.SetInt(GlobalData.SoundSaveKey, value ? 1 : 0);
+            setAudioVolum?.Invoke(value);
+        }
+    }
+
+    public bool EffectOn => sound;
+
+    public void RegistAudioPlayer(Action<bool> setVolume) => setAudioVolum += setVolume;
+
+    public void RemoveAudioPlayer(Action<bool> setVolume) => setAudioVolum -= setVolume;
+
+    public void ClearAudio() => setAudioVolum = null;
+
+    public void PlayMusic(SoundClip? clip)
+    {
+        if (clip == null)
+        {
+            return;
+        }
+
+        wantedMusic = clip;
+        if (music)
+        {
+            MusicSource.Clip = clip;
+            MusicSource.Play();
+        }
+    }
+
+    /// <summary>Starts the music of the current scene, after the switch has been turned on.</summary>
+    public void PlaySceneMusic() => PlayMusic(Scene.Name == "UI" ? UIBgm : wantedMusic ?? UIBgm);
+
+    public void PauseMusic() => Pause(MusicSource);
+
+    public void UnPauseMusic() => MusicSource.Resume();
+
+    public void StopMusic() => Stop(MusicSource);
+
+    /// <summary>Plays an interface sound, cutting off the one before.</summary>
+    public void PlaySound(SoundClip? clip, bool isloop = false)
+    {
+        if (sound && clip != null)
+        {
+            SoundSource.Clip = clip;
+            SoundSource.Play();
+            SoundSource.Loop = isloop;
+        }
+    }
+
+    public void StopSound() => Stop(SoundSource);
+
+    /// <summary>Plays a battle sound on the first idle speaker of the pool, and returns that speaker.</summary>
+    public Speaker? PlaySoundInGame(SoundClip? clip, bool loop = false)
+    {
+        if (!sound || clip == null)
+        {
+            return null;
+        }
+
+        var speaker = SpeakerPool.FindIdle(AudioList)
+            ?? SpeakerPool.Grow(AudioList, Owner, "AudioSource_" + (AudioList.Count + 1).ToText("00"));
+        speaker.Clip = clip;
+        speaker.Loop = loop;
+        speaker.Play();
+        return speaker;
+    }
+
+    public void PlayGlobalEffect(GlobalEffect effect)
+    {
+        if (effect >= 0 && (int)effect < globalAudios.Length)
+        {
+            PlaySoundInGame(globalAudios[(int)effect]);
+        }
+    }
+
+    public void PauseSoundInGame()
+    {
+        if (sound)
+        {
+            AudioList.ForEach(Pause);
+        }
+    }
+
+    public void UnpauseSoundInGame()
+    {
+        if (sound)
+        {
+            AudioList.ForEach(static speaker => speaker.Resume());
+        }
+    }
+
+    public void StopAllSound() => AudioList.ForEach(Stop);
+
+    protected override void OnCreate()
+    {
+        music = SaveStore.GetInt(GlobalData.MusicSaveKey, 1) == 1;
+        sound = SaveStore.GetInt(GlobalData.SoundSaveKey, 1) == 1;
+    }
+
+    private static void Pause(Speaker speaker)
+    {
+        if (speaker.IsPlaying)
+        {
+            speaker.Pause();
+        }
+    }
+
+    private static void Stop(Speaker speaker)
+    {
+        if (speaker.IsPlaying)
+        {
+            speaker.Stop();
+        }
+    }
+}

@@ -1,0 +1,29 @@
+namespace Vorlax;
+
+/// <summary>The older effect player, which the breakable boxes still use. Its switches are its own and are not saved.</summary>
+public sealed class SoundManager : Singleton<SoundManager>
+{
+    public SoundClip? uiMusic;
+    public SoundClip? hitWall;
+    public SoundClip? headShot;
+
+    private readonly List<Speaker> allAudios = [];
+    private int sourcesNum;
+
+    public bool MusicOn { get; set; } = true;
+
+    public bool EffectOn { get; set; } = true;
+
+    public void PlayEffect(SoundClip? clip)
+    {
+        if (!EffectOn || clip == null)
+        {
+            return;
+        }
+
+        var speaker = SpeakerPool.FindIdle(allAudios) ?? SpeakerPool.Grow(allAudios, Owner, "Audio_" + (++sourcesNum).ToText());
+        speaker.Clip = clip;
+        speaker.Loop = false;
+        speaker.Play();
+    }
+}

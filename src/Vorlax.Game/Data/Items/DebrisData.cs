@@ -1,0 +1,17 @@
+namespace DataCenter;
+
+/// <summary>A kind of fragment. Enough of them unlock a weapon or a prop.</summary>
+public sealed class DebrisData : ItemData
+{
+    /// <summary>The weapon or prop that the fragments build.</summary>
+    public int ItemID;
+
+    /// <summary>The fragment drops in battle once the player's main-line level is beyond this one.</summary>
+    public int DropLevel;
+    public int Weight;
+}
+
+public sealed class DebrisSaveData : IdRecord
+{
+    public int Count;
+}

@@ -1,0 +1,85 @@
+namespace DataCenter;
+
+/// <summary>Keeps the achievements' counters, with those whose award is waiting at the head of the list.</summary>
+public static class AchievementDataManager
+{
+    private sealed class State()
+        : SavedTable<AchievementData, AchievementSaveData>("AchievementData", GlobalData.AchievementSaveKey, "InitAchievementData")
+    {
+        public void Sort() => Rows.Sort(static (a, b) => (a.Completed, !a.Reached, a.ID).CompareTo((b.Completed, !b.Reached, b.ID)));
+
+        protected override AchievementSaveData ToRecord(AchievementData row) =>
+            new() { ID = row.ID, CurrentValue = row.CurrentValue, Level = row.Level, Reached = row.Reached, Completed = row.Completed };
+
+        protected override void Restore(AchievementData row, AchievementSaveData record) =>
+            (row.CurrentValue, row.Level, row.Reached, row.Completed) = (record.CurrentValue, record.Level, record.Reached, record.Completed);
+
+        protected override void Merge(List<AchievementSaveData> records)
+        {
+            base.Merge(records);
+            Sort();
+        }
+    }
+
+    private static State Table => World.State<State>();
+
+    public static List<AchievementData> Achievements => Table.Rows;
+
+    public static AchievementData? GetAchievementData(AchievementType type) => Achievements.Find(achievement => achievement.Type == type);
+
+    public static AchievementData? GetAchievementData(int id) => Achievements.ById(id);
+
+    /// <summary>Feeds the counter of a kind.</summary>
+    public static void SetAchievementValue(AchievementType type, int value)
+    {
+        if (GetAchievementData(type) is not { } achievement)
+        {
+            return;
+        }
+
+        achievement.CurrentValue = achievement.Tag switch
+        {
+            1 => achievement.CurrentValue + value,
+            2 => value,
+            _ => achievement.CurrentValue,
+        };
+        achievement.Reached |= !achievement.Completed && MeetsTarget(achievement);
+        SaveAndSort();
+    }
+
+    public static string GetDescribe(AchievementData achievement)
+    {
+        string text = Texts.Get(achievement.Describe);
+        return HasStage(achievement) ? text.Replace("#value#", achievement.TargetValue[achievement.Level].ToText()) : text;
+    }
+
+    /// <summary>Whether an award is waiting.</summary>
+    public static bool CheckAchievement() => Achievements.Exists(static achievement => achievement is { Reached: true, Completed: false });
+
+    /// <summary>Moves on to the next stage. The caller has granted the award.</summary>
+    public static void EarnAward(AchievementData achievement)
+    {
+        achievement.Level++;
+        if (HasStage(achievement))
+        {
+            achievement.Reached = MeetsTarget(achievement);
+        }
+        else
+        {
+            achievement.Completed = true;
+        }
+
+        SaveAndSort();
+    }
+
+    private static bool HasStage(AchievementData achievement) => achievement.Level < achievement.TargetValue.Length;
+
+    private static bool MeetsTarget(AchievementData achievement) =>
+        HasStage(achievement) && achievement.CurrentValue >= achievement.TargetValue[achievement.Level];
+
+    private static void SaveAndSort()
+    {
+        Table.Save();
+        Table.Sort();
+    }
+}

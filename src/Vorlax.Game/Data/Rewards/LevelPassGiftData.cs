@@ -1,0 +1,16 @@
+namespace DataCenter;
+
+/// <summary>A gift for passing a level.</summary>
+public sealed class LevelPassGiftData : IdRecord
+{
+    public string Describe = "";
+    public int RequireLevel;
+    public int[] AwardID = [];
+    public int[] AwardCount = [];
+    public bool Received;
+}
+
+public sealed class LevelPassGiftSaveData : IdRecord
+{
+    public bool Received;
+}

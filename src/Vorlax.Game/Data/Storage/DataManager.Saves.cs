@@ -1,0 +1,140 @@
+using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace DataCenter;
+
+// A save list is the text {"<key>":[{...},{...}]} under its key.
+public static partial class DataManager
+{
+    /// <summary>Added to a key, it names the place where an unreadable text is kept so that saving anew does not destroy it.</summary>
+    public const string UnreadableSuffix = ".unreadable";
+
+    /// <summary>Lists are saved on every shot and kill, so the writer and its buffer are reused.</summary>
+    private sealed class JsonScratch
+    {
+        private readonly ArrayBufferWriter<byte> buffer = new();
+        private readonly Utf8JsonWriter writer;
+
+        public JsonScratch() => writer = new(buffer, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+
+        public Utf8JsonWriter Begin()
+        {
+            buffer.ResetWrittenCount();
+            writer.Reset();
+            return writer;
+        }
+
+        public void StoreAs(string key)
+        {
+            writer.Flush();
+            SaveStore.SetString(key, Encoding.UTF8.GetString(buffer.WrittenSpan));
+        }
+    }
+
+    public static void SaveToJson<T>(string key, List<T> records)
+    {
+        var scratch = World.State<JsonScratch>();
+        var writer = scratch.Begin();
+        writer.WriteStartObject();
+        writer.WriteStartArray(key);
+        foreach (var record in records)
+        {
+            WriteRecord(writer, record);
+        }
+
+        writer.WriteEndArray();
+        writer.WriteEndObject();
+        scratch.StoreAs(key);
+    }
+
+    /// <summary>The records under a key; none when the key is absent or its text is unreadable.</summary>
+    public static List<T> ParseJson<T>(string key) where T : new() => TryParseJson<T>(key, out var records) ? records : [];
+
+    /// <summary>False when the text was unreadable and has been set aside. An absent key reads as an empty list.</summary>
+    internal static bool TryParseJson<T>(string key, [NotNullWhen(true)] out List<T>? records) where T : new()
+    {
+        records = SaveStore.Has(key) ? Read(key, root => root.GetProperty(key).EnumerateArray().Select(ReadRecord<T>).ToList()) : [];
+        return records != null;
+    }
+
+    internal static void SaveRecord<T>(string key, T record)
+    {
+        var scratch = World.State<JsonScratch>();
+        WriteRecord(scratch.Begin(), record);
+        scratch.StoreAs(key);
+    }
+
+    /// <summary>Null when the text was unreadable and has been set aside.</summary>
+    internal static T? ParseRecord<T>(string key) where T : class, new() => Read(key, ReadRecord<T>);
+
+    internal static bool IsFirstRun(string flag) => SaveStore.GetString(flag, "true") == "true";
+
+    /// <summary>Call it after the defaults are stored: a flag that reached the disk without them would leave an empty save for good.</summary>
+    internal static void EndFirstRun(string flag) => SaveStore.SetString(flag, "false");
+
+    private static T? Read<T>(string key, Func<JsonElement, T> read) where T : class
+    {
+        string text = SaveStore.GetString(key, "");
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            return read(document.RootElement);
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
+        {
+            Log.Error($"The saved data \"{key}\" is unreadable and was set aside as \"{key}{UnreadableSuffix}\": {e.Message}");
+            SaveStore.SetString(key + UnreadableSuffix, text);
+            SaveStore.Delete(key);
+            return null;
+        }
+    }
+
+    private static T ReadRecord<T>(JsonElement json) where T : new()
+    {
+        object record = new T();
+        foreach (var field in RecordFields<T>.All)
+        {
+            if (json.TryGetProperty(field.Name, out var value))
+            {
+                field.SetValue(record, field.FieldType switch
+                {
+                    var type when type == typeof(bool) => value.GetBoolean(),
+                    var type when type == typeof(string) => value.GetString() ?? "",
+                    var type when type == typeof(float) => value.GetSingle(),
+                    { IsEnum: true } type => Enum.ToObject(type, value.GetInt32()),
+                    _ => (object)value.GetInt32(),
+                });
+            }
+        }
+
+        return (T)record;
+    }
+
+    private static void WriteRecord<T>(Utf8JsonWriter writer, T record)
+    {
+        writer.WriteStartObject();
+        foreach (var field in RecordFields<T>.All)
+        {
+            switch (field.GetValue(record))
+            {
+                case bool flag:
+                    writer.WriteBoolean(field.Name, flag);
+                    break;
+                case float number:
+                    writer.WriteNumber(field.Name, number);
+                    break;
+                case ValueType integerOrEnum:
+                    writer.WriteNumber(field.Name, (int)(object)integerOrEnum);
+                    break;
+                case var text:
+                    writer.WriteString(field.Name, (string?)text ?? "");
+                    break;
+            }
+        }
+
+        writer.WriteEndObject();
+    }
+}

@@ -1,0 +1,88 @@
+namespace DataCenter;
+
+/// <summary>Where a row looks for its saved record first. A row that finds none there still looks for it by id.</summary>
+internal enum MergeForm
+{
+    ById,
+    InOrder,
+    ByIndex,
+}
+
+/// <summary>
+/// A table whose rows carry progress: the state behind most data managers. It is loaded on first use, and its rows exist
+/// before its defaults are set, because managers call one another during their first run.
+/// </summary>
+internal abstract class SavedTable<TRow, TRecord>(string tableName, string saveKey, string firstRunFlag, MergeForm form = MergeForm.ById)
+    : IRunState
+    where TRow : IdRecord, new()
+    where TRecord : IdRecord, new()
+{
+    public List<TRow> Rows { get; private set; } = [];
+
+    protected virtual List<TRow> RowsToSave => Rows;
+
+    public void Load()
+    {
+        Rows = DataManager.LoadTable<TRow>(tableName);
+        LoadOtherTables();
+        if (!DataManager.IsFirstRun(firstRunFlag) && DataManager.TryParseJson<TRecord>(saveKey, out var records))
+        {
+            Merge(records);
+            return;
+        }
+
+        SetDefaults();
+        Save();
+        DataManager.EndFirstRun(firstRunFlag);
+    }
+
+    public void Save() => DataManager.SaveToJson(saveKey, RowsToSave.ConvertAll(ToRecord));
+
+    /// <summary>Changes the row with that id and saves. An id without a row does nothing.</summary>
+    public void Change(int id, Action<TRow> change)
+    {
+        if (Rows.ById(id) is { } row)
+        {
+            change(row);
+            Save();
+        }
+    }
+
+    protected virtual void LoadOtherTables()
+    {
+    }
+
+    /// <summary>Sets the rows up for a new player, or for one whose list was unreadable.</summary>
+    protected virtual void SetDefaults()
+    {
+    }
+
+    protected abstract TRecord ToRecord(TRow row);
+
+    protected abstract void Restore(TRow row, TRecord record);
+
+    /// <summary>Runs on a row that has no saved record.</summary>
+    protected virtual void Reset(TRow row)
+    {
+    }
+
+    protected virtual void Merge(List<TRecord> records)
+    {
+        int cursor = 0;
+        for (int i = 0; i < Rows.Count; i++)
+        {
+            var row = Rows[i];
+            int expected = form == MergeForm.ByIndex ? i : cursor;
+            bool isInPlace = form != MergeForm.ById && expected < records.Count && records[expected].ID == row.ID;
+            if ((isInPlace ? records[expected] : records.ById(row.ID)) is { } record)
+            {
+                Restore(row, record);
+                cursor = records.IndexOf(record) + 1;
+            }
+            else
+            {
+                Reset(row);
+            }
+        }
+    }
+}

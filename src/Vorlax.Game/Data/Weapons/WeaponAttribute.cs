@@ -1,0 +1,12 @@
+namespace DataCenter;
+
+public enum WeaponAttribute
+{
+    DAMAGE,
+    SHOOTSPEED,
+    MAGAZINES,
+    BULLETS,
+    RELOADINGTIME,
+    PRECISE,
+    SCOPETIMES,
+}

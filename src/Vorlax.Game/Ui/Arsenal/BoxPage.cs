@@ -1,0 +1,6 @@
+namespace Vorlax;
+
+public sealed class BoxPage : GamePage
+{
+    public SceneObject? TutorialControl;
+}

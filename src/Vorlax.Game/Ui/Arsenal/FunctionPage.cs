@@ -1,0 +1,3 @@
+namespace Vorlax;
+
+public sealed class FunctionPage : GamePage;

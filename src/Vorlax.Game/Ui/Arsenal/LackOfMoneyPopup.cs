@@ -1,0 +1,8 @@
+namespace Vorlax;
+
+public sealed class LackOfMoneyPopup : GamePage
+{
+    public CommonDataType currencyType;
+    public int ChargePointID;
+    public Action? action;
+}

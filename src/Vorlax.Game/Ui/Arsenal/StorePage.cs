@@ -1,0 +1,6 @@
+namespace Vorlax;
+
+public sealed class StorePage : GamePage
+{
+    public int PageIndex;
+}

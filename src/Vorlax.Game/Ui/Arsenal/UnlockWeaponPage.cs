@@ -1,0 +1,6 @@
+namespace Vorlax;
+
+public sealed class UnlockWeaponPage : GamePage
+{
+    public WeaponData? wd;
+}

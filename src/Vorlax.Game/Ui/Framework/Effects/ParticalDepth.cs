@@ -1,0 +1,15 @@
+namespace Vorlax;
+
+/// <summary>Gives every renderer below it one sorting order.</summary>
+public sealed class ParticalDepth : Component
+{
+    public int order;
+
+    protected override void OnEnable()
+    {
+        foreach (Renderer renderer in Owner.GetAllInChildren<Renderer>(false))
+        {
+            renderer.SortingOrder = order;
+        }
+    }
+}

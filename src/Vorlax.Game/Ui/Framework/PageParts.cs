@@ -1,0 +1,33 @@
+namespace Vorlax;
+
+/// <summary>Makes the rows and cells that pages add to themselves.</summary>
+public static class PageParts
+{
+    /// <summary>A new instance of a template at the origin of <paramref name="parent"/>, unscaled.</summary>
+    public static T Make<T>(string path, SceneObject parent)
+        where T : Component
+    {
+        Template template = Assets.Load<Template>(path) ?? throw new InvalidOperationException($"No template at {path}.");
+        SceneObject part = template.Instantiate(parent);
+        part.LocalPosition = Vector3.Zero;
+        part.LocalScale = Vector3.One;
+        return part.Require<T>();
+    }
+
+    /// <summary>A working copy of a control, lying exactly over it: its buttons still call the page they came from.</summary>
+    public static SceneObject CopyOver(SceneObject control, SceneObject holder)
+    {
+        SceneObject copy = control.Clone(holder);
+        if (control.Get<UiRect>() is { } source)
+        {
+            // Anchors and pivot belong to the control's own parent; only its size and place are wanted here.
+            Vector2 size = source.Size;
+            copy.Rect.AnchorMin = copy.Rect.AnchorMax = new Vector2(0.5f);
+            copy.Rect.Size = size;
+        }
+
+        copy.LocalScale = control.LocalScale;
+        copy.Position = control.Position;
+        return copy;
+    }
+}

@@ -1,0 +1,157 @@
+using System.Globalization;
+using RacingMode;
+
+namespace Vorlax;
+
+/// <summary>The results of a battle or a race. A win is paid as the page opens, not on a button.</summary>
+public sealed partial class CommonFinishPage : BattlePage
+{
+    private const float FadeSeconds = 1;
+
+    /// <summary>Each of the first ten levels has an advertisement placement of its own, from this one on.</summary>
+    private const int FirstPlacement = 10;
+    private const int OwnPlacements = 10;
+
+    private static readonly string[] RowKeys = ["KILL_ZOMBIES", "HEADSHOT_RATE", "EARN_GOLDS", "EARN_DNA"];
+
+    public UiGroup Content = null!;
+    public Label TitleName = null!;
+
+    /// <summary>Decoration that is shown only for a win, or only for a defeat.</summary>
+    public SceneObject WinLook = null!;
+    public SceneObject LoseLook = null!;
+
+    /// <summary>Kills, head-shot rate, gold and DNA.</summary>
+    public Label[] rewardNameTxt = [];
+    public Label[] rewardNumTxt = [];
+    public Label returnNameTxt = null!;
+    public Label doubleNameTxt = null!;
+    public Button DoubleButton = null!;
+    public SceneObject[] DebrisObjects = [];
+    public Label[] DebrisNumber = [];
+    public Image[] DebrisIcon = [];
+
+    private int goldNum;
+    private int dnaNum;
+    private bool isSettled;
+
+    private static bool Won => Manager.GameSuccess == 1;
+
+    public override void Close()
+    {
+        base.Close();
+        isSettled = false;
+    }
+
+    public override void OnBack()
+    {
+        Close();
+        Manager.ReturnToMenu();
+        LogPage(PageName.CommonFinishPage, PageName.MainPage);
+    }
+
+    public void OnclickReturn()
+    {
+        PlayConfirm();
+        GameAudioManager.Instance.ClearAudio();
+        OnBack();
+    }
+
+    public void OnclickDouble()
+    {
+        PlayConfirm();
+        GlobalData.Instance.ShowAdvertisement(GAME_AD_POSITION.RESULT_PAGE, DoubuleSucesss);
+    }
+
+    /// <summary>The doubling video was watched: pays the same amounts again.</summary>
+    public void DoubuleSucesss()
+    {
+        if (!DoubleButton.Owner.ActiveSelf)
+        {
+            return;
+        }
+
+        GlobalData global = GlobalData.Instance;
+        DoubleButton.Owner.SetActive(false);
+        global.FinishPageAdvertisement--;
+        ItemDataManager.SetCurrency(CommonDataType.GOLD, goldNum);
+        ItemDataManager.SetCurrency(CommonDataType.DNA, dnaNum);
+        Manager.ShowAward([(int)CommonDataType.GOLD, (int)CommonDataType.DNA], [goldNum, dnaNum]);
+        global.GameDNA *= 2;
+        global.GameGoldCoins *= 2;
+        LogPage(PageName.CommonFinishPage, "DoubleReward");
+    }
+
+    protected override void OnEnable()
+    {
+        FadeIn(Content, FadeSeconds);
+
+        // Shown again from under another page, the results are those already paid.
+        if (isSettled)
+        {
+            return;
+        }
+
+        isSettled = true;
+        GlobalData global = GlobalData.Instance;
+        if (IsRace)
+        {
+            // These are the battle HUD's, and still hold the last battle's.
+            global.ListGameDebris = null;
+            global.GameTimes = 0;
+            global.RacingTimes += Won ? 1 : 0;
+        }
+
+        PlayerDataManager.SetStatisticsDatas(PlayerStatistics.GameDuration, (int)global.GameTimes);
+        GameLogManager.SendGameOverLog(Won, (IsRace ? RacingSceneManager.Instance?.ReviveTimes : Battle?.reviveCount) ?? 0);
+        global.ShowAdvertisement(FirstPlacement + Math.Clamp(Level.ID, 0, OwnPlacements));
+        global.CheckpointFinishTimes++;
+        goldNum = 0;
+        dnaNum = 0;
+        Array.ForEach(DebrisObjects, cell => cell.SetActive(false));
+        if (Won)
+        {
+            CountWin();
+            PayWin();
+        }
+
+        RefreshPage();
+    }
+
+    private void RefreshPage()
+    {
+        TitleName.Text = Localize(Won ? "SUCCEED" : "FAILED");
+        WinLook.SetActive(Won);
+        LoseLook.SetActive(!Won);
+        DoubleButton.Owner.SetActive(Won && Level.Type != CheckpointType.WEAPON && GlobalData.Instance.FinishPageAdvertisement > 0);
+        returnNameTxt.Text = Localize("RETURN");
+        doubleNameTxt.Text = Localize("DOUBLE");
+
+        int kills = (IsRace ? RacingSceneManager.Instance?.KillZombies : Battle?.PlayerKill) ?? 0;
+        int perMille = IsRace || kills == 0 ? 0 : Battle!.PlayerHeadShot * 1000 / kills;
+        string[] values = [kills.ToText(), (perMille / 10m).ToString(CultureInfo.InvariantCulture) + "%", goldNum.ToText(), dnaNum.ToText()];
+        for (int i = 0; i < values.Length; i++)
+        {
+            rewardNameTxt[i].Text = Localize(RowKeys[i]);
+            rewardNumTxt[i].Text = values[i];
+        }
+    }
+
+    private void ShowDebris(List<DebrisData> fragments)
+    {
+        int cell = 0;
+        foreach ((DebrisData fragment, int count) in fragments.CountBy(fragment => fragment))
+        {
+            GlobalData.Instance.InGameCurItem = fragment;
+            if (cell < DebrisObjects.Length)
+            {
+                FragmentGoal? goal = FragmentGoal.Of(fragment);
+                DebrisObjects[cell].SetActive(true);
+                DebrisNumber[cell].Text = goal == null ? "" : "X" + count.ToText();
+                DebrisIcon[cell].Sprite = goal == null ? null : Manager.GetSprite(goal.Value.Icon);
+            }
+
+            cell++;
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Vorlax;
+
+public sealed class DayTaskPopup : GamePage
+{
+    public Label TitleTxt = null!;
+}

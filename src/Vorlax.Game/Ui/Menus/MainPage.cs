@@ -1,0 +1,7 @@
+namespace Vorlax;
+
+public sealed class MainPage : GamePage
+{
+    public SceneObject WordBtnTran = null!;
+    public Button BoxButton = null!;
+}

@@ -1,0 +1,6 @@
+namespace Vorlax;
+
+public sealed class MapsPage : GamePage
+{
+    public int PageIndex;
+}

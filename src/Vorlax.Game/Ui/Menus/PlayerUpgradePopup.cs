@@ -1,0 +1,7 @@
+namespace Vorlax;
+
+public sealed class PlayerUpgradePopup : GamePage
+{
+    public int Golds;
+    public int Diamonds;
+}

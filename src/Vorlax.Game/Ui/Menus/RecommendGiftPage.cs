@@ -1,0 +1,6 @@
+namespace Vorlax;
+
+public sealed class RecommendGiftPage : GamePage
+{
+    public StoreData? GiftData;
+}

@@ -1,0 +1,6 @@
+namespace Vorlax;
+
+public sealed class WeaponPushGift : GamePage
+{
+    public WeaponData? Weapon;
+}
