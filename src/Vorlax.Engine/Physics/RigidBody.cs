@@ -18,6 +18,9 @@ public sealed class RigidBody : Component
     /// <summary>Radians a second. Beyond this, joints come apart.</summary>
     private const float FastestSpin = 25;
 
+    /// <summary>Metres a second at which a body could pass through a wall. Sweeping it prevents that, but costs its bounce.</summary>
+    private const float TunnellingSpeed = 18;
+
     [NotCloned]
     private Jitter2.Dynamics.RigidBody? solved;
     private Vector3 centerOfMass;
@@ -118,6 +121,7 @@ public sealed class RigidBody : Component
         }
 
         solved.AffectedByGravity = UseGravity;
+        solved.EnableCcd = Velocity.Length() > TunnellingSpeed;
         if (solved.IsActive || stillFor == 0)
         {
             float spinDrag = AngularDrag + (solved.Contacts.Count > 0 ? RollingDrag : 0);
@@ -215,7 +219,6 @@ public sealed class RigidBody : Component
         float inverseInertia = FreezeRotation ? 0 : 1 / (Mass * gyration);
         body.SetMassInertia(JSymmetricMatrix.Identity * inverseInertia, 1 / Mass, setAsInverse: true);
         body.Damping = (0, 0);
-        body.EnableCcd = true;
         body.DeactivationThreshold = (0.6f, RestSpeed);
         body.DeactivationTime = TimeSpan.FromSeconds(0.5);
         return body;
