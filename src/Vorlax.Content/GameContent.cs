@@ -28,6 +28,8 @@ public static class GameContent
         // Racing
 
         // Start-up and battle pages
+        Pages.Framework.FrameworkPages.Register(catalog);
+        Pages.Battle.BattlePages.Register(catalog);
 
         // Menus
 

@@ -11,6 +11,7 @@ public sealed partial class InGamePage
 
     /// <summary>The player's portrait, which pauses as well.</summary>
     public Button PauseBtnInRole = null!;
+    public Image RoleImg = null!;
 
     public SceneObject PropGroup = null!;
     public PropSlot[] PropSlots = [];
@@ -246,6 +247,7 @@ public sealed partial class InGamePage
         weaponIndex = GlobalData.Instance.InGameWeaponIndex;
         curSecondWeapon = WeaponDataManager.GetWeaponData(profile.Weapon2);
         ShowWeapon((weaponIndex != 0 ? curSecondWeapon : null) ?? WeaponDataManager.GetWeaponData(profile.Weapon1));
+        RoleImg.Sprite = RoleDataManager.GetRoleData(profile.Role) is { } role ? Manager.GetSprite(role.Icon) : null;
         propBtn = [.. PropSlots.Select(slot => slot.Button)];
         PropSlots[0].Load(PropDataManager.GetPropData(profile.Prop1));
         PropSlots[1].Load(PropDataManager.GetPropData(profile.Prop2));

@@ -22,30 +22,11 @@ public sealed partial class InGamePage : BattlePage, IGameUIControl
     private IPlayerControl? player;
     private CheckpointData curData = null!;
 
+    private static bool IsQuitting => UiManager.Existing == null || GlobalData.Existing == null;
+
     private string LevelText => curData.Type + "_ID:" + curData.ID.ToText();
 
     private bool InFirstChapter => curData.Chapters == ChapterEnum.CHAPTERNAME_01;
-
-    public override void Show()
-    {
-        base.Show();
-        if (curTeachPage != null)
-        {
-            Manager.ShowPage(PageName.TeachPage);
-        }
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        StepAside();
-    }
-
-    public override void Close()
-    {
-        base.Close();
-        StepAside();
-    }
 
     public void SetInstantiatedInterface(IGameSceneControl _gameScene, IPlayerControl _player)
     {
@@ -95,7 +76,6 @@ public sealed partial class InGamePage : BattlePage, IGameUIControl
     {
         curTeachPage?.Close();
         Close();
-        HandOverTotals();
     }
 
     public void SetUIDisplayMode(GamePlayingMode _mode)
@@ -150,12 +130,25 @@ public sealed partial class InGamePage : BattlePage, IGameUIControl
         {
             SetTaskDecscription();
         }
+
+        if (curTeachPage != null)
+        {
+            Manager.ShowPage(PageName.TeachPage);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (!IsQuitting)
+        {
+            curTeachPage?.Suspend();
+            HandOverTotals();
+        }
     }
 
     protected override void OnDestroy()
     {
-        // There is no manager any more when the game is quitting.
-        if (UiManager.Existing != null)
+        if (!IsQuitting)
         {
             curTeachPage?.Close();
             Unstack();
@@ -181,12 +174,6 @@ public sealed partial class InGamePage : BattlePage, IGameUIControl
         GlobalData.Instance.GameTimes += dt;
         UpdateNotices(dt);
         StartDueTutorial();
-    }
-
-    private void StepAside()
-    {
-        curTeachPage?.Suspend();
-        HandOverTotals();
     }
 
     private void ShowPanels(bool onFoot, bool boss)

@@ -21,7 +21,8 @@ public sealed class MessagePopup : GamePage
 
     private IEnumerator<Wait> AutoClose()
     {
-        yield return Wait.Seconds(LastTime);
+        // Nothing else closes a message, so it must also end while the game's time stands still.
+        yield return Wait.RealSeconds(LastTime);
         Close();
     }
 }

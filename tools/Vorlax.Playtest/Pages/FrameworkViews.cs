@@ -1,0 +1,49 @@
+namespace Vorlax.Playtest;
+
+internal sealed class FrameworkViews : IPageViews
+{
+    private const int Rifle = 2005;
+
+    private static UiManager Ui => UiManager.Instance;
+
+    public IEnumerable<PageView> Views() =>
+    [
+        new("Loading", _ => ShowLoading(recommends: false)),
+        new("LoadingRecommend", _ => ShowLoading(recommends: true)),
+        new("Cover", _ => Ui.ShowPage(PageName.CoverPage)),
+        new("FadeTitle", _ => FadeAnimationScript.GetInstance().SetColor(Color.Black, Texts.Get("LEVEL_MISSION_1"))),
+        OverMenu("Message", () => Ui.ShowMessage(Texts.Get("NO_MORE_TIMES_TODAY") + Texts.Get("PLEASE_TRY_TOMORROW"), 5)),
+        OverMenu("Remind", () => Ui.ShowRemind("PLAY_FAILED", "WATCH", null)),
+        OverMenu("Waiting", () => Ui.ShowPage(PageName.WaitingPopup)),
+        OverMenu("Award", () => Ui.ShowAward([1, 2, 3, 101, Rifle, ItemIds.Medkit], [120_000, 300, 50, 1, 1, 5])),
+        OverMenu("ObtainItem", () => Ui.ShowObtainItem(ItemDataManager.GetItemData(ItemIds.Medkit)!)),
+        OverMenu("EarnMoney", () => Ui.ShowEarnMoneyEffect(3000, 12, 12)) with { Settle = 0.8f },
+        OverMenu("MenuTutorial", () => Ui.ShowPage<UITeachPage>(PageName.UITeachPage, page =>
+        {
+            page.type = TeachUIType.MapUpgrade;
+            page.Button = page.ProduceGo(Ui.TopBar!.GoldButton.Owner);
+            page.RefreshPage();
+        })),
+    ];
+
+    private static PageView OverMenu(string name, Action open) => new(name, game =>
+    {
+        Ui.ShowPage(PageName.CoverPage);
+        Ui.ShowTopBar(true);
+        game.Run(0.7f);
+        open();
+    });
+
+    private static void ShowLoading(bool recommends)
+    {
+        const int Draws = 200;
+        var page = Ui.ShowPage<LoadingPage>(PageName.LoadingPage);
+        for (int i = 0; i < Draws && page.RecommendPart.ActiveSelf != recommends; i++)
+        {
+            page.Hide();
+            page.Show();
+        }
+
+        page.SetLoadProgress(45);
+    }
+}

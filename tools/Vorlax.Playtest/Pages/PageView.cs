@@ -1,0 +1,34 @@
+using Vorlax.Content;
+
+namespace Vorlax.Playtest;
+
+/// <summary>A list of page views. Every class that implements this is found, drawn by the gallery and looked over by the check.</summary>
+public interface IPageViews
+{
+    IEnumerable<PageView> Views();
+}
+
+/// <summary>One page in one state. <paramref name="Open"/> is given an empty world on a fresh save, and brings the page up.</summary>
+public sealed record PageView(string Name, Action<TestGame> Open)
+{
+    public static readonly LanguageEnum[] Languages = [LanguageEnum.English, LanguageEnum.Chinese];
+
+    /// <summary>Seconds to wait after opening, for the page to fade and slide into place.</summary>
+    public float Settle { get; init; } = 1.1f;
+
+    public static IEnumerable<PageView> All() => typeof(PageView).Assembly.GetTypes()
+        .Where(type => type.IsAssignableTo(typeof(IPageViews)) && !type.IsAbstract)
+        .OrderBy(type => type.Name, StringComparer.Ordinal)
+        .SelectMany(type => ((IPageViews)Activator.CreateInstance(type)!).Views());
+
+    /// <summary>Shows the page in a game of its own, and gives what <paramref name="look"/> makes of it.</summary>
+    public T Visit<T>(LanguageEnum language, Vector2 window, Func<TestGame, T> look)
+    {
+        using var game = TestGame.Empty();
+        game.World.ScreenSize = window;
+        GlobalData.Instance.SetGameLanguage(language);
+        Open(game);
+        game.Run(Settle);
+        return look(game);
+    }
+}
