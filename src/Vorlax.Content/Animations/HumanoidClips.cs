@@ -14,7 +14,7 @@ public abstract class HumanoidClips(Body body)
 
     /// <summary>How far out, in arm lengths, a hanging hand must be to clear the body.</summary>
     private protected float Spread =>
-        0.14f + MathF.Max(0.19f * Rig.Physique.Waist + 0.03f * Rig.Physique.Arm - Rig.Physique.Shoulder, 0f) * 2.6f;
+        0.14f + MathF.Max(0.19f * Rig.Physique.Waist + 0.03f * Rig.Physique.Arm - Rig.Physique.Shoulder, 0f) * 1.9f;
 
     private protected Pose Upright =>
         new() { Hips = new(0f, -0.012f, 0f), Feet = new(0.035f, 0f, 0f), Hands = Hand.Out(Spread, -0.95f, 0.1f) };
@@ -29,7 +29,7 @@ public abstract class HumanoidClips(Body body)
     private protected Pose OnFace => new()
     {
         Hips = new(0f, -0.82f + Rig.Physique.Belly, 0.3f), HipTurn = new(88f, 0f, 0f), Chest = new(90f, 0f, 0f), Head = new(84f, 20f, 18f),
-        FootL = new(0.1f, 0f, -0.74f, 110f), FootR = new(0.03f, 0f, -0.76f, 110f),
+        FootL = new(0.14f, -0.02f, -0.8f, 115f), FootR = new(0.03f, -0.02f, -0.82f, 115f),
         HandL = Hand.At(0.48f, 0.05f, 1.1f), HandR = Hand.At(0.45f, 0.05f, 0.45f),
     };
 

@@ -68,12 +68,12 @@ public sealed partial class ZombieClips
     /// <summary>Heaves the weapon overhead in both hands and brings it down on the ground ahead.</summary>
     public Clip Slam()
     {
-        Pose raised = Rearing with { Chest = new(-22f, 0f, 0f), Head = new(-15f, 0f, 0f), Hands = Hand.Out(-0.25f, 0.9f, -0.1f, 1f) };
-        Pose falling = Lunging with { Chest = new(25f, 0f, 0f), Hands = Hand.Out(-0.3f, 0.35f, 0.88f, 1f) };
+        Pose raised = Rearing with { Chest = new(-22f, 0f, 0f), Head = new(-15f, 0f, 0f), Hands = Wielding(-0.25f, 0.9f, -0.1f, 0f) };
+        Pose falling = Lunging with { Chest = new(25f, 0f, 0f), Hands = Wielding(-0.3f, 0.35f, 0.88f, 20f) };
         Pose down = Lunging with
         {
             Hips = new(0f, -0.34f, 0.22f), HipTurn = new(30f, 0f, 0f), Chest = new(64f, 0f, 0f), Head = new(10f, 0f, 0f),
-            Hands = Hand.Out(-0.3f, -0.7f, 0.6f, 1f) with { Wrist = new(50f, 0f, 0f) },
+            Hands = Wielding(-0.3f, -0.65f, 0.7f, 45f),
         };
         return Once("Slam", Trembling(new Timeline(Stand).Mark(Mark.Warn, 0.05f).To(0.35f, Squatting(Stand, 0.15f)).To(0.55f, raised),
             raised, 3)

@@ -22,7 +22,7 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
 
     private float Crook => IsHeavy ? 0.3f : 1f;
 
-    private Hand Dangling => Hand.Out(Spread, -0.88f, 0.18f, 0.4f, -30f);
+    private Hand Dangling => Hand.Out(Spread, -0.9f, 0.18f, IsHeavy ? 0.7f : 0.4f, IsHeavy ? 20f : -15f);
 
     private Pose Stand => new()
     {
@@ -230,8 +230,12 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
     }
 
     private static Hand Reaching(float phase, float lag) =>
-        Hand.Out(0.04f + 0.05f * Wave(phase, 1, lag), -0.1f - lag * 0.4f + 0.08f * Wave(phase, 2, lag), 0.9f,
+        Hand.Out(0.04f + 0.05f * Wave(phase, 1, lag), -0.1f - lag * 0.4f + 0.08f * Wave(phase, 2, lag), 0.97f,
             0.4f) with { Wrist = new(0f, -80f, -22f) };
+
+    /// <summary>A fist whose elbow stays in, so that what it holds swings edge first.</summary>
+    private static Hand Wielding(float outward, float up, float ahead, float tip) =>
+        Hand.Out(outward, up, ahead, 1f) with { Wrist = new(tip, 0f, 0f), Elbow = 0f };
 
     private Gait RunningGait(float speed)
     {
@@ -306,7 +310,7 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
         Lunging with { Chest = new(46f, 0f, 0f), Jaw = 0f, Hands = Hand.Out(-0.12f, -0.6f, 0.6f, 0.9f, -40f) });
 
     private (Pose, Pose, Pose) Chop() => (
-        Rearing with { Chest = new(-16f, 28f, 8f), HandR = Hand.Out(0.25f, 0.88f, -0.15f, 1f), HandL = Hand.Out(0.4f, -0.3f, 0.6f) },
-        Lunging with { Chest = new(26f, -16f, 0f), HandR = Hand.Out(-0.15f, 0f, 0.98f, 1f) with { Wrist = new(45f, 0f, 0f) } },
-        Lunging with { Chest = new(48f, -26f, 0f), HandR = Hand.Out(-0.2f, -0.72f, 0.62f, 1f) with { Wrist = new(45f, 0f, 0f) } });
+        Rearing with { Chest = new(-16f, 28f, 8f), HandR = Wielding(0.25f, 0.88f, -0.15f, 0f), HandL = Hand.Out(0.4f, -0.3f, 0.6f) },
+        Lunging with { Chest = new(26f, -16f, 0f), HandR = Wielding(-0.1f, 0f, 0.98f, 45f) },
+        Lunging with { Chest = new(48f, -26f, 0f), HandR = Wielding(-0.1f, -0.72f, 0.62f, 45f) });
 }

@@ -22,7 +22,7 @@ public static partial class Bodies
         s.Shoes(s.Skin, null);
         s.Ribs(-40f, 0.002f);
         s.Stain(s.Torso.Point(s.T(0.75f), 0f), 0.22f, Acid * 0.8f);
-        s.Boil(s.Torso, Acid, s.T(1.05f), 0f, 0.105f);
+        s.Boil(s.Torso, Acid, s.T(1.05f), 0f, 0.105f, 0.35f);
         s.Boil(s.Torso, Acid, s.T(0.8f), 155f, 0.15f);
         s.Boil(s.Torso, Acid * 0.85f, s.T(0.62f), 215f, 0.12f);
         s.Boil(s.Torso, Acid * 0.9f, s.T(0.95f), 230f, 0.08f);
@@ -202,7 +202,7 @@ public static partial class Bodies
         bag.Cover(color, bag.Bottom, bag.Top, glow: 0.08f);
         for (int i = 0; i < 7; i++)
         {
-            (float y, float bearing) = (middle + (Noise.At(i, 4) - 0.45f) * radius, (i - 3) * 34f);
+            (float y, float bearing) = (middle + (i * 3 % 7 / 7f - 0.4f) * radius, (i - 3) * 27f);
             s.Wound(bag, y, bearing, 0.085f, 0.004f);
             s.Boil(bag, Ember, y, bearing, 0.04f + 0.025f * Noise.At(i, 6), 0.9f);
         }

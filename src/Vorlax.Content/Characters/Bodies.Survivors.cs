@@ -9,7 +9,7 @@ public static partial class Bodies
         s.Skin = C(0xe0a67e);
         s.Face(hair * 0.7f, C(0x35597a));
         s.Hair(hair);
-        s.Tufts(hair, 7, 0.05f);
+        s.Tufts(hair, 10, 0.045f);
         s.Beard(Color.Lerp(s.Skin, hair, 0.5f), 0.003f);
         s.Shirt(C(0xd9d4c4), sleeves: 0.62f, sleeveColor: jacket);
         s.Jacket(jacket, 17f, collar: false);

@@ -6,11 +6,11 @@ public static partial class Bodies
     private static Physique Gaunt =>
         Physique.Man with { Chest = 0.94f, Waist = 0.86f, Hips = 0.94f, Arm = 0.84f, Leg = 0.88f, ArmLength = 0.62f, Hand = 1.12f };
 
-    private static Physique GauntWoman => Physique.Woman with { Arm = 0.72f, Leg = 0.84f, ArmLength = 0.6f, Hand = 1f, Stoop = 18f };
+    private static Physique GauntWoman => Physique.Woman with { Arm = 0.72f, Leg = 0.84f, ArmLength = 0.6f, Hand = 1f, Stoop = 24f };
 
     private static Physique Obese => Physique.Man with
     {
-        Shoulder = 0.25f, HipJoint = 0.125f, Chest = 1.3f, Waist = 1.7f, Hips = 1.42f, Belly = 0.12f, Arm = 1.35f, Leg = 1.35f, Hand = 1.2f,
+        Shoulder = 0.27f, HipJoint = 0.13f, Chest = 1.4f, Waist = 1.9f, Hips = 1.5f, Belly = 0.16f, Arm = 1.35f, Leg = 1.5f, Hand = 1.2f,
         Jaw = 1.3f, Neck = 0.055f, ArmLength = 0.6f, Stoop = 8f,
     };
 
@@ -22,6 +22,7 @@ public static partial class Bodies
         s.Face(s.Skin * 0.4f);
         s.Hands();
         s.Stain(s.Torso.Point(s.T(0.86f), 8f), 0.15f);
+        s.Spatter(name.Sum(letter => letter));
         dress(s);
     });
 
@@ -62,7 +63,7 @@ public static partial class Bodies
     });
 
     private static Body Farmer() =>
-        Townsman("E_FAT2", Obese with { Scale = 1.08f, Chest = 1.45f, Waist = 1.5f, Belly = 0.07f, Shoulder = 0.28f, Stoop = 18f },
+        Townsman("E_FAT2", Obese with { Scale = 1.08f, Chest = 1.45f, Waist = 1.65f, Belly = 0.09f, Shoulder = 0.28f, Stoop = 18f },
             0x8a9c86, s =>
     {
         s.Hair(C(0x7a4422));
@@ -75,7 +76,7 @@ public static partial class Bodies
         s.Wound(s.Torso, s.T(0.7f), 170f, 0.09f);
     });
 
-    private static Body Clerk() => Townsman("E_MAN1", Gaunt with { Scale = 1.04f, Shoulder = 0.215f, Stoop = 16f }, 0x9aa8a4, s =>
+    private static Body Clerk() => Townsman("E_MAN1", Gaunt with { Scale = 1.04f, Shoulder = 0.215f, Stoop = 24f }, 0x9aa8a4, s =>
     {
         Color suit = C(0x4c5568);
         s.Hair(Black, 0.2f);
@@ -92,7 +93,7 @@ public static partial class Bodies
 
     private static Body Labourer() =>
         Townsman("E_MAN2", Physique.Man with { Chest = 1.12f, Shoulder = 0.225f, Arm = 1.1f, ArmLength = 0.62f, Hand = 1.2f,
-            Stoop = 28f }, 0x889a70, s =>
+            Stoop = 36f }, 0x889a70, s =>
     {
         s.Hair(Black, thickness: 0.004f);
         s.Hat(C(0xe8c020), 0.026f, 0.05f, 0.02f);
@@ -134,7 +135,7 @@ public static partial class Bodies
         s.Wound(s.Arm(Sides.Right), s.A(0.15f), 60f, 0.04f, 0.002f);
     });
 
-    private static Body Jogger() => Townsman("E_WOMAN3", GauntWoman with { Stoop = 30f }, 0x9cb08a, s =>
+    private static Body Jogger() => Townsman("E_WOMAN3", GauntWoman with { Stoop = 38f }, 0x9cb08a, s =>
     {
         Color pink = C(0xe0569a);
         s.Hair(C(0xd0b060));
@@ -149,7 +150,7 @@ public static partial class Bodies
     });
 
     private static Body Granny() =>
-        Townsman("E_WOMAN4", GauntWoman with { Scale = 0.9f, Waist = 1.1f, Hips = 1.2f, Chest = 1f, Stoop = 42f }, 0xa8a89c, s =>
+        Townsman("E_WOMAN4", GauntWoman with { Scale = 0.9f, Waist = 1.1f, Hips = 1.2f, Chest = 1f, Stoop = 52f }, 0xa8a89c, s =>
     {
         (Color hair, Color cardigan) = (C(0xcfcfd4), C(0x8462a8));
         s.Hair(hair, thickness: 0.02f);

@@ -49,5 +49,5 @@ public sealed record Physique
     public float Jaw { get; init; } = 1f;
 
     /// <summary>Degrees by which a zombie of this build hunches.</summary>
-    public float Stoop { get; init; } = 24f;
+    public float Stoop { get; init; } = 32f;
 }

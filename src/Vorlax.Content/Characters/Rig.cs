@@ -24,7 +24,7 @@ public sealed class Rig
         CarriesGuns = carriesGuns;
         prefix = carriesGuns ? "Bip002 " : "Bip01 ";
         float neck = HipHeight + physique.Torso;
-        float shoulder = neck - 0.055f;
+        float shoulder = neck - 0.03f - 0.048f * physique.Arm;
         float head = neck + physique.Neck;
         rest[0] = new Vector3(0f, HipHeight, 0f);
         parents[0] = -1;

@@ -168,6 +168,22 @@ internal sealed partial class Sculpt
         }
     }
 
+    /// <summary>Blood that has run down from the mouth, and rips in the cloth below.</summary>
+    public void Spatter(int seed)
+    {
+        for (int i = 0; i < 4 && IsNear; i++)
+        {
+            float length = 0.04f + 0.06f * Noise.At(i, seed);
+            Torso.Spot(Blood, T(0.84f) - length, (i - 1.4f) * 8f, new(0.014f, length), 0.0145f);
+        }
+
+        foreach (int side in Sides.Both)
+        {
+            float y = 0.62f + 0.14f * Noise.At(side, seed);
+            Leg(side).Spot(Skin, y, side * 25f, new(0.032f, 0.05f), 0.0115f, 0.55f, slant: side * 0.6f);
+        }
+    }
+
     /// <summary>A hole torn down to the ribs.</summary>
     public void Ribs(float bearing, float lift = 0.012f)
     {
@@ -180,7 +196,7 @@ internal sealed partial class Sculpt
     }
 
     /// <summary>A swelling on a hull.</summary>
-    public void Boil(Hull hull, Color color, float y, float bearing, float radius, float glow = 0.55f) => hull.Attach(y, bearing, b =>
+    public void Boil(Hull hull, Color color, float y, float bearing, float radius, float glow = 0.3f) => hull.Attach(y, bearing, b =>
     {
         b.Smooth = true;
         b.Paint(color, glow).Sphere(Vector3.Zero, radius, IsNear && radius > 0.05f ? 7 : 4);

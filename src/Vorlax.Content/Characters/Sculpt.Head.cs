@@ -22,7 +22,7 @@ internal sealed partial class Sculpt
         Mouth(lips);
         foreach (int side in Sides.Both)
         {
-            Eye(side, brows, eyes ?? Color.Hex(IsDead ? 0xf4ffb0u : 0x33261cu));
+            Eye(side, brows, eyes ?? Color.Hex(IsDead ? 0xe8ff70u : 0x33261cu));
         }
 
         if (IsNear)
@@ -31,7 +31,7 @@ internal sealed partial class Sculpt
             {
                 float tip = IsDead ? 0.11f : 0.121f;
                 b.Paint(Skin).Triangle(new(0f, 0.138f, 0.096f), new(0f, 0.084f, tip), new(0.019f, 0.076f, 0.094f));
-                b.Paint(Skin * 0.6f).Triangle(new(0f, 0.084f, tip), new(0f, 0.073f, 0.096f), new(0.019f, 0.076f, 0.094f));
+                b.Paint(Skin * 0.85f).Triangle(new(0f, 0.084f, tip), new(0f, 0.073f, 0.096f), new(0.019f, 0.076f, 0.094f));
                 b.Paint(Skin * 0.92f).Box(new(0.082f, 0.108f, -0.008f), new(0.014f, 0.046f, 0.028f), new Vector3(0f, -18f, -8f));
             }));
         }
@@ -74,9 +74,10 @@ internal sealed partial class Sculpt
     {
         for (int i = 0; i < count && IsNear; i++)
         {
-            Vector3 root = Head.Point(0.2f + 0.03f * Noise.At(i, 1), i * 137f);
-            Vector3 way = new Vector3(root.X * 6f, 0.8f, root.Z * 5f + 0.3f).Unit;
-            Head.Attach(b => b.Paint(color * (0.9f + 0.3f * Noise.At(i, 2))).Cylinder(root - way * 0.01f, root + way * length, 0.036f,
+            Vector3 root = Head.Point(0.185f + 0.05f * i / count, i * 137f, 0.004f);
+            Vector3 way = new Vector3(root.X * 5f + 0.25f, 0.35f + root.Z * 3f, root.Z * 3f - 0.55f).Unit;
+            Head.Attach(b => b.Paint(color * (0.9f + 0.3f * Noise.At(i, 2))).Cylinder(root - way * 0.01f, root + way * length * 1.5f,
+                0.036f,
                 0.004f, 4, caps: false));
         }
     }

@@ -6,8 +6,9 @@ namespace Vorlax.Content.Characters;
 /// </summary>
 internal sealed partial class Sculpt
 {
-    private static readonly Color Blood = Color.Hex(0x7a1512);
+    private static readonly Color Blood = Color.Hex(0x6e1210);
     private static readonly Color Gore = Color.Hex(0x3a0a0c);
+    private static readonly Color Grime = Color.Hex(0x4a4434);
     private static readonly Color Ivory = Color.Hex(0xe2d8b8);
 
     private readonly List<(Vector3 Center, float Radius, Color Color)> stains = [];
@@ -86,7 +87,13 @@ internal sealed partial class Sculpt
     /// <summary>Soaks whatever lies near a point.</summary>
     public void Stain(Vector3 center, float radius, Color? color = null) => stains.Add((center, radius, color ?? Blood));
 
-    public Mesh Finish() => Builder.Recolor(0, Weathered).Build();
+    public Mesh Finish()
+    {
+        // What glows stays clean.
+        Mesh mesh = Builder.Build();
+        mesh.Colors = [.. mesh.Colors.Select((color, i) => mesh.Glow[i] > 0.2f ? color : Weathered(mesh.Positions[i], color))];
+        return mesh;
+    }
 
     private static Func<Vector3, BoneWeight> Rigid(Joint joint) => _ => (int)joint;
 
@@ -117,7 +124,7 @@ internal sealed partial class Sculpt
             new(T(0.44f), 0.162f * ribs, 0.11f * ribs + p.Belly * 0.85f, 0.1f * ribs),
             new(T(0.64f), 0.18f * p.Chest, 0.126f * p.Chest + p.Bust + p.Belly * 0.25f, 0.114f * p.Chest),
             new(T(0.82f), 0.186f * p.Chest, 0.11f * p.Chest + p.Bust * 0.25f, 0.118f * p.Chest),
-            new(T(0.96f), p.Shoulder * 0.9f, 0.066f * p.Chest, 0.088f * p.Chest),
+            new(T(0.93f), p.Shoulder * 1.02f, 0.078f * p.Chest, 0.095f * p.Chest),
             new(T(1.05f), 0.052f * p.Chest, 0.036f * p.Chest, 0.06f * p.Chest),
         ];
     }
@@ -133,8 +140,8 @@ internal sealed partial class Sculpt
         [
             new(A(1.02f), 0.027f * Build.Hand, 0.033f * Build.Hand, 0.033f * Build.Hand), new(A(0.68f), 0.051f * g),
             new(A(0.52f), 0.045f * g),
-            new(A(0.42f), 0.05f * g), new(A(0.22f), 0.059f * g), new(A(0.02f), 0.066f * g), new(A(0f) + 0.042f * g, 0.047f * g),
-            new(A(0f) + 0.06f * g, 0.002f),
+            new(A(0.42f), 0.05f * g), new(A(0.22f), 0.059f * g), new(A(0.02f), 0.066f * g), new(A(0f) + 0.036f * g, 0.05f * g),
+            new(A(0f) + 0.056f * g, 0.002f),
         ];
         return new Hull(this, slices, 7, point => Between(Joint.ForearmL.On(side), Joint.UpperArmL.On(side), A(0.62f), A(0.42f), point.Y))
         {
@@ -167,7 +174,12 @@ internal sealed partial class Sculpt
     private Color Weathered(Vector3 point, Color color)
     {
         float blotch = Noise.Smooth(point.X + point.Z * 0.7f + 0.5f, point.Y * 0.5f, 14) - 0.5f;
-        color *= (1f + blotch * (IsDead ? 0.34f : 0.12f)) * Maths.Lerp(0.8f, 1f, point.Y / 1.2f);
+        if (IsDead)
+        {
+            color = Color.Lerp(color, Grime, 0.24f + blotch * 0.55f);
+        }
+
+        color *= (1f + blotch * 0.14f) * Maths.Lerp(0.8f, 1f, point.Y / 1.2f);
         foreach ((Vector3 center, float radius, Color stain) in stains)
         {
             color = Color.Lerp(color, stain, MathF.Min(1.5f * (1f - Vector3.Distance(point, center) / radius), 0.85f));

@@ -1,0 +1,50 @@
+using Vorlax.Content.Animations;
+using Vorlax.Content.Characters;
+
+namespace Vorlax.Playtest;
+
+/// <summary>A strip of frames for every humanoid clip.</summary>
+internal sealed class ClipSection : IGallerySection
+{
+    private const int Frames = 10;
+
+    public string Name => "clips";
+
+    public IEnumerable<Exhibit> Exhibits() => ClipCatalog.All().Select(entry => new Exhibit(entry.Name, () => Strip(entry)));
+
+    private static Texture Strip(ClipCatalog.Entry entry)
+    {
+        using var game = TestGame.Empty();
+        game.World.ScreenSize = new Vector2(200, 230);
+        Studio.AddBackdrop();
+        Figure figure = entry.Body.Build(new SceneObject("Figure"));
+        if (entry.Hold != null && !entry.Body.HasSidearm)
+        {
+            Arm(figure, entry.Hold);
+        }
+
+        float height = entry.Body.Height;
+        Camera camera = Studio.AddCamera(Vector3.Zero, Vector3.Forward, 30f);
+        List<Texture> frames = [];
+        for (int i = 0; i < Frames; i++)
+        {
+            float phase = (float)i / (entry.Clip.Loops ? Frames : Frames - 1);
+            entry.Clip.Pose(figure.Root, phase);
+            figure.Root.Position = entry.Clip.TravelAt(phase) - Vector3.Up * MathF.Min(entry.Clip.TravelAt(1f).Y, 0f);
+            Vector3 target = figure.Root.Position + new Vector3(0f, 0.56f, 0.06f) * height;
+            camera.Owner.Position = target + new Vector3(2.35f, 0.4f, 1.1f) * height;
+            camera.Owner.LookAt(target);
+            game.Step();
+            frames.Add(Studio.Take());
+        }
+
+        return Studio.Sheet(frames, Frames);
+    }
+
+    private static void Arm(Figure figure, GunHold hold)
+    {
+        var gun = new MeshBuilder().Paint(0x202020).Box(new(0, 0, 0), new(0.03f, 0.12f, 0.05f));
+        gun.Box(new(0, 0.07f, hold == GunHold.Pistol ? 0.08f : 0.17f), new(0.04f, 0.06f, hold == GunHold.Pistol ? 0.22f : 0.86f));
+        (hold == GunHold.Sniper ? figure.AimL : figure.AimR).Add(new MeshRenderer { Mesh = gun.Build() });
+    }
+}
