@@ -1,0 +1,82 @@
+using Vorlax.Content.Characters;
+using Vorlax.Content.Effects;
+using Vorlax.Content.Sounds;
+
+namespace Vorlax.Content.Avatars;
+
+/// <summary>The three playable survivors.</summary>
+public static class AvatarTemplates
+{
+    /// <summary>Metres a second, with the gun lowered and raised.</summary>
+    internal const float RunSpeed = 3.8f, AimSpeed = 2.5f;
+
+    public static void Register(AssetCatalog catalog)
+    {
+        foreach (var name in new[] { "SAM", "LAURA", "JOHNSON" })
+        {
+            var controller = new Lazy<AnimatorController>(() => new AvatarAnimator(Bodies.Avatar(name)).Build());
+            catalog.AddTemplate(AvatarFactory.Folder + name, root => Build(root, name, controller.Value));
+        }
+    }
+
+    private static void Build(SceneObject root, string name, AnimatorController controller)
+    {
+        var figure = Bodies.Avatar(name).Build(root);
+        root.SetLayerDeep(PhysicsLayer.PLAYER);
+        root.Tag = TagName.PLAYER;
+        root.Add(new CapsuleCollider { Radius = 0.35f, Height = 1.8f, Center = Vector3.Up * 0.9f });
+        root.Add(new NavAgent { Radius = 0.35f, Speed = RunSpeed, AvoidancePriority = 0, UpdateRotation = false, Enabled = false });
+        root.Add<PlayerAnimatorEventListener>();
+        AddSounds(root.AddChild("Audio"), isWoman: name == "LAURA");
+
+        // In line with the camera, so that a throw goes where the crosshair points.
+        var throwPoint = root.AddChild("ThrowPoint", new Vector3(0.3f, 1.6f, 0.5f));
+        throwPoint.LocalEulerAngles = new Vector3(-14, 1.5f, 0);
+
+        var healing = EffectKit.Sparkle(root.AddChild("Healing", Vector3.Up), Theme.Gain, 1.1f);
+        healing.PlayOnEnable = false;
+
+        var cameraMount = root.AddChild("CameraMount");
+        root.Add(new PlayerIK
+        {
+            animator = root.Add(new Animator { Controller = controller, ResetsWhenHidden = false }),
+            aimIK = root.Add(new AimIk { Chain = [figure[Joint.Spine], figure[Joint.Chest]] }),
+            aimTemplete_R = figure.AimR,
+            aimTemplete_L = figure.AimL,
+            aimBoneTransCopy_R = figure.AimR.AddChild("AimCopy"),
+            aimBoneTransCopy_L = figure.AimL.AddChild("AimCopy"),
+
+            // The clips already hold the trunk steady over the legs, and a lock on the spine itself would undo the aim.
+            upperBodyRoot = root.AddChild("Trunk"),
+            pelvis = root,
+            leftHand = figure[Joint.HandL],
+            rightHand = figure[Joint.HandR],
+            throwPoint = throwPoint,
+            attackBox = Volume(root, "AttackBox", BattleLayers.PlayerAttack, radius: 2.2f).Add<PlayerAttackBox>().Hidden(),
+            pickUpCollider = Volume(root, "PickUp", PhysicsLayer.PLAYER_PICKUP, radius: 2),
+            cameraAnchor = cameraMount.AddChild(CameraRig.Pivot).AddChild(CameraRig.Anchor),
+            anchorAnimator = cameraMount.Add(new Animator { Controller = CameraRig.AnchorMoves }),
+            effectHp = healing,
+            normalSpeed = RunSpeed,
+            aimSpeed = AimSpeed,
+            aimDuration = 1.6f,
+        });
+    }
+
+    private static SceneObject Volume(SceneObject root, string name, int layer, float radius)
+    {
+        var volume = root.AddChild(name, Vector3.Up * 0.9f);
+        volume.Layer = layer;
+        volume.Add(new SphereCollider { Radius = radius, IsTrigger = true });
+        return volume;
+    }
+
+    private static void AddSounds(SceneObject folder, bool isWoman)
+    {
+        foreach (var name in Player.SoundNames)
+        {
+            var loops = name is AudioName.WALK or AudioName.AimWalk or AudioName.ADRENALINE_LOOP;
+            folder.AddChild(name).Add(new Speaker { Clip = SoundBank.Get("Player" + name), Loop = loops, PlayOnEnable = false });
+        }
+    }
+}
