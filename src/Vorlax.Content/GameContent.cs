@@ -20,6 +20,7 @@ public static class GameContent
         // Effects
 
         // Player, weapons and props
+        Avatars.PlayerContent.Register(catalog);
 
         // Enemies
 

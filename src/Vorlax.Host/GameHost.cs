@@ -8,6 +8,7 @@ public static class GameHost
     public static World Start(WorldOptions options)
     {
         var world = new World(options);
+        Controls.DesktopControls.Attach(world);
         Scene.Load(FirstScene);
         return world;
     }

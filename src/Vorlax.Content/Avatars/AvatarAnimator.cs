@@ -63,7 +63,7 @@ internal sealed class AvatarAnimator(Body body)
         layer.Any("Lowered", Fade, OnPlayerCancelCurAction).Any("GunOff", 0.1f, OnGunOff).Any("GunOn", QuickFade, OnGunOn);
         foreach (var gun in Armoury.All.Where(gun => Weapon.LoadsShellByShell(gun.Name)))
         {
-            layer.Any("LoadShell", Fade, OnReload, Condition.Is(GunID, GunIndex.Of(gun.Name)));
+            layer.Any("LoadShell", Fade, OnReload, Condition.Is(GunID, (int)Enum.Parse<GunIndex>(gun.Name)));
         }
 
         layer.Any("Reload", Fade, OnReload, OnFoot);
@@ -76,7 +76,7 @@ internal sealed class AvatarAnimator(Body body)
         layer.State("Shoot", Motion.Pick(GunID, Armoury.All.Select(gun => (Motion)Shot(gun))))
             .With<PlayerShootingStateListener>().Then("Raised", Fade, Condition.Not(IsShooting));
 
-        layer.State("Reload", Pick(c => WithMagazineEvents(c.Reload()))).With<PlayerReload>().Then("Lowered", 0.25f);
+        layer.State("Reload", Motion.Pick(GunID, Armoury.All.Select(gun => (Motion)Reload(gun)))).With<PlayerReload>().Then("Lowered", 0.25f);
         var shotgun = new SurvivorClips(body, GunHold.Shotgun);
         layer.State("LoadShell", shotgun.LoadShell().On(Mark.MagIn, Events.OnPlayerChargeOnce))
             .Then("ShellsIn", 0.2f, Condition.Below(ReloadTimes, 1));
@@ -116,6 +116,14 @@ internal sealed class AvatarAnimator(Body body)
         return GunTemplates.IsWorkedByHand(gun)
             ? shot.At(GunTemplates.RackStart / gun.ShotSeconds, Events.PlayGunAnimation, GunTemplates.Rack)
             : shot.On(Mark.Fire, Events.PlayGunAnimation, GunTemplates.Cycle);
+    }
+
+    /// <summary>The hand goes to wherever this gun has its magazine.</summary>
+    private Clip Reload(GunDesign gun)
+    {
+        var hold = GunFeel.Of(gun.Class).Hold;
+        var fitted = hold == GunHold.Pistol ? hold : hold with { Magazine = gun.Model.MagazineSeat };
+        return WithMagazineEvents(new SurvivorClips(body, fitted).Reload());
     }
 
     private Motion Pick(Func<SurvivorClips, Motion> make) => Motion.Pick(GunID, ByHold(make));

@@ -1,6 +1,7 @@
 using Vorlax.Content.Characters;
 using Vorlax.Content.Effects;
 using Vorlax.Content.Sounds;
+using static Vorlax.Content.Sounds.SoundBank;
 
 namespace Vorlax.Content.Avatars;
 
@@ -12,14 +13,14 @@ public static class AvatarTemplates
 
     public static void Register(AssetCatalog catalog)
     {
-        foreach (var name in new[] { "SAM", "LAURA", "JOHNSON" })
+        foreach (var (name, voice) in new[] { ("SAM", People.Man), ("LAURA", People.Woman), ("JOHNSON", People.BigMan) })
         {
             var controller = new Lazy<AnimatorController>(() => new AvatarAnimator(Bodies.Avatar(name)).Build());
-            catalog.AddTemplate(AvatarFactory.Folder + name, root => Build(root, name, controller.Value));
+            catalog.AddTemplate(AvatarFactory.Folder + name, root => Build(root, name, voice, controller.Value));
         }
     }
 
-    private static void Build(SceneObject root, string name, AnimatorController controller)
+    private static void Build(SceneObject root, string name, HumanVoice voice, AnimatorController controller)
     {
         var figure = Bodies.Avatar(name).Build(root);
         root.SetLayerDeep(PhysicsLayer.PLAYER);
@@ -27,7 +28,7 @@ public static class AvatarTemplates
         root.Add(new CapsuleCollider { Radius = 0.35f, Height = 1.8f, Center = Vector3.Up * 0.9f });
         root.Add(new NavAgent { Radius = 0.35f, Speed = RunSpeed, AvoidancePriority = 0, UpdateRotation = false, Enabled = false });
         root.Add<PlayerAnimatorEventListener>();
-        AddSounds(root.AddChild("Audio"), isWoman: name == "LAURA");
+        AddSounds(root.AddChild("Audio"), voice);
 
         // In line with the camera, so that a throw goes where the crosshair points.
         var throwPoint = root.AddChild("ThrowPoint", new Vector3(0.3f, 1.6f, 0.5f));
@@ -71,12 +72,29 @@ public static class AvatarTemplates
         return volume;
     }
 
-    private static void AddSounds(SceneObject folder, bool isWoman)
+    private static void AddSounds(SceneObject folder, HumanVoice voice)
     {
         foreach (var name in Player.SoundNames)
         {
             var loops = name is AudioName.WALK or AudioName.AimWalk or AudioName.ADRENALINE_LOOP;
-            folder.AddChild(name).Add(new Speaker { Clip = SoundBank.Get("Player" + name), Loop = loops, PlayOnEnable = false });
+            folder.AddChild(name).Add(new Speaker { Clip = SoundOf(name, voice), Loop = loops, PlayOnEnable = false });
         }
     }
+
+    private static SoundClip SoundOf(string name, HumanVoice voice) => name switch
+    {
+        AudioName.DEAD => voice.Dead,
+        AudioName.HURT => voice.Hurt,
+        AudioName.CRITICAL => voice.Critical,
+        AudioName.QTE => voice.Effort,
+        AudioName.WALK => People.Step,
+        AudioName.AimWalk => People.SlowStep,
+        AudioName.HEARTBEAT => People.Heartbeat,
+        AudioName.REVIVE => People.Revive,
+        AudioName.PLAYERMEDKIT => Props.Medkit,
+        AudioName.ADRENALINE => Props.Adrenaline,
+        AudioName.ADRENALINE_LOOP => Props.AdrenalineLoop,
+        AudioName.CROUCHSETTING => Props.Place,
+        _ => Props.Throw,
+    };
 }

@@ -125,8 +125,10 @@ public static class GunEffects
             emitter.SimulationSpeed = 0.11f;
         }
 
-        root.Add(new Speaker { Clip = SoundBank.Get("KillCam"), PlayOnEnable = true });
-        root.Add<MonoAudioPlayer>();
+        foreach (var sound in new[] { SoundBank.Guns.Sniper, SoundBank.Guns.BulletFlight })
+        {
+            root.AddChild(sound.Name).Add(new Speaker { Clip = sound, Pitch = 0.7f, PlayOnEnable = true }).Owner.Add<MonoAudioPlayer>();
+        }
     }
 
     private static Mesh Round(float radius, float length, uint tip)

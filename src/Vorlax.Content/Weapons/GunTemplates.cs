@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Vorlax.Content.Effects;
 using Vorlax.Content.Sounds;
 
 namespace Vorlax.Content.Weapons;
@@ -42,7 +41,7 @@ public static class GunTemplates
         var (model, feel) = (gun.Model, GunFeel.Of(gun.Class));
         root.Add(new MeshRenderer { Mesh = model.Body });
         root.AddChild(MovingPart).Add(new MeshRenderer { Mesh = model.Moving });
-        root.Add(new Speaker { Clip = SoundBank.Get("Gun" + feel.Sound), PlayOnEnable = false });
+        root.Add(new Speaker { Clip = feel.Sound, PlayOnEnable = false });
         GunEffects.Muzzle(root.AddChild(Weapon.MuzzleName, model.Muzzle), gun, feel.Flash);
 
         var att = root.Add(Tune(gun, feel));
@@ -78,9 +77,9 @@ public static class GunTemplates
             lerpSpeed2 = 9,
             lerpSpeed3 = 12,
         },
-        allAudioClips = [null, SoundBank.Get(gun.Class == GunClass.Sniper ? "Bolt" : "Pump")],
-        uninstallCharger = SoundBank.Get("MagazineOut"),
-        installCharger = SoundBank.Get("MagazineIn"),
+        allAudioClips = [null, SoundBank.Guns.Rack],
+        uninstallCharger = SoundBank.Guns.Reload,
+        installCharger = SoundBank.Guns.Empty,
         pickOnChargerPosition = new Vector3(0, -0.09f, 0.02f),
         pickOnChargerRotation = new Vector3(70, 0, 0),
     };

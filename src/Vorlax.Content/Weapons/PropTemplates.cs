@@ -56,7 +56,7 @@ public static class PropTemplates
 
     private static LandmineProp Landmine(SceneObject root)
     {
-        var mine = Explosive(root, new LandmineProp { WarningSound = SoundBank.Get("MineBeep") }, PropModels.Landmine);
+        var mine = Explosive(root, new LandmineProp { WarningSound = SoundBank.Props.Warning }, PropModels.Landmine);
         Pulse(mine.Body, Theme.Danger, 1.6f);
         root.Add(new SphereCollider { Radius = 0.8f, Center = Vector3.Up * 0.3f, IsTrigger = true });
         return mine;
@@ -64,7 +64,7 @@ public static class PropTemplates
 
     private static SneerBomb Decoy(SceneObject root)
     {
-        var decoy = Explosive(root, new SneerBomb { Force = 8, WarningSound = SoundBank.Get("DecoySiren") }, PropModels.Decoy);
+        var decoy = Explosive(root, new SneerBomb { Force = 8, WarningSound = SoundBank.Props.DecoySiren }, PropModels.Decoy);
         Pulse(decoy.Body, Theme.Diamond, 5);
         MakeThrowable(root);
         return decoy;
@@ -97,8 +97,8 @@ public static class PropTemplates
             SuicideParticle = EffectKit.Explosion(root, 0.35f),
             BulletPool = root.AddChild("Tracers"),
             Prefab = Assets.Require<Template>(Tracer),
-            FireClip = SoundBank.Get("GunTurret"),
-            SuicideClip = SoundBank.Get("TurretBreak"),
+            FireClip = SoundBank.Guns.Turret,
+            SuicideClip = SoundBank.Impacts.ShellBurst,
             Speed = 0.25f,
             Value = 20,
         };

@@ -27,7 +27,9 @@ internal sealed class VirtualThumbs
                 return;
             }
 
-            World.Current.Input.SetTouch(StickFinger, framesDown == 0 ? StickCentre : StickCentre + keys * controller.ThumbRadius);
+            // While walking is switched off, a held stick would have the avatar run on the spot.
+            var walks = framesDown > 0 && controller.EnableMoveInput;
+            World.Current.Input.SetTouch(StickFinger, walks ? StickCentre + keys * controller.ThumbRadius : StickCentre);
         }
 
         // A mouse needs no steadying: the rule that flattens a thumb's swipes would swallow most vertical aim.

@@ -1,4 +1,4 @@
-namespace Vorlax.Content.Pages;
+namespace Vorlax.Content.Pages.Battle;
 
 /// <summary>The HUD of a sniper post, which the battle HUD holds.</summary>
 public static class SnipeHud
@@ -15,15 +15,15 @@ public static class SnipeHud
     private static readonly AnimatorController KillEffects = AnimatorController.Of(
         Stamp("None", null), Stamp(SnipeUI.HeadShotState, SnipeUI.HeadShotState), Stamp(SnipeUI.SpecialKillState, SnipeUI.SpecialKillState));
 
-    /// <summary>Adds the panel, switched off. <paramref name="fire"/> is the battle HUD's handler for the fire button.</summary>
-    public static SnipeUI Build(SceneObject parent, Action fire)
+    /// <summary>Adds the panel, switched off. The battle HUD binds its fire button.</summary>
+    public static SnipeUI Build(SceneObject parent)
     {
         var root = parent.Node("SnipeUI");
         var hud = root.Add<SnipeUI>();
         hud.snipeScopeUI = AddScope(root.Node("ScopeUI"));
         AddMission(root, hud);
         AddZoom(root, hud);
-        AddTrigger(root, hud, fire);
+        AddTrigger(root, hud);
         AddKillEffects(root.Node("Kills"), hud);
         AddGuide(root, hud);
         AddBriefing(root, hud);
@@ -62,9 +62,9 @@ public static class SnipeHud
         panel.Caption("SNIPE_KEY_WHEEL", Spot.BottomBand(6, 20, 4), TextLook.Note.Sized(14));
     }
 
-    private static void AddTrigger(SceneObject root, SnipeUI hud, Action fire)
+    private static void AddTrigger(SceneObject root, SnipeUI hud)
     {
-        hud.snipeShoot = root.IconButton("Fire", Spot.BottomRight(24, 48, 112, 104), "icon_target", fire, ButtonLook.Primary);
+        hud.snipeShoot = root.IconButton("Fire", Spot.BottomRight(24, 48, 112, 104), "icon_target", null, ButtonLook.Primary);
         root.Caption("SNIPE_KEY_FIRE", Spot.BottomRight(24, 22, 112, 22), TextLook.Note.Sized(14).In(Theme.Bone).Outlined);
         var rounds = root.Panel("Rounds", Spot.BottomRight(144, 48, 144, 56), PanelLook.Glass);
         rounds.Icon("Icon", Spot.Left(10, 0, 32, 32), "pickup_ammo");

@@ -17,6 +17,7 @@ public abstract class InputController
     protected Player player = null!;
     protected int thumbTouchFingerId = NoFinger;
     protected int shootingTouchFingerId = NoFinger;
+    protected bool isShootButtonHeld;
 
     /// <summary>This frame's stick deflection, each part within -1 and 1.</summary>
     protected Vector2 stick;
@@ -54,6 +55,16 @@ public abstract class InputController
         gameScene = GameApp.Battle;
         player = gameScene.GetPlayer();
         EnableMoveInput = EnableTurningAround = EnableShootingInput = true;
+    }
+
+    /// <summary>Holds the shoot button without a finger, as a mouse does: the two fingers that are read both have other work.</summary>
+    public void HoldShootButton(bool isHeld)
+    {
+        if (isHeld != isShootButtonHeld)
+        {
+            isShootButtonHeld = isHeld;
+            gameScene.SetTouchShootThumb(isHeld);
+        }
     }
 
     public abstract void ProcessInput(float deltaTime, InputInfo inputInfo);

@@ -33,6 +33,7 @@ public sealed class TPSInputController : InputController
         }
 
         inputInfo.fire = !IsSniping && gameScene.ControlMode == GameControlMode.AUTOFIRE && player.GetWeaponAimed() == AimState.Aimed;
+        inputInfo.fire |= HasShootButton && isShootButtonHeld;
         if (!ReadTouches(inputInfo))
         {
             return;

@@ -6,12 +6,20 @@ public sealed class PlayerAimState : PlayerState
     public override void OnEnter(Player player)
     {
         RaiseGun(player);
-        player.PlayAudio(AudioName.AimWalk);
+        Tread(player);
     }
 
     public override void NextState(Player player, float deltaTime)
     {
+        var wasMoving = player.IsMoving;
         var input = AnimateAndMove(player, deltaTime);
+
+        // The gun stays up whether or not the player walks, but only walking makes footsteps.
+        if (input.IsMoving() != wasMoving)
+        {
+            Tread(player);
+        }
+
         if (input.fire)
         {
             player.SetState(Player.SHOOT_STATE);
@@ -27,4 +35,16 @@ public sealed class PlayerAimState : PlayerState
     }
 
     public override void OnExit(Player player) => player.StopAudio(AudioName.AimWalk);
+
+    private static void Tread(Player player)
+    {
+        if (player.IsMoving)
+        {
+            player.PlayAudio(AudioName.AimWalk);
+        }
+        else
+        {
+            player.StopAudio(AudioName.AimWalk);
+        }
+    }
 }

@@ -41,7 +41,9 @@ public abstract partial class Weapon
 
     public bool IsBulletEmpty() => sbulletCount == 0 && maxGunLoad == 0;
 
-    public bool ReloadOneByOne() => Name is "SPAS12" or "KSG" or "SPAS12L" or "FN" or "UTS15";
+    public bool ReloadOneByOne() => LoadsShellByShell(Name);
+
+    public static bool LoadsShellByShell(string model) => model is "SPAS12" or "KSG" or "SPAS12L" or "FN" or "UTS15";
 
     public bool NoConsumeBullet() => Rng.Value < noConsumeBulletProbability;
 
