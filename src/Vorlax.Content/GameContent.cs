@@ -25,6 +25,7 @@ public static class GameContent
         // Enemies
 
         // Levels
+        Levels.LevelContent.Register(catalog);
 
         // Racing
 

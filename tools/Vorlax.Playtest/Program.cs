@@ -11,6 +11,7 @@ internal static class Program
         // Content
 
         // Play
+        root.Add(LevelCommand.Create());
 
         // Pictures
         root.Add(GalleryCommand.Create());

@@ -1,0 +1,182 @@
+using Vorlax.Content.Places;
+
+namespace Vorlax.Content.Levels;
+
+// Enemies, and the missions that are about killing them.
+public sealed partial class Level
+{
+    /// <summary>The come-out animation that throws up earth.</summary>
+    private const int ClawsOut = 9;
+    private const float NoticeRadius = 8f;
+    private const float BossCutSeconds = 5f;
+
+    /// <summary>Kill every enemy of a wave, in the area where the player stands.</summary>
+    public Level KillWave(params Pack[] packs) => KillWave(null, packs);
+
+    public Level KillWave(float? within, params Pack[] packs)
+    {
+        string area = here;
+        RequirePacks(packs);
+        return Ammunition().Mission("Clear", EMission.KILL_WAVE, EMissionIcon.KILL_WAVE, within, (site, mission) =>
+            mission.missionEnemySpawn = AddWave(site, area, packs, ahead: false));
+    }
+
+    /// <summary>Kill a number of the enemies that keep coming, one every so many seconds.</summary>
+    public Level Kill(int count, float every, EnemyType[] kinds, float? within = null, bool headShots = false) =>
+        Ammunition().Horde(every, kinds).Mission(
+            headShots ? "HeadShots" : "Kill", EMission.KILL_ENEMY, EMissionIcon.KILL_ENEMY, within, (_, mission) =>
+            {
+                mission.targetAmount = count;
+                mission.needHeadShot = headShots;
+            });
+
+    /// <summary>A wave that attacks during the next mission, round the area where the player stands.</summary>
+    public Level Ambush(params Pack[] packs)
+    {
+        string area = here;
+        RequirePacks(packs);
+        return Then(site => AddWave(site, area, packs, ahead: false));
+    }
+
+    /// <summary>
+    /// During the next mission one enemy every so many seconds comes from somewhere out of sight. A kind named twice comes twice as often.
+    /// </summary>
+    public Level Horde(float every, params EnemyType[] kinds)
+    {
+        if (kinds.Length == 0)
+        {
+            throw Mistake("a horde has no kinds of enemy");
+        }
+
+        return Then(site =>
+        {
+            SceneObject volume = site.Hidden("Horde volume", place[here].Position);
+            LevelSite.CoverEverything(volume);
+            site.AddSpawner(site.Marker("Horde", Vector3.Zero), new AutoEnemySpawnTrigger
+            {
+                allPoints = site.SpawnPoints,
+                allColliders = [volume.Add<EnemySpawnCollider>()],
+                allEnemyInfos = [.. kinds.CountBy(kind => kind).Select(kind => new BaseEnemySpawnData(kind.Key) { wi = kind.Value })],
+                maxEnemyInScene = crowd,
+                totalCreateNum = int.MaxValue,
+                firstWaveNum = 2,
+                spawnInterval = every,
+                alwaysCanTrigger = false,
+            });
+            site.ShowWithNextMission(volume, stopAfterwards: true);
+        });
+    }
+
+    /// <summary>From now on a few enemies loiter in an area, every other one pacing about, until they notice the player.</summary>
+    public Level Lurking(string at, params Pack[] packs)
+    {
+        Landmark area = place[Known(at)];
+        RequirePacks(packs);
+        return Then(site =>
+        {
+            var group = new SceneEnemySpawnTrigger { spawnWhenActive = site.IsAtStart };
+            foreach (EnemyType kind in packs.SelectMany(pack => Enumerable.Repeat(pack.Kind, pack.Count)))
+            {
+                group.infos.Add(Lurker(site, at, kind, group.infos.Count));
+            }
+
+            SceneObject holder = AddGroup(site, group, area.Position, area.Radius * 0.6f);
+            if (!group.spawnWhenActive)
+            {
+                site.Cue(LevelSite.Show(holder));
+            }
+        });
+    }
+
+    /// <summary>A boss makes its entrance at the far side of the area, and must be killed.</summary>
+    public Level Boss(EnemyType kind)
+    {
+        string arena = here;
+        return Ammunition().Mission($"Boss{kind}", EMission.KILL_WAVE, EMissionIcon.KILL_ENEMY, null, (site, mission) =>
+        {
+            Landmark area = place[arena];
+            Vector3 lair = site.Survey.Toward(arena, 0, 0.5f);
+            float facingBack = area.Yaw + 180;
+            var group = new SceneEnemySpawnTrigger { spawnWhenActive = false };
+            group.infos.Add(new SceneEnemySpawnInfo { type = kind, trans = site.Marker("Lair", lair, facingBack), wakeupRadius = area.Radius * 3 });
+            mission.missionEnemySpawn = group;
+
+            // Brought on while the screen is dark and the player paused, it cannot be dead before its mission starts.
+            site.Cue(LevelSite.Show(AddGroup(site, group, lair, 1)), after: PlotAction.CutFadeInSeconds);
+            Explode(site, site.Survey.Toward(arena, 12, 0.85f), after: PlotAction.CutFadeInSeconds + 1);
+            Animator camera = Shots.Film(site.Hidden("Entrance", Vector3.Zero), BossCutSeconds, Shots.LookUpAt(new Landmark(lair, facingBack)));
+            site.Cut(camera, BossCutSeconds, returnTo: site.Marker("Mark", site.Survey.Toward(arena, 180, 0.5f), area.Yaw));
+        });
+    }
+
+    private static SceneEnemySpawnInfo Lurker(LevelSite site, string area, EnemyType kind, int number)
+    {
+        SceneObject Somewhere() => site.Marker("Lurker", site.Survey.Scatter(area, 0.2f, 0.8f), site.Survey.AnyYaw());
+        var lurker = new SceneEnemySpawnInfo
+        {
+            type = kind,
+            trans = Somewhere(),
+            wakeupRadius = NoticeRadius,
+            bornAction = number % 2 == 0 ? EnemyBornAction.WAIT : EnemyBornAction.PATROL,
+        };
+
+        // Of those that pace, some wander and some walk a beat.
+        if (number % 4 == 1)
+        {
+            lurker.patrolInfo.patrolInPath = true;
+            lurker.patrolInfo.patrolPath = [new() { trans = lurker.trans, resetTime = 2 }, new() { trans = Somewhere(), resetTime = 3 }];
+        }
+
+        return lurker;
+    }
+
+    private static SceneObject AddGroup(LevelSite site, SceneEnemySpawnTrigger group, Vector3 position, float wakingRadius)
+    {
+        SceneObject holder = site.Marker("Group", position);
+        LevelSite.AddVolume(holder, wakingRadius);
+        holder.Add<EnemySpawnCollider>();
+        site.AddSpawner(holder, group);
+        return holder;
+    }
+
+    /// <summary>The wave's volume lies behind a gate that opens only as the next mission starts.</summary>
+    private WaveEnemySpawnTrigger AddWave(LevelSite site, string area, Pack[] packs, bool ahead)
+    {
+        Vector3 centre = place[area].Position;
+        var wave = new WaveEnemySpawnTrigger { maxEnemyInScene = crowd };
+        foreach (Pack pack in packs)
+        {
+            for (int i = 0; i < pack.Count; i++)
+            {
+                Vector3 position = pack.Origin is { } origin ? site.Survey.Approach(area, origin) : site.Survey.Rim(area, ahead);
+                wave.infos.Add(new WaveEnemySpawnInfo
+                {
+                    type = pack.Kind,
+                    trans = site.Marker("Grave", position, Survey.YawOf(centre - position)),
+                    bAction = EnemyBornAction.APPEAR,
+                    startAniID = pack.Origin is null ? ClawsOut : 0,
+                    delay = pack.Interval,
+                    isBreak = pack.HoldsBack && i == pack.Count - 1,
+                });
+            }
+        }
+
+        SceneObject gate = site.Gate("Wave gate", centre);
+        SceneObject volume = gate.AddChild("Wave");
+        LevelSite.CoverEverything(volume);
+        volume.Add<EnemySpawnCollider>();
+        site.AddSpawner(volume, wave);
+        site.ShowWithNextMission(gate, stopAfterwards: true);
+        return wave;
+    }
+
+    private void RequirePacks(Pack[] packs)
+    {
+        if (packs.Length == 0 || packs.Any(pack => pack.Count < 1))
+        {
+            throw Mistake("a group of enemies is empty");
+        }
+
+        Array.ForEach(packs, pack => Known(pack.Origin ?? here));
+    }
+}

@@ -1,0 +1,93 @@
+using Vorlax.Content.Avatars;
+using Vorlax.Content.Places;
+
+namespace Vorlax.Content.Levels;
+
+/// <summary>The scene that all the levels of one place share: the place itself, the battle's components and every level's pieces.</summary>
+public sealed class LevelScene
+{
+    internal const string AmmunitionBox = "ArmorBox";
+
+    private const string PlacedTemplates = "Resources/Prefabs/SceneObject";
+    private const int SpawnPointsPerArea = 7;
+
+    /// <summary>Spawn points this near to the player are in use.</summary>
+    private const float SpawningRadius = 26f;
+
+    private LevelScene(SceneBuilder scene, Place place)
+    {
+        Place = place;
+        place.Build(scene.Add(place.Name));
+        CameraRig.Add(scene);
+
+        SceneObject battle = scene.Add("Battle");
+        battle.Add<GameScript>();
+        Objects = battle.Add<SceneObjects>();
+        Spawns = battle.Add<PlayerSpawnScript>();
+        ScenePrefabs placed = battle.AddChild("Placed").Add(new ScenePrefabs { scenePrefabPath = PlacedTemplates });
+        Loader = battle.Add(new SceneLoader { scenePrefab = placed, allLoaders = [placed, Objects] });
+        Missions = scene.Add("Missions").Add(new SceneMissions { xmlPathPrefix = place.Name });
+        Plots = scene.Add(GamePlotManager.ObjectName).Add<GamePlotManager>();
+        Levels = scene.Add("Levels");
+
+        SceneObject manager = scene.Add("EnemySpawnManager");
+        manager.Layer = PhysicsLayer.SPAWNPOINT;
+        manager.Add(new SphereCollider { IsTrigger = true, Radius = SpawningRadius });
+        manager.Add<EnemySpawnManager>();
+        SpawnPoints = AddSpawnPoints(scene.Add("SpawnPoints"));
+    }
+
+    internal Place Place { get; }
+
+    internal SceneLoader Loader { get; }
+
+    internal SceneObjects Objects { get; }
+
+    internal PlayerSpawnScript Spawns { get; }
+
+    internal SceneMissions Missions { get; }
+
+    internal GamePlotManager Plots { get; }
+
+    internal SceneObject Levels { get; }
+
+    internal List<SpawnPointInfo> SpawnPoints { get; }
+
+    /// <summary>Registers the scene of some levels of one place, and the descriptions of their missions.</summary>
+    public static void Register(AssetCatalog catalog, string sceneName, IReadOnlyList<LevelScript> levels)
+    {
+        Place place = levels[0].Place;
+        catalog.AddScene(sceneName, builder =>
+        {
+            var scene = new LevelScene(builder, place);
+            scene.Loader.curLevelIndex = levels[0].Id;
+            foreach (LevelScript level in levels)
+            {
+                level.AddTo(scene);
+            }
+        });
+        foreach (string language in (string[])["CH", "EN"])
+        {
+            catalog.Add(SceneMissions.DescriptionPath(place.Name, language), () => Goal.Describe(levels.SelectMany(level => level.Goals), language));
+        }
+    }
+
+    private List<SpawnPointInfo> AddSpawnPoints(SceneObject holder)
+    {
+        var survey = new Survey(Place, seed: 0);
+        List<SpawnPointInfo> points = holder.Add<SceneEnemySpawnPoints>().allPoints;
+        foreach (string area in survey.Areas)
+        {
+            for (int i = 0; i < SpawnPointsPerArea; i++)
+            {
+                Vector3 position = survey.Toward(area, 360f * i / SpawnPointsPerArea, 1.25f);
+                SceneObject point = holder.AddChild($"{area} {i}", position);
+                point.Layer = PhysicsLayer.SPAWNPOINT;
+                Collider collider = point.Add(new SphereCollider { Radius = 0.2f, Enabled = false });
+                points.Add(new SpawnPointInfo { pt_name = point.Name, trans = point, collider = collider, enableElite = true });
+            }
+        }
+
+        return points;
+    }
+}

@@ -1,0 +1,121 @@
+using Vorlax.Content.Places;
+using static Vorlax.Content.Levels.Pack;
+using static Vorlax.EnemyType;
+
+namespace Vorlax.Content.Levels;
+
+/// <summary>Chapter 3. The small hours: the bridges are down, and one train might still run to the harbour. Level 28 is a race.</summary>
+internal static class SubwayLevels
+{
+    private const int Crowd = 12;
+
+    private static readonly EnemyType[] Commuters = [NORMAL_RANDOM, NORMAL_RANDOM, REDEYE_NORMAL, ELITE_RANDOM];
+    private static readonly EnemyType[] Dwellers = [.. Commuters, .. Commuters, .. Commuters, E_BOMBER2, E_SPITTER];
+
+    private static Place Subway => PlaceList.Subway;
+
+    public static IEnumerable<LevelScript> All() =>
+    [
+        new Level(21, Subway, start: "TicketHall", Crowd)
+            .Lurking("Turnstiles", Wave(6, NORMAL_RANDOM))
+            .Say(2101).Opening(lookingAt: "Turnstiles")
+            .Reach("Turnstiles")
+            .Say(2102).Kill(18, every: 1.2f, Commuters)
+            .Lurking("NorthPlatform", Wave(5, REDEYE_NORMAL), Wave(1, E_SPITTER))
+            .Reach(["Arcade", "NorthPlatform"])
+            .KillWave(Wave(8, NORMAL_RANDOM), Wave(1, E_BUTCHER).ThenWait(), Wave(2, E_BOMBER2).From("Tunnel").Every(4), Wave(8, REDEYE_RANDOM))
+            .SlowMotion().Say(2103)
+            .Win(),
+
+        new Level(22, Subway, start: "NorthPlatform", Crowd)
+            .Lurking("Arcade", Wave(5, ELITE_RANDOM))
+            .Say(2201).Opening(lookingAt: "Arcade")
+            .Horde(3, Commuters).Collect(Loot.Fuses, ["Arcade", "Turnstiles", "TicketHall"])
+            .Say(2202).Horde(2.2f, Dwellers)
+            .Repair(14, ["TicketHall", "SouthPlatform"])
+            .Alarm().Say(2203)
+            .KillWave(Wave(1, E_BOMBER), Wave(12, NORMAL_RANDOM).Every(0.9f), Wave(2, E_SPITTER))
+            .SlowMotion().Say(2204)
+            .Win(),
+
+        new Level(23, Subway, start: "Turnstiles", Crowd)
+            .Say(2301).Opening(lookingAt: "Tunnel")
+            .KillWave(Wave(10, NORMAL_RANDOM), Wave(3, REDEYE_ARMOR))
+            .Meet(Ally.Engineer, at: "Arcade")
+            .Say(2302).Horde(3.2f, Commuters)
+            .Escort(["NorthPlatform", Place.CourseStart, Place.CourseEnd, "Tunnel", "PumpRoom"], workingAt: "Tunnel")
+            .Say(2303).Ambush(Wave(12, NORMAL_RANDOM).Every(2), Wave(3, ELITE_RANDOM).Every(2))
+            .Guard(35)
+            .Say(2304)
+            .WinUnderACut(),
+
+        new Level(24, Subway, start: "PumpRoom", Crowd)
+            .Lurking("NorthPlatform", Wave(6, NORMAL_RANDOM))
+            .Say(2401).Opening(lookingAt: "Tunnel")
+            .Explosion().Horde(2, Commuters)
+            .Reach(["Tunnel", "NorthPlatform", "Arcade"], within: 65)
+            .Say(2402).Horde(1.7f, Dwellers)
+            .Hold(40)
+            .KillWave(Wave(2, E_BUTCHER).Every(8), Wave(8, NORMAL_RANDOM))
+            .SlowMotion().Say(2403)
+            .Win(),
+
+        new Level(25, Subway, start: "SouthPlatform", Crowd)
+            .Say(2501).Opening(lookingAt: "TrainDepot")
+            .Kill(5, every: 1.6f, [NORMAL_RANDOM], headShots: true)
+            .Lurking("TrainDepot", Wave(6, REDEYE_RANDOM)).Reach("TrainDepot")
+            .Say(2502).Horde(3, Dwellers)
+            .Carry(Cargo.Batteries, from: ["PumpRoom", "SouthPlatform", "Tunnel"])
+            .Say(2503)
+            .Win(),
+
+        Level.Sniper(26, Subway, field: "TrainDepot", PlayerPose.GROVEL)
+            .Snipe(targets: 4, within: 140, runners: 2)
+            .Wait(1).Say(2601)
+            .Win(),
+
+        new Level(27, Subway, start: "Tunnel", Crowd)
+            .Alongside(Ally.Engineer)
+            .Say(2701).Opening(lookingAt: "TrainDepot")
+            .KillWave(Wave(1, E_BOMBER), Wave(10, NORMAL_RANDOM), Wave(4, REDEYE_RANDOM))
+            .Horde(3, Commuters).Escort(["PumpRoom", "TrainDepot"])
+            .Say(2702)
+            .ManTheCannon(Wave(16, NORMAL_RANDOM).Every(0.8f), Wave(2, E_SPITTER).ThenWait(), Wave(2, E_BUTCHER).Every(5), Wave(22, REDEYE_RANDOM).Every(0.8f))
+            .Say(2703)
+            .Win(),
+
+        new Level(29, Subway, start: "Arcade", Crowd)
+            .Lurking("TicketHall", Wave(5, NORMAL_RANDOM), Wave(1, E_BUTCHER))
+            .Say(2901).Opening(lookingAt: "SouthPlatform")
+            .Horde(2.5f, Dwellers).Repair(9, ["Turnstiles", "TicketHall", "SouthPlatform"], within: 130)
+            .Say(2902)
+            .Kill(24, every: 1, Dwellers, within: 100)
+            .SlowMotion().Say(2903)
+            .Win(),
+
+        new Level(30, Subway, start: "NorthPlatform", Crowd)
+            .Lurking("Tunnel", Wave(6, REDEYE_RANDOM))
+            .Say(3001).Opening(lookingAt: "TrainDepot")
+            .Reach(["Tunnel", "PumpRoom"])
+            .KillWave(Wave(10, NORMAL_RANDOM), Wave(2, E_SPITTER), Wave(1, E_BUTCHER))
+            .Glimpse("TrainDepot").Say(3002)
+            .Reach("TrainDepot")
+            .Say(3003).Horde(8, NORMAL_RANDOM)
+            .Boss(E_DESPOT)
+            .SlowMotion(2).Say(3004)
+            .WinUnderACut(),
+
+        new Level(43, Subway, start: "TrainDepot").Horde(8, NORMAL_RANDOM).Boss(E_DESPOT).SlowMotion(2).Wait(4).Win(),
+
+        Level.Sniper(50, Subway, field: "TrainDepot", PlayerPose.CROUCH).Snipe(targets: 3, within: 120, bystanders: 6, runners: 2).Wait(1).Win(),
+
+        new Level(56, Subway, start: "TicketHall", Crowd)
+            .Lurking("Arcade", Wave(5, NORMAL_RANDOM)).Lurking("Tunnel", Wave(5, ELITE_RANDOM))
+            .Horde(2, Commuters).Reach(["Turnstiles", "Arcade", "NorthPlatform", "Tunnel", "PumpRoom", "TrainDepot"], within: 130)
+            .Win(),
+
+        new Level(57, Subway, start: "SouthPlatform", Crowd)
+            .Horde(2.2f, Dwellers).Repair(18, ["TrainDepot", "PumpRoom", "Tunnel"])
+            .Win(),
+    ];
+}

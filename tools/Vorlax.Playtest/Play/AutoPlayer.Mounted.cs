@@ -1,0 +1,55 @@
+namespace Vorlax.Playtest;
+
+// Fighting from a fixed position: the cannon and the sniper post.
+public sealed partial class AutoPlayer
+{
+    private const float UnzoomedView = 60f;
+
+    /// <summary>Seconds for which the crosshair must rest on a target before the sniper shoots.</summary>
+    private const float SteadyingSeconds = 0.25f;
+
+    private float steadyFor;
+
+    private void WorkTheCannon()
+    {
+        Cannon cannon = Battle.ControlledCannon!;
+        Enemy? target = Eyes.LiveEnemies.Where(enemy => Eyes.CanSee(Eyes.Body(enemy))).MinBy(enemy => enemy.DistancesFromPlayer - (enemy == prey ? 2 : 0));
+        prey = target;
+        if (target is not null)
+        {
+            AimAt(Eyes.Body(target), new Vector2(cannon.Owner.EulerAngles.Y + cannon.yAxisValue, cannon.xAxisValue));
+        }
+
+        // The barrels take a second to spin up, and there is no ammunition to save.
+        hands.Trigger(true);
+    }
+
+    private void Snipe()
+    {
+        SnipeUI scope = UiManager.Instance.Hud!.snipeUI;
+        if (scope.fovSlider is { IsUsable: true, Value: < 0.5f })
+        {
+            hands.Wheel(1);
+        }
+
+        if (prey is not { HP: > 0, HasLeftBattle: false } || !Eyes.CanSee(Eyes.Head(prey)))
+        {
+            steadyFor = 0;
+            prey = Eyes.LiveEnemies.FirstOrDefault(enemy => (enemy.KeyEnemy || Mission is not { needKeyEnemy: true }) && Eyes.CanSee(Eyes.Head(enemy)));
+        }
+
+        if (prey is null || Mission is null)
+        {
+            return;
+        }
+
+        Vector3 head = Eyes.Head(prey);
+        AimAt(head, zoom: UnzoomedView / Battle.GetCameraFOV());
+        steadyFor = Eyes.Miss(head) < 0.08f ? steadyFor + game.FrameTime : 0;
+        if (scope.CanShoot && steadyFor >= SteadyingSeconds)
+        {
+            steadyFor = 0;
+            hands.Click();
+        }
+    }
+}

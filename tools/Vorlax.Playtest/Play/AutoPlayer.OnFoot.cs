@@ -1,0 +1,152 @@
+namespace Vorlax.Playtest;
+
+// Fighting on foot: whom to shoot, where to go, and when to reload, restock and heal.
+public sealed partial class AutoPlayer
+{
+    private const float SecondsBetweenDecisions = 0.15f;
+    private const float FarthestShot = 20f;
+    private const float LowHealth = 0.4f;
+    private const float LootingRange = 7f;
+
+    private readonly Footwork footwork = new();
+    private float nextDecision;
+    private Vector3 step;
+    private Vector3 destination;
+    private Enemy? prey;
+    private ArmorBox? supply;
+
+    /// <summary>The middle of the fight, which the autoplayer does not let itself be driven far from.</summary>
+    private (Mission? Mission, Vector3 Position) ground;
+
+    private static Vector3 Position => Player.GetTransform().Position;
+
+    private static float Distance(Vector3 point) => (point - Position).Flat.Length();
+
+    private static float RangeOf(Weapon weapon) => Math.Min(weapon.FireRange * 0.9f, FarthestShot);
+
+    private void FightOnFoot()
+    {
+        if (Clock.Time >= nextDecision || prey is { HP: <= 0 } or { HasLeftBattle: true })
+        {
+            nextDecision = Clock.Time + SecondsBetweenDecisions;
+            prey = ChoosePrey();
+            (destination, float slack) = ChooseDestination();
+            step = footwork.Choose(Position, destination, slack);
+            UseWhatHelps();
+        }
+
+        Vector3? mark = prey is null ? null : Mission is { needHeadShot: true } ? Eyes.Head(prey) : Eyes.Body(prey);
+        if (mark is { } point)
+        {
+            AimAt(point);
+        }
+        else
+        {
+            Vector3 ahead = supply != null && Distance(supply.Owner.Position) < 3 ? supply.Owner.Position - Position : step;
+            Face(ahead.Flat);
+        }
+
+        hands.Trigger(mark is { } aimed && Eyes.Miss(aimed) < 0.5f);
+        hands.Walk(Player.GetTransform().DirectionToLocal(step));
+    }
+
+    private void Face(Vector3 direction)
+    {
+        if (direction != Vector3.Zero)
+        {
+            AimAt(Eyes.Camera.Position + direction);
+        }
+    }
+
+    private Enemy? ChoosePrey()
+    {
+        float range = supply != null ? 5 : RangeOf(Player.GetWeapon());
+        return Player.BulletEmpty()
+            ? null
+            : Eyes.LiveEnemies.Where(enemy => Distance(enemy.GetPosition()) < range && Eyes.CanSee(Eyes.Body(enemy))).MinBy(Patience);
+    }
+
+    /// <summary>How long an enemy can be left alone, in metres of its way.</summary>
+    private float Patience(Enemy enemy) =>
+        Math.Min(Distance(enemy.GetPosition()), enemy.DistancesFromPlayer + 1)
+        - (enemy == prey ? 2 : 0)
+        - (enemy.EnemyType is EnemyType.E_BOMBER2 or EnemyType.E_SPITTER ? 5 : 0)
+        + (enemy.GetEnemyProbability() == EnemyProbability.BOSS ? 2 : 0);
+
+    private (Vector3 Where, float Slack) ChooseDestination()
+    {
+        if (ground.Mission != Mission || ground.Position == Vector3.Zero)
+        {
+            ground = (Mission, Position);
+        }
+
+        if (ChooseSupply() is { } box)
+        {
+            return (box.Owner.Position + box.Owner.Forward * 0.9f, 0);
+        }
+
+        if (ChooseLoot() is { } loot)
+        {
+            return (loot, 0);
+        }
+
+        switch (Mission?.mType)
+        {
+            case EMission.PROTECT_NPC:
+                return (Battle.sceneMissions.GetMissionTarget(), 3.5f);
+            case EMission.HOLD_IN_POSITION:
+                return (Battle.sceneMissions.GetMissionTarget(), 1.8f);
+            case EMission.REACH_POSITION or EMission.COLLECT_ITEM or EMission.TRANSPORT_ITEM:
+                return (Battle.sceneMissions.GetMissionTarget(), 0);
+            case EMission.KILL_WAVE when prey is null && Eyes.LiveEnemies.Where(enemy => !enemy.IsAsleep || Distance(enemy.GetPosition()) < 15)
+                .MinBy(enemy => Distance(enemy.GetPosition())) is { } hidden:
+                return (hidden.GetPosition(), 4);
+            default:
+                return (ground.Position, 9);
+        }
+    }
+
+    /// <summary>Heads for a box when down to the last magazine or so, and stays until well stocked.</summary>
+    private ArmorBox? ChooseSupply()
+    {
+        Weapon weapon = Player.GetWeapon();
+        float enough = supply != null ? weapon.MaxBulletNum * 0.8f : weapon.MaxCapacity;
+        return supply = weapon.MaxGunload >= enough
+            ? null
+            : Scene.FindComponents<ArmorBox>().Where(box => box.capacity > 0).MinBy(box => Distance(box.Owner.Position));
+    }
+
+    private Vector3? ChooseLoot()
+    {
+        if (prey is not null || Mission is { isTimeLimited: true } or { mType: EMission.PROTECT_NPC or EMission.HOLD_IN_POSITION })
+        {
+            return null;
+        }
+
+        return DropItemManager.Instance.Pool
+            .Where(drop => drop is { isActive: true, CanPick: true, IsRunning: true } && Distance(drop.Owner.Position) < LootingRange)
+            .MinBy(drop => Distance(drop.Owner.Position))?.Owner.Position;
+    }
+
+    private void UseWhatHelps()
+    {
+        Weapon weapon = Player.GetWeapon();
+        PlayerData profile = PlayerDataManager.Player;
+        InGamePage hud = UiManager.Instance.Hud!;
+        int medkitSlot = profile.Prop1 == ItemIds.Medkit ? 0 : profile.Prop2 == ItemIds.Medkit ? 1 : -1;
+        if (Player.HP < Player.GetMaxHp() * LowHealth && medkitSlot >= 0 && hud.PropSlots[medkitSlot].Uses > 0 && hud.propBtn[medkitSlot].IsUsable)
+        {
+            TapNowAndThen(medkitSlot == 0 ? Key.D1 : Key.D2);
+        }
+        else if (Player.WeaponList.Where(carried => !carried.IsBulletEmpty()).MaxBy(Handiness) is { } best && best != weapon)
+        {
+            TapNowAndThen(Key.Tab);
+        }
+        else if (prey is null && supply == null && weapon.BulletCount < weapon.MaxCapacity / 2 && weapon.MaxGunload > 0)
+        {
+            TapNowAndThen(Key.R);
+        }
+    }
+
+    private static float Handiness(Weapon weapon) => weapon.GetWeaponType() == WeaponType.Sniper ? 0 : weapon.FightPower;
+}

@@ -1,0 +1,76 @@
+namespace Vorlax.Playtest;
+
+/// <summary>Chooses where to step: on towards a goal, out of the reach of claws, and across the line of whatever is thrown.</summary>
+internal sealed class Footwork
+{
+    private const int Directions = 16;
+    private const float Stride = 1.6f;
+    private const float GoalWeight = 1f;
+    private const float SidestepWeight = 1.6f;
+
+    private readonly NavPath path = new();
+    private Vector3 lastStep;
+
+    /// <summary>A direction over the ground, or zero to stand.</summary>
+    /// <param name="slack">How near to the goal is near enough.</param>
+    public Vector3 Choose(Vector3 position, Vector3 goal, float slack)
+    {
+        Navigator.FindPath(position, goal, GameScene.OpenGround, path);
+        float toGo = path.Length;
+        Vector3 onward = (path.Corners.Skip(1).FirstOrDefault(corner => (corner - position).Flat.Length() > 0.3f, goal) - position).Flat.Unit;
+        List<Enemy> awake = [.. Eyes.LiveEnemies.Where(enemy => !enemy.IsAsleep && Vector3.Distance(enemy.GetPosition(), position) < 22)];
+
+        float Worth(Vector3 direction)
+        {
+            Vector3 wished = position + direction * Stride;
+            if (!Navigator.Sample(wished, Stride, GameScene.OpenGround, out Vector3 reached))
+            {
+                return float.MinValue;
+            }
+
+            Vector3 step = (reached - position).Flat;
+            float leftOver = toGo > slack + Stride ? toGo - Vector3.Dot(step, onward) : Vector3.Distance(reached, goal);
+            float worth = -GoalWeight * Math.Max(0, leftOver - slack) - (wished - reached).Flat.Length() * 0.6f;
+            foreach (Enemy enemy in awake)
+            {
+                worth -= Danger(enemy, reached);
+                worth += Throws(enemy) ? SidestepWeight * Sideways(step, enemy.GetPosition() - position) : 0;
+            }
+
+            // Standing shoots straighter than moving, and going on beats dithering.
+            return worth + (direction == Vector3.Zero ? 0.25f : 0.2f * Vector3.Dot(direction, lastStep));
+        }
+
+        return lastStep = Enumerable.Range(0, Directions)
+            .Select(i => Quaternion.FromEuler(0, 360f * i / Directions, 0) * Vector3.Forward)
+            .Append(Vector3.Zero)
+            .MaxBy(Worth);
+    }
+
+    private static bool Throws(Enemy enemy) => enemy.EnemyType is EnemyType.E_SPITTER || enemy is Butcher or BossBoomer;
+
+    private static float Danger(Enemy enemy, Vector3 at)
+    {
+        float reach = enemy.GetEnemyProbability() switch
+        {
+            EnemyProbability.BOSS => 9,
+            EnemyProbability.ELITE => 6.5f,
+            _ => enemy.EnemyType == EnemyType.E_BOMBER2 ? 7 : 4,
+        };
+        if (enemy.GetTarget().GetTargetType() != EnemyTargetType.PLAYER)
+        {
+            reach /= 2;
+        }
+
+        float within = Math.Max(0, reach - Vector3.Distance(enemy.GetPosition(), at));
+        return within * within * 2.4f / reach;
+    }
+
+    /// <summary>How much of a step crosses the line to an enemy; carrying on the same way round counts for more.</summary>
+    private float Sideways(Vector3 step, Vector3 toEnemy)
+    {
+        Vector3 across = Vector3.Cross(Vector3.Up, toEnemy.Flat.Unit);
+        float share = Vector3.Dot(step, across) / Stride;
+        return share * Vector3.Dot(lastStep, across) >= 0 ? Math.Abs(share) : Math.Abs(share) * 0.3f;
+    }
+}

@@ -1,0 +1,52 @@
+using WeaponFamily = DataCenter.WeaponType;
+
+namespace Vorlax.Playtest;
+
+/// <summary>Turns a fresh save into that of a player who has just come as far as a level, with just the strength that it asks for.</summary>
+public static class Outfitter
+{
+    public static void PrepareFor(CheckpointData level)
+    {
+        int reached = level.IsMainLine ? level.ID : level.DataID;
+        CheckpointDataManager.GetMainLineList().FindAll(earlier => earlier.ID < reached).ForEach(CheckpointDataManager.SetCheckpointPassed);
+        if (level.ID > 1)
+        {
+            GlobalData global = GlobalData.Instance;
+            global.FirstMove = global.FirstShoot = global.FirstShouLei = global.FirstMedic = global.FirstWeapon = global.FirstPaoTai = 0;
+        }
+
+        if (level.Type is CheckpointType.SNIPE or CheckpointType.MAINLINE_SNIPE)
+        {
+            Arm(EquipmentPosition.Weapon2, level.RequireFighting, WeaponFamily.SNIPER_RIFLE);
+        }
+        else
+        {
+            Arm(EquipmentPosition.Weapon1, level.RequireFighting, WeaponFamily.AUTOMATIC_RIFLE, WeaponFamily.HEAVY_MACHINE_GUN);
+        }
+
+        if (level.Type == CheckpointType.WEAPON)
+        {
+            WeaponDataManager.SetTryWeapon();
+        }
+    }
+
+    /// <summary>Equips the best gun of these families that starts out no stronger than needed, and upgrades it until it is enough.</summary>
+    private static void Arm(EquipmentPosition slot, int strength, params WeaponFamily[] families)
+    {
+        List<WeaponData> guns = [.. WeaponDataManager.Weapons.Where(gun => families.Contains(gun.Type))
+            .OrderBy(WeaponDataManager.GetInitFightingStrength)];
+        WeaponData chosen = guns.FindLast(gun => WeaponDataManager.GetInitFightingStrength(gun) <= strength) ?? guns[0];
+        if (WeaponDataManager.GetMaxFightingStrength(chosen) < strength)
+        {
+            chosen = guns.Find(gun => WeaponDataManager.GetMaxFightingStrength(gun) >= strength)
+                ?? throw new PlayException($"No gun reaches a strength of {strength}.");
+        }
+
+        WeaponDataManager.CollectWeapon(chosen.ID);
+        PlayerDataManager.Equip(slot, chosen.ID);
+        while (WeaponDataManager.GetCurrentFightingStrength(chosen) < strength)
+        {
+            WeaponPartSystem.FinishUpgrade(WeaponDataManager.GetAllParts(chosen).Where(part => part.Level < part.MaxLevel).MinBy(part => part.Level)!);
+        }
+    }
+}
