@@ -13,6 +13,7 @@ public static class GameContent
 
         // Tables and services
         DataConfig.Tables.Register(catalog);
+        Services.ServiceTemplates.Register(catalog);
 
         // Art
         Sprites.Register(catalog);
