@@ -74,7 +74,9 @@ public sealed class NavMeshBuilder
         return Shapes.CreatePolygon([.. ring, ring[0].Copy()]);
     }
 
-    private static Geometry Polygons(Geometry mixed) => Shapes.CreateMultiPolygon([.. PolygonExtracter.GetPolygons(mixed).Cast<Polygon>()]);
+    // An empty polygon, as a tile wholly under a building gives, would crash the triangulator.
+    private static Geometry Polygons(Geometry mixed) =>
+        Shapes.CreateMultiPolygon([.. PolygonExtracter.GetPolygons(mixed).Cast<Polygon>().Where(part => !part.IsEmpty)]);
 
     private static Geometry Overlay(Geometry a, Geometry b, NetTopologySuite.Operation.Overlay.SpatialFunction operation) =>
         Polygons(OverlayNG.Overlay(a, b, operation, Grid));
