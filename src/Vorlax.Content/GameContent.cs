@@ -24,6 +24,7 @@ public static class GameContent
         Avatars.PlayerContent.Register(catalog);
 
         // Enemies
+        Enemies.EnemyContent.Register(catalog);
 
         // Levels
         Levels.LevelContent.Register(catalog);
