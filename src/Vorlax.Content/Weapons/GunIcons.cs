@@ -76,7 +76,10 @@ public static class GunIcons
         for (var i = 0; i < indices.Length; i += 3)
         {
             var vertex = indices[i];
-            var lit = mesh.Colors[vertex] * (0.7f + Math.Max(0, Vector3.Dot(mesh.Normals[vertex], Light)));
+            var paint = mesh.Colors[vertex];
+
+            // Dark paint takes more of the light than pale, which would burn out.
+            var lit = paint * (0.65f + Math.Max(0, Vector3.Dot(mesh.Normals[vertex], Light)) * (1.55f - 1.3f * paint.R));
             Fill(colors, depths, Project(vertex), Project(indices[i + 1]), Project(indices[i + 2]), lit.WithAlpha(1));
         }
 
