@@ -3,7 +3,7 @@ namespace Vorlax;
 // What guns, plots and the sniper's HUD ask of the battle camera.
 public sealed partial class GameScene
 {
-    private ShakeCamera Shaker => camera.Owner.Require<ShakeCamera>();
+    private ShakeCamera Shaker => ShakeCamera.Instance!;
 
     public void ShakeMainCamera(CameraShakeType strength) => Shaker.Shake(strength);
 
