@@ -84,7 +84,7 @@ public sealed class UITeachPage : GamePage
                 PointAtCopy("GUIDETEXT_10", GuideTextRest);
                 break;
             case TeachUIType.Box:
-                Highlight(Manager.GetPage<BoxPage>(PageName.BoxPage)?.TutorialControl);
+                Highlight(Manager.GetPage<BoxPage>(PageName.BoxPage)?.TDBoxTrans);
                 GuideTxt.Text = Localize("GUIDETEXT_11");
                 break;
             case TeachUIType.MapsSpecialLevel:

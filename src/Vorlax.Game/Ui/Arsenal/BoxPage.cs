@@ -1,6 +1,0 @@
-namespace Vorlax;
-
-public sealed class BoxPage : GamePage
-{
-    public SceneObject? TutorialControl;
-}

@@ -1,3 +1,0 @@
-namespace Vorlax;
-
-public sealed class EquipmentChild : Component;

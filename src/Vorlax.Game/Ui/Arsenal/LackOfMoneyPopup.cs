@@ -1,8 +1,0 @@
-namespace Vorlax;
-
-public sealed class LackOfMoneyPopup : GamePage
-{
-    public CommonDataType currencyType;
-    public int ChargePointID;
-    public Action? action;
-}

@@ -1,6 +1,0 @@
-namespace Vorlax;
-
-public sealed class StorePage : GamePage
-{
-    public int PageIndex;
-}

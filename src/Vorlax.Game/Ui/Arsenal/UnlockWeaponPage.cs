@@ -1,6 +1,0 @@
-namespace Vorlax;
-
-public sealed class UnlockWeaponPage : GamePage
-{
-    public WeaponData? wd;
-}
