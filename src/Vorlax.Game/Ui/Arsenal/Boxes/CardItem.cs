@@ -60,7 +60,7 @@ public sealed class CardItem : Component
         Card.SetActive(false);
         PraticlAll.SetActive(false);
         NewTip.SetActive(false);
-        QualityTxt.SetShown(data.ItemTag == ItemType.Debris);
+        QualityTxt.SetShown(data.ItemTag == DataCenter.ItemType.Debris);
         SetIcon(data.ID);
         bgItem.SetActive(Row.ItemID >= FirstFragment);
         RewardNameTxt.Text = Texts.Get(data.Name);
@@ -119,8 +119,8 @@ public sealed class CardItem : Component
     private void ShowFragmentOf(ItemData target)
     {
         cardImg.SetIcon(target.Icon);
-        RewardIcon.Sprite = CommonSprite[target.ItemTag == ItemType.Weapon ? WeaponBadge : PropBadge];
-        if (target.ItemTag == ItemType.Weapon)
+        RewardIcon.Sprite = CommonSprite[target.ItemTag == DataCenter.ItemType.Weapon ? WeaponBadge : PropBadge];
+        if (target.ItemTag == DataCenter.ItemType.Weapon)
         {
             cardImg.Owner.TweenLocalRotate(new Vector3(0, 0, WeaponTilt), SnapSeconds);
             cardImg.Owner.Rect.Width = WeaponWidth;

@@ -92,7 +92,7 @@ public sealed class StoreItem : Component
     private void ShowVipProgress(int videos)
     {
         adsCount.Text = videos.OutOf(VideosForVip);
-        BuyButton.Interactable = videos >= VideosForVip;
+        BuyButton.Interactable &= videos >= VideosForVip;
         Price.Text = (BuyButton.Interactable, Texts.IsChinese) switch
         {
             (true, true) => "免费领取",

@@ -1,0 +1,162 @@
+namespace Vorlax;
+
+/// <summary>The figures of the menu room, in the order of the main page's buttons.</summary>
+public enum RoomFigure
+{
+    Tech,
+    Medic,
+    Weapon,
+    Prop,
+}
+
+/// <summary>Runs the room behind the main page: its camera, which carries this component, the blur and clicks on its figures.</summary>
+public sealed class NpcScenceControl : Component
+{
+    /// <summary>The layer of the figure in focus, which a second camera draws sharp over the blurred room.</summary>
+    public const int FocusLayer = 30;
+
+    /// <summary>The collider tags of the figures, by <see cref="RoomFigure"/>.</summary>
+    public static readonly IReadOnlyList<string> FigureTags = ["Tech", "Drug", "Weapon", "Prop"];
+
+    private const float FocusBlur = 3;
+    private const float DesignAspect = 1.7777778f;
+
+    public SceneObject RoomGo = null!;
+
+    /// <summary>True after a figure was clicked: the buttons then stay where they are.</summary>
+    public bool CanShow;
+
+    // Where each figure's name label goes.
+    public SceneObject techTrans = null!, medicTrans = null!, weaponTrans = null!, propTrans = null!;
+
+    // Where each figure's button goes.
+    public SceneObject techEnterTrans = null!, medicEnterTrans = null!, weaponEnterTrans = null!, propEnterTrans = null!;
+
+    // Where the camera goes to look at each figure.
+    public SceneObject techCamPos = null!, medicCamPos = null!, weaponCamPos = null!, propCamPos = null!;
+    public SceneObject curTechGO = null!, curMedicGO = null!, curWeaponGO = null!, curPropGO = null!;
+
+    /// <summary>The camera's home.</summary>
+    public SceneObject initPos = null!;
+
+    /// <summary>The figures of the role page, and the camera's mark for each.</summary>
+    public SceneObject[] RolesGo = [];
+    public SceneObject[] RolesCamPos = [];
+    public SceneObject curCamer = null!;
+
+    /// <summary>The room camera, which does the blurring.</summary>
+    public Camera curBlur = null!;
+    public Camera npcCam = null!;
+
+    /// <summary>True while a page about one figure is open.</summary>
+    public bool openBlur;
+    public float speed = 0.5f;
+    public float initView = 50;
+    public float moveSpeed = 1;
+
+    /// <summary>Widens the view for windows narrower than 16:9.</summary>
+    public float adjustor = 1;
+
+    /// <summary>Whether the last press began off the pages.</summary>
+    public bool isPressUI;
+
+    private float smoothMain;
+    private float smoothNpc;
+
+    public static NpcScenceControl? instance => SceneInstance<NpcScenceControl>.Current;
+
+    public (SceneObject Body, SceneObject Label, SceneObject Entry, SceneObject CameraMark) this[RoomFigure figure] => figure switch
+    {
+        RoomFigure.Tech => (curTechGO, techTrans, techEnterTrans, techCamPos),
+        RoomFigure.Medic => (curMedicGO, medicTrans, medicEnterTrans, medicCamPos),
+        RoomFigure.Weapon => (curWeaponGO, weaponTrans, weaponEnterTrans, weaponCamPos),
+        _ => (curPropGO, propTrans, propEnterTrans, propCamPos),
+    };
+
+    /// <summary>Moves the camera to a figure and blurs the rest. The pages take no input until it has arrived.</summary>
+    public void FocusOn(SceneObject figure, SceneObject cameraMark, bool turn, float seconds, Action? arrived)
+    {
+        CanShow = false;
+        openBlur = true;
+        SetLayer(figure, FocusLayer);
+        LookNpc(figure, true, true);
+        UiInput.Enabled = false;
+        ChangeView(true);
+        Tween.KillAll(curCamer);
+        if (turn)
+        {
+            curCamer.TweenLocalRotate(cameraMark.LocalEulerAngles, seconds);
+        }
+
+        curCamer.TweenLocalMove(cameraMark.LocalPosition, seconds).OnComplete(() =>
+        {
+            UiInput.Enabled = true;
+            arrived?.Invoke();
+        });
+    }
+
+    /// <summary>Brings the camera home and ends the blur.</summary>
+    public void ResetPos()
+    {
+        openBlur = false;
+        Tween.KillAll(Owner);
+        Owner.TweenRotate(initPos.Rotation, speed);
+        Owner.TweenMove(initPos.Position, speed).OnComplete(() =>
+        {
+            openBlur = false;
+            foreach (var figure in Enum.GetValues<RoomFigure>())
+            {
+                SetLayer(this[figure].Body, PhysicsLayer.Default);
+                LookNpc(this[figure].Body, false, false);
+            }
+
+            UiInput.Enabled = true;
+        });
+    }
+
+    public void SetLayer(SceneObject go, int num) => go.SetLayerDeep(num);
+
+    public void LookNpc(SceneObject go, bool can, bool Back)
+    {
+        var figure = go.Require<NpcRoleControll>();
+        figure.canLook = can;
+        figure.canBack = Back;
+    }
+
+    /// <summary>Has no effect: the view follows <see cref="openBlur"/> by itself.</summary>
+    public void ChangeView(bool reset)
+    {
+    }
+
+    public void checkScreen() => adjustor = DesignAspect / ((float)Screen.Width / Screen.Height);
+
+    protected override void OnCreate()
+    {
+        SceneInstance<NpcScenceControl>.Current = this;
+        npcCam.Owner.LocalRotation = Quaternion.Identity;
+        checkScreen();
+    }
+
+    protected override void OnUpdate() => UpdateView();
+
+    private void UpdateView()
+    {
+        if (openBlur)
+        {
+            checkScreen();
+            curBlur.Blur = FocusBlur;
+            EaseView(initView * adjustor);
+        }
+        else if (curBlur.Blur > 0)
+        {
+            curBlur.Blur = 0;
+            EaseView(initView);
+        }
+    }
+
+    private void EaseView(float fieldOfView)
+    {
+        curBlur.FieldOfView = Maths.SmoothDamp(curBlur.FieldOfView, fieldOfView, ref smoothMain, moveSpeed * speed);
+        npcCam.FieldOfView = Maths.SmoothDamp(npcCam.FieldOfView, fieldOfView, ref smoothNpc, moveSpeed * speed);
+    }
+}
