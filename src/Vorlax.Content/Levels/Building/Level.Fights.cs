@@ -1,3 +1,4 @@
+using Vorlax.Content.Enemies;
 using Vorlax.Content.Places;
 
 namespace Vorlax.Content.Levels;
@@ -117,6 +118,7 @@ public sealed partial class Level
             type = kind,
             trans = Somewhere(),
             wakeupRadius = NoticeRadius,
+            startAniID = number switch { 0 => EnemyAnimator.Feeding, 4 => EnemyAnimator.Lying, _ => 0 },
             bornAction = number % 2 == 0 ? EnemyBornAction.WAIT : EnemyBornAction.PATROL,
         };
 

@@ -1,3 +1,4 @@
+using Vorlax.Content.Enemies;
 using Vorlax.Content.Places;
 
 namespace Vorlax.Content.Levels;
@@ -5,8 +6,7 @@ namespace Vorlax.Content.Levels;
 // Levels played from a sniper post.
 public sealed partial class Level
 {
-    private const float StrollSpeed = 0.8f;
-    private const float FleeingSpeed = 2.2f;
+    private const float StrollSpeed = 1f;
 
     /// <summary>A level on the place's sniper post, which overlooks <paramref name="field"/>.</summary>
     public static Level Sniper(int id, Place place, string field, PlayerPose pose) =>
@@ -58,7 +58,7 @@ public sealed partial class Level
         float pause = site.Survey.Between(3, 6);
         List<SnipePatrolPointInfo> round = [.. Enumerable.Range(0, legs).Select(leg => Stop(site, ends[leg % 2], pause, StrollSpeed))];
         round[^1].waitTime = float.MaxValue;
-        return WithWayOut(site, round, Stop(site, ends[0], 0, FleeingSpeed), site.Survey.Edge(field, site.Survey.AnyYaw()));
+        return WithWayOut(site, round, Stop(site, ends[0], 0, EnemyAnimator.SnipeRunSpeed), site.Survey.Edge(field, site.Survey.AnyYaw()));
     }
 
     private static List<SnipePatrolPointInfo> Crossing(LevelSite site, string field, int number)
@@ -66,12 +66,13 @@ public sealed partial class Level
         const float headStart = 12f;
         float side = number % 2 == 0 ? 90 : -90;
         SnipePatrolPointInfo start = Stop(site, site.Survey.Toward(field, side + number * 15, 0.7f), headStart * (number + 1), StrollSpeed);
-        return WithWayOut(site, [start], Stop(site, site.Survey.Toward(field, -side, 0.5f), 0, FleeingSpeed), site.Survey.Edge(field, -side));
+        return WithWayOut(site, [start], Stop(site, site.Survey.Toward(field, -side, 0.5f), 0, EnemyAnimator.SnipeRunSpeed), site.Survey.Edge(field, -side));
     }
 
     private static List<SnipePatrolPointInfo> WithWayOut(LevelSite site, List<SnipePatrolPointInfo> round, SnipePatrolPointInfo bolt, Vector3 exit)
     {
         bolt.isEscape = true;
+        bolt.patrolAnimationName = EnemyAnimator.SnipeRun;
         bolt.nextPoint = site.Marker("Exit", exit);
         round.Add(bolt);
         for (int i = 0; i < round.Count - 1; i++)

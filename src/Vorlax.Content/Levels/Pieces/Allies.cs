@@ -15,6 +15,9 @@ public enum Ally
 /// <summary>The templates of the mission NPCs, and their animator.</summary>
 public static class Allies
 {
+    /// <summary>Open ground, and the links that an ally has the moves for.</summary>
+    public const int AreaMask = GameScene.OpenGround | 1 << SceneNPC.JumpArea | 1 << SceneNPC.ClimbArea | 1 << SceneNPC.VaultArea;
+
     private const float Speed = 2.6f;
     private const float Fade = 0.15f;
 
@@ -56,7 +59,7 @@ public static class Allies
             {
                 Speed = 0,
                 AvoidancePriority = 0,
-                AreaMask = LayerMask.Of(0, SceneNPC.JumpArea, SceneNPC.ClimbArea, SceneNPC.VaultArea),
+                AreaMask = AreaMask,
             }),
             gunFire = flash,
             speed = Speed,
