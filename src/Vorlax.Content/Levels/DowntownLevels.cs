@@ -67,7 +67,7 @@ internal static class DowntownLevels
             .Win(),
 
         Level.Sniper(6, Downtown, field: "Plaza", PlayerPose.STAND)
-            .Snipe(targets: 5, within: 150)
+            .Snipe(targets: 9)
             .Wait(1).Say(601)
             .Win(),
 
@@ -119,7 +119,7 @@ internal static class DowntownLevels
             .SlowMotion()
             .Win(),
 
-        Level.Sniper(48, Downtown, field: "Plaza", PlayerPose.CROUCH).Snipe(targets: 3, within: 120, bystanders: 4).Wait(1).Win(),
+        Level.Sniper(48, Downtown, field: "Plaza", PlayerPose.CROUCH).Snipe(targets: 7, bystanders: 4).Wait(1).Win(),
 
         new Level(52, Downtown, start: "BusDepot")
             .Lurking("GasStation", Wave(5, NORMAL_RANDOM))

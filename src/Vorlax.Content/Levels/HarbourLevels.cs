@@ -67,7 +67,7 @@ internal static class HarbourLevels
             .Win(),
 
         Level.Sniper(36, Harbour, field: "Quay", PlayerPose.GROVEL)
-            .Snipe(targets: 4, within: 140, bystanders: 6, runners: 2)
+            .Snipe(targets: 12, bystanders: 5, runners: 4)
             .Wait(1).Say(3601)
             .Win(),
 
@@ -107,7 +107,7 @@ internal static class HarbourLevels
 
         new Level(46, Harbour, start: "FishMarket", Crowd).Kill(45, every: 0.9f, [.. Dockers, .. Dockers, .. Dockers, E_SPITTER]).SlowMotion().Wait(2).Win(),
 
-        Level.Sniper(51, Harbour, field: "Quay", PlayerPose.STAND).Snipe(targets: 4, within: 130, runners: 1, headShots: true).Wait(1).Win(),
+        Level.Sniper(51, Harbour, field: "Quay", PlayerPose.STAND).Snipe(targets: 11, runners: 3, headShots: true).Wait(1).Win(),
 
         new Level(58, Harbour, start: "Gatehouse", Crowd)
             .Alongside(Ally.Medic).Horde(3, Dockers)

@@ -73,7 +73,7 @@ internal static class HospitalLevels
             .Win(),
 
         Level.Sniper(16, Hospital, field: "Atrium", PlayerPose.CROUCH)
-            .Snipe(targets: 3, within: 150, bystanders: 5, runners: 1)
+            .Snipe(targets: 10, bystanders: 4, runners: 1)
             .Wait(1).Say(1601)
             .Win(),
 
@@ -110,7 +110,7 @@ internal static class HospitalLevels
 
         new Level(42, Hospital, start: "Atrium").Boss(E_BOSS_FAT).SlowMotion(2).Wait(4).Win(),
 
-        Level.Sniper(49, Hospital, field: "Atrium", PlayerPose.STAND).Snipe(targets: 4, within: 150, headShots: true).Wait(1).Win(),
+        Level.Sniper(49, Hospital, field: "Atrium", PlayerPose.STAND).Snipe(targets: 8, headShots: true).Wait(1).Win(),
 
         new Level(54, Hospital, start: "Reception", Crowd)
             .Lurking("Pharmacy", Wave(4, NORMAL_RANDOM))

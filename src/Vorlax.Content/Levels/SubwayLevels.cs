@@ -70,7 +70,7 @@ internal static class SubwayLevels
             .Win(),
 
         Level.Sniper(26, Subway, field: "TrainDepot", PlayerPose.GROVEL)
-            .Snipe(targets: 4, within: 140, runners: 2)
+            .Snipe(targets: 12, runners: 3)
             .Wait(1).Say(2601)
             .Win(),
 
@@ -107,7 +107,7 @@ internal static class SubwayLevels
 
         new Level(43, Subway, start: "TrainDepot").Horde(8, NORMAL_RANDOM).Boss(E_DESPOT).SlowMotion(2).Wait(4).Win(),
 
-        Level.Sniper(50, Subway, field: "TrainDepot", PlayerPose.CROUCH).Snipe(targets: 3, within: 120, bystanders: 6, runners: 2).Wait(1).Win(),
+        Level.Sniper(50, Subway, field: "TrainDepot", PlayerPose.CROUCH).Snipe(targets: 10, bystanders: 5, runners: 3).Wait(1).Win(),
 
         new Level(56, Subway, start: "TicketHall", Crowd)
             .Lurking("Arcade", Wave(5, NORMAL_RANDOM)).Lurking("Tunnel", Wave(5, ELITE_RANDOM))

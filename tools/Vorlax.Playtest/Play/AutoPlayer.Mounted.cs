@@ -8,16 +8,23 @@ public sealed partial class AutoPlayer
     /// <summary>Seconds for which the crosshair must rest on a target before the sniper shoots.</summary>
     private const float SteadyingSeconds = 0.25f;
 
+    private const float WidestSnipe = 30f;
+
     private float steadyFor;
+
+    /// <summary>A target in plain view, near enough to the middle of the field to be sure of.</summary>
+    private static bool IsWorthAShot(Enemy enemy) =>
+        (enemy.KeyEnemy || Mission is not { needKeyEnemy: true })
+        && Eyes.CanSee(Eyes.Head(enemy))
+        && Vector3.AngleBetween(Player.GetTransform().Forward, (enemy.GetPosition() - Position).Flat) < WidestSnipe;
 
     private void WorkTheCannon()
     {
         Cannon cannon = Battle.ControlledCannon!;
-        Enemy? target = Eyes.LiveEnemies.Where(enemy => Eyes.CanSee(Eyes.Body(enemy))).MinBy(enemy => enemy.DistancesFromPlayer - (enemy == prey ? 2 : 0));
-        prey = target;
-        if (target is not null)
+        Notice(Eyes.LiveEnemies.Where(enemy => Eyes.CanSee(Eyes.Body(enemy))).MinBy(enemy => enemy.DistancesFromPlayer - (enemy == prey ? 2 : 0)));
+        if (prey is not null && HasReacted)
         {
-            AimAt(Eyes.Body(target), new Vector2(cannon.Owner.EulerAngles.Y + cannon.yAxisValue, cannon.xAxisValue));
+            AimAt(Eyes.Body(prey), new Vector2(cannon.Owner.EulerAngles.Y + cannon.yAxisValue, cannon.xAxisValue));
         }
 
         // The barrels take a second to spin up, and there is no ammunition to save.
@@ -27,7 +34,7 @@ public sealed partial class AutoPlayer
     private void Snipe()
     {
         SnipeUI scope = UiManager.Instance.Hud!.snipeUI;
-        if (scope.fovSlider is { IsUsable: true, Value: < 0.5f })
+        if (scope.fovSlider is { IsUsable: true, Value: < 0.95f })
         {
             hands.Wheel(1);
         }
@@ -35,10 +42,10 @@ public sealed partial class AutoPlayer
         if (prey is not { HP: > 0, HasLeftBattle: false } || !Eyes.CanSee(Eyes.Head(prey)))
         {
             steadyFor = 0;
-            prey = Eyes.LiveEnemies.FirstOrDefault(enemy => (enemy.KeyEnemy || Mission is not { needKeyEnemy: true }) && Eyes.CanSee(Eyes.Head(enemy)));
+            Notice(Eyes.LiveEnemies.Where(IsWorthAShot).MinBy(enemy => Distance(enemy.GetPosition())));
         }
 
-        if (prey is null || Mission is null)
+        if (prey is null || Mission is null || !HasReacted)
         {
             return;
         }

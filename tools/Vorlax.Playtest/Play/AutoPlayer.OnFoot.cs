@@ -3,8 +3,8 @@ namespace Vorlax.Playtest;
 // Fighting on foot: whom to shoot, where to go, and when to reload, restock and heal.
 public sealed partial class AutoPlayer
 {
-    private const float SecondsBetweenDecisions = 0.15f;
-    private const float FarthestShot = 20f;
+    private const float SecondsBetweenDecisions = 0.25f;
+    private const float FarthestShot = 16f;
     private const float LowHealth = 0.4f;
     private const float LootingRange = 7f;
 
@@ -12,7 +12,6 @@ public sealed partial class AutoPlayer
     private float nextDecision;
     private Vector3 step;
     private Vector3 destination;
-    private Enemy? prey;
     private ArmorBox? supply;
 
     /// <summary>The middle of the fight, which the autoplayer does not let itself be driven far from.</summary>
@@ -29,18 +28,18 @@ public sealed partial class AutoPlayer
         if (Clock.Time >= nextDecision || prey is { HP: <= 0 } or { HasLeftBattle: true })
         {
             nextDecision = Clock.Time + SecondsBetweenDecisions;
-            prey = ChoosePrey();
+            Notice(ChoosePrey());
             (destination, float slack) = ChooseDestination();
             step = footwork.Choose(Position, destination, slack);
             UseWhatHelps();
         }
 
         Vector3? mark = prey is null ? null : Mission is { needHeadShot: true } ? Eyes.Head(prey) : Eyes.Body(prey);
-        if (mark is { } point)
+        if (mark is { } point && HasReacted)
         {
             AimAt(point);
         }
-        else
+        else if (mark is null)
         {
             Vector3 ahead = supply != null && Distance(supply.Owner.Position) < 3 ? supply.Owner.Position - Position : step;
             Face(ahead.Flat);

@@ -7,13 +7,19 @@ public sealed partial class AutoPlayer(TestGame game)
 {
     private const float LongestBattle = 900f;
     private const float SecondsBetweenTaps = 0.4f;
+    private const float ReactionSeconds = 0.35f;
+    private const float TremorDegrees = 1.1f;
 
     private readonly Hands hands = new(game);
     private float nextTap;
+    private Enemy? prey;
+    private float reactsAt;
     private bool hasGivenUp;
 
     /// <summary>Walks into the first fight and then presses nothing.</summary>
     public bool Idles { get; init; }
+
+    private bool HasReacted => Clock.Time >= reactsAt;
 
     private static GameScene? Running => GameApp.GetInstance().GetGameScene() is { HasStarted: true } battle ? battle : null;
 
@@ -81,7 +87,14 @@ public sealed partial class AutoPlayer(TestGame game)
     /// <summary>Deals with whatever holds the battle up. False when nothing does.</summary>
     private bool AnswerPage()
     {
-        Key? answer = UiManager.Instance.GetCurrentPage() switch
+        GamePage? page = UiManager.Instance.GetCurrentPage();
+        if (page is PickInGamePage notice)
+        {
+            ClickNowAndThen(notice.BtnTxt.Owner.GetInParent<Button>()!);
+            return true;
+        }
+
+        Key? answer = page switch
         {
             TeachPage { teach: TeachType.SHOULEI } => Key.D1,
             TeachPage { teach: TeachType.MEDIC } => Key.D2,
@@ -100,17 +113,46 @@ public sealed partial class AutoPlayer(TestGame game)
 
     private void TapNowAndThen(Key key)
     {
-        if (Clock.RealTime >= nextTap)
+        if (IsTimeToTap())
         {
-            nextTap = Clock.RealTime + SecondsBetweenTaps;
             hands.Tap(key);
         }
     }
 
+    private void ClickNowAndThen(Button button)
+    {
+        if (IsTimeToTap() && game.ReachablePixel(button.Owner) is { } pixel)
+        {
+            game.MoveMouseTo(pixel);
+            hands.Click();
+        }
+    }
+
+    private bool IsTimeToTap()
+    {
+        bool due = Clock.RealTime >= nextTap;
+        nextTap = due ? Clock.RealTime + SecondsBetweenTaps : nextTap;
+        return due;
+    }
+
+    /// <summary>Takes up a target. As a person would, it needs a moment before it turns to a new one.</summary>
+    private void Notice(Enemy? enemy)
+    {
+        if (enemy != prey)
+        {
+            prey = enemy;
+            reactsAt = Clock.Time + ReactionSeconds;
+        }
+    }
+
+    /// <summary>How far the hand strays from where it means to aim, in degrees.</summary>
+    private static Vector2 Tremor(float time) =>
+        new Vector2(MathF.Sin(time * 2.3f) + MathF.Sin(time * 5.9f) / 2, MathF.Sin(time * 1.7f + 1) + MathF.Sin(time * 4.3f) / 2) * TremorDegrees;
+
     /// <summary>Turns from the angles that the view is already heading for to those of a point.</summary>
     private void AimAt(Vector3 point, Vector2 heading, float zoom = 1)
     {
-        Vector2 wanted = Eyes.AnglesTo(point);
+        Vector2 wanted = Eyes.AnglesTo(point) + Tremor(Clock.Time) / (zoom * zoom * zoom);
         hands.Turn(new Vector2(Maths.DeltaAngle(heading.X, wanted.X), wanted.Y - heading.Y), zoom);
     }
 

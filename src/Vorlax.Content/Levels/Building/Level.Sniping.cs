@@ -7,31 +7,38 @@ namespace Vorlax.Content.Levels;
 public sealed partial class Level
 {
     private const float StrollSpeed = 1f;
+    private const int PresentAtStart = 3;
+    private const int SpareHeads = 3;
+    private const float SecondsBetweenArrivals = 9f;
+    private const float SecondsAfterLastArrival = 45f;
+    private const float OffstageDistance = 23f;
 
     /// <summary>A level on the place's sniper post, which overlooks <paramref name="field"/>.</summary>
     public static Level Sniper(int id, Place place, string field, PlayerPose pose) =>
         new(id, place, field, DefaultCrowd, site => site.SpawnSniper(place[Place.SniperPost], place[field], pose));
 
     /// <summary>
-    /// Kill the marked targets before time runs out. With bystanders, the targets are the ones in armour. A target that is only
-    /// wounded runs for it; a runner strolls across the field and away. Either loses the level by escaping.
+    /// Kill the targets before time runs out. A few are on the field from the start, and the rest wander in one after another.
+    /// With bystanders, the targets are the ones in armour. A target that is only wounded runs for it, and a runner crosses the
+    /// field without stopping for long: either loses the level by getting away.
     /// </summary>
-    public Level Snipe(int targets, float within, int bystanders = 0, int runners = 0, bool headShots = false)
+    public Level Snipe(int targets, int bystanders = 0, int runners = 0, bool headShots = false)
     {
         string field = here;
         string goal = bystanders > 0 ? "SnipeMarked" : headShots ? "SnipeHeads" : "Snipe";
+
+        // A body shot wastes a target, so a hunt for heads has some to spare.
+        int count = targets + (headShots ? SpareHeads : 0);
+        float within = MathF.Ceiling((count * SecondsBetweenArrivals + SecondsAfterLastArrival) / 30) * 30;
         return Mission(goal, EMission.KILL_ENEMY, EMissionIcon.KILL_ENEMY, within, (site, mission) =>
         {
             mission.needKeyEnemy = bystanders > 0;
             mission.needHeadShot = headShots;
-
-            // A body shot wastes a target, so a hunt for heads has some to spare.
-            int spare = headShots ? 2 : 0;
-            mission.targetAmount = targets + runners;
+            mission.targetAmount = targets;
             EnemyType marked = bystanders > 0 ? EnemyType.REDEYE_ARMOR : EnemyType.NORMAL_RANDOM;
-            for (int i = 0; i < targets + spare + runners; i++)
+            for (int i = 0; i < count; i++)
             {
-                List<SnipePatrolPointInfo> round = i < runners ? Crossing(site, field, i) : Beat(site, field);
+                List<SnipePatrolPointInfo> round = Round(site, field, i, runs: i >= count - runners);
                 AddTarget(site, new SceneEnemySpawnInfo { type = marked, keyEnemy = true, trans = round[0].Owner, snipePatrolInfos = round });
             }
 
@@ -50,23 +57,30 @@ public sealed partial class Level
         AddGroup(site, new SceneEnemySpawnTrigger { infos = [target] }, target.trans.Position, 1);
     }
 
-    /// <summary>To and fro between two points. The way out is listed last, behind a point that never ends its wait.</summary>
-    private static List<SnipePatrolPointInfo> Beat(LevelSite site, string field)
+    /// <summary>In from a side street when its turn comes, then to and fro between two points, feeding at one of them.</summary>
+    private static List<SnipePatrolPointInfo> Round(LevelSite site, string field, int number, bool runs)
     {
-        const int legs = 12;
+        const int legs = 10;
+        string[] sides = [.. site.Survey.Neighbours(field)];
+        List<SnipePatrolPointInfo> round = [];
+        if (number >= PresentAtStart)
+        {
+            float turn = (number - PresentAtStart) * SecondsBetweenArrivals + 0.1f;
+            round.Add(Stop(site, site.Survey.Approach(field, sides[number % 2], OffstageDistance), turn, StrollSpeed));
+        }
+
         Vector3[] ends = [site.Survey.Scatter(field, 0.15f, 0.7f), site.Survey.Scatter(field, 0.15f, 0.7f)];
         float pause = site.Survey.Between(3, 6);
-        List<SnipePatrolPointInfo> round = [.. Enumerable.Range(0, legs).Select(leg => Stop(site, ends[leg % 2], pause, StrollSpeed))];
-        round[^1].waitTime = float.MaxValue;
-        return WithWayOut(site, round, Stop(site, ends[0], 0, EnemyAnimator.SnipeRunSpeed), site.Survey.Edge(field, site.Survey.AnyYaw()));
-    }
+        for (int leg = 0; leg < (runs ? 2 : legs); leg++)
+        {
+            round.Add(Stop(site, ends[leg % 2], pause, StrollSpeed));
+            round[^1].waitAction = leg % 2 == 1 && !runs ? EnemyAnimator.SnipeEat : Enemy.SnipeStandState;
+        }
 
-    private static List<SnipePatrolPointInfo> Crossing(LevelSite site, string field, int number)
-    {
-        const float headStart = 12f;
-        float side = number % 2 == 0 ? 90 : -90;
-        SnipePatrolPointInfo start = Stop(site, site.Survey.Toward(field, side + number * 15, 0.7f), headStart * (number + 1), StrollSpeed);
-        return WithWayOut(site, [start], Stop(site, site.Survey.Toward(field, -side, 0.5f), 0, EnemyAnimator.SnipeRunSpeed), site.Survey.Edge(field, -side));
+        // The way out must be listed too, so all but a runner stay for good at the stop before it.
+        round[^1].waitTime = runs ? pause : float.MaxValue;
+        Vector3 exit = site.Survey.Approach(field, sides[(number + 1) % 2], OffstageDistance);
+        return WithWayOut(site, round, Stop(site, ends[0], 0, EnemyAnimator.SnipeRunSpeed), exit);
     }
 
     private static List<SnipePatrolPointInfo> WithWayOut(LevelSite site, List<SnipePatrolPointInfo> round, SnipePatrolPointInfo bolt, Vector3 exit)

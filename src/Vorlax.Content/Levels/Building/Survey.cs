@@ -21,6 +21,10 @@ internal sealed class Survey(Place place, int seed)
 
     public static float YawOf(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * Maths.RadToDeg;
 
+    /// <summary>The areas before and after one, round the loop.</summary>
+    public IEnumerable<string> Neighbours(string area) =>
+        Areas.Where(other => other != area).OrderBy(other => Vector3.Distance(place[other].Position, place[area].Position)).Take(2);
+
     public float AnyYaw() => dice.Float(0, 360);
 
     public float Between(float least, float most) => dice.Float(least, most);
@@ -58,11 +62,11 @@ internal sealed class Survey(Place place, int seed)
     }
 
     /// <summary>A point on the way from an area to another, a fair walk out.</summary>
-    public Vector3 Approach(string area, string origin)
+    public Vector3 Approach(string area, string origin, float distance = ApproachDistance)
     {
         Vector3 point = Snap(place[area].Position);
         planner.FindPath(point, Snap(place[origin].Position), GameScene.OpenGround, path);
-        float left = ApproachDistance + dice.Float(0, 4);
+        float left = distance + dice.Float(0, 4);
         foreach (Vector3 corner in path.Corners)
         {
             Vector3 next = Vector3.MoveTowards(point, corner, left);
