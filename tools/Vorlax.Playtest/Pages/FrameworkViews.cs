@@ -26,7 +26,7 @@ internal sealed class FrameworkViews : IPageViews
         })),
     ];
 
-    private static PageView OverMenu(string name, Action open) => new(name, game =>
+    public static PageView OverMenu(string name, Action open) => new(name, game =>
     {
         Ui.ShowPage(PageName.CoverPage);
         Ui.ShowTopBar(true);

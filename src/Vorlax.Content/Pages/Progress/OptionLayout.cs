@@ -1,0 +1,64 @@
+namespace Vorlax.Content.Pages.Progress;
+
+internal static class OptionLayout
+{
+    private const float RowPitch = 68;
+    private const float ControlWidth = 330;
+    private const float Inset = 16;
+
+    public static void Build(SceneObject root, OptionPage page)
+    {
+        (Popup popup, page.Content) = root.FadingPopup("OPTION", 680, 520, page.OnClickClose);
+        SceneObject body = popup.Body;
+        page.MusicToggle = OnOff(Row(body, 0, "MUSIC"), page.OnMusicClick);
+        page.SoundToggle = OnOff(Row(body, 1, "SOUND"), page.OnSoundClick);
+
+        SceneObject sensitivity = Row(body, 2, "SENSITIVITY");
+        page.SensitivitySlider = sensitivity.Slider("Slider", Spot.Right(Inset + 68, 0, 250, 44), _ => page.ChangeSensitivity(), 1, 30);
+        page.SliderValueText = sensitivity.Text("Value", Spot.Right(Inset, 0, 48, 32), TextLook.Number.Right.In(Theme.Amber));
+
+        SceneObject fire = Row(body, 3, "SHOOTING_MODE");
+        page.AutoTag = Choice(fire, Inset + ControlWidth / 2 + 3, "SHOOTING_MODE_AUTO", () => page.SelectShootingMode(0));
+        page.ManualTag = Choice(fire, Inset, "SHOOTING_MODE_MANUAL", () => page.SelectShootingMode(1));
+
+        body.Button("Confirm", Spot.Bottom(0, 0, 240, 56), "CONFIRM", page.OnClickClose, ButtonLook.Primary);
+
+        // Last, so that the open list lies over the confirm button.
+        SceneObject language = Row(body, 4, "LANGUAGE");
+        Button opener = language.Button("Language", Spot.Right(Inset, 0, ControlWidth, 44), null, page.OnLanguageClick);
+        opener.Owner.Icon("Open", Spot.Right(14, 0, 18, 18), "icon_down", Theme.Amber);
+        page.LanguageButtonText = opener.Label;
+        page.LanguageRoot = language.Panel("List", Spot.TopRight(Inset, 54, ControlWidth, 90), PanelLook.Window).Hidden();
+        page.LanguageLayer = page.LanguageRoot.Column("Rows", Spot.Fill(), 0).Add<ToggleGroup>();
+    }
+
+    public static void LanguageRow(SceneObject root)
+    {
+        root.Sized(ControlWidth, 45).Add(new Image { Sprite = Sprites.Get("panel_raised") });
+        root.Text("Label", Spot.Fill(48, 2, 48, 2), TextLook.Strong);
+        root.Toggling(root.Icon("Tick", Spot.Left(16, 0, 22, 22), "icon_tick", Theme.Amber).Owner, null, null, null);
+    }
+
+    private static SceneObject Row(SceneObject body, int index, string key)
+    {
+        SceneObject row = body.Panel(key, Spot.TopBand(index * RowPitch, RowPitch - 8), PanelLook.Inset);
+        row.Caption(key, Spot.Left(20, 0, 250, 44), TextLook.Heading.Sized(22).Left);
+        return row;
+    }
+
+    private static Toggle OnOff(SceneObject row, Action<bool> changed)
+    {
+        Toggle toggle = row.Switch("Switch", Spot.Right(Inset, 0, 72, 36), changed);
+        toggle.OnMark!.Caption("ON", Spot.Left(-92, 0, 80, 28), TextLook.Tag.Sized(19).Right.In(Theme.Amber));
+        toggle.OffMark!.Caption("OFF", Spot.Left(-92, 0, 80, 28), TextLook.Tag.Sized(19).Right);
+        return toggle;
+    }
+
+    /// <summary>One half of a two-way choice. Gives the face that it shows while chosen.</summary>
+    private static Image Choice(SceneObject row, float right, string key, Action clicked)
+    {
+        SceneObject button = row.Node(key, Spot.Right(right, 0, ControlWidth / 2 - 3, 44)).Clickable(clicked).Owner;
+        button.TabFace("Off", key, null, chosen: false);
+        return button.TabFace("On", key, null, chosen: true).Require<Image>();
+    }
+}

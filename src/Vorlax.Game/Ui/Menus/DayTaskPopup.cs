@@ -1,6 +1,0 @@
-namespace Vorlax;
-
-public sealed class DayTaskPopup : GamePage
-{
-    public Label TitleTxt = null!;
-}

@@ -1,7 +1,0 @@
-namespace Vorlax;
-
-public sealed class PlayerUpgradePopup : GamePage
-{
-    public int Golds;
-    public int Diamonds;
-}

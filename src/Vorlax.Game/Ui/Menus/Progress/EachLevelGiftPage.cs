@@ -1,0 +1,42 @@
+namespace Vorlax;
+
+/// <summary>The level fund: a gift of diamonds and DNA for each of a row of main-line levels.</summary>
+public sealed class EachLevelGiftPage : RewardPage
+{
+    private const float ItemPitch = 180;
+    private static readonly Vector2 EmptyRowSize = new(20, 410);
+
+    public SceneObject ChildrenRoot = null!;
+    public Template ItemPrefab = null!;
+    public Label Title = null!;
+    public Label ProgressText = null!;
+
+    public List<EachLevelGiftItem> EachLevelGifts { get; } = [];
+
+    public override void Show()
+    {
+        EachLevelGiftSystem.SetReceiveState();
+        base.Show();
+    }
+
+    public override void Refresh()
+    {
+        Title.Text = Localize("STORE_NAME_43");
+        ProgressText.Text =
+            Localize("PROGRESS") + " " + Rewards.Share(EachLevelGiftSystem.GetReachGifts(), EachLevelGiftSystem.GetTotalGifts());
+        foreach ((EachLevelGiftItem item, EachLevelGiftData gift) in EachLevelGifts.Zip(EachLevelGiftSystem.GetEachLevelGiftDatas()))
+        {
+            item.Refresh(gift);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        int gifts = EachLevelGiftSystem.GetTotalGifts();
+        ChildrenRoot.Rect.Size = EmptyRowSize + new Vector2(ItemPitch * gifts, 0);
+        for (int i = 0; i < gifts; i++)
+        {
+            EachLevelGifts.Add(ItemPrefab.Instantiate(ChildrenRoot).Require<EachLevelGiftItem>());
+        }
+    }
+}

@@ -1,0 +1,17 @@
+namespace Vorlax;
+
+/// <summary>The base of the popups that hand out rewards: the page beneath redraws its counters and badges when one closes.</summary>
+public abstract class RewardPage : GamePage
+{
+    public override void Close()
+    {
+        base.Close();
+        Manager.CurrentPage?.Refresh();
+    }
+
+    public void OnCloseClick()
+    {
+        PlayCancel();
+        Close();
+    }
+}

@@ -1,6 +1,0 @@
-namespace Vorlax;
-
-public sealed class RecommendGiftPage : GamePage
-{
-    public StoreData? GiftData;
-}

@@ -1,6 +1,0 @@
-namespace Vorlax;
-
-public sealed class WeaponPushGift : GamePage
-{
-    public WeaponData? Weapon;
-}
