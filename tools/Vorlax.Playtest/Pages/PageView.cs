@@ -1,5 +1,3 @@
-using Vorlax.Content;
-
 namespace Vorlax.Playtest;
 
 /// <summary>A list of page views. Every class that implements this is found, drawn by the gallery and looked over by the check.</summary>
@@ -16,6 +14,12 @@ public sealed record PageView(string Name, Action<TestGame> Open)
     /// <summary>Seconds to wait after opening, for the page to fade and slide into place.</summary>
     public float Settle { get; init; } = 1.1f;
 
+    /// <summary>The level that is running when the page is opened, in place of the empty world.</summary>
+    public int? Level { get; init; }
+
+    /// <summary>Changes the save before that level loads.</summary>
+    public Action? Prepare { get; init; }
+
     public static IEnumerable<PageView> All() => typeof(PageView).Assembly.GetTypes()
         .Where(type => type.IsAssignableTo(typeof(IPageViews)) && !type.IsAbstract)
         .OrderBy(type => type.Name, StringComparer.Ordinal)
@@ -24,9 +28,15 @@ public sealed record PageView(string Name, Action<TestGame> Open)
     /// <summary>Shows the page in a game of its own, and gives what <paramref name="look"/> makes of it.</summary>
     public T Visit<T>(LanguageEnum language, Vector2 window, Func<TestGame, T> look)
     {
-        using var game = TestGame.Empty();
+        Action prepare = (() => GlobalData.Instance.SetGameLanguage(language)) + Prepare;
+        using TestGame game = Level is { } id ? TestGame.InLevel(id, prepare: prepare) : TestGame.Empty();
+        if (Level is null)
+        {
+            prepare();
+        }
+
         game.World.ScreenSize = window;
-        GlobalData.Instance.SetGameLanguage(language);
+        game.Step();
         Open(game);
         game.Run(Settle);
         return look(game);

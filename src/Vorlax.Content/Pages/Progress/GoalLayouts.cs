@@ -13,7 +13,7 @@ internal static class GoalLayouts
         page.scro = popup.Body.ScrollList("List", Spot.Fill(20, 0, 20, 0), vertical: false, null);
         page.scro.Changed = _ => page.OnValueChange();
         page.scro.Content.Add<ToggleGroup>();
-        page.AchievementRoot = page.scro.Content.Add(new GridLayout { CellSize = AchievementSize, Spacing = new Vector2(12), ByColumns = true });
+        page.AchievementRoot = page.scro.Content.Add(new GridLayout { CellSize = AchievementSize, Spacing = new Vector2(12), Rows = 2 });
         page.ImageLeft = popup.Body.Icon("MoreLeft", Spot.Left(-12, 0, 24, 24), "icon_left", Theme.Amber).Blinks().Owner;
         page.ImageRight = popup.Body.Icon("MoreRight", Spot.Right(-12, 0, 24, 24), "icon_right", Theme.Amber).Blinks().Owner;
     }

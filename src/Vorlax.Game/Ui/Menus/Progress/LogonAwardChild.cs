@@ -20,7 +20,7 @@ public sealed class LogonAwardChild : Component
 
     public void init(LogonAward award)
     {
-        bool isWeapon = ItemIds.KindOf(award.AwardItem) == ItemType.Weapon;
+        bool isWeapon = ItemDataManager.GetItemData(award.AwardItem) is WeaponData;
         bool again = award is { State: RewardState.Taken, ReceiveTimes: 1 };
         bool active = again || award.State == RewardState.Ready;
         bool done = !active && award.State == RewardState.Taken;

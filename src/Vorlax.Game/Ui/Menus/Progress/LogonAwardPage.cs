@@ -106,7 +106,7 @@ public sealed class LogonAwardPage : RewardPage
         }
 
         award.ReceiveTimes++;
-        if (ItemIds.KindOf(award.AwardItem) == ItemType.Weapon)
+        if (ItemDataManager.GetItemData(award.AwardItem) is WeaponData)
         {
             Rewards.Grant((int)CommonDataType.GOLD, Rewards.ConsolationGold);
         }
