@@ -74,7 +74,7 @@ public sealed class OptionPage : GamePage
         audio.GameMusic = isOn;
         if (isOn)
         {
-            audio.MusicSource.Play();
+            audio.PlaySceneMusic();
         }
         else
         {
