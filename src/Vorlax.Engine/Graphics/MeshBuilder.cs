@@ -36,7 +36,16 @@ public sealed partial class MeshBuilder
     public Func<Vector3, BoneWeight>? Skin { get; set; }
 
     /// <summary>From the space in which shapes are now given to the mesh's.</summary>
-    public Matrix4x4 Transform { get; private set; } = Matrix4x4.Identity;
+    public Matrix4x4 Transform
+    {
+        get;
+        set
+        {
+            field = value;
+            isMirrored = value.GetDeterminant() < 0;
+            normalTransform = Matrix4x4.Invert(value, out var inverse) ? Matrix4x4.Transpose(inverse) : value;
+        }
+    } = Matrix4x4.Identity;
 
     /// <summary>Note this before adding shapes, to <see cref="Deform"/> or <see cref="Recolor"/> just those.</summary>
     public int VertexCount => vertices.Count;
@@ -61,7 +70,7 @@ public sealed partial class MeshBuilder
     public Scope Push(Matrix4x4 transform)
     {
         var scope = new Scope(this, Transform);
-        SetTransform(transform * Transform);
+        Transform = transform * Transform;
         return scope;
     }
 
@@ -168,13 +177,6 @@ public sealed partial class MeshBuilder
 
     private static Vector3 Direction(Vector3 vector) => vector.LengthSquared() > 1e-24f ? Vector3.Normalize(vector) : Vector3.UnitY;
 
-    private void SetTransform(Matrix4x4 transform)
-    {
-        Transform = transform;
-        isMirrored = transform.GetDeterminant() < 0;
-        normalTransform = Matrix4x4.Invert(transform, out var inverse) ? Matrix4x4.Transpose(inverse) : transform;
-    }
-
     private int AddVertex(Vector3 position, Vector3 normal, Color color, BoneWeight? bone = null)
     {
         position = Vector3.Transform(position, Transform);
@@ -196,7 +198,7 @@ public sealed partial class MeshBuilder
     /// <summary>Puts the builder's transform back when disposed.</summary>
     public readonly struct Scope(MeshBuilder builder, Matrix4x4 before) : IDisposable
     {
-        public void Dispose() => builder.SetTransform(before);
+        public void Dispose() => builder.Transform = before;
     }
 
     private readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Color Color, float Glow, Vector2 Uv, Vector2 Uv2, BoneWeight Bone);
