@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 using Vorlax.Content;
+using Vorlax.Content.Sounds;
 using Vorlax.Host;
 
 namespace Vorlax.Desktop;
@@ -50,6 +51,11 @@ internal static class Program
         using var window = new GameWindow(visible: true, log);
         var mixer = new Mixer();
         using var sound = SoundOutput.Open(mixer);
+        if (sound is not null)
+        {
+            Task.Run(SoundBank.Synthesise);
+        }
+
         using var world = GameHost.Start(new WorldOptions
         {
             Catalog = catalog.Result,

@@ -3,8 +3,7 @@ namespace Vorlax.Content.Places;
 /// <summary>The four places of the campaign.</summary>
 public static class PlaceList
 {
-    public static Place Downtown { get; } =
-        new Yard("Downtown", "BusDepot", "DepotGate", "Crossroads", "Market", "ClinicYard", "Alley", "Plaza", "GasStation");
+    public static Place Downtown { get; } = new Downtown();
 
     public static Place Hospital { get; } =
         new Yard("Hospital", "Forecourt", "Reception", "Pharmacy", "Ward", "Theatre", "Laboratory", "Atrium", "LoadingBay");

@@ -77,8 +77,8 @@ public static class Clutter
         k.Mark(Decals.Blood, 0.2f, 0.5f, scale: 0.8f);
         k.Body.Paint(k.Dice.Pick<uint>([0xc9c8be, 0x3c4a52])).Loft(
         [
-            new Ring(new(0, 0.1f, -0.9f), 0.35f, 0.3f), new Ring(new(0, 0.07f, -0.6f), 0.42f, 0.22f), new Ring(new(0, 0.1f, 0.4f), 0.66f, 0.36f),
-            new Ring(new(0, 0.08f, 0.62f), 0.34f, 0.24f), new Ring(new(0, 0.1f, 0.85f), 0.28f, 0.3f),
+            new Ring(new Vector3(0, 0.1f, -0.9f), 0.35f, 0.3f), new Ring(new Vector3(0, 0.07f, -0.6f), 0.42f, 0.22f), new Ring(new Vector3(0, 0.1f, 0.4f), 0.66f, 0.36f),
+            new Ring(new Vector3(0, 0.08f, 0.62f), 0.34f, 0.24f), new Ring(new Vector3(0, 0.1f, 0.85f), 0.28f, 0.3f),
         ], 6);
     });
 
@@ -122,7 +122,7 @@ public static class Clutter
                 {
                     var b = k.Body.Paint(Color.Hex(0xa8966c) * k.Dice.Float(0.85f, 1.05f));
                     b.Smooth = true;
-                    b.Loft([new Ring(new(-0.43f, 0, 0), 0.04f, 0.34f), new Ring(new(-0.28f, 0, 0), 0.3f, 0.55f), new Ring(new(0.28f, 0, 0), 0.3f, 0.55f), new Ring(new(0.43f, 0, 0), 0.04f, 0.34f)], 6, caps: false);
+                    b.Loft([new Ring(new Vector3(-0.43f, 0, 0), 0.04f, 0.34f), new Ring(new Vector3(-0.28f, 0, 0), 0.3f, 0.55f), new Ring(new Vector3(0.28f, 0, 0), 0.3f, 0.55f), new Ring(new Vector3(0.43f, 0, 0), 0.04f, 0.34f)], 6, caps: false);
                 }
             }
         }
