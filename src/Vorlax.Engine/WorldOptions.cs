@@ -22,6 +22,11 @@ public sealed record WorldOptions
 
     public bool DebugSwitch { get; init; }
 
+    /// <summary>The game runs inside an authoring tool, where outside services answer at once with fixed values.</summary>
+    public bool EditorRun { get; init; }
+
+    public bool OnAndroid { get; init; }
+
     public ILogSink? LogSink { get; init; }
 
     /// <summary>Where sound goes. Without one, sounds keep their timing and are never synthesised.</summary>

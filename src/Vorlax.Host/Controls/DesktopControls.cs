@@ -30,6 +30,12 @@ public sealed class DesktopControls
         }
 
         var input = World.Current.Input;
+        if (Screens.HostScreens.Instance.IsShowing)
+        {
+            input.PointerCaptured = false;
+            return;
+        }
+
         if (!Device.DebugSwitch)
         {
             foreach (var key in DeveloperKeys)

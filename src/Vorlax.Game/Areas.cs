@@ -1,3 +1,0 @@
-namespace DataCenter;
-
-internal static class Area;

@@ -1,0 +1,4 @@
+namespace MarlinModule;
+
+/// <summary>The platform of an editor run.</summary>
+public sealed class PlatEmpty : IPlat;

@@ -1,0 +1,18 @@
+using MarlinModule;
+
+namespace Vorlax.Host.Publisher;
+
+/// <summary>Stands in for the publisher's library. It never touches the network and opens no link.</summary>
+internal static class LocalPublisher
+{
+    public static void Install(HostSettings settings)
+    {
+        Journal journal = World.State<Journal>();
+        ForeignLibrary.Activity = new LocalActivity();
+        ForeignLibrary.Register(User_GP.ClassName, new LocalAccount(settings, journal));
+        ForeignLibrary.Register(Log_GP.ClassName, new LocalGameLog(journal));
+        ForeignLibrary.Register(Analy_GP.ClassName, journal);
+        ForeignLibrary.Register(PlatGP.ClassName, new LocalAds(settings, journal));
+        Receiver.Create(nameof(SDKLinkUI), new SDKLinkUI());
+    }
+}

@@ -1,0 +1,30 @@
+using Vorlax.Content.Pages.Kit;
+
+namespace Vorlax.Host.Screens;
+
+/// <summary>A notice or, with <see cref="CanRefuse"/>, a question. Enter accepts it.</summary>
+public sealed class Dialog(string titleKey, string textKey, string icon) : HostScreen
+{
+    public bool CanRefuse { get; init; }
+
+    internal override void Build(SceneObject root)
+    {
+        SceneObject body = root.Popup(titleKey, 680, 336, Dismiss).Body;
+        body.Icon("Icon", Spot.TopLeft(16, 32, 88, 88), icon, Theme.Amber);
+        body.Caption(textKey, Spot.Fill(128, 0, 8, 80), TextLook.Body.Sized(22).Left);
+        body.Button("Accept", Spot.Bottom(CanRefuse ? 120 : 0, 0, 224, 56), "CONFIRM", Accept, ButtonLook.Primary);
+        if (CanRefuse)
+        {
+            body.Button("Refuse", Spot.Bottom(-120, 0, 224, 56), "CANCEL", Dismiss);
+        }
+    }
+
+    internal override void Update()
+    {
+        base.Update();
+        if (Input.Pressed(Key.Enter))
+        {
+            Accept();
+        }
+    }
+}

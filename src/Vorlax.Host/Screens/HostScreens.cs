@@ -1,0 +1,86 @@
+using Vorlax.Content.Pages.Kit;
+
+namespace Vorlax.Host.Screens;
+
+/// <summary>
+/// Shows the screens that lie over the whole game, one at a time. While one is up the game is held: its time stands still,
+/// it is silent, and it gets no key or click.
+/// </summary>
+public sealed class HostScreens
+{
+    private const int AboveEverything = 10_000;
+
+    private static readonly Key[] Keys = Enum.GetValues<Key>();
+
+    private readonly Queue<HostScreen> waiting = new();
+    private HostScreen? shown;
+    private SceneObject? canvas;
+    private (float Scale, float Volume, bool Clicks) held;
+
+    public static HostScreens Instance => World.State<HostScreens>();
+
+    public bool IsShowing => shown is not null;
+
+    /// <summary>Call it before any key binding is attached, so that a screen sees the keys first.</summary>
+    public static void Attach(World world) => world.Input.Mapping += Instance.BeginFrame;
+
+    public void Show(HostScreen screen) => waiting.Enqueue(screen);
+
+    private void BeginFrame()
+    {
+        if (World.Current.Options.Storage.TryTakeNotice(out SaveNotice notice))
+        {
+            Log.Warn($"Save: {notice}");
+            Show(new Dialog("SAVE_TITLE", $"SAVE_{notice}", "icon_warning"));
+        }
+
+        if (shown is null && waiting.TryDequeue(out HostScreen? next))
+        {
+            Open(next);
+        }
+
+        if (shown is null)
+        {
+            return;
+        }
+
+        Hold();
+        shown.Update();
+        foreach (Key key in Keys)
+        {
+            World.Current.Input.Swallow(key);
+        }
+
+        if (shown.Outcome is { } accepted)
+        {
+            Close(shown, accepted);
+        }
+    }
+
+    private void Open(HostScreen screen)
+    {
+        shown = screen;
+        held = (Clock.Scale, Sound.MasterVolume, UiInput.Enabled);
+        canvas = new Template("HostScreen", root =>
+        {
+            root.Add(new Canvas { SortingOrder = AboveEverything });
+            screen.Build(root.Node("Screen"));
+        }).Instantiate();
+        canvas.KeepAcrossScenes();
+    }
+
+    // A scene that loads beneath the screen may set these again; what it set is what it gets back.
+    private void Hold()
+    {
+        held = (Clock.Scale != 0 ? Clock.Scale : held.Scale, held.Volume, held.Clicks && UiInput.Enabled);
+        (Clock.Scale, Sound.MasterVolume, UiInput.Enabled) = (0, 0, true);
+    }
+
+    private void Close(HostScreen screen, bool accepted)
+    {
+        canvas?.Destroy();
+        shown = null;
+        (Clock.Scale, Sound.MasterVolume, UiInput.Enabled) = held;
+        screen.Closed?.Invoke(accepted);
+    }
+}
