@@ -123,7 +123,7 @@ internal sealed class AvatarAnimator(Body body)
     {
         var hold = GunFeel.Of(gun.Class).Hold;
         var fitted = hold == GunHold.Pistol ? hold : hold with { Magazine = gun.Model.MagazineSeat };
-        return WithMagazineEvents(new SurvivorClips(body, fitted).Reload());
+        return WithMagazineEvents(new SurvivorClips(body, fitted).Reload().Lasting(gun.ReloadSeconds));
     }
 
     private Motion Pick(Func<SurvivorClips, Motion> make) => Motion.Pick(GunID, ByHold(make));

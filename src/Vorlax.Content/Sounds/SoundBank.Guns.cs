@@ -25,9 +25,11 @@ public static partial class SoundBank
         public static SoundClip Launcher { get; } = Track.Clip("Launcher", 0.6f, 0.7f, t =>
             t.Thump(0, 1, 190, 0.28f).Noise(0, 0.2f, 1.2f, Band.Middle, 420, 240, resonance: 6).Whoosh(0.02f, 0.4f, 0.2f).Click(0.3f, 0.15f).Reverb(0.2f, 0.5f));
 
-        public static SoundClip Reload { get; } = Track.Clip("Reload", 1.3f, 0.4f, t => t
-            .Click(0.02f, 0.6f, 1900).Slide(0.06f, 0.16f, 0.5f, 2400, 1300).Slide(0.52f, 0.12f, 0.5f, 1200, 2200).Click(0.64f, 1, 1050)
-            .Slide(0.92f, 0.1f, 0.6f, 1700, 3300).Click(1.02f, 0.6f, 2100).Click(1.12f, 1, 1400));
+        public static SoundClip MagazineOut { get; } = Track.Clip("MagazineOut", 0.3f, 0.35f, t =>
+            t.Click(0, 0.6f, 1900).Slide(0.04f, 0.16f, 0.5f, 2400, 1300));
+
+        public static SoundClip MagazineIn { get; } = Track.Clip("MagazineIn", 0.5f, 0.4f, t =>
+            t.Click(0, 1, 1050).Slide(0.15f, 0.1f, 0.6f, 1700, 3300).Click(0.25f, 0.6f, 2100).Click(0.33f, 1, 1400));
 
         /// <summary>One shell pushed into the tube.</summary>
         public static SoundClip LoadShell { get; } = Track.Clip("LoadShell", 0.25f, 0.35f, t => t.Slide(0, 0.09f, 0.6f, 900, 1900).Click(0.09f, 1, 880));

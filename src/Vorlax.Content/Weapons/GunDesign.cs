@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Vorlax.Content.Weapons;
 
 /// <summary>Guns of one class share their hold, sound, flash and kick.</summary>
@@ -16,6 +18,11 @@ public enum GunClass
 /// <summary>One gun: its class, its rate of fire and its looks.</summary>
 public sealed class GunDesign
 {
+    private const float UsualReloadSeconds = 2;
+
+    private static readonly Lazy<Dictionary<string, float>> TableReloads = new(() => XElement.Parse(ContentFiles.Text("DataConfig/WeaponData.xml"))
+        .Elements().ToDictionary(row => (string)row.Attribute("Prefab")!, row => (float)row.Attribute("ReloadingTime")! / 1000));
+
     private readonly Lazy<GunModel> model;
 
     internal GunDesign(string name, GunClass gunClass, int shotMilliseconds, Func<GunSketch, GunSketch> draw)
@@ -30,6 +37,9 @@ public sealed class GunDesign
 
     /// <summary>The length of its shoot clip. For a gun of the weapon table, that row's shoot speed.</summary>
     public float ShotSeconds { get; }
+
+    /// <summary>The length of its reload clip: what the weapon table promises, for a gun that is in it.</summary>
+    public float ReloadSeconds => TableReloads.Value.GetValueOrDefault(Name, UsualReloadSeconds);
 
     public GunModel Model => model.Value;
 }

@@ -78,8 +78,8 @@ public static class GunTemplates
             lerpSpeed3 = 12,
         },
         allAudioClips = [null, SoundBank.Guns.Rack],
-        uninstallCharger = SoundBank.Guns.Reload,
-        installCharger = SoundBank.Guns.Empty,
+        uninstallCharger = SoundBank.Guns.MagazineOut,
+        installCharger = SoundBank.Guns.MagazineIn,
         pickOnChargerPosition = new Vector3(0, -0.09f, 0.02f),
         pickOnChargerRotation = new Vector3(70, 0, 0),
     };

@@ -1,0 +1,174 @@
+namespace Vorlax.Playtest;
+
+/// <summary>The player at work, as strips of frames from real battles played with keys and mouse.</summary>
+internal sealed class PlayerSection : IGallerySection
+{
+    private const int SniperLevel = 6;
+    private const int CannonLevel = 59;
+
+    public string Name => "player";
+
+    public IEnumerable<Exhibit> Exhibits() =>
+    [
+        .. new[] { ("M4", 1001), ("DE", 1002), ("SPAS12", 1003), ("AWP", 1002), ("M32", 1001), ("M60", 1003) }
+            .Select(pair => new Exhibit("handling_" + pair.Item1, () => Handling(pair.Item1, pair.Item2))),
+        .. PropNames().Select((name, i) => new Exhibit("prop_" + name, () => Prop(ItemIds.Medkit + i))),
+        new("shooting", Shooting),
+        new("strike_and_death", StrikeAndDeath),
+        new("sniper", Sniping),
+        new("cannon", AtTheCannon),
+    ];
+
+    private static string[] PropNames() => ["medkit", "adrenaline", "grenade", "landmine", "turret", "decoy"];
+
+    /// <summary>Seen from the side: at rest, running, firing level, up and down, reloading and changing guns.</summary>
+    private static Texture Handling(string gun, int role)
+    {
+        using var game = TestGame.OnRange(gun, () =>
+        {
+            PlayerDataManager.Player.Role = role;
+            TestGame.Carry(EquipmentPosition.Weapon2, "M1911");
+        });
+        var strip = new Strip(game, 320, 360);
+        Studio.AddCamera(game.Player.GetTransform().ToWorld(new Vector3(2.7f, 1.6f, 1.9f)), game.Player.GetTransform().ToWorld(new Vector3(0, 1.05f, 0.25f)))
+            .Owner.SetParent(game.Player.GetTransform());
+        UiManager.Instance.UiCamera.Owner.Add(new UiGroup { Alpha = 0 });
+        strip.After(0.1f);
+        game.Hold(Key.W);
+        strip.After(0.5f);
+        game.Release(Key.W);
+        foreach (float pitch in new[] { 0, 30, -65 })
+        {
+            game.Turn(0, pitch);
+            game.Shoot();
+            game.Run(0.3f);
+            game.Shoot();
+            strip.After(0.02f);
+        }
+
+        game.Turn(0, 35);
+        game.Press(Key.R);
+        strip.After(0.4f, 0.3f, 0.45f, 0.35f);
+        game.RunUntil(() => game.Player.GetState() != Player.CHARGER_STATE);
+        game.Press(Key.Tab);
+        strip.After(0.2f, 0.15f, 0.5f);
+        return strip.Sheet(6);
+    }
+
+    private static Texture Shooting()
+    {
+        using var game = TestGame.OnRange();
+        var strip = new Strip(game, 960, 540);
+        Enemy target = game.AddTarget(7);
+        strip.After(0.1f);
+        game.AimAt(target);
+        game.Shoot();
+        game.Shoot();
+        strip.After(0.02f);
+        game.Turn(20, -14);
+        game.Hold(Key.A);
+        game.Run(0.4f);
+        game.Shoot();
+        strip.After(0.03f);
+        game.Press(Key.R);
+        strip.After(0.7f);
+        return strip.Sheet(2);
+    }
+
+    private static Texture Prop(int id)
+    {
+        using var game = TestGame.OnRange(prepare: () => TestGame.CarryProp(id));
+        var strip = new Strip(game, 640, 360);
+        for (int i = -1; i <= 1; i++)
+        {
+            game.AddTarget(10 + i, aside: i * 1.2f, health: 120, chases: true);
+        }
+
+        game.Turn(0, -10);
+        game.Press(Key.D1);
+        strip.After(0.3f, 0.4f);
+        game.Hold(Key.S);
+        strip.After(0.5f, 0.6f);
+        game.Release(Key.S);
+        if (GamePropManager.Instance.PropPool is [ExplosiveProp bomb])
+        {
+            game.TryRunUntil(() => !bomb.Body.ActiveSelf, 15);
+        }
+
+        strip.After(0.12f, 0.5f);
+        return strip.Sheet(3);
+    }
+
+    private static Texture StrikeAndDeath()
+    {
+        using var game = TestGame.OnRange();
+        var strip = new Strip(game, 480, 270);
+        game.AddTarget(1.6f, health: 80);
+        game.Player.DoQTE();
+        strip.After(0.2f, 0.2f, 0.2f, 0.3f);
+        game.Run(0.5f);
+        game.Player.OnHit(5, true, AttackType.BOMB);
+        strip.After(0.1f);
+        game.Run(1);
+        game.Player.OnHit(100, true, AttackType.BOMB);
+        strip.After(0.3f, 0.6f, 1.5f);
+        return strip.Sheet(4);
+    }
+
+    private static Texture Sniping()
+    {
+        using var game = TestGame.InLevel(SniperLevel);
+        var strip = new Strip(game, 640, 360);
+        strip.After(0.4f);
+        game.Press(Key.Enter);
+        strip.After(0.5f);
+        game.TurnWheel(2);
+        strip.After(0.12f);
+        var player = new AutoPlayer(game);
+        player.PlayUntil(() => game.Gun.GetLastShootTime() > 0);
+        strip.After(0.04f, 0.45f);
+        player.PlayUntil(() => game.Battle.PlayingState == PlayingState.WaitForEnd);
+        strip.After(0.1f, 0.3f, 0.4f, 0.6f, 0.6f, 0.45f, 0.4f);
+        return strip.Sheet(3);
+    }
+
+    private static Texture AtTheCannon()
+    {
+        using var game = TestGame.InLevel(CannonLevel);
+        var strip = new Strip(game, 960, 540);
+        var player = new AutoPlayer(game);
+        player.PlayUntil(() => game.Battle.PlayingMode == GamePlayingMode.Cannon && game.Battle.PlayingState == PlayingState.GamePlaying);
+        strip.After(0.1f);
+        for (int kills = 2; kills < 14; kills += 4)
+        {
+            player.PlayUntil(() => game.Battle.PlayerKill >= kills);
+            strip.After(0.02f);
+        }
+
+        return strip.Sheet(2);
+    }
+
+    private sealed class Strip
+    {
+        private readonly TestGame game;
+        private readonly List<Texture> frames = [];
+
+        public Strip(TestGame game, int width, int height)
+        {
+            this.game = game;
+            game.World.ScreenSize = new Vector2(width, height);
+        }
+
+        /// <summary>Takes a frame after each of these waits.</summary>
+        public void After(params float[] waits)
+        {
+            foreach (float seconds in waits)
+            {
+                game.Run(seconds);
+                frames.Add(Studio.Take());
+            }
+        }
+
+        public Texture Sheet(int columns) => Studio.Sheet(frames, columns);
+    }
+}
