@@ -37,13 +37,16 @@ public static class AvatarTemplates
         var healing = EffectKit.Sparkle(root.AddChild("Healing", Vector3.Up), Theme.Gain, 1.1f);
         healing.PlayOnEnable = false;
 
+        // The solver aims the line of a levelled gun, not the gun itself: it would bend the back to undo every recoil and reload.
+        var sightLine = root.AddChild("SightLine", new Vector3(0.15f, 1.45f, 0.25f));
+
         var cameraMount = root.AddChild("CameraMount");
         root.Add(new PlayerIK
         {
             animator = root.Add(new Animator { Controller = controller, ResetsWhenHidden = false }),
             aimIK = root.Add(new AimIk { Chain = [figure[Joint.Spine], figure[Joint.Chest]] }),
-            aimTemplete_R = figure.AimR,
-            aimTemplete_L = figure.AimL,
+            aimTemplete_R = sightLine,
+            aimTemplete_L = sightLine,
             aimBoneTransCopy_R = figure.AimR.AddChild("AimCopy"),
             aimBoneTransCopy_L = figure.AimL.AddChild("AimCopy"),
 

@@ -34,7 +34,7 @@ public static class CannonTemplate
         var fire = gun.AddChild("Fire", Vector3.Forward * 1.6f);
         GunEffects.Tracers(fire, 1, 1.2f);
         GunEffects.Casing(fire, new Vector3(0.15f, 0, -1.3f), Brass);
-        GunEffects.SustainedFire(fire, 1.1f, ShotInterval);
+        GunEffects.SustainedFire(fire, 1, ShotInterval / 2);
         fire.SetActive(false);
 
         root.Add(new Cannon
@@ -89,8 +89,11 @@ public static class CannonTemplate
         b.Paint(Red, 0.9f).Box(new Vector3(0.045f, 0.16f, 0.05f), new Vector3(0.025f, 0.012f, 0.025f));
         b.Mirrored(() =>
         {
-            b.Paint(Olive).Box(new Vector3(0.46f, -0.06f, 0.5f), new Vector3(0.56f, 0.5f, 0.04f), new Vector3(-8, 22, 0), 0.015f, new Vector2(0.8f, 1));
-            b.Paint(Amber).Box(new Vector3(0.45f, 0.14f, 0.468f), new Vector3(0.42f, 0.035f, 0.03f), new Vector3(-8, 22, 0));
+            using (b.At(new Vector3(0.44f, -0.1f, 0.5f), new Vector3(-8, 22, 0)))
+            {
+                Shield(b);
+            }
+
             b.Paint(Steel).Tube([new(0.1f, 0.08f, -0.2f), new(0.2f, 0.1f, -0.36f), new(0.2f, -0.1f, -0.36f), new(0.1f, -0.08f, -0.2f)], 0.018f);
         });
 
@@ -110,6 +113,17 @@ public static class CannonTemplate
         }
 
         return b.Build();
+    }
+
+    private static void Shield(MeshBuilder b)
+    {
+        b.Paint(0x4c573a).Extrude([new(-0.27f, -0.28f), new(0.28f, -0.28f), new(0.28f, 0.1f), new(0.14f, 0.25f), new(-0.27f, 0.25f)], 0.04f, 0.012f);
+        b.Paint(Dark).Box(new Vector3(0, 0.04f, -0.03f), new Vector3(0.5f, 0.05f, 0.03f), 0.008f);
+        for (var i = 0; i < 6; i++)
+        {
+            b.Paint(i % 2 == 0 ? Amber : Black).Box(new Vector3(-0.21f + i * 0.06f, 0.19f, -0.02f), new Vector3(0.06f, 0.05f, 0.006f));
+            b.Paint(Chrome).Sphere(new Vector3(-0.21f + i * 0.085f, 0.04f, -0.046f), 0.009f, 4);
+        }
     }
 
     private static Mesh Barrels()

@@ -11,6 +11,11 @@ public static class PropTemplates
     private const string Tracer = GamePropManager.Folder + "TurretBullet";
     private const float BlastForce = 400;
 
+    /// <summary>A used medkit pops up, turns once and shrinks away.</summary>
+    private static readonly AnimatorController Flourish = AnimatorController.Of(new ClipBuilder("Flourish", 0.8f)
+        .Move("Body", (0, Vector3.Zero), (0.8f, Vector3.Up * 0.7f)).Turn("Body", (0, Vector3.Zero), (0.8f, Vector3.Up * 360))
+        .Scale("Body", (0, 0.1f), (0.15f, 1f), (0.6f, 1f), (0.8f, 0.1f)).Build());
+
     public static void Register(AssetCatalog catalog)
     {
         catalog.AddTemplate(nameof(GamePropManager), root => root.Add<GamePropManager>());
@@ -34,7 +39,9 @@ public static class PropTemplates
 
     private static MedkitProp Medkit(SceneObject root)
     {
-        Show(root, PropModels.Medkit).LocalPosition = Vector3.Up * 0.35f;
+        var shown = root.AddChild("Shown");
+        Show(shown, PropModels.Medkit);
+        shown.Add(new Animator { Controller = Flourish });
         return new MedkitProp { Particle = EffectKit.Sparkle(root, Theme.Gain, 0.7f) };
     }
 
@@ -136,12 +143,12 @@ public static class PropTemplates
         root.Add(new RigidBody { Drag = 0.25f, FreezeRotation = true, Interpolate = true });
     }
 
-    /// <summary>A lamp, and rings that spread from it.</summary>
+    /// <summary>A lamp, and rings that spread from it once it has had time to land.</summary>
     private static void Pulse(SceneObject body, Color color, float width)
     {
         EffectKit.Halo(body, color, 0.5f, Vector3.Up * 0.2f);
         var rings = EffectKit.Shockwave(body, width / 2, color);
-        (rings.Loop, rings.Duration, rings.Lifetime) = (true, 0.8f, 0.8f);
+        (rings.Loop, rings.Duration, rings.Lifetime, rings.StartDelay) = (true, 0.8f, 0.8f, 0.8f);
     }
 
     private static SceneObject Show(SceneObject parent, Mesh mesh, string name = "Body") =>

@@ -117,8 +117,12 @@ public sealed partial class Level
     private void Mount(LevelSite site, string area, bool atOnce)
     {
         const float metresBehindTheMiddle = 4.5f;
+        const float metresAside = 3f;
         Landmark spot = place[area];
-        var post = new Landmark(site.Survey.Snap(spot.Position - Survey.Heading(spot.Yaw) * metresBehindTheMiddle), spot.Yaw);
+
+        // Off to one side, so that the ally does not stand in the sights.
+        Vector3 back = Survey.Heading(spot.Yaw) * metresBehindTheMiddle + Survey.Heading(spot.Yaw + 90) * metresAside;
+        var post = new Landmark(site.Survey.Snap(spot.Position - back), spot.Yaw);
 
         // Off until the level is in place: it must not run before the player and the ally exist.
         SceneObject holder = site.OnlyInThisLevel("Cannon", post.Position);

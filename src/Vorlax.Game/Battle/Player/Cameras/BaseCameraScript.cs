@@ -133,6 +133,9 @@ public abstract class BaseCameraScript : Component
         if (cfg != null)
         {
             snipePost = cfg;
+
+            // A post stands high: level, the scope would open on the sky.
+            angelV = (cfg.minAngelV + cfg.maxAngelV) / 2;
             cameraComponent.FieldOfView = CAMERA_SNIPE_FOV;
         }
     }

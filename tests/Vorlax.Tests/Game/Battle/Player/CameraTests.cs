@@ -1,0 +1,104 @@
+using static Vorlax.Tests.Loadout;
+
+namespace Vorlax.Tests;
+
+public sealed class CameraTests
+{
+    [Fact]
+    public void The_camera_never_ends_up_in_or_beyond_a_wall_however_it_is_flung()
+    {
+        using var game = TestGame.OnRange();
+        Vector3 corner = game.Player.GetTransform().Position + new Vector3(0.4f, 0, 0.4f);
+        AddWall(corner + Vector3.Right * 0.1f, new Vector3(0.2f, 10, 20));
+        AddWall(corner + Vector3.Forward * 0.1f, new Vector3(20, 10, 0.2f));
+
+        var dice = new Dice(3);
+        for (int i = 0; i < 400; i++)
+        {
+            game.Turn(dice.Float(-1, 1) * (i % 10 == 0 ? 180 : 8), dice.Float(-15, 15));
+            Vector3 eye = game.BattleCamera.Owner.Position;
+            Assert.True(eye.X < corner.X - 0.15f && eye.Z < corner.Z - 0.15f && eye.Y > 0.15f, $"Frame {i}: {eye - corner}");
+            Assert.InRange(game.BattleCamera.angelV, game.BattleCamera.minAngelV, game.BattleCamera.maxAngelV);
+        }
+
+        game.Turn(Maths.DeltaAngle(game.BattleCamera.angelH, 0));
+        game.Run(1);
+        Near(game.BattleCamera.cameraDistanceFromPlayerWhenIdle.Z, game.BattleCamera.cameraDistanceFromPlayer.Z);
+    }
+
+    [Fact]
+    public void A_shot_kicks_the_view_which_settles_and_only_a_stronger_shake_replaces_a_running_one()
+    {
+        using var game = TestGame.OnRange("DE");
+        ShakeCamera shaker = ShakeCamera.Instance!;
+        float pitch = game.BattleCamera.angelV;
+        game.Shoot();
+        game.Step(2);
+        Assert.True(game.BattleCamera.angelV > pitch && shaker.ChildTransform.LocalPosition.Z < -0.01f);
+
+        shaker.Shake(CameraShakeType.MIDDLE);
+        shaker.Shake(CameraShakeType.SLIGHT);
+        shaker.Shake(9, 0.9f);
+        Assert.Equal((0.4f, 0.9f), (shaker.ShakeTime, shaker.Amplitude));
+        shaker.Shake(CameraShakeType.DRASTIC);
+        game.Step();
+        Assert.Equal(1.2f, shaker.Amplitude);
+        Assert.NotEqual(Quaternion.Identity, shaker.Owner.LocalRotation);
+
+        game.Run(1);
+        Assert.False(shaker.IsShake);
+        Assert.True(Vector3.Distance(game.BattleCamera.MainCamera.Owner.Forward, game.BattleCamera.Owner.Forward) < 1e-3f);
+    }
+
+    [Fact]
+    public void Things_near_the_battle_camera_are_hidden()
+    {
+        using var game = TestGame.OnRange();
+        MeshRenderer At(float metres) =>
+            new SceneObject("Sign") { Position = game.BattleCamera.Owner.ToWorld(Vector3.Forward * metres) }.Add<ClipNearScript>().Owner.Add<MeshRenderer>();
+        (MeshRenderer near, MeshRenderer far) = (At(4.9f), At(5.1f));
+        game.Step(4);
+        Assert.Equal((false, true), (near.Enabled, far.Enabled));
+        Assert.True(game.BattleCamera.IsInViewport(far.Owner.Position));
+        Assert.False(game.BattleCamera.IsInViewport(game.BattleCamera.Owner.ToWorld(Vector3.Back)));
+    }
+
+    [Fact]
+    public void A_backdrop_fills_the_view_a_billboard_faces_it_and_a_late_camera_waits()
+    {
+        using var game = TestGame.Empty();
+        Camera camera = new SceneObject("Camera").Add<Camera>();
+        SceneObject backdrop = camera.Owner.AddChild("Backdrop", Vector3.Forward * 10);
+        backdrop.Add(new MeshRenderer { Mesh = new MeshBuilder().Panel(Vector3.Zero, Vector2.One, Vector3.Back).Build() });
+        backdrop.Add<AdapterMainCamera>();
+        SceneObject billboard = new SceneObject("Billboard") { Position = Vector3.Right * 3 }.Add<LookAtCameraScript>().Owner;
+        Camera late = new SceneObject("Late").Add<Camera>();
+        late.Owner.Add<DelayCameraDisplayScript>();
+
+        game.Run(0.4f);
+        Assert.True(Vector3.Distance(new Vector3(20.53f, 11.55f, 1), backdrop.LocalScale) < 0.02f);
+        Near(-1, billboard.Forward.X, 1e-3f);
+        Assert.False(late.Enabled);
+        game.Run(0.2f);
+        Assert.True(late.Enabled);
+    }
+
+    [Fact]
+    public void An_aim_arc_is_drawn_dashed_and_a_marked_one_stops_at_a_wall()
+    {
+        using var game = TestGame.Empty();
+        new SceneObject("Camera") { Position = Vector3.Back * 5 }.Add<Camera>();
+        var hand = new SceneObject("Hand") { Position = Vector3.Up * 2 };
+        Parabola dashes = hand.Add<Parabola>();
+        ParabolaRay marked = hand.Add(new ParabolaRay { a = -0.002f, density = 6, line = hand.Add<LineRenderer>(), sphere = new SceneObject("Mark") });
+        AddWall(Vector3.Forward * 12.5f, new Vector3(10, 10, 1));
+        game.Step(2);
+
+        Assert.Equal((85, 42), (dashes.BuildPoints().Count, Overlay.Items.Length));
+        Assert.Equal([0, 5, 10, 15, 0, 0], marked.Markers.Select(marker => MathF.Round(marker.Position.Z)));
+        Assert.True(Vector3.Distance(Vector3.Forward * 12, marked.line.GetPoint(6)) < 0.01f);
+    }
+
+    internal static void AddWall(Vector3 middle, Vector3 size) =>
+        new SceneObject("Wall") { Position = middle, Layer = PhysicsLayer.WALL }.Add(new BoxCollider { Size = size });
+}

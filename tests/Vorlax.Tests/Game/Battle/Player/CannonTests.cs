@@ -1,0 +1,52 @@
+using Vorlax.Content.Levels;
+using static Vorlax.Tests.Loadout;
+
+namespace Vorlax.Tests;
+
+public sealed class CannonTests : IDisposable
+{
+    private readonly TestGame game = TestGame.InYard(level =>
+        level.Alongside(Ally.Engineer).ManTheCannon(Pack.Wave(3, EnemyType.E_MAN1).Every(30)).Win()).WithMouseCaptured();
+
+    private static Cannon Cannon => Scene.FindComponent<Cannon>()!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Mounted_at_once_it_draws_the_enemies_to_its_ally_and_follows_the_mouse_within_its_limits()
+    {
+        game.RunUntil(() => game.Battle.GetEnemies().Count > 0);
+        Assert.Same(Cannon.BindNPC, game.Battle.GetEnemies().Values.First().GetTarget());
+        Assert.False(game.Player.IsVisible());
+
+        foreach ((float right, float up, float yaw, float pitch) in new[] { (20, 10, 20, 10), (-500, -500, Cannon.minYAxisValue, Cannon.minXAxisValue) })
+        {
+            game.Turn(right, up);
+            game.Run(0.5f);
+            Vector3 view = game.BattleCamera.Owner.EulerAngles;
+            Near(yaw, Maths.DeltaAngle(Cannon.Owner.EulerAngles.Y, view.Y), 0.1f);
+            Near(pitch, -Maths.DeltaAngle(0, view.X), 0.1f);
+        }
+    }
+
+    [Theory]
+    [InlineData(EnemyType.E_MAN1, 0.2f)]
+    [InlineData(EnemyType.E_SPITTER, 0.05f)]
+    public void It_spins_up_for_a_second_and_then_takes_a_fixed_share_with_each_hit(EnemyType kind, float share)
+    {
+        Enemy target = game.AddTarget(3, kind: kind);
+        game.Run(0.1f);
+        Vector3 chest = target.GetAimBone().Position - game.BattleCamera.Owner.Position;
+        game.Turn(Maths.DeltaAngle(Cannon.Owner.EulerAngles.Y, Quaternion.Facing(chest).Euler.Y), -Maths.DeltaAngle(0, Quaternion.Facing(chest).Euler.X));
+        game.Hold(MouseButton.Left);
+        game.Run(0.9f);
+        Assert.Equal(0, target.Lost());
+        game.RunUntil(() => target.Lost() > 0, 0.5f);
+        Near(target.MaxHp * share, target.Lost());
+        Assert.True(Cannon.gunFire.ActiveSelf);
+
+        game.Release(MouseButton.Left);
+        game.Step(3);
+        Assert.False(Cannon.gunFire.ActiveSelf);
+    }
+}

@@ -1,0 +1,184 @@
+using static Vorlax.Tests.Loadout;
+
+namespace Vorlax.Tests;
+
+public sealed class PlayerTests
+{
+    [Theory]
+    [InlineData(1001)]
+    [InlineData(1002)]
+    [InlineData(1003)]
+    public void Every_avatar_runs_aims_up_and_down_and_lowers_the_gun_again(int role)
+    {
+        using var game = TestGame.OnRange(prepare: () => PlayerDataManager.Player.Role = role);
+        PlayerIK avatar = game.Player.GetPlayerIK();
+        Assert.Equal(role - 1001, avatar.animator.GetInt(AnimatorParameter.AvatarType));
+        game.Hold(Key.D);
+        Near(avatar.normalSpeed, WalkedInASecond(game).X, 0.1f);
+        Assert.Same(Player.RUN_STATE, game.Player.GetState());
+
+        game.Hold(MouseButton.Left);
+        game.Run(1);
+        Near(avatar.aimSpeed, WalkedInASecond(game).X, 0.1f);
+        Assert.Same(Player.RUNSHOOT_STATE, game.Player.GetState());
+
+        game.Release(MouseButton.Left);
+        game.Release(Key.D);
+        foreach (float pitch in new[] { 25, -55 })
+        {
+            game.Turn(0, pitch);
+            game.Run(0.4f);
+            Near(game.BattleCamera.Owner.Forward.Y, game.Gun.GunObject.Forward.Y, 0.08f);
+        }
+
+        game.Run(avatar.aimDuration);
+        Assert.Same(Player.IDLE_STATE, game.Player.GetState());
+        Assert.False(game.Player.IsAim);
+    }
+
+    [Fact]
+    public void Health_is_cut_to_a_whole_number_and_only_a_critical_hit_staggers()
+    {
+        using var game = TestGame.OnRange();
+        game.Player.OnHit(2.7f, false, AttackType.NORMAL);
+        Assert.Equal((37, true), (game.Player.HP, game.Player.IsFullBodyActionOver));
+
+        game.Player.OnHit(1, true, AttackType.NORMAL);
+        Assert.Same(Player.FULLBODY_ACTION, game.Player.GetState());
+        game.RunUntil(() => game.Player.IsFullBodyActionOver, 1);
+
+        game.Gun.BulletCount = 1;
+        game.Press(Key.R);
+        game.Player.OnHit(1, true, AttackType.NORMAL);
+        Assert.Same(Player.CHARGER_STATE, game.Player.GetState());
+
+        game.Press(Key.Escape);
+        game.Player.OnHit(10, false, AttackType.NORMAL);
+        Assert.Equal(35, game.Player.HP);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Worn_equipment_changes_health_attack_speed_and_defence(int set)
+    {
+        using var game = TestGame.OnRange(prepare: () =>
+        {
+            int[] pieces = [.. EquipmentDataManager.Equipments.GroupBy(piece => piece.SetID).ElementAt(set - 1).Select(piece => piece.ID)];
+            Array.ForEach(pieces, EquipmentDataManager.Collect);
+            (PlayerDataManager.Player.Cap, PlayerDataManager.Player.Coat, PlayerDataManager.Player.Shoes) = (pieces[0], pieces[1], pieces[2]);
+        });
+        PlayerAttributeData bonus = PlayerDataManager.GetEquipmentAttribute();
+        Assert.NotEqual(default, bonus);
+        Assert.Equal(40 + bonus.attrHP, game.Player.HP);
+        Near(game.Gun.Damage * (1 + bonus.attack), game.Gun.GetDamage(false, false, false));
+        game.Run(1.5f);
+        Near(game.Player.GetPlayerIK().normalSpeed * (1 + bonus.moveSpeed), game.Player.WalkSpeed);
+
+        foreach ((AttackType type, float defence) in new[] { (AttackType.REMOTE, bonus.remoteDefense), (AttackType.BOMB, bonus.bombDefense) })
+        {
+            float before = game.Player.HP;
+            game.Player.OnHit(15, false, type);
+            Assert.Equal(MathF.Truncate(before - 15 * (1 - defence)), game.Player.HP);
+        }
+
+        Near(bonus.dodge, ShareDodged(game.Player, AttackType.NORMAL), 0.02f);
+        Assert.Equal(0, ShareDodged(game.Player, AttackType.NORMAL_UNDODGGE));
+    }
+
+    [Fact]
+    public void The_dead_stay_down_until_a_revive_which_clears_the_screen_and_gives_six_safe_seconds()
+    {
+        using var game = TestGame.OnRange();
+        SceneObject blood = game.BattleCamera.Owner.Find("Screen_Blood_Dead")!;
+        game.Gun.Leave(1, reserve: 0);
+        game.Shoot();
+        game.Player.OnHit(float.PositiveInfinity, true, AttackType.REMOTE);
+        game.Run(3);
+        Assert.Same(Player.DEAD_STATE, game.Player.GetState());
+        Assert.True(blood.ActiveSelf);
+        Assert.True(game.Player.GetPlayerIK().rightHand.Position.Y < 0.4f);
+
+        game.Click(UiManager.Instance.GetPage<FailedNoticePage>(PageName.FailedNoticePage)!.RebirthTxt);
+        game.Hold(Key.W);
+        game.RunUntil(() => game.Player.GetState() == Player.RUN_STATE, 3);
+        game.Player.OnHit(5, false, AttackType.NORMAL);
+        Assert.Equal((40, true), (game.Player.HP, game.Gun.IsBulletFull()));
+        Assert.Equal((false, false), (blood.ActiveSelf, game.Hud.NoArmor.IsRunning));
+
+        game.Release(Key.W);
+        game.Run(5);
+        game.Player.OnHit(5, false, AttackType.NORMAL);
+        Assert.Equal(35, game.Player.HP);
+    }
+
+    [Fact]
+    public void The_strike_hits_those_around_once_by_their_rank_and_gives_gun_and_camera_back()
+    {
+        using var game = TestGame.OnRange();
+        Enemy[] targets =
+        [
+            game.AddTarget(1.5f, health: 80),
+            game.AddTarget(-1.5f, aside: -1, health: 300, kind: EnemyType.E_SPITTER),
+            game.AddTarget(0, aside: -2.4f, health: 2000, kind: EnemyType.E_BOSS_FAT),
+            game.AddTarget(5, health: 80),
+        ];
+        game.Press(Key.F);
+        Assert.Equal((FollowMode.Animation, false), (game.BattleCamera.fMode, game.Gun.GunObject.ActiveSelf));
+        Assert.False(game.Player.DoQTE());
+
+        game.RunUntil(() => game.Player.IsFullBodyActionOver, 2);
+        Assert.Equal([80, 90, 100, 0], targets.Select(target => MathF.Round(target.Lost())));
+        Assert.Equal((FollowMode.PlayerMode, true), (game.BattleCamera.fMode, game.Gun.GunObject.ActiveSelf));
+
+        game.Press(Key.F);
+        Assert.True(game.Player.IsFullBodyActionOver, "The button is cooling down.");
+    }
+
+    [Fact]
+    public void Mashing_every_key_under_fire_never_leaves_the_player_stuck()
+    {
+        using var game = TestGame.OnRange("SPAS12", () =>
+        {
+            TestGame.Carry(EquipmentPosition.Weapon2, "AWP");
+            TestGame.CarryProp(4003);
+            Learn(Talent.FLASH_RELOAD_PROBABILITY, 0.2f);
+        });
+        var dice = new Dice(7);
+        Key[] keys = [Key.R, Key.Tab, Key.D1, Key.F, Key.W, Key.A];
+        for (int round = 0; round < 25; round++)
+        {
+            game.FrameTime = dice.Float(0.008f, 0.09f);
+            for (int frame = 0; frame < 60; frame++)
+            {
+                game.World.Input.SetKey(keys[dice.Int(0, keys.Length)], dice.Value < 0.3f);
+                game.World.Input.SetMouseButton(MouseButton.Left, dice.Value < 0.6f);
+                game.Player.OnHit(0, dice.Value < 0.03f, AttackType.BOMB);
+                game.Step();
+            }
+
+            Array.ForEach(keys, game.Release);
+            game.Release(MouseButton.Left);
+            game.RunUntil(() => game.Player.GetState() == Player.IDLE_STATE && game.Player.IsFullBodyActionOver, 8);
+            Assert.Same(game.Gun, Assert.Single(game.Player.WeaponList, gun => gun.GunObject.ActiveSelf));
+            game.Gun.FillCapacity();
+            game.Shoot();
+        }
+    }
+
+    private static Vector3 WalkedInASecond(TestGame game)
+    {
+        Vector3 start = game.Player.GetTransform().Position;
+        game.Run(1);
+        return -game.Player.GetTransform().ToLocal(start);
+    }
+
+    private static float ShareDodged(Player player, AttackType type) => Enumerable.Range(0, 2000).Count(_ =>
+    {
+        player.AddHp(100);
+        player.OnHit(1, false, type);
+        return player.HP == player.GetMaxHp();
+    }) / 2000f;
+}
