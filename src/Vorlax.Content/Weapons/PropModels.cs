@@ -66,7 +66,7 @@ public static class PropModels
         b.Paint(Black).Box(new Vector3(0, 0, -0.06f), new Vector3(0.265f, 0.225f, 0.05f), 0.02f);
         b.Paint(Olive).Cylinder(new Vector3(0.12f, -0.02f, 0), new Vector3(0.25f, -0.02f, 0), 0.12f);
         b.Paint(Dark).Box(new Vector3(0, 0.14f, 0.08f), new Vector3(0.08f, 0.07f, 0.16f), 0.012f);
-        b.Paint(Red, 1).Sphere(new Vector3(0, 0.14f, 0.16f), 0.025f, 6);
+        b.Paint(Red, 1).Sphere(new Vector3(0, 0.14f, 0.16f), 0.025f, 6).Sphere(new Vector3(0, -0.08f, 0.21f), 0.02f, 6);
     });
 
     /// <summary>Along y, the axis that the turret spins it about.</summary>

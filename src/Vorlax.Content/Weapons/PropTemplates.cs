@@ -86,7 +86,7 @@ public static class PropTemplates
         var stand = Show(root, PropModels.TurretStand, "Stand");
         stand.Require<Renderer>().ShadowRadius = 0.5f;
 
-        var sight = head.AddChild("Laser", new Vector3(0, 0.14f, 0.18f));
+        var sight = head.AddChild("Laser", new Vector3(0, -0.08f, 0.22f));
         sight.Add(new LineRenderer { Color = new Color(1, 0.12f, 0.08f, 0.55f), Material = Material.Glowing(Color.White) });
         sight.Add<TurretInfrared>();
 

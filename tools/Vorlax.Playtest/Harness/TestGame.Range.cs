@@ -59,6 +59,7 @@ public sealed partial class TestGame
         Step(2);
         if (!chases)
         {
+            target.Pause();
             target.Freeze();
         }
 

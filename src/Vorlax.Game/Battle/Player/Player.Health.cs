@@ -90,10 +90,6 @@ public sealed partial class Player
         ShowDeathOverlay(false);
         weapon.FillCapacity();
         gameScene.SetUIDisplayEvnt(UIDisplayEvnt.NOARMOR, [0]);
-        if (playerState != CHARGER_STATE)
-        {
-            Scope?.EndReload();
-        }
     }
 
     public void AddHp(float amount)

@@ -75,16 +75,6 @@ public sealed class SnipeScopeUI : Component, IMessageHandler, IClipListener
         snipeUI.OnCameraFOVChanged(0);
     }
 
-    /// <summary>Brings back the zoom that a reload put aside, if there is one.</summary>
-    public void EndReload()
-    {
-        if (!snipeUI.fovSlider.Interactable)
-        {
-            snipeUI.fovSlider.Interactable = true;
-            snipeUI.OnCameraFOVChanged(sliderValue);
-        }
-    }
-
     public void OnScopeShowOver()
     {
         blurTarget = BLUR_MIN;
@@ -133,9 +123,10 @@ public sealed class SnipeScopeUI : Component, IMessageHandler, IClipListener
 
     public void HandleMessage(MessageType type)
     {
-        if (type == MessageType.PlayerChargeOver)
+        if (type == MessageType.PlayerChargeOver && !snipeUI.fovSlider.Interactable)
         {
-            EndReload();
+            snipeUI.fovSlider.Interactable = true;
+            snipeUI.OnCameraFOVChanged(sliderValue);
         }
     }
 

@@ -40,10 +40,12 @@ public sealed class CannonTests : IDisposable
         game.Turn(Maths.DeltaAngle(Cannon.Owner.EulerAngles.Y, Quaternion.Facing(chest).Euler.Y), -Maths.DeltaAngle(0, Quaternion.Facing(chest).Euler.X));
         game.Hold(MouseButton.Left);
         game.Run(0.9f);
-        Assert.Equal(0, target.Lost());
-        game.RunUntil(() => target.Lost() > 0, 0.5f);
+        Assert.False(Cannon.gunFire.ActiveSelf);
+
+        // The ally shoots too.
+        target.hp = target.MaxHp;
+        game.RunUntil(() => Cannon.gunFire.ActiveSelf, 0.1f);
         Near(target.MaxHp * share, target.Lost());
-        Assert.True(Cannon.gunFire.ActiveSelf);
 
         game.Release(MouseButton.Left);
         game.Step(3);

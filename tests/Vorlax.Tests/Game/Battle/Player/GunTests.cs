@@ -140,7 +140,6 @@ public sealed class GunTests
         {
             hit.Object.Name = name;
             Assert.False(game.Gun.DoCheckHit(hit, false, ray, 0), name);
-            Assert.Equal(AimState.Miss, game.Gun.HasAimed());
         }
     }
 

@@ -44,8 +44,8 @@ public sealed class PropTests
         Enemy[] targets =
         [
             game.AddTarget(8),
-            game.AddTarget(8, aside: 2.5f, kind: EnemyType.E_SPITTER),
-            game.AddTarget(8, aside: -3),
+            game.AddTarget(8, aside: -2.5f, kind: EnemyType.E_SPITTER),
+            game.AddTarget(7.5f, aside: 3),
             game.AddTarget(15),
         ];
         CameraTests.AddWall(Vector3.Lerp(targets[0].GetPosition(), targets[2].GetPosition(), 0.65f), new Vector3(1.2f, 6, 1.2f));

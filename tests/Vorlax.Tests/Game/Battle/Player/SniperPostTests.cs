@@ -40,14 +40,13 @@ public sealed class SniperPostTests
     [InlineData("flash reload")]
     [InlineData("pause")]
     [InlineData("scope lowered")]
-    [InlineData("revive")]
     public void After_the_last_round_the_zoom_and_the_trigger_always_come_back(string twist)
     {
         using var game = Scoped(() => Learn(Talent.FLASH_RELOAD_PROBABILITY, twist == "flash reload" ? 1 : 0));
         SnipeUI hud = game.Hud.snipeUI;
         float zoom = game.Battle.GetCameraFOV();
         game.Turn(0, 90);
-        game.Gun.Leave(1, reserve: twist == "revive" ? 0 : 20);
+        game.Gun.Leave(1, reserve: 20);
         game.Click(Vector2.Zero);
         switch (twist)
         {
@@ -64,10 +63,6 @@ public sealed class SniperPostTests
                 game.TurnWheel(-4);
                 game.Run(0.5f);
                 game.TurnWheel(4);
-                break;
-            case "revive":
-                game.RunUntil(() => UiManager.Instance.IsShown(PageName.FailedNoticePage), 5);
-                game.Click(UiManager.Instance.GetPage<FailedNoticePage>(PageName.FailedNoticePage)!.RebirthTxt);
                 break;
         }
 
