@@ -35,9 +35,8 @@ public sealed class CannonTests : IDisposable
     public void It_spins_up_for_a_second_and_then_takes_a_fixed_share_with_each_hit(EnemyType kind, float share)
     {
         Enemy target = game.AddTarget(3, kind: kind);
-        game.Run(0.1f);
-        Vector3 chest = target.GetAimBone().Position - game.BattleCamera.Owner.Position;
-        game.Turn(Maths.DeltaAngle(Cannon.Owner.EulerAngles.Y, Quaternion.Facing(chest).Euler.Y), -Maths.DeltaAngle(0, Quaternion.Facing(chest).Euler.X));
+        SceneObject eye = game.BattleCamera.Owner;
+        target.GetTransform().Position = (eye.Position + eye.Forward * 4).WithY(0.5f);
         game.Hold(MouseButton.Left);
         game.Run(0.9f);
         Assert.False(Cannon.gunFire.ActiveSelf);
