@@ -1,7 +1,7 @@
 namespace Vorlax;
 
 /// <summary>Loads the content packs that some level scenes take their objects from, and fetches packs from the pack server.</summary>
-public sealed class AssetBundleManager : Singleton<AssetBundleManager>
+public class AssetBundleManager : Singleton<AssetBundleManager>
 {
     public const string COMMON_BUNDLE = "common";
 
@@ -52,7 +52,7 @@ public sealed class AssetBundleManager : Singleton<AssetBundleManager>
     public void UnloadRetainedAB() => MainBundle = CommonBundle = null;
 
     /// <summary>Every pack counts as present, so that the map never holds a chapter back.</summary>
-    public bool IsAssetBundleExist(string name) => true;
+    public virtual bool IsAssetBundleExist(string name) => true;
 
     /// <summary>Fetches a pack into the cache, reporting progress from 0 to 1 on every frame.</summary>
     public void DownLoadAssetBundle(string name, Action<float> progress, Action? completed, Action? failed)

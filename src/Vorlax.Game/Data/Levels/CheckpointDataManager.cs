@@ -15,6 +15,7 @@ public static class CheckpointDataManager
 
     /// <summary>Passing this level of the first chapter opens the daily missions and the lottery.</summary>
     private const int DailyLifeIndex = 5;
+    private const int ReplayShare = 10;
 
     private sealed class State()
         : SavedTable<CheckpointData, CheckpointSaveData>("CheckpointData", GlobalData.CheckpointSaveKey, "InitCheckponitData")
@@ -102,6 +103,20 @@ public static class CheckpointDataManager
         }
 
         Table.Save();
+    }
+
+    /// <summary>What winning a level pays of a currency. Ask before marking it passed: a replay of the main line pays a tenth.</summary>
+    public static int GetAward(CheckpointData level, CommonDataType currency)
+    {
+        bool hasOwnAward = level.IsMainLine || level.Type is CheckpointType.SNIPE or CheckpointType.BOSS;
+        var source = hasOwnAward ? level : GetMaxPassedCheckpoint();
+        int award = source.AwardCount.ElementAtOrDefault(Array.LastIndexOf(source.AwardItem, (int)currency));
+        return level switch
+        {
+            { IsMainLine: true, Passed: true } => award / ReplayShare,
+            { Type: CheckpointType.GOLD or CheckpointType.WEAPON } => award * 2,
+            _ => award,
+        };
     }
 
     /// <summary>A side level from the chapters in which the player has passed something.</summary>

@@ -3,7 +3,6 @@ namespace Vorlax;
 public sealed partial class CommonFinishPage
 {
     private const int WinExperience = 10;
-    private const int ReplayShare = 10;
 
     /// <summary>The video offer opens on the second win of a run beyond the first five levels.</summary>
     private const int LevelsWithoutOffer = 5;
@@ -12,24 +11,7 @@ public sealed partial class CommonFinishPage
     private static bool IsMainLine => Level.Type is CheckpointType.MAINLINE or CheckpointType.RACING or CheckpointType.MAINLINE_SNIPE;
 
     /// <summary>The level's own award of a currency. Ask before the level is marked passed: a replay pays a tenth.</summary>
-    public static int GetRewardCount(CommonDataType type)
-    {
-        bool hasOwnAward = IsMainLine || Level.Type is CheckpointType.SNIPE or CheckpointType.BOSS;
-        CheckpointData? source = hasOwnAward ? Level : CheckpointDataManager.GetMaxPassedCheckpoint();
-        int index = source == null ? -1 : Array.LastIndexOf(source.AwardItem, (int)type);
-        if (index < 0)
-        {
-            return 0;
-        }
-
-        int award = source!.AwardCount[index];
-        if (IsMainLine && source.Passed)
-        {
-            return award / ReplayShare;
-        }
-
-        return Level.Type is CheckpointType.GOLD or CheckpointType.WEAPON ? award * 2 : award;
-    }
+    public static int GetRewardCount(CommonDataType type) => CheckpointDataManager.GetAward(Level, type);
 
     private static void AddToCounter(string key, int amount) => SaveStore.SetInt(key, SaveStore.GetInt(key, 0) + amount);
 

@@ -137,7 +137,31 @@ public sealed class NpcScenceControl : Component
         checkScreen();
     }
 
-    protected override void OnUpdate() => UpdateView();
+    protected override void OnUpdate()
+    {
+        UpdateView();
+        if (MainPage.instance is not { IsShown: true } page)
+        {
+            return;
+        }
+
+        if (!CanShow)
+        {
+            page.PlaceNpcButtons();
+        }
+
+        if (PressBeganAt() is { } pixel)
+        {
+            Pick(page, pixel);
+        }
+    }
+
+    private static Vector2? PressBeganAt() => Input.Touches switch
+    {
+        [] => Input.MousePressed(MouseButton.Left) ? Input.MousePosition : null,
+        [{ Phase: TouchPhase.Began } touch] => touch.Position,
+        _ => null,
+    };
 
     private void UpdateView()
     {
@@ -158,5 +182,28 @@ public sealed class NpcScenceControl : Component
     {
         curBlur.FieldOfView = Maths.SmoothDamp(curBlur.FieldOfView, fieldOfView, ref smoothMain, moveSpeed * speed);
         npcCam.FieldOfView = Maths.SmoothDamp(npcCam.FieldOfView, fieldOfView, ref smoothNpc, moveSpeed * speed);
+    }
+
+    private void Pick(MainPage page, Vector2 pixel)
+    {
+        isPressUI = UiInput.Enabled && UiInput.HitTest(pixel) is null;
+        var ray = curBlur.ScreenRay(pixel);
+        if (!isPressUI || !Physics3D.Raycast(ray.Origin, ray.Direction, out var hit, curBlur.FarPlane, LayerMask.All))
+        {
+            return;
+        }
+
+        for (int i = 0; i < FigureTags.Count; i++)
+        {
+            if (hit.Object.Tag == FigureTags[i])
+            {
+                var figure = this[(RoomFigure)i];
+                CanShow = true;
+                page.InitBtnPos(figure.Label, figure.Entry, i);
+
+                // With a mouse, one expects the figure itself to answer like the button above it.
+                page.NpcBtn[i].Require<Button>().Press();
+            }
+        }
     }
 }

@@ -1,7 +1,0 @@
-namespace Vorlax;
-
-public sealed class MainPage : GamePage
-{
-    public SceneObject WordBtnTran = null!;
-    public Button BoxButton = null!;
-}
