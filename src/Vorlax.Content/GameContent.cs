@@ -36,6 +36,7 @@ public static class GameContent
         Pages.Battle.BattlePages.Register(catalog);
 
         // Menus
+        Pages.Menus.MenuPages.Register(catalog);
         Pages.Progress.ProgressPages.Register(catalog);
 
         // Arsenal

@@ -94,8 +94,8 @@ public static class MenuRoom
         {
             var builder = new ControllerBuilder();
             var layer = builder.Layer();
-            var idle = layer.State("Idle", clips.Idle());
-            layer.State(NpcRoleControll.ChangeAni, clips.Show()).THEN(idle);
+            layer.State("Idle", clips.Idle());
+            layer.State(NpcRoleControll.ChangeAni, clips.Show()).Then("Idle", 0.3f);
             return builder.Build();
         }
     }

@@ -17,7 +17,6 @@ public static class FrameworkPages
             scene.Add("Quality").Add<QualityManager>();
         });
         catalog.AddScene(LoadingPage.LoadingScene, _ => { });
-        catalog.AddScene(LoadingPage.MenuScene, scene => scene.Add("Main Camera").Add<Camera>());
 
         catalog.AddPage<LoadingPage>(PageName.LoadingPage, PageType.Fixed, TitleLayouts.Loading);
         catalog.AddPage<CoverPage>(PageName.CoverPage, PageType.Normal, TitleLayouts.Cover);

@@ -52,7 +52,7 @@ internal static class LevelPopupLayouts
             figure.LocalEulerAngles = new Vector3(0, 160, 0);
             return stand;
         });
-        page.BossIndex = [0, 1, 2, 0];
+        page.BossIndex = [0, 1, 2, 2];
 
         SceneObject side = popup.Body.Node("Side", Spot.RightBand(0, 488));
         page.DescribeText = side.Text("Describe", Spot.TopBand(0, 76), TextLook.Body.TopLeft);

@@ -88,7 +88,7 @@ internal static class MainLayout
         (page.GiftMp5Button, page.GiftMp5Name) = Offer("WarChest", "gun_MP5", () => page.ClickOnPushGift(ItemIds.VideoGift));
         var (pushed, countdown) = Offer("PushedGift", "store_gift", page.OnclickPushGift);
         page.PushBtn = pushed.Owner;
-        page.PushTime = countdown.Owner.Add(new UILabelTick { freeLabel = countdown, labelTickKind = tickKind.PUSHKIND });
+        page.PushTime = countdown.Owner.Add(new UILabelTick { freeLabel = countdown, labelTickKind = tickKind.libaotuisong });
 
         (Button Button, Label Name) Offer(string name, string icon, Action clicked)
         {

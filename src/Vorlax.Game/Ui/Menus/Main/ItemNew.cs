@@ -32,7 +32,7 @@ public sealed class ItemNew : Component
 
     public void OnclickItem()
     {
-        MenuSounds.Confirm();
+        Rewards.PlayConfirm();
         if (Item is { } item)
         {
             ItemDataManager.CollectItem(item.ID, item is PropData prop ? prop.FabricateNumber : 1);

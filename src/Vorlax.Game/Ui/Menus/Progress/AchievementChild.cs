@@ -28,7 +28,7 @@ public sealed class AchievementChild : Component
         AchievementName.Text = Texts.Get(data.Name);
         Describe.Text = AchievementDataManager.GetDescribe(data);
         Describe.Owner.SetActive(!ready);
-        AchievementIcon.Sprite = AwardIcon.Sprite = Rewards.IconOf(data.AwardItem[stage]);
+        AchievementIcon.Sprite = AwardIcon.Sprite = ItemIcons.Of(data.AwardItem[stage]);
         AwardCount.Text = "X" + data.AwardCount[stage].ToText();
         AwardCount.Owner.SetActive(!data.Completed);
         ProgressText.Text = Rewards.Share(data.CurrentValue, data.TargetValue[stage]);

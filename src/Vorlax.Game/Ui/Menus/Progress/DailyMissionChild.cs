@@ -44,7 +44,7 @@ public sealed class DailyMissionChild : Component
         Mission = mission;
         float scale = ((int)CheckpointDataManager.GetCurrentCheckpoint().Chapters - 1) * BonusPerChapter + 1;
         ids = [.. mission.AwardID];
-        counts = [.. mission.AwardCount.Select((count, i) => Rewards.IsCurrency(ids[i]) ? (int)(scale * count) : count)];
+        counts = [.. mission.AwardCount.Select((count, i) => ItemIcons.IsCurrency(ids[i]) ? (int)(scale * count) : count)];
 
         Picture.Sprite = Pictures[(int)mission.Type];
         Describe.Text = GetDescribe();
@@ -159,7 +159,7 @@ public sealed class DailyMissionChild : Component
         frame.SetActive(index < ids.Length);
         if (index < ids.Length)
         {
-            icon.Sprite = Rewards.IconOf(ids[index]);
+            icon.Sprite = ItemIcons.Of(ids[index]);
             count.SetNumber(counts[index]);
         }
     }

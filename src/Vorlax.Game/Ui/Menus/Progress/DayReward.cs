@@ -42,7 +42,7 @@ public sealed class DayReward : Component
         DayTaskSlider.Max = curDaliy.TargetValue;
         DayTaskSlider.Value = curDaliy.CurrentValue;
         DayTaskProcessTxt.Text = Rewards.Share(curDaliy.CurrentValue, curDaliy.TargetValue);
-        DayTaskRewardIcon.Sprite = Rewards.IconOf(curDaliy.AwardID[0]);
+        DayTaskRewardIcon.Sprite = ItemIcons.Of(curDaliy.AwardID[0]);
         DayTaskRewardNum.Text = "X" + curDaliy.AwardCount[0].ToText();
     }
 }

@@ -10,13 +10,6 @@ internal static class Rewards
 
     public static void PlayConfirm() => GameAudioManager.Instance.PlaySound(GameAudioManager.Instance.ConfirmClip);
 
-    public static bool IsCurrency(int id) => id is >= (int)CommonDataType.GOLD and <= (int)CommonDataType.DNA;
-
-    public static Sprite? IconOf(int id) =>
-        IsCurrency(id) ? UiManager.Instance.SpecialIcons[id - 1]
-        : ItemDataManager.GetItemData(id) is { } item ? UiManager.Instance.GetSprite(item.Icon)
-        : null;
-
     /// <summary>The text of a key, in which a backslash and an n stand for a line break.</summary>
     public static string Paragraph(string key) => Texts.Get(key).Replace("\\n", "\n");
 

@@ -48,7 +48,7 @@ public sealed class WeaponPushGift : GamePage
         DiscountText.Text = Localize("PRICE") + " -20%";
         OriginalPrice.Text = text;
         OriginalPriceIcon.Owner.SetActive(currency != null);
-        OriginalPriceIcon.Sprite = currency == null ? null : Rewards.IconOf((int)currency);
+        OriginalPriceIcon.Sprite = currency == null ? null : ItemIcons.Of((int)currency);
         DiamondCount = (int)(diamonds * PriceShare);
         CurrentPrice.SetNumber(DiamondCount);
     }

@@ -13,9 +13,6 @@ public abstract class MenuPage : GamePage
     /// <summary>The tutorial overlay, if it has ever been opened.</summary>
     protected static UITeachPage? Tutorial => Manager.GetPage<UITeachPage>(PageName.UITeachPage);
 
-    /// <summary>The text of a key, with the line breaks that tables write as a backslash and an n.</summary>
-    public static string Paragraphs(string key) => Localize(key).Replace("\\n", "\n");
-
     protected static string Labelled(string key, int number) => Localize(key) + " : " + number.ToText();
 
     protected static void RefreshTopBar() => Manager.TopBar?.Refresh();

@@ -1,0 +1,53 @@
+namespace Vorlax.Playtest;
+
+/// <summary>Getting to the menus with a save of some standing.</summary>
+public sealed partial class TestGame
+{
+    /// <summary>The whole game on the main page, for a player whose current level is <paramref name="level"/> and who needs no lesson.</summary>
+    public static TestGame InMenu(int level, Action? prepare = null, Action<AssetCatalog>? content = null)
+    {
+        var game = Start(content: content);
+        Progress.Reach(level);
+        Progress.SkipMenuLessons();
+        prepare?.Invoke();
+        game.EnterMenu();
+        return game;
+    }
+
+    /// <summary>Goes from start-up through the title screen, and backs out of whatever greets the player.</summary>
+    public void EnterMenu()
+    {
+        RunUntil(() => UiManager.Existing?.IsShown(PageName.CoverPage) == true);
+        Run(1);
+        Click(Screen.Size / 2);
+        RunUntil(() => UiManager.Instance.IsShown(PageName.MainPage), 2);
+        DismissPopups();
+    }
+
+    public void DismissPopups()
+    {
+        const int MostPopups = 8;
+        Run(0.6f);
+        for (int i = 0; i < MostPopups && UiManager.Instance.PopupStack.Top is { } popup; i++)
+        {
+            if (popup is AwardPopup award)
+            {
+                Click(award.BtnTxt.Owner.Parent!);
+            }
+            else
+            {
+                Press(Key.Escape);
+            }
+
+            Run(0.6f);
+        }
+    }
+
+    /// <summary>Clicks through from the main page to the map, and waits for it to settle.</summary>
+    public MapsPage OpenMap()
+    {
+        Click(MainPage.instance!.WordBtnTran);
+        Run(0.5f);
+        return MapsPage.instance!;
+    }
+}
