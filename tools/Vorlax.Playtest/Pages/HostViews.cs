@@ -6,10 +6,19 @@ internal sealed class HostViews : IPageViews
 {
     public IEnumerable<PageView> Views() =>
     [
-        new("SponsorBreak", _ => GlobalData.Instance.ShowAdvertisement(-1)),
-        new("Share", _ => GlobalData.Instance.FacebookShare(null)),
-        new("Quit", _ => VyrSDK.ExitGame()),
+        OverTheGame("SponsorBreak", () => GlobalData.Instance.ShowAdvertisement(-1)),
+        OverTheGame("Share", () => GlobalData.Instance.FacebookShare(null)),
+        OverTheGame("Quit", VyrSDK.ExitGame),
         .. Enum.GetValues<SaveNotice>().Select(notice =>
-            new PageView($"Save{notice}", _ => HostScreens.Instance.Show(new Dialog("SAVE_TITLE", $"SAVE_{notice}", "icon_warning")))),
+            OverTheGame($"Save{notice}", () => HostScreens.Instance.Show(new Dialog("SAVE_TITLE", $"SAVE_{notice}", "icon_warning")))),
     ];
+
+    private static PageView OverTheGame(string name, Action open) => new(name, game =>
+    {
+        game.Step(5);
+        open();
+    })
+    {
+        Hosted = true,
+    };
 }

@@ -17,6 +17,9 @@ public sealed record PageView(string Name, Action<TestGame> Open)
     /// <summary>The level that is running when the page is opened, in place of the empty world.</summary>
     public int? Level { get; init; }
 
+    /// <summary>The page is opened over a game that is starting up, with its host, in place of the empty world.</summary>
+    public bool Hosted { get; init; }
+
     /// <summary>Changes the save before that level loads.</summary>
     public Action? Prepare { get; init; }
 
@@ -29,7 +32,7 @@ public sealed record PageView(string Name, Action<TestGame> Open)
     public T Visit<T>(LanguageEnum language, Vector2 window, Func<TestGame, T> look)
     {
         Action prepare = (() => GlobalData.Instance.SetGameLanguage(language)) + Prepare;
-        using TestGame game = Level is { } id ? TestGame.InLevel(id, prepare: prepare) : TestGame.Empty();
+        using TestGame game = Level is { } id ? TestGame.InLevel(id, prepare: prepare) : Hosted ? TestGame.Start() : TestGame.Empty();
         if (Level is null)
         {
             prepare();
