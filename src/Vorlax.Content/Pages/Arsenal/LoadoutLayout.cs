@@ -1,0 +1,54 @@
+namespace Vorlax.Content.Pages.Arsenal;
+
+internal static class LoadoutLayout
+{
+    private static readonly string[] PieceIcons = ["equip_scout_cap", "equip_scout_coat", "equip_scout_shoes"];
+
+    public static void Build(SceneObject root, EquipShowPage page)
+    {
+        page.canvasGroup = root.Add<UiGroup>();
+        SceneObject area = root.FullPage();
+        SceneObject grid = area.Grid("Areas", Spot.At(0, 16, 1120, 496), 544, 240, 16);
+        page.BtnTxt = area.Button("ChangeRole", Spot.Bottom(0, 40, 280, 56), null, page.OnclickChangeRole, icon: "icon_person").Label;
+
+        (SceneObject weapons, page.WeaponTxt) = Area(grid, "Weapons", page.OnclickWeapon);
+        page.WeaponFireTxt01 = WeaponWell(weapons, "1");
+        page.WeaponFireTxt02 = WeaponWell(weapons, "2");
+
+        (SceneObject props, page.PropTxt) = Area(grid, "Props", page.OnclickProp);
+        (SceneObject equipment, page.EquipTxt) = Area(grid, "Equipment", page.OnclickEquip);
+        foreach (string piece in PieceIcons)
+        {
+            SceneObject prop = Well(props, 156);
+            page.PropSlots.Add((prop.Icon("Icon", Spot.Fill(24)), prop.Text("Count", Spot.BottomBand(6, 28, 12), TextLook.Number.Right)));
+
+            SceneObject worn = Well(equipment, 156);
+            page.EquipSlots.Add((
+                worn.Icon("Icon", Spot.Top(0, 8, 92, 92), piece),
+                worn.Text("Title", Spot.BottomBand(26, 20, 8), TextLook.Tag),
+                worn.Caption("HAVEEQUIPMENT", Spot.BottomBand(6, 20, 8), TextLook.Tag.In(Theme.Gain))));
+        }
+
+        (SceneObject talents, page.TalentTxt) = Area(grid, "Talents", page.OnclickTalent);
+        talents.Icon("Icon", Spot.Sized(104, 104), "icon_tree", Theme.Dna);
+        page.TolenNumTxt = talents.Text("Points", Spot.Sized(220, 72), TextLook.Number.Sized(60));
+    }
+
+    private static (SceneObject Row, Label Title) Area(SceneObject grid, string name, Action open)
+    {
+        SceneObject panel = grid.Panel(name, Spot.Sized(544, 240));
+        panel.Clickable(open);
+        panel.Icon("Arrow", Spot.TopRight(20, 20, 24, 24), "icon_right", Theme.Amber);
+        return (panel.Row("Row", Spot.Fill(24, 64, 24, 24), 12), panel.Text("Title", Spot.TopLeft(24, 16, 400, 32), TextLook.Heading.Left));
+    }
+
+    private static SceneObject Well(SceneObject row, float width) => row.Panel("Well", Spot.Sized(width, 152), PanelLook.Inset);
+
+    private static Label WeaponWell(SceneObject row, string number)
+    {
+        SceneObject well = Well(row, 240);
+        well.Text("Number", Spot.TopLeft(12, 6, 24, 32), TextLook.Number.Sized(28).In(Theme.Muted), number);
+        well.Icon("Icon", Spot.Top(0, 16, 96, 96), "icon_gun", Theme.Bone);
+        return well.Text("Title", Spot.BottomBand(10, 24, 8), TextLook.Tag);
+    }
+}
