@@ -40,6 +40,7 @@ public static class GameContent
         Pages.Progress.ProgressPages.Register(catalog);
 
         // Arsenal
+        Pages.Arsenal.ArsenalPages.Register(catalog);
 
         return catalog;
     }

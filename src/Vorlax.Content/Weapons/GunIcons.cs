@@ -3,8 +3,8 @@ namespace Vorlax.Content.Weapons;
 /// <summary>Draws a gun's icon from its model, seen from the side, so that the two can never differ.</summary>
 public static class GunIcons
 {
-    private const int Width = 448;
-    private const int Height = 192;
+    private const int Width = 672;
+    private const int Height = 288;
     private const int Samples = 2;
     private const int RimSamples = 4;
 
@@ -14,7 +14,10 @@ public static class GunIcons
     private static readonly Vector3 Light = Vector3.Normalize(new Vector3(0.6f, 0.75f, 0.25f));
     private static readonly Color Rim = Color.Hex(0xece6d8);
 
-    public static Sprite Draw(GunDesign gun)
+    /// <summary>The pixels are made when the icon is first shown.</summary>
+    public static Sprite Draw(GunDesign gun) => new Icon(gun);
+
+    private static Texture Paint(GunDesign gun)
     {
         var large = Rasterise(gun.Model.Whole);
         var texture = new Texture(Width, Height) { Mipmaps = true };
@@ -26,7 +29,7 @@ public static class GunIcons
             }
         }
 
-        return new Sprite("gun_" + gun.Name, texture, new Vector2(Width, Height) / 2);
+        return texture;
     }
 
     /// <summary>Averages one pixel's samples, over a pale rim that keeps a black gun readable on a dark panel.</summary>
@@ -109,5 +112,12 @@ public static class GunIcons
                 }
             }
         }
+    }
+
+    private sealed class Icon(GunDesign gun) : Sprite("gun_" + gun.Name, new Vector2(Width, Height) / 3)
+    {
+        private readonly Lazy<Texture> texture = new(() => Paint(gun));
+
+        public override Texture Texture => texture.Value;
     }
 }

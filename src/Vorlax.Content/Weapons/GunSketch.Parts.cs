@@ -86,7 +86,8 @@ internal sealed partial class GunSketch
         return this;
     }
 
-    public GunSketch FrontSight(float z, float top = 13) => Slab(Dark, 1.2f, (z - 2.6f, Bore), (z + 1, Bore), (z + 0.6f, top), (z - 0.5f, top));
+    public GunSketch FrontSight(float z, float top = 13) =>
+        With(barrel, g => g.Slab(Dark, 1.2f, (z - 2.6f, Bore), (z + 1, Bore), (z + 0.6f, top), (z - 0.5f, top)));
 
     public GunSketch RearSight(float z, float y = 10) => Block(Black, z - 1, z + 1, y, y + 2.4f, 2.2f);
 
@@ -94,7 +95,7 @@ internal sealed partial class GunSketch
         Block(Dark, z - 3, z + 4, y, y + 1.6f, 3.2f).Block(Black, z, z + 4, y + 1, y + 5.4f, 3.8f)
             .Block(Red, z - 0.15f, z + 4.15f, y + 2.2f, y + 4.6f, 2.4f, glow: 0.8f);
 
-    public GunSketch Scope(float from, float to, float radius = 1.7f, float y = 14, uint paint = Black)
+    public GunSketch Scope(float from, float to, float radius = 1.7f, float y = 14, uint paint = Black) => With(sight, _ =>
     {
         var middle = (from + to) / 2;
         Pipe(paint, from, to, radius, y).Pipe(paint, from, from + 4, radius * 1.35f, y).Pipe(paint, to - 9, to - 5, radius, y, radius * 1.7f);
@@ -102,15 +103,14 @@ internal sealed partial class GunSketch
         Block(Steel, middle - 6, middle - 4.4f, 9, y, 2.4f).Block(Steel, middle + 1.4f, middle + 3, 9, y, 2.4f);
         pen.Paint(Lens, 0.7f).Cylinder(new Vector3(0, y, from - 0.1f), new Vector3(0, y, from + 1), radius);
         pen.Cylinder(new Vector3(0, y, to - 1), new Vector3(0, y, to + 0.1f), radius * 1.4f);
-        return this;
-    }
+    });
 
     public GunSketch CarryHandle(uint paint, float from, float to, float top, float y = 10) =>
         Strut(paint, (from, y - 1), (from + 1.5f, top), 2.2f, 2.4f).Strut(paint, (from + 0.5f, top), (to - 1.5f, top), 1.7f, 2.6f)
             .Strut(paint, (to - 2, top), (to, y - 1), 2, 2.4f);
 
     public GunSketch Brake(float z, float length = 5, float radius = 1.5f) =>
-        Barrel(z - length, z, radius, Dark).Vents(z - length + 1, z - 1, Bore - 0.5f, Bore + 0.5f, radius * 2, 1.8f);
+        With(barrel, g => g.Barrel(z - length, z, radius, Dark).Vents(z - length + 1, z - 1, Bore - 0.5f, Bore + 0.5f, radius * 2, 1.8f));
 
     public GunSketch Bipod(float z, float length = 17)
     {

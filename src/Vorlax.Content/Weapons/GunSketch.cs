@@ -17,6 +17,8 @@ internal sealed partial class GunSketch
     private const float Stoutness = 1.2f;
 
     private readonly MeshBuilder body = InCentimetres();
+    private readonly MeshBuilder barrel = InCentimetres();
+    private readonly MeshBuilder sight = InCentimetres();
     private readonly MeshBuilder magazine = InCentimetres();
     private readonly MeshBuilder moving = InCentimetres();
     private MeshBuilder pen;
@@ -31,7 +33,8 @@ internal sealed partial class GunSketch
         var loose = magazine.Build();
         var seat = loose.Positions.Length > 0 ? loose.Bounds.Center : Vector3.Zero;
         loose.Positions = [.. loose.Positions.Select(position => position - seat)];
-        return new GunModel(body.Build(), loose, seat, moving.Build(), travel * Metres, new Vector3(0, Bore, muzzle) * Metres);
+        var tip = new Vector3(0, Bore, muzzle) * Metres;
+        return new GunModel(body.Build(), barrel.Build(), sight.Build(), loose, seat, moving.Build(), travel * Metres, tip);
     }
 
     /// <summary>What a reload takes out.</summary>
@@ -75,7 +78,7 @@ internal sealed partial class GunSketch
     public GunSketch Barrel(float from, float to, float radius = 1, uint paint = Steel)
     {
         muzzle = to;
-        return Pipe(paint, from, to, radius).Pipe(0x0b0b0d, to - 0.5f, to + 0.1f, radius * 0.65f);
+        return With(barrel, g => g.Pipe(paint, from, to, radius).Pipe(0x0b0b0d, to - 0.5f, to + 0.1f, radius * 0.65f));
     }
 
     private static MeshBuilder InCentimetres()
@@ -87,9 +90,10 @@ internal sealed partial class GunSketch
 
     private GunSketch With(MeshBuilder part, Action<GunSketch> draw)
     {
-        pen = part;
+        var outer = pen;
+        pen = outer == body ? part : outer;
         draw(this);
-        pen = body;
+        pen = outer;
         return this;
     }
 }
