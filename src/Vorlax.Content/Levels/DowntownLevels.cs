@@ -18,7 +18,7 @@ internal static class DowntownLevels
             .Say(101).Opening(lookingAt: "DepotGate")
             .Teach(TeachType.MOVE).Reach("DepotGate")
             .Say(102).Wait(1.5f)
-            .KillWave(Wave(2, E_MAN1).Every(2).ThenWait(), Wave(2, E_WOMAN1), Wave(2, E_TSHIRT).ThenWait(), Wave(5, NORMAL_RANDOM))
+            .KillWave(Wave(2, E_MAN1).Every(2).ThenWait(), Wave(3, E_WOMAN1), Wave(2, E_TSHIRT).ThenWait(), Wave(9, NORMAL_RANDOM))
             .SlowMotion().Say(103)
             .Win(),
 
@@ -27,19 +27,20 @@ internal static class DowntownLevels
             .Say(201).Opening(lookingAt: "Crossroads")
             .Reach("Crossroads")
             .Explosion().Say(202)
-            .Kill(12, every: 1.8f, Townsfolk)
+            .Kill(20, every: 1.1f, Townsfolk)
             .Say(203).Lurking("Market", Wave(3, NORMAL_RANDOM))
             .Reach("Market")
-            .KillWave(Wave(6, NORMAL_RANDOM).ThenWait(), Wave(2, E_FAT1), Wave(6, NORMAL_RANDOM))
+            .KillWave(Wave(9, NORMAL_RANDOM).ThenWait(), Wave(2, E_FAT1), Wave(9, NORMAL_RANDOM))
             .SlowMotion().Say(204)
             .Win(),
 
         new Level(3, Downtown, start: "DepotGate", crowd: 8)
             .Say(301).Opening(lookingAt: "Market")
             .Meet(Ally.Medic, at: "Crossroads")
-            .Say(302).Ambush(Wave(5, NORMAL_RANDOM).Every(0.5f)).Horde(4, Townsfolk)
+            .Say(302).Ambush(Wave(8, NORMAL_RANDOM)).Horde(3, Townsfolk)
             .Escort(["Market", Place.CourseStart, Place.CourseEnd, "ClinicYard"], workingAt: "Market")
-            .Say(303).Ambush(Wave(14, NORMAL_RANDOM).Every(2))
+            .KillWave(Wave(8, NORMAL_RANDOM).ThenWait(), Wave(2, E_FAT2), Wave(8, NORMAL_RANDOM))
+            .Say(303).Ambush(Wave(21, NORMAL_RANDOM).Every(1.2f))
             .Guard(35)
             .Say(304)
             .WinUnderACut(),
@@ -47,27 +48,29 @@ internal static class DowntownLevels
         new Level(4, Downtown, start: "ClinicYard", crowd: 8)
             .Lurking("Market", Wave(4, NORMAL_RANDOM)).Lurking("Crossroads", Wave(3, NORMAL_RANDOM), Wave(1, E_TSHIRT_WEAPON))
             .Say(401).Opening(lookingAt: "Market")
-            .Horde(5, Townsfolk).Collect(Loot.Supplies, ["Market", "Market", "Crossroads", "DepotGate"])
+            .Horde(3.8f, Townsfolk).Collect(Loot.Supplies, ["Market", "Market", "Crossroads", "DepotGate"])
             .Say(402)
-            .KillWave(Wave(2, E_TSHIRT_WEAPON), Wave(5, NORMAL_RANDOM).ThenWait(), Wave(3, E_FAT_WEAPON), Wave(7, NORMAL_RANDOM))
-            .Horde(3, Rioters).Reach(["Market", "ClinicYard"])
+            .KillWave(Wave(2, E_TSHIRT_WEAPON), Wave(8, NORMAL_RANDOM).ThenWait(), Wave(3, E_FAT_WEAPON), Wave(10, NORMAL_RANDOM))
+            .Horde(2.2f, Rioters).Reach(["Market", "ClinicYard"])
+            .KillWave(Wave(10, NORMAL_RANDOM), Wave(2, E_TSHIRT_WEAPON).ThenWait(), Wave(12, NORMAL_RANDOM))
             .Say(403)
             .Win(),
 
         new Level(5, Downtown, start: "Market")
             .Lurking("Alley", Wave(5, NORMAL_RANDOM))
             .Say(501).Opening(lookingAt: "Alley")
+            .KillWave(Wave(10, NORMAL_RANDOM), Wave(3, WEAPONS_RANDOM))
             .Reach(["ClinicYard", "Alley"])
-            .Flare().Say(502).Horde(2, Rioters)
+            .Flare().Say(502).Horde(1.2f, Rioters)
             .Hold(35)
             .Say(503).Reach("Plaza")
             .Say(504)
-            .KillWave(Wave(1, E_SPITTER), Wave(5, NORMAL_RANDOM).ThenWait(), Wave(2, E_SPITTER).Every(4), Wave(8, NORMAL_RANDOM))
+            .KillWave(Wave(1, E_SPITTER), Wave(9, NORMAL_RANDOM).ThenWait(), Wave(2, E_SPITTER).Every(4), Wave(14, NORMAL_RANDOM))
             .SlowMotion().Say(505)
             .Win(),
 
         Level.Sniper(6, Downtown, field: "Plaza", PlayerPose.STAND)
-            .Snipe(targets: 9)
+            .Snipe(targets: 12)
             .Wait(1).Say(601)
             .Win(),
 
@@ -75,29 +78,31 @@ internal static class DowntownLevels
             .Lurking("Plaza", Wave(4, NORMAL_RANDOM), Wave(1, E_TSHIRT_ARMOR))
             .Say(701).Opening(lookingAt: "GasStation")
             .Meet(Ally.Engineer, at: "Plaza", NPCSTATE.HELP)
-            .Say(702).Horde(3.5f, NORMAL_RANDOM, NORMAL_RANDOM, ARMORS_RAMDOM)
+            .Say(702).Horde(2.1f, NORMAL_RANDOM, NORMAL_RANDOM, ARMORS_RAMDOM)
             .Carry(Cargo.Fuel, from: ["GasStation", "GasStation", "Alley"])
             .Say(703)
-            .ManTheCannon(Wave(10, NORMAL_RANDOM).Every(1).ThenWait(), Wave(4, ARMORS_RAMDOM), Wave(16, NORMAL_RANDOM).Every(0.8f))
+            .ManTheCannon(Wave(10, NORMAL_RANDOM).Every(1.3f), Wave(5, ARMORS_RAMDOM).Every(1.2f), Wave(24, NORMAL_RANDOM).Every(0.9f))
             .Say(704)
             .Win(),
 
         new Level(9, Downtown, start: "GasStation")
             .Lurking("DepotGate", Wave(4, NORMAL_RANDOM), Wave(1, E_SPITTER))
             .Say(901).Opening(lookingAt: "BusDepot")
-            .Explosion().Horde(2.5f, Rioters)
+            .Explosion().Horde(1.5f, Rioters)
             .Reach(["BusDepot", "DepotGate", "Crossroads"], within: 75)
             .Say(902)
-            .KillWave(Wave(1, E_BOMBER2).From("Market"), Wave(6, NORMAL_RANDOM).ThenWait(), Wave(2, E_BOMBER2).From("Market").Every(5), Wave(7, ELITE_RANDOM))
-            .Say(903).Horde(2.2f, Rioters)
+            .KillWave(Wave(1, E_BOMBER2).From("Market"), Wave(11, NORMAL_RANDOM).ThenWait(), Wave(2, E_BOMBER2).From("Market").Every(5), Wave(13, ELITE_RANDOM))
+            .Say(903).Horde(1.3f, Rioters)
             .Repair(10, ["Crossroads", "Market"])
+            .KillWave(Wave(12, NORMAL_RANDOM), Wave(1, E_SPITTER), Wave(4, WEAPONS_RANDOM))
             .Say(904)
             .Win(),
 
         new Level(10, Downtown, start: "ClinicYard")
             .Say(1001).Opening(lookingAt: "Plaza")
+            .KillWave(Wave(12, NORMAL_RANDOM), Wave(1, E_SPITTER).ThenWait(), Wave(1, E_BOMBER2).From("Alley"), Wave(8, ELITE_RANDOM))
             .Reach("Alley")
-            .Kill(14, every: 1.4f, [.. Rioters, ARMORS_RAMDOM])
+            .Kill(24, every: 0.8f, [.. Rioters, ARMORS_RAMDOM])
             .Glimpse("Plaza").Say(1002)
             .Reach("Plaza")
             .Say(1003).Horde(7, Townsfolk)
@@ -108,14 +113,14 @@ internal static class DowntownLevels
         new Level(41, Downtown, start: "Plaza").Horde(8, Townsfolk).Boss(E_BOSS_BUTCHER).SlowMotion(2).Wait(4).Win(),
 
         new Level(45, Downtown, start: "Market", crowd: 12)
-            .Kill(40, every: 0.9f, [.. Rioters, .. Rioters, .. Rioters, E_SPITTER])
+            .Kill(60, every: 0.5f, [.. Rioters, .. Rioters, .. Rioters, E_SPITTER])
             .SlowMotion().Wait(2)
             .Win(),
 
         new Level(47, Downtown, start: "Crossroads", crowd: 12)
-            .KillWave(Wave(12, NORMAL_RANDOM).Every(0.7f).ThenWait(), Wave(6, ELITE_RANDOM), Wave(10, NORMAL_RANDOM).Every(0.7f))
+            .KillWave(Wave(22, NORMAL_RANDOM).ThenWait(), Wave(11, ELITE_RANDOM), Wave(18, NORMAL_RANDOM))
             .Reach("DepotGate")
-            .KillWave(Wave(2, E_SPITTER), Wave(14, NORMAL_RANDOM).Every(0.7f))
+            .KillWave(Wave(2, E_SPITTER), Wave(25, NORMAL_RANDOM))
             .SlowMotion()
             .Win(),
 
@@ -123,12 +128,12 @@ internal static class DowntownLevels
 
         new Level(52, Downtown, start: "BusDepot")
             .Lurking("GasStation", Wave(5, NORMAL_RANDOM))
-            .KillWave(Wave(12, NORMAL_RANDOM), Wave(3, WEAPONS_RANDOM))
+            .KillWave(Wave(22, NORMAL_RANDOM), Wave(5, WEAPONS_RANDOM))
             .Reach("GasStation")
-            .KillWave(Wave(1, E_SPITTER), Wave(10, NORMAL_RANDOM), Wave(4, ELITE_RANDOM))
+            .KillWave(Wave(1, E_SPITTER), Wave(18, NORMAL_RANDOM), Wave(7, ELITE_RANDOM))
             .SlowMotion()
             .Win(),
 
-        new Level(53, Downtown, start: "Crossroads", crowd: 12).Kill(30, every: 1.1f, Rioters, within: 110).SlowMotion().Win(),
+        new Level(53, Downtown, start: "Crossroads", crowd: 12).Kill(50, every: 0.7f, Rioters, within: 120).SlowMotion().Win(),
     ];
 }

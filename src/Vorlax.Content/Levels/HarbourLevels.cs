@@ -19,19 +19,21 @@ internal static class HarbourLevels
         new Level(31, Harbour, start: "Gatehouse", Crowd)
             .Lurking("Stacks", Wave(6, ELITE_RANDOM))
             .Say(3101).Opening(lookingAt: "Quay")
-            .Horde(1.7f, Dockers).Hold(25)
+            .Horde(1, Dockers).Hold(25)
             .Say(3102).Lurking("Warehouse", Wave(4, NORMAL_RANDOM), Wave(1, E_BUTCHER))
             .Reach(["Stacks", "Warehouse"])
-            .KillWave(Wave(12, NORMAL_RANDOM).Every(0.9f), Wave(2, E_SPITTER).ThenWait(), Wave(1, E_BOMBER), Wave(10, REDEYE_RANDOM))
+            .KillWave(Wave(22, NORMAL_RANDOM), Wave(2, E_SPITTER).ThenWait(), Wave(1, E_BOMBER), Wave(18, REDEYE_RANDOM))
+            .Horde(1.5f, Dockers).Reach(["FishMarket", "Crane"])
             .Flare().Say(3103)
             .Win(),
 
         new Level(32, Harbour, start: "Warehouse", Crowd)
             .Lurking("FishMarket", Wave(6, NORMAL_RANDOM), Wave(1, E_SPITTER))
             .Say(3201).Opening(lookingAt: "FishMarket")
-            .Horde(2.8f, Dockers).Collect(Loot.Supplies, ["Stacks", "Warehouse", "FishMarket", "Crane"])
-            .Say(3202).Kill(22, every: 1, Swarm)
-            .Horde(2, Dockers).Reach(["FuelPier", "Quay"], within: 60)
+            .Horde(1.7f, Dockers).Collect(Loot.Supplies, ["Stacks", "Warehouse", "FishMarket", "Crane"])
+            .Say(3202).Kill(37, every: 0.6f, Swarm)
+            .Horde(1.2f, Dockers).Reach(["FuelPier", "Quay"], within: 60)
+            .KillWave(Wave(1, E_BUTCHER), Wave(16, NORMAL_RANDOM), Wave(8, REDEYE_RANDOM))
             .Say(3203)
             .Win(),
 
@@ -40,8 +42,8 @@ internal static class HarbourLevels
             .Say(3301).Opening(lookingAt: "Warehouse")
             .Meet(Ally.Medic, at: "Warehouse", NPCSTATE.HELP, within: 70)
             .Say(3302)
-            .KillWave(Wave(10, NORMAL_RANDOM), Wave(1, E_BUTCHER))
-            .Horde(3, Dockers)
+            .KillWave(Wave(18, NORMAL_RANDOM), Wave(1, E_BUTCHER))
+            .Horde(1.8f, Dockers)
             .Escort(["FishMarket", Place.CourseStart, Place.CourseEnd, "Crane", "FuelPier", "Quay"], workingAt: "Crane")
             .Say(3303)
             .WinUnderACut(),
@@ -49,53 +51,54 @@ internal static class HarbourLevels
         new Level(34, Harbour, start: "Slipway", Crowd)
             .Say(3401).Opening(lookingAt: "FuelPier")
             .Reach("Quay")
-            .Horde(2.8f, Swarm).Carry(Cargo.Fuel, from: ["FuelPier", "FuelPier", "Slipway"])
+            .Horde(1.7f, Swarm).Carry(Cargo.Fuel, from: ["FuelPier", "FuelPier", "Slipway"])
             .Explosion().Say(3402)
-            .KillWave(Wave(3, E_BOMBER2).From("FuelPier").Every(3), Wave(12, REDEYE_RANDOM), Wave(2, E_SPITTER))
+            .KillWave(Wave(3, E_BOMBER2).From("FuelPier").Every(3), Wave(22, REDEYE_RANDOM), Wave(2, E_SPITTER))
             .SlowMotion().Say(3403)
             .Win(),
 
         new Level(35, Harbour, start: "FuelPier", Crowd)
             .Alongside(Ally.Engineer)
             .Say(3501).Opening(lookingAt: "Crane")
-            .Horde(3, Dockers).Escort(["Crane"])
-            .Say(3502).Ambush(Wave(12, NORMAL_RANDOM).Every(1.8f), Wave(6, ELITE_RANDOM).Every(2))
+            .Horde(1.8f, Dockers).Escort(["Crane"])
+            .Say(3502).Ambush(Wave(22, NORMAL_RANDOM).Every(1.1f), Wave(11, ELITE_RANDOM).Every(1.2f))
             .Guard(40)
-            .Say(3503).Horde(2.5f, Swarm).Collect(Loot.Fuses, ["FishMarket", "Warehouse"])
-            .KillWave(Wave(2, E_BUTCHER).Every(8), Wave(10, NORMAL_RANDOM))
+            .Say(3503).Horde(1.5f, Swarm).Collect(Loot.Fuses, ["FishMarket", "Warehouse"])
+            .KillWave(Wave(2, E_BUTCHER).Every(8), Wave(18, NORMAL_RANDOM))
             .SlowMotion().Say(3504)
             .Win(),
 
         Level.Sniper(36, Harbour, field: "Quay", PlayerPose.GROVEL)
-            .Snipe(targets: 12, bystanders: 5, runners: 4)
+            .Snipe(targets: 15, bystanders: 5, runners: 4)
             .Wait(1).Say(3601)
             .Win(),
 
         new Level(37, Harbour, start: "Gatehouse", Crowd)
             .Say(3701).Opening(lookingAt: "Slipway")
-            .Horde(2, Swarm).Repair(12, ["Gatehouse", "Slipway"])
+            .Horde(1.2f, Swarm).Repair(12, ["Gatehouse", "Slipway"])
             .Meet(Ally.Engineer, at: "Quay", NPCSTATE.START_SHOOT)
             .Alarm().Say(3702)
-            .ManTheCannon(Wave(20, NORMAL_RANDOM).Every(0.7f), Wave(2, E_SPITTER), Wave(2, E_BUTCHER).Every(5))
-            .Say(3703).Wait(3)
-            .ManTheCannon(Wave(22, REDEYE_RANDOM).Every(0.8f), Wave(1, E_BOSS_BUTCHER))
+            .ManTheCannon(Wave(30, NORMAL_RANDOM).Every(0.8f), Wave(2, E_SPITTER).Every(4))
+            .Say(3703)
+            .ManTheCannon(Wave(14, REDEYE_RANDOM).Every(1.2f), Wave(2, E_BUTCHER).Every(6))
             .SlowMotion().Say(3704)
             .Win(),
 
         new Level(39, Harbour, start: "Stacks", Crowd)
             .Lurking("FishMarket", Wave(6, REDEYE_RANDOM))
             .Say(3901).Opening(lookingAt: "Crane")
-            .Horde(2, Dockers).Reach(["Warehouse", "FishMarket", "Crane"], within: 75)
-            .Flare().Say(3902).Horde(1.5f, Swarm)
+            .Horde(1.2f, Dockers).Reach(["Warehouse", "FishMarket", "Crane"], within: 75)
+            .Flare().Say(3902).Horde(0.9f, Swarm)
             .Hold(45)
             .Reach("FuelPier")
-            .KillWave(90, Wave(1, E_BOMBER), Wave(12, NORMAL_RANDOM), Wave(1, E_BUTCHER))
+            .KillWave(90, Wave(1, E_BOMBER), Wave(22, NORMAL_RANDOM), Wave(1, E_BUTCHER))
             .SlowMotion().Say(3903)
             .Win(),
 
         new Level(40, Harbour, start: "Slipway", Crowd)
             .Say(4001).Opening(lookingAt: "Quay")
-            .Horde(2, Dockers).Repair(10, ["Slipway", "Quay"], goal: "CastOff")
+            .Kill(30, every: 0.7f, Swarm)
+            .Horde(1.2f, Dockers).Repair(10, ["Slipway", "Quay"], goal: "CastOff")
             .Say(4002)
             .Boss(E_BOSS_FAT)
             .SlowMotion().Wait(2).Say(4003).Horde(8, Dockers)
@@ -105,18 +108,18 @@ internal static class HarbourLevels
 
         new Level(44, Harbour, start: "Quay").Horde(5, Dockers).Boss(E_DESPOT).SlowMotion(2).Wait(4).Win(),
 
-        new Level(46, Harbour, start: "FishMarket", Crowd).Kill(45, every: 0.9f, [.. Dockers, .. Dockers, .. Dockers, E_SPITTER]).SlowMotion().Wait(2).Win(),
+        new Level(46, Harbour, start: "FishMarket", Crowd).Kill(70, every: 0.5f, [.. Dockers, .. Dockers, .. Dockers, E_SPITTER]).SlowMotion().Wait(2).Win(),
 
         Level.Sniper(51, Harbour, field: "Quay", PlayerPose.STAND).Snipe(targets: 11, runners: 3, headShots: true).Wait(1).Win(),
 
         new Level(58, Harbour, start: "Gatehouse", Crowd)
-            .Alongside(Ally.Medic).Horde(3, Dockers)
+            .Alongside(Ally.Medic).Horde(1.8f, Dockers)
             .Escort(["Stacks", "Warehouse", "FishMarket", Place.CourseStart, Place.CourseEnd, "Crane"], workingAt: "Warehouse")
             .Win(),
 
         new Level(59, Harbour, start: "Quay", Crowd)
             .Alongside(Ally.Engineer)
-            .ManTheCannon(Wave(20, NORMAL_RANDOM).Every(0.9f), Wave(1, E_BUTCHER).ThenWait(), Wave(2, E_SPITTER), Wave(26, REDEYE_RANDOM).Every(0.8f))
+            .ManTheCannon(Wave(30, NORMAL_RANDOM).Every(0.9f), Wave(1, E_BUTCHER).Every(4), Wave(26, REDEYE_RANDOM).Every(1.1f))
             .SlowMotion()
             .Win(),
     ];

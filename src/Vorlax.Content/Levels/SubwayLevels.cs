@@ -20,31 +20,33 @@ internal static class SubwayLevels
             .Lurking("Turnstiles", Wave(6, NORMAL_RANDOM))
             .Say(2101).Opening(lookingAt: "Turnstiles")
             .Reach("Turnstiles")
-            .Say(2102).Kill(18, every: 1.2f, Commuters)
+            .Say(2102).Kill(31, every: 0.7f, Commuters)
             .Lurking("NorthPlatform", Wave(5, REDEYE_NORMAL), Wave(1, E_SPITTER))
             .Reach(["Arcade", "NorthPlatform"])
-            .KillWave(Wave(8, NORMAL_RANDOM), Wave(1, E_BUTCHER).ThenWait(), Wave(2, E_BOMBER2).From("Tunnel").Every(4), Wave(8, REDEYE_RANDOM))
+            .KillWave(Wave(14, NORMAL_RANDOM), Wave(1, E_BUTCHER).ThenWait(), Wave(2, E_BOMBER2).From("Tunnel").Every(4), Wave(14, REDEYE_RANDOM))
+            .Horde(1.3f, Commuters).Hold(20, at: "Tunnel")
             .SlowMotion().Say(2103)
             .Win(),
 
         new Level(22, Subway, start: "NorthPlatform", Crowd)
             .Lurking("Arcade", Wave(5, ELITE_RANDOM))
             .Say(2201).Opening(lookingAt: "Arcade")
-            .Horde(3, Commuters).Collect(Loot.Fuses, ["Arcade", "Turnstiles", "TicketHall"])
-            .Say(2202).Horde(2.2f, Dwellers)
+            .Horde(1.8f, Commuters).Collect(Loot.Fuses, ["Arcade", "Turnstiles", "TicketHall"])
+            .Say(2202).Horde(1.3f, Dwellers)
             .Repair(14, ["TicketHall", "SouthPlatform"])
+            .Kill(24, every: 0.8f, Commuters)
             .Alarm().Say(2203)
-            .KillWave(Wave(1, E_BOMBER), Wave(12, NORMAL_RANDOM).Every(0.9f), Wave(2, E_SPITTER))
+            .KillWave(Wave(1, E_BOMBER), Wave(22, NORMAL_RANDOM), Wave(2, E_SPITTER))
             .SlowMotion().Say(2204)
             .Win(),
 
         new Level(23, Subway, start: "Turnstiles", Crowd)
             .Say(2301).Opening(lookingAt: "Tunnel")
-            .KillWave(Wave(10, NORMAL_RANDOM), Wave(3, REDEYE_ARMOR))
+            .KillWave(Wave(18, NORMAL_RANDOM), Wave(5, REDEYE_ARMOR))
             .Meet(Ally.Engineer, at: "Arcade")
-            .Say(2302).Horde(3.2f, Commuters)
+            .Say(2302).Horde(1.9f, Commuters)
             .Escort(["NorthPlatform", Place.CourseStart, Place.CourseEnd, "Tunnel", "PumpRoom"], workingAt: "Tunnel")
-            .Say(2303).Ambush(Wave(12, NORMAL_RANDOM).Every(2), Wave(3, ELITE_RANDOM).Every(2))
+            .Say(2303).Ambush(Wave(22, NORMAL_RANDOM).Every(1.2f), Wave(5, ELITE_RANDOM).Every(1.2f))
             .Guard(35)
             .Say(2304)
             .WinUnderACut(),
@@ -52,11 +54,12 @@ internal static class SubwayLevels
         new Level(24, Subway, start: "PumpRoom", Crowd)
             .Lurking("NorthPlatform", Wave(6, NORMAL_RANDOM))
             .Say(2401).Opening(lookingAt: "Tunnel")
-            .Explosion().Horde(2, Commuters)
+            .KillWave(Wave(16, NORMAL_RANDOM), Wave(1, E_SPITTER), Wave(6, REDEYE_RANDOM))
+            .Explosion().Horde(1.2f, Commuters)
             .Reach(["Tunnel", "NorthPlatform", "Arcade"], within: 65)
-            .Say(2402).Horde(1.7f, Dwellers)
+            .Say(2402).Horde(1, Dwellers)
             .Hold(40)
-            .KillWave(Wave(2, E_BUTCHER).Every(8), Wave(8, NORMAL_RANDOM))
+            .KillWave(Wave(2, E_BUTCHER).Every(8), Wave(14, NORMAL_RANDOM))
             .SlowMotion().Say(2403)
             .Win(),
 
@@ -64,40 +67,43 @@ internal static class SubwayLevels
             .Say(2501).Opening(lookingAt: "TrainDepot")
             .Kill(5, every: 1.6f, [NORMAL_RANDOM], headShots: true)
             .Lurking("TrainDepot", Wave(6, REDEYE_RANDOM)).Reach("TrainDepot")
-            .Say(2502).Horde(3, Dwellers)
+            .Say(2502).Horde(1.8f, Dwellers)
             .Carry(Cargo.Batteries, from: ["PumpRoom", "SouthPlatform", "Tunnel"])
+            .KillWave(Wave(1, E_BOMBER), Wave(16, NORMAL_RANDOM), Wave(6, REDEYE_ARMOR))
             .Say(2503)
             .Win(),
 
         Level.Sniper(26, Subway, field: "TrainDepot", PlayerPose.GROVEL)
-            .Snipe(targets: 12, runners: 3)
+            .Snipe(targets: 15, runners: 3)
             .Wait(1).Say(2601)
             .Win(),
 
         new Level(27, Subway, start: "Tunnel", Crowd)
             .Alongside(Ally.Engineer)
             .Say(2701).Opening(lookingAt: "TrainDepot")
-            .KillWave(Wave(1, E_BOMBER), Wave(10, NORMAL_RANDOM), Wave(4, REDEYE_RANDOM))
-            .Horde(3, Commuters).Escort(["PumpRoom", "TrainDepot"])
+            .KillWave(Wave(1, E_BOMBER), Wave(18, NORMAL_RANDOM), Wave(7, REDEYE_RANDOM))
+            .Horde(1.8f, Commuters).Escort(["PumpRoom", "TrainDepot"])
             .Say(2702)
-            .ManTheCannon(Wave(16, NORMAL_RANDOM).Every(0.8f), Wave(2, E_SPITTER).ThenWait(), Wave(2, E_BUTCHER).Every(5), Wave(22, REDEYE_RANDOM).Every(0.8f))
+            .ManTheCannon(Wave(24, NORMAL_RANDOM).Every(0.8f), Wave(1, E_SPITTER).Every(3), Wave(24, REDEYE_RANDOM).Every(1.1f))
             .Say(2703)
             .Win(),
 
         new Level(29, Subway, start: "Arcade", Crowd)
             .Lurking("TicketHall", Wave(5, NORMAL_RANDOM), Wave(1, E_BUTCHER))
             .Say(2901).Opening(lookingAt: "SouthPlatform")
-            .Horde(2.5f, Dwellers).Repair(9, ["Turnstiles", "TicketHall", "SouthPlatform"], within: 130)
+            .Horde(1.5f, Dwellers).Repair(9, ["Turnstiles", "TicketHall", "SouthPlatform"], within: 130)
             .Say(2902)
-            .Kill(24, every: 1, Dwellers, within: 100)
+            .Kill(41, every: 0.6f, Dwellers, within: 100)
+            .Horde(1.2f, Commuters).Hold(20)
             .SlowMotion().Say(2903)
             .Win(),
 
         new Level(30, Subway, start: "NorthPlatform", Crowd)
             .Lurking("Tunnel", Wave(6, REDEYE_RANDOM))
             .Say(3001).Opening(lookingAt: "TrainDepot")
+            .Kill(28, every: 0.7f, Dwellers)
             .Reach(["Tunnel", "PumpRoom"])
-            .KillWave(Wave(10, NORMAL_RANDOM), Wave(2, E_SPITTER), Wave(1, E_BUTCHER))
+            .KillWave(Wave(18, NORMAL_RANDOM), Wave(2, E_SPITTER), Wave(1, E_BUTCHER))
             .Glimpse("TrainDepot").Say(3002)
             .Reach("TrainDepot")
             .Say(3003).Horde(8, NORMAL_RANDOM)
@@ -111,11 +117,11 @@ internal static class SubwayLevels
 
         new Level(56, Subway, start: "TicketHall", Crowd)
             .Lurking("Arcade", Wave(5, NORMAL_RANDOM)).Lurking("Tunnel", Wave(5, ELITE_RANDOM))
-            .Horde(2, Commuters).Reach(["Turnstiles", "Arcade", "NorthPlatform", "Tunnel", "PumpRoom", "TrainDepot"], within: 130)
+            .Horde(1.2f, Commuters).Reach(["Turnstiles", "Arcade", "NorthPlatform", "Tunnel", "PumpRoom", "TrainDepot"], within: 130)
             .Win(),
 
         new Level(57, Subway, start: "SouthPlatform", Crowd)
-            .Horde(2.2f, Dwellers).Repair(18, ["TrainDepot", "PumpRoom", "Tunnel"])
+            .Horde(1.3f, Dwellers).Repair(18, ["TrainDepot", "PumpRoom", "Tunnel"])
             .Win(),
     ];
 }

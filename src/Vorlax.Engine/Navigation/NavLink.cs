@@ -17,6 +17,9 @@ public sealed class NavLink : Component
 
     public bool TwoWay { get; set; }
 
+    /// <summary>Crossing it counts as no distance, so a path takes it even where walking round would be a little shorter.</summary>
+    public bool IsFavoured { get; set; }
+
     /// <summary>New paths avoid a link that is off; an agent already on it stays on it.</summary>
     public bool Activated { get; set; } = true;
 

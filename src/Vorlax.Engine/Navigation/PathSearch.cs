@@ -119,10 +119,11 @@ internal sealed class PathSearch(NavMesh mesh, List<NavLink> links)
 
         for (int i = 0; i < crossings.Count; i++)
         {
-            (NavPoint start, NavPoint end, _) = crossings[i];
+            (NavPoint start, NavPoint end, var crossing) = crossings[i];
             if (start.Triangle == triangle)
             {
-                float cost = node.Cost + Vector3.Distance(node.Entry, start.Position) + Vector3.Distance(start.Position, end.Position) + LinkToll;
+                float across = crossing.Link!.IsFavoured ? 0 : Vector3.Distance(start.Position, end.Position) + LinkToll;
+                float cost = node.Cost + Vector3.Distance(node.Entry, start.Position) + across;
                 Offer(end.Triangle, new Node { Parent = triangle, Crossing = i, Entry = end.Position, Cost = cost }, goal);
             }
         }

@@ -69,9 +69,9 @@ public static class LevelSurvey
         {
             Vector3 eye = spawn.ToWorld(post.snipeCameraAnchor);
             foreach (SceneEnemySpawnInfo target in Scene.FindComponents<SceneEnemySpawnTrigger>(true).Where(group => group.CanUse(level.Id))
-                .SelectMany(group => group.infos).Where(member => member.keyEnemy && IsHidden(eye, member.trans.Position)))
+                .SelectMany(group => group.infos).Where(member => member.keyEnemy && IsAlwaysHidden(eye, member)))
             {
-                yield return $"a target at {target.trans.Position} cannot be seen from the post.";
+                yield return $"the target that starts at {target.trans.Position} never stops in sight of the post.";
             }
 
             yield break;
@@ -97,6 +97,9 @@ public static class LevelSurvey
             .Where(area => !links.Exists(link => link.Area == area && corners.Any(corner => Vector3.Distance(corner, link.Start.Position) < 0.5f)))
             .Select(area => $"{place.Name}: the escorts' course crosses no link of area {area}.");
     }
+
+    private static bool IsAlwaysHidden(Vector3 eye, SceneEnemySpawnInfo target) =>
+        target.snipePatrolInfos.TakeLast(3).All(stop => IsHidden(eye, stop.Owner.Position));
 
     private static bool IsHidden(Vector3 eye, Vector3 feet)
     {

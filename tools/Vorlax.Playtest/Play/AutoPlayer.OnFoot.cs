@@ -4,7 +4,7 @@ namespace Vorlax.Playtest;
 public sealed partial class AutoPlayer
 {
     private const float SecondsBetweenDecisions = 0.25f;
-    private const float FarthestShot = 16f;
+    private const float FarthestShot = 12f;
     private const float LowHealth = 0.4f;
     private const float LootingRange = 7f;
 
@@ -21,7 +21,9 @@ public sealed partial class AutoPlayer
 
     private static float Distance(Vector3 point) => (point - Position).Flat.Length();
 
-    private static float RangeOf(Weapon weapon) => Math.Min(weapon.FireRange * 0.9f, FarthestShot);
+    /// <summary>Ordinary zombies are left until they are near, as shots scatter; anything bigger is shot as soon as it can be.</summary>
+    private static float RangeFor(Enemy enemy) =>
+        Math.Min(Player.GetWeapon().FireRange * 0.9f, enemy.GetEnemyProbability() == EnemyProbability.NORMAL ? FarthestShot : float.MaxValue);
 
     private void FightOnFoot()
     {
@@ -59,10 +61,12 @@ public sealed partial class AutoPlayer
 
     private Enemy? ChoosePrey()
     {
-        float range = supply != null ? 5 : RangeOf(Player.GetWeapon());
+        const float whileRestocking = 3.5f;
+        bool atTheBox = supply != null && Distance(supply.Owner.Position) < 3;
+        bool InRange(Enemy enemy) => Distance(enemy.GetPosition()) < (atTheBox ? whileRestocking : RangeFor(enemy));
         return Player.BulletEmpty()
             ? null
-            : Eyes.LiveEnemies.Where(enemy => Distance(enemy.GetPosition()) < range && Eyes.CanSee(Eyes.Body(enemy))).MinBy(Patience);
+            : Eyes.LiveEnemies.Where(enemy => InRange(enemy) && Eyes.CanSee(Eyes.Body(enemy))).MinBy(Patience);
     }
 
     /// <summary>How long an enemy can be left alone, in metres of its way.</summary>
@@ -105,14 +109,17 @@ public sealed partial class AutoPlayer
         }
     }
 
-    /// <summary>Heads for a box when down to the last magazine or so, and stays until well stocked.</summary>
+    /// <summary>Tops up at a box nearby in a lull, and fights its way to one when nearly out. It stays until well stocked.</summary>
     private ArmorBox? ChooseSupply()
     {
         Weapon weapon = Player.GetWeapon();
-        float enough = supply != null ? weapon.MaxBulletNum * 0.8f : weapon.MaxCapacity;
-        return supply = weapon.MaxGunload >= enough
-            ? null
-            : Scene.FindComponents<ArmorBox>().Where(box => box.capacity > 0).MinBy(box => Distance(box.Owner.Position));
+        ArmorBox? box = Scene.FindComponents<ArmorBox>().Where(box => box.capacity > 0).MinBy(box => Distance(box.Owner.Position));
+        bool inALull = Mission is not ({ isTimeLimited: true } or { mType: EMission.PROTECT_NPC })
+            && !Eyes.LiveEnemies.Any(enemy => Distance(enemy.GetPosition()) < FarthestShot);
+        float enough = inALull && box != null && Distance(box.Owner.Position) < FarthestShot
+            ? weapon.MaxBulletNum * (supply != null ? 0.95f : 0.7f)
+            : weapon.MaxCapacity * (supply != null ? 3 : 0.5f);
+        return supply = weapon.MaxGunload < enough ? box : null;
     }
 
     private Vector3? ChooseLoot()

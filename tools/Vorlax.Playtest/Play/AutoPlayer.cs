@@ -43,7 +43,7 @@ public sealed partial class AutoPlayer(TestGame game)
             PlayingState.GameLose => Outcome.Lost,
             _ => Outcome.Stuck,
         };
-        return new BattleResult(outcome, Clock.Time - began, Battle.PlayerKill, Player.HP, Player.GetMaxHp(), Battle.sceneMissions.CurMission);
+        return new BattleResult(outcome, Clock.Time - began, Battle.PlayerKill, Math.Max(0, Player.HP), Player.GetMaxHp(), Battle.sceneMissions.CurMission);
     }
 
     /// <summary>Plays until a condition holds, and lets go of keys and mouse. False if the battle or the time ended first.</summary>
@@ -82,7 +82,8 @@ public sealed partial class AutoPlayer(TestGame game)
         }
     }
 
-    private bool HasGivenUp() => hasGivenUp |= Idles && Eyes.LiveEnemies.Any(enemy => !enemy.IsAsleep);
+    private bool HasGivenUp() =>
+        hasGivenUp |= Idles && Mission is { mType: not EMission.REACH_POSITION } or { isTimeLimited: true };
 
     /// <summary>Deals with whatever holds the battle up. False when nothing does.</summary>
     private bool AnswerPage()

@@ -9,7 +9,10 @@ internal sealed class Footwork
     private const float SidestepWeight = 1.6f;
 
     private readonly NavPath path = new();
+    private (Vector3 Goal, Vector3 Via)? way;
     private Vector3 lastStep;
+    private Vector3 lastPosition;
+    private int timesBlocked;
 
     /// <summary>A direction over the ground, or zero to stand.</summary>
     /// <param name="slack">How near to the goal is near enough.</param>
@@ -17,7 +20,8 @@ internal sealed class Footwork
     {
         Navigator.FindPath(position, goal, GameScene.OpenGround, path);
         float toGo = path.Length;
-        Vector3 onward = (path.Corners.Skip(1).FirstOrDefault(corner => (corner - position).Flat.Length() > 0.3f, goal) - position).Flat.Unit;
+        KeepToTheChosenWay(position, goal);
+        Vector3 onward = (path.Corners.Skip(1).FirstOrDefault(corner => (corner - position).Flat.Length() > 0.02f, goal) - position).Flat.Unit;
         List<Enemy> awake = [.. Eyes.LiveEnemies.Where(enemy => !enemy.IsAsleep && Vector3.Distance(enemy.GetPosition(), position) < 22)];
 
         float Worth(Vector3 direction)
@@ -41,10 +45,29 @@ internal sealed class Footwork
             return worth + (direction == Vector3.Zero ? 0.25f : 0.2f * Vector3.Dot(direction, lastStep));
         }
 
-        return lastStep = Enumerable.Range(0, Directions)
+        Vector3 best = Enumerable.Range(0, Directions)
             .Select(i => Quaternion.FromEuler(0, 360f * i / Directions, 0) * Vector3.Forward)
             .Append(Vector3.Zero)
             .MaxBy(Worth);
+
+        // The keys give only eight directions, which can press against a corner that the path just clears.
+        timesBlocked = lastStep != Vector3.Zero && Vector3.Distance(position, lastPosition) < 0.05f ? timesBlocked + 1 : 0;
+        lastPosition = position;
+        return lastStep = timesBlocked < 2 ? best : Quaternion.FromEuler(0, timesBlocked % 2 == 0 ? 70 : -70, 0) * best;
+    }
+
+    /// <summary>Of two ways round a block that are about as long, the search may offer now one and now the other.</summary>
+    private void KeepToTheChosenWay(Vector3 position, Vector3 goal)
+    {
+        const float committedFor = 6f;
+        if (way is { } kept && Vector3.Distance(kept.Goal, goal) < 2 && Vector3.Distance(kept.Via, position) > Stride)
+        {
+            Navigator.FindPath(position, kept.Via, GameScene.OpenGround, path);
+        }
+        else
+        {
+            way = (goal, path.Corners.FirstOrDefault(corner => Vector3.Distance(corner, position) > committedFor, goal));
+        }
     }
 
     private static bool Throws(Enemy enemy) => enemy.EnemyType is EnemyType.E_SPITTER || enemy is Butcher or BossBoomer;

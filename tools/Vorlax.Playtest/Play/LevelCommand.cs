@@ -7,7 +7,7 @@ namespace Vorlax.Playtest;
 /// <summary>`level`: lets the autoplayer play one level, some or all, and prints a line for each.</summary>
 internal static class LevelCommand
 {
-    private const float SecondsBetweenShots = 4f;
+    private const float SecondsBetweenLooks = 4f;
 
     public static Command Create()
     {
@@ -15,22 +15,27 @@ internal static class LevelCommand
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var idle = new Option<bool>("--idle") { Description = "Walk into the first fight and then press nothing." };
         var shots = new Option<string?>("--shots") { Description = "Save a picture every few seconds in this folder." };
-        var command = new Command("level", "Plays levels from a save with just the strength that each asks for.") { which, seed, idle, shots };
-        command.SetAction(given => Run(given.GetValue(which)!, given.GetValue(seed), given.GetValue(idle), given.GetValue(shots)));
+        var trace = new Option<bool>("--trace") { Description = "Print where the battle stands every few seconds." };
+        var command = new Command("level", "Plays levels from a save with just the strength that each asks for.")
+        {
+            which, seed, idle, shots, trace,
+        };
+        command.SetAction(given => Run(
+            given.GetValue(which)!, new Settings(given.GetValue(seed), given.GetValue(idle), given.GetValue(shots), given.GetValue(trace))));
         return command;
     }
 
-    private static int Run(string which, int seed, bool idle, string? shots)
+    private static int Run(string which, Settings settings)
     {
         int[] ids = which == "all"
             ? [.. LevelContent.All.Select(level => level.Id).Order()]
             : [.. which.Split(',').Select(id => int.Parse(id, CultureInfo.InvariantCulture))];
 
         // Each run has a world of its own, but there is only one window, and it belongs to this thread.
-        IEnumerable<(bool Passed, string Line)> reports = shots is null
+        IEnumerable<(bool Passed, string Line)> reports = settings is { Shots: null, Trace: false }
             ? ids.AsParallel().AsOrdered().WithDegreeOfParallelism(4).WithMergeOptions(ParallelMergeOptions.NotBuffered)
-                .Select(id => Play(id, seed, idle, null))
-            : ids.Select(id => Play(id, seed, idle, shots));
+                .Select(id => Play(id, settings))
+            : ids.Select(id => Play(id, settings));
         bool allPassed = true;
         foreach ((bool passed, string line) in reports)
         {
@@ -41,18 +46,24 @@ internal static class LevelCommand
         return allPassed ? 0 : 1;
     }
 
-    private static (bool Passed, string Line) Play(int id, int seed, bool idle, string? shots)
+    private static (bool Passed, string Line) Play(int id, Settings settings)
     {
         try
         {
-            using TestGame game = TestGame.Loading(id, seed);
-            if (shots is not null)
+            using TestGame game = TestGame.Loading(id, settings.Seed);
+            if (settings.Shots is { } folder)
             {
-                TakePictures(game, Path.Combine(Directory.CreateDirectory(shots).FullName, $"level{id:00}"));
+                Directory.CreateDirectory(folder);
+                EveryFewSeconds(game, number => Studio.Shoot(Path.Combine(folder, $"level{id:00}-{number:000}.png")));
             }
 
-            BattleResult result = new AutoPlayer(game) { Idles = idle }.PlayToTheEnd();
-            game.Run(SecondsBetweenShots);
+            if (settings.Trace)
+            {
+                EveryFewSeconds(game, _ => Console.WriteLine(Situation()));
+            }
+
+            BattleResult result = new AutoPlayer(game) { Idles = settings.Idle }.PlayToTheEnd();
+            game.Run(SecondsBetweenLooks);
             string missing = string.Concat(game.World.Log.Missing.Select(name => $"  missing {name}"));
             return (result.Outcome == Outcome.Won && missing.Length == 0, $"level {id,2}: {result}{missing}");
         }
@@ -62,15 +73,33 @@ internal static class LevelCommand
         }
     }
 
-    private static void TakePictures(TestGame game, string prefix)
+    private static void EveryFewSeconds(TestGame game, Action<int> look)
     {
-        int taken = 0;
+        int looks = 0;
         game.Stepped += () =>
         {
-            if (Clock.RealTime >= (taken + 1) * SecondsBetweenShots)
+            if (Clock.RealTime >= (looks + 1) * SecondsBetweenLooks)
             {
-                Studio.Shoot($"{prefix}-{++taken:000}.png");
+                look(++looks);
             }
         };
     }
+
+    private static string Situation()
+    {
+        if (GameApp.GetInstance().GetGameScene() is not { HasStarted: true } battle)
+        {
+            return "loading";
+        }
+
+        static string Where(Vector3 point) => FormattableString.Invariant($"({point.X:0.0} {point.Z:0.0})");
+        Player player = battle.GetPlayer();
+        IEnumerable<string> enemies = Eyes.LiveEnemies.Take(3).Select(enemy => $"{enemy.EnemyType} {enemy.HP:0} {Where(enemy.GetPosition())}");
+        return $"{Clock.RealTime,4:0} s {battle.PlayingState} mission {battle.sceneMissions.CurMission?.mID}"
+            + $" to {Where(battle.sceneMissions.GetMissionTarget())} at {Where(player.GetTransform().Position)} health {player.HP:0}"
+            + $" rounds {player.GetWeapon().BulletCount}+{player.GetWeapon().MaxGunload}"
+            + $" enemies {battle.GetAllEnemiesCount()}: {string.Join(", ", enemies)}";
+    }
+
+    private sealed record Settings(int Seed, bool Idle, string? Shots, bool Trace);
 }

@@ -7,6 +7,7 @@ public sealed partial class Level
 {
     private const float GettingUpSeconds = 2.5f;
     private const float CallingDistance = 6f;
+    private const float LastArrivalSeconds = 8f;
     private const float MountingCutSeconds = 3.5f;
 
     private bool hasAlly;
@@ -58,7 +59,7 @@ public sealed partial class Level
         });
     }
 
-    /// <summary>Takes the cannon that stands at the back of the area, behind the ally, and kills a wave from there. Nobody dismounts.</summary>
+    /// <summary>Guards the ally from the cannon at the back of the area, for as long as a wave keeps coming. Nobody dismounts.</summary>
     public Level ManTheCannon(params Pack[] packs)
     {
         RequireAlly();
@@ -71,8 +72,8 @@ public sealed partial class Level
             Then(site => Mount(site, area, atOnce));
         }
 
-        return Mission("Cannon", EMission.KILL_WAVE, EMissionIcon.KILL_WAVE, null, (site, mission) =>
-            mission.missionEnemySpawn = AddWave(site, area, packs, ahead: true));
+        float seconds = MathF.Ceiling((packs.Sum(pack => pack.Count * pack.Interval) + LastArrivalSeconds) / 5) * 5;
+        return Then(site => AddWave(site, area, packs, ahead: true)).Guard(seconds, "Cannon");
     }
 
     private Level AddAlly(Ally ally, NPCSTATE waiting)
@@ -86,11 +87,11 @@ public sealed partial class Level
         string area = here;
         return Then(site =>
         {
-            const float besideTheMiddle = 1.6f;
+            const float besideTheMiddle = 2.2f;
             Landmark spot = place[area];
-            Vector3 position = site.Survey.Snap(spot.Position + Survey.Heading(spot.Yaw + 20) * besideTheMiddle);
+            Vector3 position = site.Survey.Snap(spot.Position + Survey.Heading(spot.Yaw + 65) * besideTheMiddle);
             site.Ally = site.AddBound(
-                site.Marker("Ally", position, spot.Yaw + 180), new NPCCreater { npcPrefabName = Allies.TemplateOf(ally), startState = waiting });
+                site.Marker("Ally", position, spot.Yaw + 245), new NPCCreater { npcPrefabName = Allies.TemplateOf(ally), startState = waiting });
         });
     }
 

@@ -60,7 +60,7 @@ public sealed partial class Level
                 allEnemyInfos = [.. kinds.CountBy(kind => kind).Select(kind => new BaseEnemySpawnData(kind.Key) { wi = kind.Value })],
                 maxEnemyInScene = crowd,
                 totalCreateNum = int.MaxValue,
-                firstWaveNum = 2,
+                firstWaveNum = crowd / 2,
                 spawnInterval = every,
                 alwaysCanTrigger = false,
             });
@@ -103,6 +103,7 @@ public sealed partial class Level
             mission.missionEnemySpawn = group;
 
             // Brought on while the screen is dark and the player paused, it cannot be dead before its mission starts.
+            site.Cue(new PlotAction { Type = PlotActionType.移除场景怪物 }, after: PlotAction.CutFadeInSeconds);
             site.Cue(LevelSite.Show(AddGroup(site, group, lair, 1)), after: PlotAction.CutFadeInSeconds);
             Explode(site, site.Survey.Toward(arena, 12, 0.85f), after: PlotAction.CutFadeInSeconds + 1);
             Animator camera = Shots.Film(site.Hidden("Entrance", Vector3.Zero), BossCutSeconds, Shots.LookUpAt(new Landmark(lair, facingBack)));
@@ -146,17 +147,20 @@ public sealed partial class Level
     {
         Vector3 centre = place[area].Position;
         var wave = new WaveEnemySpawnTrigger { maxEnemyInScene = crowd };
-        foreach (Pack pack in packs)
+        string[] sides = [.. site.Survey.Neighbours(area)];
+        foreach ((int packNumber, Pack pack) in packs.Index())
         {
             for (int i = 0; i < pack.Count; i++)
             {
-                Vector3 position = pack.Origin is { } origin ? site.Survey.Approach(area, origin) : site.Survey.Rim(area, ahead);
+                // Those from further off are up and walking by the time they are in range, and arrive as a crowd.
+                string? origin = pack.Origin ?? (ahead || i % 3 == 0 ? null : sides[packNumber % sides.Length]);
+                Vector3 position = origin is null ? site.Survey.Rim(area, ahead) : site.Survey.Approach(area, origin);
                 wave.infos.Add(new WaveEnemySpawnInfo
                 {
                     type = pack.Kind,
                     trans = site.Marker("Grave", position, Survey.YawOf(centre - position)),
                     bAction = EnemyBornAction.APPEAR,
-                    startAniID = pack.Origin is null ? ClawsOut : 0,
+                    startAniID = ClawsOut,
                     delay = pack.Interval,
                     isBreak = pack.HoldsBack && i == pack.Count - 1,
                 });

@@ -6,6 +6,7 @@ namespace Vorlax.Content.Levels;
 internal sealed partial class LevelSite
 {
     private const float WholePlace = 600f;
+    private const float ArenaRadius = 13f;
     private const float VolumeHeight = 4f;
 
     private readonly int id;
@@ -94,7 +95,17 @@ internal sealed partial class LevelSite
             return;
         }
 
-        Vector3 position = Survey.Toward(area, -110, 0.55f);
+        // An arena has a second box, so that one is always on the side away from the boss.
+        PlaceAmmunitionAt(area, -110);
+        if (scene.Place[area].Radius >= ArenaRadius)
+        {
+            PlaceAmmunitionAt(area, 110);
+        }
+    }
+
+    private void PlaceAmmunitionAt(string area, float degrees)
+    {
+        Vector3 position = Survey.Toward(area, degrees, 0.55f);
         float facingTheMiddle = Survey.YawOf(scene.Place[area].Position - position);
         scene.Loader.scenePrefab.lightInfos.Add(InThisLevel(new BakedLightInfo
         {

@@ -9,7 +9,7 @@ internal sealed class Survey(Place place, int seed)
 
     /// <summary>How much further than as the crow flies a point may be to walk to, before it counts as behind a wall.</summary>
     private const float LongestDetour = 1.5f;
-    private const float ApproachDistance = 17f;
+    private const float ApproachDistance = 14f;
 
     private readonly Dice dice = new(seed);
     private readonly NavPlanner planner = new(place.Ground);
@@ -66,7 +66,7 @@ internal sealed class Survey(Place place, int seed)
     {
         Vector3 point = Snap(place[area].Position);
         planner.FindPath(point, Snap(place[origin].Position), GameScene.OpenGround, path);
-        float left = distance + dice.Float(0, 4);
+        float left = distance + dice.Float(0, 5);
         foreach (Vector3 corner in path.Corners)
         {
             Vector3 next = Vector3.MoveTowards(point, corner, left);
@@ -74,7 +74,7 @@ internal sealed class Survey(Place place, int seed)
             point = next;
         }
 
-        return TrySnap(point + Heading(AnyYaw()), out Vector3 beside) ? beside : point;
+        return TrySnap(point + Heading(AnyYaw()) * dice.Float(0, 2.5f), out Vector3 beside) && IsNearOnFoot(point, beside) ? beside : point;
     }
 
     private bool TrySnap(Vector3 point, out Vector3 ground)

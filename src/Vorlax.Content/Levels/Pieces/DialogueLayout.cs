@@ -8,6 +8,9 @@ internal static class DialogueLayout
 {
     private const float BubbleWidth = 600;
 
+    /// <summary>Fits between the HUD's prop buttons and its weapon panel.</summary>
+    private const float InGameWidth = 520;
+
     public static void Register(AssetCatalog catalog)
     {
         catalog.AddTemplate("UI/" + nameof(PageName.DialoguePage), Build);
@@ -36,7 +39,7 @@ internal static class DialogueLayout
             Duration = Story.SecondsPerLine,
         });
 
-        page.DialogueInGame = root.Panel("InGame", Spot.Bottom(0, 28, BubbleWidth, 80), PanelLook.Glass).Hidden();
+        page.DialogueInGame = root.Panel("InGame", Spot.Bottom(-24, 24, InGameWidth, 84), PanelLook.Glass).Hidden();
         page.DialogueInGame.Picture("Accent", Spot.LeftBand(0, 4, 6), null, Theme.Amber);
         page.RoleIcon = page.DialogueInGame.Icon("Portrait", Spot.Left(12, 0, 68, 68));
         page.Content = page.DialogueInGame.Text("Line", Spot.Fill(92, 6, 16, 6), TextLook.Body.Left);

@@ -98,7 +98,13 @@ public sealed partial class PlaceKit
     internal void MakeObjects(SceneObject root) => makers.ForEach(make => make(root));
 
     private void Link(int area, Vector3 from, Vector3 to) => Live("Link", Vector3.Zero, link =>
-        link.Add(new NavLink { Area = area, Start = link.AddChild("Start", from), End = link.AddChild("End", to) }));
+        link.Add(new NavLink
+        {
+            Area = area,
+            Start = link.AddChild("Start", from),
+            End = link.AddChild("End", to),
+            IsFavoured = area is NavMeshArea.NPCStepOut or NavMeshArea.NPCClimb or NavMeshArea.NPCJump,
+        }));
 
     private Vector3[] CornersOf(Vector3 center, Vector3 size) =>
         [.. new Vector3[] { new(-1, 0, -1), new(1, 0, -1), new(1, 0, 1), new(-1, 0, 1) }.Select(corner => ToWorld(center + corner * size / 2))];
