@@ -24,7 +24,7 @@ internal sealed class BattleViews : IPageViews
         InBattle("Pause", game => game.Press(Key.Escape)),
         InBattle("Fragment", _ => Hud.ShowPickup(DropItemType.DEBRIS, 1)),
         InBattle("Defeat", game => game.Battle.LoseGame()),
-        InBattle("DefeatSniper", game => game.Battle.LoseGame()) with { Level = 6 },
+        InBattle("DefeatSniper", MissTheShot) with { Level = 6 },
         InBattle("BannerWin", _ => Hud.GameWin()),
         InBattle("BannerLose", GiveUp),
         InBattle("ResultsWin", WinWithLoot),
@@ -86,6 +86,12 @@ internal sealed class BattleViews : IPageViews
         Hud.SetReloadProgressPercent(4, 6);
         Hud.SetGameControlMode(GameControlMode.MANUALFIRE);
         Hud.GetPointTagRectTransform().Owner.LocalPosition = new Vector3(260, 60, 0);
+    }
+
+    private static void MissTheShot(TestGame game)
+    {
+        game.Press(Key.Enter);
+        game.Battle.LoseGame();
     }
 
     private static void GiveUp(TestGame game)

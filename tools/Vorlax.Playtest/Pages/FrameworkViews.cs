@@ -12,7 +12,7 @@ internal sealed class FrameworkViews : IPageViews
         new("LoadingRecommend", _ => ShowLoading(recommends: true)),
         new("Cover", _ => Ui.ShowPage(PageName.CoverPage)),
         new("FadeTitle", _ => FadeAnimationScript.GetInstance().SetColor(Color.Black, Texts.Get("LEVEL_MISSION_1"))),
-        OverMenu("Message", () => Ui.ShowMessage(Texts.Get("NO_MORE_TIMES_TODAY") + Texts.Get("PLEASE_TRY_TOMORROW"), 5)),
+        OverMenu("Message", () => Ui.ShowMessage(Texts.Get("NO_MORE_TIMES_TODAY") + "\n" + Texts.Get("PLEASE_TRY_TOMORROW"), 5)),
         OverMenu("Remind", () => Ui.ShowRemind("PLAY_FAILED", "WATCH", null)),
         OverMenu("Waiting", () => Ui.ShowPage(PageName.WaitingPopup)),
         OverMenu("Award", () => Ui.ShowAward([1, 2, 3, 101, Rifle, ItemIds.Medkit], [120_000, 300, 50, 1, 1, 5])),

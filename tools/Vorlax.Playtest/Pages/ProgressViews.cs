@@ -11,7 +11,7 @@ internal sealed class ProgressViews : IPageViews
         Page(PageName.OptionPage),
         FrameworkViews.OverMenu("OptionLanguages", () => Ui.ShowPage<OptionPage>(PageName.OptionPage).OnLanguageClick()),
         Page(PageName.AchievementPage, EarnAchievements),
-        Page(PageName.DailyMissionPage, () => DailyMissionSystem.SetDailyMission(DailyMissionType.WATCH_VIDEO, 99)),
+        Page(PageName.DailyMissionPage, () => DailyMissionSystem.SetDailyMission(DailyMissionType.WATCH_VIDEO, 2)),
         Page(PageName.LogonAwardPage, LogOnForDays),
         Page(PageName.EachLevelGiftPage, ReachFundGifts),
         Page(PageName.DailyLimitedPage, () => StoreDataManager.Buy(StoreDataManager.GetCountLimitGifts()[^1].ID)),

@@ -7,6 +7,7 @@ internal static partial class HudLayout
     private const float ButtonBottom = Edge + 8;
     private const float WeaponWidth = 288;
     private const int ShellSlots = 24;
+    private static readonly Color Alarm = Color.Hex(0xff6a55);
 
     private static void Controls(SceneObject hud, InGamePage page)
     {
@@ -57,6 +58,7 @@ internal static partial class HudLayout
         page.WeaponInfo = hud.Node("Weapon", Spot.BottomRight(Edge, ButtonBottom, WeaponWidth, 96));
         page.reloadBtn = page.WeaponInfo.BlankButton("Reload", Spot.Fill(), page.ChangeBullet, ButtonLook.Glass);
         SceneObject panel = page.reloadBtn.Owner;
+        panel.Glow(Spot.TopLeft(-16, -14, 192, 100), Theme.Bone.WithAlpha(0.3f));
         page.weaponImg = panel.Icon("Icon", Spot.TopLeft(12, 6, 136, 62));
         page.curbulletNum = panel.Text("Magazine", Spot.TopRight(66, 6, 72, 60), TextLook.Number.Sized(50).Right.Outlined, "0");
         panel.Picture("Divider", Spot.TopRight(58, 22, 2, 32), null, Theme.Muted.WithAlpha(0.6f));
@@ -85,8 +87,8 @@ internal static partial class HudLayout
             page.bulletFg[i] = page.bulletsBg[i].Picture("Shell", Spot.Fill(), "hud_shell").Owner;
         }
 
-        page.NoArmor = hud.Text("NoAmmunition", Spot.At(0, -112, 520, 40), TextLook.Title.Sized(28).In(Theme.Danger).Outlined)
-            .Blinks(0.4f, 0.4f).Hidden();
+        page.NoArmor = hud.Text("NoAmmunition", Spot.At(0, -120, 520, 40), TextLook.Title.Sized(28).In(Alarm).Outlined)
+            .Pulses(1.08f, 0.4f).Hidden();
 
         page.ProcessAddBullet = hud.Panel("Refill", Spot.At(0, -184, 320, 64), PanelLook.Glass).Hidden();
         page.ProcessAddBullet.Icon("Icon", Spot.Left(12, 0, 40, 40), "pickup_ammo");

@@ -156,8 +156,8 @@ internal static partial class HudLayout
     {
         page.HeadParticlGo = hud.Glow(Spot.At(0, 168, 300, 110), Theme.Danger.WithAlpha(0.55f)).Owner.Hidden();
         page.HeadParticlGo.Add(new TweenPlayer().Add(o => o.Require<Image>().TweenFade(0, 0.6f), TweenStart.OnEnable));
-        page.HeadGo = Banner(hud, "hud_headshot", "HUD_HEADSHOT", Theme.Bone, page.CloseHead);
-        page.SpecialKillGo = Banner(hud, "hud_boss", "HUD_SPECIAL_KILL", Theme.Bone, page.CloseSpecial);
+        page.HeadGo = Banner(hud, "hud_headshot", "HUD_HEADSHOT", Alarm, page.CloseHead);
+        page.SpecialKillGo = Banner(hud, "hud_boss", "HUD_SPECIAL_KILL", Theme.Amber, page.CloseSpecial);
         page.KillsGo = Banner(hud, "mission_kill", "HUD_STREAK", Theme.Bone, page.CloseKills);
         page.KillsTxt = page.KillsGo.Text("Count", Spot.Sized(0, 52), TextLook.Number.Sized(46).In(Theme.Amber).Outlined).Snug();
         page.CanShoot = hud.Icon("CanShoot", Spot.At(0, -64, 28, 28), "icon_target", Theme.Danger).Owner.Hidden();
@@ -196,7 +196,7 @@ internal static partial class HudLayout
             ("icon_trophy", page.OnclickSuccess),
             ("icon_skull", page.OnclickFailed),
             ("icon_info", page.OnclickTeach),
-            ("icon_power", page.OnclickExit),
+            ("icon_close", page.OnclickExit),
         ];
         foreach ((string icon, Action clicked) in buttons)
         {

@@ -10,12 +10,12 @@ internal static class InterruptionLayouts
         root.Veil(0.7f);
         SceneObject content = root.Node("Content");
         page.canvasGroup = content.Add<UiGroup>();
-        SceneObject body = content.Window("PAUSE_TITLE", Spot.Sized(520, 464), null).Body;
+        SceneObject body = content.Window("PAUSE_TITLE", Spot.Sized(520, 440), null).Body;
 
-        SceneObject mission = body.Panel("Mission", Spot.TopBand(0, 132), PanelLook.Inset);
+        SceneObject mission = body.Panel("Mission", Spot.TopBand(0, 108), PanelLook.Inset);
         mission.Icon("Icon", Spot.Left(16, 0, 56, 56), "mission_reach");
         page.titleTxt = mission.Text("Title", Spot.TopLeft(88, 14, 360, 26), TextLook.Tag.Left.In(Theme.Amber));
-        page.contentTxt = mission.Text("Text", Spot.Fill(88, 42, 16, 12), TextLook.Body.Sized(22).TopLeft);
+        page.contentTxt = mission.Text("Text", Spot.Fill(88, 42, 16, 10), TextLook.Strong.Sized(24).Left);
 
         Button resume = body.Button("Continue", Spot.BottomBand(140, 64), null, page.OnContinueClick, ButtonLook.Primary);
         resume.Owner.KeyCap("Esc", Spot.Right(28, 1, 24, 24));
@@ -31,10 +31,12 @@ internal static class InterruptionLayouts
         SceneObject body = popup.Body;
         body.Radiance(Spot.Top(0, -36, 260, 260), Theme.Diamond);
         page.ItemIcon = body.Icon("Icon", Spot.Top(0, 16, 320, 156));
-        body.Icon("Fragment", Spot.Bottom(-176, 86, 40, 40), "debris_weapon");
+        body.Icon("Fragment", Spot.Bottom(-170, 90, 32, 32), "icon_fragment", Theme.Diamond);
         page.DebrisSlider = body.Bar("Progress", Spot.Bottom(20, 92, 330, 28), Theme.Diamond);
         page.NumDebris = page.DebrisSlider.Owner.Text("Count", Spot.Fill(), TextLook.Number.Sized(22).Outlined);
-        page.BtnTxt = body.Button("Confirm", Spot.Bottom(0, 0, 240, 56), null, page.Onclick, ButtonLook.Primary).Label;
+        Button confirm = body.Button("Confirm", Spot.Bottom(0, 0, 260, 56), null, page.Onclick, ButtonLook.Primary);
+        confirm.Owner.KeyCap("Esc", Spot.Right(24, 1, 24, 24));
+        page.BtnTxt = confirm.Label;
     }
 
     public static void Defeat(SceneObject root, FailedNoticePage page)

@@ -28,7 +28,9 @@ public static class FrameworkPages
     private static void BuildManager(SceneObject root, AssetCatalog catalog)
     {
         var manager = root.Add<UiManager>();
-        SceneObject canvas = root.AddChild("Pages");
+
+        // Floating tips find it by this name.
+        SceneObject canvas = root.AddChild("Canvas");
         manager.UiCamera = canvas.Add(new Canvas { SortingOrder = PagesOrder });
         manager.PageRoot = canvas.Node("PageRoot");
         manager.PopupRoot = canvas.Node("PopupRoot");

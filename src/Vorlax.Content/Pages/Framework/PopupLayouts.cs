@@ -57,10 +57,10 @@ internal static class PopupLayouts
 
     private static void RewardRow(SceneObject root)
     {
-        var row = root.Sized(164, 192).Add<RewardItem>();
+        var row = root.Sized(192, 192).Add<RewardItem>();
         root.Panel("Card", Spot.Fill(), PanelLook.Raised);
         root.Glow(Spot.Top(0, 0, 160, 140), Theme.Amber.WithAlpha(0.35f));
-        row.Icon = root.Icon("Icon", Spot.Top(0, 18, 140, 104));
+        row.Icon = root.Icon("Icon", Spot.Top(0, 18, 164, 108));
         row.Num = root.Text("Count", Spot.BottomBand(8, 56, 8), TextLook.Heading.Sized(22) with { Capitals = false });
     }
 

@@ -14,6 +14,7 @@ internal static class TitleLayouts
         SceneObject foot = root.Node("Foot", Spot.Bottom(0, 32, 960, 88));
         page.Tips = foot.Text("Tip", Spot.TopBand(-8, 52), TextLook.Body.Sized(22).Outlined);
         page.LoadingSlider = foot.Bar("Progress", Spot.BottomBand(26, 12), Theme.Amber);
+        page.LoadingSlider.Owner.Require<Image>().Color = Theme.Steel.WithAlpha(0.6f);
         foot.Caption("LOADING_TITLE", Spot.BottomLeft(26, -4, 300, 26), TextLook.Tag.Left);
         foot.Icon("Spinner", Spot.BottomLeft(0, -1, 20, 20), "hud_spinner", Theme.Muted).Owner.Add<SpinnerRotate>();
         page.LoadingValue = foot.Text("Percent", Spot.BottomRight(0, -4, 120, 26), TextLook.Number.Sized(20).Right.In(Theme.Amber));
@@ -34,7 +35,7 @@ internal static class TitleLayouts
 
         Button start = content.Button("Start", Spot.Bottom(0, 72, 340, 68), null, page.StartGame, ButtonLook.Primary).Pulses(1.03f, 0.9f);
         page.TipText = start.Label;
-        page.CloseButton = content.IconButton("Quit", Spot.TopRight(24, 24, 56, 52), "icon_power", page.OnclickClose, ButtonLook.Glass);
+        page.CloseButton = content.IconButton("Quit", Spot.TopRight(24, 24, 56, 52), "icon_close", page.OnclickClose, ButtonLook.Glass);
         content.IconButton("Options", Spot.TopRight(88, 24, 56, 52), "icon_gear", page.OnOpitionClick, ButtonLook.Glass);
         page.FacebookButton = content.Button(
             "Share", Spot.BottomRight(24, 24, 176, 48), "COVER_SHARE", page.OnFacebookClick, ButtonLook.Glass, "item_diamond");

@@ -21,9 +21,9 @@ internal static class GiftLayouts
 
         SceneObject featured = body.Panel("Featured", Spot.RightBand(0, 336), PanelLook.Inset);
         featured.Radiance(Spot.At(0, 20, 330, 330), Theme.Amber);
-        page.FinalAwardDescribe = featured.Text("Text", Spot.TopBand(20, 68, 16), TextLook.Heading.In(Theme.Amber));
+        page.FinalAwardDescribe = featured.Text("Text", Spot.TopBand(20, 48, 16), TextLook.Heading.In(Theme.Amber) with { Wrap = false });
         page.FinalAwardIcon = featured.Icon("Weapon", Spot.At(0, 20, 304, 152));
-        page.FinalAwardName = featured.Text("Name", Spot.BottomBand(60, 72, 12), TextLook.Title.Sized(32));
+        page.FinalAwardName = featured.Text("Name", Spot.BottomBand(60, 48, 12), TextLook.Title.Sized(32) with { Wrap = false });
         page.FinalAwardPower = featured.Text("Power", Spot.BottomBand(24, 32, 12), TextLook.Heading.Sized(22).In(Theme.Gain));
     }
 
@@ -45,6 +45,7 @@ internal static class GiftLayouts
             slot.BuyButton = card.Button("Take", Spot.BottomBand(16, 52, 12), null, () => page.ClickOnBuy(index), ButtonLook.Gain, "icon_video");
             slot.Price = slot.BuyButton.Label;
             slot.Price.FontSize = 19;
+            slot.Price.Wrap = false;
             page.GiftObjects.Add(slot);
         }
     }
@@ -98,6 +99,7 @@ internal static class GiftLayouts
         day.Day = root.Text("Day", Spot.TopBand(6, 24, 6), TextLook.Tag.In(Theme.Bone));
         day.Icon = root.Icon("Icon", Spot.Top(0, 34, 88, 76));
         day.Count = root.Text("Count", Spot.TopBand(108, 24, 6), TextLook.Number.Sized(21).Outlined);
+        day.Locked = root.Icon("Locked", Spot.Bottom(0, 18, 26, 26), "icon_lock", Theme.Steel).Owner;
         day.NameRoot = root.Node("Words");
         day.Name = day.NameRoot.Text("Name", Spot.TopBand(130, 20, 6), TextLook.Note.Sized(14));
         day.ButtonName = day.NameRoot.Text("Caption", Spot.BottomBand(10, 28, 12), TextLook.Heading.Sized(18));

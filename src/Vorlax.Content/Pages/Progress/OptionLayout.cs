@@ -10,21 +10,21 @@ internal static class OptionLayout
     {
         (Popup popup, page.Content) = root.FadingPopup("OPTION", 680, 520, page.OnClickClose);
         SceneObject body = popup.Body;
-        page.MusicToggle = OnOff(Row(body, 0, "MUSIC"), page.OnMusicClick);
-        page.SoundToggle = OnOff(Row(body, 1, "SOUND"), page.OnSoundClick);
+        page.MusicToggle = OnOff(Row(body, 1, "MUSIC"), page.OnMusicClick);
+        page.SoundToggle = OnOff(Row(body, 2, "SOUND"), page.OnSoundClick);
 
-        SceneObject sensitivity = Row(body, 2, "SENSITIVITY");
+        SceneObject sensitivity = Row(body, 3, "SENSITIVITY");
         page.SensitivitySlider = sensitivity.Slider("Slider", Spot.Right(Inset + 68, 0, 250, 44), _ => page.ChangeSensitivity(), 1, 30);
         page.SliderValueText = sensitivity.Text("Value", Spot.Right(Inset, 0, 48, 32), TextLook.Number.Right.In(Theme.Amber));
 
-        SceneObject fire = Row(body, 3, "SHOOTING_MODE");
+        SceneObject fire = Row(body, 4, "SHOOTING_MODE");
         page.AutoTag = Choice(fire, Inset + ControlWidth / 2 + 3, "SHOOTING_MODE_AUTO", () => page.SelectShootingMode(0));
         page.ManualTag = Choice(fire, Inset, "SHOOTING_MODE_MANUAL", () => page.SelectShootingMode(1));
 
         body.Button("Confirm", Spot.Bottom(0, 0, 240, 56), "CONFIRM", page.OnClickClose, ButtonLook.Primary);
 
-        // Last, so that the open list lies over the confirm button.
-        SceneObject language = Row(body, 4, "LANGUAGE");
+        // Last, so that the open list lies over the other rows.
+        SceneObject language = Row(body, 0, "LANGUAGE");
         Button opener = language.Button("Language", Spot.Right(Inset, 0, ControlWidth, 44), null, page.OnLanguageClick);
         opener.Owner.Icon("Open", Spot.Right(14, 0, 18, 18), "icon_down", Theme.Amber);
         page.LanguageButtonText = opener.Label;

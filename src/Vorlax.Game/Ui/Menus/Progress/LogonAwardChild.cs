@@ -12,6 +12,7 @@ public sealed class LogonAwardChild : Component
     public Image Icon = null!;
     public Button ReceiveButton = null!;
     public SceneObject NameRoot = null!;
+    public SceneObject Locked = null!;
     public Image VedioImage = null!;
     public Label ButtonName = null!;
 
@@ -28,6 +29,7 @@ public sealed class LogonAwardChild : Component
         Day.Text = Texts.Get("LOGON_DAY").Replace("#value#", award.ID.ToText());
         Name.Text = Texts.Get(award.Name);
         NameRoot.SetActive(award.State != RewardState.Pending);
+        Locked.SetActive(award.State == RewardState.Pending);
         Icon.Sprite = UiManager.Instance.GetSprite(award.Icon);
         Icon.Grey = done;
         Icon.Owner.LocalRotation = Quaternion.AroundAxis(isWeapon ? WeaponTilt : 0, Vector3.Back);
