@@ -228,7 +228,9 @@ public sealed partial class InGamePage
 
     private void ShowHeadShot()
     {
-        HeadParticlGo.SetActive(true);
+        // The two banners share one place.
+        CloseKills();
+        Replay(HeadParticlGo);
         Replay(HeadGo);
         EarnGold(HeadShotGold);
     }

@@ -1,0 +1,156 @@
+using Vorlax.Content.Pages.Kit;
+using static Vorlax.Tests.Game.Ui.PagePlay;
+
+namespace Vorlax.Tests.Game.Ui;
+
+public sealed class PageFrameworkTests
+{
+    [Fact]
+    public void Popups_stack_and_the_back_key_unwinds_them_down_to_the_page_that_was_hidden()
+    {
+        using TestGame game = OnCover();
+        Pages.CurrentPage!.Hide();
+        game.Click(Pages.TopBar!.PlayerInfoButton);
+        Pages.ShowPage(PageName.OptionPage);
+        Pages.ShowPage(PageName.OptionPage);
+        Assert.Equal(2, Pages.PopupStack.Count);
+
+        game.Press(Key.Escape);
+        Assert.Equal(PageName.PlayerInfoPage, Pages.CurrentPage!.Name);
+        Assert.True(Pages.IsShown(PageName.CoverPage));
+        game.Click(Pages.TopBar.BackButton);
+        Assert.Equal(PageName.CoverPage, Pages.CurrentPage!.Name);
+        Assert.Equal((1, 0), (Pages.PageStack.Count, Pages.PopupStack.Count));
+    }
+
+    [Fact]
+    public void A_message_ignores_the_back_key_keeps_its_first_time_and_takes_only_itself_off_the_stack()
+    {
+        using TestGame game = OnCover();
+        Pages.ShowMessage("first", 1);
+        game.Press(Key.Escape);
+        Pages.ShowMessage("second", 30);
+        Assert.Equal("second", game.Await<MessagePopup>(PageName.MessagePopup).Message.Text);
+
+        Pages.ShowPage(PageName.PlayerInfoPage);
+        game.Run(1.1f);
+        Assert.False(Pages.IsShown(PageName.MessagePopup));
+        game.Press(Key.Escape);
+        Assert.False(Pages.IsShown(PageName.PlayerInfoPage));
+        Assert.Equal(PageName.CoverPage, Pages.CurrentPage!.Name);
+    }
+
+    [Fact]
+    public void An_award_lists_each_known_item_once_and_holds_the_top_bar_until_its_coins_have_landed()
+    {
+        using TestGame game = OnCover();
+        Pages.ShowAward([1, 2, 7777], [500, 10, 1]);
+        var award = game.Await<AwardPopup>(PageName.AwardPopup);
+        award.Refresh();
+        game.Press(Key.Escape);
+        Assert.Equal(["Gold  X 500", "Diamonds  X 10"], award.Owner.GetAllInChildren<RewardItem>(false).Select(row => row.Num.Text));
+
+        game.ClickOn(award, "Confirm");
+        var effect = game.Await<EarnMoneyEffectPage>(PageName.EarnMoneyEffect);
+        Assert.Equal(16, effect.Owner.GetAllInChildren<EarnMoneyEffectChild>(false).Count());
+        Assert.False(Pages.CanBack || Pages.TopBar!.GoldButton.Interactable);
+        game.Run(2.1f);
+        Assert.True(Pages.CanBack && Pages.TopBar!.GoldButton.Interactable);
+        Assert.True(Vector2.Distance(effect.GoldEffect[0].Owner.Position.AsVector2(), Pages.TopBar.GoldRoot.Position.AsVector2()) < 40);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(499, 6)]
+    [InlineData(1000, 9)]
+    [InlineData(3500, 24)]
+    [InlineData(4000, 25)]
+    public void More_gold_sends_more_coins_flying(int gold, int coins)
+    {
+        using var game = TestGame.Empty();
+        Pages.ShowEarnMoneyEffect(gold, 40, 0);
+        Assert.Null(Pages.GetPage(PageName.EarnMoneyEffect));
+
+        Pages.ShowTopBar(true);
+        Pages.ShowEarnMoneyEffect(gold, 40, 0);
+        var effect = Pages.GetPage<EarnMoneyEffectPage>(PageName.EarnMoneyEffect)!;
+        Assert.Equal((coins, 25), (effect.GoldCount, effect.DiamondCount));
+    }
+
+    [Fact]
+    public void The_top_bar_shows_energy_as_it_comes_back()
+    {
+        using TestGame game = OnCover();
+        GlobalData.Instance.SetEnergy(-2);
+        Assert.Equal("6", Pages.TopBar!.EnergyCount.Text);
+        game.FrameTime = 0.25f;
+        game.RunUntil(() => Pages.TopBar.EnergyCount.Text == "7", 905);
+        Assert.Equal(7 / 8f, Pages.TopBar.EnergyProgress.FillAmount);
+    }
+
+    [Theory]
+    [InlineData(9, 0, 0)]
+    [InlineData(10, 30_000, 100)]
+    [InlineData(30, 120_000, 300)]
+    public void A_player_from_an_earlier_version_is_compensated_once(int passed, int gold, int diamonds)
+    {
+        using TestGame game = OnCover(passed);
+        (int Gold, int Diamonds) before = (Balance(CommonDataType.GOLD), Balance(CommonDataType.DIAMOND));
+        SaveStore.Delete("UpdateCompensate");
+        for (int start = 0; start < 2; start++)
+        {
+            game.Restart();
+            game.Await<CoverPage>(PageName.CoverPage);
+            game.Run(1);
+            Assert.Equal(start == 0 && gold > 0, Pages.IsShown(PageName.AwardPopup));
+            Assert.Equal((before.Gold + gold, before.Diamonds + diamonds), (Balance(CommonDataType.GOLD), Balance(CommonDataType.DIAMOND)));
+        }
+    }
+
+    [Fact]
+    public void A_fade_that_is_started_as_another_ends_runs_in_full()
+    {
+        using var game = TestGame.Empty();
+        FadeAnimationScript fade = FadeAnimationScript.GetInstance();
+        int ended = 0;
+        fade.SetColor(Color.Black, "Title");
+        fade.FadeInBlack(5, () => ended++);
+        Assert.Equal(1, ended);
+
+        fade.FadeOutBlack(1, () => fade.StartFade(new Color(0, 0, 0, 0.5f), Color.Black, 2));
+        game.Run(0.5f);
+        Assert.Equal(0.5f, fade.sceneTitle.Color.A, 0.05f);
+        game.Run(0.6f);
+        Assert.Equal("", fade.sceneTitle.Text);
+        Assert.Equal(0.55f, fade.MatColor.A, 0.03f);
+    }
+
+    [Fact]
+    public void A_floating_tip_shows_on_the_pages_canvas_and_removes_itself()
+    {
+        using TestGame game = InQuietBattle();
+        GameApp.GetInstance().ShowTip("Look out");
+        game.Run(0.5f);
+        Assert.Contains(game.ShownLabels(), label => label.Text == "Look out");
+        game.Run(2);
+        Assert.Null(Scene.FindComponent<FlagText>());
+    }
+
+    [Fact]
+    public void The_page_check_reports_a_missing_text_and_one_that_overflows()
+    {
+        var view = new PageView("Broken", _ =>
+        {
+            Pages.PageRoot.Caption("NO_SUCH_KEY", Spot.Sized(400, 40), TextLook.Body);
+            Pages.PageRoot.Caption("TIP_01", Spot.Sized(40, 20), TextLook.Body);
+        });
+        List<string> faults = [.. PageCheck.Faults(view)];
+        Assert.Equal(2, faults.Count(fault => fault.Contains("missing") && fault.Contains("NO_SUCH_KEY")));
+        Assert.Equal(2, faults.Count(fault => fault.Contains("too long") && fault.Contains("TIP_01")));
+
+        Assert.Contains(
+            PageCheck.TemplateFaults(catalog => catalog.AddTemplate(
+                "UI/Broken", root => root.Caption("NO_SUCH_KEY", Spot.Sized(400, 40), TextLook.Body).Hidden())),
+            fault => fault.Contains("UI/Broken") && fault.Contains("NO_SUCH_KEY"));
+    }
+}
