@@ -83,7 +83,7 @@ public sealed class BattleTutorialTests
     [Fact]
     public void The_fourth_level_teaches_changing_weapon_and_the_choice_is_kept()
     {
-        using var game = TestGame.InLevel(4, prepare: () =>
+        using var game = TestGame.Loading(4, prepare: () =>
         {
             WeaponDataManager.CollectWeapon(ItemIds.SecondWeapon);
             PlayerDataManager.Equip(EquipmentPosition.Weapon2, ItemIds.SecondWeapon);

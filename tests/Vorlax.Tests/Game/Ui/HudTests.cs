@@ -107,7 +107,8 @@ public sealed class HudTests
         Assert.Equal(90, ArrowFor(90, 5)!.Owner.LocalEulerAngles.Z, 2f);
         Assert.Equal(315, ArrowFor(-135, 5)!.Owner.LocalEulerAngles.Z, 2f);
         Assert.Equal(0.25f, ArrowFor(180, range * 0.75f)!.Icon.Color.A, 0.02f);
-        zombie.HP = 0;
+        game.Battle.PlayingState = PlayingState.GamePlaying;
+        game.Battle.Bomb2Enemies(9999, zombie.GetTransform().Position, 0, 1, Vorlax.WeaponType.NoGun, true);
         game.Step();
         Assert.Null(Hud.radar.GetInChildren<EnemyRadar>(false));
 

@@ -14,11 +14,11 @@ internal static class PagePlay
     public static void SetBalance(CommonDataType currency, int amount) => ItemDataManager.SetCurrency(currency, amount - Balance(currency));
 
     /// <summary>A game at its title screen, with the top bar up and the day's refresh done.</summary>
-    public static TestGame OnCover(int levelsPassed = 2, Action? prepare = null)
+    public static TestGame OnCover(int levelsPassed = 2)
     {
         var game = TestGame.Start();
         CheckpointDataManager.GetMainLineList().Take(levelsPassed).ToList().ForEach(CheckpointDataManager.SetCheckpointPassed);
-        prepare?.Invoke();
+        SaveStore.SetString("UpdateCompensate", "V2.0");
         game.Await<CoverPage>(PageName.CoverPage);
         game.Run(1);
         Pages.ShowTopBar(true);
