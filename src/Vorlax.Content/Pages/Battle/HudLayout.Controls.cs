@@ -6,22 +6,24 @@ internal static partial class HudLayout
     private const float ButtonGap = 12;
     private const float ButtonBottom = Edge + 8;
     private const float WeaponWidth = 288;
+    private const float WeaponHeight = 96;
+    private const float UpperBottom = ButtonBottom + WeaponHeight + 8;
     private const int ShellSlots = 24;
     private static readonly Color Alarm = Color.Hex(0xff6a55);
 
     private static void Controls(SceneObject hud, InGamePage page)
     {
-        page.NomalLevel = hud.Node("OnFoot");
-        page.PropGroup = page.NomalLevel.Node("Props");
+        page.NomalLevel = hud.Row("OnFoot", Spot.BottomLeft(Edge, ButtonBottom, 3 * (ButtonSize + ButtonGap), ButtonSize), ButtonGap, 0);
+        page.PropGroup = page.NomalLevel.Node("Props", Spot.Sized(2 * ButtonSize + ButtonGap, ButtonSize));
         page.PropSlots = [Prop(page.PropGroup, 0, page.OnclickProp), Prop(page.PropGroup, 1, page.OnclickProp2)];
 
-        (page.QteButton, page.QteIcon, page.QteImg) = ActionButton(hud, "Melee", 2, page.OnclickQTE);
+        (page.QteButton, page.QteIcon, page.QteImg) = ActionButton(page.NomalLevel, "Melee", 0, page.OnclickQTE);
         page.QteGO = page.QteButton.Owner;
         page.QteGO.KeyCap("F");
 
         Weapon(hud, page);
 
-        SceneObject thumb = hud.Picture("Fire", Spot.BottomRight(Edge, 144, 48, 48), "button_glass").Owner.Hidden();
+        SceneObject thumb = hud.Picture("Fire", Spot.BottomRight(Edge + 112, UpperBottom, 48, 44), "button_glass").Owner.Hidden();
         page.playerShootBtn = thumb.Add(new PlayerShootBtn { image = thumb.Icon("Mouse", Spot.Fill(7), "teach_mouse") });
 
         page.BatteryLevel = hud.Node("Cannon").Hidden();
@@ -41,10 +43,10 @@ internal static partial class HudLayout
         return button.Owner.Add(new PropSlot { Button = button, Icon = icon, Cover = cover, Count = count });
     }
 
-    /// <summary>A square button in the lower left corner, with a cover that winds down as it cools.</summary>
+    /// <summary>A square button with a cover that winds down as it cools.</summary>
     private static (Button Button, Image Icon, Image Cover) ActionButton(SceneObject parent, string name, int place, Action clicked)
     {
-        var spot = Spot.BottomLeft(Edge + place * (ButtonSize + ButtonGap), ButtonBottom, ButtonSize, ButtonSize);
+        var spot = Spot.Left(place * (ButtonSize + ButtonGap), 0, ButtonSize, ButtonSize);
         Button button = parent.BlankButton(name, spot, clicked, ButtonLook.Glass);
         Image icon = button.Owner.Icon("Icon", Spot.Fill(11, 9, 11, 13));
         Image cover = button.Owner.Picture("Cover", Spot.Fill(4), null, Theme.Ink.WithAlpha(0.72f));
@@ -55,7 +57,7 @@ internal static partial class HudLayout
 
     private static void Weapon(SceneObject hud, InGamePage page)
     {
-        page.WeaponInfo = hud.Node("Weapon", Spot.BottomRight(Edge, ButtonBottom, WeaponWidth, 96));
+        page.WeaponInfo = hud.Node("Weapon", Spot.BottomRight(Edge, ButtonBottom, WeaponWidth, WeaponHeight));
         page.reloadBtn = page.WeaponInfo.BlankButton("Reload", Spot.Fill(), page.ChangeBullet, ButtonLook.Glass);
         SceneObject panel = page.reloadBtn.Owner;
         panel.Glow(Spot.TopLeft(-16, -14, 192, 100), Theme.Bone.WithAlpha(0.3f));
@@ -66,9 +68,10 @@ internal static partial class HudLayout
         page.bulletSlider = panel.Bar("Rounds", Spot.BottomBand(16, 10, 12), Theme.Amber);
         panel.KeyCap("R");
 
-        var swap = Spot.BottomRight(Edge + WeaponWidth + ButtonGap, ButtonBottom, 60, 60);
-        page.changeBtn = hud.IconButton("Swap", swap, "hud_swap", page.OnclickChangeWeapon, ButtonLook.Glass);
-        page.changeBtn.Owner.KeyCap("Tab");
+        var swap = Spot.BottomRight(Edge, UpperBottom, 104, 44);
+        page.changeBtn = hud.BlankButton("Swap", swap, page.OnclickChangeWeapon, ButtonLook.Glass);
+        page.changeBtn.Owner.Icon("Icon", Spot.Left(12, 0, 30, 30), "hud_swap");
+        page.changeBtn.Owner.KeyCap("Tab", Spot.Right(20, 0, 24, 24));
     }
 
     /// <summary>What shows about the crosshair while the gun is not ready.</summary>

@@ -144,7 +144,7 @@ internal static partial class HudLayout
 
     private static void Boss(SceneObject hud, InGamePage page)
     {
-        page.BossLevel = hud.Node("Boss", Spot.Bottom(0, Edge + 8, 500, 48)).Hidden();
+        page.BossLevel = hud.Node("Boss", Spot.Top(0, 104, 500, 48)).Hidden();
         page.BossTimeSlider = page.BossLevel.Bar("Health", Spot.At(16, 0, 440, 22), Theme.Danger);
         page.BossTimeSlider.Value = 1;
         Notches(page.BossTimeSlider.Owner, 10);

@@ -181,6 +181,29 @@ public sealed class BattleEndingTests
         Assert.Equal([Selected.AwardCount[0].ToText(), (Selected.AwardCount[1] + 20).ToText()], results.rewardNumTxt[2..].Select(n => n.Text));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void No_order_of_clicks_and_escapes_leaves_a_battle_without_a_way_on(int seed)
+    {
+        var dice = new Dice(seed);
+        for (int round = 0; round < 12; round++)
+        {
+            using TestGame game = InQuietBattle(prepare: () => SetBalance(CommonDataType.REVIVE_COIN, 1));
+            List<string> trail = [];
+            for (int move = 0; move < 30 && Scene.Name != LoadingPage.MenuScene; move++)
+            {
+                trail.Add(Pages.CurrentPage?.Name + ": " + MakeRandomMove(game, dice));
+                game.Run(dice.Int(0, 3) * 0.3f + 0.02f);
+            }
+
+            bool found = game.TryRunUntil(() => IsPlaying() || Pages.IsShown(PageName.MainPage) || BackOut(game), 40);
+            Assert.True(found, string.Join("\n", trail));
+            Assert.False(IsPlaying() && Pages.TopBar is { IsShown: true }, "The top bar lies over the battle:\n" + string.Join("\n", trail));
+        }
+    }
+
     [Fact]
     public void Every_dropped_fragment_is_granted_once_whether_it_was_picked_up_or_left_lying()
     {
@@ -206,4 +229,47 @@ public sealed class BattleEndingTests
 
         static int FragmentsOwned() => Enumerable.Range(8000, 1000).Sum(id => DebrisDataManager.GetDebrisData(id)?.Count ?? 0);
     }
+
+    private static bool IsPlaying() =>
+        Pages.Hud is { IsShown: true } hud && Pages.CurrentPage == hud && hud.GetGameState() == PlayingState.GamePlaying && Clock.Scale > 0;
+
+    private static string MakeRandomMove(TestGame game, Dice dice)
+    {
+        int roll = dice.Int(0, 10);
+        if (IsPlaying() && roll < 7)
+        {
+            Action[] turns = [() => game.Die(), () => game.Die(), () => Hud.ShowPickup(DropItemType.DEBRIS, 1), Hud.GameWin];
+            turns[roll % turns.Length]();
+            return "turn " + (roll % turns.Length).ToText();
+        }
+
+        List<Button> buttons = ReachableButtons(game);
+        if (roll >= 7 || buttons.Count == 0)
+        {
+            game.Press(Key.Escape);
+            return "Escape";
+        }
+
+        SceneObject button = buttons[dice.Int(0, buttons.Count)].Owner;
+        game.Click(game.ReachablePixel(button)!.Value);
+        return button.Name;
+    }
+
+    /// <summary>Presses Escape, or where that is switched off the first button in reach.</summary>
+    private static bool BackOut(TestGame game)
+    {
+        if (!Pages.CanBack && ReachableButtons(game) is [var button, ..])
+        {
+            game.Click(game.ReachablePixel(button.Owner)!.Value);
+        }
+        else
+        {
+            game.Press(Key.Escape);
+        }
+
+        return false;
+    }
+
+    private static List<Button> ReachableButtons(TestGame game) =>
+        [.. Pages.Owner.GetAllInChildren<Button>(false).Where(button => button.IsUsable && game.ReachablePixel(button.Owner) != null)];
 }

@@ -78,6 +78,29 @@ public sealed class PageFrameworkTests
     }
 
     [Fact]
+    public void A_menu_tutorial_leaves_only_its_own_copy_of_a_control_working()
+    {
+        using TestGame game = OnCover();
+        Pages.ShowPage(PageName.PlayerInfoPage);
+        Pages.ShowPage(PageName.OptionPage);
+        var tutorial = Pages.ShowPage<UITeachPage>(PageName.UITeachPage, page => page.type = TeachUIType.WeaponUpgradeBack);
+        tutorial.RefreshPage();
+        game.Press(Key.Escape);
+        Assert.Equal(PageName.OptionPage, Pages.CurrentPage!.Name);
+        Assert.Null(game.ReachablePixel(Pages.TopBar!.GoldButton.Owner));
+
+        game.Click(tutorial.Button!);
+        Assert.Equal((PageName.PlayerInfoPage, TeachUIType.Map, false), (Pages.CurrentPage!.Name, tutorial.type, Pages.CanBack));
+
+        // The text's place is given from the control, which here is in a corner.
+        (Vector2 low, Vector2 high) = tutorial.GuideTxt.Owner.Rect.CanvasBounds();
+        Assert.Equal((low, high), (Vector2.Max(low, -Canvas.Size / 2), Vector2.Min(high, Canvas.Size / 2)));
+        tutorial.type = TeachUIType.None;
+        tutorial.RefreshPage();
+        Assert.True(Pages.CanBack);
+    }
+
+    [Fact]
     public void The_top_bar_shows_energy_as_it_comes_back()
     {
         using TestGame game = OnCover();
