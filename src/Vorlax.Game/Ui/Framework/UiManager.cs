@@ -132,7 +132,8 @@ public sealed partial class UiManager : Singleton<UiManager>
 
     public void OnBack()
     {
-        if (CurrentPage != null && CanBack)
+        // Flying coins give the back key back when they land, which may be in the middle of a change of scene.
+        if (CurrentPage != null && CanBack && !IsShown(PageName.LoadingPage))
         {
             CurrentPage.OnBack();
         }

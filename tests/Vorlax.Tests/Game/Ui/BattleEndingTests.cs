@@ -205,6 +205,24 @@ public sealed class BattleEndingTests
     }
 
     [Fact]
+    public void The_results_of_a_race_carry_nothing_over_from_the_last_battle()
+    {
+        using TestGame game = InQuietBattle();
+        Hud.ShowPickup(DropItemType.DEBRIS, 1);
+        game.Press(Key.Escape);
+        game.Run(3);
+        Hud.OnclickExit();
+        game.Await<MainPage>(PageName.MainPage);
+        Assert.Null(Pages.Hud);
+
+        CheckpointDataManager.SelectCheckpoint = CheckpointDataManager.GetCheckpointData(8)!;
+        Pages.GameSuccess = 1;
+        var results = Pages.ShowPage<CommonFinishPage>(PageName.CommonFinishPage);
+        Assert.DoesNotContain(results.DebrisObjects, cell => cell.ActiveSelf);
+        Assert.Equal((0, 1), (PlayerDataManager.Player.GameDuration, GlobalData.Instance.RacingTimes));
+    }
+
+    [Fact]
     public void Every_dropped_fragment_is_granted_once_whether_it_was_picked_up_or_left_lying()
     {
         using TestGame game = InQuietBattle();

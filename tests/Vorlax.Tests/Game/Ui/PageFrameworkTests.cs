@@ -101,6 +101,19 @@ public sealed class PageFrameworkTests
     }
 
     [Fact]
+    public void The_back_key_is_dead_while_a_scene_loads_even_after_coins_have_landed()
+    {
+        using TestGame game = OnCover();
+        Pages.ShowPage(PageName.PlayerInfoPage);
+        Pages.ShowEarnMoneyEffect(500, 0, 0);
+        game.Run(1.9f);
+        Pages.ShowLoadingPage(LoadingPage.MenuScene, PageName.PlayerInfoPage);
+        game.Run(0.2f);
+        game.Press(Key.Escape);
+        Assert.True(Pages.IsShown(PageName.LoadingPage) && Pages.IsShown(PageName.PlayerInfoPage));
+    }
+
+    [Fact]
     public void The_top_bar_shows_energy_as_it_comes_back()
     {
         using TestGame game = OnCover();
