@@ -118,11 +118,6 @@ public abstract partial class Enemy
     protected void StartStrike()
     {
         SetAnimation(E_ANIMATION.ATTACK);
-        NoteStrike();
-    }
-
-    protected void NoteStrike()
-    {
         attacked = false;
         lastAttackTime = Clock.Time;
     }

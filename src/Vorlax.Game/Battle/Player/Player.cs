@@ -75,6 +75,9 @@ public sealed partial class Player : EnemyTarget, IPlayerControl
     /// <summary>The ammunition box whose trigger the player stands in.</summary>
     public ArmorBox? TriggeredArmorBox { get; set; }
 
+    /// <summary>The goal of the earlier enemies' waypoint search. The live game never sets it.</summary>
+    public Legacy.WayPointScript? NearestWayPoint { get; set; }
+
     public void Init(AvatarType avatarType, PlayerPose pose, SceneObject spawnPoint)
     {
         respawnTrans = spawnPoint;

@@ -13,6 +13,9 @@ public abstract class InputController
     /// <summary>Swipes flatter than this turn the camera sideways only, which steadies a thumb.</summary>
     public float limitDegree = 40;
 
+    /// <summary>Only the developers' tuning panel shows and changes these.</summary>
+    public float cameraLimitMin, cameraLimitMax, cameraControlRatioMin, limitRatio, controlRatio;
+
     protected GameScene gameScene = null!;
     protected Player player = null!;
     protected int thumbTouchFingerId = NoFinger;

@@ -215,7 +215,7 @@ public abstract partial class Weapon
         firePointRotation = rotation;
     }
 
-    public int GetGunIndex() => (int)Enum.Parse<GunIndex>(Name);
+    public int GetGunIndex() => Enum.TryParse(Name, out GunIndex index) ? (int)index : 0;
 
     /// <summary>Whether the rifle has a pistol grip rather than a straight stock.</summary>
     public bool SnipeHasHandle() => Name is "AWP" or "SR02" or "MSR";

@@ -28,6 +28,10 @@ public sealed class WeaponFactory
         WeaponType.Sniper => new Sniper(),
         WeaponType.GrenadeRifle => new GrenadeRifle(),
         WeaponType.HandGun => new HandGun(),
+        WeaponType.RocketLauncher => new Legacy.RocketLauncher(),
+        WeaponType.MachineGun => new Legacy.MachineGun(),
+        WeaponType.LaserGun => new Legacy.LaserGun(),
+        WeaponType.Saw => new Legacy.Saw(),
         _ => null,
     };
 

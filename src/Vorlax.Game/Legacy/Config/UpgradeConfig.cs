@@ -1,6 +1,6 @@
 namespace Vorlax.Legacy;
 
-/// <summary>One upgrade curve of the earlier framework.</summary>
+/// <summary>How one quality of a weapon, and the price of raising it, grow with its level.</summary>
 public sealed class UpgradeConfig
 {
     public float baseData;
@@ -9,6 +9,9 @@ public sealed class UpgradeConfig
     public float upFactor;
 
     public float basePrice;
+
+    /// <summary>The share by which each level costs more than the one before.</summary>
     public float upPriceFactor;
+
     public float maxLevel;
 }

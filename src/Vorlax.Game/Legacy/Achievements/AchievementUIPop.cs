@@ -1,0 +1,56 @@
+namespace Vorlax.Legacy;
+
+/// <summary>Announces newly reached stages, the latest first.</summary>
+public sealed class AchievementUIPop : Component
+{
+    const float ShowSeconds = 5;
+
+    public AchievementGroup achieveItem = new();
+    public bool showAchieve;
+
+    readonly Stack<AchievementGroup> achieveUIPool = new();
+    float showDuration = ShowSeconds;
+
+    /// <summary>The pop-up of the loaded scene, if it has one.</summary>
+    public static AchievementUIPop? instance => World.State<Current>().Pop;
+
+    public void AddItemToStack(AchievementGroup group) => achieveUIPool.Push(group);
+
+    public bool IsStackEmpty() => achieveUIPool.Count == 0;
+
+    /// <summary>Shows the next announcement, if there is one.</summary>
+    public void JudgeStackIsEmpty()
+    {
+        if (achieveUIPool.TryPop(out var group))
+        {
+            achieveItem = group;
+            showAchieve = true;
+        }
+    }
+
+    public void PopStack()
+    {
+    }
+
+    protected override void OnCreate() => World.State<Current>().Pop = this;
+
+    protected override void OnUpdate()
+    {
+        if (!showAchieve)
+        {
+            return;
+        }
+
+        showDuration -= Clock.DeltaTime;
+        if (showDuration <= 0)
+        {
+            showDuration = ShowSeconds;
+            showAchieve = false;
+        }
+    }
+
+    sealed class Current
+    {
+        public AchievementUIPop? Pop;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Vorlax.Legacy;
+
+public sealed class AvatarConfig
+{
+    public int price;
+}

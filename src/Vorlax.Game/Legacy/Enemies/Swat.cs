@@ -1,0 +1,6 @@
+namespace Vorlax.Legacy;
+
+public sealed class Swat : GroaningEnemy
+{
+    public void RandomRunAnimation() => runAnimationName = AnimationName.ENEMY_RUN;
+}

@@ -1,0 +1,34 @@
+namespace Vorlax.Legacy;
+
+/// <summary>A brute that stands its ground and leaves its body, and perhaps some loot, where it dies.</summary>
+public sealed class Tank : Enemy
+{
+    public static readonly EnemyState RUSHINGSTART_STATE = new RushingStartState();
+    public static readonly EnemyState RUSHING_STATE = new RushingEndState();
+    public static readonly EnemyState RUSHINGATTACK_STATE = new RushingAttackState();
+
+    public bool startAttacking { get; private set; }
+
+    public bool Rush(float deltaTime) => false;
+
+    public bool RushAttack(float deltaTime) => false;
+
+    public override void OnAttack()
+    {
+        base.OnAttack();
+        startAttacking = true;
+        StartStrike();
+    }
+
+    public override void OnDead()
+    {
+        deadTime = Clock.Time;
+        PlayBloodEffect();
+        enemyObject.Layer = PhysicsLayer.DEADBODY;
+        enemyObject.Send(nameof(LootManagerScript.OnLoot));
+    }
+
+    public override void DoMove(float deltaTime)
+    {
+    }
+}

@@ -1,0 +1,3 @@
+namespace Vorlax.Legacy;
+
+public sealed class Zombie_2 : NormalEnemy;

@@ -1,0 +1,35 @@
+namespace Vorlax.Legacy;
+
+/// <summary>Plant the bombs, then reach the object named "Exit".</summary>
+public sealed class BombQuest : Quest
+{
+    public bool bombCompleted;
+    public float radius = 2;
+    public int bombTotal;
+    public int bombLeft;
+
+    Vector3 exitPosition;
+
+    public override void Init()
+    {
+        base.Init();
+        var exit = Scene.Find("Exit")!;
+        exitPosition = exit.Position;
+        exit.Find("glow")!.Require<Renderer>().Enabled = false;
+        questType = QuestType.Bomb;
+        bombLeft = bombTotal;
+    }
+
+    public override void DoLogic() =>
+        questCompleted |= bombCompleted && Vector3.Distance(gameScene!.GetPlayer().GetTransform().Position, exitPosition) < radius;
+
+    public override string GetQuestInfo()
+    {
+        if (questCompleted)
+        {
+            return CompleteText;
+        }
+
+        return bombCompleted ? "Mission: Bomb Complete, Get to The Exit!" : $"Mission: {questType} {bombLeft}/{bombTotal}";
+    }
+}

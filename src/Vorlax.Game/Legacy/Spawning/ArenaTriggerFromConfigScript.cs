@@ -1,0 +1,45 @@
+namespace Vorlax.Legacy;
+
+/// <summary>Places enemy models at an arena's graves and doors. Running the waves is left to its owner.</summary>
+public sealed class ArenaTriggerFromConfigScript : Component
+{
+    const float GraveSearchRangeSquared = 99999;
+
+    public SceneObject[] doors = [];
+    public float spawnSpeed;
+
+    int currentDoorIndex;
+
+    public int WaveNum { get; set; }
+
+    public float lastUpdateTime { get; private set; } = -1000;
+
+    public SceneObject CreateEnemy(EnemyType kind, int count, int index, Template template, SpawnFromType from, SceneObject? grave) =>
+        EnemySpawnScript.MakeModel(template, from == SpawnFromType.Grave ? PointIn(grave!) : NextDoor());
+
+    public bool EliteSpawn(EnemyType kind, int count, int index) => false;
+
+    public SceneObject? CalculateGravePosition(SceneObject playerTransform)
+    {
+        float DistanceTo(SceneObject grave) => Vector3.DistanceSquared(grave.Position, playerTransform.Position);
+        return Scene.FindAllByTag(TagName.GRAVE).Where(grave => DistanceTo(grave) < GraveSearchRangeSquared).MinBy(DistanceTo);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Clock.Time - lastUpdateTime >= spawnSpeed)
+        {
+            lastUpdateTime = Clock.Time;
+        }
+    }
+
+    static Vector3 PointIn(SceneObject grave) =>
+        grave.Position + new Vector3(Rng.Float(-0.5f, 0.5f), 0, Rng.Float(-0.5f, 0.5f)) * grave.LocalScale;
+
+    Vector3 NextDoor()
+    {
+        var door = doors[currentDoorIndex];
+        currentDoorIndex = (currentDoorIndex + 1) % doors.Length;
+        return door.Position;
+    }
+}

@@ -1,0 +1,86 @@
+namespace Vorlax.Legacy;
+
+/// <summary>Runs ever faster waves over its spawn points, one point at a time, for as long as its scene lasts.</summary>
+public sealed class ArenaTriggerScript : Component
+{
+    const float TimeBetweenWaves = 1;
+    const float FastestStep = 0.5f;
+
+    // A few stragglers do not hold up the next wave for ever.
+    const int Stragglers = 4;
+    const float StragglerSeconds = 120;
+
+    public EnemySpawnScript[] spawns = [];
+
+    int currentSpawnIndex;
+    float spawnSpeed;
+    float waveStartTime;
+    float waveEndTime;
+    float lastUpdateTime = -1000;
+
+    public int WaveNum { get; private set; }
+
+    protected override void OnStart() => StartRoutine(StartUp());
+
+    protected override void OnUpdate()
+    {
+        if (Clock.Time - lastUpdateTime < spawnSpeed)
+        {
+            return;
+        }
+
+        lastUpdateTime = Clock.Time;
+        if (currentSpawnIndex < spawns.Length)
+        {
+            StepWave();
+        }
+        else if (IsWaveBeaten())
+        {
+            currentSpawnIndex = 0;
+            waveEndTime = Clock.Time;
+            BeginWave(WaveNum + 1);
+            Log.Info("Wave " + WaveNum);
+        }
+    }
+
+    protected override void OnOverlay() => DebugDraw.EnemyTargets();
+
+    IEnumerator<Wait> StartUp()
+    {
+        yield return Wait.NextFrame;
+        BeginWave(1);
+        waveStartTime = Clock.Time;
+    }
+
+    void BeginWave(int number)
+    {
+        WaveNum = number;
+        spawnSpeed = Math.Max(FastestStep, 2 - 0.1f * number);
+        Algorithem<EnemySpawnScript>.RandomSort(spawns);
+    }
+
+    bool IsWaveBeaten()
+    {
+        int alive = GameApp.Battle.GetEnemies().Count;
+        return alive == 0 || (alive <= Stragglers && Clock.Time - waveStartTime > StragglerSeconds);
+    }
+
+    void StepWave()
+    {
+        if (Clock.Time - waveEndTime <= TimeBetweenWaves)
+        {
+            return;
+        }
+
+        if (currentSpawnIndex == 0)
+        {
+            waveStartTime = Clock.Time;
+        }
+
+        var point = spawns[currentSpawnIndex++];
+        if (point.TakesPartIn(WaveNum))
+        {
+            point.Spawn(1);
+        }
+    }
+}

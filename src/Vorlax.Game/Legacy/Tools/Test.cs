@@ -1,0 +1,69 @@
+using System.Globalization;
+
+namespace Vorlax.Legacy;
+
+/// <summary>A bench for checking a pack download and, by hand, warps and path queries.</summary>
+public sealed class Test : Component
+{
+    const int PackVersion = 5;
+
+    /// <summary>Where to fetch a pack from at the start. While it is empty the download fails.</summary>
+    public string address = "";
+
+    public NavAgent nav = null!;
+    public SceneObject target = null!;
+    public SceneObject start = null!;
+    public SceneObject end = null!;
+    public Vector3[] corners = [];
+
+    readonly NavPath path = new();
+    PackDownload? www;
+
+    public void Wrap2Target() => nav.Warp(target.Position);
+
+    public void WrapPlayer2Target()
+    {
+        var battle = GameApp.Battle;
+        battle.PlayingState = PlayingState.GamePause;
+        battle.SetPlayerAndCameraToTarget(target);
+        battle.PlayingState = PlayingState.GamePlaying;
+    }
+
+    public void HasPath() => Log.Error($"{Search()}||{path.Status}");
+
+    public void FindPath()
+    {
+        bool found = Search();
+        corners = [.. path.Corners];
+        Log.Info($"{corners.Length}-------{found}--------{path.Status}");
+    }
+
+    protected override void OnStart() => StartRoutine(Download());
+
+    protected override void OnUpdate()
+    {
+        if (www != null)
+        {
+            Log.Info(www.Progress.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    protected override void OnDestroy() => www?.Cancel();
+
+    bool Search() => Navigator.FindPath(start.Position, end.Position, NavMeshArea.WalkableMask, path);
+
+    IEnumerator<Wait> Download()
+    {
+        string cachePath = Path.Join(AssetBundleManager.CacheFolder, PackDownload.CacheName(address, PackVersion));
+        www = new PackDownload("test", address, cachePath);
+        yield return Wait.For(www);
+        if (www.Error is { } error)
+        {
+            Log.Info(error);
+        }
+        else
+        {
+            ContentPack.Read(cachePath);
+        }
+    }
+}

@@ -1,0 +1,109 @@
+namespace Vorlax.Legacy;
+
+/// <summary>The controls of the top-down view: two thumb areas on a touch screen, else the axes and the fire button.</summary>
+public sealed class TopWatchingInputController : InputController
+{
+    const int MostTouches = 2;
+    const float TurnPerPixel = 0.2f;
+
+    static readonly string[] WeaponButtons = ["Weapon1", "Weapon2", "Weapon3"];
+
+    /// <summary>What the weapon buttons choose from.</summary>
+    public readonly List<Weapon> weapons = [];
+
+    public readonly Touch[] lastTouch = new Touch[MostTouches];
+
+    /// <summary>Reads fingers in place of keys. Off on a desktop.</summary>
+    public bool UsesTouchScreen { get; set; }
+
+    public Vector3 moveDirection { get; private set; }
+
+    /// <summary>Describes the first finger, for a debug display.</summary>
+    public string phaseStr =>
+        FormattableString.Invariant($"{lastTouch[0].Phase}{lastTouch[0].FingerId} p:{lastTouch[0].Position.X},{lastTouch[0].Position.Y}");
+
+    public override void ProcessInput(float deltaTime, InputInfo inputInfo)
+    {
+        if (UsesTouchScreen ? ReadTouches() : ReadKeys())
+        {
+            player.Fire(deltaTime);
+        }
+        else
+        {
+            player.StopFire();
+        }
+
+        moveDirection = player.GetRespawnTransform().DirectionToWorld(new Vector3(stick.X, 0, stick.Y)) + Physics3D.Gravity * deltaTime;
+        for (int i = 0; i < Math.Min(weapons.Count, WeaponButtons.Length); i++)
+        {
+            if (Input.Button(WeaponButtons[i]))
+            {
+                player.ChangeWeapon(weapons[i]);
+            }
+        }
+    }
+
+    /// <summary>Says whether to fire.</summary>
+    bool ReadKeys()
+    {
+        stick = new Vector2(Input.Axis("Horizontal"), Input.Axis("Vertical"));
+        return Input.Button("Fire1");
+    }
+
+    /// <summary>Says whether to fire.</summary>
+    bool ReadTouches()
+    {
+        ThumbCenter = new Vector2(ThumbRadius);
+        stick = Vector2.Zero;
+        CameraRotation = Vector2.Zero;
+        LastShootTouch = ShootThumbCenter;
+        bool fires = false;
+        for (int i = 0; i < Math.Min(Input.Touches.Count, MostTouches); i++)
+        {
+            var touch = lastTouch[i] = Input.Touches[i];
+            if (touch.Phase is TouchPhase.Ended or TouchPhase.Canceled)
+            {
+                thumbTouchFingerId = thumbTouchFingerId == touch.FingerId ? NoFinger : thumbTouchFingerId;
+                shootingTouchFingerId = shootingTouchFingerId == touch.FingerId ? NoFinger : shootingTouchFingerId;
+            }
+            else if (touch.Phase != TouchPhase.Began && !TryDriveStick(touch))
+            {
+                fires |= AimOrFire(touch);
+            }
+        }
+
+        return fires;
+    }
+
+    bool TryDriveStick(Touch touch)
+    {
+        var offset = (touch.Position - ThumbCenter) / ThumbRadius;
+        bool isInside = offset.LengthSquared() < 1;
+        if (!isInside && touch.FingerId != thumbTouchFingerId)
+        {
+            return false;
+        }
+
+        stick = isInside ? offset : offset / Math.Max(Math.Abs(offset.X), Math.Abs(offset.Y));
+        thumbTouchFingerId = touch.FingerId;
+        return true;
+    }
+
+    bool AimOrFire(Touch touch)
+    {
+        bool isOnButton = Vector2.Distance(touch.Position, ShootThumbCenter) < ThumbRadius;
+        if (isOnButton)
+        {
+            LastShootTouch = touch.Position;
+        }
+
+        if (touch.Phase == TouchPhase.Moved)
+        {
+            CameraRotation = touch.Delta * TurnPerPixel;
+            return isOnButton || touch.FingerId == shootingTouchFingerId;
+        }
+
+        shootingTouchFingerId = isOnButton ? touch.FingerId : shootingTouchFingerId;
+        return isOnButton;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Vorlax.Legacy;
+
+/// <summary>Nudges the loose enemy bodies that this object's mover walks into.</summary>
+public sealed class ControllerHitScript : Component
+{
+    const float PushSpeed = 2;
+
+    protected override void OnCreate() => Owner.Require<CharacterMover>().Bumped += Push;
+
+    static void Push(Collider other, Vector3 direction)
+    {
+        if (other.Owner.Name.StartsWith(ConstData.ENEMY_NAME, StringComparison.Ordinal) && other.Get<RigidBody>() is { IsKinematic: false } body)
+        {
+            body.Velocity = direction * PushSpeed;
+        }
+    }
+}

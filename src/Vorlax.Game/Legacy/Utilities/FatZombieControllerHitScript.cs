@@ -1,0 +1,17 @@
+namespace Vorlax.Legacy;
+
+/// <summary>Sends flying the loose scenery that this object's mover walks into.</summary>
+public sealed class FatZombieControllerHitScript : Component
+{
+    const float PushSpeed = 20;
+
+    protected override void OnCreate() => Owner.Require<CharacterMover>().Bumped += Push;
+
+    static void Push(Collider other, Vector3 direction)
+    {
+        if (other.Owner.Layer == PhysicsLayer.SCENE_OBJECT)
+        {
+            other.Get<RigidBody>()?.Velocity = direction.Flat * PushSpeed;
+        }
+    }
+}

@@ -1,0 +1,169 @@
+namespace Vorlax.Legacy;
+
+/// <summary>The earlier projectiles. The kind of gun decides how one flies and what its touch does.</summary>
+public sealed class ProjectileScript : Component
+{
+    const float RocketSpin = 900;
+    const float ClimbDecay = 80;
+    const float StallInterval = 0.3f;
+    const float StallDistanceSquared = 2;
+    const float PushLift = 0.18f;
+
+    public Vector3 dir;
+    public float flySpeed;
+
+    /// <summary>The velocity of the kinds that fly in an arc.</summary>
+    public Vector3 speed;
+
+    public float explodeRadius;
+    public float hitForce;
+    public float damage;
+    public float life = 2;
+
+    /// <summary>What a homing shot follows.</summary>
+    public SceneObject? targetTransform;
+
+    public Template? explodeObject;
+    public Template? laserHitObject;
+
+    CoarseStep step;
+    float createdTime;
+    Vector3 targetPos;
+    Vector3 lastPos;
+    float lastCheckPosTime;
+    float initAngel = 40;
+
+    public WeaponType GunType { get; set; }
+
+    /// <summary>The ground below the place where saliva last touched something.</summary>
+    public Vector3? SplashPoint { get; private set; }
+
+    Vector3 Push => (dir + Vector3.Up * PushLift) * hitForce;
+
+    /// <summary>The earlier enemies carry one collider, on the object that bears their name.</summary>
+    public static Enemy? LivingEnemyNamed(string name) =>
+        GameApp.Battle.GetEnemyByID(name) is { } enemy && enemy.GetState() != Enemy.DEAD_STATE ? enemy : null;
+
+    public void Launch(WeaponType kind, Vector3 direction, float hitDamage, float force, float seconds) =>
+        (GunType, dir, damage, hitForce, life) = (kind, direction, hitDamage, force, seconds);
+
+    protected override void OnCreate()
+    {
+        createdTime = Clock.Time;
+        lastCheckPosTime = Clock.Time;
+        lastPos = Owner.Position;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!step.TryTake(out float seconds))
+        {
+            return;
+        }
+
+        if (GunType == WeaponType.Sniper && !Home(seconds))
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        Fly(seconds);
+        if (Clock.Time - createdTime > life)
+        {
+            Owner.Destroy();
+        }
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        var touched = other.Owner;
+        switch (GunType)
+        {
+            case WeaponType.RocketLauncher or WeaponType.Sniper or WeaponType.GrenadeRifle:
+                Explode();
+                break;
+            case WeaponType.LaserGun when touched.Layer == PhysicsLayer.ENEMY:
+                LivingEnemyNamed(touched.Name)?.OnHit(new DamageProperty(damage, Push), GunType, Bone.None);
+                break;
+            case WeaponType.LaserGun when touched.Layer == PhysicsLayer.WOODBOX:
+                touched.Get<WoodBoxScript>()?.OnHit(damage);
+                break;
+            case WeaponType.NurseSaliva when touched.Layer != PhysicsLayer.ENEMY:
+                bool overGround = Physics3D.Raycast(Owner.Position + Vector3.Up, Vector3.Down, out var hit, 100, 1 << PhysicsLayer.FLOOR);
+                SplashPoint = overGround ? hit.Point : null;
+                break;
+        }
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (GunType == WeaponType.LaserGun && other.Owner.Layer == PhysicsLayer.ENEMY
+            && GameApp.Battle.GetPlayer().GetWeapon() is LaserGun laser && laser.CouldMakeNextShoot()
+            && LivingEnemyNamed(other.Owner.Name) is { } enemy)
+        {
+            laserHitObject?.Instantiate(enemy.GetPosition(), Quaternion.Identity);
+            enemy.OnHit(new DamageProperty(damage, Push), GunType, Bone.None);
+        }
+    }
+
+    /// <summary>Steers at the target while climbing less and less. False once the shot has stalled.</summary>
+    bool Home(float seconds)
+    {
+        if (targetTransform != null && targetTransform.ActiveSelf)
+        {
+            targetPos = targetTransform.Position;
+        }
+        else
+        {
+            targetTransform = null;
+        }
+
+        Owner.LookAt(targetPos);
+        initAngel = Math.Max(0, initAngel - ClimbDecay * seconds);
+        Owner.Rotation = Quaternion.AroundAxis(initAngel, -Owner.Right) * Owner.Rotation;
+        dir = Owner.Forward;
+        if (Clock.Time - lastCheckPosTime <= StallInterval)
+        {
+            return true;
+        }
+
+        bool hasMoved = Vector3.DistanceSquared(Owner.Position, lastPos) >= StallDistanceSquared;
+        lastPos = Owner.Position;
+        lastCheckPosTime = Clock.Time;
+        return hasMoved;
+    }
+
+    void Fly(float seconds)
+    {
+        if (GunType is WeaponType.GrenadeRifle or WeaponType.NurseSaliva)
+        {
+            speed.Y += Physics3D.Gravity.Y * seconds;
+            Owner.Position += speed * seconds;
+            Owner.LookAt(Owner.Position + speed);
+            return;
+        }
+
+        Owner.Position += dir * (flySpeed * seconds);
+        if (GunType == WeaponType.RocketLauncher)
+        {
+            Owner.Rotate(Vector3.Forward * (RocketSpin * seconds));
+        }
+    }
+
+    void Explode()
+    {
+        var center = Owner.Position;
+        explodeObject?.Instantiate(center, Quaternion.Identity);
+        Owner.Destroy();
+        var battle = GameApp.Battle;
+        foreach (var enemy in battle.EachEnemy())
+        {
+            float distance = Vector3.Distance(center, enemy.GetPosition());
+            if (distance < explodeRadius && enemy.GetState() != Enemy.DEAD_STATE)
+            {
+                float share = distance < explodeRadius / 2 ? 1 : 0.5f;
+                enemy.OnHit(new DamageProperty(damage * share * battle.GetPlayer().PowerBuff, Push), GunType, Bone.None);
+            }
+        }
+    }
+}
