@@ -22,7 +22,7 @@ public static class GunEffects
     public static void Register(AssetCatalog catalog)
     {
         catalog.AddTemplate(Folder + "hitparticles", root => EffectKit.Impact(root, 1.3f));
-        catalog.AddTemplate(Folder + "fireline", root => Streak(root, 1.2f));
+        catalog.AddTemplate(Folder + "fireline", root => Streak(root.Add(new Legacy.FireLineScript { speed = 60 }).Owner, 1.2f));
         catalog.AddTemplate(Folder + "bullets", root => Casing(root, Vector3.Zero, Finish.Brass));
         catalog.AddTemplate(Folder + "bombParticle", root => root.Add(new RemoveTimerScript { life = EffectKit.Explosion(root, 1.1f).Duration }));
         catalog.AddTemplate(Folder + "GrenadeLauncherBullet", Shell);

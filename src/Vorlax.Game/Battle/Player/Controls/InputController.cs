@@ -14,7 +14,7 @@ public abstract class InputController
     public float limitDegree = 40;
 
     /// <summary>Only the developers' tuning panel shows and changes these.</summary>
-    public float cameraLimitMin, cameraLimitMax, cameraControlRatioMin, limitRatio, controlRatio;
+    public float cameraLimitMin = 0.8f, cameraLimitMax = 8, cameraControlRatioMin = 0.5f, limitRatio = 0.001f, controlRatio = 0.001f;
 
     protected GameScene gameScene = null!;
     protected Player player = null!;

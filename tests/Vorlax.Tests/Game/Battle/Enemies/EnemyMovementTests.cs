@@ -1,0 +1,95 @@
+using static Vorlax.EnemyType;
+
+namespace Vorlax.Tests.Enemies;
+
+public class EnemyMovementTests
+{
+    [Fact]
+    public void Fifteen_zombies_round_the_block_without_entering_it_and_form_a_crowd()
+    {
+        using var arena = new Arena();
+        arena.Game.FrameTime = 1f / 30;
+        arena.Player.SetPlayerPosition(new Vector3(-16, 0, 8));
+        var crowd = Enumerable.Range(0, 15).Select(i => arena.Spawn(NORMAL_RANDOM, new Vector3(-4 + i % 5, 0, 14 + i / 5))).ToList();
+        for (int frame = 0; frame < 600; frame++)
+        {
+            crowd.ForEach(enemy => enemy.hp = enemy.MaxHp);
+            arena.Game.Step();
+            Assert.DoesNotContain(crowd, enemy => Math.Abs(enemy.GetPosition().X) < 12 && Math.Abs(enemy.GetPosition().Z) < 12);
+        }
+
+        Assert.All(crowd, enemy => Assert.InRange(enemy.DistancesFromPlayer, 0.6f, 4));
+        var gaps = from a in crowd from b in crowd where a != b select Vector3.Distance(a.GetPosition(), b.GetPosition());
+        Assert.InRange(gaps.Min(), 0.55f, 2);
+    }
+
+    [Theory]
+    [InlineData(E_MAN1, true)]
+    [InlineData(REDEYE_NORMAL, true)]
+    [InlineData(E_BOMBER2, true)]
+    [InlineData(E_BUTCHER, false)]
+    public void Enemies_jump_climb_and_step_down_over_links_and_leave_them_open(EnemyType kind, bool jumps)
+    {
+        var links = new List<NavLink>();
+        using var arena = new Arena(root =>
+        {
+            void Link(int area, Vector3 from, Vector3 to) =>
+                links.Add(root.Add(new NavLink { Area = area, Start = root.AddChild("Start", from), End = root.AddChild("End", to) }));
+
+            Link(NavMeshArea.EnemyJump, new(41, 0, -33.8f), new(41, 0, -31.7f));
+            Link(NavMeshArea.EnemyClimb, new(41, 0, -28.6f), new(41, 1.5f, -27.3f));
+            Link(NavMeshArea.EnemyStepOut, new(41, 1.5f, -23.6f), new(41, 0, -22));
+        });
+        arena.Game.FrameTime = 1f / 30;
+        arena.Player.SetPlayerPosition(new Vector3(41, 0, -17));
+        var enemy = arena.Spawn(kind, new Vector3(41.5f, 0, jumps ? -36 : -30.5f));
+        var crossings = new List<(StateKey State, float Height)>();
+        var (last, lastPosition) = (enemy.GetState(), enemy.GetPosition());
+        arena.Game.RunUntil(() =>
+        {
+            if (enemy.GetState() != last && (last == Enemy.JUMP_STATE || last == Enemy.CLIMB_STATE))
+            {
+                crossings.Add((last.key, MathF.Round(enemy.GetPosition().Y, 1)));
+            }
+
+            Assert.InRange(Vector3.Distance(lastPosition, enemy.GetPosition()), 0, 0.6f);
+            (last, lastPosition) = (enemy.GetState(), enemy.GetPosition());
+            return arena.DamageTaken > 0;
+        }, 30);
+
+        (StateKey, float)[] course = [(StateKey.JUMP_STATE, 0), (StateKey.CLIMB_STATE, 1.5f), (StateKey.CLIMB_STATE, 0)];
+        Assert.Equal(course.Skip(jumps ? 0 : 1), crossings);
+        Assert.All(links, link => Assert.True(link.Activated));
+    }
+
+    [Fact]
+    public void A_spitter_holds_its_spit_until_it_has_come_round_the_corner()
+    {
+        using var arena = new Arena();
+        arena.Player.SetPlayerPosition(new Vector3(-13, 0, 8));
+        var spitter = arena.Spawn(E_SPITTER, new Vector3(-7, 0, 13));
+        Assert.True(spitter.DistancesFromPlayer < spitter.AttackRange);
+        arena.RunUntilIn(spitter, Enemy.ATTACK_STATE);
+
+        var stand = spitter.GetPosition();
+        Assert.InRange(stand.X, -13, -11.5f);
+        arena.Game.Run(1);
+        Assert.Equal(stand, spitter.GetPosition());
+    }
+
+    [Fact]
+    public void Enemies_stand_still_through_a_cut_scene()
+    {
+        using var arena = new Arena();
+        Enemy[] enemies = [arena.Spawn(E_MAN1, arena.At(-3, 15)), arena.Spawn(E_SPITTER, 16), arena.Spawn(E_DESPOT, arena.At(3, 15))];
+        arena.Battle.PlayingState = PlayingState.GamePlot;
+        arena.Game.Run(0.5f);
+        var places = enemies.Select(enemy => enemy.GetPosition()).ToList();
+        arena.Game.Run(1);
+        Assert.Equal(places, enemies.Select(enemy => enemy.GetPosition()));
+
+        arena.Battle.PlayingState = PlayingState.GamePlaying;
+        arena.Game.Run(1);
+        Assert.All(enemies.Zip(places), pair => Assert.True(Vector3.Distance(pair.First.GetPosition(), pair.Second) > 1));
+    }
+}

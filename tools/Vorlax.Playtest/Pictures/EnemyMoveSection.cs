@@ -1,0 +1,64 @@
+using static Vorlax.EnemyType;
+
+namespace Vorlax.Playtest;
+
+/// <summary>The enemies' moves as the player sees them, each at six moments.</summary>
+internal sealed class EnemyMoveSection : IGallerySection
+{
+    public string Name => "moves";
+
+    public IEnumerable<Exhibit> Exhibits() =>
+    [
+        Film("come_out", 2.6f, arena => arena.Spawn(E_MAN1, 4, Enemy.COMEOUT_STATE, Enemy.BurstOutAniID)),
+        Film("head_shot", 1.5f, arena => arena.Hit(arena.Spawn(E_MAN2, 4), float.MaxValue, Bone.Head)),
+        Film("crowd", 6, arena =>
+        {
+            for (int i = 0; i < 15; i++)
+            {
+                arena.Spawn(i % 4 == 0 ? REDEYE_RANDOM : NORMAL_RANDOM, arena.At(i % 5 - 2, 5 + i / 5));
+            }
+        }),
+        Film("spit", 1.8f, arena => arena.RunUntilIn(arena.Spawn(E_SPITTER, 8), Enemy.ATTACK_STATE)),
+        Film("fat_bomber", 2.4f, arena => arena.RunUntilIn(arena.Spawn(E_BOMBER, 4), Enemy.ATTACK_STATE)),
+        Film("tumour_bomber", 2.6f, arena => arena.Spawn(E_BOMBER2, 3.5f)),
+        Film("rush", 2.6f, arena => Await(arena, E_BUTCHER, 9, Enemy.RUSH_START)),
+        Film("dizzy", 2.4f, arena =>
+        {
+            var butcher = arena.Spawn(E_BUTCHER, 5);
+            arena.Hit(butcher, butcher.MaxHp / 2);
+        }),
+        Film("throw", 2.7f, arena => Await(arena, E_DESPOT, 10, Enemy.SKILL_STATE)),
+        Film("drums", 3.4f, arena => Await(arena, E_BOSS_FAT, 10, Enemy.THROW_STATE)),
+        Film("shout", 5, arena =>
+        {
+            var boss = arena.Spawn(E_BOSS_FAT, 8);
+            arena.Hit(boss, boss.MaxHp / 3);
+        }),
+        Film("slam", 2.1f, arena => Await(arena, E_BOSS_BUTCHER, 6.5f, Enemy.BUTCHER_ATTACK)),
+        Film("sweep", 2.5f, arena => Await(arena, E_BOSS_BUTCHER, 10, Enemy.BUTCHER_ATTACK)),
+        Film("boss_death", 2.4f, arena => arena.Hit(arena.Spawn(E_DESPOT, 7), float.MaxValue)),
+    ];
+
+    private static void Await(Arena arena, EnemyType kind, float distance, EnemyState move)
+    {
+        var enemy = arena.Spawn(kind, distance);
+        arena.KeepAwayUntil(enemy, distance, () => enemy.GetState() == move);
+    }
+
+    private static Exhibit Film(string name, float seconds, Action<Arena> stage) => new(name, () =>
+    {
+        const int Moments = 6;
+        using var arena = new Arena();
+        arena.Game.World.ScreenSize = new Vector2(640, 360);
+        arena.Game.Run(3);
+        stage(arena);
+        var moments = new List<Texture>();
+        for (int i = 0; i < Moments; i++)
+        {
+            arena.Game.Run(seconds / Moments);
+            moments.Add(Studio.Take());
+        }
+
+        return Studio.Sheet(moments, 3);
+    });
+}
