@@ -45,6 +45,7 @@ public static class EnemyTemplate
         if (!breed.HasRagdoll)
         {
             DizzyStars.Add(attr, figure[Joint.Head], body.Rig.Scale);
+            root.Add(new CorpseFade(attr));
         }
     }
 

@@ -18,6 +18,9 @@ public sealed class Arena : IDisposable
         });
         Battle.ControlMode = GameControlMode.MANUALFIRE;
         Game.Stepped += HealPlayer;
+
+        // A dropped fragment would freeze the battle behind its notice.
+        Game.Stepped += () => (UiManager.Instance.GetCurrentPage() as PickInGamePage)?.Close();
     }
 
     public TestGame Game { get; }
@@ -56,10 +59,11 @@ public sealed class Arena : IDisposable
     public void RunUntilIn(Enemy enemy, EnemyState state, float seconds = 20) =>
         Game.RunUntil(() => enemy.GetState() == state, seconds, $"{enemy.EnemyType} is in {state.key}");
 
-    /// <summary>Holds the enemy and the player the given distance apart until the enemy enters a state.</summary>
+    /// <summary>Holds the enemy and the player the given distance apart until a condition holds.</summary>
     public void KeepAwayUntil(Enemy enemy, float distance, Func<bool> condition) => Game.RunUntil(() =>
     {
-        if (!condition() && enemy.GetState() == Enemy.CATCHING_STATE && Math.Abs(enemy.DistancesFromPlayer - distance) > 0.4f)
+        bool isBetweenMoves = enemy.GetState().key is StateKey.CATCHING_STATE or StateKey.ATTACK_STATE;
+        if (!condition() && isBetweenMoves && Math.Abs(enemy.DistancesFromPlayer - distance) > 0.4f)
         {
             enemy.Nav.Warp(At(0, distance));
             enemy.GetTransform().LookAt(PlayerPosition);

@@ -9,8 +9,9 @@ internal sealed class EnemyMoveSection : IGallerySection
 
     public IEnumerable<Exhibit> Exhibits() =>
     [
-        Film("come_out", 2.6f, arena => arena.Spawn(E_MAN1, 4, Enemy.COMEOUT_STATE, Enemy.BurstOutAniID)),
-        Film("head_shot", 1.5f, arena => arena.Hit(arena.Spawn(E_MAN2, 4), float.MaxValue, Bone.Head)),
+        Film("come_out", 2.6f, arena => arena.Spawn(E_MAN1, arena.At(1.6f, 3), Enemy.COMEOUT_STATE, Enemy.BurstOutAniID)),
+        Film("head_shot", 1.5f, arena => Kill(arena, E_MAN2, 4, Bone.Head)),
+        Film("leg_shot", 1.5f, arena => Kill(arena, E_WOMAN3, 4, Bone.LeftKnee)),
         Film("crowd", 6, arena =>
         {
             for (int i = 0; i < 15; i++)
@@ -36,8 +37,15 @@ internal sealed class EnemyMoveSection : IGallerySection
         }),
         Film("slam", 2.1f, arena => Await(arena, E_BOSS_BUTCHER, 6.5f, Enemy.BUTCHER_ATTACK)),
         Film("sweep", 2.5f, arena => Await(arena, E_BOSS_BUTCHER, 10, Enemy.BUTCHER_ATTACK)),
-        Film("boss_death", 2.4f, arena => arena.Hit(arena.Spawn(E_DESPOT, 7), float.MaxValue)),
+        Film("boss_death", 4.7f, arena => Kill(arena, E_DESPOT, 7, Bone.Pelvis)),
     ];
+
+    private static void Kill(Arena arena, EnemyType kind, float distance, Bone bone)
+    {
+        var enemy = arena.Spawn(kind, arena.At(2, distance));
+        arena.Game.Run(0.5f);
+        arena.Hit(enemy, enemy.MaxHp, bone);
+    }
 
     private static void Await(Arena arena, EnemyType kind, float distance, EnemyState move)
     {

@@ -2,7 +2,8 @@ namespace Vorlax;
 
 public abstract partial class Enemy
 {
-    const float CorpseSeconds = 5;
+    /// <summary>How long a body that is too big for a ragdoll lies where it fell.</summary>
+    public const float CorpseSeconds = 5;
 
     // The battle's limb pools.
     const int HeadPool = 0;
@@ -16,6 +17,8 @@ public abstract partial class Enemy
 
     /// <summary>Whether the model has gone back to its pool, where another enemy may have taken it over.</summary>
     public bool HasLeftBattle { get; private set; }
+
+    public float SecondsDead => state == DEAD_STATE ? Clock.Time - deadTime : 0;
 
     bool InSnipeMode => gameScene.PlayingMode == GamePlayingMode.SnipeMode;
 
@@ -188,10 +191,9 @@ public abstract partial class Enemy
         callback?.Invoke(name);
     }
 
-    /// <summary>For kinds too big for a ragdoll, whose model lies where it fell for a while.</summary>
     protected void RemoveCorpseWhenDue()
     {
-        if (Clock.Time - deadTime > CorpseSeconds)
+        if (SecondsDead > CorpseSeconds)
         {
             LeaveBattle();
         }

@@ -69,6 +69,8 @@ public class EnemyLifeTests
             (state, since) = enemy.GetState() == state ? (state, since) : (enemy.GetState(), Clock.Time);
             Assert.True(state == Enemy.CATCHING_STATE || Clock.Time - since < 8, $"Stuck in {state.key}");
         }
+
+        Assert.True(Clock.Time > 80, "The battle itself stood still.");
     }
 
     [Theory]
@@ -186,6 +188,25 @@ public class EnemyLifeTests
 
         Assert.InRange(frames, 10, 45);
         arena.Game.RunUntil(() => spitter.DistancesFromPlayer < 14, 3);
+    }
+
+    [Fact]
+    public void A_spitter_that_is_a_snipers_last_target_counts_before_the_targets_left_are_checked()
+    {
+        using var game = TestGame.InLevel(6);
+        new AutoPlayer(game).PlayUntil(() => Clock.Scale == 1 && game.Battle.GetEnemies().Count > 0);
+        var mission = game.Mission!;
+        var place = game.Battle.GetEnemies().Values.First().GetTransform();
+        game.Battle.RemoveAllEnemiesInSceneWithCallback();
+        Enemy? spitter = null;
+        game.Battle.GetEnemyManager()!.CreateEnemyPrefab(place, E_SPITTER, Enemy.SNIPE_PATROL, 0, made => spitter = made);
+        game.RunUntil(() => spitter != null, 1);
+        spitter!.SetIsKeyEnemy(true);
+        mission.curAmount = mission.targetAmount - 1;
+
+        spitter.OnHit(new DamageProperty(spitter.MaxHp), Vorlax.WeaponType.Sniper, Bone.Pelvis);
+        Assert.Equal(mission.targetAmount, mission.curAmount);
+        Assert.NotEqual(PlayingState.GameLose, game.Battle.PlayingState);
     }
 
     [Fact]
