@@ -74,7 +74,8 @@ public static class Breeds
                 skill_0_warning = GroundWarnings.Lane(SlamArea, SlamHold), skill_0_effect = EnemyEffects.Slam(SlamArea),
                 skill_1_warning = GroundWarnings.Sector(SweepArea, SweepHold), skill_1_effect = EnemyEffects.Sweep(SweepArea),
             },
-            Moves = animator => animator.Smashes(box: 0).Rushes(Butcher.RushBox, speed: 9, distance: 15).SlamsAndSweeps(SlamHold, SweepHold),
+            Moves = animator =>
+                animator.Smashes(box: 0).Rushes(Butcher.RushBox, speed: 9, distance: 15).SlamsAndSweeps(SlamHold, SweepHold),
         },
         new(E_BOMBER2, Voices.Bomber)
         {

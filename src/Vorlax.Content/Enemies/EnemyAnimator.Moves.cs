@@ -34,7 +34,9 @@ public sealed partial class EnemyAnimator
         return this;
     }
 
-    /// <summary>The logic lets a spitter spit again as soon as its attack is over, so getting its breath back is part of the attack.</summary>
+    /// <summary>
+    /// The logic lets a spitter spit again as soon as its attack is over, so getting its breath back is part of the attack.
+    /// </summary>
     public EnemyAnimator Spits()
     {
         On(OnAttack, Attack, clips.Spit().On(Mark.Release, Special)).Then("Breathe", Fade);
@@ -96,7 +98,8 @@ public sealed partial class EnemyAnimator
     public EnemyAnimator ThrowsDrumsAndRoars()
     {
         On(Shout, "Shout", clips.Shout().At(0, nameof(Events.ShakeCamera), (int)CameraShakeType.MIDDLE));
-        On(Throw, "Throw", clips.ThrowDrum().On(Mark.Release, Special, BossBoomer.ThrowEvent)).With(Ends(E_ANIMATION.THROW)).Then(Idle, Fade);
+        On(Throw, "Throw", clips.ThrowDrum().On(Mark.Release, Special, BossBoomer.ThrowEvent)).With(Ends(E_ANIMATION.THROW))
+            .Then(Idle, Fade);
         return this;
     }
 

@@ -105,7 +105,8 @@ static class EnemyEffects
     static void AddFountain(SceneObject root) => Emitter(root, "Fountain", new ParticleEmitter
     {
         Sprite = EffectSprites.Dot, Facing = ParticleFacing.Velocity, Stretch = 0.03f, StartColor = Blood * 1.2f,
-        Duration = 0.3f, Rate = 90, Lifetime = (0.5f, 0.8f), Size = (0.03f, 0.07f), Direction = Vector3.Up, Spread = 22, Speed = (1.8f, 3.4f),
+        Duration = 0.3f, Rate = 90, Lifetime = (0.5f, 0.8f), Size = (0.03f, 0.07f), Direction = Vector3.Up, Spread = 22,
+        Speed = (1.8f, 3.4f),
         Acceleration = Vector3.Down * 10, FloorHeight = 0.04f,
     });
 
@@ -115,7 +116,8 @@ static class EnemyEffects
         BloodSpray(root, radius);
         Debris(root, Flesh, 1.3f, 16);
         Flash(root, Acid, radius * 1.5f, 0.25f);
-        foreach (var onFloor in (ParticleEmitter[])[Shockwave(root, radius * 1.3f, Acid), Stain(root, EffectSprites.Splat, Acid * 0.55f, radius * 1.4f, 4)])
+        foreach (var onFloor in (ParticleEmitter[])[Shockwave(root, radius * 1.3f, Acid),
+            Stain(root, EffectSprites.Splat, Acid * 0.55f, radius * 1.4f, 4)])
         {
             onFloor.FloorHeight = 0.05f;
             onFloor.Acceleration = Vector3.Down * 400;
@@ -130,7 +132,8 @@ static class EnemyEffects
         {
             Emitter(fumes, "Cloud", new ParticleEmitter
             {
-                Sprite = EffectSprites.Puff, Additive = 0.3f, StartColor = (Acid * 0.6f).WithAlpha(0.3f), ColorOverLife = Gradient.FadeInAndOut,
+                Sprite = EffectSprites.Puff, Additive = 0.3f, StartColor = (Acid * 0.6f).WithAlpha(0.3f),
+                ColorOverLife = Gradient.FadeInAndOut,
                 WorldSpace = false, Burst = 1, Lifetime = (1.2f, 1.8f), Size = 1, Growth = 2, Spin = (-30, 30),
             });
         }

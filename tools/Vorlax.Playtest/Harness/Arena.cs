@@ -49,7 +49,8 @@ public sealed class Arena : IDisposable
     }
 
     /// <summary>An object that faces the player.</summary>
-    public SceneObject Mark(Vector3 position) => new("Mark") { Position = position, Rotation = Quaternion.Facing((PlayerPosition - position).Flat) };
+    public SceneObject Mark(Vector3 position) =>
+        new("Mark") { Position = position, Rotation = Quaternion.Facing((PlayerPosition - position).Flat) };
 
     /// <summary>A rifle bullet from the player's side.</summary>
     public void Hit(Enemy enemy, float damage, Bone bone = Bone.MiddleSpine) => enemy.OnHit(

@@ -56,10 +56,12 @@ internal sealed class EnemySection : IGallerySection
         using var game = Stage(new Vector2(900, 330));
         Studio.AddCamera(new Vector3(0, 2.6f, 5.5f), new Vector3(0, 0.5f, -0.5f), 26);
         (EnemyType Kind, Bone Severed)[] victims =
-            [(EnemyType.E_MAN1, Bone.Head), (EnemyType.E_FAT1, Bone.None), (EnemyType.E_WOMAN1, Bone.LeftKnee), (EnemyType.E_SPITTER, Bone.RightElbow)];
+            [(EnemyType.E_MAN1, Bone.Head), (EnemyType.E_FAT1, Bone.None), (EnemyType.E_WOMAN1, Bone.LeftKnee),
+                (EnemyType.E_SPITTER, Bone.RightElbow)];
         for (int i = 0; i < victims.Length; i++)
         {
-            var body = EnemyFactory.GetInstance().GetDeadBody(victims[i].Kind, Vector3.Right * (2.4f - 1.6f * i), Quaternion.Identity)!.Require<BoneInfo>();
+            var body = EnemyFactory.GetInstance()
+                .GetDeadBody(victims[i].Kind, Vector3.Right * (2.4f - 1.6f * i), Quaternion.Identity)!.Require<BoneInfo>();
             body.bones[(int)Bone.MiddleSpine].Require<RigidBody>().AddForce(Vector3.Back * Boomer.BlastForce);
             body.Enabled = true;
             if (victims[i].Severed != Bone.None)

@@ -94,7 +94,9 @@ public abstract partial class Enemy
         }
     }
 
-    /// <summary>The chase of kinds that their agent or their walk clip carries along. False while it has to wait or crosses a link.</summary>
+    /// <summary>
+    /// The chase of kinds that their agent or their walk clip carries along. False while it has to wait or crosses a link.
+    /// </summary>
     protected bool SteerAlongPath(float deltaTime)
     {
         if (!IsBattleRunning)

@@ -1,6 +1,8 @@
 namespace Vorlax;
 
-/// <summary>The enemy kinds, whose names also name their templates and pools, and the spawn codes that draw a kind with a variant.</summary>
+/// <summary>
+/// The enemy kinds, whose names also name their templates and pools, and the spawn codes that draw a kind with a variant.
+/// </summary>
 public enum EnemyType
 {
     E_NONE = -1,

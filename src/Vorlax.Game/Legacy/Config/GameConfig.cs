@@ -121,7 +121,8 @@ public sealed class GameConfig
         }
     }
 
-    static WeaponConfig Owner(XElement e, WeaponConfig? weapon) => weapon ?? throw new FormatException($"{e.Name} comes before any Weapon.");
+    static WeaponConfig Owner(XElement e, WeaponConfig? weapon) =>
+        weapon ?? throw new FormatException($"{e.Name} comes before any Weapon.");
 
     void ReadGlobal(XElement e)
     {

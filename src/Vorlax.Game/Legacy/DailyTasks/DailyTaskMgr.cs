@@ -59,7 +59,8 @@ public sealed class DailyTaskMgr : Singleton<DailyTaskMgr>
 
     public void SetDailyTaskGot(DailyTask task) => Today.dailyTaskIsGot[(int)task] = 1;
 
-    public int GetDailyEnegeryNum() => Tasks.Where(task => GetDailyTaskNum(task) >= DailyMaxNum[(int)task]).Sum(task => DailyEnegery[(int)task]);
+    public int GetDailyEnegeryNum() =>
+        Tasks.Where(task => GetDailyTaskNum(task) >= DailyMaxNum[(int)task]).Sum(task => DailyEnegery[(int)task]);
 
     public bool GetBoxIsReady(int index) => GetDailyEnegeryNum() >= DailyBoxNeedEnegery[index];
 

@@ -59,6 +59,14 @@ public sealed class SplitMesh : Component
         mesh.Uv2 = Keep(uv2);
     }
 
+    public void ChangeCollider()
+    {
+    }
+
+    public void Testaa()
+    {
+    }
+
     protected override void OnOverlay()
     {
         foreach (var piece in finalMeshTrians)

@@ -22,7 +22,8 @@ public class GraphPathFinding : IPathFinding
             var waypoint = place.Require<WayPointScript>();
             waypoint.parent = null;
             var offset = place.Position - enemyPos;
-            if (offset.Length() < nearest && !Physics3D.Raycast(enemyPos + Vector3.Up * SightHeight, offset.Unit, out _, offset.Length(), SightMask))
+            if (offset.Length() < nearest
+                && !Physics3D.Raycast(enemyPos + Vector3.Up * SightHeight, offset.Unit, out _, offset.Length(), SightMask))
             {
                 start = waypoint;
                 nearest = offset.Length();

@@ -61,7 +61,8 @@ public sealed class MachineGun() : PooledGun(tracers: 20)
         for (int i = -2; i <= 2; i++)
         {
             var axis = i % 2 == 0 ? Vector3.Left : Vector3.Up;
-            var line = firelineObjectPool.CreateObject(gunfire!.ToWorld(axis * (i * TracerSpacing)) + direction * (Math.Abs(i) + 2), direction);
+            var line =
+                firelineObjectPool.CreateObject(gunfire!.ToWorld(axis * (i * TracerSpacing)) + direction * (Math.Abs(i) + 2), direction);
             line.Rotate(new Vector3(180, 0, 0));
             var flight = line.Require<FireLineScript>();
             flight.beginPos = gun.Position;

@@ -50,7 +50,8 @@ public class DeveloperToolTests
         using var game = TestGame.Empty();
         var mesh = new Mesh
         {
-            Positions = [.. Enumerable.Range(0, 5).Select(i => new Vector3(i))], Uv = [.. Enumerable.Range(0, 5).Select(i => new Vector2(i))],
+            Positions = [.. Enumerable.Range(0, 5).Select(i => new Vector3(i))],
+            Uv = [.. Enumerable.Range(0, 5).Select(i => new Vector2(i))],
             SubMeshes = [[4, 1, 3], [0, 1, 2]],
         };
         var source = new SceneObject("Source");

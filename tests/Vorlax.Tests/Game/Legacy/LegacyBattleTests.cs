@@ -24,6 +24,7 @@ public sealed class LegacyBattleTests : IDisposable
         Assert.Equal((12.5f, 4), (zombie.MaxHp - zombie.HP, gun.BulletCount));
         Assert.Equal(5, Scene.FindComponents<FireLineScript>().Count);
         arena.Game.Run(0.6f);
+        gun.DoLogic(0);
         Assert.Empty(Scene.FindComponents<FireLineScript>());
     }
 
@@ -42,7 +43,8 @@ public sealed class LegacyBattleTests : IDisposable
     [Fact]
     public void The_laser_burns_through_a_row_of_enemies_until_it_is_let_go()
     {
-        var beam = new BoxCollider { Center = Vector3.Forward * LaserGun.BeamLength / 2, Size = new Vector3(0.1f, 0.1f, LaserGun.BeamLength) };
+        var beam =
+            new BoxCollider { Center = Vector3.Forward * LaserGun.BeamLength / 2, Size = new Vector3(0.1f, 0.1f, LaserGun.BeamLength) };
         var laser = Equip("Laser", Projectile(beam));
         Enemy[] zombies = [InSights(9), InSights(13)];
         laser.Fire(0);
@@ -192,7 +194,8 @@ public sealed class LegacyBattleTests : IDisposable
         SceneObject[] marks = [arena.Mark(arena.At(0, 9)), arena.Mark(arena.At(0, 5))];
         Array.ForEach(marks, mark => mark.Tag = TagName.GRAVE);
         var spawner = new SceneObject("Arena").Add(new ArenaTriggerFromConfigScript { doors = marks });
-        Vector3 AtDoor(int index) => spawner.CreateEnemy(EnemyType.E_TSHIRT, 1, index, LegacyFixtures.ZombieModel, SpawnFromType.Door, null).Position;
+        Vector3 AtDoor(int index) =>
+            spawner.CreateEnemy(EnemyType.E_TSHIRT, 1, index, LegacyFixtures.ZombieModel, SpawnFromType.Door, null).Position;
 
         Assert.Equal([marks[0].Position, marks[1].Position, marks[0].Position], Enumerable.Range(0, 3).Select(AtDoor));
         Assert.Same(marks[1], spawner.CalculateGravePosition(arena.Player.GetTransform()));
@@ -203,9 +206,11 @@ public sealed class LegacyBattleTests : IDisposable
     {
         WayPointScript Waypoint(int number, float x, float z) =>
             new SceneObject("WayPoint" + number) { Tag = TagName.WAYPOINT, Position = new Vector3(x, 0.5f, z) }.Add<WayPointScript>();
-        string Route(IPathFinding finder) => string.Concat(finder.FindPath(new Vector3(-13, 0, 11), default)!.Select(point => point.Name[^1]));
+        string Route(IPathFinding finder) =>
+            string.Concat(finder.FindPath(new Vector3(-13, 0, 11), default)!.Select(point => point.Name[^1]));
 
-        var (behindTheWall, first, door, house, island) = (Waypoint(1, -10, 12.5f), Waypoint(2, -18, 11), Waypoint(6, -18, 0), Waypoint(7, -18, -9), Waypoint(9, -40, 0));
+        var (behindTheWall, first, door, house, island) =
+            (Waypoint(1, -10, 12.5f), Waypoint(2, -18, 11), Waypoint(6, -18, 0), Waypoint(7, -18, -9), Waypoint(9, -40, 0));
         (first.nodes, door.nodes) = ([behindTheWall, door], [first, house]);
         Assert.Null(new GraphPathFinding().GetNextWayPoint(default, default));
 
@@ -219,7 +224,8 @@ public sealed class LegacyBattleTests : IDisposable
     public void The_top_down_camera_looks_down_on_the_player()
     {
         var rig = new SceneObject("Top");
-        var camera = rig.Add(new TopWatchingCameraScript { cameraComponent = rig.Add<Camera>(), cameraDistanceFromPlayerWhenIdle = new(0, 12, -5) });
+        var camera = rig.Add(new TopWatchingCameraScript { cameraComponent = rig.Add<Camera>(),
+            cameraDistanceFromPlayerWhenIdle = new(0, 12, -5) });
         camera.Init(null);
         arena.Game.Step(3);
 

@@ -15,9 +15,11 @@ public sealed class LegacyProfileTests : IDisposable
     {
         var config = LegacyFixtures.NewProfile().gConfig;
 
-        Assert.Equal((0.75f, 30, 300), (config.globalConf.resolution, config.playerConf.upgradeArmorPrice, config.GetAvatarConfig(2).price));
+        Assert.Equal((0.75f, 30, 300),
+            (config.globalConf.resolution, config.playerConf.upgradeArmorPrice, config.GetAvatarConfig(2).price));
         Assert.Equal((4.5f, 6), (config.GetMonsterConfig("Tank")!.rushAttackDamage, config.GetMonsterConfig("Tank")!.rushInterval));
-        Assert.Equal((12.5f, 0.2f), (config.GetWeaponConfig("AK47")!.damageConf.baseData, config.GetWeaponConfig("AK47")!.attackRateConf.baseData));
+        Assert.Equal((12.5f, 0.2f),
+            (config.GetWeaponConfig("AK47")!.damageConf.baseData, config.GetWeaponConfig("AK47")!.attackRateConf.baseData));
         Assert.Equal("WINCHERSTER", Assert.Single(config.GetPossibleLootWeapons(5)).name);
         Assert.Equal("AK47", config.GetUnLockWeapon(6)!.name);
         Assert.Equal((30, 7.5f), (config.GetLevelCfgs().Count, config.GetLevelEnemyHp(EnemyType.E_FAT2, 7)));
@@ -67,12 +69,14 @@ public sealed class LegacyProfileTests : IDisposable
 
         Assert.Equal(["AK47", "WINCHERSTER"], profile.GetBattleWeapons().Select(weapon => weapon.Name));
         Assert.Equal(Vorlax.WeaponType.AssaultRifle, profile.RandomBattleWeapons());
-        Assert.False(profile.Alert_cash(-501) || profile.BuyAvatar(AvatarType.Sam, 0) || profile.UpgradeWeapon(shotgun, 1, 0, 0, 0, 0, 501));
+        Assert.False(profile.Alert_cash(-501) || profile.BuyAvatar(AvatarType.Sam, 0)
+            || profile.UpgradeWeapon(shotgun, 1, 0, 0, 0, 0, 501));
         Assert.Equal(WeaponBuyStatus.NotEnoughCash, profile.BuyWeapon(shotgun, 501));
         Assert.Equal(0, changes);
 
         Assert.Equal(WeaponBuyStatus.Succeed, profile.BuyWeapon(shotgun, 100));
-        Assert.True(profile.BuyAvatar(AvatarType.Laura, 100) && profile.UpgradeWeapon(shotgun, 1, 0, 0, 0, 0, 100) && profile.Alert_cash(-200));
+        Assert.True(profile.BuyAvatar(AvatarType.Laura, 100) && profile.UpgradeWeapon(shotgun, 1, 0, 0, 0, 0, 100)
+            && profile.Alert_cash(-200));
         Assert.Equal((0, 4, 2, 1), (profile.Cash, changes, profile.GetOwnedWeaponNum(), shotgun.DamageLevel));
 
         game.Restart();
@@ -116,11 +120,13 @@ public sealed class LegacyProfileTests : IDisposable
 
         var row = NewRow(profile);
         row.Init(AchievementInfoManager.Instance.GetAchieveGroup(Achievement_GetCoin), profile.Cash);
-        Assert.Equal(("Hoarder I", "100/100", "UnReceive", "5"), (row.nameText.Text, row.processText.Text, row.buttonText.Text, row.rewardText.Text));
+        Assert.Equal(("Hoarder I", "100/100", "UnReceive", "5"),
+            (row.nameText.Text, row.processText.Text, row.buttonText.Text, row.rewardText.Text));
         row.OnReceiveClick();
         row.OnReceiveClick();
         Assert.Equal((600, 25), (profile.Cash, profile.Diamond));
-        Assert.Equal(("Hoarder II", "500/550", "UnDone", "Reach 550"), (row.nameText.Text, row.processText.Text, row.buttonText.Text, row.descText.Text));
+        Assert.Equal(("Hoarder II", "500/550", "UnDone", "Reach 550"),
+            (row.nameText.Text, row.processText.Text, row.buttonText.Text, row.descText.Text));
         Assert.Equal([true, false], row.starArray.Select(star => star.ActiveSelf));
 
         game.Restart();
@@ -156,21 +162,25 @@ public sealed class LegacyProfileTests : IDisposable
         static AchievementState NewTracker()
         {
             var tracker = new AchievementState();
-            tracker.GetAchievementInfoList().AddRange(Enum.GetValues<AchieveType>().Select(type => new Trophy { type = type, upperlimit = 2 }));
+            tracker.GetAchievementInfoList()
+                .AddRange(Enum.GetValues<AchieveType>().Select(type => new Trophy { type = type, upperlimit = 2 }));
             return tracker;
         }
 
         var (played, loaded, cutShort) = (NewTracker(), NewTracker(), NewTracker());
         played.AddScore(258);
-        ((List<Action>)[played.KillEnemy, played.KillEnemy, played.LoseGame, played.LoseGame, played.GotNewAvatar]).ForEach(count => count());
+        ((List<Action>)[played.KillEnemy, played.KillEnemy, played.LoseGame, played.LoseGame, played.GotNewAvatar])
+            .ForEach(count => count());
         using var stream = new MemoryStream();
         played.Save(new BinaryWriter(stream));
         byte[] record = stream.ToArray();
         loaded.Load(new BinaryReader(new MemoryStream(record)));
 
         Assert.Equal((56, 2, 1, 2, 1), (record.Length, record[0], record[1], record[8], record[25 + 2 * (int)AchieveType.Killer]));
-        Assert.Equal([AchieveType.TookAShoot, AchieveType.Killer], loaded.GetAchievementInfoList().Where(a => a.complete).Select(a => a.type));
-        Assert.Equal((2, 1), (loaded.GetCurNumByAchieveType(AchieveType.NeverGiveUp), loaded.GetCurNumByAchieveType(AchieveType.AvatarMaster)));
+        Assert.Equal([AchieveType.TookAShoot, AchieveType.Killer],
+            loaded.GetAchievementInfoList().Where(a => a.complete).Select(a => a.type));
+        Assert.Equal((2, 1),
+            (loaded.GetCurNumByAchieveType(AchieveType.NeverGiveUp), loaded.GetCurNumByAchieveType(AchieveType.AvatarMaster)));
         Assert.Throws<EndOfStreamException>(() => cutShort.Load(new BinaryReader(new MemoryStream(record[..10]))));
         Assert.Equal((258, 0), (cutShort.score, cutShort.GetCurNumByAchieveType(AchieveType.Killer)));
     }
@@ -201,7 +211,8 @@ public sealed class LegacyProfileTests : IDisposable
     [Fact]
     public void Each_lottery_draw_that_comes_back_frees_one_slot_also_across_a_restart()
     {
-        static (int, string) Lottery() => (TimeMgr.Instance.LotteryTimes, string.Concat(Enumerable.Range(0, 3).Select(TimeMgr.Instance.GetLotteryState)));
+        static (int, string) Lottery() =>
+            (TimeMgr.Instance.LotteryTimes, string.Concat(Enumerable.Range(0, 3).Select(TimeMgr.Instance.GetLotteryState)));
 
         for (int slot = 0; slot < 3; slot++)
         {
@@ -225,9 +236,11 @@ public sealed class LegacyProfileTests : IDisposable
         T Part<T>() where T : Component, new() => root.AddChild(typeof(T).Name).Add<T>();
         return root.Add(new AchievementUIItem
         {
-            nameText = Part<Label>(), descText = Part<Label>(), buttonText = Part<Label>(), processText = Part<Label>(), rewardText = Part<Label>(),
+            nameText = Part<Label>(), descText = Part<Label>(), buttonText = Part<Label>(), processText = Part<Label>(),
+            rewardText = Part<Label>(),
             processBar = Part<Slider>(), button = Part<Button>(), buttonImage = Part<Image>(), gameState = profile,
-            starArray = [root.AddChild("Star"), root.AddChild("Star")], rewardParent = root.AddChild("Reward"), rewardMax = root.AddChild("Max"),
+            starArray = [root.AddChild("Star"), root.AddChild("Star")], rewardParent = root.AddChild("Reward"),
+            rewardMax = root.AddChild("Max"),
         });
     }
 }

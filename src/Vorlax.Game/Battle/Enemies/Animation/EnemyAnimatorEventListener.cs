@@ -55,6 +55,10 @@ public sealed class EnemyAnimatorEventListener : Component, IClipListener
 
     public void OneEnemyAnimationOver(int aniKey) => enemy?.SetAnimationEnd((E_ANIMATION)aniKey);
 
+    public void OnDeadAnimationOver()
+    {
+    }
+
     public void ShakeCamera(int id) => enemy?.ShakeCamera(id);
 
     public void OnEnemySpecialEventFrame(int id) => Living?.OnSpecialEventFrame(id);

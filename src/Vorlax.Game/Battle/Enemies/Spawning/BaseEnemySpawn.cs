@@ -69,7 +69,8 @@ public class BaseEnemySpawn : SceneBindAble
         if (Enemy.GetSpawnType(type) is { } spawnType)
         {
             Battle.GetEnemyPool(spawnType.eType).CreateObject(
-                trans.Position, trans.Rotation, model => OnEnemyCreated(model, spawnType, trans, state, startAniID, afterCreate, beforeInit, info));
+                trans.Position, trans.Rotation,
+                model => OnEnemyCreated(model, spawnType, trans, state, startAniID, afterCreate, beforeInit, info));
         }
     }
 

@@ -97,6 +97,11 @@ public sealed class EnemySpawnManager : BaseEnemySpawn
     /// <summary>Raises the limit on living enemies; it never falls during a battle.</summary>
     public void SetMaxEnemyInScene(int num) => maxEnemyInScene = Math.Max(maxEnemyInScene, num);
 
+    /// <summary>Does nothing: the quota comes from the trigger that was activated last.</summary>
+    public void SetMaxCreateEnemy(int num)
+    {
+    }
+
     public bool IsEnemyFull() => spawnedEnemy >= maxEnemyInScene;
 
     public void DoWaveTriggerSpawnEnemy() => spawnedEnemy++;

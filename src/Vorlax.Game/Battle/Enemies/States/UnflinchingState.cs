@@ -7,7 +7,9 @@ public abstract class UnflinchingState : EnemyState
     {
     }
 
-    /// <summary>Whether the animation is over and the enemy may move on; if it is dead or the battle has stopped, it has moved already.</summary>
+    /// <summary>
+    /// Whether the animation is over and the enemy may move on; if it is dead or the battle has stopped, it has moved already.
+    /// </summary>
     protected static bool HasPlayed(Enemy enemy, E_ANIMATION animation) =>
         !enemy.DieIfSpent() && enemy.GetAnimationEnds(animation) && !enemy.ShouldGoToForceIdle();
 

@@ -57,7 +57,8 @@ public class EnemyLifeTests
 
             if (dice.Chance(arena.Battle.PlayingState == PlayingState.GamePlaying ? 0.01f : 0.1f))
             {
-                arena.Battle.PlayingState = arena.Battle.PlayingState == PlayingState.GamePlaying ? PlayingState.GamePlot : PlayingState.GamePlaying;
+                arena.Battle.PlayingState =
+                    arena.Battle.PlayingState == PlayingState.GamePlaying ? PlayingState.GamePlot : PlayingState.GamePlaying;
             }
 
             if (enemy.DistancesFromPlayer < enemy.AttackRange && dice.Chance(0.05f))

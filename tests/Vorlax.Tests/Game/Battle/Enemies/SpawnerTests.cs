@@ -35,7 +35,8 @@ public sealed class SpawnerTests : IDisposable
         arena.Game.Run(0.3f);
 
         Assert.All(Alive, enemy => Assert.True(enemy.EnemyType is E_MAN1 or E_WOMAN1));
-        Assert.Equal([0, 2, 2], points.Select(point => Alive.Count(enemy => Vector3.Distance(enemy.GetPosition(), point.trans.Position) < 2)));
+        Assert.Equal([0, 2, 2],
+            points.Select(point => Alive.Count(enemy => Vector3.Distance(enemy.GetPosition(), point.trans.Position) < 2)));
     }
 
     [Fact]
@@ -111,7 +112,8 @@ public sealed class SpawnerTests : IDisposable
         {
             var target = Member(EnemyBornAction.SNIPE_PATROL, x);
             var exit = arena.Mark(arena.At(x, 18));
-            var escape = new SnipePatrolPointInfo { isEscape = true, nextPoint = exit, speed = 3, patrolAnimationName = EnemyAnimator.SnipeRun };
+            var escape =
+                new SnipePatrolPointInfo { isEscape = true, nextPoint = exit, speed = 3, patrolAnimationName = EnemyAnimator.SnipeRun };
             target.snipePatrolInfos = [target.trans.Add(escape)];
             return target;
         }
@@ -151,16 +153,19 @@ public sealed class SpawnerTests : IDisposable
     {
         var place = arena.Mark(arena.At(0, ahead));
         (place.Name, place.Layer) = (name, PhysicsLayer.SPAWNPOINT);
-        return new SpawnPointInfo { pt_name = name, trans = place, collider = place.Add(new SphereCollider { IsTrigger = true, Enabled = false }) };
+        return new SpawnPointInfo { pt_name = name, trans = place,
+            collider = place.Add(new SphereCollider { IsTrigger = true, Enabled = false }) };
     }
 
     WaveEnemySpawnTrigger Wave(int maxEnemies, params (EnemyType Kind, bool Break)[] entries) => Start(new WaveEnemySpawnTrigger
     {
         maxEnemyInScene = maxEnemies,
-        infos = [.. entries.Select(entry => new WaveEnemySpawnInfo { type = entry.Kind, isBreak = entry.Break, delay = 0.2f, trans = arena.Mark(arena.At(0, 14)) })],
+        infos = [.. entries.Select(entry =>
+            new WaveEnemySpawnInfo { type = entry.Kind, isBreak = entry.Break, delay = 0.2f, trans = arena.Mark(arena.At(0, 14)) })],
     });
 
-    SceneEnemySpawnInfo Member(EnemyBornAction action, float x) => new() { type = E_MAN1, bornAction = action, trans = arena.Mark(arena.At(x, 12)) };
+    SceneEnemySpawnInfo Member(EnemyBornAction action, float x) =>
+        new() { type = E_MAN1, bornAction = action, trans = arena.Mark(arena.At(x, 12)) };
 
     List<Enemy> Group(params SceneEnemySpawnInfo[] members)
     {

@@ -17,7 +17,8 @@ public class SpecialMoveTests
     [InlineData(E_BOSS_FAT, 10, StateKey.THROW_STATE, Key.S, 3.5f)]
     [InlineData(E_BOSS_BUTCHER, 6.5f, StateKey.BOSS_ATTACK, Key.D, 2)]
     [InlineData(E_BOSS_BUTCHER, 10, StateKey.BOSS_ATTACK, Key.S, 2.2f)]
-    public void A_move_hurts_a_player_who_stands_still_and_misses_one_who_runs(EnemyType kind, float distance, StateKey move, Key escape, float seconds)
+    public void A_move_hurts_a_player_who_stands_still_and_misses_one_who_runs(EnemyType kind, float distance, StateKey move, Key escape,
+        float seconds)
     {
         float DamageWhen(bool runs)
         {
@@ -156,7 +157,8 @@ public class SpecialMoveTests
         Assert.Equal(0, arena.DamageTaken);
         Assert.Null(Scene.Find("Warning(Clone)"));
 
-        var dropped = Assets.Require<Template>(BossOilDrum.TemplatePath).Instantiate(arena.PlayerPosition + Vector3.Up * 3, Quaternion.Identity);
+        var dropped =
+            Assets.Require<Template>(BossOilDrum.TemplatePath).Instantiate(arena.PlayerPosition + Vector3.Up * 3, Quaternion.Identity);
         dropped.Require<BossOilDrum>().Init(arena.PlayerPosition, 5, 2, 1, new SceneObject("Warning"), Camera.Main!);
         arena.Game.Step();
         Assert.Equal(5, arena.DamageTaken);
