@@ -17,7 +17,7 @@ internal static class DowntownLevels
         new Level(1, Downtown, start: "BusDepot", crowd: 6)
             .Say(101).Opening(lookingAt: "DepotGate")
             .Teach(TeachType.MOVE).Reach("DepotGate")
-            .Say(102).Wait(1.5f)
+            .Say(102).Listen()
             .KillWave(Wave(2, E_MAN1).Every(2).ThenWait(), Wave(3, E_WOMAN1), Wave(2, E_TSHIRT).ThenWait(), Wave(9, NORMAL_RANDOM))
             .SlowMotion().Say(103)
             .Win(),
@@ -37,7 +37,7 @@ internal static class DowntownLevels
         new Level(3, Downtown, start: "DepotGate", crowd: 8)
             .Say(301).Opening(lookingAt: "Market")
             .Meet(Ally.Medic, at: "Crossroads")
-            .Say(302).Ambush(Wave(8, NORMAL_RANDOM)).Horde(3, Townsfolk)
+            .Say(302).Listen().Ambush(Wave(8, NORMAL_RANDOM)).Horde(3, Townsfolk)
             .Escort(["Market", Place.CourseStart, Place.CourseEnd, "ClinicYard"], workingAt: "Market")
             .KillWave(Wave(8, NORMAL_RANDOM).ThenWait(), Wave(2, E_FAT2), Wave(8, NORMAL_RANDOM))
             .Say(303).Ambush(Wave(21, NORMAL_RANDOM).Every(1.2f))

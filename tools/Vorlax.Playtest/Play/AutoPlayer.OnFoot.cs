@@ -48,8 +48,16 @@ public sealed partial class AutoPlayer
         }
 
         hands.Trigger(mark is { } aimed && Eyes.Miss(aimed) < 0.5f);
-        hands.Walk(Player.GetTransform().DirectionToLocal(step));
+        hands.Walk(Player.GetTransform().DirectionToLocal(supply != null && prey is null ? StepUpToTheBox() : step));
     }
+
+    /// <summary>A box must be faced from arm's length, which strides are too coarse for.</summary>
+    private Vector3 StepUpToTheBox() => Distance(destination) switch
+    {
+        < 0.12f => Vector3.Zero,
+        < 1.8f => (destination - Position).Flat,
+        _ => step,
+    };
 
     private void Face(Vector3 direction)
     {
@@ -85,7 +93,7 @@ public sealed partial class AutoPlayer
 
         if (ChooseSupply() is { } box)
         {
-            return (box.Owner.Position + box.Owner.Forward * 0.9f, 0);
+            return (box.Owner.Position + (Position - box.Owner.Position).Flat.Unit * 0.9f, 0);
         }
 
         if (ChooseLoot() is { } loot)

@@ -5,7 +5,7 @@ namespace Vorlax.Content.Levels;
 // The mission NPC: meeting, escorting and guarding it, on foot or from the cannon.
 public sealed partial class Level
 {
-    private const float GettingUpSeconds = 2.5f;
+    private const float GettingUpSeconds = 2f;
     private const float CallingDistance = 6f;
     private const float LastArrivalSeconds = 8f;
     private const float MountingCutSeconds = 3.5f;

@@ -16,6 +16,9 @@ public sealed partial class Level
         return Then(site => site.Say(dialogueTag, seconds));
     }
 
+    /// <summary>Lets the plot wait until the dialogue is over, as before a tutorial that needs the same part of the screen.</summary>
+    public Level Listen() => Then(site => site.WaitForSilence());
+
     /// <summary>Lets the plot wait.</summary>
     public Level Wait(float seconds) => Then(site => site.Time += seconds);
 

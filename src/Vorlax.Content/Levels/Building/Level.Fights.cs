@@ -93,7 +93,7 @@ public sealed partial class Level
     public Level Boss(EnemyType kind)
     {
         string arena = here;
-        return Ammunition().Mission($"Boss{kind}", EMission.KILL_WAVE, EMissionIcon.KILL_ENEMY, null, (site, mission) =>
+        return Ammunition().Mission($"Boss{kind}", EMission.KILL_WAVE, EMissionIcon.KILL_WAVE, null, (site, mission) =>
         {
             Landmark area = place[arena];
             Vector3 lair = site.Survey.Toward(arena, 0, 0.5f);

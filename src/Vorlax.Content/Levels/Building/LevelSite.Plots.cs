@@ -29,9 +29,11 @@ internal sealed partial class LevelSite
         plot.ActionList.Add(action);
     }
 
+    public void WaitForSilence() => Time = Math.Max(Time, talkEnds);
+
     public void Say(int dialogueTag, float seconds)
     {
-        Time = Math.Max(Time, talkEnds);
+        WaitForSilence();
         Cue(new PlotAction { Type = PlotActionType.对话, DialogueTag = dialogueTag });
         talkEnds = Time + seconds;
     }

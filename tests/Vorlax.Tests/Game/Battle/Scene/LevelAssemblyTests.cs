@@ -62,8 +62,16 @@ public class LevelAssemblyTests
         });
         UiManager.Instance.GetPage<LoadingPage>(PageName.LoadingPage)!.NextScene = packedScene;
 
+        // Packs are read on another thread, which takes real time.
+        bool HasLoaded()
+        {
+            game.Step();
+            return Scene.Name == packedScene;
+        }
+
+        Assert.True(SpinWait.SpinUntil(HasLoaded, TimeSpan.FromMinutes(2)));
         Assert.Equal(Outcome.Won, new AutoPlayer(game).PlayToTheEnd(60).Outcome);
-        Assert.Equal(1, game.Battle.sceneLoader.scenePrefab.Owner.Children.Single().Require<MeshRenderer>().Mesh!.TriangleCount);
+        Assert.Equal([1, 1], game.Battle.sceneLoader.scenePrefab.Owner.Children.Select(box => box.Require<MeshRenderer>().Mesh!.TriangleCount));
         Assert.Equal(2, Stage.Current.Lightmaps.Count);
     }
 
