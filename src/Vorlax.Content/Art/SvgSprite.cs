@@ -13,6 +13,10 @@ public sealed class SvgSprite : Sprite
     private const float Density = 2;
     private const float LongestSide = 2048;
 
+    /// <summary>Item icons are also shown at twice their size, so they get more pixels.</summary>
+    private const float IconDensity = 3;
+    private const float IconSide = 128;
+
     private static readonly Lock Gate = new();
 
     private readonly Lazy<Texture> texture;
@@ -66,7 +70,8 @@ public sealed class SvgSprite : Sprite
 
     private Texture Rasterise(XElement drawing)
     {
-        Vector2 pixels = Vector2.Round(Size * Math.Min(Density, LongestSide / Math.Max(Size.X, Size.Y)));
+        float density = Size == new Vector2(IconSide) ? IconDensity : Density;
+        Vector2 pixels = Vector2.Round(Size * Math.Min(density, LongestSide / Math.Max(Size.X, Size.Y)));
         var info = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         var sized = new XElement(drawing);
         sized.SetAttributeValue("width", Size.X);

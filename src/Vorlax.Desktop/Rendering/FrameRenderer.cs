@@ -55,7 +55,7 @@ public sealed class FrameRenderer
         Stage.Current.Photographer ??= Photograph;
         ChooseCameras();
         DrawCameras(output, width, height);
-        pages.Draw(width, height);
+        pages.Draw(output, width, height);
     }
 
     /// <summary>Lists the running cameras from the bottom up, leaving out any that a higher one would paint over.</summary>

@@ -8,26 +8,22 @@ public sealed unsafe class PagePainter
     /// <summary>All that indices of 16 bits reach; a page with more loses its last quads.</summary>
     private const int MostQuads = 16384;
 
-    /// <summary>How far before and behind the page its models may reach, in design units.</summary>
-    private const float ModelDepth = 4000;
-
     private const PixelFormat AtlasFormat = PixelFormat.UncompressedGrayscale;
 
     private readonly ShaderProgram pictures = new("Page");
     private readonly ShaderProgram letters = new("Page", "LETTERS");
     private readonly ShaderProgram plain = new("Page", "PLAIN");
     private readonly UiDrawList list = new();
-    private readonly List<Renderer> renderers = [];
     private readonly GpuCache cache;
-    private readonly WorldPainter models;
+    private readonly PageModelPainter models;
     private readonly uint array;
     private readonly uint buffer;
     private readonly uint atlas;
 
-    public PagePainter(GpuCache cache, WorldPainter models)
+    public PagePainter(GpuCache cache, WorldPainter world)
     {
         this.cache = cache;
-        this.models = models;
+        models = new PageModelPainter(cache, world);
         array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(array);
         buffer = Rlgl.LoadVertexBuffer(null, MostQuads * 4 * sizeof(UiVertex), true);
@@ -46,7 +42,7 @@ public sealed unsafe class PagePainter
         GpuCache.SetSampling(atlas, Rlgl.TEXTURE_WRAP_CLAMP, Rlgl.TEXTURE_FILTER_LINEAR);
     }
 
-    public void Draw(int width, int height)
+    public void Draw(RenderTarget? output, int width, int height)
     {
         list.Build();
         Upload();
@@ -56,10 +52,11 @@ public sealed unsafe class PagePainter
         foreach (UiBatch batch in list.Batches)
         {
             Vector4 clip = Vector4.Round(batch.Clip * new Vector4(scale, scale.X, scale.Y));
-            Rlgl.Scissor((int)clip.X, height - (int)clip.W, (int)(clip.Z - clip.X), (int)(clip.W - clip.Y));
+            var area = Rect.Between(new Vector2(clip.X, height - clip.W), new Vector2(clip.Z, height - clip.Y));
+            GpuState.Scissor(area);
             if (batch.Model is { } model)
             {
-                DrawModel(model);
+                models.Draw(model, batch.ModelOpacity, area, output, width, height);
             }
             else if (batch.FirstQuad + batch.QuadCount <= MostQuads)
             {
@@ -95,20 +92,5 @@ public sealed unsafe class PagePainter
         shader.SetTexture("picture", batch.Texture is null ? atlas : cache.TextureId(batch.Texture));
         Rlgl.EnableVertexArray(array);
         Rlgl.DrawVertexArrayElements(batch.FirstQuad * 6, batch.QuadCount * 6, null);
-    }
-
-    private void DrawModel(UiModel model)
-    {
-        renderers.Clear();
-        model.Owner.GetAllInChildren(renderers);
-        renderers.RemoveAll(static renderer => renderer is { IsRunning: false } or ParticleEmitter { Particles.IsEmpty: true });
-        if (renderers.Count == 0)
-        {
-            return;
-        }
-
-        GpuState.ClearDepth();
-        models.Draw(renderers, Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Canvas.Size, 1 / ModelDepth)));
-        GpuState.Flat(blended: true);
     }
 }

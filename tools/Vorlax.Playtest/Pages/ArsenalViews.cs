@@ -32,7 +32,12 @@ internal sealed class ArsenalViews : IPageViews
         OverArsenal("PayPrompt", () => Ui.ShowPayPromot(CommonDataType.DIAMOND, 100, Texts.Get("RESET"), null)),
         OverArsenal("NewWeapon", () => Ui.ShowNewWeapon(WeaponDataManager.GetWeaponData(Rifle)!)),
         OverArsenal("UnlockWeapon", () => Ui.ShowUnLockWeapon(WeaponDataManager.GetWeaponData(Rifle)!)),
-        Menu("Role", _ => Ui.ShowPage<RolePage>(PageName.RolePage, page => page.selectIndex = 2)),
+        Menu("Role", game =>
+        {
+            Scene.Load(LoadingPage.MenuScene);
+            game.Step(2);
+            Ui.ShowPage<MainPage>(PageName.MainPage).ShowRole02();
+        }),
         new("RolePanel", _ => Assets.Instantiate("UI/RolePanel")),
         Menu("Boxes", _ => Ui.ShowPage(PageName.BoxPage)),
         Menu("BoxOpening", game => OpenGoldenBox(game)) with { Settle = 1.6f },
@@ -63,7 +68,8 @@ internal sealed class ArsenalViews : IPageViews
     /// <summary>A page as a player in the second chapter sees it, with the tutorials behind them and something in every slot.</summary>
     private static PageView Menu(string name, Action<TestGame> open) => new(name, game =>
     {
-        TestGame.SkipToOpenArsenal();
+        Progress.Reach(11);
+        Progress.SkipMenuLessons();
         ItemDataManager.CollectItems([1, 2, 3, Rifle, 2101, 2102, 3001, 3002, 8203, 8213], [24_500, 860, 420, 1, 1, 1, 1, 1, 2, 9]);
         PlayerDataManager.Equip(EquipmentPosition.Weapon2, Rifle);
         PlayerDataManager.Equip(EquipmentPosition.Cap, 3001);

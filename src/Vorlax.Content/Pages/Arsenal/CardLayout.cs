@@ -44,7 +44,7 @@ internal static class CardLayout
     private static SceneObject QualityEffect(SceneObject light, int quality)
     {
         SceneObject effect = light.Node($"Quality{quality}").Hidden();
-        effect.Glow(Spot.Fill(-44), Theme.Quality(quality).WithAlpha(0.25f + quality * 0.1f), "shadow");
+        effect.Glow(Spot.Fill(-28), Theme.Quality(quality).WithAlpha(0.3f + quality * 0.12f), "shadow");
         PageEffects.Burst(effect.Model("Burst", Spot.Sized(0, 0), EffectScale + quality * 20), Theme.Quality(quality), quality * 14);
         return effect;
     }
@@ -60,7 +60,7 @@ internal static class CardLayout
         card.RewardIcon = front.Icon("Badge", Spot.TopLeft(18, 18, 40, 40));
         card.QualityTxt = front.Caption("DRAWING", Spot.TopRight(20, 22, 130, 22), TextLook.Tag.Right.In(Theme.Bone));
         card.NumTxt = front.Text("Count", Spot.BottomBand(92, 34, 22), TextLook.Number.Sized(32).Right.Outlined);
-        card.RewardNameTxt = front.Text("Name", Spot.BottomBand(40, 44, 18), TextLook.Heading.Sized(22));
+        card.RewardNameTxt = front.Text("Name", Spot.BottomBand(42, 42, 18), TextLook.Heading.Sized(22));
         SceneObject stars = front.Row("Stars", Spot.BottomBand(18, 20), 3);
         card.Stars = [.. Enumerable.Range(0, Qualities).Select(_ => stars.Icon("Star", Spot.Sized(20, 20), "icon_star", Theme.Amber).Owner)];
         card.NewTip = front.Badge("New", Spot.TopRight(4, -8, 56, 20), "NEW_TAG", Theme.Danger).Owner.Parent!;

@@ -46,6 +46,6 @@ internal static class FunctionPageLayout
         tab.TabFace("Face", key, icon, chosen: false);
         SceneObject padlock = tab.Picture("Lock", Spot.Fill(), "plate", Theme.Ink.WithAlpha(0.35f)).Owner;
         padlock.Icon("Icon", Spot.BottomRight(8, 6, 18, 18), "icon_lock");
-        return tab.Add(new FunctionButton { Current = tab.Clickable(null), Lock = padlock, Tip = tab.RedDot().Require<Image>() });
+        return tab.Add(new FunctionButton { Current = tab.Clickable(null), Lock = padlock, Tip = tab.RedDot(2).Require<Image>() });
     }
 }

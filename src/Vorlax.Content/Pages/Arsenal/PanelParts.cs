@@ -92,7 +92,7 @@ internal static class PanelParts
         return (area, area.Text("Heading", Spot.TopLeft(0, -30, 648, 24), TextLook.Tag.Left));
     }
 
-    /// <summary>One of two loadout slots: a numbered card with a plus, which an icon then covers.</summary>
+    /// <summary>One of two loadout slots: a numbered card, and the mark that shows it is the one to be filled.</summary>
     public static (Button Button, SceneObject Mark) Slot(SceneObject slots, int number, Action<int> choose)
     {
         Spot spot = number == 1 ? Spot.LeftBand(0, 320) : Spot.RightBand(0, 320);

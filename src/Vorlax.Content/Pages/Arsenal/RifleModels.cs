@@ -55,7 +55,7 @@ internal static class RifleModels
         ];
 
         // The page's light is softer than the sun that the guns are painted for.
-        var paint = new Material { Color = new Color(1.35f, 1.35f, 1.35f) };
+        var paint = new Material { Color = new Color(1.2f, 1.2f, 1.2f) };
         var highlight = new Material { Shader = Shaders.Highlight, Color = paint.Color, Emission = Theme.Amber * 0.35f };
         highlight.SetColor(Shaders.RimColor, Theme.Amber);
         root.Add(new WeaponModelEffect

@@ -57,7 +57,8 @@ internal static class StoreLayouts
         cell.Description = cell.InfoButton.Label;
         cell.BuyButton = root.Button("Buy", Footer, null, cell.ClickOnBuy, ButtonLook.Primary);
         cell.Price = cell.BuyButton.Label;
-        cell.Price.FontSize = 20;
+        cell.Price.FontSize = 21;
+        cell.Price.Wrap = false;
     }
 
     private static void EarlierCell(SceneObject root)

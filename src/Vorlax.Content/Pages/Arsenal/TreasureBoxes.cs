@@ -54,7 +54,7 @@ internal static class TreasureBoxes
         }
 
         b.Paint(look.Metal).Box(Vector3.Up * 0.006f, new Vector3(Width + 0.012f, 0.014f, Depth + 0.012f), 0.003f);
-        b.Box(Vector3.Up * (Height - 0.006f), new Vector3(Width + 0.012f, 0.012f, Depth + 0.012f), 0.003f);
+        b.Box(Vector3.Up * (Height - 0.005f), new Vector3(Width + 0.012f, 0.012f, Depth + 0.012f), 0.003f);
         b.Mirrored(() =>
         {
             b.Paint(look.Metal).Box(new Vector3(0.088f, Height / 2 - 0.002f, 0), new Vector3(0.028f, Height, Depth + 0.01f), 0.003f);
@@ -81,10 +81,10 @@ internal static class TreasureBoxes
     {
         var b = new MeshBuilder { Mottle = 0.04f };
         b.Paint(look.Board).ExtrudeSide(Arch(0), Width, 0.003f);
-        b.Paint(look.Metal).Box(new Vector3(0, 0.006f, -Depth / 2), new Vector3(Width + 0.012f, 0.012f, Depth + 0.012f), 0.003f);
+        b.Paint(look.Metal).Box(new Vector3(0, 0.005f, -Depth / 2), new Vector3(Width + 0.012f, 0.012f, Depth + 0.012f), 0.003f);
         b.Box(new Vector3(0, 0.012f, -Depth - 0.006f), new Vector3(0.036f, 0.03f, 0.014f), 0.003f);
         b.Mirrored(() => b.ExtrudeSide(Arch(0.005f), 0.028f, 0.003f, 0.088f));
-        b.Paint(Color.Hex(look.Board) * 0.4f).Box(new Vector3(0, -0.0005f, -Depth / 2), new Vector3(Width - 0.02f, 0.002f, Depth - 0.02f));
+        b.Paint(Color.Hex(look.Board) * 0.4f).Box(new Vector3(0, -0.002f, -Depth / 2), new Vector3(Width - 0.02f, 0.002f, Depth - 0.02f));
         return b.Build();
 
         static Vector2[] Arch(float proud) =>

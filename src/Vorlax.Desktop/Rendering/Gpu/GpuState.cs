@@ -37,10 +37,13 @@ public static class GpuState
         }
     }
 
-    public static void Clear()
+    /// <summary>While the scissor test is on, keeps drawing to an area, in pixels from the lower left.</summary>
+    public static void Scissor(Rect area) => Rlgl.Scissor((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+
+    public static void Clear(byte alpha = 255)
     {
         Rlgl.EnableDepthMask();
-        Rlgl.ClearColor(0, 0, 0, 255);
+        Rlgl.ClearColor(0, 0, 0, alpha);
         Rlgl.ClearScreenBuffers();
     }
 

@@ -6,7 +6,9 @@ public sealed partial class UiDrawList
     {
         UiRect rect = image.Owner.Rect;
         (Vector2 min, Vector2 size) = (rect.Min, rect.Size);
-        if (size.X <= 0 || size.Y <= 0 || image.FillAmount <= 0)
+
+        // Checked before the texture is asked for, since that is when a sprite is rasterised.
+        if (size.X <= 0 || size.Y <= 0 || image.FillAmount <= 0 || !Overlap(BoundsOf(rect, brush.ToPixels), brush.Clip))
         {
             return;
         }

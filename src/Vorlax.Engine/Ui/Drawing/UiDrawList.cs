@@ -53,6 +53,8 @@ public sealed partial class UiDrawList
             Vector2.Transform(new Vector2(max.X, min.Y), toPixels));
     }
 
+    private static bool Overlap(Vector4 box, Vector4 clip) => box.Z > clip.X && box.X < clip.Z && box.W > clip.Y && box.Y < clip.W;
+
     private static Brush Within(SceneObject node, Brush brush)
     {
         Matrix4x4 m = node.WorldMatrix;
@@ -131,7 +133,7 @@ public sealed partial class UiDrawList
                     AddGraphic(graphic, Within(node, brush));
                     break;
                 case UiModel { Enabled: true } model:
-                    batches.Add(new UiBatch(null, model, clip, vertices.Count / 4, 0));
+                    batches.Add(new UiBatch(null, model, clip, vertices.Count / 4, 0, brush.Tint.W));
                     break;
                 case UiClip { Enabled: true }:
                     Vector4 box = Vector4.Round(BoundsOf(node.Rect, Within(node, brush).ToPixels));
@@ -165,8 +167,7 @@ public sealed partial class UiDrawList
 
     private void AddQuad(Texture? texture, Vector4 clip, UiVertex a, UiVertex b, UiVertex c, UiVertex d)
     {
-        Vector4 box = BoundsOf(a.Position, b.Position, c.Position, d.Position);
-        if (!(box.Z > clip.X && box.X < clip.Z && box.W > clip.Y && box.Y < clip.W))
+        if (!Overlap(BoundsOf(a.Position, b.Position, c.Position, d.Position), clip))
         {
             return;
         }

@@ -13,4 +13,4 @@ public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, uint Color,
 /// A run of quads that share a texture (with none, the glyph atlas), or else one model to draw at this point of the order.
 /// The clip is left, top, right and bottom, in pixels.
 /// </summary>
-public record struct UiBatch(Texture? Texture, UiModel? Model, Vector4 Clip, int FirstQuad, int QuadCount);
+public record struct UiBatch(Texture? Texture, UiModel? Model, Vector4 Clip, int FirstQuad, int QuadCount, float ModelOpacity = 1);

@@ -5,6 +5,9 @@ internal static class Showing
 {
     private const float LockedAlpha = 0.32f;
 
+    /// <summary>The red of a condition that is not met, pale enough to read on a dark panel.</summary>
+    public static readonly Color Unmet = new(1, 0.33f, 0.28f);
+
     public static Sprite Sprite(this SharedSprite sprite) => UiManager.Instance.CommonSprites[(int)sprite];
 
     public static void SetShown(this Component widget, bool shown) => widget.Owner.SetActive(shown);

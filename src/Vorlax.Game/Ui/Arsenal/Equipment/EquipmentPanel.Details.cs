@@ -145,7 +145,7 @@ public sealed partial class EquipmentPanel
         int worn = EquipmentDataManager.isSetsActivated(set.ID);
         SetAttributeTitle.Text = Texts.Get("BONUS_STATS");
         SetAttributeValue.Text = $"{Texts.Get(set.Type.ToString())} +{set.Value.ToText()}%";
-        SetAttributeValue.Color = worn == EquipmentDataManager.SetSize ? Color.White : Color.Red;
+        SetAttributeValue.Color = worn == EquipmentDataManager.SetSize ? Color.White : Showing.Unmet;
         SetTitle.Text = $"{Texts.Get(set.Name)}({worn.OutOf(EquipmentDataManager.SetSize)})";
         List<EquipmentData> pieces = EquipmentDataManager.GetSets(set.ID);
         RefreshSetsInfo(SetCapName, pieces[0]);

@@ -12,7 +12,7 @@ public sealed class ShopItem : Component
     private const int VipTag = 1;
     private const int TimeLimitedTag = 1;
     private const int CountLimitedTag = 2;
-    private const double BonusShare = 0.3;
+    private const decimal BonusShare = 0.3m;
 
     public StoreData Data = null!;
     public StorePage? curStorePage;
@@ -103,7 +103,7 @@ public sealed class ShopItem : Component
         int[] counts = [.. Data.ItemCount];
         if (HoldsBonus)
         {
-            int bonus = (int)(counts[0] * (decimal)BonusShare);
+            int bonus = (int)(counts[0] * BonusShare);
             counts[0] += bonus;
             ItemDataManager.SetCurrency((CommonDataType)Data.Tag, bonus);
             ItemDataManager.SetCurrency(BonusItem, -1);

@@ -86,7 +86,7 @@ public sealed class TalentPanel : ArsenalPanel
             TalentLayer layer = Layers[tier - 1];
             bool open = TalentDataManager.isTierUnlocked(TalentTreeID, tier);
             layer.LayerName.Text = Texts.Get(LayerName[tier - 1]);
-            layer.LayerInfo.Color = open ? Color.White : Color.Red;
+            layer.LayerInfo.Color = open ? Color.White : Showing.Unmet;
             layer.LayerInfo.Text = open
                 ? Points(tier).OutOf(TalentDataManager.GetTotalPoints(TalentTreeID, tier))
                 : $"{Texts.Get("NEED_TANLET_POINT")}({Points(0).OutOf(TalentDataManager.GetUnlockNeedPoints(TalentTreeID, tier))})";
