@@ -22,7 +22,7 @@ public sealed class GearTests
         List<EquipmentData> set = EquipmentDataManager.GetSets(Piece.SetID);
         Assert.Equal(5000 - set.Sum(piece => piece.UnlockPrice), Gold);
         Assert.Equal(("Health +20%", Color.White), (panel.SetAttributeValue.Text, panel.SetAttributeValue.Color));
-        Assert.Equal(set.Sum(piece => piece.AttributeValue[1]) * 1.2f, PlayerDataManager.GetEquipmentAttribute().HEALTHFIELD, 0.01f);
+        Assert.Equal(set.Sum(piece => piece.AttributeValue[1]) * 1.2f, PlayerDataManager.GetEquipmentAttribute().attrHP, 0.01f);
 
         game.Click(panel.ChooseGo[0]);
         Assert.Equal(4, panel.Cells.Count(cell => cell.IsRunning));

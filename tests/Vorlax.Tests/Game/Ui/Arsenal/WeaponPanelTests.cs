@@ -11,7 +11,7 @@ public sealed class WeaponPanelTests
     [Fact]
     public void A_bought_gun_is_upgraded_across_a_restart_and_hits_harder_in_battle()
     {
-        using TestGame game = Arrive(gold: 10_000);
+        using TestGame game = Arrive(gold: 10_000, level: 5);
         WeaponPanel panel = game.OpenWeapon(Rifle);
         game.Click(panel.BuyButton);
         Assert.Equal(10_000 - Gun(Rifle).UnlockPrice, Gold);
@@ -30,11 +30,10 @@ public sealed class WeaponPanelTests
         game.Press(Key.Escape);
         game.Run(0.7f);
         game.DismissPopups();
-        MapsPage map = game.OpenMap();
-        START
+        game.Click(game.OpenMap().StartBtn);
         game.RunUntil(() => Pages.Hud is { IsShown: true });
         Assert.True(upgraded > damage);
-        Assert.Equal(upgraded, DAMAGE);
+        Assert.Equal(upgraded, game.Gun.Damage);
     }
 
     [Fact]
