@@ -26,7 +26,7 @@ public sealed class RewardTests
 
         TurnCardsAndContinue(game, page);
         Assert.True(page == null);
-        ItemDataManager.SetCurrency(CommonDataType.DIAMOND, 99 - Diamonds);
+        FillPurse(diamonds: 99);
         game.Click(Current<BoxPage>().NoGo);
         Assert.Equal((CommonDataType.DIAMOND, 99), (Current<LackOfMoneyPopup>().currencyType, Diamonds));
     }
@@ -136,6 +136,7 @@ public sealed class RewardTests
     public void Under_the_debug_switch_the_shortage_offers_and_the_diamond_tab_grant_at_once()
     {
         using TestGame game = TestGame.Empty(configure: options => options with { DebugSwitch = true });
+        FillPurse();
         Pages.ShowTopBar(true);
         Pages.ShowStorePage(StorePage.DiamondTab);
         StoreItem pack = Current<StorePage>().StoreItems[0];

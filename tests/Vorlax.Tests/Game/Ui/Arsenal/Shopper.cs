@@ -17,9 +17,12 @@ internal static class Shopper
     public static TestGame Arrive(int gold = 0, int diamonds = 0, int dna = 0, Action? prepare = null, int level = Level)
     {
         TestGame game = TestGame.InMenu(level, prepare);
-        ItemDataManager.CollectItems([1, 2, 3], [gold - Gold, diamonds - Diamonds, dna - Dna]);
+        FillPurse(gold, diamonds, dna);
         return game;
     }
+
+    public static void FillPurse(int gold = 0, int diamonds = 0, int dna = 0) =>
+        ItemDataManager.CollectItems([1, 2, 3], [gold - Gold, diamonds - Diamonds, dna - Dna]);
 
     public static T Current<T>() where T : GamePage => Assert.IsType<T>(Pages.CurrentPage);
 

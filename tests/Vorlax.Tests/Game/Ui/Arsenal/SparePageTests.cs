@@ -66,6 +66,7 @@ public sealed class SparePageTests
     public void The_earlier_store_cell_adds_a_held_bonus_once(int amount, int bonusItems, int granted)
     {
         using TestGame game = TestGame.Empty();
+        FillPurse();
         ItemDataManager.SetCurrency(CommonDataType.ADDITIONAL_GOLD, bonusItems);
         var cell = PageParts.Make<ShopItem>("UI/ShopItem", Pages.PageRoot);
         cell.Data = StoreDataManager.GetStoreList(StorePage.GoldTab)[0];
