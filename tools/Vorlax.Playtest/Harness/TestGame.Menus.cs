@@ -19,7 +19,8 @@ public sealed partial class TestGame
     {
         RunUntil(() => UiManager.Existing?.IsShown(PageName.CoverPage) == true);
         Run(1);
-        Click(Screen.Size / 2);
+        DismissPopups();
+        Click(UiManager.Instance.GetPage<CoverPage>(PageName.CoverPage)!.TipText);
         RunUntil(() => UiManager.Instance.IsShown(PageName.MainPage), 2);
         DismissPopups();
     }

@@ -32,6 +32,7 @@ public sealed class WeaponPanelTests
         game.DismissPopups();
         game.Click(game.OpenMap().StartBtn);
         game.RunUntil(() => Pages.Hud is { IsShown: true });
+        game.Run(3);
         Assert.True(upgraded > damage);
         Assert.Equal(upgraded, game.Gun.Damage);
     }
