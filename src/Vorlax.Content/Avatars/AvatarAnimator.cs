@@ -53,7 +53,8 @@ internal sealed class AvatarAnimator(Body body)
 
     private void AddWalking(AnimatorLayer layer)
     {
-        layer.State("Lowered", Motion.Switch(GunID, ByHold(c => Compass(c.Idle(), c.Run, AvatarTemplates.RunSpeed)))).To("Aiming", 0.09f, IsAim);
+        layer.State("Lowered", Motion.Switch(GunID, ByHold(c => Compass(c.Idle(), c.Run, AvatarTemplates.RunSpeed))))
+            .To("Aiming", 0.09f, IsAim);
         layer.State("Aiming", Motion.Switch(GunID, ByHold(c => Compass(c.Aim(), c.Strafe, AvatarTemplates.AimSpeed))))
             .To("Lowered", 0.3f, Condition.Not(IsAim));
     }
@@ -70,13 +71,15 @@ internal sealed class AvatarAnimator(Body body)
 
         // Once the gun is on its way up it fires, however short the click. A shot always plays out, so clicking cannot hurry it.
         layer.State("Lowered").To("Raise", 0, IsShooting).To("Raised", 0, IsAim);
-        layer.State("Raise", Motion.Pick(GunID, Armoury.All.Select(gun => (Motion)Clip.Empty(gun.Class == GunClass.Launcher ? 0.25f : 0.09f))))
+        layer.State("Raise",
+            Motion.Pick(GunID, Armoury.All.Select(gun => (Motion)Clip.Empty(gun.Class == GunClass.Launcher ? 0.25f : 0.09f))))
             .Then("Shoot", QuickFade);
         layer.State("Raised").To("Shoot", QuickFade, IsShooting).To("Lowered", 0, Condition.Not(IsAim));
         layer.State("Shoot", Motion.Pick(GunID, Armoury.All.Select(gun => (Motion)Shot(gun))))
             .With<PlayerShootingStateListener>().Then("Raised", Fade, Condition.Not(IsShooting));
 
-        layer.State("Reload", Motion.Pick(GunID, Armoury.All.Select(gun => (Motion)Reload(gun)))).With<PlayerReload>().Then("Lowered", 0.25f);
+        layer.State("Reload", Motion.Pick(GunID, Armoury.All.Select(gun => (Motion)Reload(gun)))).With<PlayerReload>()
+            .Then("Lowered", 0.25f);
         var shotgun = new SurvivorClips(body, GunHold.Shotgun);
         layer.State("LoadShell", shotgun.LoadShell().On(Mark.MagIn, Events.OnPlayerChargeOnce))
             .Then("ShellsIn", 0.2f, Condition.Below(ReloadTimes, 1));
@@ -103,7 +106,8 @@ internal sealed class AvatarAnimator(Body body)
         Stance[] stances = [Stance.Stand, Stance.Stand, Stance.Crouch, Stance.Prone];
         layer.State("Post", Motion.Pick(AnimatorParameter.PlayerPose, stances.Select(stance => (Motion)sniper.Post(stance))));
         layer.Any("PostReload", Fade, OnReload, AtPost)
-            .State("PostReload", Motion.Pick(AnimatorParameter.PlayerPose, stances.Select(s => (Motion)WithMagazineEvents(sniper.PostReload(s)))))
+            .State("PostReload",
+            Motion.Pick(AnimatorParameter.PlayerPose, stances.Select(s => (Motion)WithMagazineEvents(sniper.PostReload(s)))))
             .Then("Post", Fade);
 
         void Action(string state, string trigger, Func<SurvivorClips, Clip> clip) =>

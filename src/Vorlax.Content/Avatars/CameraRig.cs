@@ -23,8 +23,10 @@ public static class CameraRig
         eye.Add<Ear>();
         shaken.Add(new ShakeCamera { ChildTransform = eye });
         rig.AddChild("Screen_Blood_Dead", Vector3.Forward * 0.2f)
-            .Add(new SpriteRenderer { Sprite = Sprites.Get("hud_vignette"), Color = Theme.Danger, Size = new Vector2(0.5f, 0.27f), SortingOrder = 100 })
-            .Hidden();
+            .Hidden().Add(new SpriteRenderer
+            {
+                Sprite = Sprites.Get("hud_vignette"), Color = Theme.Danger, Size = new Vector2(0.5f, 0.27f), SortingOrder = 100,
+            });
 
         return rig.Add(new TPSSimpleCameraScript
         {

@@ -30,7 +30,8 @@ public static partial class Armoury
             .Vents(28, 47, 6.4f, 8, 5).Barrel(50, 74, 1.3f, Black).Block(Dark, 73, 81, 5, 9, 5.4f).Barrel(80, 81.4f, 1.3f)
             .Scope(-5, 28, 2, 14.8f, Navy).Bipod(50).BoxMagazine(Navy, 15, 12, 9)),
         new("M32", GunClass.Launcher, 900, g => g
-            .Grip().TubeStock(Tan, -3).Block(Tan, -4, 8, 2.6f, 10.6f, 4.6f).Block(Dark, 7, 9, -4.6f, 10.6f, 9).Block(Dark, 22, 24, -4.6f, 10.6f, 9)
+            .Grip().TubeStock(Tan, -3).Block(Tan, -4, 8, 2.6f, 10.6f, 4.6f).Block(Dark, 7, 9, -4.6f, 10.6f, 9)
+            .Block(Dark, 22, 24, -4.6f, 10.6f, 9)
             .Block(Tan, 4, 28, 10, 11.6f, 3.4f).RedDot(8, 11.6f).Block(Tan, 24, 38, 3.4f, 10.8f, 6).Vents(26, 37, 6, 8, 6)
             .Barrel(24, 48, 2.7f, Dark).ForeGrip(29).Magazine(m => m.Chambers(Olive, 9, 22, 7.2f, 3))),
         new("H30", GunClass.Launcher, 1100, g => g

@@ -12,7 +12,8 @@ public static partial class Armoury
             .Magazine(m => m.Block(Red, 12, 18, 2, 4, 2).Block(Brass, 10.6f, 12, 2, 4, 2.1f))),
         new("SPAS12", GunClass.Shotgun, 700, g => g
             .Block(Dark, -5, 22, 3, 10).Grip().Block(Steel, 22, 46, 5.6f, 10.2f, 4.4f).Vents(24, 45, 8, 9.4f, 4.4f, 2.8f)
-            .Strut(Steel, (-5, 8), (-26, 7), 3.4f, 2.4f).Vents(-23, -8, 6.8f, 8.2f, 2.4f).ButtPad(-3, 9).Strut(Steel, (-25, -2.5f), (-19, -6))
+            .Strut(Steel, (-5, 8), (-26, 7), 3.4f, 2.4f).Vents(-23, -8, 6.8f, 8.2f, 2.4f).ButtPad(-3, 9)
+            .Strut(Steel, (-25, -2.5f), (-19, -6))
             .Barrel(46, 60, 1.3f, Dark).Pipe(Black, 44, 57, 1.3f, 3.8f).FrontSight(57, 11).RearSight(18).Pump(Black, 25, 43)),
         new("SPAS12L", GunClass.Shotgun, 700, g => g
             .Block(Black, -5, 22, 3, 10).Grip(Olive).SolidStock(Olive, -5).Block(Dark, 22, 46, 5.6f, 10.2f, 4.4f)
@@ -23,7 +24,8 @@ public static partial class Armoury
             .Barrel(8, 45, 1.4f, Dark).Pipe(Black, 8, 43, 1.4f, 4, x: 1.3f).Pipe(Black, 8, 43, 1.4f, 4, x: -1.3f)
             .Block(Dark, 8, 40, 8.6f, 10.2f, 2.6f).Rail(4, 40).RedDot(12).Block(Steel, 40, 42.5f, 2, 10.4f, 5.4f).Pump(Tan, 22, 39)),
         new("UTS15", GunClass.Shotgun, 650, g => g
-            .Slab(Dark, 6, (-26, 12.6f), (40, 12.6f), (42, 5.6f), (8, 5), (6, 3.4f), (-12, 3.4f), (-18, -3), (-26, -4)).ButtPad(-4, 12.6f).Grip()
+            .Slab(Dark, 6, (-26, 12.6f), (40, 12.6f), (42, 5.6f), (8, 5), (6, 3.4f), (-12, 3.4f), (-18, -3), (-26, -4)).ButtPad(-4, 12.6f)
+            .Grip()
             .Block(Black, 4, 38, 9, 11.6f, 6.6f).Vents(8, 36, 9.8f, 10.8f, 6.6f).Rail(-10, 38, 12.6f).Block(Amber, -20, -8, 7, 8.4f, 6.2f)
             .Brake(49, 8, 1.8f).Pump(Black, 23, 40)),
         new("FN", GunClass.Shotgun, 450, g => g
@@ -40,10 +42,12 @@ public static partial class Armoury
         new("M1911", GunClass.Pistol, 320, g => g
             .PistolFrame(Dark, Wood, 11).Slide(Steel, 16.5f).Barrel(14, 17, 0.8f, Chrome).Strut(Black, (-4, 6.4f), (-5.8f, 8.4f))),
         new("DE", GunClass.Magnum, 420, g => g
-            .PistolFrame(Chrome, Black, 13).Slide(Chrome, 9, 9.6f).Slab(Brass, 3.2f, (8, 9.6f), (22, 9.6f), (22, 5.4f), (20, 3.8f), (8, 3.8f))
+            .PistolFrame(Chrome, Black, 13).Slide(Chrome, 9, 9.6f)
+            .Slab(Brass, 3.2f, (8, 9.6f), (22, 9.6f), (22, 5.4f), (20, 3.8f), (8, 3.8f))
             .Block(Black, 10, 21, 6, 6.6f, 3.4f).Barrel(20, 22.4f, 1).FrontSight(21, 10.8f).Strut(Black, (-4, 6.4f), (-6, 9))),
         new("M92F", GunClass.Pistol, 260, g => g
-            .PistolFrame(Black, Dark, 13).Slide(Dark, 7).Block(Dark, 7, 16, 5.4f, 7, 3).Barrel(6, 18, 1.1f, Chrome).FrontSight(15.4f, 9.6f)),
+            .PistolFrame(Black, Dark, 13).Slide(Dark, 7).Block(Dark, 7, 16, 5.4f, 7, 3).Barrel(6, 18, 1.1f, Chrome)
+            .FrontSight(15.4f, 9.6f)),
         new("P99", GunClass.Pistol, 240, g => g
             .PistolFrame(Olive, Olive, 13).Slide(Black, 14, 9.2f).Barrel(14, 26, 1.6f, Dark).Block(Black, 8.5f, 13, 1.6f, 3.6f, 2.6f)),
         new("M629", GunClass.Magnum, 520, g => g

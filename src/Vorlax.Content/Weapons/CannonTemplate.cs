@@ -94,7 +94,8 @@ public static class CannonTemplate
                 Shield(b);
             }
 
-            b.Paint(Steel).Tube([new(0.1f, 0.08f, -0.2f), new(0.2f, 0.1f, -0.36f), new(0.2f, -0.1f, -0.36f), new(0.1f, -0.08f, -0.2f)], 0.018f);
+            b.Paint(Steel)
+                .Tube([new(0.1f, 0.08f, -0.2f), new(0.2f, 0.1f, -0.36f), new(0.2f, -0.1f, -0.36f), new(0.1f, -0.08f, -0.2f)], 0.018f);
         });
 
         // The belt arches over from its box.
@@ -117,7 +118,8 @@ public static class CannonTemplate
 
     private static void Shield(MeshBuilder b)
     {
-        b.Paint(0x4c573a).Extrude([new(-0.27f, -0.28f), new(0.28f, -0.28f), new(0.28f, 0.1f), new(0.14f, 0.25f), new(-0.27f, 0.25f)], 0.04f, 0.012f);
+        b.Paint(0x4c573a)
+            .Extrude([new(-0.27f, -0.28f), new(0.28f, -0.28f), new(0.28f, 0.1f), new(0.14f, 0.25f), new(-0.27f, 0.25f)], 0.04f, 0.012f);
         b.Paint(Dark).Box(new Vector3(0, 0.04f, -0.03f), new Vector3(0.5f, 0.05f, 0.03f), 0.008f);
         for (var i = 0; i < 6; i++)
         {

@@ -20,7 +20,8 @@ public sealed class GunDesign
 {
     private const float UsualReloadSeconds = 2;
 
-    private static readonly Lazy<Dictionary<string, float>> TableReloads = new(() => XElement.Parse(ContentFiles.Text("DataConfig/WeaponData.xml"))
+    private static readonly Lazy<Dictionary<string, float>> TableReloads =
+        new(() => XElement.Parse(ContentFiles.Text("DataConfig/WeaponData.xml"))
         .Elements().ToDictionary(row => (string)row.Attribute("Prefab")!, row => (float)row.Attribute("ReloadingTime")! / 1000));
 
     private readonly Lazy<GunModel> model;

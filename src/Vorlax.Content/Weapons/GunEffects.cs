@@ -13,10 +13,14 @@ public static class GunEffects
     private static readonly Mesh BulletMesh = Round(0.012f, 0.07f, 0xd08a4a);
     private static readonly Mesh ShellMesh = Round(0.04f, 0.14f, Finish.Olive);
 
-    /// <summary>The camera starts ahead, looking back at the rifle, swings in behind the bullet, and hangs back to watch it strike.</summary>
+    /// <summary>
+    /// The camera starts ahead, looking back at the rifle, swings in behind the bullet, and hangs back to watch it strike.
+    /// </summary>
     private static readonly AnimatorController KillCamRide = AnimatorController.Of(new ClipBuilder("Ride", KillCamSeconds)
-        .Turn("Boom", (0, new Vector3(6, -125, 0)), (0.45f, new Vector3(6, -105, 0)), (1.15f, new Vector3(8, -22, 0)), (2.4f, new Vector3(6, -14, 0)))
-        .Move("Boom/Anchor", (0, Vector3.Back * 0.75f), (0.9f, Vector3.Back * 0.3f), (1.9f, Vector3.Back * 0.4f), (2.4f, Vector3.Back * 2.4f))
+        .Turn("Boom", (0, new Vector3(6, -125, 0)), (0.45f, new Vector3(6, -105, 0)), (1.15f, new Vector3(8, -22, 0)),
+            (2.4f, new Vector3(6, -14, 0)))
+        .Move("Boom/Anchor", (0, Vector3.Back * 0.75f), (0.9f, Vector3.Back * 0.3f), (1.9f, Vector3.Back * 0.4f),
+            (2.4f, Vector3.Back * 2.4f))
         .Build());
 
     public static void Register(AssetCatalog catalog)
@@ -24,7 +28,8 @@ public static class GunEffects
         catalog.AddTemplate(Folder + "hitparticles", root => EffectKit.Impact(root, 1.3f));
         catalog.AddTemplate(Folder + "fireline", root => Streak(root.Add(new Legacy.FireLineScript { speed = 60 }).Owner, 1.2f));
         catalog.AddTemplate(Folder + "bullets", root => Casing(root, Vector3.Zero, Finish.Brass));
-        catalog.AddTemplate(Folder + "bombParticle", root => root.Add(new RemoveTimerScript { life = EffectKit.Explosion(root, 1.1f).Duration }));
+        catalog.AddTemplate(Folder + "bombParticle",
+            root => root.Add(new RemoveTimerScript { life = EffectKit.Explosion(root, 1.1f).Duration }));
         catalog.AddTemplate(Folder + "GrenadeLauncherBullet", Shell);
         catalog.AddTemplate(Folder + "SnipeNormalBullet", root => Streak(root.Add(new SnipeBullet { speed = 160 }).Owner, 2.5f));
         catalog.AddTemplate(Folder + "SnipeFinalBullet", KillCamBullet);
@@ -67,13 +72,15 @@ public static class GunEffects
         return conductor;
     }
 
-    internal static ParticleEmitter Tracers(SceneObject muzzle, int count, float spread) => EffectKit.Emitter(muzzle, "Tracers", new ParticleEmitter
+    internal static ParticleEmitter Tracers(SceneObject muzzle, int count, float spread) =>
+        EffectKit.Emitter(muzzle, "Tracers", new ParticleEmitter
     {
         Sprite = EffectSprites.Streak, Facing = ParticleFacing.Velocity, Stretch = 0.022f, Additive = 1, StartColor = Tracer,
         Duration = 0.05f, Burst = count, Lifetime = 0.13f, Size = 0.04f, Spread = spread, Speed = (70, 90),
     }, position: Vector3.Forward * 0.6f);
 
-    internal static ParticleEmitter Casing(SceneObject parent, Vector3 port, uint paint) => EffectKit.Emitter(parent, "Casing", new ParticleEmitter
+    internal static ParticleEmitter Casing(SceneObject parent, Vector3 port, uint paint) =>
+        EffectKit.Emitter(parent, "Casing", new ParticleEmitter
     {
         Sprite = EffectSprites.Chip, StartColor = Color.Hex(paint), Duration = 0.05f, Burst = 1, Lifetime = 1.1f, Size = 0.045f,
         Spin = (-900, 900), Direction = new Vector3(1, 0.8f, -0.2f).Unit, Spread = 14, Speed = (2, 3), Acceleration = Vector3.Down * 11,
@@ -83,7 +90,8 @@ public static class GunEffects
     /// <summary>A glowing line that trails its object.</summary>
     internal static void Streak(SceneObject root, float length) => root.Add(new LineRenderer
     {
-        WorldSpace = false, Width = 0.035f, EndWidth = 0.005f, Color = Tracer, EndColor = Tracer.WithAlpha(0), Material = Material.Glowing(Color.White),
+        WorldSpace = false, Width = 0.035f, EndWidth = 0.005f, Color = Tracer, EndColor = Tracer.WithAlpha(0),
+        Material = Material.Glowing(Color.White),
     }).SetPoints([Vector3.Zero, Vector3.Back * length]);
 
     private static void Shell(SceneObject root)
@@ -102,8 +110,8 @@ public static class GunEffects
         bullet.Add(new MeshRenderer { Mesh = BulletMesh });
         EffectKit.Emitter(bullet, "Wake", new ParticleEmitter
         {
-            Sprite = EffectSprites.Ring, Facing = ParticleFacing.Forward, Additive = 0.7f, StartColor = Color.White.WithAlpha(0.3f), WorldSpace = false,
-            Loop = true, Rate = 14, Lifetime = 0.35f, Size = 0.025f, Growth = 3, Direction = Vector3.Back, Spread = 0, Speed = 0.6f,
+            Sprite = EffectSprites.Ring, Facing = ParticleFacing.Forward, Additive = 0.7f, StartColor = Color.White.WithAlpha(0.3f),
+            WorldSpace = false, Loop = true, Rate = 14, Lifetime = 0.35f, Size = 0.025f, Growth = 3, Direction = Vector3.Back, Spread = 0, Speed = 0.6f,
         });
         root.Add(new SnipeFinalBullet
         {

@@ -60,7 +60,8 @@ internal sealed partial class GunSketch
         g.Block(paint, z - 6, z + 6, -10, 2, 9).Block(Black, z - 6.3f, z + 6.3f, -1.2f, 0, 9.3f);
         for (var i = 0; i < 5; i++)
         {
-            g.Pipe(Brass, z - 3, z + 3, 0.6f, 2.5f + i * 1.3f, x: 3.6f - i * 0.25f).Pipe(Brass, z - 3, z + 3, 0.6f, 2.5f + i * 1.3f, x: -2.6f);
+            g.Pipe(Brass, z - 3, z + 3, 0.6f, 2.5f + i * 1.3f, x: 3.6f - i * 0.25f)
+                .Pipe(Brass, z - 3, z + 3, 0.6f, 2.5f + i * 1.3f, x: -2.6f);
         }
     });
 
@@ -98,7 +99,8 @@ internal sealed partial class GunSketch
     public GunSketch Scope(float from, float to, float radius = 1.7f, float y = 14, uint paint = Black) => With(sight, _ =>
     {
         var middle = (from + to) / 2;
-        Pipe(paint, from, to, radius, y).Pipe(paint, from, from + 4, radius * 1.35f, y).Pipe(paint, to - 9, to - 5, radius, y, radius * 1.7f);
+        Pipe(paint, from, to, radius, y).Pipe(paint, from, from + 4, radius * 1.35f, y)
+            .Pipe(paint, to - 9, to - 5, radius, y, radius * 1.7f);
         Pipe(paint, to - 5, to, radius * 1.7f, y).Block(Steel, middle - 2, middle, y, y + radius + 1.4f, 2);
         Block(Steel, middle - 6, middle - 4.4f, 9, y, 2.4f).Block(Steel, middle + 1.4f, middle + 3, 9, y, 2.4f);
         pen.Paint(Lens, 0.7f).Cylinder(new Vector3(0, y, from - 0.1f), new Vector3(0, y, from + 1), radius);

@@ -50,7 +50,8 @@ internal sealed partial class GunSketch
     /// <summary>A plate with this outline of (z, y) corners.</summary>
     public GunSketch Slab(uint paint, float width, params ReadOnlySpan<(float Z, float Y)> outline)
     {
-        pen.Paint(paint).ExtrudeSide([.. outline.ToArray().Select(corner => new Vector2(corner.Z, corner.Y))], width, Math.Min(0.45f, width / 5));
+        pen.Paint(paint)
+            .ExtrudeSide([.. outline.ToArray().Select(corner => new Vector2(corner.Z, corner.Y))], width, Math.Min(0.45f, width / 5));
         return this;
     }
 

@@ -27,7 +27,8 @@ public static class GunTemplates
             if (gun.Class == GunClass.Sniper)
             {
                 catalog.AddTemplate(
-                    path + WeaponFactory.CloseUpSuffix, root => root.AddChild("Model", -gun.Model.Muzzle).Add(new MeshRenderer { Mesh = gun.Model.Whole }));
+                    path + WeaponFactory.CloseUpSuffix, root =>
+                        root.AddChild("Model", -gun.Model.Muzzle).Add(new MeshRenderer { Mesh = gun.Model.Whole }));
             }
         }
     }
@@ -68,7 +69,8 @@ public static class GunTemplates
         aimRadius = gun.Class == GunClass.Shotgun ? 0.2f : 0.1f,
         shootRadius = gun.Class == GunClass.Sniper ? 0.06f : 0.1f,
         reloadOneByOne = Weapon.LoadsShellByShell(gun.Name),
-        stability = new GunStability { stabilityHMax = feel.Recoil * 0.6f, stabilityVMin = feel.Recoil * 0.3f, stabilityVMax = feel.Recoil },
+        stability =
+            new GunStability { stabilityHMax = feel.Recoil * 0.6f, stabilityVMin = feel.Recoil * 0.3f, stabilityVMax = feel.Recoil },
         shootShakeInfo = new GunShootShakeInfo
         {
             shootStateDuration = 0.03f,
@@ -91,10 +93,12 @@ public static class GunTemplates
         var (start, back, home) = gun.Class == GunClass.Sniper ? (0.25f, 0.5f, 0.75f) : (0, 0.4f, 0.8f);
 
         var builder = new ControllerBuilder().Pulses(GunAtt.ResetTrigger, GunAtt.AniID + Cycle, GunAtt.AniID + Rack);
-        var layer = builder.Layer().Any("Rest", 0, GunAtt.ResetTrigger).Any("Cycle", 0, GunAtt.AniID + Cycle).Any("Rack", 0, GunAtt.AniID + Rack);
+        var layer = builder.Layer().Any("Rest", 0, GunAtt.ResetTrigger).Any("Cycle", 0, GunAtt.AniID + Cycle)
+            .Any("Rack", 0, GunAtt.AniID + Rack);
         layer.State("Rest", new ClipBuilder("Rest", 0.1f).Move(MovingPart, (0, shut)).Build());
         layer.State("Cycle", new ClipBuilder("Cycle", 0.07f).Move(MovingPart, (0, open), (0.07f, shut)).Build());
-        layer.State("Rack", new ClipBuilder("Rack", rack).Move(MovingPart, (rack * start, shut), (rack * back, open), (rack * home, shut)).Build());
+        layer.State("Rack", new ClipBuilder("Rack", rack).Move(MovingPart, (rack * start, shut), (rack * back, open), (rack * home, shut))
+            .Build());
         return builder.Build();
     }
 }

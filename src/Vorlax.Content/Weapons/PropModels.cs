@@ -56,7 +56,8 @@ public static class PropModels
         for (var leg = 0; leg < 3; leg++)
         {
             var foot = Quaternion.FromEuler(0, leg * 120, 0) * Vector3.Forward * 0.42f;
-            b.Paint(Steel).Beam(Vector3.Up * 0.36f, foot, 0.045f, 0.045f).Paint(Black).Box(foot.WithY(0.015f), new Vector3(0.11f, 0.03f, 0.11f));
+            b.Paint(Steel).Beam(Vector3.Up * 0.36f, foot, 0.045f, 0.045f).Paint(Black)
+                .Box(foot.WithY(0.015f), new Vector3(0.11f, 0.03f, 0.11f));
         }
     });
 
@@ -92,7 +93,8 @@ public static class PropModels
                 b.Paint(Dark).Mirrored(() => b.Box(Vector3.Right * 0.38f, new Vector3(0.07f, 0.44f, 0.68f)));
                 for (var stencil = -1; stencil <= 1; stencil++)
                 {
-                    b.Paint(Amber, 0.5f).Box(Vector3.Right * stencil * 0.1f, new Vector3(0.055f, 0.22f, 0.665f), top: new Vector2(0.4f, 1));
+                    b.Paint(Amber, 0.5f)
+                        .Box(Vector3.Right * stencil * 0.1f, new Vector3(0.055f, 0.22f, 0.665f), top: new Vector2(0.4f, 1));
                 }
             }
         }

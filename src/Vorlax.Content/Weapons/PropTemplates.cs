@@ -28,7 +28,8 @@ public static class PropTemplates
         Add("Turret", 4005, PropType.TURRET, Turret);
         Add("SneerBomb", 4006, PropType.SNEER_BOMB, Decoy);
 
-        void Add(string name, int id, PropType type, Func<SceneObject, GameProp> build) => catalog.AddTemplate(GamePropManager.Folder + name, root =>
+        void Add(string name, int id, PropType type, Func<SceneObject, GameProp> build) =>
+            catalog.AddTemplate(GamePropManager.Folder + name, root =>
         {
             root.Layer = BattleLayers.PlayerAttack;
             var prop = root.Add(build(root));
@@ -115,10 +116,9 @@ public static class PropTemplates
     {
         root.Layer = PhysicsLayer.PLAYER_TRIGGER;
         root.Add(new SphereCollider { Radius = 2, Center = Vector3.Up, IsTrigger = true });
-        var crate = Show(root, PropModels.AmmunitionBox).Require<Renderer>();
-        crate.ShadowRadius = 0.9f;
+        var crate = root.Add(new MeshRenderer { Mesh = PropModels.AmmunitionBox, ShadowRadius = 0.9f });
         crate.Material = new Material { Shader = Shaders.Highlight };
-        crate.Material.SetColor(Shaders.RimColor, Theme.Amber);
+        crate.Material.SetColor(Shaders.RimColor, Theme.Amber * 0.35f);
 
         var target = root.AddChild("Target", Vector3.Up);
         target.Layer = PhysicsLayer.ITEMS;

@@ -11,7 +11,8 @@ internal sealed class BattleControls : IControlScheme
     private float lastAimTime = float.MinValue;
     private bool holdsCannon;
 
-    private static GameScene? Battle => GameApp.GetInstance().GetGameScene() is { } battle && battle.GetPlayer() is { IsSetUp: true } ? battle : null;
+    private static GameScene? Battle =>
+        GameApp.GetInstance().GetGameScene() is { } battle && battle.GetPlayer() is { IsSetUp: true } ? battle : null;
 
     /// <summary>The HUD, while nothing but a tutorial lies over it.</summary>
     private static InGamePage? OpenHud =>
@@ -102,7 +103,8 @@ internal sealed class BattleControls : IControlScheme
 
         if (UiManager.Instance.GetCurrentPage() is TeachPage page)
         {
-            page.SetTouchHeld(page.teach == TeachType.MOVE ? DesktopControls.Direction != Vector2.Zero : Clock.RealTime - lastAimTime < AimingPause);
+            var isAiming = Clock.RealTime - lastAimTime < AimingPause;
+            page.SetTouchHeld(page.teach == TeachType.MOVE ? DesktopControls.Direction != Vector2.Zero : isAiming);
         }
     }
 }

@@ -58,7 +58,8 @@ internal sealed class VirtualThumbs
     private static Vector2 DegreesPerSwipedPixel(GameScene battle, InputController controller)
     {
         var camera = battle.GetCamera();
-        var swing = camera.fMode == FollowMode.CannonMode ? Vector2.One : new Vector2(camera.swingSpeedHorizontal, camera.swingSpeedVertical);
+        var swing = camera.fMode == FollowMode.CannonMode
+            ? Vector2.One : new Vector2(camera.swingSpeedHorizontal, camera.swingSpeedVertical);
         var ratio = new Vector2(controller.cameraRotationXRatio, controller.cameraRotationYRatio);
         return ratio * swing * TPSSimpleCameraScript.TurnScale * Math.Max(camera.cameraSwingSpeed, 1);
     }

@@ -47,12 +47,15 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>An enemy some metres ahead of the player, in line with the camera unless set aside. It stands still unless it chases.</summary>
+    /// <summary>
+    /// An enemy some metres ahead of the player, in line with the camera unless set aside. It stands still unless it chases.
+    /// </summary>
     public Enemy AddTarget(float ahead, float aside = 0, float health = 10000, EnemyType kind = EnemyType.E_MAN1, bool chases = false)
     {
         SceneObject player = Player.GetTransform();
         Vector3 spot = player.ToWorld(new Vector3(BattleCamera.cameraDistanceFromPlayer.X + aside, 0, ahead));
-        SceneObject model = Assets.Require<Template>(Constant.ENEMY_PREFAB_PATH + kind).Instantiate(spot, Quaternion.Facing(-player.Forward));
+        SceneObject model =
+            Assets.Require<Template>(Constant.ENEMY_PREFAB_PATH + kind).Instantiate(spot, Quaternion.Facing(-player.Forward));
         BaseEnemySpawn.BringToLife(model, new EnemySpawnType(kind), spot, Enemy.CATCHING_STATE, 0, null, null);
         Enemy target = Battle.GetEnemyByID(model.Name)!;
         target.hp = target.MaxHp = health;
@@ -67,7 +70,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>Brings the crosshair onto a bone with the mouse.</summary>
-    public void AimAt(Enemy enemy, Bone bone = Bone.MiddleSpine) => AimAt(enemy.GetBoneTransform(bone).GetInChildren<Collider>()!.Bounds.Center);
+    public void AimAt(Enemy enemy, Bone bone = Bone.MiddleSpine) =>
+        AimAt(enemy.GetBoneTransform(bone).GetInChildren<Collider>()!.Bounds.Center);
 
     public void AimAt(Vector3 point)
     {

@@ -30,8 +30,8 @@ internal sealed class PlayerSection : IGallerySection
             TestGame.Carry(EquipmentPosition.Weapon2, "M1911");
         });
         var strip = new Strip(game, 320, 360);
-        Studio.AddCamera(game.Player.GetTransform().ToWorld(new Vector3(2.7f, 1.6f, 1.9f)), game.Player.GetTransform().ToWorld(new Vector3(0, 1.05f, 0.25f)))
-            .Owner.SetParent(game.Player.GetTransform());
+        SceneObject body = game.Player.GetTransform();
+        Studio.AddCamera(body.ToWorld(new Vector3(2.7f, 1.6f, 1.9f)), body.ToWorld(new Vector3(0, 1.05f, 0.25f))).Owner.SetParent(body);
         UiManager.Instance.UiCamera.Owner.Add(new UiGroup { Alpha = 0 });
         strip.After(0.1f);
         game.Hold(Key.W);

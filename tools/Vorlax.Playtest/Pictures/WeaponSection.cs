@@ -22,7 +22,8 @@ internal sealed class WeaponSection : IGallerySection
         [PropModels.Medkit, PropModels.Adrenaline, PropModels.Grenade, PropModels.Landmine, PropModels.Decoy, PropModels.AmmunitionBox];
 
     private static Texture Portrait(Mesh mesh, float yaw) => Portrait(
-        () => new SceneObject("Model") { Position = Vector3.Up * 0.3f }.Add(new MeshRenderer { Mesh = mesh }).Owner, new Vector2(320, 200), yaw);
+        () => new SceneObject("Model") { Position = Vector3.Up * 0.3f }.Add(new MeshRenderer { Mesh = mesh }).Owner,
+            new Vector2(320, 200), yaw);
 
     private static Texture Portrait(Func<SceneObject> make, Vector2 size, float yaw)
     {

@@ -9,11 +9,13 @@ public static class SnipeHud
     /// <summary>Wide enough to cover any window, even while the scope swings.</summary>
     private const float Blackout = 4000;
 
-    private static readonly AnimatedProperty Alpha = AnimatedProperty.Of<UiGroup>(group => group.Alpha, (group, alpha) => group.Alpha = alpha);
+    private static readonly AnimatedProperty Alpha =
+        AnimatedProperty.Of<UiGroup>(group => group.Alpha, (group, alpha) => group.Alpha = alpha);
     private static readonly AnimatorController ScopeMoves = BuildScopeMoves();
 
     private static readonly AnimatorController KillEffects = AnimatorController.Of(
-        Stamp("None", null), Stamp(SnipeUI.HeadShotState, SnipeUI.HeadShotState), Stamp(SnipeUI.SpecialKillState, SnipeUI.SpecialKillState));
+        Stamp("None", null), Stamp(SnipeUI.HeadShotState, SnipeUI.HeadShotState),
+            Stamp(SnipeUI.SpecialKillState, SnipeUI.SpecialKillState));
 
     /// <summary>Adds the panel, switched off. The battle HUD binds its fire button.</summary>
     public static SnipeUI Build(SceneObject parent)
@@ -103,7 +105,8 @@ public static class SnipeHud
         window.Body.Icon("Icon", Spot.TopLeft(8, 16, 112, 112), "icon_target", Theme.Danger);
         hud.introPageTarget = window.Body.Text("Target", Spot.TopLeft(144, 4, 400, 28), TextLook.Tag.Left.In(Theme.Amber));
         hud.levelDescription = window.Body.Text("Description", Spot.Fill(144, 36, 0, 72), TextLook.Body.TopLeft);
-        hud.introPageBtn = window.Body.Button("Start", Spot.Bottom(0, 0, 240, 56), null, hud.OnLevelDescriptionPressed, ButtonLook.Primary).Label;
+        hud.introPageBtn =
+            window.Body.Button("Start", Spot.Bottom(0, 0, 240, 56), null, hud.OnLevelDescriptionPressed, ButtonLook.Primary).Label;
         hud.introPage = page.Hidden();
     }
 
@@ -128,7 +131,8 @@ public static class SnipeHud
             // The kick, then the dip as the bolt is worked. Its length is the rate of fire at a post.
             new ClipBuilder(SnipeScopeUI.SCOPE_SHAKE, 1)
                 .Value(Scope, Alpha, (0, 1)).Scale(Scope, (0, 1f), (0.05f, 1.22f), (0.4f, 1f))
-                .Move(Scope, (0, centre), (0.05f, new Vector3(10, 60, 0)), (0.35f, centre), (0.6f, new Vector3(-16, -22, 0)), (0.95f, centre))
+                .Move(Scope, (0, centre), (0.05f, new Vector3(10, 60, 0)), (0.35f, centre), (0.6f, new Vector3(-16, -22, 0)),
+                (0.95f, centre))
                 .Event(1, nameof(SnipeScopeUI.OnScopeShakeOver)).Build());
     }
 

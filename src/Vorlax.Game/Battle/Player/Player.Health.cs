@@ -94,6 +94,12 @@ public sealed partial class Player
 
     public void AddHp(float amount)
     {
+        // A drop may still reach the body. Healed, it would be revived as one who never fell, and stay down for good.
+        if (playerState == DEAD_STATE && HP <= 0)
+        {
+            return;
+        }
+
         HP = Math.Clamp(HP + amount, 0, maxHp);
         ShowHp();
         playerIK.effectHp.Play();

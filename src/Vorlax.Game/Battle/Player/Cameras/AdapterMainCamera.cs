@@ -26,6 +26,7 @@ public sealed class AdapterMainCamera : Component
 
         var size = Vector3.Abs(Owner.Require<MeshRenderer>().Mesh!.Positions[0]) * 2;
         var corners = GetCorners(Owner.LocalPosition.Z);
-        Owner.LocalScale = new Vector3(Vector3.Distance(corners[0], corners[1]) / size.X, Vector3.Distance(corners[1], corners[3]) / size.Y, 1);
+        Owner.LocalScale =
+            new Vector3(Vector3.Distance(corners[0], corners[1]) / size.X, Vector3.Distance(corners[1], corners[3]) / size.Y, 1);
     }
 }

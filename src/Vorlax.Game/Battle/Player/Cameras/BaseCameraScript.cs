@@ -241,7 +241,8 @@ public abstract class BaseCameraScript : Component
     private float? WallDistance(Vector3 direction, float reach)
     {
         var shoulder = player.GetTransform().ToWorld(cameraDistanceFromPlayer.WithZ(0));
-        var isBlocked = Physics3D.SphereCast(shoulder, cameraSphereRadius, direction, out var hit, Math.Abs(reach), 1 << PhysicsLayer.WALL);
+        var isBlocked =
+            Physics3D.SphereCast(shoulder, cameraSphereRadius, direction, out var hit, Math.Abs(reach), 1 << PhysicsLayer.WALL);
         return isBlocked ? hit.Distance : null;
     }
 }

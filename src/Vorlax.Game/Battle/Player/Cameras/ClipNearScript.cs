@@ -13,7 +13,8 @@ public sealed class ClipNearScript : Component
     {
         if (cameraTrans != null)
         {
-            Owner.Require<Renderer>().Enabled = Vector3.DistanceSquared(Owner.Position, cameraTrans.Position) >= NearestShown * NearestShown;
+            Owner.Require<Renderer>().Enabled =
+                Vector3.DistanceSquared(Owner.Position, cameraTrans.Position) >= NearestShown * NearestShown;
         }
     }
 

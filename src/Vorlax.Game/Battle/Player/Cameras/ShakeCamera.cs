@@ -91,7 +91,8 @@ public sealed class ShakeCamera : Component
 
         var isKicking = shootShakeInterval > 0;
         var kickRate = weaponType == WeaponType.ShotGun ? lerpSpeed4 : lerpSpeed1;
-        var (push, pushRate, tilt, tiltRate) = isKicking ? (shootBackRange, kickRate, shootRiseAngel, kickRate) : (0, lerpSpeed2, 0, lerpSpeed3);
+        var (push, pushRate, tilt, tiltRate) = isKicking
+            ? (shootBackRange, kickRate, shootRiseAngel, kickRate) : (0, lerpSpeed2, 0, lerpSpeed3);
         shootShakeInterval -= isKicking ? Clock.DeltaTime : 0;
         ChildTransform.LocalPosition = new Vector3(0, 0, Maths.Lerp(ChildTransform.LocalPosition.Z, push, pushRate * Clock.DeltaTime));
         ChildTransform.LocalRotation =

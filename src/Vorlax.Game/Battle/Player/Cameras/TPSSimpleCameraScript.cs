@@ -175,7 +175,8 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
         }
     }
 
-    private void TurnTowards(Quaternion rotation) => Owner.Rotation = Quaternion.Blend(Owner.Rotation, rotation, rSmooth * Clock.DeltaTime);
+    private void TurnTowards(Quaternion rotation) =>
+        Owner.Rotation = Quaternion.Blend(Owner.Rotation, rotation, rSmooth * Clock.DeltaTime);
 
     private void PlaceBehindPlayer(Vector3 offset) => Owner.Position = KeptOutOfWalls(player.GetTransform().ToWorld(offset));
 

@@ -131,7 +131,8 @@ public sealed class Cannon : Component
     }
 
     /// <summary>Where the camera sits: on the barrel, but without its jitter.</summary>
-    public Vector3 GetCameraAnchorPos_BeforeShake() => cameraAnchor.Position - yAxis.DirectionToWorld(shootShakeRange) * scaleRoot.LocalScale;
+    public Vector3 GetCameraAnchorPos_BeforeShake() =>
+        cameraAnchor.Position - yAxis.DirectionToWorld(shootShakeRange) * scaleRoot.LocalScale;
 
     protected override void OnCreate() => startQuaternion = gunRoot.Rotation;
 

@@ -41,7 +41,8 @@ public class GameProp : Component
     {
         if (Type is PropType.GRENADE or PropType.MEDKIT)
         {
-            AchievementDataManager.SetAchievementValue(Type == PropType.GRENADE ? AchievementType.USE_GRENADE : AchievementType.USE_MEDKIT, 1);
+            var counter = Type == PropType.GRENADE ? AchievementType.USE_GRENADE : AchievementType.USE_MEDKIT;
+            AchievementDataManager.SetAchievementValue(counter, 1);
         }
 
         isDelay = isEffect = false;
@@ -62,7 +63,8 @@ public class GameProp : Component
         {
             var push = ToAimBone(enemy);
             var damage = enemy.ShareOfMaxHp(normal: 0.5f, elite: 0.2f, boss: 0.05f) + Value;
-            enemy.OnHit(new DamageProperty(damage, ForceToEnemy, push.WithY(Math.Max(0, push.Y))), WeaponType.PLAYER_BOMBER, Bone.MiddleSpine);
+            enemy.OnHit(new DamageProperty(damage, ForceToEnemy, push.WithY(Math.Max(0, push.Y))), WeaponType.PLAYER_BOMBER,
+                Bone.MiddleSpine);
         }
     }
 

@@ -34,7 +34,8 @@ public sealed class GrenadeRifle : Weapon
 
         Kick();
         PlayGunFireParticle();
-        GrenadeLauncherBulletPool.CreateObject<GrenadeLauncherBullet>(firePointPosition, firePointRotation).Init(damage * player.AttackPower);
+        GrenadeLauncherBulletPool.CreateObject<GrenadeLauncherBullet>(firePointPosition, firePointRotation)
+            .Init(damage * player.AttackPower);
         PlayShootAudio();
         ReduceBulletNum();
     }

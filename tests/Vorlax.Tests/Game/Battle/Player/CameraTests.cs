@@ -55,7 +55,8 @@ public sealed class CameraTests
     {
         using var game = TestGame.OnRange();
         MeshRenderer At(float metres) =>
-            new SceneObject("Sign") { Position = game.BattleCamera.Owner.ToWorld(Vector3.Forward * metres) }.Add<ClipNearScript>().Owner.Add<MeshRenderer>();
+            new SceneObject("Sign") { Position = game.BattleCamera.Owner.ToWorld(Vector3.Forward * metres) }.Add<ClipNearScript>()
+                .Owner.Add<MeshRenderer>();
         (MeshRenderer near, MeshRenderer far) = (At(4.9f), At(5.1f));
         game.Step(4);
         Assert.Equal((false, true), (near.Enabled, far.Enabled));
@@ -90,7 +91,8 @@ public sealed class CameraTests
         new SceneObject("Camera") { Position = Vector3.Back * 5 }.Add<Camera>();
         var hand = new SceneObject("Hand") { Position = Vector3.Up * 2 };
         Parabola dashes = hand.Add<Parabola>();
-        ParabolaRay marked = hand.Add(new ParabolaRay { a = -0.002f, density = 6, line = hand.Add<LineRenderer>(), sphere = new SceneObject("Mark") });
+        ParabolaRay marked =
+            hand.Add(new ParabolaRay { a = -0.002f, density = 6, line = hand.Add<LineRenderer>(), sphere = new SceneObject("Mark") });
         AddWall(Vector3.Forward * 12.5f, new Vector3(10, 10, 1));
         game.Step(2);
 

@@ -19,7 +19,8 @@ public sealed class CannonTests : IDisposable
         Assert.Same(Cannon.BindNPC, game.Battle.GetEnemies().Values.First().GetTarget());
         Assert.False(game.Player.IsVisible());
 
-        foreach ((float right, float up, float yaw, float pitch) in new[] { (20, 10, 20, 10), (-500, -500, Cannon.minYAxisValue, Cannon.minXAxisValue) })
+        foreach ((float right, float up, float yaw, float pitch) in new[] { (20, 10, 20, 10),
+            (-500, -500, Cannon.minYAxisValue, Cannon.minXAxisValue) })
         {
             game.Turn(right, up);
             game.Run(0.5f);

@@ -19,5 +19,6 @@ internal static class Loadout
 
     public static float Lost(this Enemy target) => target.MaxHp - target.HP;
 
-    public static void Near(float expected, float actual, float within = 0.05f) => Assert.InRange(actual, expected - within, expected + within);
+    public static void Near(float expected, float actual, float within = 0.05f) =>
+        Assert.InRange(actual, expected - within, expected + within);
 }

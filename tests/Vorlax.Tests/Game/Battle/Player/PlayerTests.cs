@@ -68,7 +68,8 @@ public sealed class PlayerTests
         {
             int[] pieces = [.. EquipmentDataManager.Equipments.GroupBy(piece => piece.SetID).ElementAt(set - 1).Select(piece => piece.ID)];
             Array.ForEach(pieces, EquipmentDataManager.Collect);
-            (PlayerDataManager.Player.Cap, PlayerDataManager.Player.Coat, PlayerDataManager.Player.Shoes) = (pieces[0], pieces[1], pieces[2]);
+            (PlayerDataManager.Player.Cap, PlayerDataManager.Player.Coat, PlayerDataManager.Player.Shoes) =
+                (pieces[0], pieces[1], pieces[2]);
         });
         PlayerAttributeData bonus = PlayerDataManager.GetEquipmentAttribute();
         Assert.NotEqual(default, bonus);
@@ -77,7 +78,8 @@ public sealed class PlayerTests
         game.Run(1.5f);
         Near(game.Player.GetPlayerIK().normalSpeed * (1 + bonus.moveSpeed), game.Player.WalkSpeed);
 
-        foreach ((AttackType type, float defence) in new[] { (AttackType.REMOTE, bonus.remoteDefense), (AttackType.BOMB, bonus.bombDefense) })
+        foreach ((AttackType type, float defence) in new[] { (AttackType.REMOTE, bonus.remoteDefense),
+            (AttackType.BOMB, bonus.bombDefense) })
         {
             float before = game.Player.HP;
             game.Player.OnHit(15, false, type);
@@ -96,6 +98,7 @@ public sealed class PlayerTests
         game.Gun.Leave(1, reserve: 0);
         game.Shoot();
         game.Player.OnHit(float.PositiveInfinity, true, AttackType.REMOTE);
+        game.Player.AddHp(5);
         game.Run(3);
         Assert.Same(Player.DEAD_STATE, game.Player.GetState());
         Assert.True(blood.ActiveSelf);

@@ -150,5 +150,6 @@ public sealed class PropTests
         return GamePropManager.Instance.PropPool[0];
     }
 
-    private static bool Sounds(SoundClip clip) => Scene.FindComponents<Speaker>().Any(speaker => speaker.Clip == clip && speaker.IsPlaying);
+    private static bool Sounds(SoundClip clip) =>
+        Scene.FindComponents<Speaker>().Any(speaker => speaker.Clip == clip && speaker.IsPlaying);
 }

@@ -97,7 +97,8 @@ public sealed class SniperPostTests
         int kills = game.Battle.PlayerKill;
 
         game.Run(bullet.duration * 0.6f);
-        Assert.Equal((PlayingState.WaitForEnd, kills, false), (game.Battle.PlayingState, game.Battle.PlayerKill, game.Hud.snipeUI.IsRunning));
+        Assert.Equal((PlayingState.WaitForEnd, kills, false),
+            (game.Battle.PlayingState, game.Battle.PlayerKill, game.Hud.snipeUI.IsRunning));
         Assert.Equal(bullet.cameraAnchor.Position, game.BattleCamera.Owner.Position);
         Assert.True(game.BattleCamera.MainCamera.RadialBlur > 0);
 
