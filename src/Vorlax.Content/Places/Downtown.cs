@@ -92,28 +92,10 @@ public sealed class Downtown : KitPlace
         k.Mark(Decals.Scrawl("BUS ONLY", White, 0), -36, -33.5f, scale: 1.6f);
         using (k.At(-36, -23, 180))
         {
-            Gate(k, Decals.Sign("CENTRAL BUS DEPOT", 0xf4ecd6, 0x1f5f66, 1.1f, 9));
+            Street.Gantry(k, Decals.Sign("CENTRAL BUS DEPOT", 0xf4ecd6, 0x1f5f66, 1.1f, 9), 7.4f);
         }
 
         k.LineWalls(Depot, 4, Clutter.Tyres, Clutter.Drums, Clutter.Crates, Street.Dumpster, Clutter.Bags, Street.Bench, Clutter.Cartons);
-    }
-
-    /// <summary>A lattice girder over the road, with a name on both sides.</summary>
-    private static void Gate(PlaceKit k, Decal sign)
-    {
-        foreach (float x in (float[])[-7.4f, 7.4f])
-        {
-            k.Put(new Prop(new(1.1f, 7, 1.1f), pier => pier.Wall(Surface.Brick).Paint(0xa8634c).Block(0, 0, 0, 1.1f, 7, 1.1f)), x, 0);
-        }
-
-        var b = k.Structure.Paint(0x35494c).Block(0, 5.5f, 0, 14, 0.16f, 0.2f).Block(0, 6.7f, 0, 14, 0.16f, 0.2f);
-        for (int i = 0; i < 14; i++)
-        {
-            b.Rod(new(i - 7, i % 2 == 0 ? 5.6f : 6.7f, 0), new(i - 6, i % 2 == 0 ? 6.7f : 5.6f, 0), 0.08f);
-        }
-
-        k.Hang(sign, new(0, 6.18f, 0.14f), glow: 0.6f);
-        k.Hang(sign, new(0, 6.18f, -0.14f), glow: 0.6f, yaw: 180);
     }
 
     private static void Streets(PlaceKit k)

@@ -8,7 +8,7 @@ internal sealed class PlaceSection : IGallerySection
     public string Name => "places";
 
     public IEnumerable<Exhibit> Exhibits() =>
-        from place in (Place[])[PlaceList.Downtown, PlaceList.Hospital, PlaceList.Subway, PlaceList.Harbour]
+        from place in PlaceList.All
         from landmark in place.Landmarks
         where landmark.Key is not Place.CourseEnd
         from turn in landmark.Value.Radius > 2 ? (int[])[0, 130, 240] : [0]

@@ -3,7 +3,7 @@ namespace Vorlax.Content.Places;
 // What is spilt, dropped and scrawled.
 public static partial class Decals
 {
-    private const uint DriedBlood = 0x5c0d0d;
+    private const uint DriedBlood = 0x521010;
 
     public static Decal Blood { get; } = new("blood", 2, 2, null, b => Blot(b, DriedBlood, 0.85f, 0.4f).Repeat(40, _ =>
     {
@@ -13,8 +13,12 @@ public static partial class Decals
     }));
 
     /// <summary>The track of something that was dragged away.</summary>
-    public static Decal Smear { get; } = new("smear", 1, 3.4f, null, b => b.Oval(0.5f, 0.45f, 0.36f, 0.32f, DriedBlood, 0.85f).Oval(0.38f, 0.7f, 0.24f, 0.3f, DriedBlood, 0.8f)
-        .Repeat(12, _ => b.Fade(b.Dice.Float(0.2f, 0.72f), 0.55f, b.Dice.Float(0.03f, 0.1f), b.Dice.Float(1.2f, 2.8f), DriedBlood, DriedBlood, 0.8f, 0)));
+    public static Decal Smear { get; } = new("smear", 1.2f, 3.4f, null, b => b.Repeat(150, i =>
+    {
+        float along = b.Dice.Value * b.Dice.Value;
+        float x = 0.6f + 0.16f * MathF.Sin(along * 7) + b.Dice.Float(-0.3f, 0.3f) * (1 - along * 0.5f);
+        b.Oval(x, 0.35f + along * 2.8f, b.Dice.Float(0.01f, 0.08f) * (1.2f - along), b.Dice.Float(0.04f, 0.22f), DriedBlood, 0.55f - along * 0.3f);
+    }));
 
     public static Decal Oil { get; } = new("oil", 2.4f, 2.4f, null, b => Blot(Blot(b, 0x08080c, 0.2f, 0.85f), 0x08080c, 0.3f, 0.5f));
 

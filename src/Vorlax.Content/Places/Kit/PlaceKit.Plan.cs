@@ -114,6 +114,7 @@ public sealed partial class PlaceKit
                 zone.Walls?.Invoke(this, frontage);
             }
 
+            neighbour?.Brink?.Invoke(this, frontage);
             if (neighbour is null)
             {
                 frontages.Add(frontage);

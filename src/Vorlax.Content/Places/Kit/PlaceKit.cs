@@ -15,6 +15,7 @@ public sealed partial class PlaceKit(int seed)
     private readonly DecalSheet sheet = new();
     private readonly List<BakedLamp> lamps = [];
     private readonly List<Halo> halos = [];
+    private readonly Dictionary<object, Deck> decks = [];
     private Matrix4x4 transform = Matrix4x4.Identity;
 
     public Dice Dice { get; } = new(seed);
@@ -52,6 +53,17 @@ public sealed partial class PlaceKit(int seed)
         var scope = new Scope(this, transform);
         transform = Matrix4x4.CreateFromQuaternion(Quaternion.FromEuler(euler)) * Matrix4x4.CreateTranslation(position) * transform;
         return scope;
+    }
+
+    /// <summary>One of a set, never the same twice until all have had their turn.</summary>
+    public T Deal<T>(IReadOnlyList<T> set)
+    {
+        if (!decks.TryGetValue(set, out var deck))
+        {
+            deck = decks[set] = new Deck(set.Count, Dice);
+        }
+
+        return set[deck.Deal()];
     }
 
     public Vector3 ToWorld(Vector3 point) => Vector3.Transform(point, transform);

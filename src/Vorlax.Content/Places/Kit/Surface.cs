@@ -25,9 +25,9 @@ public sealed class Surface
 
     public static Surface Asphalt { get; } = new(7, (u, v) => Worn(u, v, 0.2f, 0.12f) * Cracks(u, v, 3, 0.62f));
 
-    public static Surface Paving { get; } = new(4, (u, v) => Worn(u, v, 0.14f, 0.05f) * Blocks(u, v, 4, 4, 0, 1.2f, 0.62f, 0.13f) * Cracks(u, v, 2, 0.78f));
+    public static Surface Paving { get; } = new(4, (u, v) => Worn(u, v, 0.14f, 0.05f) * Blocks(u, v, 5, 5, 0, 0.8f, 0.68f, 0.15f) * Cracks(u, v, 2, 0.78f));
 
-    public static Surface Cobbles { get; } = new(4, (u, v) => Worn(u, v, 0.14f, 0.05f) * Blocks(u, v, 8, 14, 0.5f, 1.1f, 0.66f, 0.2f));
+    public static Surface Cobbles { get; } = new(3, (u, v) => Worn(u, v, 0.14f, 0.05f) * Blocks(u, v, 8, 14, 0.5f, 1.1f, 0.66f, 0.2f));
 
     public static Surface Slabs { get; } = new(8, (u, v) => Worn(u, v, 0.22f, 0.06f) * Blocks(u, v, 2, 2, 0, 0.9f, 0.6f, 0.08f) * Cracks(u, v, 3, 0.74f));
 

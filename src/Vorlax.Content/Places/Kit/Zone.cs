@@ -12,6 +12,9 @@ public sealed record Zone(int West, int South, int East, int North, Surface? Flo
     /// <summary>Only to be looked at: an unseen fence keeps everyone out.</summary>
     public bool IsBackdrop { get; init; }
 
+    /// <summary>For a pit or the sea: builds the edge of each neighbouring zone where it meets this one.</summary>
+    public Action<PlaceKit, Frontage>? Brink { get; init; }
+
     public Rect Area => new(West, South, East - West, North - South);
 
     public bool IsIndoors => float.IsFinite(Ceiling);

@@ -75,11 +75,7 @@ public static class Clutter
     public static Prop BodyBag { get; } = new(new(0.8f, 0, 2), k =>
     {
         k.Mark(Decals.Blood, 0.2f, 0.5f, scale: 0.8f);
-        k.Body.Paint(k.Dice.Pick<uint>([0xc9c8be, 0x3c4a52])).Loft(
-        [
-            new Ring(new Vector3(0, 0.1f, -0.9f), 0.35f, 0.3f), new Ring(new Vector3(0, 0.07f, -0.6f), 0.42f, 0.22f), new Ring(new Vector3(0, 0.1f, 0.4f), 0.66f, 0.36f),
-            new Ring(new Vector3(0, 0.08f, 0.62f), 0.34f, 0.24f), new Ring(new Vector3(0, 0.1f, 0.85f), 0.28f, 0.3f),
-        ], 6);
+        Shrouded(k, k.Dice.Pick<uint>([0xc9c8be, 0x3c4a52]));
     });
 
     public static Prop Barrier { get; } = new(new(3, 0.95f, 0.7f), k =>
@@ -145,6 +141,13 @@ public static class Clutter
         k.Live("Blaze", position, fire => EffectKit.Fire(fire, scale, lightsUp: false));
         k.Lamp(position + Vector3.Up * (0.5f + scale * 0.5f), 0xff8630, 5.5f + scale * 3.5f, 1.7f);
     }
+
+    /// <summary>The shape of someone lying under a sheet.</summary>
+    public static void Shrouded(PlaceKit k, uint color) => k.Body.Paint(color).Loft(
+    [
+        new Ring(new Vector3(0, 0.1f, -0.9f), 0.35f, 0.3f), new Ring(new Vector3(0, 0.07f, -0.6f), 0.42f, 0.22f), new Ring(new Vector3(0, 0.1f, 0.4f), 0.66f, 0.36f),
+        new Ring(new Vector3(0, 0.08f, 0.62f), 0.34f, 0.24f), new Ring(new Vector3(0, 0.1f, 0.85f), 0.28f, 0.3f),
+    ], 6);
 
     private static void Drum(PlaceKit k, float x, float z, uint color)
     {

@@ -119,6 +119,21 @@ public static class Street
         k.Lamp(new(0, 0.9f, 3.2f), 0xffc578, 4.5f, 0.8f);
     });
 
+    /// <summary>A lattice girder on two piers, so far to either side of the road, with a name on both faces.</summary>
+    public static void Gantry(PlaceKit k, Decal sign, float reach)
+    {
+        var pier = new Prop(new(1.1f, 7, 1.1f), kit => kit.Wall(Surface.Brick).Paint(0xa8634c).Block(0, 0, 0, 1.1f, 7, 1.1f));
+        k.Row(pier, new(-reach, 0), new(reach, 0), 2);
+        var b = k.Structure.Paint(0x35494c).Block(0, 5.5f, 0, reach * 2, 0.16f, 0.2f).Block(0, 6.7f, 0, reach * 2, 0.16f, 0.2f);
+        for (int x = -(int)reach; x < (int)reach; x++)
+        {
+            b.Rod(new(x, x % 2 == 0 ? 5.6f : 6.7f, 0), new(x + 1, x % 2 == 0 ? 6.7f : 5.6f, 0), 0.08f);
+        }
+
+        k.Hang(sign, new(0, 6.18f, 0.14f), glow: 0.6f);
+        k.Hang(sign, new(0, 6.18f, -0.14f), glow: 0.6f, yaw: 180);
+    }
+
     /// <summary>Striped cloth that slopes down from a wall towards +z.</summary>
     public static void Awning(PlaceKit k, float left, float right, float height, float reach, uint color)
     {

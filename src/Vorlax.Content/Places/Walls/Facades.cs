@@ -8,20 +8,22 @@ public sealed record Facades
     private const int Depth = 9;
     private const uint Dressing = 0xb9b0a0;
 
-    private static readonly (string Name, uint Ink, uint Board)[] Trades =
+    private static readonly (string Name, uint Ink, uint Board)[] TownTrades =
     [
         ("PAWN & LOAN", 0xffd257, 0x2a2140), ("LAUNDRY", 0x9fe8ff, 0x173a52), ("DINER", 0xff8070, 0x2b1418), ("HARDWARE", 0xf4ecd6, 0x8f2f24),
         ("BOOKS", 0xf0e2b6, 0x24483a), ("NOODLES", 0xffb04a, 0x4a1414), ("RECORDS", 0xff7ad0, 0x1c1630), ("GROCER", 0xb6f29a, 0x1d3a22),
         ("BARBER", 0xf0f0e6, 0x27406e), ("COFFEE", 0xffdca0, 0x3d2618),
     ];
 
-    private static readonly (string Name, uint Ink)[] Neons = [("HOTEL", 0xff5f7a), ("BAR", 0x54e0ff), ("EAT", 0xffb53c), ("OPEN", 0x7dff9a)];
+    private static readonly (string Name, uint Ink)[] Neons = [("HOTEL", 0xff5f7a), ("BAR", 0x54e0ff), ("EAT", 0xffb53c), ("OPEN", 0x7dff9a), ("JAZZ", 0xc08aff), ("PIZZA", 0xff7a4a)];
 
     public (Surface Surface, uint Color)[] Materials { get; init; } =
     [
         (Surface.Brick, 0xb0644a), (Surface.Brick, 0x8f5446), (Surface.Brick, 0xbf9468), (Surface.Plaster, 0xcdb996),
         (Surface.Plaster, 0x86a39c), (Surface.Plaster, 0xc08f7c), (Surface.Concrete, 0xa09e9c),
     ];
+
+    public (string Name, uint Ink, uint Board)[] Trades { get; init; } = TownTrades;
 
     public int FewestStoreys { get; init; } = 1;
 
@@ -91,7 +93,7 @@ public sealed record Facades
 
     private void Building(PlaceKit k, float width, float bottom)
     {
-        var (surface, color) = k.Dice.Pick(Materials);
+        var (surface, color) = k.Deal(Materials);
         int storeys = k.Dice.Int(FewestStoreys, MostStoreys + 1);
         float height = GroundFloor + storeys * Storey + k.Dice.Float(0.5f, 0.9f);
         float depth = bottom > 0 ? 1 : k.DepthBehind(0, width, Depth) - 0.3f;
@@ -124,7 +126,7 @@ public sealed record Facades
         var window = OnlyWindow ?? k.Dice.Pick([Decals.DarkWindow, Decals.DarkWindow, Decals.DarkWindow, Decals.BlindWindow, Decals.BrokenWindow, Decals.BoardedWindow]);
         if (k.Dice.Chance(0.13f))
         {
-            k.Hang(OnlyWindow ?? Decals.LitWindow, at, glow: 0.85f);
+            k.Hang(OnlyWindow ?? Decals.LitWindow, at, glow: 0.85f, tint: 0xfff0d0);
         }
         else
         {
@@ -181,16 +183,16 @@ public sealed record Facades
 
     private static void Scrawl(PlaceKit k, float x, float room)
     {
-        var scrawl = k.Dice.Pick(Scrawls);
+        var scrawl = k.Deal(Scrawls);
         if (scrawl.Width < room - 1)
         {
             k.Hang(scrawl, new(x, 1.8f, 0.05f));
         }
     }
 
-    private static void Shop(PlaceKit k, float width, int bays, float bay)
+    private void Shop(PlaceKit k, float width, int bays, float bay)
     {
-        var (name, ink, board) = k.Dice.Pick(Trades);
+        var (name, ink, board) = k.Deal(Trades);
         bool isLit = k.Dice.Chance(0.45f);
         for (int i = 0; i < bays; i++)
         {
@@ -229,9 +231,9 @@ public sealed record Facades
         {
             FireEscape(k, width / 2, storeys);
         }
-        else if (luck < 0.3f + Shops * 0.45f)
+        else if (luck > 1 - Shops * 0.4f)
         {
-            var (name, ink) = k.Dice.Pick(Neons);
+            var (name, ink) = k.Deal(Neons);
             var blade = Decals.Blade(name, ink);
             var at = new Vector3(width - 0.3f, GroundFloor + 0.2f + blade.Height / 2, 0.75f);
             k.Structure.Paint(Clutter.Iron).Box(at - Vector3.Forward * 0.15f, new Vector3(0.16f, blade.Height + 0.1f, 1.3f));

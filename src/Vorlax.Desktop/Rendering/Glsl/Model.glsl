@@ -57,7 +57,7 @@ void main()
     float edge = 1.0 - frontal;
     vec3 extra = added + rimLight * (edge * edge * edge * (0.7 + 0.3 * facing.y) * (1.0 - glow));
     vec4 haze = hazeAt(world, gl_Position.w);
-    float fog = fogAmount(haze) * (1.0 - 0.6 * glow);
+    float fog = fogAmount(haze) * (1.0 - 0.6 * skin.w / 255.0);
     shade = vec4(color.rgb * tint.rgb * light * (1.0 - fog), color.a * tint.a);
     sheen = mix(extra, haze.rgb * cover, fog);
 #ifdef TEXTURED

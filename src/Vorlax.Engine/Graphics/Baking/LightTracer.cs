@@ -18,6 +18,9 @@ internal sealed class LightTracer(Atmosphere air, BakedLamp[] lamps, ShadowTree 
     /// <summary>Figures keep this much key light in shadow, or they would look flat there.</summary>
     private const float KeyInShadow = 0.3f;
 
+    /// <summary>How far above 1 the light can ever rise.</summary>
+    private const float Headroom = 0.75f;
+
     private static readonly Vector4[] TexelRays = SpreadRays(4 * Patterns);
     private static readonly Vector4[] VertexRays = SpreadRays(9);
 
@@ -56,7 +59,11 @@ internal sealed class LightTracer(Atmosphere air, BakedLamp[] lamps, ShadowTree 
             light += air.KeyLight.Rgb * MathF.Sqrt(toKey);
         }
 
-        return light + LampsAt(point, normal, frontsOnly) * (0.5f + 0.5f * openness);
+        light += LampsAt(point, normal, frontsOnly) * (0.5f + 0.5f * openness);
+
+        // Where lights pile up, the excess is rolled off so that pale walls keep their texture.
+        float brightest = MathF.Max(light.X, MathF.Max(light.Y, light.Z));
+        return brightest <= 1 ? light : light * ((1 + (brightest - 1) / (1 + (brightest - 1) / Headroom)) / brightest);
     }
 
     private float Openness(Vector3 point, Vector3 normal, Vector4[] rays, int first, int step, bool frontsOnly)

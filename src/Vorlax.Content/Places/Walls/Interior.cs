@@ -1,0 +1,125 @@
+namespace Vorlax.Content.Places;
+
+/// <summary>The walls, ceiling and lights of a room.</summary>
+public sealed record Interior(Surface Surface, uint Color)
+{
+    /// <summary>The hard-wearing lower part of the wall.</summary>
+    public (Surface Surface, uint Color, float Height) Dado { get; init; } = (Surface.Concrete, 0x77797a, 1.2f);
+
+    /// <summary>The band on top of the dado, and the frames of the openings.</summary>
+    public uint Accent { get; init; } = 0x44484c;
+
+    /// <summary>Hung along the walls. Those at least 2.3 m tall stand on the floor.</summary>
+    public Decal[] Fittings { get; init; } = [];
+
+    public float FittingSpacing { get; init; } = 4.5f;
+
+    /// <summary>The colours of the pipes that run under the ceiling.</summary>
+    public uint[] Pipes { get; init; } = [];
+
+    /// <summary>The distance between piers and between the beams that they carry; 0 for none.</summary>
+    public float PierSpacing { get; init; }
+
+    public (Surface Surface, uint Color) Ceiling { get; init; } = (Surface.Concrete, 0x8a8a88);
+
+    public uint Light { get; init; } = 0xe6f6ff;
+
+    public float LightStrength { get; init; } = 0.85f;
+
+    public float LightSpacing { get; init; } = 7;
+
+    public void Build(PlaceKit k, Frontage wall)
+    {
+        float top = wall.Zone.Ceiling;
+        float middle = wall.Length / 2f;
+        k.Wall(Surface).Paint(Color).Face(0, wall.IsOverOpening ? wall.Bottom : Dado.Height, wall.Length, top);
+        for (int i = 0; i < Pipes.Length && top - wall.Bottom > 1; i++)
+        {
+            float y = top - 0.55f - i * 0.36f;
+            InLengths(wall, (from, to) => k.Body.Paint(Pipes[i]).Cylinder(new(from, y, 0.3f), new(to, y, 0.3f), 0.15f - i * 0.03f, sides: 6, caps: false));
+        }
+
+        if (wall.IsOverOpening)
+        {
+            k.Structure.Paint(Accent).Block(middle, wall.Bottom - 0.15f, 0, wall.Length + 0.5f, 0.4f, 0.3f)
+                .Block(-0.08f, 0, 0, 0.34f, wall.Bottom, 0.28f).Block(wall.Length + 0.08f, 0, 0, 0.34f, wall.Bottom, 0.28f);
+            return;
+        }
+
+        k.Wall(Dado.Surface).Paint(Dado.Color).Face(0, 0, wall.Length, Dado.Height);
+        k.Wall(Surface.Painted).Paint(Accent).Face(0, Dado.Height - 0.08f, wall.Length, Dado.Height + 0.16f, 0.02f).Paint(0x3a3c3e).Face(0, 0, wall.Length, 0.16f, 0.02f);
+        foreach (float x in Fittings.Length > 0 ? wall.Bays(PierSpacing > 0 ? PierSpacing : FittingSpacing) : [])
+        {
+            Fit(k, k.Deal(Fittings), x);
+        }
+
+        int bays = PierSpacing > 0 ? (int)(wall.Length / PierSpacing) : 0;
+        for (int i = 1; i < bays; i++)
+        {
+            k.Wall(Surface.Painted).Paint(Accent).Block((float)wall.Length * i / bays, 0, 0.1f, 0.5f, top, 0.4f);
+        }
+    }
+
+    /// <summary>Roofs a room and lights it. One lamp in six is dead.</summary>
+    public void Roof(PlaceKit k, Zone room)
+    {
+        var area = room.Area;
+        k.Wall(Ceiling.Surface).Paint(Ceiling.Color).Panel(area.Center.AtHeight(room.Ceiling), area.Size, Vector3.Down);
+        int columns = Math.Max(1, (int)MathF.Round(area.Width / LightSpacing));
+        int rows = Math.Max(1, (int)MathF.Round(area.Height / LightSpacing));
+        for (int i = 0; i < columns * rows; i++)
+        {
+            var at = area.Min + area.Size * new Vector2((i % columns + 0.5f) / columns, (i / columns + 0.5f) / rows);
+            using (k.At(at.X, at.Y, area.Width > area.Height ? 0 : 90, room.Ceiling))
+            {
+                Lamp(k, room.Ceiling, isDead: columns * rows > 3 && k.Dice.Chance(0.17f));
+            }
+        }
+
+        for (int i = 1; i < columns && PierSpacing > 0; i++)
+        {
+            float x = area.X + area.Width * i / columns;
+            k.Wall(Surface.Painted).Paint(Accent).Block(x, room.Ceiling - 0.5f, area.Center.Y, 0.45f, 0.5f, area.Height);
+        }
+    }
+
+    /// <summary>Cuts a wall into short lengths, since what is lit by its corners needs corners near the lamps.</summary>
+    private static void InLengths(Frontage wall, Action<float, float> build)
+    {
+        int count = (wall.Length + 3) / 4;
+        for (int i = 0; i < count; i++)
+        {
+            build((float)wall.Length * i / count, (float)wall.Length * (i + 1) / count);
+        }
+    }
+
+    private static void Fit(PlaceKit k, Decal decal, float x)
+    {
+        bool standsOnFloor = decal.Height >= 2.3f;
+        k.Hang(decal, new(x, standsOnFloor ? decal.Height / 2 : 1.6f + decal.Height / 2, 0.05f));
+        if (standsOnFloor)
+        {
+            k.Reserve(new Vector3(x, 0, 0.5f), new Vector3(decal.Width, 0, 1));
+        }
+    }
+
+    private void Lamp(PlaceKit k, float ceiling, bool isDead)
+    {
+        if (isDead)
+        {
+            k.Body.Paint(0x8a9092).Box(new(0, -0.45f, 0), new(1.7f, 0.08f, 0.45f), new Vector3(0, 0, 28));
+            return;
+        }
+
+        // In a tall hall the lamps hang down on rods, nearer to the floor.
+        float drop = MathF.Max(0, (ceiling - 6) * 0.6f);
+        if (drop > 0)
+        {
+            k.Body.Paint(Clutter.Iron).Rod(Vector3.Zero, Vector3.Down * drop, 0.05f);
+        }
+
+        k.Structure.Paint(0x6f7577).Block(0, -drop - 0.1f, 0, 1.9f, 0.1f, 0.6f).Paint(Light, 1).Block(0, -drop - 0.15f, 0, 1.7f, 0.06f, 0.42f);
+        k.Lamp(Vector3.Down * (drop + 1), Light, (ceiling - drop) * 1.15f + 2.4f, LightStrength);
+        k.Halo(Vector3.Down * (drop + 0.25f), Light, 1.3f, 0.4f);
+    }
+}
