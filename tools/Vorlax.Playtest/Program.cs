@@ -17,6 +17,7 @@ internal static class Program
         root.Add(GalleryCommand.Create());
 
         // Measurements
+        root.Add(FrameBench.Create());
 
         return root.Parse(args).Invoke();
     }

@@ -1,0 +1,86 @@
+using Vorlax.Desktop.Rendering;
+
+namespace Vorlax.Tests.Engine.Graphics;
+
+public class StageTests
+{
+    [Fact]
+    public void Aiming_and_drawing_agree_on_where_a_point_is()
+    {
+        using var game = TestGame.Empty();
+        var camera = Studio.AddCamera(new Vector3(3, 2, 1), new Vector3(9, 1, 4), 50);
+        var point = camera.Owner.ToWorld(new Vector3(2, 1, 10));
+        var view = new View();
+        view.LookThrough(camera, 1280f / 720, detail: 1);
+
+        var viewport = camera.WorldToViewport(point);
+        var clip = Vector4.Transform(point, view.ViewProjection);
+        var ray = camera.ScreenRay(camera.WorldToScreen(point).XY);
+
+        Assert.True(viewport is { X: > 0.5f, Y: > 0.5f }, "What is right of and above the camera must not be mirrored.");
+        Assert.Equal(0, Vector2.Distance(viewport.XY * 2 - Vector2.One, clip.AsVector2() / clip.W), 1e-4f);
+        Assert.Equal(0, Vector3.AngleBetween(ray.Direction, point - ray.Origin), 0.01f);
+        Assert.True(view.Sees(new Bounds(point, Vector3.One)));
+        Assert.False(view.Sees(new Bounds(camera.Owner.ToWorld(new Vector3(20, 0, 10)), Vector3.One)));
+    }
+
+    [Fact]
+    public void A_clone_is_drawn_and_tinted_apart_from_its_source()
+    {
+        using var game = TestGame.Empty();
+        var shared = new Material();
+        var source = new SceneObject("Source").Add(new MeshRenderer { Material = shared });
+        source.OwnMaterial.Color = Color.Red;
+        var clone = source.Owner.Clone().Require<MeshRenderer>();
+
+        clone.OwnMaterial.SetColor(Shaders.TintColor, Color.Blue);
+        source.Enabled = false;
+
+        Assert.Equal([Color.White, Color.Red, Color.Blue], [shared.Color, source.Material.Color, clone.Material.Color]);
+        Assert.Same(clone, Assert.Single(Stage.Current.Renderers));
+    }
+
+    [Fact]
+    public void An_effect_bursts_where_it_was_put_and_lives_as_long_as_its_children()
+    {
+        using var game = TestGame.Empty();
+        var root = new SceneObject("Effect").Add(new ParticleEmitter { Duration = 0.1f });
+        var sparks = root.Owner.AddChild("Sparks").Add(new ParticleEmitter { Duration = 0.1f, Burst = 5, Lifetime = 1, SimulationSpeed = 0.5f });
+        root.Owner.Position = new Vector3(7, 0, 0);
+
+        game.Run(1.8f);
+        Assert.Equal(5, sparks.Particles.Length);
+        Assert.Equal(7, sparks.Particles[0].Position.X);
+        Assert.True(root is { IsPlaying: false, IsAlive: true });
+
+        game.Run(0.4f);
+        Assert.False(root.IsAlive);
+
+        root.Play();
+        game.Step();
+        Assert.Equal(5, sparks.Particles.Length);
+    }
+
+    [Fact]
+    public void The_bake_throws_shadows_and_pools_of_lamplight()
+    {
+        var air = new Atmosphere { ToKeyLight = new Vector3(1, 1, 0) };
+        var floor = new MeshBuilder().Panel(Vector3.Zero, new Vector2(20), Vector3.Up).Build();
+        var wall = new MeshBuilder().Box(Vector3.Up * 3, new Vector3(0.2f, 6, 20)).Build();
+        BakedLamp[] lamps = [new(new Vector3(1.5f, 1, 6), Color.Red, 8)];
+
+        var baked = SceneryBaker.Bake(air, [new SceneryLayer(floor, Lighting.Ground)], wall, lamps, []);
+
+        Color FloorAt(float x, float z)
+        {
+            var uv = floor.Uv2[3] + (floor.Uv2[1] - floor.Uv2[3]) * (new Vector2(x, z) / 20 + new Vector2(0.5f));
+            return baked.Lightmap[(int)(uv.X * baked.Lightmap.Width), (int)(uv.Y * baked.Lightmap.Height)];
+        }
+
+        Assert.True(FloorAt(4, -6).R > FloorAt(-4, -6).R * 1.4f);
+        Assert.True(FloorAt(-0.4f, -6).B < FloorAt(-4, -6).B * 0.9f, "Corners are darker.");
+        Assert.True(baked.Light.At(new Vector3(-3, 0, -6)).Key < baked.Light.At(new Vector3(3, 0, -6)).Key);
+        Assert.True(baked.Light.At(new Vector3(2, 0, 6)).Lamps.X > 0.3f);
+        Assert.Equal(0, baked.Light.At(new Vector3(-2, 0, 6)).Lamps.X);
+    }
+}
