@@ -83,6 +83,8 @@ public sealed class Downtown : KitPlace
         k.Put(Clutter.Brazier, -30.5f, -29);
         k.Put(Clutter.Sandbags(), -41.5f, -25.5f, 10);
         k.Put(Clutter.WorkLight, -42, -48, 30);
+        k.Put(Street.Lamp, -43.6f, -24.6f, 150);
+        k.Put(Vehicles.Wreck, -27, -44, 55);
         for (int x = -48; x <= -40; x += 4)
         {
             k.Stripe(new(x, -50), new(x, -28), 0.16f, Yellow);
@@ -158,6 +160,8 @@ public sealed class Downtown : KitPlace
         k.Put(Street.Tree, -17.5f, 35.5f);
         k.Put(Street.Tree, 5.8f, 12.5f);
         k.Put(Clutter.Cartons, -12, 15, 25);
+        k.Put(Vehicles.Wreck, 0, 15, 70);
+        k.Put(Clutter.Rubble(2), 6, 36);
         k.Course(-7, 33.5f, 90, Clutter.Barrier, stage =>
         {
             stage.Wall(Surface.Planks).Paint(0xa8845a).Block(0, 0, 0, 3, PlaceKit.CourseHeight, 4);
@@ -294,6 +298,8 @@ public sealed class Downtown : KitPlace
         }), 4, -30, 90);
         k.Put(Vehicles.BurningWreck, -11, -29.5f, 110);
         k.Put(Vehicles.Van, -2, -27.6f, 88);
+        k.Put(Street.Lamp, -17.3f, -28, 120);
+        k.Put(Clutter.Rubble(2.2f), -16, -54);
         k.Mark(Decals.Arrow, -14, -38, -90, 1.3f);
         k.LineWalls(Forecourt, 4, Clutter.Tyres, Clutter.Drums, Street.Dumpster, Clutter.Bags, Street.Bin);
     }

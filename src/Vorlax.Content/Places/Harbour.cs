@@ -6,7 +6,7 @@ public sealed class Harbour() : KitPlace(seed: 4)
     private const uint Apron = 0xa8a59c;
     private const uint Yellow = 0xe8b83a;
 
-    private static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(0.72f, 0.3f, -0.62f));
+    private static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(0.72f, 0.25f, -0.62f));
 
     private static readonly Facades Sheds = new()
     {
@@ -50,16 +50,16 @@ public sealed class Harbour() : KitPlace(seed: 4)
 
     protected override Atmosphere MakeAtmosphere() => new()
     {
-        Zenith = Color.Hex(0x4f86b8),
-        Horizon = Color.Hex(0xdcc4b8),
-        Fog = Color.Hex(0xb4bcc4),
+        Zenith = Color.Hex(0x4272a8),
+        Horizon = Color.Hex(0xf0b8a0),
+        Fog = Color.Hex(0xbcb0b4),
         FogStart = 14,
         FogEnd = 330,
-        SunGlow = Color.Hex(0xc08a3c),
-        Clouds = Color.Hex(0xffe0d0, 0.65f),
-        SkyFill = new Color(0.58f, 0.68f, 0.84f),
+        SunGlow = Color.Hex(0xc07828),
+        Clouds = Color.Hex(0xffc8b0, 0.7f),
+        SkyFill = new Color(0.6f, 0.68f, 0.84f),
         GroundFill = new Color(0.48f, 0.47f, 0.48f),
-        KeyLight = new Color(1.05f, 0.76f, 0.42f),
+        KeyLight = new Color(1.3f, 0.82f, 0.38f),
         ToKeyLight = ToSun,
         Rim = new Color(0.42f, 0.38f, 0.32f),
     };
@@ -190,12 +190,21 @@ public sealed class Harbour() : KitPlace(seed: 4)
         }
 
         k.Floor(Surface.Slabs).Paint(Yellow).Lathe([new(7, 0.008f), new(6.5f, 0.008f)], 28, new(22, 0, -36), caps: false);
-        k.Mark(Decals.Scrawl("H", 0xe8e4d8, 0), 22, -36, scale: 9);
+        k.Stripe(new(20.4f, -39), new(20.4f, -33), 0.8f, 0xe8e4d8);
+        k.Stripe(new(23.6f, -39), new(23.6f, -33), 0.8f, 0xe8e4d8);
+        k.Stripe(new(20.8f, -36), new(23.2f, -36), 0.8f, 0xe8e4d8);
         k.Put(Dockside.Mast, 8, -52, 45);
         k.Put(Dockside.Containers(), 41, -47, 65);
         k.Put(Vehicles.ArmyTruck, 12, -21.5f, 80);
         k.Put(Clutter.Sandbags(), 30, -51, 10);
         k.Put(Clutter.Brazier, 38, -38);
+        k.Put(Street.Tent(0x6f7a55), 43.6f, -36.5f, -90);
+        k.Put(Clutter.Crates, 35.5f, -51.5f, 170);
+        k.Put(Dockside.CableDrum, 13, -51, 70);
+        k.Put(Clutter.Drums, 24, -52.2f, 20);
+        k.Put(Vehicles.Forklift, 9, -46, 110);
+        k.Put(Dockside.FishBoxes, 18.5f, -52.3f);
+        k.Put(Dockside.Mast, 45.5f, -52, -45);
 
         using (k.At(new Vector3(-13, 0.35f, -42.6f), new Vector3(0, 82, 0)))
         {

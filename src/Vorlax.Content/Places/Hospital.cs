@@ -19,7 +19,11 @@ public sealed class Hospital() : KitPlace(seed: 2)
         Accent = 0x2f7a78,
         Ceiling = (Surface.CeilingTiles, 0xb8c2be),
         Light = 0xdcfff2,
-        Fittings = [Decals.SwingDoors, WashHands, Decals.Scrawl("DO NOT OPEN", 0x8f1812), Decals.BlindWindow, Decals.Door, Decals.Vent, XRay],
+        Fittings =
+        [
+            Decals.SwingDoors, WashHands, Decals.BlindWindow, Decals.Door, Decals.Vent, XRay, Decals.Blood, Decals.Cross, Decals.BrokenWindow,
+            Decals.Scrawl("DO NOT OPEN", 0x8f1812), Decals.Sign("QUIET PLEASE", 0xf0f6f4, SignBlue, 0.45f), Decals.Door,
+        ],
         FittingSpacing = 3.6f,
     };
 
@@ -68,7 +72,7 @@ public sealed class Hospital() : KitPlace(seed: 2)
         FogEnd = 210,
         SunGlow = Color.Hex(0x5a7a90),
         Clouds = Color.Hex(0x3f6678, 0.7f),
-        SkyFill = new Color(0.4f, 0.52f, 0.6f),
+        SkyFill = new Color(0.4f, 0.5f, 0.6f),
         GroundFill = new Color(0.33f, 0.42f, 0.44f),
         KeyLight = new Color(0.42f, 0.55f, 0.72f),
         ToKeyLight = new Vector3(-0.4f, 0.72f, -0.56f),

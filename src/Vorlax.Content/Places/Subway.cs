@@ -16,8 +16,8 @@ public sealed class Subway() : KitPlace(seed: 3)
 
     private static readonly Interior Station = new(Surface.WallTiles, 0xdccfae)
     {
-        Dado = (Surface.WallTiles, 0x8f3f2c, 1.3f),
-        Accent = 0xb85a20,
+        Dado = (Surface.WallTiles, 0xb0562a, 1.3f),
+        Accent = 0x2f5a4c,
         Ceiling = (Surface.Concrete, 0x9a8f80),
         Light = 0xffdca0,
         LightStrength = 0.95f,
@@ -34,7 +34,8 @@ public sealed class Subway() : KitPlace(seed: 3)
         Dado = (Surface.Brick, 0x8a6654, 1.6f),
         Accent = 0x4e4a48,
         Ceiling = (Surface.Concrete, 0x6e6a66),
-        Light = 0xffb060,
+        Light = 0xffb868,
+        LightStrength = 1.15f,
         Pipes = [0x8a5a3a, 0x6f7a78, 0xb89a34],
         PierSpacing = 4.4f,
         Fittings = [Decals.Vent, Decals.Door, Decals.Sign("DANGER 750 V", 0x1c1b1a, 0xe0ac22, 0.5f), Decals.Scrawl("TURN BACK", 0xd8d2c0)],
@@ -42,7 +43,7 @@ public sealed class Subway() : KitPlace(seed: 3)
 
     private static readonly Interior Bore = Works with { Fittings = [], LightSpacing = 14, LightStrength = 0.7f };
     private static readonly Interior Pumps = Works with { Dado = (Surface.Painted, 0x3f7a74, 1.6f), Light = 0x9fe8e0 };
-    private static readonly Interior Shed = Works with { Surface = Surface.Brick, Color = 0xa8866a, PierSpacing = 6.6f, LightSpacing = 10, Light = 0xffd49a, LightStrength = 1.1f };
+    private static readonly Interior Shed = Works with { Surface = Surface.Brick, Color = 0xa8866a, PierSpacing = 6.6f, LightSpacing = 9, Light = 0xffd49a, LightStrength = 1.25f };
     private static readonly Interior Shops = Station with { Fittings = [], PierSpacing = 0, Light = 0xffe6d8, LightStrength = 0.6f };
 
     private static readonly Zone TicketHall = Room(-42, -40, -18, -20, 5.6f, Station, Surface.Chequer, 0xb8a890);
@@ -67,7 +68,7 @@ public sealed class Subway() : KitPlace(seed: 3)
         Passage(26, -18, 32, -11, Works), Passage(9, -37, 13, -30, Works), Passage(-18, -35, -14, -28, Station),
     ];
 
-    private static readonly Prop Pillar = Fixtures.Column(Surface.WallTiles, 0xdccfae, 0xb85a20, 5.6f);
+    private static readonly Prop Pillar = Fixtures.Column(Surface.WallTiles, 0xdccfae, 0xc2621e, 5.6f);
 
     public override string Name => "Subway";
 
@@ -78,7 +79,7 @@ public sealed class Subway() : KitPlace(seed: 3)
         Fog = Color.Hex(0x2a1f1a),
         FogStart = 12,
         FogEnd = 130,
-        SkyFill = new Color(0.5f, 0.46f, 0.48f),
+        SkyFill = new Color(0.5f, 0.5f, 0.56f),
         GroundFill = new Color(0.4f, 0.33f, 0.3f),
         KeyLight = new Color(0.8f, 0.66f, 0.46f),
         ToKeyLight = new Vector3(0.3f, 0.9f, -0.3f),
@@ -181,6 +182,9 @@ public sealed class Subway() : KitPlace(seed: 3)
             }
         }
 
+        k.Put(Fixtures.VendingMachine, -20.6f, 25.5f, -90);
+        k.Put(Fixtures.VendingMachine, -20.6f, 15, -90);
+        k.Hang(Railway.Map, new(-20.05f, 2.4f, 13), yaw: -90);
         k.Put(Street.Planter, -35.5f, 24.5f, 45);
         k.Put(Street.Bench, -35.5f, 16, 120);
         k.Put(Clutter.Cartons, -24, 25.5f, 30);
@@ -288,6 +292,15 @@ public sealed class Subway() : KitPlace(seed: 3)
         }), 52.7f, -35);
         k.SniperPost(51.3f, -35, -90, 6);
         Shunter(k);
+        foreach (var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)[(13, -25, 90), (13, -43, 90), (13, -51, 90), (19, -18, 180), (20, -58, 0), (34, -58, 0), (48, -58, 0)])
+        {
+            using (k.At(x, z, yaw))
+            {
+                k.Hang(Decals.FactoryWindow, new(0, 7, 0.45f), 1.7f, glow: 0.9f, tint: 0xbcd4ff);
+                k.Lamp(new(0, 6, 2.5f), 0x8fb4ff, 11, 0.6f);
+            }
+        }
+
         k.LineWalls(Depot, 2.5f, Fixtures.Rack, Clutter.Drums, Fixtures.Lockers, Clutter.Crates, Fixtures.Switchboard, Dockside.CableDrum);
     }
 

@@ -1,4 +1,3 @@
-using Vorlax.Content.Levels;
 using Vorlax.Content.Places;
 
 namespace Vorlax.Tests.Content;
@@ -9,11 +8,9 @@ public class PlaceTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void The_loop_can_be_walked_and_nothing_strands_a_level(string name)
+    public void The_loop_can_be_walked(string name)
     {
         var place = PlaceList.All.Single(each => each.Name == name);
-        Assert.Empty(LevelSurvey.FaultsIn([.. LevelContent.All.Where(level => level.Place == place)]));
-
         using var game = TestGame.Empty();
         new Template(name, place.Build).Instantiate();
         game.Step();

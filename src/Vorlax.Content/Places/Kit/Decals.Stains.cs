@@ -20,9 +20,9 @@ public static partial class Decals
         b.Oval(x, 0.35f + along * 2.8f, b.Dice.Float(0.01f, 0.08f) * (1.2f - along), b.Dice.Float(0.04f, 0.22f), DriedBlood, 0.55f - along * 0.3f);
     }));
 
-    public static Decal Oil { get; } = new("oil", 2.4f, 2.4f, null, b => Blot(Blot(b, 0x08080c, 0.2f, 0.85f), 0x08080c, 0.3f, 0.5f));
+    public static Decal Oil { get; } = new("oil", 2.4f, 2.4f, null, b => b.Repeat(7, i => Blot(b, 0x08080c, 0.075f, 0.3f + i * 0.09f)));
 
-    public static Decal Puddle { get; } = new("puddle", 2.4f, 2.4f, null, b => Blot(Blot(b, 0x0c0e14, 0.3f, 0.88f), 0x8fa2c4, 0.42f, 0.66f));
+    public static Decal Puddle { get; } = new("puddle", 2.4f, 2.4f, null, b => Blot(b.Repeat(6, i => Blot(b, 0x0c0e14, 0.08f, 0.6f + i * 0.05f)), 0x9fb0cc, 0.24f, 0.55f));
 
     public static Decal Soot { get; } = new("soot", 2, 2, null, b => b.Repeat(14, i => Blot(b, 0x060505, 0.11f, 0.2f + i * 0.04f)));
 

@@ -110,6 +110,10 @@ public sealed partial class PlaceKit(int seed)
         }
     }
 
+    /// <summary>Adds a baked light that throws a pool on the floor below it.</summary>
+    public void Downlight(Vector3 position, uint color, float range, float strength) =>
+        lamps.Add(new BakedLamp(ToWorld(position), Color.Hex(color) * strength, range, IsShaded: true));
+
     public void Halo(Vector3 position, uint color, float radius, float strength = 0.75f) =>
         halos.Add(new Halo(ToWorld(position), radius, Color.Hex(color, strength)));
 

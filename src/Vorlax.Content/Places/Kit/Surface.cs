@@ -42,13 +42,13 @@ public sealed class Surface
 
     public static Surface WallTiles { get; } = new(2.4f, (u, v) => Worn(u, v, 0.08f, 0.01f) * Blocks(u, v, 6, 12, 0.5f, 1, 0.7f, 0.1f));
 
-    public static Surface Chequer { get; } = new(4, (u, v) =>
+    public static Surface Chequer { get; } = new(3.2f, (u, v) =>
         Worn(u, v, 0.12f, 0.03f) * Blocks(u, v, 6, 6, 0, 0.7f, 0.8f, 0.06f) * (((int)(u * 6) + (int)(v * 6)) % 2 == 0 ? 1 : 0.78f));
 
-    public static Surface FloorTiles { get; } = new(4, (u, v) => Worn(u, v, 0.12f, 0.04f) * Blocks(u, v, 6, 6, 0, 0.9f, 0.7f, 0.12f));
+    public static Surface FloorTiles { get; } = new(4, (u, v) => Worn(u, v, 0.12f, 0.04f) * Blocks(u, v, 8, 8, 0, 0.7f, 0.74f, 0.14f));
 
-    public static Surface CeilingTiles { get; } = new(6, (u, v) =>
-        Worn(u, v, 0.1f, 0.03f) * Blocks(u, v, 6, 6, 0, 1, 0.6f, 0.1f) * (Noise.At((int)(u * 6), (int)(v * 6), 5) < 0.06f ? 0.2f : 1));
+    public static Surface CeilingTiles { get; } = new(9, (u, v) =>
+        Worn(u, v, 0.1f, 0.03f) * Blocks(u, v, 12, 12, 0, 0.7f, 0.62f, 0.1f) * (Noise.At((int)(u * 12), (int)(v * 12), 5) < 0.025f ? 0.35f : 1));
 
     public static Surface Corrugated { get; } = new(3.6f, (u, v) =>
     {
@@ -59,7 +59,7 @@ public sealed class Surface
 
     public static Surface Planks { get; } = new(3.6f, (u, v) => (0.74f + 0.26f * Noise.Fractal(u * 12, v, 4, 2, 2)) * Blocks(v, u, 1, 12, 0.37f, 1.1f, 0.45f, 0.2f));
 
-    public static Surface Gravel { get; } = new(4, (u, v) => Worn(u, v, 0.2f, 0.1f) * (0.62f + 0.5f * Noise.Smooth(u, v, 64, 4)));
+    public static Surface Gravel { get; } = new(2.6f, (u, v) => Worn(u, v, 0.2f, 0.1f) * (0.62f + 0.5f * Noise.Smooth(u, v, 64, 4)));
 
     public static Surface Water { get; } = new(22, (u, v) =>
     {
@@ -83,7 +83,7 @@ public sealed class Surface
     private static float Worn(float u, float v, float blotches, float grain) =>
         1 - blotches * Noise.Step(0.3f, 0.75f, Noise.Fractal(u, v, 4, 4)) - grain * Noise.At((int)(u * Pixels), (int)(v * Pixels));
 
-    private static float Streaks(float u, float v) => 1 - 0.13f * Noise.Step(0.5f, 0.8f, Noise.Fractal(u * 7, v, 3, 2, 11));
+    private static float Streaks(float u, float v) => 1 - 0.16f * Noise.Step(0.5f, 0.85f, Noise.Fractal(u * 5, v, 3, 3, 11)) * Noise.Smooth(u, v, 3, 12);
 
     /// <summary>Courses of blocks, each row shifted by a share of a block, with joints so many pixels to either side.</summary>
     private static float Blocks(float u, float v, int columns, int rows, float shift, float jointPixels, float jointShade, float variety)

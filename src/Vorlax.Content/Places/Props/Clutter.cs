@@ -143,11 +143,16 @@ public static class Clutter
     }
 
     /// <summary>The shape of someone lying under a sheet.</summary>
-    public static void Shrouded(PlaceKit k, uint color) => k.Body.Paint(color).Loft(
-    [
-        new Ring(new Vector3(0, 0.1f, -0.9f), 0.35f, 0.3f), new Ring(new Vector3(0, 0.07f, -0.6f), 0.42f, 0.22f), new Ring(new Vector3(0, 0.1f, 0.4f), 0.66f, 0.36f),
-        new Ring(new Vector3(0, 0.08f, 0.62f), 0.34f, 0.24f), new Ring(new Vector3(0, 0.1f, 0.85f), 0.28f, 0.3f),
-    ], 6);
+    public static void Shrouded(PlaceKit k, uint color)
+    {
+        static Ring Across(float z, float width, float height) => new(new Vector3(0, 0, z), width, height * 2);
+
+        k.Body.Paint(color).Loft(
+        [
+            Across(-1, 0.5f, 0.02f), Across(-0.86f, 0.5f, 0.26f), Across(-0.68f, 0.56f, 0.15f), Across(-0.05f, 0.7f, 0.22f),
+            Across(0.42f, 0.78f, 0.28f), Across(0.6f, 0.6f, 0.18f), Across(0.78f, 0.46f, 0.27f), Across(1, 0.34f, 0.02f),
+        ], 6, caps: false);
+    }
 
     private static void Drum(PlaceKit k, float x, float z, uint color)
     {

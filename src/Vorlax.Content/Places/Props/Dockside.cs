@@ -82,13 +82,13 @@ public static class Dockside
     {
         int count = Math.Max(1, (int)MathF.Round(front.Length / 6.2f));
         float length = (float)front.Length / count;
-        k.Structure.Paint(0x14161a).Face(0.3f, front.Bottom, front.Length - 0.3f, 2 * ContainerHeight - 0.1f, -0.5f);
+        k.Structure.Paint(0x14161a).Face(0, front.Bottom, front.Length, 2 * ContainerHeight - 0.1f, -0.02f);
         for (int i = 0; i < count; i++)
         {
             float depth = MathF.Min(ContainerWidth, k.DepthBehind(i * length, (i + 1) * length, 3) - 0.2f);
             for (int level = k.Dice.Int(1, 4); level * ContainerHeight >= front.Bottom; level--)
             {
-                using (k.At((i + 0.5f) * length, k.Dice.Float(-0.08f, 0), 0, level * ContainerHeight))
+                using (k.At((i + 0.5f) * length, k.Dice.Float(0.04f, 0.12f), 0, level * ContainerHeight))
                 {
                     StackedContainer(k, length - 0.24f, depth);
                 }

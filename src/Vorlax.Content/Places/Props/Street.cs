@@ -10,7 +10,7 @@ public static class Street
     {
         k.Body.Paint(0x3a4046).Post(0, 0, 0, 0.15f, 0.9f).Tube([new(0, 0.9f, 0), new(0, 5.4f, 0), new(0, 6, 0.5f), new(0, 6.1f, 1.7f)], 0.085f, 0.05f, 5, caps: false);
         k.Body.Block(0, 6.02f, 1.95f, 0.34f, 0.14f, 0.8f).Paint(0xffe2a8, 1).Block(0, 5.94f, 2, 0.26f, 0.08f, 0.55f);
-        k.Lamp(new(0, 5.6f, 2), Sodium, 10.5f, 1.5f);
+        k.Downlight(new(0, 5.6f, 2), Sodium, 10.5f, 1.2f);
         k.Halo(new(0, 5.9f, 2), Sodium, 1.5f);
     })
     { IsOpenwork = true };

@@ -119,7 +119,7 @@ public sealed record Interior(Surface Surface, uint Color)
         }
 
         k.Structure.Paint(0x6f7577).Block(0, -drop - 0.1f, 0, 1.9f, 0.1f, 0.6f).Paint(Light, 1).Block(0, -drop - 0.15f, 0, 1.7f, 0.06f, 0.42f);
-        k.Lamp(Vector3.Down * (drop + 1), Light, (ceiling - drop) * 1.15f + 2.4f, LightStrength);
+        k.Downlight(Vector3.Down * (drop + 0.8f), Light, (ceiling - drop) * 1.45f + 1.6f, LightStrength);
         k.Halo(Vector3.Down * (drop + 0.25f), Light, 1.3f, 0.4f);
     }
 }

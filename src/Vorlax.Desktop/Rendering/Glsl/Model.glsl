@@ -48,7 +48,7 @@ void main()
     float frontal = max(dot(facing, toEye), 0.0);
     vec3 toLamp = (lampPlace.xyz - world) * lampPlace.w;
     float reach = max(1.0 - dot(toLamp, toLamp), 0.0);
-    vec3 light = mix(groundFill, skyFill, facing.y * 0.5 + 0.5) * (0.8 + 0.4 * frontal)
+    vec3 light = mix(groundFill, skyFill, facing.y * 0.5 + 0.5) * (0.85 + 0.55 * frontal)
         + keyLight * clamp(dot(facing, toKey) * 0.85 + 0.15, 0.0, 1.0)
         + lampColor * (reach * reach * max(dot(facing, normalize(toLamp + 0.0001)) * 0.7 + 0.3, 0.0));
     float glow = max(skin.w / 255.0, unlit);

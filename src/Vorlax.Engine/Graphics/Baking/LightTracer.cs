@@ -100,7 +100,8 @@ internal sealed class LightTracer(Atmosphere air, BakedLamp[] lamps, ShadowTree 
             float facing = normal == Vector3.Zero ? 0.7f : Vector3.Dot(normal, toLamp);
             if (facing > 0 && !shadows.Blocks(point, toLamp, distance - LampSize, frontsOnly))
             {
-                sum += lamp.Color.Rgb * (reach * reach * (0.25f + 0.75f * facing));
+                float beam = lamp.IsShaded ? 0.6f + 1.1f * Noise.Step(0.62f, 0.95f, toLamp.Y) : 1;
+                sum += lamp.Color.Rgb * (reach * reach * beam * (0.25f + 0.75f * facing));
             }
         }
 

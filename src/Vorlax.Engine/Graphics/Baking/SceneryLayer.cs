@@ -26,4 +26,5 @@ public sealed record SceneryLayer(Mesh Mesh, Lighting Lighting)
 }
 
 /// <summary>A lamp that exists only in the bake.</summary>
-public readonly record struct BakedLamp(Vector3 Position, Color Color, float Range);
+/// <param name="IsShaded">Throws most of its light straight down, in a pool.</param>
+public readonly record struct BakedLamp(Vector3 Position, Color Color, float Range, bool IsShaded = false);

@@ -1,4 +1,4 @@
-namespace Vorlax.Tests.Engine.Graphics;
+namespace Vorlax.Tests.Engine;
 
 public class MeshBuilderTests
 {

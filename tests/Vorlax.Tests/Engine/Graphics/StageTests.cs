@@ -1,6 +1,6 @@
 using Vorlax.Desktop.Rendering;
 
-namespace Vorlax.Tests.Engine.Graphics;
+namespace Vorlax.Tests.Engine;
 
 public class StageTests
 {
