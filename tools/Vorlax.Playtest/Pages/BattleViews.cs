@@ -14,7 +14,8 @@ internal sealed class BattleViews : IPageViews
         InBattle("Hud", _ => { }),
         InBattle("HudFight", Fight) with { Level = 45, Settle = 0.3f },
         InBattle("HudEverything", ShowEverything) with { Settle = 0.3f },
-        InBattle("HudCannon", game => game.RunUntil(() => game.Battle.PlayingMode == GamePlayingMode.Cannon)) with { Level = 59, Settle = 3 },
+        InBattle("HudCannon", game => game.RunUntil(() => game.Battle.PlayingMode == GamePlayingMode.Cannon))
+            with { Level = 59, Settle = 3 },
         Lesson(TeachType.MOVE),
         Lesson(TeachType.SHOOT),
         Lesson(TeachType.SHOULEI),

@@ -3,6 +3,7 @@ namespace Vorlax.Playtest;
 internal sealed class FrameworkViews : IPageViews
 {
     private const int Rifle = 2005;
+    private const int MenuLevel = 5;
 
     private static UiManager Ui => UiManager.Instance;
 
@@ -18,21 +19,15 @@ internal sealed class FrameworkViews : IPageViews
         OverMenu("Award", () => Ui.ShowAward([1, 2, 3, 101, Rifle, ItemIds.Medkit], [120_000, 300, 50, 1, 1, 5])),
         OverMenu("ObtainItem", () => Ui.ShowObtainItem(ItemDataManager.GetItemData(ItemIds.Medkit)!)),
         OverMenu("EarnMoney", () => Ui.ShowEarnMoneyEffect(3000, 12, 12)) with { Settle = 0.8f },
-        OverMenu("MenuTutorial", () => Ui.ShowPage<UITeachPage>(PageName.UITeachPage, page =>
+        OverMenu("MenuTutorial", () =>
         {
-            page.type = TeachUIType.MapUpgrade;
-            page.Button = page.ProduceGo(Ui.TopBar!.GoldButton.Owner);
-            page.RefreshPage();
-        })),
+            GlobalData.Instance.FirstShouLei = 2;
+            Ui.CurrentPage!.Hide();
+            Ui.ShowPage<FunctionPage>(PageName.FunctionPage, page => page.CurrentTag = FunctionPageTag.Prop);
+        }),
     ];
 
-    public static PageView OverMenu(string name, Action open) => new(name, game =>
-    {
-        Ui.ShowPage(PageName.CoverPage);
-        Ui.ShowTopBar(true);
-        game.Run(0.7f);
-        open();
-    });
+    public static PageView OverMenu(string name, Action open) => MenuViews.OnMain(name, MenuLevel, open);
 
     private static void ShowLoading(bool recommends)
     {

@@ -37,7 +37,7 @@ internal sealed class MenuViews : IPageViews
         OnMap("LevelPassGift", 9, () => Map.ClickOnPassGift()),
     ];
 
-    private static PageView OnMain(string name, int level, Action open) => new(name, game =>
+    public static PageView OnMain(string name, int level, Action open) => new(name, game =>
     {
         Progress.Reach(level);
         Progress.SkipMenuLessons();

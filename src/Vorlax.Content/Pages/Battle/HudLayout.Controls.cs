@@ -64,7 +64,7 @@ internal static partial class HudLayout
         page.weaponImg = panel.Icon("Icon", Spot.TopLeft(12, 6, 136, 62));
         page.curbulletNum = panel.Text("Magazine", Spot.TopRight(66, 6, 72, 60), TextLook.Number.Sized(50).Right.Outlined, "0");
         panel.Picture("Divider", Spot.TopRight(58, 22, 2, 32), null, Theme.Muted.WithAlpha(0.6f));
-        page.bulletCount = panel.Text("Reserve", Spot.TopRight(6, 28, 46, 28), TextLook.Number.Sized(22).Left.In(Theme.Muted), "0");
+        page.bulletCount = panel.Text("Reserve", Spot.TopRight(6, 28, 46, 28), TextLook.Number.Sized(22).Left.Outlined, "0");
         page.bulletSlider = panel.Bar("Rounds", Spot.BottomBand(16, 10, 12), Theme.Amber);
         panel.KeyCap("R");
 

@@ -127,7 +127,6 @@ internal static partial class HudLayout
         page.missionGuideObj = page.PosMissionGuide.Icon("Arrow", Spot.Sized(48, 48), "hud_arrow").Owner;
 
         page.curTaskDes = page.curTaskGo.Strip("Description", Spot.Top(0, 52, 620, 40), Theme.Amber.WithAlpha(0.7f));
-        page.curTaskDes.Require<Image>().Color = Theme.Ink.WithAlpha(0.7f);
         page.taskCotent2Txt = page.curTaskDes.Text("Text", Spot.Sized(520, 36), TextLook.Heading.Sized(22).Outlined);
         page.taskCotentTxt = page.curTaskDes.Text("Pattern", Spot.Sized(520, 36), TextLook.Heading).Hidden();
 

@@ -32,7 +32,8 @@ internal static class ResultLayouts
         page.rewardNumTxt = new Label[figures.Length];
         for (int i = 0; i < figures.Length; i++)
         {
-            SceneObject card = content.Panel("Figure", Spot.Top((i - 1.5f) * 216, 284, 200, 184), PanelLook.Raised).PopsIn(0.2f + i * 0.12f);
+            SceneObject card = content.Panel("Figure", Spot.Top((i - 1.5f) * 216, 284, 200, 184), PanelLook.Raised);
+            card.PopsIn(0.2f + i * 0.12f);
             card.Glow(Spot.Top(0, 0, 180, 110), figures[i].Color.WithAlpha(0.22f));
             card.Icon("Icon", Spot.Top(0, 18, 64, 64), figures[i].Icon);
             page.rewardNumTxt[i] = card.Text("Value", Spot.TopBand(88, 52, 8), TextLook.Number.Sized(46).In(figures[i].Color));

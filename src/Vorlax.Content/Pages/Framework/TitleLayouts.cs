@@ -11,6 +11,7 @@ internal static class TitleLayouts
         page.Background = Backdrop(root, "loading_0");
         root.Icon("Logo", Spot.TopLeft(32, 28, 210, 64), "logo");
 
+        root.Picture("Shade", Spot.BottomBand(0, 200), "fade_up", Theme.Ink.WithAlpha(0.85f));
         SceneObject foot = root.Node("Foot", Spot.Bottom(0, 32, 960, 88));
         page.Tips = foot.Text("Tip", Spot.TopBand(-8, 52), TextLook.Body.Sized(22).Outlined);
         page.LoadingSlider = foot.Bar("Progress", Spot.BottomBand(26, 12), Theme.Amber);

@@ -42,7 +42,8 @@ internal static class GiftLayouts
             slot.Icon = card.Icon("Icon", Spot.Top(0, 58, 136, 136));
             slot.Describe = card.Text("Text", Spot.TopBand(202, 76, 16), TextLook.Body.Sized(19));
             slot.Timer = card.Text("Timer", Spot.BottomBand(76, 28), TextLook.Number.In(Theme.Diamond));
-            slot.BuyButton = card.Button("Take", Spot.BottomBand(16, 52, 12), null, () => page.ClickOnBuy(index), ButtonLook.Gain, "icon_video");
+            slot.BuyButton = card.Button(
+                "Take", Spot.BottomBand(16, 52, 12), null, () => page.ClickOnBuy(index), ButtonLook.Gain, "icon_video");
             slot.Price = slot.BuyButton.Label;
             slot.Price.FontSize = 19;
             slot.Price.Wrap = false;
@@ -75,7 +76,8 @@ internal static class GiftLayouts
         (_, page.OriginalPriceIcon, page.OriginalPrice) = body.PriceTag("FullPrice", Spot.BottomRight(0, 90, 396, 28), null);
         page.OriginalPrice.Color = Theme.Muted;
         page.OriginalPrice.Owner.Picture("Strike", Spot.MiddleBand(0, 3, -4), null, Theme.Danger);
-        page.CurrentPrice = body.PriceButton("Buy", Spot.BottomRight(48, 0, 300, 76), "UNLOCK", "item_diamond", page.ClickOnBuy).Price.Amount;
+        page.CurrentPrice =
+            body.PriceButton("Buy", Spot.BottomRight(48, 0, 300, 76), "UNLOCK", "item_diamond", page.ClickOnBuy).Price.Amount;
     }
 
     private static Image Showcase(SceneObject body)

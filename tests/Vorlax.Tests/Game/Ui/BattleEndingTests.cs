@@ -178,7 +178,8 @@ public sealed class BattleEndingTests
         Hud.GameWin();
         var results = game.Await<CommonFinishPage>(PageName.CommonFinishPage);
         Assert.False(Hud.IsShown);
-        Assert.Equal([Selected.AwardCount[0].ToText(), (Selected.AwardCount[1] + 20).ToText()], results.rewardNumTxt[2..].Select(n => n.Text));
+        Assert.Equal(
+            [Selected.AwardCount[0].ToText(), (Selected.AwardCount[1] + 20).ToText()], results.rewardNumTxt[2..].Select(n => n.Text));
     }
 
     [Theory]
@@ -200,7 +201,7 @@ public sealed class BattleEndingTests
 
             bool found = game.TryRunUntil(() => IsPlaying() || Pages.IsShown(PageName.MainPage) || BackOut(game), 40);
             Assert.True(found, string.Join("\n", trail));
-            Assert.False(IsPlaying() && Pages.TopBar is { IsShown: true }, "The top bar lies over the battle:\n" + string.Join("\n", trail));
+            Assert.False(IsPlaying() && Pages.TopBar is { IsShown: true }, "Top bar over the battle:\n" + string.Join("\n", trail));
         }
     }
 

@@ -31,7 +31,8 @@ public sealed class ProgressPageTests
         game.Restart();
         game.Await<CoverPage>(PageName.CoverPage);
         (GlobalData global, GameAudioManager audio) = (GlobalData.Instance, GameAudioManager.Instance);
-        Assert.Equal((30, 1, true, false, false), (global.Sensitivity, global.ShootingMode, Texts.IsChinese, audio.GameMusic, audio.GameSound));
+        Assert.Equal(
+            (30, 1, true, false, false), (global.Sensitivity, global.ShootingMode, Texts.IsChinese, audio.GameMusic, audio.GameSound));
         options = Pages.ShowPage<OptionPage>(PageName.OptionPage);
         game.Click(options.MusicToggle);
         Assert.True(audio.MusicSource.IsPlaying);

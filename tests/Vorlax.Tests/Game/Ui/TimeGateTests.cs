@@ -24,7 +24,8 @@ public sealed class TimeGateTests : IDisposable
         UITick.setPushGiftSec(9030, 1);
         game.WallClock.Now += TimeSpan.FromMinutes(20);
         game.Restart();
-        Assert.Equal(("01:40:00", "23:40:00", "00:10:00"), (UITick.getFreeBoxNeedSec(), UITick.getADDITIONALSec(2), UITick.getPushGiftNeedSec()));
+        Assert.Equal(
+            ("01:40:00", "23:40:00", "00:10:00"), (UITick.getFreeBoxNeedSec(), UITick.getADDITIONALSec(2), UITick.getPushGiftNeedSec()));
         Assert.Equal((-200, 9030), (UITick.getItemRemainderSec(2001, 1000), UITick.getPushGiftType()));
 
         UITick.setADDITIONALSec(2, 1);
@@ -65,7 +66,8 @@ public sealed class TimeGateTests : IDisposable
         int level = role.Level;
         var owner = new SceneObject("Countdown");
         Label label = owner.Add<Label>();
-        owner.Add(new UILabelTick { freeLabel = label, labelTickKind = tickKind.roleup, id = role.ID, strFree = "Free", strLastPart = " left" });
+        owner.Add(
+            new UILabelTick { freeLabel = label, labelTickKind = tickKind.roleup, id = role.ID, strFree = "Free", strLastPart = " left" });
         game.Run(3);
         Assert.Equal(("Free", level), (label.Text, role.Level));
 

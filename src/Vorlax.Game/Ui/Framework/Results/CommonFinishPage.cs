@@ -129,7 +129,8 @@ public sealed partial class CommonFinishPage : BattlePage
 
         int kills = (IsRace ? RacingSceneManager.Instance?.KillZombies : Battle?.PlayerKill) ?? 0;
         int perMille = IsRace || kills == 0 ? 0 : Battle!.PlayerHeadShot * 1000 / kills;
-        string[] values = [kills.ToText(), (perMille / 10m).ToString(CultureInfo.InvariantCulture) + "%", goldNum.ToText(), dnaNum.ToText()];
+        string rate = (perMille / 10m).ToString(CultureInfo.InvariantCulture) + "%";
+        string[] values = [kills.ToText(), rate, goldNum.ToText(), dnaNum.ToText()];
         for (int i = 0; i < values.Length; i++)
         {
             rewardNameTxt[i].Text = Localize(RowKeys[i]);
