@@ -91,7 +91,9 @@ internal static class DowntownLevels
             .Explosion().Horde(1.5f, Rioters)
             .Reach(["BusDepot", "DepotGate", "Crossroads"], within: 75)
             .Say(902)
-            .KillWave(Wave(1, E_BOMBER2).From("Market"), Wave(11, NORMAL_RANDOM).ThenWait(), Wave(2, E_BOMBER2).From("Market").Every(5), Wave(13, ELITE_RANDOM))
+            .KillWave(
+                Wave(1, E_BOMBER2).From("Market"), Wave(11, NORMAL_RANDOM).ThenWait(),
+                Wave(2, E_BOMBER2).From("Market").Every(5), Wave(13, ELITE_RANDOM))
             .Say(903).Horde(1.3f, Rioters)
             .Repair(10, ["Crossroads", "Market"])
             .KillWave(Wave(12, NORMAL_RANDOM), Wave(1, E_SPITTER), Wave(4, WEAPONS_RANDOM))

@@ -34,7 +34,9 @@ internal static class HospitalLevels
             .Say(1201).Opening(lookingAt: "Pharmacy")
             .Horde(2.1f, Fevered).Collect(Loot.Supplies, ["Pharmacy", "Pharmacy", "Ward", "Theatre"])
             .Say(1202)
-            .KillWave(Wave(1, E_BOMBER), Wave(11, NORMAL_RANDOM).ThenWait(), Wave(1, E_BOMBER), Wave(16, NORMAL_RANDOM), Wave(5, ELITE_RANDOM))
+            .KillWave(
+                Wave(1, E_BOMBER), Wave(11, NORMAL_RANDOM).ThenWait(),
+                Wave(1, E_BOMBER), Wave(16, NORMAL_RANDOM), Wave(5, ELITE_RANDOM))
             .Horde(1.5f, Fevered).Reach(["Ward", "Pharmacy"], within: 60)
             .Kill(24, every: 0.8f, Fevered)
             .Say(1203)

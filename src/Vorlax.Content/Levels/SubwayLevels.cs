@@ -23,7 +23,9 @@ internal static class SubwayLevels
             .Say(2102).Kill(31, every: 0.7f, Commuters)
             .Lurking("NorthPlatform", Wave(5, REDEYE_NORMAL), Wave(1, E_SPITTER))
             .Reach(["Arcade", "NorthPlatform"])
-            .KillWave(Wave(14, NORMAL_RANDOM), Wave(1, E_BUTCHER).ThenWait(), Wave(2, E_BOMBER2).From("Tunnel").Every(4), Wave(14, REDEYE_RANDOM))
+            .KillWave(
+                Wave(14, NORMAL_RANDOM), Wave(1, E_BUTCHER).ThenWait(),
+                Wave(2, E_BOMBER2).From("Tunnel").Every(4), Wave(14, REDEYE_RANDOM))
             .Horde(1.3f, Commuters).Hold(20, at: "Tunnel")
             .SlowMotion().Say(2103)
             .Win(),

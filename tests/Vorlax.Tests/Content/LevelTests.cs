@@ -93,7 +93,8 @@ public class LevelTests
         }
 
         Assert.Equal([EMission.NONE], Enum.GetValues<EMission>().Except(missions.Select(mission => mission.mType)));
-        Assert.Empty(Enum.GetValues<PlotActionType>().Where(type => type >= PlotActionType.音效).Except(actions.Select(action => action.Type)));
+        Assert.Empty(Enum.GetValues<PlotActionType>().Where(type => type >= PlotActionType.音效)
+            .Except(actions.Select(action => action.Type)));
         IEnumerable<BaseEnemySpawnData> entries = spawners.SelectMany(IEnumerable<BaseEnemySpawnData> (spawner) => spawner switch
         {
             WaveEnemySpawnTrigger wave => wave.infos,

@@ -13,7 +13,8 @@ public static class LevelSurvey
     private const int LeastFirstAward = 80;
     private const float HeadHeight = 1.6f;
 
-    public static List<string> Faults() => [.. LevelContent.All.GroupBy(level => level.Place).SelectMany(place => FaultsIn([.. place])), .. TableFaults()];
+    public static List<string> Faults() =>
+        [.. LevelContent.All.GroupBy(level => level.Place).SelectMany(place => FaultsIn([.. place])), .. TableFaults()];
 
     /// <summary>Builds the scene that some levels share, and walks it.</summary>
     public static List<string> FaultsIn(IReadOnlyList<LevelScript> levels)
@@ -26,7 +27,8 @@ public static class LevelSurvey
             game.Step();
             Assets.Load<string>(SceneMissions.DescriptionPath(place.Name, "CH"));
             Assets.Load<string>(SceneMissions.DescriptionPath(place.Name, "EN"));
-            return [.. CourseFaults(place), .. levels.SelectMany(level => FaultsOf(level).Distinct().Select(fault => $"Level {level.Id}: {fault}"))];
+            return [.. CourseFaults(place),
+                .. levels.SelectMany(level => FaultsOf(level).Distinct().Select(fault => $"Level {level.Id}: {fault}"))];
         }
         catch (Exception failure) when (failure is PlayException or InvalidOperationException)
         {
@@ -38,7 +40,8 @@ public static class LevelSurvey
     {
         using var game = TestGame.Empty();
         List<string> faults = [];
-        foreach (CheckpointData row in DataManager.LoadTable<CheckpointData>(nameof(CheckpointData)).Where(row => row.Type != CheckpointType.RACING))
+        foreach (CheckpointData row in DataManager.LoadTable<CheckpointData>(nameof(CheckpointData))
+            .Where(row => row.Type != CheckpointType.RACING))
         {
             string? scene = CheckpointDataManager.GetScene(row.SceneID);
             if (LevelContent.All.Count(level => level.Id == row.SceneID && level.Place.Name == scene) != 1)
@@ -82,7 +85,8 @@ public static class LevelSurvey
             IEnumerable<Vector3> places = mission.missionItems.Select(item => item.localPos)
                 .Concat(mission.pathPoint.Select(point => point.trans.Position))
                 .Concat((mission.missionEnemySpawn as WaveEnemySpawnTrigger)?.infos.Select(entry => entry.trans.Position) ?? []);
-            foreach (Vector3 place in places.Where(place => Way(spawn.Position, place, GameScene.OpenGround).Status != NavPathStatus.Complete))
+            foreach (Vector3 place in places.Where(place => Way(spawn.Position, place, GameScene.OpenGround)
+                .Status != NavPathStatus.Complete))
             {
                 yield return $"mission {mission.mID} needs the player at {place}, which cannot be walked to.";
             }
@@ -94,7 +98,8 @@ public static class LevelSurvey
         IReadOnlyList<Vector3> corners = Way(place[Place.CourseStart].Position, place[Place.CourseEnd].Position, Allies.AreaMask).Corners;
         List<NavLink> links = Scene.FindComponents<NavLink>();
         return ((int[])[SceneNPC.VaultArea, SceneNPC.ClimbArea, SceneNPC.JumpArea])
-            .Where(area => !links.Exists(link => link.Area == area && corners.Any(corner => Vector3.Distance(corner, link.Start.Position) < 0.5f)))
+            .Where(area => !links.Exists(link => link.Area == area
+                && corners.Any(corner => Vector3.Distance(corner, link.Start.Position) < 0.5f)))
             .Select(area => $"{place.Name}: the escorts' course crosses no link of area {area}.");
     }
 

@@ -25,7 +25,8 @@ public sealed partial class TestGame
     public static TestGame InLevel(int id, int seed = 1, Action? prepare = null, Action<AssetCatalog>? content = null)
     {
         TestGame game = Loading(id, seed, prepare, content);
-        game.RunUntil(() => GameApp.GetInstance().GetGameScene() is { HasStarted: true } battle && battle.sceneMissions.CurMission is not null
+        game.RunUntil(() => GameApp.GetInstance().GetGameScene() is { HasStarted: true } battle
+            && battle.sceneMissions.CurMission is not null
             && (battle.PlayingState == PlayingState.GamePlaying || Clock.Scale == 0));
         return game;
     }

@@ -21,7 +21,8 @@ public sealed partial class AutoPlayer
     private void WorkTheCannon()
     {
         Cannon cannon = Battle.ControlledCannon!;
-        Notice(Eyes.LiveEnemies.Where(enemy => Eyes.CanSee(Eyes.Body(enemy))).MinBy(enemy => enemy.DistancesFromPlayer - (enemy == prey ? 2 : 0)));
+        Notice(Eyes.LiveEnemies.Where(enemy => Eyes.CanSee(Eyes.Body(enemy)))
+            .MinBy(enemy => enemy.DistancesFromPlayer - (enemy == prey ? 2 : 0)));
         if (prey is not null && HasReacted)
         {
             AimAt(Eyes.Body(prey), new Vector2(cannon.Owner.EulerAngles.Y + cannon.yAxisValue, cannon.xAxisValue));

@@ -23,7 +23,8 @@ public sealed partial class AutoPlayer
 
     /// <summary>Ordinary zombies are left until they are near, as shots scatter; anything bigger is shot as soon as it can be.</summary>
     private static float RangeFor(Enemy enemy) =>
-        Math.Min(Player.GetWeapon().FireRange * 0.9f, enemy.GetEnemyProbability() == EnemyProbability.NORMAL ? FarthestShot : float.MaxValue);
+        Math.Min(Player.GetWeapon().FireRange * 0.9f, enemy.GetEnemyProbability() == EnemyProbability.NORMAL
+            ? FarthestShot : float.MaxValue);
 
     private void FightOnFoot()
     {
@@ -109,7 +110,8 @@ public sealed partial class AutoPlayer
                 return (Battle.sceneMissions.GetMissionTarget(), 1.8f);
             case EMission.REACH_POSITION or EMission.COLLECT_ITEM or EMission.TRANSPORT_ITEM:
                 return (Battle.sceneMissions.GetMissionTarget(), 0);
-            case EMission.KILL_WAVE when prey is null && Eyes.LiveEnemies.Where(enemy => !enemy.IsAsleep || Distance(enemy.GetPosition()) < 15)
+            case EMission.KILL_WAVE when prey is null
+                && Eyes.LiveEnemies.Where(enemy => !enemy.IsAsleep || Distance(enemy.GetPosition()) < 15)
                 .MinBy(enemy => Distance(enemy.GetPosition())) is { } hidden:
                 return (hidden.GetPosition(), 4);
             default:
@@ -148,7 +150,8 @@ public sealed partial class AutoPlayer
         PlayerData profile = PlayerDataManager.Player;
         InGamePage hud = UiManager.Instance.Hud!;
         int medkitSlot = profile.Prop1 == ItemIds.Medkit ? 0 : profile.Prop2 == ItemIds.Medkit ? 1 : -1;
-        if (Player.HP < Player.GetMaxHp() * LowHealth && medkitSlot >= 0 && hud.PropSlots[medkitSlot].Uses > 0 && hud.propBtn[medkitSlot].IsUsable)
+        if (Player.HP < Player.GetMaxHp() * LowHealth && medkitSlot >= 0
+            && hud.PropSlots[medkitSlot].Uses > 0 && hud.propBtn[medkitSlot].IsUsable)
         {
             TapNowAndThen(medkitSlot == 0 ? Key.D1 : Key.D2);
         }

@@ -43,7 +43,8 @@ public sealed partial class AutoPlayer(TestGame game)
             PlayingState.GameLose => Outcome.Lost,
             _ => Outcome.Stuck,
         };
-        return new BattleResult(outcome, Clock.Time - began, Battle.PlayerKill, Math.Max(0, Player.HP), Player.GetMaxHp(), Battle.sceneMissions.CurMission);
+        return new BattleResult(
+            outcome, Clock.Time - began, Battle.PlayerKill, Math.Max(0, Player.HP), Player.GetMaxHp(), Battle.sceneMissions.CurMission);
     }
 
     /// <summary>Plays until a condition holds, and lets go of keys and mouse. False if the battle or the time ended first.</summary>
@@ -148,7 +149,8 @@ public sealed partial class AutoPlayer(TestGame game)
 
     /// <summary>How far the hand strays from where it means to aim, in degrees.</summary>
     private static Vector2 Tremor(float time) =>
-        new Vector2(MathF.Sin(time * 2.3f) + MathF.Sin(time * 5.9f) / 2, MathF.Sin(time * 1.7f + 1) + MathF.Sin(time * 4.3f) / 2) * TremorDegrees;
+        new Vector2(MathF.Sin(time * 2.3f) + MathF.Sin(time * 5.9f) / 2,
+            MathF.Sin(time * 1.7f + 1) + MathF.Sin(time * 4.3f) / 2) * TremorDegrees;
 
     /// <summary>Turns from the angles that the view is already heading for to those of a point.</summary>
     private void AimAt(Vector3 point, Vector2 heading, float zoom = 1)
@@ -157,5 +159,6 @@ public sealed partial class AutoPlayer(TestGame game)
         hands.Turn(new Vector2(Maths.DeltaAngle(heading.X, wanted.X), wanted.Y - heading.Y), zoom);
     }
 
-    private void AimAt(Vector3 point, float zoom = 1) => AimAt(point, new Vector2(Battle.GetCamera().angelH, Battle.GetCamera().angelV), zoom);
+    private void AimAt(Vector3 point, float zoom = 1) =>
+        AimAt(point, new Vector2(Battle.GetCamera().angelH, Battle.GetCamera().angelV), zoom);
 }

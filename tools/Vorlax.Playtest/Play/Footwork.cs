@@ -21,7 +21,8 @@ internal sealed class Footwork
         Navigator.FindPath(position, goal, GameScene.OpenGround, path);
         float toGo = path.Length;
         KeepToTheChosenWay(position, goal);
-        Vector3 onward = (path.Corners.Skip(1).FirstOrDefault(corner => (corner - position).Flat.Length() > 0.02f, goal) - position).Flat.Unit;
+        Vector3 onward = (path.Corners.Skip(1).FirstOrDefault(corner => (corner - position).Flat.Length() > 0.02f, goal) - position)
+            .Flat.Unit;
         List<Enemy> awake = [.. Eyes.LiveEnemies.Where(enemy => !enemy.IsAsleep && Vector3.Distance(enemy.GetPosition(), position) < 22)];
 
         float Worth(Vector3 direction)

@@ -21,7 +21,8 @@ internal static class LevelCommand
             which, seed, idle, shots, trace,
         };
         command.SetAction(given => Run(
-            given.GetValue(which)!, new Settings(given.GetValue(seed), given.GetValue(idle), given.GetValue(shots), given.GetValue(trace))));
+            given.GetValue(which)!,
+                new Settings(given.GetValue(seed), given.GetValue(idle), given.GetValue(shots), given.GetValue(trace))));
         return command;
     }
 
@@ -94,7 +95,8 @@ internal static class LevelCommand
 
         static string Where(Vector3 point) => FormattableString.Invariant($"({point.X:0.0} {point.Z:0.0})");
         Player player = battle.GetPlayer();
-        IEnumerable<string> enemies = Eyes.LiveEnemies.Take(3).Select(enemy => $"{enemy.EnemyType} {enemy.HP:0} {Where(enemy.GetPosition())}");
+        IEnumerable<string> enemies = Eyes.LiveEnemies.Take(3)
+            .Select(enemy => $"{enemy.EnemyType} {enemy.HP:0} {Where(enemy.GetPosition())}");
         return $"{Clock.RealTime,4:0} s {battle.PlayingState} mission {battle.sceneMissions.CurMission?.mID}"
             + $" to {Where(battle.sceneMissions.GetMissionTarget())} at {Where(player.GetTransform().Position)} health {player.HP:0}"
             + $" rounds {player.GetWeapon().BulletCount}+{player.GetWeapon().MaxGunload}"

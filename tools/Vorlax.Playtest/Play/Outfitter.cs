@@ -2,7 +2,9 @@ using WeaponFamily = DataCenter.WeaponType;
 
 namespace Vorlax.Playtest;
 
-/// <summary>Turns a fresh save into that of a player who has just come as far as a level, with just the strength that it asks for.</summary>
+/// <summary>
+/// Turns a fresh save into that of a player who has just come as far as a level, with just the strength that it asks for.
+/// </summary>
 public static class Outfitter
 {
     public static void PrepareFor(CheckpointData level)
@@ -30,7 +32,9 @@ public static class Outfitter
         }
     }
 
-    /// <summary>Equips the best gun of these families that starts out no stronger than needed, and upgrades it until it is enough.</summary>
+    /// <summary>
+    /// Equips the best gun of these families that starts out no stronger than needed, and upgrades it until it is enough.
+    /// </summary>
     private static void Arm(EquipmentPosition slot, int strength, params WeaponFamily[] families)
     {
         List<WeaponData> guns = [.. WeaponDataManager.Weapons.Where(gun => families.Contains(gun.Type))
@@ -46,7 +50,8 @@ public static class Outfitter
         PlayerDataManager.Equip(slot, chosen.ID);
         while (WeaponDataManager.GetCurrentFightingStrength(chosen) < strength)
         {
-            WeaponPartSystem.FinishUpgrade(WeaponDataManager.GetAllParts(chosen).Where(part => part.Level < part.MaxLevel).MinBy(part => part.Level)!);
+            WeaponPartSystem.FinishUpgrade(WeaponDataManager.GetAllParts(chosen)
+                .Where(part => part.Level < part.MaxLevel).MinBy(part => part.Level)!);
         }
     }
 }

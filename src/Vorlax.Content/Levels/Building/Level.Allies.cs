@@ -91,7 +91,8 @@ public sealed partial class Level
             Landmark spot = place[area];
             Vector3 position = site.Survey.Snap(spot.Position + Survey.Heading(spot.Yaw + 65) * besideTheMiddle);
             site.Ally = site.AddBound(
-                site.Marker("Ally", position, spot.Yaw + 245), new NPCCreater { npcPrefabName = Allies.TemplateOf(ally), startState = waiting });
+                site.Marker("Ally", position, spot.Yaw + 245),
+                new NPCCreater { npcPrefabName = Allies.TemplateOf(ally), startState = waiting });
         });
     }
 

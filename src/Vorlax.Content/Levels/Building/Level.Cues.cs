@@ -29,7 +29,8 @@ public sealed partial class Level
         Landmark start = place[here];
         return Then(site =>
         {
-            Animator cameras = Shots.Film(site.Hidden("Opening", Vector3.Zero), OpeningSeconds, Shots.Crane(view), Shots.SettleBehind(start));
+            Animator cameras =
+                Shots.Film(site.Hidden("Opening", Vector3.Zero), OpeningSeconds, Shots.Crane(view), Shots.SettleBehind(start));
             site.Cut(cameras, OpeningSeconds, returnTo: site.Marker("Mark", start.Position, start.Yaw));
         });
     }
@@ -80,7 +81,9 @@ public sealed partial class Level
         site.Time += plotSeconds + PlotAction.Window;
     });
 
-    /// <summary>A closing cut round the area, cleared of enemies while the screen is dark. The level is won with it still running.</summary>
+    /// <summary>
+    /// A closing cut round the area, cleared of enemies while the screen is dark. The level is won with it still running.
+    /// </summary>
     public LevelScript WinUnderACut()
     {
         Landmark view = place[here];
@@ -97,7 +100,8 @@ public sealed partial class Level
     {
         SceneObject fire = site.Hidden("Fire", position);
         SetPieces.Fire(fire);
-        site.Cue(new PlotAction { Type = PlotActionType.特效, Particle = SetPieces.Blast(site.OnlyInThisLevel("Blast", position)) }, after: after);
+        site.Cue(new PlotAction { Type = PlotActionType.特效, Particle = SetPieces.Blast(site.OnlyInThisLevel("Blast", position)) },
+            after: after);
         site.Cue(new PlotAction { Type = PlotActionType.音效, SoundClip = SetPieces.BlastSound }, after: after);
         site.Cue(new PlotAction { Type = PlotActionType.爆炸 }, after: after);
         site.Cue(LevelSite.Show(fire), after: after);

@@ -44,7 +44,8 @@ public sealed partial class Level
     private static MissionItemInfo Item(string template, Vector3 position, float stay = 0) =>
         new() { prefabName = template, localPos = position, forceStay = stay > 0, stayDuration = stay };
 
-    private Level Visit(string goal, EMission kind, EMissionIcon icon, float? within, string[] areas, Func<LevelSite, string, MissionItemInfo> itemIn)
+    private Level Visit(
+        string goal, EMission kind, EMissionIcon icon, float? within, string[] areas, Func<LevelSite, string, MissionItemInfo> itemIn)
     {
         RequireAreas(areas);
         here = areas[^1];

@@ -99,14 +99,16 @@ public sealed partial class Level
             Vector3 lair = site.Survey.Toward(arena, 0, 0.5f);
             float facingBack = area.Yaw + 180;
             var group = new SceneEnemySpawnTrigger { spawnWhenActive = false };
-            group.infos.Add(new SceneEnemySpawnInfo { type = kind, trans = site.Marker("Lair", lair, facingBack), wakeupRadius = area.Radius * 3 });
+            group.infos.Add(
+                new SceneEnemySpawnInfo { type = kind, trans = site.Marker("Lair", lair, facingBack), wakeupRadius = area.Radius * 3 });
             mission.missionEnemySpawn = group;
 
             // Brought on while the screen is dark and the player paused, it cannot be dead before its mission starts.
             site.Cue(new PlotAction { Type = PlotActionType.移除场景怪物 }, after: PlotAction.CutFadeInSeconds);
             site.Cue(LevelSite.Show(AddGroup(site, group, lair, 1)), after: PlotAction.CutFadeInSeconds);
             Explode(site, site.Survey.Toward(arena, 12, 0.85f), after: PlotAction.CutFadeInSeconds + 1);
-            Animator camera = Shots.Film(site.Hidden("Entrance", Vector3.Zero), BossCutSeconds, Shots.LookUpAt(new Landmark(lair, facingBack)));
+            Animator camera =
+                Shots.Film(site.Hidden("Entrance", Vector3.Zero), BossCutSeconds, Shots.LookUpAt(new Landmark(lair, facingBack)));
             site.Cut(camera, BossCutSeconds, returnTo: site.Marker("Mark", site.Survey.Toward(arena, 180, 0.5f), area.Yaw));
         });
     }

@@ -19,7 +19,7 @@ public sealed partial class Level
 
     /// <summary>
     /// Kill the targets before time runs out. A few are on the field from the start, and the rest wander in one after another.
-    /// With bystanders, the targets are the ones in armour. A target that is only wounded runs for it, and a runner crosses the
+    /// With bystanders, the targets are the marked ones in armour. A target that is only wounded runs for it, and a runner crosses the
     /// field without stopping for long: either loses the level by getting away.
     /// </summary>
     public Level Snipe(int targets, int bystanders = 0, int runners = 0, bool headShots = false)
@@ -39,7 +39,14 @@ public sealed partial class Level
             for (int i = 0; i < count; i++)
             {
                 List<SnipePatrolPointInfo> round = Round(site, field, i, runs: i >= count - runners);
-                AddTarget(site, new SceneEnemySpawnInfo { type = marked, keyEnemy = true, trans = round[0].Owner, snipePatrolInfos = round });
+                AddTarget(
+                    site,
+                    new SceneEnemySpawnInfo { type = marked, keyEnemy = true, trans = round[0].Owner, snipePatrolInfos = round });
+            }
+
+            if (bystanders > 0)
+            {
+                site.OnlyInThisLevel("Marks", Vector3.Zero).Add<TargetMarks>();
             }
 
             for (int i = 0; i < bystanders; i++)
@@ -83,7 +90,8 @@ public sealed partial class Level
         return WithWayOut(site, round, Stop(site, ends[0], 0, EnemyAnimator.SnipeRunSpeed), exit);
     }
 
-    private static List<SnipePatrolPointInfo> WithWayOut(LevelSite site, List<SnipePatrolPointInfo> round, SnipePatrolPointInfo bolt, Vector3 exit)
+    private static List<SnipePatrolPointInfo> WithWayOut(
+        LevelSite site, List<SnipePatrolPointInfo> round, SnipePatrolPointInfo bolt, Vector3 exit)
     {
         bolt.isEscape = true;
         bolt.patrolAnimationName = EnemyAnimator.SnipeRun;

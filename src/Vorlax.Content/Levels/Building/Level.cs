@@ -84,7 +84,8 @@ public sealed partial class Level
         });
     }
 
-    private string Known(string spot) => place.Landmarks.ContainsKey(spot) ? spot : throw Mistake($"{place.Name} has no spot called {spot}");
+    private string Known(string spot) =>
+        place.Landmarks.ContainsKey(spot) ? spot : throw Mistake($"{place.Name} has no spot called {spot}");
 
     private InvalidOperationException Mistake(string what) => new($"Level {id}: {what}.");
 }

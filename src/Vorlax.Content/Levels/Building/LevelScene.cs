@@ -68,7 +68,8 @@ public sealed class LevelScene
         });
         foreach (string language in (string[])["CH", "EN"])
         {
-            catalog.Add(SceneMissions.DescriptionPath(place.Name, language), () => Goal.Describe(levels.SelectMany(level => level.Goals), language));
+            catalog.Add(SceneMissions.DescriptionPath(place.Name, language), () =>
+                Goal.Describe(levels.SelectMany(level => level.Goals), language));
         }
     }
 

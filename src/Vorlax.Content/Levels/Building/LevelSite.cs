@@ -66,7 +66,9 @@ internal sealed partial class LevelSite
         return shown;
     }
 
-    /// <summary>An object that is on while the scene loads, so that a spawner under it is created and armed, and off from then on.</summary>
+    /// <summary>
+    /// An object that is on while the scene loads, so that a spawner under it is created and armed, and off from then on.
+    /// </summary>
     public SceneObject Gate(string name, Vector3 position)
     {
         SceneObject gate = Marker(name, position);

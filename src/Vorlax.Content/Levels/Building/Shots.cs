@@ -48,7 +48,8 @@ internal static class Shots
     public static Shot SettleBehind(Landmark subject) => share =>
     {
         float eased = KeyEase.Smooth.Apply(share);
-        Vector3 eye = subject.Position + Survey.Heading(subject.Yaw + Maths.Lerp(35, 165, eased)) * 2.9f + Vector3.Up * Maths.Lerp(1.2f, 1.8f, eased);
+        Vector3 eye = subject.Position + Survey.Heading(subject.Yaw + Maths.Lerp(35, 165, eased)) * 2.9f
+            + Vector3.Up * Maths.Lerp(1.2f, 1.8f, eased);
         return (eye, subject.Position + Vector3.Up * 1.35f + Survey.Heading(subject.Yaw) * (eased * eased * 4));
     };
 

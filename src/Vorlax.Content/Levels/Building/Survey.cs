@@ -33,7 +33,9 @@ internal sealed class Survey(Place place, int seed)
         ? ground
         : throw new InvalidOperationException($"{place.Name} has no open ground near {point}.");
 
-    /// <summary>A point some share of the area's radius out, at an angle to the way it faces; nearer in, if that cannot be walked to.</summary>
+    /// <summary>
+    /// A point some share of the area's radius out, at an angle to the way it faces; nearer in, if that cannot be walked to.
+    /// </summary>
     public Vector3 Toward(string area, float degrees, float share)
     {
         Landmark spot = place[area];

@@ -19,7 +19,8 @@ internal static class GuideLine
     });
 
     private static readonly Lazy<Mesh> Arrow = new(() => new MeshBuilder().Paint(Theme.Amber, glow: 1)
-        .ExtrudeUp([new(0, 0.36f), new(0.3f, -0.04f), new(0.3f, -0.24f), new(0, 0.1f), new(-0.3f, -0.24f), new(-0.3f, -0.04f)], 0.04f).Build());
+        .ExtrudeUp([new(0, 0.36f), new(0.3f, -0.04f), new(0.3f, -0.24f), new(0, 0.1f), new(-0.3f, -0.24f), new(-0.3f, -0.04f)], 0.04f)
+            .Build());
 
     private static readonly Template Runner = new("GuideRunner", root =>
     {

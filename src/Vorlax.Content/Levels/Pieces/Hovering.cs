@@ -7,10 +7,11 @@ internal static class Hovering
 {
     private const float SecondsPerTurn = 3f;
 
-    private static readonly Lazy<AnimatorController> Turning = new(() => AnimatorController.Of(new ClipBuilder("Turn", SecondsPerTurn, loops: true)
-        .Turn("Model", time => Quaternion.FromEuler(0, 360 * time / SecondsPerTurn, 0))
-        .Move("Model", time => Vector3.Up * 0.05f * MathF.Sin(2 * MathF.Tau * time / SecondsPerTurn))
-        .Build()));
+    private static readonly Lazy<AnimatorController> Turning = new(() => AnimatorController.Of(
+        new ClipBuilder("Turn", SecondsPerTurn, loops: true)
+            .Turn("Model", time => Quaternion.FromEuler(0, 360 * time / SecondsPerTurn, 0))
+            .Move("Model", time => Vector3.Up * 0.05f * MathF.Sin(2 * MathF.Tau * time / SecondsPerTurn))
+            .Build()));
 
     public static void Add(SceneObject parent, Mesh model, float height, Color halo)
     {

@@ -1,6 +1,8 @@
 namespace Vorlax.Content.Levels;
 
-/// <summary>The models of mission items and drops. What is picked up is centred on its origin, and glows a little to show at dusk.</summary>
+/// <summary>
+/// The models of mission items and drops. What is picked up is centred on its origin, and glows a little to show at dusk.
+/// </summary>
 internal static class ItemModels
 {
     private const float Sheen = 0.35f;
@@ -24,7 +26,8 @@ internal static class ItemModels
     {
         b.Paint(0xe8e0cc, Sheen).Cylinder(new(-0.2f, 0, 0), new(0.2f, 0, 0), 0.1f);
         b.Paint(0xd8382e, 0.7f).Cylinder(new(-0.05f, 0, 0), new(0.05f, 0, 0), 0.105f);
-        b.Paint(0xd99a3c, 0.5f).Mirrored(() => b.Cylinder(new(0.18f, 0, 0), new(0.28f, 0, 0), 0.115f).Box(new(0.34f, 0, 0), new(0.12f, 0.1f, 0.02f)));
+        b.Paint(0xd99a3c, 0.5f)
+            .Mirrored(() => b.Cylinder(new(0.18f, 0, 0), new(0.28f, 0, 0), 0.115f).Box(new(0.34f, 0, 0), new(0.12f, 0.1f, 0.02f)));
     });
 
     public static Lazy<Mesh> FuelCan { get; } = Model(b =>
@@ -55,8 +58,10 @@ internal static class ItemModels
     {
         b.Paint(0xd9a021).Box(new(0, 0.72f, 0), new(1f, 0.24f, 0.6f), 0.06f);
         b.Paint(0x30353d).Box(new(0.12f, 0.36f, 0), new(0.66f, 0.48f, 0.5f), 0.04f);
-        b.Paint(0x7d8590).Cylinder(new(-0.5f, 0.34f, 0), new(-0.2f, 0.34f, 0), 0.22f).Cylinder(new(0.36f, 0.8f, 0.15f), new(0.36f, 1.15f, 0.15f), 0.04f);
-        b.Paint(0x1b1e24).Mirrored(() => b.Tube([new(0.56f, 0, -0.35f), new(0.56f, 0.88f, -0.35f), new(0.56f, 0.88f, 0.35f), new(0.56f, 0, 0.35f)], 0.03f));
+        b.Paint(0x7d8590).Cylinder(new(-0.5f, 0.34f, 0), new(-0.2f, 0.34f, 0), 0.22f)
+            .Cylinder(new(0.36f, 0.8f, 0.15f), new(0.36f, 1.15f, 0.15f), 0.04f);
+        b.Paint(0x1b1e24).Mirrored(() =>
+            b.Tube([new(0.56f, 0, -0.35f), new(0.56f, 0.88f, -0.35f), new(0.56f, 0.88f, 0.35f), new(0.56f, 0, 0.35f)], 0.03f));
         b.Paint(0x4cc9f0, 1).Box(new(0.2f, 0.44f, 0), new(0.22f, 0.1f, 0.52f));
     });
 
@@ -79,7 +84,8 @@ internal static class ItemModels
     public static Lazy<Mesh> Helix { get; } = Model(b =>
     {
         const int rungs = 8;
-        static Vector3 Strand(int rung, int side) => new(side * 0.1f * MathF.Cos(rung * 0.7f), rung * 0.06f - 0.21f, side * 0.1f * MathF.Sin(rung * 0.7f));
+        static Vector3 Strand(int rung, int side) =>
+            new(side * 0.1f * MathF.Cos(rung * 0.7f), rung * 0.06f - 0.21f, side * 0.1f * MathF.Sin(rung * 0.7f));
         foreach (int side in (int[])[-1, 1])
         {
             b.Paint(0xc07bff, 0.9f).Tube([.. Enumerable.Range(0, rungs).Select(rung => Strand(rung, side))], 0.028f, sides: 4);
@@ -110,7 +116,8 @@ internal static class ItemModels
 
     public static Lazy<Mesh> Fragment { get; } = Model(b =>
     {
-        b.Paint(0x4cc9f0, 0.8f).Extrude([new(-0.18f, -0.16f), new(-0.2f, 0.12f), new(0, 0.24f), new(0.06f, 0.06f), new(0.22f, 0.08f), new(0.14f, -0.2f)], 0.06f, 0.012f);
+        b.Paint(0x4cc9f0, 0.8f).Extrude([new(-0.18f, -0.16f), new(-0.2f, 0.12f),
+            new(0, 0.24f), new(0.06f, 0.06f), new(0.22f, 0.08f), new(0.14f, -0.2f)], 0.06f, 0.012f);
         b.Paint(0xffffff, 1).Box(new(-0.04f, -0.03f, 0), new(0.1f, 0.1f, 0.07f), new Vector3(0, 0, 20));
     });
 
@@ -122,7 +129,8 @@ internal static class ItemModels
     });
 
     private static void Handle(MeshBuilder b, float top) =>
-        b.Paint(0x1b1e24).Tube([new(-0.1f, top, 0), new(-0.08f, top + 0.08f, 0), new(0.08f, top + 0.08f, 0), new(0.1f, top, 0)], 0.02f, sides: 4);
+        b.Paint(0x1b1e24)
+            .Tube([new(-0.1f, top, 0), new(-0.08f, top + 0.08f, 0), new(0.08f, top + 0.08f, 0), new(0.1f, top, 0)], 0.02f, sides: 4);
 
     private static void Cross(MeshBuilder b, Vector3 centre, float size, float depth) =>
         b.Paint(0xffffff, 0.9f).Box(centre, new(size, size / 3, depth)).Box(centre, new(size / 3, size, depth));

@@ -48,7 +48,8 @@ public static class MissionItems
     private static void Stand(SceneObject root, Lazy<Mesh> model) =>
         root.AddChild("Model").Add(new MeshRenderer { Mesh = model.Value, ShadowRadius = 0.8f });
 
-    private static void Add(AssetCatalog catalog, string name, MissionItemType type, float radius, Color color, Action<SceneObject> dress) =>
+    private static void Add(
+        AssetCatalog catalog, string name, MissionItemType type, float radius, Color color, Action<SceneObject> dress) =>
         catalog.AddTemplate(SceneMissions.path + name, root =>
         {
             root.SetActive(false);

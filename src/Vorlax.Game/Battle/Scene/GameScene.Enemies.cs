@@ -91,7 +91,8 @@ public sealed partial class GameScene
     {
         foreach (Enemy enemy in EachEnemy())
         {
-            bool spared = (!containsElite && enemy.GetEnemyProbability() != EnemyProbability.NORMAL) || enemy is Boomer2 { isExploded: true };
+            bool spared = (!containsElite && enemy.GetEnemyProbability() != EnemyProbability.NORMAL)
+                || enemy is Boomer2 { isExploded: true };
             Vector3 offset = enemy.GetPosition() - position;
             if (!spared && offset.Length() <= radius)
             {

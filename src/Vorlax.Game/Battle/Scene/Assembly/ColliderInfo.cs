@@ -27,7 +27,8 @@ public class ColliderInfo(string name, int layer, Vector3 position, Vector3 rota
         : this(name, layer, position, rotation, scale, center) => this.size = size;
 
     public ColliderInfo(
-        string name, int layer, Vector3 position, Vector3 rotation, Vector3 scale, Vector3 center, float radius, float height, int direction)
+        string name, int layer, Vector3 position, Vector3 rotation, Vector3 scale,
+            Vector3 center, float radius, float height, int direction)
         : this(name, layer, position, rotation, scale, center)
     {
         type = ColliderType.CAPSULE;

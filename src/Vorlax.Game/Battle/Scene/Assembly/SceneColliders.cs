@@ -5,7 +5,8 @@ public class SceneColliders : SceneBatches, IBindAbleCollection
 {
     public List<SceneColliderInfo> allColliders = [];
 
-    public override void DoLoad(int levelIndex) => allColliders.FindAll(record => record.GetEnable(levelIndex)).ForEach(CreateSceneColliders);
+    public override void DoLoad(int levelIndex) =>
+        allColliders.FindAll(record => record.GetEnable(levelIndex)).ForEach(CreateSceneColliders);
 
     public void CreateSceneColliders(SceneColliderInfo record) => record.CreateSceneColliders();
 

@@ -38,7 +38,8 @@ public class ItemScript : Component
 
     protected override void OnStart()
     {
-        if (Physics3D.Raycast(Owner.Position + Vector3.Up, Vector3.Down, out RayHit hit, FloorSearchDepth, LayerMask.Of(PhysicsLayer.FLOOR)))
+        if (Physics3D.Raycast(
+            Owner.Position + Vector3.Up, Vector3.Down, out RayHit hit, FloorSearchDepth, LayerMask.Of(PhysicsLayer.FLOOR)))
         {
             floorY = hit.Point.Y;
         }

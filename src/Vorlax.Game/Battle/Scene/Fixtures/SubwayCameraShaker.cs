@@ -14,5 +14,6 @@ public class SubwayCameraShaker : Component
         camera.LocalEulerAngles = camera.LocalEulerAngles.WithZ(zRotationOffset.Evaluate(Clock.Time));
     }
 
-    protected override void OnStart() => Delay(SecondsBeforeSwaying, () => GameApp.Battle.GetCamera().RegisterCamerControl(ApplyCameraShake));
+    protected override void OnStart() =>
+        Delay(SecondsBeforeSwaying, () => GameApp.Battle.GetCamera().RegisterCamerControl(ApplyCameraShake));
 }

@@ -38,7 +38,8 @@ public class AllyTests
     [Fact]
     public void An_ally_left_alone_fights_back_dies_loses_the_battle_and_walks_on_after_a_revive()
     {
-        using var game = TestGame.InYard(level => level.Alongside(Ally.Engineer).Ambush(Wave(10, E_TSHIRT)).Escort(["Alley", "Market"]).Win());
+        using var game =
+            TestGame.InYard(level => level.Alongside(Ally.Engineer).Ambush(Wave(10, E_TSHIRT)).Escort(["Alley", "Market"]).Win());
         bool woundedOne = false;
         game.Stepped += () => woundedOne |= game.Battle.GetEnemies().Values.Any(enemy => Maths.Approximately(enemy.HP, enemy.MaxHp * 0.9f));
         game.RunUntil(() => game.Battle.PlayingState == PlayingState.GameLose, 120);

@@ -8,10 +8,12 @@ public class BattleTests
     [Fact]
     public void A_blast_that_spares_elites_kills_the_rest_within_its_radius_and_credits_nobody()
     {
-        using var game = TestGame.InYard(level => level.Lurking("Market", Wave(2, E_MAN1), Wave(1, E_BUTCHER)).Lurking("Alley", Wave(1, E_FAT1)).Roam());
+        using var game = TestGame.InYard(level => level.Lurking("Market", Wave(2, E_MAN1), Wave(1, E_BUTCHER))
+            .Lurking("Alley", Wave(1, E_FAT1)).Roam());
         game.Battle.Bomb2Enemies(float.PositiveInfinity, TestGame.Yard["Market"].Position, 400, 12, WeaponType.NoGun, containsElite: false);
         game.Run(0.5f);
-        Assert.Equal([E_FAT1, E_BUTCHER], game.Battle.GetEnemies().Values.Where(enemy => enemy.HP == enemy.MaxHp).Select(enemy => enemy.EnemyType).Order());
+        Assert.Equal([E_FAT1, E_BUTCHER], game.Battle.GetEnemies()
+            .Values.Where(enemy => enemy.HP == enemy.MaxHp).Select(enemy => enemy.EnemyType).Order());
         Assert.Equal((2, 0), (game.Battle.GetAllEnemiesCount(), game.Battle.PlayerKill));
     }
 

@@ -14,7 +14,8 @@ public class DropTests
         Player.GetWeapon().BulletCount = 0;
         Player.GetWeapon().ReloadBullet();
         (float health, int reserve) = (Player.HP, Player.GetWeapon().MaxGunload);
-        Array.ForEach(Enum.GetValues<DropItemType>(), type => Drops.CreateDropItem(type, Player.GetTransform().ToWorld(new Vector3(0, 1.2f, 4.5f))));
+        Array.ForEach(Enum.GetValues<DropItemType>(), type =>
+            Drops.CreateDropItem(type, Player.GetTransform().ToWorld(new Vector3(0, 1.2f, 4.5f))));
 
         game.RunUntil(() => Drops.Pool[0].Get<RigidBody>()!.Velocity.Y > 0.5f, 2);
         game.RunUntil(() => Drops.Pool.TrueForAll(drop => drop is { isActive: true, CanPick: true }), 6);
@@ -81,7 +82,8 @@ public class DropTests
         // Ordinary zombies carry none in the first four levels.
         Assert.Equal(0, FragmentsOfABattle(EnemyProbability.NORMAL));
         CheckpointDataManager.GetMainLineList()[..4].ForEach(CheckpointDataManager.SetCheckpointPassed);
-        Assert.Equal([2, 2, 0], [.. ((EnemyProbability[])[EnemyProbability.NORMAL, EnemyProbability.ELITE, EnemyProbability.ELITE]).Select(FragmentsOfABattle)]);
+        Assert.Equal([2, 2, 0], [.. ((EnemyProbability[])[EnemyProbability.NORMAL, EnemyProbability.ELITE, EnemyProbability.ELITE])
+            .Select(FragmentsOfABattle)]);
     }
 
     [Fact]

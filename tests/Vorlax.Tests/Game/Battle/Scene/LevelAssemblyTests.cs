@@ -71,7 +71,8 @@ public class LevelAssemblyTests
 
         Assert.True(SpinWait.SpinUntil(HasLoaded, TimeSpan.FromMinutes(2)));
         Assert.Equal(Outcome.Won, new AutoPlayer(game).PlayToTheEnd(60).Outcome);
-        Assert.Equal([1, 1], game.Battle.sceneLoader.scenePrefab.Owner.Children.Select(box => box.Require<MeshRenderer>().Mesh!.TriangleCount));
+        Assert.Equal(
+            [1, 1], game.Battle.sceneLoader.scenePrefab.Owner.Children.Select(box => box.Require<MeshRenderer>().Mesh!.TriangleCount));
         Assert.Equal(2, Stage.Current.Lightmaps.Count);
     }
 
@@ -80,7 +81,8 @@ public class LevelAssemblyTests
     {
         using var game = TestGame.Empty(catalog => catalog.AddTemplate("Props/Door", _ => { }));
         var post = new SceneColliderInfo(new SceneObject("Posts"));
-        post.colliderInfos.Add(new ColliderInfo("Post", PhysicsLayer.WALL, Vector3.Right * 5, Vector3.Zero, Vector3.One, Vector3.Zero, 0.5f, 6, 2));
+        post.colliderInfos.Add(
+            new ColliderInfo("Post", PhysicsLayer.WALL, Vector3.Right * 5, Vector3.Zero, Vector3.One, Vector3.Zero, 0.5f, 6, 2));
         post.Enable(3);
         SceneColliders colliders = new SceneObject("Colliders").Add(new SceneColliders { allColliders = [post] });
         bool IsThere() => Physics3D.Raycast(Vector3.Forward * 2, Vector3.Right, out _, 10, LayerMask.Of(PhysicsLayer.WALL));
@@ -128,7 +130,8 @@ public class LevelAssemblyTests
     public void A_mini_map_marker_follows_below_its_owner_and_shows_the_kind_pushed_last()
     {
         using var game = TestGame.Empty();
-        new SceneObject("Map").Add(new MiniMapSystem { minimapIconsPrefab = [.. Enum.GetNames<IconType>().Select(name => new Template(name, _ => { }))] });
+        new SceneObject("Map")
+            .Add(new MiniMapSystem { minimapIconsPrefab = [.. Enum.GetNames<IconType>().Select(name => new Template(name, _ => { }))] });
         MiniMapIcon zombie = new SceneObject("Zombie").Add(new MiniMapIcon { iconTypes = [IconType.Enemy] });
         MiniMapIcon unset = new SceneObject("Unset").Add<MiniMapIcon>();
         game.Step();

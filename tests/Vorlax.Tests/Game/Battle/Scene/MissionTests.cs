@@ -73,7 +73,8 @@ public class MissionTests
         Assert.False(game.Battle.sceneMissions.IsSubmitted);
 
         var player = new AutoPlayer(game);
-        player.PlayUntil(() => Vector3.Distance(game.Battle.GetPlayer().GetTransform().Position, game.Battle.sceneMissions.GetMissionTarget()) < 3.5f);
+        player.PlayUntil(() =>
+            Vector3.Distance(game.Battle.GetPlayer().GetTransform().Position, game.Battle.sceneMissions.GetMissionTarget()) < 3.5f);
         Assert.True(player.PlayUntil(() => game.Battle.sceneMissions.IsSubmitted, seconds: 5.3f));
     }
 

@@ -92,7 +92,8 @@ public class PlotTests
     public void A_full_screen_dialogue_is_clicked_through_and_a_side_keeps_its_first_speaker()
     {
         static DialogueData Line(int side, Ally who) =>
-            new() { Type = 1, Position = side, RoleModel = who.ToString(), RoleAnimation = "Idle", RoleName = "SPEAKER_MEDIC", Content = "LINE_302_1" };
+            new() { Type = 1, Position = side, RoleModel = who.ToString(),
+                RoleAnimation = "Idle", RoleName = "SPEAKER_MEDIC", Content = "LINE_302_1" };
 
         using var game = TestGame.Empty();
         DialoguePage page = UiManager.Instance.ShowPage<DialoguePage>(
@@ -133,7 +134,8 @@ public class PlotTests
     private static void Play(TestGame game, float seconds, PlotAction action)
     {
         const int id = 9000;
-        game.Battle.gamePlotManager.Plots.Add(new SceneObject("Plot").Add(new GamePlot { ID = id, TotalTime = seconds, ActionList = [action] }));
+        game.Battle.gamePlotManager.Plots.Add(new SceneObject("Plot")
+            .Add(new GamePlot { ID = id, TotalTime = seconds, ActionList = [action] }));
         game.Battle.gamePlotManager.ShowPlot(id);
     }
 }
