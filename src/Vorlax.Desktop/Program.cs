@@ -56,6 +56,7 @@ internal static class Program
             Task.Run(SoundBank.Synthesise);
         }
 
+        Task.Run(() => Content.Art.Sprites.Prepare(catalog.Result));
         using var world = GameHost.Start(new WorldOptions
         {
             Catalog = catalog.Result,

@@ -32,6 +32,16 @@ public static class Sprites
         }
     }
 
+    /// <summary>Rasterises all but the window-filling pictures. Run in the background, it spares pages a stall when they first open.</summary>
+    public static void Prepare(AssetCatalog catalog)
+    {
+        const float WidestPrepared = 640;
+        foreach (Sprite sprite in catalog.Paths<Sprite>().Select(catalog.Find<Sprite>).OfType<Sprite>())
+        {
+            _ = sprite.Size.X <= WidestPrepared ? sprite.Texture : null;
+        }
+    }
+
     private static void Add(AssetCatalog catalog, string name, Func<XElement> drawing) =>
         catalog.Add<Sprite>(Folder + name, () => new SvgSprite(name, drawing()));
 

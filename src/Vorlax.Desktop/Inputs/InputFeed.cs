@@ -23,6 +23,7 @@ internal sealed class InputFeed(InputState input) : IDisposable
     private readonly bool[] buttonsDown = new bool[3];
     private readonly QuickClicks? quickClicks = QuickClicks.Open();
     private bool isCaptured;
+    private bool showsHand;
 
     public static bool AsksForFullScreen => Raylib.IsKeyPressed(KeyboardKey.F11) || (AltIsDown && Raylib.IsKeyPressed(KeyboardKey.Enter));
 
@@ -34,9 +35,19 @@ internal sealed class InputFeed(InputState input) : IDisposable
         ReadKeys();
         ReadPointer(pixels);
         ReadButtons();
+        ShapePointer();
     }
 
     public void Dispose() => quickClicks?.Dispose();
+
+    private void ShapePointer()
+    {
+        if (showsHand != UiInput.HoveredControl is not null)
+        {
+            showsHand = !showsHand;
+            Raylib.SetMouseCursor(showsHand ? MouseCursor.PointingHand : MouseCursor.Default);
+        }
+    }
 
     private void ReadKeys()
     {

@@ -53,7 +53,12 @@ public sealed class FrameRenderer
     {
         Cache.BeginFrame();
         Stage.Current.Photographer ??= Photograph;
-        ChooseCameras();
+        cameras.Clear();
+        if (pages.Prepare())
+        {
+            ChooseCameras();
+        }
+
         DrawCameras(output, width, height);
         pages.Draw(output, width, height);
     }
@@ -61,7 +66,6 @@ public sealed class FrameRenderer
     /// <summary>Lists the running cameras from the bottom up, leaving out any that a higher one would paint over.</summary>
     private void ChooseCameras()
     {
-        cameras.Clear();
         foreach (var camera in Stage.Current.Cameras)
         {
             int at = cameras.Count;

@@ -42,9 +42,15 @@ public sealed unsafe class PagePainter
         GpuCache.SetSampling(atlas, Rlgl.TEXTURE_WRAP_CLAMP, Rlgl.TEXTURE_FILTER_LINEAR);
     }
 
-    public void Draw(RenderTarget? output, int width, int height)
+    /// <summary>Gathers what the frame's pages show, and says whether any of the world can be seen behind them.</summary>
+    public bool Prepare()
     {
         list.Build();
+        return !list.HidesWorld;
+    }
+
+    public void Draw(RenderTarget? output, int width, int height)
+    {
         Upload();
         GpuState.Flat(blended: true);
         Rlgl.EnableScissorTest();

@@ -89,6 +89,7 @@ internal static class PromptLayouts
     {
         SceneObject stage = body.Node("Stage", Spot.TopBand(-14, 240)).Add<UiClip>().Owner;
         stage.Radiance(Spot.Sized(440, 440), Theme.Amber);
+        stage.Picture("Floor", Spot.BottomBand(0, 72), "fade_up", Color.Hex(0x1a1e25));
         return (stage.Icon("Icon", Spot.Sized(448, 192)), body.Text("Name", Spot.TopBand(228, 40), TextLook.Title));
     }
 }

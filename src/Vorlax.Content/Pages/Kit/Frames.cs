@@ -35,7 +35,8 @@ public static class Frames
         /// </summary>
         public SceneObject FullPage(float opacity = 1)
         {
-            root.Stretched().Picture("Backdrop", Spot.Fill(), "backdrop", Color.White.WithAlpha(opacity)).BlocksClicks = true;
+            Image backdrop = root.Stretched().Picture("Backdrop", Spot.Fill(), "backdrop", Color.White.WithAlpha(opacity));
+            backdrop.BlocksClicks = backdrop.IsSolid = true;
             return root.Node("Page", Spot.Sized(Canvas.DesignSize.X, Canvas.DesignSize.Y));
         }
 

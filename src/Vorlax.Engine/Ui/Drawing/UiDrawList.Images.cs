@@ -2,6 +2,8 @@ namespace Vorlax.Engine.Ui;
 
 public sealed partial class UiDrawList
 {
+    private static bool FillsWindow(Vector4 box) => box is { X: < 0.5f, Y: < 0.5f } && box.Z > Screen.Width - 0.5f && box.W > Screen.Height - 0.5f;
+
     private void AddImage(Image image, Brush brush)
     {
         UiRect rect = image.Owner.Rect;
@@ -23,6 +25,11 @@ public sealed partial class UiDrawList
         Vector4 top = image.Color.Rgba * brush.Tint;
         var picture = new Picture(image.Sprite, min, size, top, image.BottomTint is { } tint ? top * tint.Rgba : top);
         float amount = image.FillAmount;
+        if (image.IsSolid && top.W >= 1 && FillsWindow(BoundsOf(rect, brush.ToPixels)) && FillsWindow(brush.Clip))
+        {
+            StartAfresh(hidesWorld: true);
+        }
+
         switch (image.FillMode)
         {
             case FillMode.Radial or FillMode.RadialAnticlockwise when amount < 1:

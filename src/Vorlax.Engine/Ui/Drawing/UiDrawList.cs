@@ -20,6 +20,9 @@ public sealed partial class UiDrawList
 
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>Whether a solid image fills the window, so that the world need not be drawn.</summary>
+    public bool HidesWorld { get; private set; }
+
     public void Build()
     {
         AddEverything();
@@ -83,10 +86,16 @@ public sealed partial class UiDrawList
         }
     }
 
-    private void AddEverything()
+    private void StartAfresh(bool hidesWorld)
     {
+        HidesWorld = hidesWorld;
         vertices.Clear();
         batches.Clear();
+    }
+
+    private void AddEverything()
+    {
+        StartAfresh(hidesWorld: false);
         var brush = new Brush
         {
             View = new Matrix3x2(Canvas.Scale, 0, 0, -Canvas.Scale, Screen.Width / 2f, Screen.Height / 2f),

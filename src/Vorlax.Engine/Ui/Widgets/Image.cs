@@ -36,6 +36,9 @@ public sealed class Image : Graphic
     /// <summary>A second tint, reached at the bottom edge and multiplied with the first.</summary>
     public Color? BottomTint { get; set; }
 
+    /// <summary>A promise that its sprite has no holes. While it fills the window, nothing behind it is drawn, the world included.</summary>
+    public bool IsSolid { get; set; }
+
     /// <summary>Adds its light to what is behind, for glows.</summary>
     public bool Additive { get; set; }
 

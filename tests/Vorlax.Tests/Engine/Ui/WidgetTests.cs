@@ -128,6 +128,29 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(0, allocated);
     }
 
+    [Fact]
+    public void A_solid_page_hides_what_is_behind_it_only_while_it_is_opaque_and_fills_the_window()
+    {
+        AddButton(canvas, "Behind");
+        SceneObject page = Box(canvas, "Page", 1280, 720).Add(new Image { IsSolid = true }).Owner;
+        UiGroup group = page.Add<UiGroup>();
+        var list = new UiDrawList();
+        Assert.Equal((true, 4), Drawn());
+
+        group.Alpha = 0.9f;
+        Assert.Equal((false, 8), Drawn());
+
+        group.Alpha = 1;
+        game.World.ScreenSize = new Vector2(1680, 720);
+        Assert.Equal((false, 8), Drawn());
+
+        (bool, int) Drawn()
+        {
+            list.Build();
+            return (list.HidesWorld, list.Vertices.Length);
+        }
+    }
+
     private static SceneObject Box(SceneObject parent, string name, float width, float height)
     {
         SceneObject box = parent.AddChild(name);

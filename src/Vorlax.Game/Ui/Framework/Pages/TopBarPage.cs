@@ -86,6 +86,9 @@ public sealed class TopBarPage : GamePage
 
         LogPage(PageName.StorePage);
         Manager.CurrentPage?.Hide();
+
+        // The store opens behind the other pages, so the one under a popup must make way too.
+        Manager.PageStack.Top?.Hide();
         Manager.ShowStorePage(0);
         LogPage(PageName.StorePage);
     }

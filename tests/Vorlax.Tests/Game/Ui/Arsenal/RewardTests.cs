@@ -97,15 +97,20 @@ public sealed class RewardTests
     public void The_store_opens_on_the_tab_asked_for_and_gives_the_starter_kit_once()
     {
         using TestGame game = Arrive();
+        game.Click(MainPage.instance!.LotteryButton);
         game.Click(Pages.TopBar!.GoldButton);
         var page = Current<StorePage>();
         game.Click(page.PageTags[StorePage.DnaTab]);
         Assert.Equal(3, page.StoreItems[0].data.Type);
         Assert.False(page.PageTags[StorePage.DiamondTab].IsRunning);
+        game.Click(page.PageTags[StorePage.GiftTab]);
         game.Press(Key.Escape);
-        game.Click(Pages.TopBar.GoldButton);
-        Assert.Equal((StorePage.GiftTab, true), (page.PageIndex, page.PageTags[StorePage.GiftTab].IsOn));
+        game.DismissPopups();
+        Pages.ShowLackOfMoney(CommonDataType.GOLD, 1);
+        game.Click(Current<LackOfMoneyPopup>().ShopGo);
+        Assert.Equal((StorePage.GoldTab, true), (page.PageIndex, page.PageTags[StorePage.GoldTab].IsOn));
 
+        game.Click(page.PageTags[StorePage.GiftTab]);
         StoreItem kit = page.StoreItems.First(cell => cell.data.ID == ItemIds.NoviceGift);
         game.Watch(kit.BuyButton);
         game.Click(Current<AwardPopup>().BtnTxt);
