@@ -32,7 +32,9 @@ public static class Sprites
         }
     }
 
-    /// <summary>Rasterises all but the window-filling pictures. Run in the background, it spares pages a stall when they first open.</summary>
+    /// <summary>
+    /// Rasterises all but the window-filling pictures. Run in the background, it spares pages a stall when they first open.
+    /// </summary>
     public static void Prepare(AssetCatalog catalog)
     {
         const float WidestPrepared = 640;
@@ -47,7 +49,8 @@ public static class Sprites
 
     private static XElement StandAlone(XElement sheet, XElement symbol) => new(
         sheet.Name,
-        sheet.Attributes().Where(attribute => symbol.Attribute(attribute.Name) is null && attribute.Name.LocalName is not ("width" or "height")),
+        sheet.Attributes()
+            .Where(attribute => symbol.Attribute(attribute.Name) is null && attribute.Name.LocalName is not ("width" or "height")),
         symbol.Attributes(),
         sheet.Elements().Where(element => element.Name != symbol.Name),
         symbol.Elements());

@@ -47,7 +47,9 @@ public sealed class SvgSprite : Sprite
         ((string?)element.Attribute(attribute) ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries),
         number => float.Parse(number, CultureInfo.InvariantCulture));
 
-    /// <summary>Gives clear pixels the colour of a neighbour. Left black, they would darken every edge when the picture is filtered.</summary>
+    /// <summary>
+    /// Gives clear pixels the colour of a neighbour. Left black, they would darken every edge when the picture is filtered.
+    /// </summary>
     private static void SpreadColours(Texture picture)
     {
         const uint Colour = 0x00ffffff;

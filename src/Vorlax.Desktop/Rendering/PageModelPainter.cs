@@ -1,6 +1,8 @@
 namespace Vorlax.Desktop.Rendering;
 
-/// <summary>Draws the meshes and particles inside pages. Meshes go by way of a larger sheet, to be as smooth as the widgets round them.</summary>
+/// <summary>
+/// Draws the meshes and particles inside pages. Meshes go by way of a larger sheet, to be as smooth as the widgets round them.
+/// </summary>
 public sealed class PageModelPainter(GpuCache cache, WorldPainter world)
 {
     /// <summary>How far before and behind the page its models may reach, in design units.</summary>

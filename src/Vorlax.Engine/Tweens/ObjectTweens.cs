@@ -29,7 +29,8 @@ public static class ObjectTweens
     public static Tween TweenScale(this SceneObject o, float to, float seconds) => o.TweenScale(new Vector3(to), seconds);
 
     /// <summary>Turns by the shortest way.</summary>
-    public static Tween TweenRotate(this SceneObject o, Vector3 euler, float seconds) => o.TweenRotate(Quaternion.FromEuler(euler), seconds);
+    public static Tween TweenRotate(this SceneObject o, Vector3 euler, float seconds) =>
+        o.TweenRotate(Quaternion.FromEuler(euler), seconds);
 
     public static Tween TweenRotate(this SceneObject o, Quaternion to, float seconds) =>
         new ValueTween<Quaternion>(o, "rotation", () => o.Rotation, q => o.Rotation = q, to, seconds, Quaternion.Slerp);
@@ -72,7 +73,8 @@ public static class ObjectTweens
     });
 
     /// <summary>Trembles, ever less, and ends where it began. <paramref name="vibrations"/> is swings a second.</summary>
-    public static Tween TweenShakePosition(this SceneObject o, float seconds, Vector3 strength, int vibrations = 10, float randomness = 90) =>
+    public static Tween TweenShakePosition(
+        this SceneObject o, float seconds, Vector3 strength, int vibrations = 10, float randomness = 90) =>
         new ShapeTween(o, seconds, () =>
         {
             Vector3 rest = o.LocalPosition;
@@ -83,7 +85,8 @@ public static class ObjectTweens
     public static Tween TweenShakePosition(this SceneObject o, float seconds, float strength, int vibrations = 10, float randomness = 90) =>
         o.TweenShakePosition(seconds, new Vector3(strength), vibrations, randomness);
 
-    public static Tween TweenShakeRotation(this SceneObject o, float seconds, Vector3 degrees, int vibrations = 10, float randomness = 90) =>
+    public static Tween TweenShakeRotation(
+        this SceneObject o, float seconds, Vector3 degrees, int vibrations = 10, float randomness = 90) =>
         new ShapeTween(o, seconds, () =>
         {
             Quaternion rest = o.LocalRotation;
@@ -98,7 +101,8 @@ public static class ObjectTweens
         new(o, $"position{axis}", () => o.Position[axis], v => o.Position = o.Position.WithElement(axis, v), to, seconds, float.Lerp);
 
     private static ValueTween<float> MoveLocallyAlong(SceneObject o, int axis, float to, float seconds) => new(
-        o, $"local{axis}", () => o.LocalPosition[axis], v => o.LocalPosition = o.LocalPosition.WithElement(axis, v), to, seconds, float.Lerp);
+        o, $"local{axis}", () => o.LocalPosition[axis], v => o.LocalPosition = o.LocalPosition.WithElement(axis, v), to, seconds,
+            float.Lerp);
 
     private static Vector3[] SampleCurve(Vector3[] points)
     {

@@ -29,8 +29,6 @@ public abstract partial class Tween
 
     public static void RestartAll(object target, string? id = null) => ForEach(target, id, static tween => tween.Restart());
 
-    public static void RewindAll(object target, string? id = null) => ForEach(target, id, static tween => tween.Rewind());
-
     public static void CompleteAll(object target) => ForEach(target, null, static tween => tween.Complete());
 
     public static bool IsTweening(object target)

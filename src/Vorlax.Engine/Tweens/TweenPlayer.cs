@@ -8,7 +8,9 @@ public enum TweenStart
     OnEnable,
 }
 
-/// <summary>Tweens that a template carries. They are made on creation, with the owner as their target, and can be restarted by id.</summary>
+/// <summary>
+/// Tweens that a template carries. They are made on creation, with the owner as their target, and can be restarted by id.
+/// </summary>
 public sealed class TweenPlayer : Component
 {
     private Recipe[] recipes = [];

@@ -12,14 +12,8 @@ public static class WidgetTweens
     public static Tween TweenFade(this UiGroup group, float alpha, float seconds) =>
         new ValueTween<float>(group, "alpha", () => group.Alpha, a => group.Alpha = a, alpha, seconds, float.Lerp);
 
-    public static Tween TweenFill(this Image image, float amount, float seconds) =>
-        new ValueTween<float>(image, "fill", () => image.FillAmount, a => image.FillAmount = a, amount, seconds, float.Lerp);
-
     public static Tween TweenValue(this Slider slider, float to, float seconds) =>
         new ValueTween<float>(slider, "value", () => slider.Value, v => slider.Value = v, to, seconds, float.Lerp);
-
-    public static Tween TweenSize(this UiRect rect, Vector2 to, float seconds) =>
-        new ValueTween<Vector2>(rect, "size", () => rect.Size, v => rect.Size = v, to, seconds, Vector2.Lerp);
 
     public static Tween TweenAnchoredPosition(this UiRect rect, Vector2 to, float seconds) =>
         new ValueTween<Vector2>(rect, "position", () => rect.AnchoredPosition, v => rect.AnchoredPosition = v, to, seconds, Vector2.Lerp);

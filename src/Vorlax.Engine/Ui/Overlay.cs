@@ -2,7 +2,8 @@ namespace Vorlax.Engine.Ui;
 
 /// <summary>A picture or a text of the overlay. Its placement takes its own pixels, from its top left corner, into the window.</summary>
 public readonly record struct OverlayItem(
-    Matrix3x2 Placement, Vector2 Size, Color Color, Sprite? Sprite = null, string? Text = null, float FontSize = 0, TextAlign Align = default);
+    Matrix3x2 Placement, Vector2 Size, Color Color, Sprite? Sprite = null, string? Text = null, float FontSize = 0,
+        TextAlign Align = default);
 
 /// <summary>Draws over everything, for this frame only. Call it from a component's overlay step. It works in pixels, with y down.</summary>
 public static class Overlay
@@ -17,7 +18,8 @@ public static class Overlay
 
     /// <summary>Draws a sprite, or with none a plain rectangle, turned clockwise about its middle.</summary>
     public static void Texture(Rect area, Sprite? sprite, Color? color = null, float degrees = 0) =>
-        Add(new OverlayItem(Matrix3x2.CreateRotation(degrees * Maths.DegToRad, area.Size / 2) * At(area), area.Size, color ?? Color.White, sprite));
+        Add(new OverlayItem(
+            Matrix3x2.CreateRotation(degrees * Maths.DegToRad, area.Size / 2) * At(area), area.Size, color ?? Color.White, sprite));
 
     public static void Label(Rect area, string text, Color? color = null, float fontSize = FontSize, TextAlign align = TextAlign.TopLeft) =>
         Add(new OverlayItem(At(area), area.Size, color ?? Color.White, null, text, fontSize, align));

@@ -6,7 +6,8 @@ public sealed partial class TestGame
     private const int MostWheelTurns = 200;
 
     /// <summary>Places on a widget to try, as fractions of its box, the middle first.</summary>
-    private static readonly Vector2[] AimPoints = [new(0.5f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.04f)];
+    private static readonly Vector2[] AimPoints =
+        [new(0.5f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.04f)];
 
     public void Click(Component widget) => Click(widget.Owner);
 
@@ -43,7 +44,8 @@ public sealed partial class TestGame
             SceneObject? hit = UiInput.HitTest(pixel);
             SceneObject? taker = UiInput.PressTarget(hit);
             bool reaches = UiInput.PressTarget(widget) == widget ? taker == widget : hit?.IsWithin(widget) == true;
-            if (new Rect(0, 0, Screen.Width, Screen.Height).Contains(pixel) && (reaches || (taker != null && taker == UiInput.PressTarget(widget))))
+            if (new Rect(0, 0, Screen.Width, Screen.Height).Contains(pixel)
+                && (reaches || (taker != null && taker == UiInput.PressTarget(widget))))
             {
                 return pixel;
             }
@@ -69,10 +71,12 @@ public sealed partial class TestGame
 
     /// <summary>Every label that is switched on, on any canvas.</summary>
     public List<Label> ShownLabels() =>
-        [.. Scene.FindComponents<Canvas>().SelectMany(canvas => canvas.Owner.GetAllInChildren<Label>()).Where(label => label.IsRunning).Distinct()];
+        [.. Scene.FindComponents<Canvas>().SelectMany(canvas => canvas.Owner.GetAllInChildren<Label>()).Where(label => label.IsRunning)
+            .Distinct()];
 
     /// <summary>The paths and texts of the shown labels that do not fit their rectangles.</summary>
-    public List<string> OverflowingLabels() => [.. ShownLabels().Where(label => label.Overflows).Select(label => $"{label.Owner.Path}: {label.Text}")];
+    public List<string> OverflowingLabels() =>
+        [.. ShownLabels().Where(label => label.Overflows).Select(label => $"{label.Owner.Path}: {label.Text}")];
 
     private static string WhyUnreachable(SceneObject widget) =>
         !widget.ActiveInHierarchy ? "it is hidden"

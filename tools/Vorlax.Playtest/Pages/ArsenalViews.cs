@@ -28,7 +28,8 @@ internal sealed class ArsenalViews : IPageViews
         }),
         Menu("Loadout", _ => Ui.ShowPage(PageName.EquipShowPage)),
         OverArsenal("LackOfMoney", () => Ui.ShowLackOfMoney(CommonDataType.GOLD, 500)),
-        OverArsenal("LackOfFragments", () => Ui.ShowPage<LackOfMeterialPopup>(PageName.LackOfMeterialPopup, popup => popup.DropWay = [0, 1, 2])),
+        OverArsenal(
+            "LackOfFragments", () => Ui.ShowPage<LackOfMeterialPopup>(PageName.LackOfMeterialPopup, popup => popup.DropWay = [0, 1, 2])),
         OverArsenal("PayPrompt", () => Ui.ShowPayPromot(CommonDataType.DIAMOND, 100, Texts.Get("RESET"), null)),
         OverArsenal("NewWeapon", () => Ui.ShowNewWeapon(WeaponDataManager.GetWeaponData(Rifle)!)),
         OverArsenal("UnlockWeapon", () => Ui.ShowUnLockWeapon(WeaponDataManager.GetWeaponData(Rifle)!)),

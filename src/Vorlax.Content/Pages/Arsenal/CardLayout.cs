@@ -27,7 +27,8 @@ internal static class CardLayout
         var card = root.Sized(232, 320).Add<CardItem>();
         card.cardSprite = [.. Enumerable.Range(0, Qualities + 1).Select(quality => Sprites.Get($"card_{quality}"))];
         card.CommonSprite = Sprites.All(
-            "store_gold", "store_diamond", "store_dna", "item_revive", "box_copper", "box_silver", "box_golden", "debris_weapon", "debris_prop");
+            "store_gold", "store_diamond", "store_dna", "item_revive", "box_copper", "box_silver", "box_golden", "debris_weapon",
+                "debris_prop");
         card.QualityAudio =
             [SoundBank.Interface.CommonCard, SoundBank.Interface.GoodCard, SoundBank.Interface.RareCard, SoundBank.Interface.EpicCard];
 
@@ -62,7 +63,8 @@ internal static class CardLayout
         card.NumTxt = front.Text("Count", Spot.BottomBand(92, 34, 22), TextLook.Number.Sized(32).Right.Outlined);
         card.RewardNameTxt = front.Text("Name", Spot.BottomBand(42, 42, 18), TextLook.Heading.Sized(22));
         SceneObject stars = front.Row("Stars", Spot.BottomBand(18, 20), 3);
-        card.Stars = [.. Enumerable.Range(0, Qualities).Select(_ => stars.Icon("Star", Spot.Sized(20, 20), "icon_star", Theme.Amber).Owner)];
+        card.Stars =
+            [.. Enumerable.Range(0, Qualities).Select(_ => stars.Icon("Star", Spot.Sized(20, 20), "icon_star", Theme.Amber).Owner)];
         card.NewTip = front.Badge("New", Spot.TopRight(4, -8, 56, 20), "NEW_TAG", Theme.Danger).Owner.Parent!;
     }
 }

@@ -27,7 +27,8 @@ internal static class EquipmentPanelLayout
 
         // Of a middle grey, because its lines are written in black, white and yellow.
         SceneObject set = card.Picture("Set", Spot.Top(0, 208, CardLine, 136), "plate", Color.Hex(0x76808f)).Owner;
-        panel.SetTitle = set.Picture("Title", Spot.TopBand(0, 36), "panel_raised").Owner.Text("Text", Spot.Fill(12, 0, 12, 0), TextLook.Heading.Sized(20).Left);
+        panel.SetTitle = set.Picture("Title", Spot.TopBand(0, 36), "panel_raised")
+            .Owner.Text("Text", Spot.Fill(12, 0, 12, 0), TextLook.Heading.Sized(20).Left);
         SceneObject pieces = set.Column("Pieces", Spot.Fill(12, 38, 12, 4), 2, 0.5f);
         panel.SetCapName = Piece("Cap");
         panel.SetCoatName = Piece("Coat");

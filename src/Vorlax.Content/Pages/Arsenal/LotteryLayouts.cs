@@ -29,7 +29,8 @@ internal static class LotteryLayouts
         well.Picture("Shade", Spot.TopBand(0, 110), "fade_up", Theme.Ink).Owner.LocalEulerAngles = new Vector3(0, 0, 180);
         well.Node("Winner", Spot.Sized(ReelWidth + 16, 104)).Selection().SetActive(true);
         well.Icon("Pointer", Spot.Left(-44, 0, 36, 36), "icon_play", Theme.Amber).Pulses(1.15f);
-        well.Icon("Pointer", Spot.Right(-44, 0, 36, 36), "icon_play", Theme.Amber).Pulses(1.15f).Owner.LocalEulerAngles = new Vector3(0, 0, 180);
+        well.Icon("Pointer", Spot.Right(-44, 0, 36, 36), "icon_play", Theme.Amber).Pulses(1.15f).Owner.LocalEulerAngles =
+            new Vector3(0, 0, 180);
 
         page.StartButton = body.Button("Start", Spot.Bottom(0, 8, ReelWidth + 16, 68), null, page.ClickOnConfirm, ButtonLook.Primary);
         page.StartButtonName = page.StartButton.Label;
@@ -66,8 +67,10 @@ internal static class LotteryLayouts
         SceneObject body = root.Popup("FREE_DIAMONDS_TITLE", 560, 460, page.ClickOnClosePage).Body;
         body.Radiance(Spot.Top(0, -40, 280, 280), Theme.Diamond);
         body.Icon("Icon", Spot.Top(0, 24, 152, 152), "store_diamond");
-        body.Text("Count", Spot.Top(0, 176, 200, 44), TextLook.Number.Sized(40).Outlined, "X" + AdvertisementPushPage.AwardDiamond.ToText());
+        body.Text(
+            "Count", Spot.Top(0, 176, 200, 44), TextLook.Number.Sized(40).Outlined, "X" + AdvertisementPushPage.AwardDiamond.ToText());
         page.Tip = body.Text("Tip", Spot.BottomBand(72, 56), TextLook.Body);
-        page.Confirm = body.Button("Watch", Spot.Bottom(0, 0, 260, 60), null, page.ClickOnAdvertisement, ButtonLook.Primary, "icon_video").Label;
+        page.Confirm =
+            body.Button("Watch", Spot.Bottom(0, 0, 260, 60), null, page.ClickOnAdvertisement, ButtonLook.Primary, "icon_video").Label;
     }
 }

@@ -17,7 +17,8 @@ internal static class PropPanelLayout
         panel.EffectValue = effect.Text("Value", Spot.Right(12, 0, 88, 36), TextLook.Number.Sized(28).Right.In(Theme.Gain));
         panel.PropDescribe = card.Text("Describe", Spot.Top(0, 156, CardLine, 180), TextLook.Body.TopLeft);
 
-        (panel.EquipButton, panel.EquipButtonName, _, _) = Action(panel.Buttons.Owner, "Equip", panel.ClickOnEquipButton, ButtonLook.Secondary);
+        (panel.EquipButton, panel.EquipButtonName, _, _) =
+            Action(panel.Buttons.Owner, "Equip", panel.ClickOnEquipButton, ButtonLook.Secondary);
         ActionButton produce = Action(panel.Buttons.Owner, "Produce", panel.ClickOnFabricateButton, ButtonLook.Primary);
         (panel.FabricateButton, panel.FabricateButtonName, panel.ProduceADImageGo) = (produce.Button, produce.Name, produce.Video);
         (panel.FabricateButtonCost, _, panel.FabricateButtonCostValue) = produce.Cost;

@@ -61,7 +61,8 @@ internal static class RifleModels
         root.Add(new WeaponModelEffect
         {
             HighLightingMaterial = highlight,
-            Meshs = [.. pieces.Select((piece, part) => rifle.AddChild(NameOf(part), piece.Seat).Add(new MeshRenderer { Mesh = piece.Mesh, Material = paint }))],
+            Meshs = [.. pieces.Select(
+                (piece, part) => rifle.AddChild(NameOf(part), piece.Seat).Add(new MeshRenderer { Mesh = piece.Mesh, Material = paint }))],
         });
 
         Vector3[] seats = [.. pieces.Select(piece => piece.Seat)];
@@ -74,7 +75,8 @@ internal static class RifleModels
         });
         pose.LocalEulerAngles = new Vector3(0, Yaw, -10);
         pose.LocalScale = new Vector3(0.95f);
-        pose.Add<TweenPlayer>().Add(o => o.TweenLocalRotate(new Vector3(0, Yaw - 16, -4), 4).SetEase(Ease.InOutSine).SetLoops(-1, LoopMode.Yoyo));
+        pose.Add<TweenPlayer>()
+            .Add(o => o.TweenLocalRotate(new Vector3(0, Yaw - 16, -4), 4).SetEase(Ease.InOutSine).SetLoops(-1, LoopMode.Yoyo));
     }
 
     private static string NameOf(int part) => ((WeaponPartEnum)part).ToString();

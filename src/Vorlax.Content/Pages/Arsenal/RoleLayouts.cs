@@ -24,8 +24,10 @@ internal static class RoleLayouts
         page.FunctionButtonName = card.Button.Label;
         page.CurrencyIcon = card.Button.Owner.Icon("Currency", Spot.At(-60, 1, 34, 34), "item_diamond");
         card.Button.GreysWhenDisabled = false;
-        page.BtnLeft = area.IconButton("Left", Spot.Left(32, -24, 64, 96), "icon_left", () => page.OnclickSelectRole(-1), ButtonLook.Glass).Owner;
-        page.BtnRight = area.IconButton("Right", Spot.At(108, -24, 64, 96), "icon_right", () => page.OnclickSelectRole(1), ButtonLook.Glass).Owner;
+        page.BtnLeft =
+            area.IconButton("Left", Spot.Left(32, -24, 64, 96), "icon_left", () => page.OnclickSelectRole(-1), ButtonLook.Glass).Owner;
+        page.BtnRight =
+            area.IconButton("Right", Spot.At(108, -24, 64, 96), "icon_right", () => page.OnclickSelectRole(1), ButtonLook.Glass).Owner;
     }
 
     /// <summary>Stands by itself, with its own camera, turntable and canvas.</summary>

@@ -37,8 +37,10 @@ internal static class TreasureBoxes
         const float Ends = 1.7f;
         Clip open = new ClipBuilder(GlobalData.AnimatorOpen, Ends)
             .Turn("Pose/Chest", t => Quaternion.FromEuler(0, 0, t < Bursts ? MathF.Sin(t * 36) * 6 * t : 0))
-            .Scale("Pose/Chest", (0, Vector3.One), (0.8f, Vector3.One), (Bursts, new(1.1f, 0.85f, 1.1f)), (1.12f, new(0.95f, 1.14f, 0.95f)), (1.3f, Vector3.One))
-            .Turn("Pose/Chest/Lid", (0, Vector3.Zero), (Bursts, Vector3.Zero), (1.16f, new(122, 0, 0)), (1.3f, new(100, 0, 0)), (1.42f, new(108, 0, 0)))
+            .Scale("Pose/Chest", (0, Vector3.One), (0.8f, Vector3.One), (Bursts, new(1.1f, 0.85f, 1.1f)),
+                (1.12f, new(0.95f, 1.14f, 0.95f)), (1.3f, Vector3.One))
+            .Turn("Pose/Chest/Lid", (0, Vector3.Zero), (Bursts, Vector3.Zero), (1.16f, new(122, 0, 0)), (1.3f, new(100, 0, 0)),
+                (1.42f, new(108, 0, 0)))
             .Event(Ends, nameof(OpenBoxAni.FinishAnimator), kind)
             .Build();
         return AnimatorController.Of(Clip.Empty(), open);
@@ -50,7 +52,8 @@ internal static class TreasureBoxes
         var b = new MeshBuilder { Mottle = 0.04f };
         for (int i = 0; i < Planks; i++)
         {
-            b.Paint(Color.Hex(look.Board) * (0.85f + i % 2 * 0.15f)).Box(Vector3.Up * Plank * (i + 0.5f), new Vector3(Width, Plank, Depth), 0.003f);
+            b.Paint(Color.Hex(look.Board) * (0.85f + i % 2 * 0.15f))
+                .Box(Vector3.Up * Plank * (i + 0.5f), new Vector3(Width, Plank, Depth), 0.003f);
         }
 
         b.Paint(look.Metal).Box(Vector3.Up * 0.006f, new Vector3(Width + 0.012f, 0.014f, Depth + 0.012f), 0.003f);
@@ -58,7 +61,8 @@ internal static class TreasureBoxes
         b.Mirrored(() =>
         {
             b.Paint(look.Metal).Box(new Vector3(0.088f, Height / 2 - 0.002f, 0), new Vector3(0.028f, Height, Depth + 0.01f), 0.003f);
-            b.Tube([new(Width / 2, 0.075f, -0.03f), new(Width / 2 + 0.016f, 0.05f, -0.025f), new(Width / 2 + 0.016f, 0.05f, 0.025f), new(Width / 2, 0.075f, 0.03f)], 0.005f);
+            b.Tube([new(Width / 2, 0.075f, -0.03f), new(Width / 2 + 0.016f, 0.05f, -0.025f), new(Width / 2 + 0.016f, 0.05f, 0.025f),
+                new(Width / 2, 0.075f, 0.03f)], 0.005f);
             for (int i = 0; i < Planks; i++)
             {
                 b.Paint(Color.Hex(look.Metal) * 1.3f).Sphere(new Vector3(0.088f, 0.028f + i * 0.027f, -Depth / 2 - 0.005f), 0.0048f, 6);
@@ -67,7 +71,8 @@ internal static class TreasureBoxes
 
         using (b.At(new Vector3(0, Height - 0.028f, -Depth / 2 - 0.006f)))
         {
-            b.Paint(look.Metal).Extrude([new(-0.028f, 0.026f), new(0.028f, 0.026f), new(0.028f, -0.012f), new(0, -0.036f), new(-0.028f, -0.012f)], 0.014f, 0.003f);
+            b.Paint(look.Metal).Extrude(
+                [new(-0.028f, 0.026f), new(0.028f, 0.026f), new(0.028f, -0.012f), new(0, -0.036f), new(-0.028f, -0.012f)], 0.014f, 0.003f);
             b.Paint(look.Gem, 0.5f).Sphere(new Vector3(0, 0, -0.007f), new Vector3(0.012f, 0.016f, 0.008f), 4);
         }
 

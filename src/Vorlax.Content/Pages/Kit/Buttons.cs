@@ -27,7 +27,8 @@ public static class Buttons
     extension(SceneObject parent)
     {
         /// <summary>A button with the text of a key (or an empty label for code to fill), and perhaps an icon before it.</summary>
-        public Button Button(string name, Spot spot, string? key, Action? clicked, ButtonLook look = ButtonLook.Secondary, string? icon = null)
+        public Button Button(
+            string name, Spot spot, string? key, Action? clicked, ButtonLook look = ButtonLook.Secondary, string? icon = null)
         {
             Button button = parent.BlankButton(name, spot, clicked, look);
             float height = button.Owner.Rect.Height;
@@ -98,5 +99,6 @@ public static class Buttons
         look is ButtonLook.Primary or ButtonLook.Disabled ? TextLook.Heading.In(Theme.OnAmber) : TextLook.Heading with { Shadow = 1.5f };
 
     // The white signs take the colour of the text; pictures keep their own.
-    private static Color TintOf(string icon, ButtonLook look) => icon.StartsWith("icon_", StringComparison.Ordinal) ? TextOn(look).Color : Color.White;
+    private static Color TintOf(string icon, ButtonLook look) =>
+        icon.StartsWith("icon_", StringComparison.Ordinal) ? TextOn(look).Color : Color.White;
 }

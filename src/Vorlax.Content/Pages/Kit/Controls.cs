@@ -47,7 +47,8 @@ public static class Controls
             SceneObject row = parent.Picture(name, spot, null, Color.Clear).Owner;
             SceneObject box = row.Picture("Box", Spot.Left(0, 0, 32, 32), group is null ? "frame" : "ring", Theme.Muted).Owner;
             row.Caption(key, Spot.Fill(44, 0, 0, 0), TextLook.Body.Left);
-            return row.Toggling(box.Icon("On", Spot.Fill(7), group is null ? "icon_tick" : "circle", Theme.Amber).Owner, null, group, changed);
+            return row.Toggling(
+                box.Icon("On", Spot.Fill(7), group is null ? "icon_tick" : "circle", Theme.Amber).Owner, null, group, changed);
         }
 
         /// <summary>One tab of a group, amber while it is chosen.</summary>
@@ -66,7 +67,8 @@ public static class Controls
             float iconSize = Math.Min(face.Rect.Height * 0.52f, 32);
             if (icon is not null)
             {
-                face.Icon("Icon", Spot.Left(14, 1, iconSize, iconSize), icon, icon.StartsWith("icon_", StringComparison.Ordinal) ? color : null);
+                face.Icon(
+                    "Icon", Spot.Left(14, 1, iconSize, iconSize), icon, icon.StartsWith("icon_", StringComparison.Ordinal) ? color : null);
             }
 
             face.Caption(key, Spot.Fill(icon is null ? 10 : 18 + iconSize, 2, 10, 4), TextLook.Heading.Sized(22).In(color));
@@ -81,22 +83,17 @@ public static class Controls
             return parent.Add(new Toggle { OnMark = on, OffMark = off, Group = group, Changed = changed });
         }
 
-        /// <summary>A list that scrolls sideways. Put the cells under its <see cref="ScrollView.Content"/>, whose pivot is its left end.</summary>
+        /// <summary>
+        /// A list that scrolls sideways. Put the cells under its <see cref="ScrollView.Content"/>, whose pivot is its left end.
+        /// </summary>
         public ScrollView ScrollRow(string name, Spot spot, float spacing = 8, float padding = 8) => parent.ScrollList(
-            name, spot, vertical: false, new RowLayout { Spacing = spacing, Padding = new Vector2(padding, 0), Gravity = new Vector2(0, 0.5f) });
+            name, spot, vertical: false,
+                new RowLayout { Spacing = spacing, Padding = new Vector2(padding, 0), Gravity = new Vector2(0, 0.5f) });
 
         /// <summary>A list that scrolls up and down. Leave its cells some 12 units narrower than it is on each side, for the bar.</summary>
         public ScrollView ScrollColumn(string name, Spot spot, float spacing = 8, float padding = 8) => parent.ScrollList(
-            name, spot, vertical: true, new ColumnLayout { Spacing = spacing, Padding = new Vector2(0, padding), Gravity = new Vector2(0.5f, 1) });
-
-        public ScrollView ScrollGrid(string name, Spot spot, float cellWidth, float cellHeight, float spacing = 8) => parent.ScrollList(
-            name, spot, vertical: true, new GridLayout
-            {
-                CellSize = new Vector2(cellWidth, cellHeight),
-                Spacing = new Vector2(spacing),
-                Padding = new Vector2(8),
-                Gravity = new Vector2(0.5f, 1),
-            });
+            name, spot, vertical: true,
+                new ColumnLayout { Spacing = spacing, Padding = new Vector2(0, padding), Gravity = new Vector2(0.5f, 1) });
 
         /// <summary>A scrolling window with a bar. Without a layout, the caller sizes and fills the content.</summary>
         public ScrollView ScrollList(string name, Spot spot, bool vertical, LayoutGroup? layout)

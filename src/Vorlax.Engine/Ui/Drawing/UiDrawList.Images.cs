@@ -2,7 +2,8 @@ namespace Vorlax.Engine.Ui;
 
 public sealed partial class UiDrawList
 {
-    private static bool FillsWindow(Vector4 box) => box is { X: < 0.5f, Y: < 0.5f } && box.Z > Screen.Width - 0.5f && box.W > Screen.Height - 0.5f;
+    private static bool FillsWindow(Vector4 box) => box is { X: < 0.5f, Y: < 0.5f } && box.Z > Screen.Width - 0.5f
+        && box.W > Screen.Height - 0.5f;
 
     private void AddImage(Image image, Brush brush)
     {
@@ -37,9 +38,6 @@ public sealed partial class UiDrawList
                 break;
             case FillMode.Vertical:
                 AddSlices(picture, brush, Vector2.Zero, new Vector2(1, amount));
-                break;
-            case FillMode.HorizontalFromRight:
-                AddSlices(picture, brush, new Vector2(1 - amount, 0), Vector2.One);
                 break;
             default:
                 AddSlices(picture, brush, Vector2.Zero, new Vector2(amount, 1));

@@ -12,7 +12,8 @@ public sealed partial class UiDrawList
         brush.Tint.W *= label.Color.A;
         if (label.Shadow > 0)
         {
-            AddLetters(letters, corner - new Vector2(0, label.Shadow), brush, new Color(0, 0, 0, ShadowOpacity), label.Outline, plain: true);
+            AddLetters(
+                letters, corner - new Vector2(0, label.Shadow), brush, new Color(0, 0, 0, ShadowOpacity), label.Outline, plain: true);
         }
 
         if (label.Outline > 0)

@@ -1,6 +1,8 @@
 namespace Vorlax.Engine.Ui;
 
-/// <summary>Turns the mouse into events for the widgets. An event goes to the object hit, or the nearest one above it that listens.</summary>
+/// <summary>
+/// Turns the mouse into events for the widgets. An event goes to the object hit, or the nearest one above it that listens.
+/// </summary>
 internal sealed class PointerRouter
 {
     /// <summary>In design units. Generous, because a hand moves while it clicks.</summary>

@@ -26,7 +26,8 @@ internal static class Fonts
     private static readonly Dictionary<FontFace, SKTypeface[]> Favourites = [];
     private static readonly ConcurrentDictionary<(FontFace Face, int CodePoint), Glyph> Glyphs = new();
 
-    public static Glyph Find(FontFace face, int codePoint) => Glyphs.GetOrAdd((face, codePoint), static key => Load(key.Face, key.CodePoint));
+    public static Glyph Find(FontFace face, int codePoint) =>
+        Glyphs.GetOrAdd((face, codePoint), static key => Load(key.Face, key.CodePoint));
 
     /// <summary>Whether a line may break on either side of it, as in Chinese.</summary>
     public static bool IsIdeographic(int codePoint) => codePoint is (>= 0x2e80 and <= 0x9fff) or (>= 0xf900 and <= 0xffef) or >= 0x20000;

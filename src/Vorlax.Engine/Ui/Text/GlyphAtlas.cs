@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vorlax.Engine.Ui;
 
-/// <summary>One sheet of coverage bytes into which letters are rasterised, at the size they have in the window, as they are first needed.</summary>
+/// <summary>
+/// One sheet of coverage bytes into which letters are rasterised, at the size they have in the window, as they are first needed.
+/// </summary>
 public sealed class GlyphAtlas
 {
     public const int Side = 2048;
@@ -41,7 +43,8 @@ public sealed class GlyphAtlas
 
     internal Slot Find(Glyph glyph, float pixelSize, float outline, int phase)
     {
-        var key = new Key(glyph.Typeface.Handle, glyph.Id, (int)MathF.Round(Math.Min(pixelSize, LargestLetter) * 4), (int)(outline * 4), phase);
+        var key =
+            new Key(glyph.Typeface.Handle, glyph.Id, (int)MathF.Round(Math.Min(pixelSize, LargestLetter) * 4), (int)(outline * 4), phase);
         if (!slots.TryGetValue(key, out Slot slot))
         {
             slots[key] = slot = Rasterise(glyph, key.QuarterPixels / 4f, key.QuarterOutline / 4f, phase / (float)Phases);

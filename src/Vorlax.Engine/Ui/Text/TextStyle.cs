@@ -17,4 +17,5 @@ public enum TextAlign
 }
 
 /// <summary>All that decides where the letters of a text go.</summary>
-internal readonly record struct TextStyle(FontFace Face, float Size, float MinScale, TextAlign Align, bool Wrap, bool Capitals, float Tracking);
+internal readonly record struct TextStyle(
+    FontFace Face, float Size, float MinScale, TextAlign Align, bool Wrap, bool Capitals, float Tracking);

@@ -11,7 +11,6 @@ public enum FillMode
 
     /// <summary>Clockwise from the top.</summary>
     Radial,
-    HorizontalFromRight,
     RadialAnticlockwise,
 }
 
@@ -36,13 +35,17 @@ public sealed class Image : Graphic
     /// <summary>A second tint, reached at the bottom edge and multiplied with the first.</summary>
     public Color? BottomTint { get; set; }
 
-    /// <summary>A promise that its sprite has no holes. While it fills the window, nothing behind it is drawn, the world included.</summary>
+    /// <summary>
+    /// A promise that its sprite has no holes. While it fills the window, nothing behind it is drawn, the world included.
+    /// </summary>
     public bool IsSolid { get; set; }
 
     /// <summary>Adds its light to what is behind, for glows.</summary>
     public bool Additive { get; set; }
 
-    /// <summary>The largest that <see cref="SetNativeSize"/> may make it, so that any sprite stays inside the place laid out for it.</summary>
+    /// <summary>
+    /// The largest that <see cref="SetNativeSize"/> may make it, so that any sprite stays inside the place laid out for it.
+    /// </summary>
     public Vector2? NativeSizeLimit { get; set; }
 
     /// <summary>Gives the rectangle the sprite's own size.</summary>

@@ -24,7 +24,9 @@ public sealed class ScrollView : UiClip, IDragHandler, IWheelHandler, ILayoutEle
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; } = true;
 
-    /// <summary>A bar inside a track of its own, sized and moved to show where the window is; hidden with its track when all fits.</summary>
+    /// <summary>
+    /// A bar inside a track of its own, sized and moved to show where the window is; hidden with its track when all fits.
+    /// </summary>
     public UiRect? Thumb { get; set; }
 
     /// <summary>Raised with both positions after the content has moved.</summary>

@@ -8,8 +8,6 @@ public sealed class ToggleGroup : Component
     /// <summary>Whether a click may switch off the one that is on.</summary>
     public bool AllowSwitchOff { get; set; }
 
-    public void SwitchAllOff() => SwitchOffAllBut(null);
-
     internal void Join(Toggle toggle)
     {
         if (Array.IndexOf(members, toggle) < 0)
@@ -20,7 +18,7 @@ public sealed class ToggleGroup : Component
 
     internal void Leave(Toggle toggle) => members = Array.FindAll(members, member => !ReferenceEquals(member, toggle));
 
-    internal void SwitchOffAllBut(Toggle? chosen)
+    internal void SwitchOffAllBut(Toggle chosen)
     {
         foreach (Toggle member in members)
         {

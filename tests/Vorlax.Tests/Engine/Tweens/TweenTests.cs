@@ -78,7 +78,8 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_template_tween_waits_for_its_id_and_can_be_played_again()
     {
-        SceneObject o = new Template("Card", root => root.Add<TweenPlayer>().Add(card => card.TweenMoveX(5, 0.2f), TweenStart.Never, "2")).Instantiate();
+        SceneObject o = new Template("Card", root => root.Add<TweenPlayer>().Add(card => card.TweenMoveX(5, 0.2f), TweenStart.Never, "2"))
+            .Instantiate();
         game.Run(0.5f);
         Assert.Equal(0, o.Position.X);
         for (int round = 0; round < 2; round++)

@@ -296,7 +296,8 @@ public sealed partial class BoxPage : GamePage
     /// <summary>Asks once, after the very first box.</summary>
     private void AskForRating()
     {
-        if (curTeachPage is null && Global.FirAdvice == 1 && AchievementDataManager.GetAchievementData(AchievementType.OPEN_BOXES)?.CurrentValue == 1)
+        if (curTeachPage is null && Global.FirAdvice == 1
+            && AchievementDataManager.GetAchievementData(AchievementType.OPEN_BOXES)?.CurrentValue == 1)
         {
             Manager.ShowPage(PageName.FiveStartPopup);
             Global.FirAdvice = 0;

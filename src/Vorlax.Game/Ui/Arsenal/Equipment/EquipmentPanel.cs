@@ -209,11 +209,14 @@ public sealed partial class EquipmentPanel : ItemListPanel<EquipmentData, Equipm
         curTeachPage = null;
         if (IsRunning && Global.FirstEquipMent > 0)
         {
-            GuideToNextPiece(OpenGuide(TeachUIType.Equipment), Global.FirstEquipMent == EquipmentDataManager.SetSize ? "EQUIP" : "GUIDETEXT_05");
+            GuideToNextPiece(
+                OpenGuide(TeachUIType.Equipment), Global.FirstEquipMent == EquipmentDataManager.SetSize ? "EQUIP" : "GUIDETEXT_05");
         }
     }
 
-    /// <summary>The list begins with a cap, a coat and shoes; the tutorial's counter says how many of them are still to be put on.</summary>
+    /// <summary>
+    /// The list begins with a cap, a coat and shoes; the tutorial's counter says how many of them are still to be put on.
+    /// </summary>
     private void GuideToNextPiece(UITeachPage guide, string textKey)
     {
         SceneObject cell = SelectForGuide(Math.Max(EquipmentDataManager.SetSize - Global.FirstEquipMent, 0));

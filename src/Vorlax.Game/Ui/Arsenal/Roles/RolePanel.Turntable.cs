@@ -76,7 +76,8 @@ public sealed partial class RolePanel
             return;
         }
 
-        if (Camera.Main?.ScreenRay(pixel) is { } ray && Physics3D.Raycast(ray.Origin, ray.Direction, out RayHit hit, float.MaxValue, LayerMask.All))
+        if (Camera.Main?.ScreenRay(pixel) is { } ray
+            && Physics3D.Raycast(ray.Origin, ray.Direction, out RayHit hit, float.MaxValue, LayerMask.All))
         {
             canRotate = hit.Object.Tag == "Player";
         }

@@ -17,7 +17,8 @@ public sealed class WeaponAttributeChild : Component
     public void Refresh(WeaponData weapon)
     {
         this.SetShown(Type != WeaponAttribute.SCOPETIMES);
-        if (weapon.Type == DataCenter.WeaponType.SNIPER_RIFLE || WeaponPartSystem.GetWaponPartData(weapon.ID, WeaponPartEnum.BULLET) is not { } bullet)
+        if (weapon.Type == DataCenter.WeaponType.SNIPER_RIFLE
+            || WeaponPartSystem.GetWaponPartData(weapon.ID, WeaponPartEnum.BULLET) is not { } bullet)
         {
             int total = WeaponDataManager.GetCurrentAttribute(weapon, Type);
             Draw(total.ToText(), total, WeaponDataManager.GetMaxAttribute(weapon, Type), MillisecondsPerSecond);

@@ -82,7 +82,8 @@ public sealed class RewardTests
             game.Click(page.StartButton);
             game.Run(0.3f);
 
-            LotteryAward prize = page.LotteryAwards[page.Items.FindIndex(cell => Math.Abs(cell.Position.Y - page.Root.Parent!.Position.Y) < 1)];
+            LotteryAward prize =
+                page.LotteryAwards[page.Items.FindIndex(cell => Math.Abs(cell.Position.Y - page.Root.Parent!.Position.Y) < 1)];
             var award = Pages.GetPage<AwardPopup>(PageName.AwardPopup)!;
             Assert.Equal((page.LotteryAwards[page.AwardIndex], true, false), (prize, page.IsShown, page.IsAction));
             before[award.AwardID[0]] += prize.Count;
@@ -155,7 +156,8 @@ public sealed class RewardTests
         game.Click(Current<AwardPopup>().BtnTxt);
         Pages.ShowLackOfMoney(CommonDataType.GOLD, 1);
         game.Click(Current<LackOfMoneyPopup>().DoubleTxt);
-        Assert.Equal((gold[1].ItemCount[0], 1, true), (Gold, ItemDataManager.GetCurrency(CommonDataType.DOUBLE), Current<AwardPopup>().IsShown));
+        Assert.Equal(
+            (gold[1].ItemCount[0], 1, true), (Gold, ItemDataManager.GetCurrency(CommonDataType.DOUBLE), Current<AwardPopup>().IsShown));
     }
 
     [Fact]
