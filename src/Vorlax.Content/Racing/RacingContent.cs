@@ -1,0 +1,34 @@
+using RacingMode;
+
+namespace Vorlax.Content.Racing;
+
+/// <summary>The racing scene, its HUD, and one race for each chapter.</summary>
+public static class RacingContent
+{
+    /// <summary>By the id of the level that each belongs to.</summary>
+    public static IReadOnlyDictionary<int, Race> Races { get; } = new Dictionary<int, Race>
+    {
+        [8] = new(1, Landscape.Outskirts, Length: 1900, RowSpacing: 85, BlockedLanes: 2, ChaserSpacing: 260),
+        [18] = new(2, Landscape.Forest, Length: 2200, RowSpacing: 75, BlockedLanes: 3, ChaserSpacing: 200),
+        [28] = new(3, Landscape.Cutting, Length: 2500, RowSpacing: 68, BlockedLanes: 3, ChaserSpacing: 160),
+        [38] = new(4, Landscape.Docks, Length: 2800, RowSpacing: 62, BlockedLanes: 4, ChaserSpacing: 130),
+    };
+
+    public static void Register(AssetCatalog catalog)
+    {
+        catalog.AddScene(LoadingPage.RacingScene, scene => RacingScene.Build(scene));
+        catalog.AddPage<InRacingPage>(PageName.InRacingPage, PageType.Normal, RacingHud.Build);
+        Obstacles.Register(catalog);
+        for (int kind = 0; kind < RoadZombies.Kinds; kind++)
+        {
+            int own = kind;
+            catalog.AddTemplate(RacingSceneManager.ZombieName(kind), root => RoadZombies.Build(root, own));
+        }
+
+        foreach (Race race in Races.Values)
+        {
+            Highway.Register(catalog, race.Landscape);
+            catalog.AddTemplate(race.Path, root => race.Build(root));
+        }
+    }
+}
