@@ -30,6 +30,7 @@ public static class GameContent
         Levels.LevelContent.Register(catalog);
 
         // Racing
+        Racing.RacingContent.Register(catalog);
 
         // Start-up and battle pages
         Pages.Framework.FrameworkPages.Register(catalog);

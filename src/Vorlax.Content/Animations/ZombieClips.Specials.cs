@@ -134,12 +134,12 @@ public sealed partial class ZombieClips
         HandR = Hand.Out(0.1f, 0.3f + 0.2f * Wave(phase), 0.82f, 0.4f, -70f),
     });
 
-    /// <summary>Hangs on to something ahead with hands and feet, and gnaws at it.</summary>
-    public Clip Biting()
+    /// <summary>Hangs on to something ahead with hands and feet, rocks it and gnaws at it.</summary>
+    public Clip Shake()
     {
         Pose back = Clinging with { Chest = new(8f, 0f, 0f), Head = new(-28f, 0f, 8f), Jaw = 1f };
         Pose bite = Clinging with { Chest = new(46f, 8f, 0f), Head = new(28f, 10f, 0f), Jaw = 0f };
-        return Loop("Biting",
+        return Loop("Shake",
             new Timeline(back).To(0.14f, bite, KeyEase.In).To(0.12f, bite with { Head = new(24f, -16f, 0f) }).To(0.34f, back));
     }
 
@@ -150,14 +150,6 @@ public sealed partial class ZombieClips
             Hands = Hand.Out(0.25f, 0.4f, 0.85f, 0.3f, -70f), FootL = new(0.05f, 0.35f, -0.6f, 70f), FootR = new(0.05f, 0.55f, -0.35f, 60f),
         }, KeyEase.Out)
         .To(0.3f, Clinging));
-
-    /// <summary>Convulses under a current.</summary>
-    public Clip Shake() => Loop("Shake", 0.4f, phase => Clinging with
-    {
-        Chest = new(-12f + 7f * Wave(phase, 3), 8f * Wave(phase, 2), 6f * Wave(phase, 4)), Head = new(-35f, 16f * Wave(phase, 3), 0f),
-        Jaw = 1f,
-        HandL = Hand.Out(0.7f, 0.4f + 0.2f * Wave(phase, 4), 0.2f, 0f), HandR = Hand.Out(0.7f, 0.4f - 0.2f * Wave(phase, 3), 0.2f, 0f),
-    });
 
     private Pose Charging => Stand with
     {

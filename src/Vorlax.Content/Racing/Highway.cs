@@ -37,7 +37,8 @@ internal static class Highway
                 root.Add(new Scenery { Baked = baked, FollowsOwner = true, DrawDistanceScale = DrawDistanceScale });
                 root.Add(new RacingTrackInfo
                 {
-                    StartPoint = root.AddChild("Start", Vector3.Back * HalfLength), EndPoint = root.AddChild("End", Vector3.Forward * HalfLength),
+                    StartPoint = root.AddChild("Start", Vector3.Back * HalfLength),
+                    EndPoint = root.AddChild("End", Vector3.Forward * HalfLength),
                 });
                 AddColliders(root);
                 kit.Value.MakeObjects(root);
@@ -60,7 +61,8 @@ internal static class Highway
         root.AddChild("Ground").Add(new BoxCollider { Center = Vector3.Down * 2, Size = new Vector3(60, 4, PieceLength + 12) });
         foreach (int side in (int[])[-1, 1])
         {
-            root.AddChild("Wall").Add(new BoxCollider { Center = new Vector3(side * (HalfWidth + 2), 6, 0), Size = new Vector3(4, 12, PieceLength + 1) });
+            root.AddChild("Wall")
+                .Add(new BoxCollider { Center = new Vector3(side * (HalfWidth + 2), 0, 0), Size = new Vector3(4, 2.4f, PieceLength + 1) });
         }
     }
 
@@ -106,13 +108,15 @@ internal static class Highway
     {
         for (float z = -HalfLength + 5; z < HalfLength; z += 10)
         {
-            k.Structure.Paint(Color.Hex(Concrete) * k.Dice.Float(0.8f, 1.05f)).Block(HalfWidth + 0.45f, 0, z, 0.9f, 1.05f, 9.85f, top: new(0.4f, 1));
+            k.Structure.Paint(Color.Hex(Concrete) * k.Dice.Float(0.8f, 1.05f))
+                .Block(HalfWidth + 0.45f, 0, z, 0.9f, 1.05f, 9.85f, top: new(0.4f, 1));
             k.Structure.Paint(0xff9a30, 1).Panel(new(HalfWidth + 0.17f, 0.75f, z), new(0.7f, 0.14f), Vector3.Left);
         }
 
         foreach (float z in (float[])[-HalfLength / 2, HalfLength / 2])
         {
-            k.Structure.Paint(0x3a4046).Tube([new(HalfWidth + 1.4f, 0, z), new(HalfWidth + 1.4f, 8, z), new(HalfWidth - 3.5f, 9, z)], 0.18f, 0.08f, 4, caps: false)
+            k.Structure.Paint(0x3a4046)
+                .Tube([new(HalfWidth + 1.4f, 0, z), new(HalfWidth + 1.4f, 8, z), new(HalfWidth - 3.5f, 9, z)], 0.18f, 0.08f, 4, caps: false)
                 .Paint(0xffe2a8, 1).Block(HalfWidth - 3.8f, 8.8f, z, 1.3f, 0.18f, 0.5f);
             k.Lamp(new(HalfWidth - 4, 8.2f, z), landscape.LampColor, 17, landscape.LampStrength);
             k.Halo(new(HalfWidth - 3.8f, 8.8f, z), landscape.LampColor, 1.8f);

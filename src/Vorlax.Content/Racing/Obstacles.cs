@@ -16,21 +16,24 @@ internal static class Obstacles
 
     private static readonly RacingObstacleTag Light = new()
     {
-        Type = ObstacleEnum.Block, HurtValue = 5, SlowDownValue = 8, HitPower = 0, MassForceProportion = 4600, ExplosionDirection = new(0.9f, -0.3f, -3),
+        Type = ObstacleEnum.Block, HurtValue = 5, SlowDownValue = 8, HitPower = 0, MassForceProportion = 4200,
+        ExplosionDirection = new(1.4f, -0.8f, -2.4f),
     };
 
-    private static readonly RacingObstacleTag Solid = Light with { HurtValue = 12, SlowDownValue = 22, HitPower = 3000, MassForceProportion = 3400 };
+    private static readonly RacingObstacleTag Solid =
+        Light with { HurtValue = 12, SlowDownValue = 22, HitPower = 3000, MassForceProportion = 3400 };
 
     private static readonly RacingObstacleTag Heavy = Light with
     {
-        HurtValue = 18, SlowDownValue = 34, HitPower = 6000, MassForceProportion = 2400, ExplosionDirection = new(2, -0.6f, -2.4f),
+        HurtValue = 18, SlowDownValue = 34, HitPower = 6000, MassForceProportion = 2400, ExplosionDirection = new(2, -1, -2),
     };
 
     public static IReadOnlyList<RacingObstacleTag> Wrecks { get; } =
         [Named(Heavy, "Wreck"), Named(Heavy, "Taxi"), Named(Heavy, "Car"), Named(Heavy, "Van"), Named(Heavy, "Police")];
 
     public static IReadOnlyList<RacingObstacleTag> Blocks { get; } =
-        [Named(Light, "Trestle"), Named(Light, "Crates"), Named(Solid, "Barrier"), Named(Solid, "Drums"), Named(Solid, "Barrier"), .. Wrecks];
+        [Named(Light, "Trestle"), Named(Light, "Crates"), Named(Solid, "Barrier"), Named(Solid, "Drums"), Named(Solid, "Barrier"),
+            .. Wrecks];
 
     public static RacingObstacleTag Ramp { get; } = new()
     {
@@ -43,7 +46,8 @@ internal static class Obstacles
 
     public static void Register(AssetCatalog catalog)
     {
-        AddBlock(catalog, "Wreck", Vehicles.Wreck.SideOn(), Explode, root => EffectKit.Fire(root.AddChild("Flames", Vector3.Up), 1.2f, lightsUp: false));
+        AddBlock(catalog, "Wreck", Vehicles.Wreck.SideOn(), Explode,
+            root => EffectKit.Fire(root.AddChild("Flames", Vector3.Up), 1.2f, lightsUp: false));
         AddBlock(catalog, "Taxi", Vehicles.Taxi.SideOn(), Scrape);
         AddBlock(catalog, "Car", Vehicles.Car.SideOn(), Scrape);
         AddBlock(catalog, "Police", Vehicles.PoliceCar.SideOn(), Scrape);
@@ -53,7 +57,8 @@ internal static class Obstacles
         AddBlock(catalog, "Crates", Clutter.Crates, Shatter(Clutter.Wood));
         AddBlock(catalog, "Drums", new Prop(new(2.8f, 1.3f, 1.6f), Drums), Explode);
         Lazy<Mesh> ramp = new(() => PlaceKit.MeshOf(RampModel));
-        catalog.AddTemplate(Ramp.Name, root => Fixture(root, new Vector3(RampWidth - 1, 2, ThinnestTrigger)).Add(new MeshRenderer { Mesh = ramp.Value }));
+        catalog.AddTemplate(Ramp.Name,
+            root => Fixture(root, new Vector3(RampWidth - 1, 2, ThinnestTrigger)).Add(new MeshRenderer { Mesh = ramp.Value }));
         Lazy<Mesh> gate = new(() => PlaceKit.MeshOf(Gate));
         catalog.AddTemplate(Finish.Name, root => Fixture(root, new Vector3(40, 20, 6)).Add(new MeshRenderer { Mesh = gate.Value }));
     }
@@ -110,7 +115,8 @@ internal static class Obstacles
     private static void Barrier(PlaceKit k)
     {
         MeshBuilder b = k.Body.Paint(0xc4beb0)
-            .ExtrudeSide([new(-0.45f, 0), new(-0.45f, 0.25f), new(-0.2f, 0.5f), new(-0.16f, 1.3f), new(0.16f, 1.3f), new(0.2f, 0.5f), new(0.45f, 0.25f), new(0.45f, 0)], 3.8f);
+            .ExtrudeSide([new(-0.45f, 0), new(-0.45f, 0.25f), new(-0.2f, 0.5f), new(-0.16f, 1.3f), new(0.16f, 1.3f), new(0.2f, 0.5f),
+                new(0.45f, 0.25f), new(0.45f, 0)], 3.8f);
         Stripes(b, 0.9f, 0.55f, 0.42f, 0xd8382e);
     }
 
@@ -119,7 +125,8 @@ internal static class Obstacles
         MeshBuilder b = k.Body;
         Stripes(b, 1.15f, 0.4f, 0.08f, 0xf0701c);
         Stripes(b, 0.55f, 0.3f, 0.08f, 0xf0701c);
-        b.Mirrored(() => b.Paint(Clutter.Steel).Rod(new(1.5f, 0, -0.4f), new(1.5f, 1.4f, 0), 0.1f).Rod(new(1.5f, 0, 0.4f), new(1.5f, 1.4f, 0), 0.1f)
+        b.Mirrored(() => b.Paint(Clutter.Steel).Rod(new(1.5f, 0, -0.4f), new(1.5f, 1.4f, 0), 0.1f).Rod(new(1.5f, 0, 0.4f),
+            new(1.5f, 1.4f, 0), 0.1f)
             .Paint(0xffb030, 1).Block(1.5f, 1.38f, 0, 0.26f, 0.26f, 0.14f));
     }
 
@@ -160,7 +167,8 @@ internal static class Obstacles
     {
         const int Squares = 26;
         MeshBuilder b = k.Body;
-        b.Mirrored(() => b.Paint(0x55603f).Block(14.4f, 0, 0, 2.6f, 10, 2.6f, 0.2f).Paint(0x7eff6a, 1).Block(14.4f, 10, 0, 1.2f, 0.8f, 1.2f));
+        b.Mirrored(() => b.Paint(0x55603f).Block(14.4f, 0, 0, 2.6f, 10, 2.6f, 0.2f).Paint(0x7eff6a, 1).Block(14.4f, 10, 0, 1.2f, 0.8f,
+            1.2f));
         b.Paint(Clutter.Iron).Block(0, 6.8f, 0.3f, 27, 2.4f, 0.5f);
         for (int i = 0; i < Squares * 2; i++)
         {

@@ -3,8 +3,8 @@ using RacingMode;
 namespace Vorlax.Content.Racing;
 
 /// <summary>
-/// The recipe of one race. Obstacles come in rows across the five lanes; every row leaves a way through, no more than a lane
-/// from the last one. Lengths and spacings are metres.
+/// The recipe of one race. Obstacles come in rows across the five lanes; every row leaves a way through, near the last one
+/// or, for a ramp, near the middle. Lengths and spacings are metres.
 /// </summary>
 public sealed record Race(int Chapter, Landscape Landscape, float Length, float RowSpacing, int BlockedLanes, float ChaserSpacing)
 {
@@ -15,6 +15,7 @@ public sealed record Race(int Chapter, Landscape Landscape, float Length, float 
     private const float FirstRow = 170;
     private const float LastRowBeforeFinish = 120;
     private const int RowsBetweenJumps = 6;
+    private const float RunUpToRamp = 30;
     private const float PileUpBehindRamp = 32;
     private const float LoitererSpacing = 34;
 
@@ -36,7 +37,7 @@ public sealed record Race(int Chapter, Landscape Landscape, float Length, float 
     private static RacingZombieTag Zombie(Dice dice, RacingZombieType type, float x, float z) => new()
     {
         Name = RacingSceneManager.ZombieName(dice.Int(0, RoadZombies.Kinds)), Type = type, Position = new Vector3(x, 0, z),
-        Rotation = Quaternion.FromEuler(0, dice.Float(110, 250), 0), Scale = Vector3.One * 1.1f,
+        Rotation = Quaternion.FromEuler(0, dice.Float(110, 250), 0), Scale = Vector3.One * 1.15f,
         MaxHp = 25, WalkSpeed = RoadZombies.WalkSpeed, RunSpeed = RoadZombies.RunSpeed,
     };
 
@@ -62,9 +63,11 @@ public sealed record Race(int Chapter, Landscape Landscape, float Length, float 
             int step = dice.Chance(0.5f) ? 1 : -1;
             open += open + step is < 0 or >= Highway.Lanes ? -step : step;
             bool isJump = ++row % RowsBetweenJumps == 0;
+            open = isJump ? Highway.Lanes / 2 + step * dice.Int(0, 2) : open;
             int[] others = [.. Enumerable.Range(0, Highway.Lanes).Where(lane => lane != open).OrderBy(_ => dice.Value)];
             if (isJump)
             {
+                z += RunUpToRamp;
                 yield return Obstacles.Ramp with { Position = new Vector3(LaneX(open), 0, z) };
                 z += PileUpBehindRamp;
             }
@@ -101,7 +104,7 @@ public sealed record Race(int Chapter, Landscape Landscape, float Length, float 
             {
                 yield return Zombie(dice, RacingZombieType.Idle, x, z + dice.Float(-12, 12)) with
                 {
-                    ChaseProbability = 100, ChaseSpeed = RacingCar.TopSpeed + 10, JumpDistance = 4.5f, HurtRate = 2, HurtValue = 2,
+                    ChaseProbability = 100, ChaseSpeed = RacingCar.TopSpeed + 10, JumpDistance = 4.5f, HurtRate = 2.5f, HurtValue = 2,
                 };
             }
         }

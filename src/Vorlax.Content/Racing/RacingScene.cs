@@ -18,7 +18,7 @@ public static class RacingScene
 
         // The rig moves in physics steps; the body only smooths it between them, as the car's does.
         rig.Add(new RigidBody { IsKinematic = true, Interpolate = true });
-        SceneObject mount = rig.AddChild("RunPosition", new Vector3(0, 3.7f, -6.2f));
+        SceneObject mount = rig.AddChild("RunPosition", new Vector3(0, 3.7f, -7));
         mount.LocalEulerAngles = new Vector3(11, 0, 0);
         SceneObject dolly = rig.AddChild("Dolly", mount.LocalPosition + Vector3.Forward * RacingCar.StartZ);
 
@@ -29,7 +29,8 @@ public static class RacingScene
             CameraAnimator = rig.Add(new Animator { Controller = AnimatorController.Of(Clip.Empty(), Launch()) }),
             CameraShakePosition = new Vector3(0.15f, 0.4f, 0), CameraShakeRotation = new Vector3(2.5f, 1.5f, 3),
             ZombieDeadParticle = RoadZombies.Death,
-            ZombieDieSound = [SoundBank.Racing.RunOver], HitCarSound = [SoundBank.Racing.Crash], CarExplosionSound = [SoundBank.Impacts.Explosion],
+            ZombieDieSound = [SoundBank.Racing.RunOver], HitCarSound = [SoundBank.Racing.Crash],
+            CarExplosionSound = [SoundBank.Impacts.Explosion],
             isDemo = demo != null, SceneInfo = demo?.Build(scene.Add("Layout")), Plot = demo == null ? Intro(scene.Add("Plot")) : null,
         });
     }
@@ -38,7 +39,7 @@ public static class RacingScene
     {
         holder.Tag = Camera.MainTag;
         holder.Add<Ear>();
-        return holder.Add(new Camera { FieldOfView = 58, NearPlane = 0.5f, FarPlane = Landscape.SightDistance + 10 });
+        return holder.Add(new Camera { FieldOfView = 54, NearPlane = 0.5f, FarPlane = Landscape.SightDistance + 10 });
     }
 
     /// <summary>Keeps pace with the car as it pulls away, and swings from its nose round to its tail.</summary>
@@ -47,9 +48,11 @@ public static class RacingScene
         const float AtSpeed = RacingCar.TopSpeed / RacingCar.Acceleration;
         const float Seconds = AtSpeed / 2 - RacingCar.StartZ / RacingCar.TopSpeed;
         static Vector3 Car(float t) =>
-            Vector3.Forward * (RacingCar.StartZ + (t < AtSpeed ? RacingCar.Acceleration * t * t / 2 : RacingCar.TopSpeed * (t - AtSpeed / 2)));
+            Vector3.Forward * (RacingCar.StartZ
+                + (t < AtSpeed ? RacingCar.Acceleration * t * t / 2 : RacingCar.TopSpeed * (t - AtSpeed / 2)));
         static float Swing(float t) => KeyEase.Smooth.Apply(t / Seconds);
-        static Vector3 Offset(float t) => Quaternion.FromEuler(0, Maths.Lerp(35, 180, Swing(t)), 0) * new Vector3(0, Maths.Lerp(1, 3.7f, Swing(t)), 7);
+        static Vector3 Offset(float t) =>
+            Quaternion.FromEuler(0, Maths.Lerp(35, 180, Swing(t)), 0) * new Vector3(0, Maths.Lerp(1, 3.7f, Swing(t)), 7);
         return new ClipBuilder("Camera_Animation", Seconds)
             .Move("Dolly", t => Car(t) + Offset(t))
             .Turn("Dolly", t => Quaternion.Facing(Vector3.Up * Maths.Lerp(0.9f, 2.3f, Swing(t)) - Offset(t)))
@@ -67,9 +70,10 @@ public static class RacingScene
         var plot = root.Add(new RacingPlot { TotalTime = IntroSeconds, PlotCamera = AddCamera(root.AddChild("Camera")) });
         plot.PlotCamera.Owner.SetActive(false);
         Clip flight = new ClipBuilder("Flight", IntroSeconds)
-            .Move("Camera", (0, new(-3, 1.3f, -14)), (IntroSeconds * 0.55f, new(-5, 1.8f, 1)), (IntroSeconds, new(-2.6f, 1.3f, 7.5f)))
-            .Turn("Camera", (0, new(2, 175, 0)), (IntroSeconds, new(3, 165, 0)))
-            .Eased(KeyEase.Linear).Move("Horde", (0, Vector3.Back * (RoadZombies.RunSpeed * IntroSeconds + 4.5f)), (IntroSeconds, Vector3.Back * 4.5f))
+            .Move("Camera", (0, new(-3, 1.3f, -14)), (IntroSeconds * 0.55f, new(-5, 1.8f, 4)), (IntroSeconds, new(-2.6f, 1.4f, 8.5f)))
+            .Turn("Camera", (0, new(2, 175, 0)), (IntroSeconds, new(4, 168, 0)))
+            .Eased(KeyEase.Linear)
+            .Move("Horde", (0, Vector3.Back * (RoadZombies.RunSpeed * IntroSeconds + 4.5f)), (IntroSeconds, Vector3.Back * 4.5f))
             .Build();
 
         void Add(RacingPlotAction action)
@@ -79,7 +83,8 @@ public static class RacingScene
         }
 
         Animator director = root.Add(new Animator { Controller = AnimatorController.Of(flight.Lasting(float.MaxValue) with { Name = "Idle" }, flight) });
-        Add(new RacingPlotAction { Type = RacingPlotType.Action, EndTime = IntroSeconds, PlotAnimator = director, ActionName = flight.Name, isCamera = true });
+        Add(new RacingPlotAction { Type = RacingPlotType.Action, EndTime = IntroSeconds, PlotAnimator = director,
+            ActionName = flight.Name, isCamera = true });
         Add(new RacingPlotAction { Type = RacingPlotType.Visible, TargetObject = horde, isVisible = true });
         Add(new RacingPlotAction { Type = RacingPlotType.Dialogue, StartTime = 0.4f, DialogueTag = IntroDialogue });
         var dice = new Dice(3);
@@ -88,7 +93,8 @@ public static class RacingScene
             SceneObject runner = horde.AddChild("Runner", new Vector3((i - HordeSize / 2) * 1.5f, 0, dice.Float(-6, 0)));
             Animator animator = RoadZombies.Actor(runner, i % RoadZombies.Kinds).Animator;
             animator.Speed = dice.Float(0.9f, 1.1f);
-            Add(new RacingPlotAction { Type = RacingPlotType.Action, EndTime = IntroSeconds + 1, PlotAnimator = animator, ActionName = "Run" });
+            Add(new RacingPlotAction { Type = RacingPlotType.Action, EndTime = IntroSeconds + 1, PlotAnimator = animator,
+                ActionName = "Run" });
         }
 
         horde.SetActive(false);

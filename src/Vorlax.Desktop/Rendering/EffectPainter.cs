@@ -53,7 +53,8 @@ internal sealed class EffectPainter(GpuCache cache)
         floor = MathF.Abs(floor) < HoverHeight && view.Scenery is not null ? 0 : floor;
         var center = box.Center with { Y = floor + ShadowLift };
         float radius = renderer.ShadowRadius * 1.5f;
-        float strength = (1 - view.FogAt(center)) * (1 - MathF.Max(renderer.Dissolve, renderer.Material.GetFloat(Shaders.DissolveThreshold)));
+        float strength = (1 - view.FogAt(center)) * (1 - MathF.Max(renderer.Dissolve,
+            renderer.Material.GetFloat(Shaders.DissolveThreshold)));
         quads.Add(Dot, Whole, center, Vector3.UnitX * radius, Vector3.UnitZ * radius, GpuMesh.Pack(new Vector4(0, 0, 0, 0.5f * strength)));
 
         var toKey = view.Atmosphere.ToKeyLight;
@@ -62,17 +63,21 @@ internal sealed class EffectPainter(GpuCache cache)
         {
             var away = -toKey.Flat.Unit;
             uint shade = GpuMesh.Pack(new Vector4(0, 0, 0.02f, 0.4f) * strength * view.LightAt(center).Key);
-            quads.Add(Dot, Whole, center + away * length * 0.8f, Vector3.Cross(away, Vector3.UnitY) * radius * 0.8f, away * length * 1.2f, shade);
+            quads.Add(Dot, Whole, center + away * length * 0.8f, Vector3.Cross(away, Vector3.UnitY) * radius * 0.8f, away * length * 1.2f,
+                shade);
         }
     }
 
-    public void AddHalos(IReadOnlyList<Halo> halos)
+    public void AddHalos(Scenery scenery)
     {
+        var halos = scenery.Baked.Value.Halos;
         for (int i = 0; i < halos.Count; i++)
         {
             var (position, radius, color) = halos[i];
+            position += scenery.Shift;
             float distance = Vector3.Distance(position, view.Eye);
-            if (view.Apparent(distance) < HaloDistance && distance > radius * 2 && view.Sees(new Bounds(position, new Vector3(radius))))
+            if (view.Apparent(distance) < HaloDistance * scenery.DrawDistanceScale && distance > radius * 2
+                && view.Sees(new Bounds(position, new Vector3(radius))))
             {
                 // Drawn a little towards the eye, so that the lamp's own housing does not cut it.
                 var center = Vector3.Lerp(position, view.Eye, radius * 0.6f / distance);
@@ -170,7 +175,8 @@ internal sealed class EffectPainter(GpuCache cache)
             travelled += Vector3.Distance(before, points[i]);
             float share = travelled / length;
             var point = Vector3.Transform(points[i], matrix);
-            var along = Vector3.TransformNormal((points[i] - before).Unit + (points[Math.Min(points.Length - 1, i + 1)] - points[i]).Unit, matrix);
+            var along = Vector3.TransformNormal((points[i] - before).Unit + (points[Math.Min(points.Length - 1, i + 1)] - points[i]).Unit,
+                matrix);
             var side = Vector3.Cross(line.LiesFlat ? Vector3.UnitY : view.Eye - point, along).Unit;
             side *= float.Lerp(line.Width, line.EndWidth ?? line.Width, share) / 2;
 

@@ -19,13 +19,13 @@ internal sealed class SceneryPainter(GpuCache cache)
             for (int i = 0; i < baked.Batches.Count; i++)
             {
                 var batch = baked.Batches[i];
-                var box = batch.Mesh.Bounds;
+                var box = new Bounds(batch.Mesh.Bounds.Center + scenery.Shift, batch.Mesh.Bounds.Size);
                 float distance = view.DistanceTo(box);
-                if (view.Apparent(distance) <= batch.DrawDistance && view.Sees(box))
+                if (view.Apparent(distance) <= batch.DrawDistance * scenery.DrawDistanceScale && view.Sees(box))
                 {
                     // Floors go last, so that what stands on them spares their pixels.
                     float order = box.Size.Y < 0.5f ? distance + 1000 : distance;
-                    (batch.Blend == BlendMode.Opaque ? solid : seeThrough).Add(new Visible(batch, baked.Lightmap, order));
+                    (batch.Blend == BlendMode.Opaque ? solid : seeThrough).Add(new Visible(batch, baked.Lightmap, scenery.Shift, order));
                 }
             }
         }
@@ -40,7 +40,7 @@ internal sealed class SceneryPainter(GpuCache cache)
     private void Draw(List<Visible> batches, View view)
     {
         ShaderProgram? current = null;
-        foreach (var (batch, lightmap, _) in batches)
+        foreach (var (batch, lightmap, shift, _) in batches)
         {
             bool lightmapped = batch.Mesh.Uv2.Length > 0;
             var shader = variants[(batch.Texture is null ? 0 : 1) + (lightmapped ? 2 : 0)] ??=
@@ -62,12 +62,13 @@ internal sealed class SceneryPainter(GpuCache cache)
             }
 
             shader.Set("cover", batch.Blend == BlendMode.Additive ? 0 : 1);
-            view.ApplyLamp(shader, batch.Mesh.Bounds);
+            shader.Set("shift", shift);
+            view.ApplyLamp(shader, new Bounds(batch.Mesh.Bounds.Center + shift, batch.Mesh.Bounds.Size));
             cache.Draw(batch.Mesh);
         }
     }
 
-    private readonly record struct Visible(SceneryBatch Batch, Texture Lightmap, float Order) : IComparable<Visible>
+    private readonly record struct Visible(SceneryBatch Batch, Texture Lightmap, Vector3 Shift, float Order) : IComparable<Visible>
     {
         public int CompareTo(Visible other) => Order.CompareTo(other.Order);
     }

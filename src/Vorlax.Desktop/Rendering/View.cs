@@ -96,7 +96,21 @@ public sealed class View
         return amount * (2 - amount);
     }
 
-    public LightSample LightAt(Vector3 point) => Scenery?.Light.At(point) ?? new LightSample(Vector3.Zero, 1);
+    /// <summary>The baked light of the nearest piece of scenery.</summary>
+    public LightSample LightAt(Vector3 point)
+    {
+        Scenery? nearest = null;
+        for (int i = 0; i < stage?.Sceneries.Count; i++)
+        {
+            var piece = stage.Sceneries[i];
+            if (nearest is null || Vector3.DistanceSquared(piece.Shift, point) < Vector3.DistanceSquared(nearest.Shift, point))
+            {
+                nearest = piece;
+            }
+        }
+
+        return nearest?.Baked.Value.Light.At(point - nearest.Shift) ?? new LightSample(Vector3.Zero, 1);
+    }
 
     /// <summary>Sets the uniforms that all shaders share.</summary>
     public void Apply(ShaderProgram shader)
@@ -129,7 +143,8 @@ public sealed class View
         shader.Set("lampColor", best is null ? Vector3.Zero : best.Color.Rgb * best.Brightness);
     }
 
-    private static float Gap(in Bounds box, Vector3 point) => Vector3.Max(Vector3.Abs(point - box.Center) - box.Size / 2, Vector3.Zero).Length();
+    private static float Gap(in Bounds box, Vector3 point) =>
+        Vector3.Max(Vector3.Abs(point - box.Center) - box.Size / 2, Vector3.Zero).Length();
 
     private void SetMatrix(in Matrix4x4 viewProjection)
     {

@@ -60,7 +60,7 @@ public sealed class WorldPainter(GpuCache cache)
         AddShadows();
         for (int i = 0; showsScenery && i < stage.Sceneries.Count; i++)
         {
-            effects.AddHalos(stage.Sceneries[i].Baked.Value.Halos);
+            effects.AddHalos(stage.Sceneries[i]);
         }
 
         DrawSeeThrough();

@@ -3,8 +3,8 @@ namespace RacingMode;
 /// <summary>Makes speed felt: the engine's note rises with it and the view widens.</summary>
 public sealed class SpeedSensation : Component
 {
-    private const float StandingFieldOfView = 58;
-    private const float RacingFieldOfView = 70;
+    private const float StandingFieldOfView = 54;
+    private const float RacingFieldOfView = 62;
     private const float IdlePitch = 0.6f;
     private const float TopPitch = 1.35f;
     private const float AirbornePitch = 1.6f;
@@ -22,6 +22,7 @@ public sealed class SpeedSensation : Component
         float follow = FollowRate * Clock.DeltaTime;
         Engine.Mute = !driving || race.GameState == RacingState.PAUSE || !GameAudioManager.Instance.EffectOn;
         Engine.Pitch = Maths.Lerp(Engine.Pitch, pitch, follow);
-        race.SceneCamera.FieldOfView = Maths.Lerp(race.SceneCamera.FieldOfView, Maths.Lerp(StandingFieldOfView, RacingFieldOfView, pace), follow);
+        race.SceneCamera.FieldOfView =
+            Maths.Lerp(race.SceneCamera.FieldOfView, Maths.Lerp(StandingFieldOfView, RacingFieldOfView, pace), follow);
     }
 }

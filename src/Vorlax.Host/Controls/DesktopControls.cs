@@ -8,7 +8,7 @@ public sealed class DesktopControls
 
     private static readonly Key[] DeveloperKeys = [Key.Q, Key.Space];
 
-    private readonly IControlScheme[] schemes = [new BattleControls()];
+    private readonly IControlScheme[] schemes = [new BattleControls(), new RacingControls()];
     private bool hadFocus = true;
 
     /// <summary>The same across and up. A sniper's scope slows it by its field of view over 60 degrees.</summary>

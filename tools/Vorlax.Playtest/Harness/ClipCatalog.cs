@@ -40,7 +40,7 @@ public static class ClipCatalog
         z.Idle(0), z.Idle(1), z.Eat(), z.Lie(), z.WakeUp(), z.ComeOut(0), z.ComeOut(1), z.ComeOut(2),
         z.Walk(0, 1.5f), z.Walk(1, 1.3f), z.Walk(2, 2f), z.Run(3.5f), z.Patrol(0.7f), z.Attack(0), z.Attack(1), z.Attack(2), z.Attack(3),
         .. Enum.GetValues<Flinch>().Select(z.Flinch), z.Die(0), z.Die(1), z.Climb(), z.StepDown(), z.Jump(), z.Land(),
-        z.Recline(), z.Biting(), z.Leap(), z.Shake(),
+        z.Recline(), z.Leap(), z.Shake(),
     ]);
 
     private static IEnumerable<Entry> Monsters() => Dead("spitter", "E_SPITTER", z => [z.Spit()])

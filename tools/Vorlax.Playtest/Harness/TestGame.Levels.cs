@@ -1,3 +1,4 @@
+using RacingMode;
 using Vorlax.Content.Levels;
 using Vorlax.Content.Places;
 
@@ -19,12 +20,19 @@ public sealed partial class TestGame
 
     /// <summary>
     /// A shipped level, from a save with just the strength that it asks for, at the moment its first mission starts. A sniper
-    /// level waits at its briefing.
+    /// level waits at its briefing; a race has just shown its HUD.
     /// </summary>
     /// <param name="prepare">Changes the save after it has been made, before the level loads.</param>
     public static TestGame InLevel(int id, int seed = 1, Action? prepare = null, Action<AssetCatalog>? content = null)
     {
         TestGame game = Loading(id, seed, prepare, content);
+        if (CheckpointDataManager.SelectCheckpoint.Type == CheckpointType.RACING)
+        {
+            game.RunUntil(() => RacingSceneManager.Instance?.GameState == RacingState.RACING
+                && UiManager.Instance.IsShown(PageName.InRacingPage));
+            return game;
+        }
+
         game.RunUntil(() => GameApp.GetInstance().GetGameScene() is { HasStarted: true } battle
             && battle.sceneMissions.CurMission is not null
             && (battle.PlayingState == PlayingState.GamePlaying || Clock.Scale == 0));
@@ -57,7 +65,10 @@ public sealed partial class TestGame
         Outfitter.PrepareFor(level);
         prepare?.Invoke();
         CheckpointDataManager.SelectCheckpoint = level;
-        UiManager.Instance.ShowLoadingPage(CheckpointDataManager.GetScene(level.SceneID)!, PageName.InGamePage);
+        (string scene, PageName hud) = level.Type == CheckpointType.RACING
+            ? (LoadingPage.RacingScene, PageName.InRacingPage)
+            : (CheckpointDataManager.GetScene(level.SceneID)!, PageName.InGamePage);
+        UiManager.Instance.ShowLoadingPage(scene, hud);
         return game;
     }
 }

@@ -1,5 +1,6 @@
 using Vorlax.Content.Animations;
 using Vorlax.Content.Characters;
+using Vorlax.Content.Weapons;
 
 namespace Vorlax.Playtest;
 
@@ -43,8 +44,11 @@ internal sealed class ClipSection : IGallerySection
 
     private static void Arm(Figure figure, GunHold hold)
     {
-        var gun = new MeshBuilder().Paint(0x202020).Box(new(0, 0, 0), new(0.03f, 0.12f, 0.05f));
-        gun.Box(new(0, 0.07f, hold == GunHold.Pistol ? 0.08f : 0.17f), new(0.04f, 0.06f, hold == GunHold.Pistol ? 0.22f : 0.86f));
-        (hold == GunHold.Sniper ? figure.AimL : figure.AimR).Add(new MeshRenderer { Mesh = gun.Build() });
+        string gun = hold == GunHold.Pistol ? "M1911"
+            : hold == GunHold.Shotgun ? "SPAS12"
+            : hold == GunHold.Sniper ? "AWP"
+            : hold == GunHold.Launcher ? "M32"
+            : "M4";
+        (hold == GunHold.Sniper ? figure.AimL : figure.AimR).Add(new MeshRenderer { Mesh = Armoury.Named(gun).Model.Whole });
     }
 }

@@ -6,10 +6,10 @@ namespace Vorlax.Playtest;
 public sealed class AutoDriver(TestGame game)
 {
     private const float LongestRace = 240;
-    private const float LookAhead = 85;
+    private const float LookAhead = 120;
     private const float RowDepth = 12;
     private const float CarHalfLength = 3.5f;
-    private const float Clearance = 1.5f;
+    private const float Clearance = 2;
     private const float RoadHalfWidth = 10.5f;
 
     /// <summary>For about this long the car keeps its sideways speed after the key is let go.</summary>
@@ -54,6 +54,7 @@ public sealed class AutoDriver(TestGame game)
     private static float ChooseLine(Vector3 car)
     {
         List<RacingObstacleInfo> ahead = Race.Obstacles.FindAll(obstacle => obstacle.IsRunning && obstacle.Type != ObstacleEnum.Complete
+            && obstacle.Owner.Require<RigidBody>().Velocity.Length() < 1
             && obstacle.Owner.Position.Z - car.Z is > -CarHalfLength and < LookAhead);
         float nearest = ahead.Select(obstacle => obstacle.Owner.Position.Z).DefaultIfEmpty().Min();
         ahead.RemoveAll(obstacle => obstacle.Owner.Position.Z > nearest + RowDepth);
@@ -64,7 +65,8 @@ public sealed class AutoDriver(TestGame game)
 
         bool IsFree(float x) => ahead.TrueForAll(block =>
             MathF.Abs(x - block.Owner.Position.X) > block.ObstacleTrigger.Bounds.Size.X / 2 + Clearance);
-        return Enumerable.Range(-42, 85).Select(i => i * RoadHalfWidth / 42).Where(IsFree).DefaultIfEmpty(car.X).MinBy(x => MathF.Abs(x - car.X));
+        return Enumerable.Range(-42, 85).Select(i => i * RoadHalfWidth / 42).Where(IsFree).DefaultIfEmpty(car.X)
+            .MinBy(x => MathF.Abs(x - car.X));
     }
 
     private void Act(bool usesSkill)

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Vorlax.Content.Levels;
+using Vorlax.Content.Racing;
 
 namespace Vorlax.Playtest;
 
@@ -29,7 +30,7 @@ internal static class LevelCommand
     private static int Run(string which, Settings settings)
     {
         int[] ids = which == "all"
-            ? [.. LevelContent.All.Select(level => level.Id).Order()]
+            ? [.. LevelContent.All.Select(level => level.Id).Concat(RacingContent.Races.Keys).Order()]
             : [.. which.Split(',').Select(id => int.Parse(id, CultureInfo.InvariantCulture))];
 
         // Each run has a world of its own, but there is only one window, and it belongs to this thread.
@@ -58,12 +59,15 @@ internal static class LevelCommand
                 EveryFewSeconds(game, number => Studio.Shoot(Path.Combine(folder, $"level{id:00}-{number:000}.png")));
             }
 
-            if (settings.Trace)
+            bool isRace = RacingContent.Races.ContainsKey(id);
+            if (settings.Trace && !isRace)
             {
                 EveryFewSeconds(game, _ => Console.WriteLine(Situation()));
             }
 
-            BattleResult result = new AutoPlayer(game) { Idles = settings.Idle }.PlayToTheEnd();
+            BattleResult result = isRace
+                ? new AutoDriver(game) { Idles = settings.Idle }.PlayToTheEnd()
+                : new AutoPlayer(game) { Idles = settings.Idle }.PlayToTheEnd();
             game.Run(SecondsBetweenLooks);
             string missing = string.Concat(game.World.Log.Missing.Select(name => $"  missing {name}"));
             return (result.Outcome == Outcome.Won && missing.Length == 0, $"level {id,2}: {result}{missing}");

@@ -9,6 +9,9 @@ public static class Outfitter
 {
     public static void PrepareFor(CheckpointData level)
     {
+        // Only a player's first race cannot be lost.
+        GlobalData.Instance.RacingTimes =
+            CheckpointDataManager.Checkpoints.Count(row => row.Type == CheckpointType.RACING && row.ID < level.ID);
         int reached = level.IsMainLine ? level.ID : level.DataID;
         CheckpointDataManager.GetMainLineList().FindAll(earlier => earlier.ID < reached).ForEach(CheckpointDataManager.SetCheckpointPassed);
         if (level.ID > 1)

@@ -11,13 +11,15 @@ between vec2 lightAt;
 
 #ifdef VERTEX
 uniform vec4 lampPlace; // position, and one over its range
+uniform vec3 shift;
 
 void main()
 {
-    gl_Position = viewProjection * vec4(position, 1.0);
+    vec3 place = position + shift;
+    gl_Position = viewProjection * vec4(place, 1.0);
     tint = color;
-    haze = hazeAt(position, gl_Position.w);
-    toLamp = (lampPlace.xyz - position) * lampPlace.w;
+    haze = hazeAt(place, gl_Position.w);
+    toLamp = (lampPlace.xyz - place) * lampPlace.w;
 #ifdef TEXTURED
     pictureAt = uv;
 #endif
