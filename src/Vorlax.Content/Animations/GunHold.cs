@@ -32,9 +32,9 @@ public sealed record GunHold
     /// <summary>The grip, from the base of the neck, when aiming.</summary>
     internal Vector3 Aimed { get; init; } = new(0.15f, -0.04f, 0.25f);
 
-    internal Vector3 Lowered { get; init; } = new(0.14f, -0.25f, 0.23f);
+    internal Vector3 Lowered { get; init; } = new(0.19f, -0.2f, 0.19f);
 
-    internal Vector3 LoweredTurn { get; init; } = new(22f, -48f, 0f);
+    internal Vector3 LoweredTurn { get; init; } = new(16f, -22f, 0f);
 
     /// <summary>Degrees by which the chest turns side-on when aiming.</summary>
     internal float Blade { get; init; } = 36f;

@@ -22,7 +22,7 @@ public sealed partial class SurvivorClips(Body body, GunHold hold) : HumanoidCli
 
     private Pose Ready => new()
     {
-        Hips = new(0f, -0.025f, 0f), HipTurn = new(0f, 10f, 0f), Chest = new(3f, 8f, 0f), Steady = 1f,
+        Hips = new(0f, -0.025f, 0f), HipTurn = new(0f, 10f, 0f), Chest = new(3f, hold.Blade * 0.7f, 0f), Steady = 1f,
         FootL = new(0.06f, 0f, 0.09f, 0f, 2f), FootR = new(0.07f, 0f, -0.09f, 0f, 24f),
         HandL = OnFore, HandR = OnGrip, Gun = hold.Lowered, GunTurn = hold.LoweredTurn,
     };
@@ -48,7 +48,7 @@ public sealed partial class SurvivorClips(Body body, GunHold hold) : HumanoidCli
 
     /// <summary>Runs toward (x, z) with the gun low, still facing ahead.</summary>
     public Clip Run(float x, float z, float speed) =>
-        Moving("Run", Ready with { Chest = new(6f + 11f * z, 6f, -5f * x) }, x, z, speed, sway: 1f);
+        Moving("Run", Ready with { Chest = new(6f + 11f * z, hold.Blade * 0.7f, -5f * x) }, x, z, speed, sway: 1f);
 
     /// <summary>Moves toward (x, z) with the gun aimed ahead.</summary>
     public Clip Strafe(float x, float z, float speed) => Moving("Strafe", Aiming, x, z, speed, sway: 0f);

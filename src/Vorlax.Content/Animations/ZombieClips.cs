@@ -22,7 +22,7 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
 
     private float Crook => IsHeavy ? 0.3f : 1f;
 
-    private Hand Dangling => Hand.Out(Spread, -0.9f, 0.18f, IsHeavy ? 0.7f : 0.4f, IsHeavy ? 20f : -15f);
+    private Hand Dangling => Hand.Out(Spread, -0.9f, 0.18f, IsHeavy ? 0.55f : 0.4f, IsHeavy ? 25f : 10f);
 
     private Pose Stand => new()
     {

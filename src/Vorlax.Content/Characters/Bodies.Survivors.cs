@@ -130,26 +130,6 @@ public static partial class Bodies
         Radio(s, 0.7f);
     });
 
-    private static Body Technician() =>
-        new("Tech", Physique.Man with { Chest = 0.92f, Waist = 0.92f, Arm = 0.88f, Shoulder = 0.19f }, carriesGuns: false, s =>
-    {
-        Color hoodie = C(0x7a4fb5);
-        s.Skin = C(0xe8bb94);
-        s.Face(Black);
-        s.Hair(Black);
-        s.Tufts(Black, 9, 0.07f);
-        s.Goggles(C(0x4cc9f0), Sculpt.EyeLevel, 0.008f, 0.6f);
-        s.Shirt(hoodie, sleeves: 0.9f, hem: 0.02f);
-        s.Collar(hoodie * 0.75f);
-        s.Torso.Detail(hoodie * 0.75f, s.T(0.14f), s.T(0.36f), 0.018f, Arc.Front(40f));
-        s.Trousers(C(0x3a4250));
-        s.Shoes(C(0xf5a623), Ivory);
-        s.Hands();
-        s.On(Joint.HandL, b => b
-            .Paint(Black).Box(new(0.035f, -0.09f, 0f), new(0.014f, 0.19f, 0.26f))
-            .Paint(C(0x4cc9f0), 0.9f).Box(new(0.04f, -0.09f, 0f), new(0.008f, 0.165f, 0.235f)).Paint(Black));
-    });
-
     private static Body Chemist() => new("Drug", Physique.Woman with { Scale = 0.99f }, carriesGuns: false, s =>
     {
         (Color white, Color hair) = (C(0xf0efe8), C(0xa8452a));
@@ -166,47 +146,6 @@ public static partial class Bodies
         s.On(Joint.HandL, b => b
             .Paint(C(0x7ed957), 0.8f).Cylinder(new(0.03f, -0.07f, -0.09f), new(0.03f, -0.07f, 0.04f), 0.05f, 0.016f)
             .Paint(white).Cylinder(new(0.03f, -0.07f, 0.04f), new(0.03f, -0.07f, 0.1f), 0.016f));
-    });
-
-    private static Body Gunsmith() => new("Weapon", Burly with { Belly = 0.04f, Waist = 1.22f }, carriesGuns: false, s =>
-    {
-        Color grey = C(0xb9b6ae);
-        s.Skin = C(0xd69a72);
-        s.Face(grey);
-        s.Beard(grey, 0.018f);
-        s.Hat(Crimson, 0.006f, 0f);
-        s.Shirt(C(0x3a3d44), sleeves: 0.15f);
-        Apron(s, C(0x8a5a30), 0.55f);
-        s.Trousers(C(0x59613f));
-        s.Shoes(Black, Black, 0.25f);
-        s.Hands(Leather);
-        s.Arm(Sides.Right).Detail(C(0x2c4a66), s.A(0.34f), s.A(0.26f), 0.003f);
-        for (int i = -2; i <= 2; i++)
-        {
-            s.Torso.Attach(s.T(0.58f), i * 10f,
-                b => b.Paint(i % 2 == 0 ? Crimson : C(0xd8b040)).Box(new(0f, 0f, 0.03f), new(0.024f, 0.075f, 0.024f)));
-        }
-    });
-
-    private static Body Quartermaster() => new("Prop", Physique.Woman with { Arm = 0.9f, Waist = 0.84f }, carriesGuns: false, s =>
-    {
-        Color orange = C(0xe0822a);
-        s.Skin = C(0x9a6644);
-        s.Face(Black, lips: C(0x7a3a34));
-        s.Hair(Black);
-        s.Ponytail(Black, orange);
-        s.Hat(C(0x59613f), 0.018f, 0.07f);
-        s.Shirt(Ivory, sleeves: 0.25f, neckline: 0.85f);
-        Dungarees(s, orange);
-        s.Belt(Leather);
-        s.Shoes(Leather, Black, 0.26f);
-        s.Hands(Leather);
-        Holster(s, Sides.Left);
-        foreach (float bearing in (float[])[-40f, 35f, 58f])
-        {
-            s.Torso.Attach(s.T(0.02f), bearing,
-                b => b.Paint(C(0x4f6a34)).Sphere(new(0f, 0f, 0.04f), new Vector3(0.032f, 0.044f, 0.032f), 6));
-        }
     });
 
     private static void Cuffs(Sculpt s, Color color, float at)

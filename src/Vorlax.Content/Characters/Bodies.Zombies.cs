@@ -176,7 +176,8 @@ public static partial class Bodies
 
     private static void ScrapArmor(Sculpt s)
     {
-        s.Head.Attach(b => b.Paint(Steel).Lathe([new(0.145f, 0.14f), new(0.135f, 0.16f), new(0.105f, 0.33f)], 8));
+        s.Head.Attach(b => b.Paint(Steel).Lathe([new(0.145f, 0.14f), new(0.135f, 0.16f), new(0.13f, 0.28f)], 8)
+            .Paint(Black).Beam(new(0.12f, 0.18f, -0.04f), new(0.32f, 0.19f, -0.12f), 0.04f, 0.02f));
         s.Torso.Cover(Steel * 0.85f, s.T(0.25f), s.T(0.85f), 0.044f, Arc.Front(60f))
             .Cover(Rust, s.T(0.3f), s.T(0.85f), 0.044f, Arc.Back(60f))
             .Spot(Crimson, s.T(0.56f), 0f, new(0.1f, 0.1f), 0.052f).Spot(Ivory, s.T(0.56f), 0f, new(0.07f, 0.02f), 0.057f);

@@ -18,9 +18,9 @@ public static partial class Bodies
         Spitter(), Butcher(), Bomber(), Despot(), BossFat(), BossButcher(), TumourBomber(),
     ];
 
-    /// <summary>The three escorts, who carry a pistol, and the four of the safe house.</summary>
+    /// <summary>The three escorts, who carry a pistol, and the chemist of the safe house.</summary>
     public static IReadOnlyList<Body> People { get; } =
-        [Medic(), Engineer(), Soldier(), Technician(), Chemist(), Gunsmith(), Quartermaster()];
+        [Medic(), Engineer(), Soldier(), Chemist()];
 
     public static Body Avatar(string name) => Named(Avatars, name);
 

@@ -127,17 +127,18 @@ internal static class Highway
         landscape.Dress(k);
     }
 
+    // What spans the road stays above the camera even at the top of a jump.
     private static void Overpass(PlaceKit k)
     {
-        k.Clad(Surface.Concrete).Paint(Concrete).Block(0, 8, 0, 130, 1.5f, 9).Block(0, 9.5f, -4.3f, 130, 1, 0.4f);
+        k.Clad(Surface.Concrete).Paint(Concrete).Block(0, 10, 0, 130, 1.5f, 9).Block(0, 11.5f, -4.3f, 130, 1, 0.4f);
         foreach (float x in (float[])[-44, -17, 17, 44])
         {
-            k.Clad(Surface.Concrete).Paint(Concrete).Block(x, 0, 0, 2, 8, 6);
+            k.Clad(Surface.Concrete).Paint(Concrete).Block(x, 0, 0, 2, 10, 6);
         }
 
-        k.Hang(Decals.Hazard, new(0, 8.25f, -4.56f), yaw: 180, size: new(26, 0.5f), glow: 0.3f);
-        k.Hang(Decals.Scrawl("DON'T STOP", 0xd8382e), new(-4, 9.5f, -4.6f), 2.2f, yaw: 180);
-        using (k.At(7, -1, 84, 9.5f))
+        k.Hang(Decals.Hazard, new(0, 10.25f, -4.56f), yaw: 180, size: new(26, 0.5f), glow: 0.3f);
+        k.Hang(Decals.Scrawl("DON'T STOP", 0xd8382e), new(-4, 11.5f, -4.6f), 2.2f, yaw: 180);
+        using (k.At(7, -1, 84, 11.5f))
         {
             Vehicles.Bus(0x3f6a8f).Model(k);
         }
@@ -146,10 +147,10 @@ internal static class Highway
     private static void SignGantry(PlaceKit k)
     {
         MeshBuilder b = k.Structure.Paint(Clutter.Steel);
-        b.Mirrored(() => b.Post(HalfWidth + 1.6f, 0, 0, 0.3f, 9.4f));
-        b.Block(0, 7.6f, 0, 30, 0.25f, 0.3f).Block(0, 9, 0, 30, 0.25f, 0.3f);
-        k.Hang(Decals.Sign("EVACUATION ROUTE", 0xf0f4ee, 0x1c7a4a), new(-5.5f, 8.4f, -0.3f), glow: 0.55f, yaw: 180, size: new(10, 2.2f));
-        k.Hang(Decals.Sign("KEEP MOVING", 0xffb02e, 0x14120e), new(5.5f, 8.4f, -0.3f), glow: 1, yaw: 180, size: new(8, 2.2f));
+        b.Mirrored(() => b.Post(HalfWidth + 1.6f, 0, 0, 0.3f, 11.4f));
+        b.Block(0, 9.6f, 0, 30, 0.25f, 0.3f).Block(0, 11, 0, 30, 0.25f, 0.3f);
+        k.Hang(Decals.Sign("EVACUATION ROUTE", 0xf0f4ee, 0x1c7a4a), new(-5.5f, 10.4f, -0.3f), glow: 0.55f, yaw: 180, size: new(10, 2.2f));
+        k.Hang(Decals.Sign("KEEP MOVING", 0xffb02e, 0x14120e), new(5.5f, 10.4f, -0.3f), glow: 1, yaw: 180, size: new(8, 2.2f));
         k.Show(Vehicles.ArmyTruck, -17, 22, 12);
         k.Show(Vehicles.Car, 16.5f, -28, -20);
     }

@@ -82,7 +82,7 @@ public static class RacingScene
             action.Owner.SetActive(false);
         }
 
-        Animator director = root.Add(new Animator { Controller = AnimatorController.Of(flight.Lasting(float.MaxValue) with { Name = "Idle" }, flight) });
+        Animator director = root.Add(new Animator { Controller = AnimatorController.Of(flight) });
         Add(new RacingPlotAction { Type = RacingPlotType.Action, EndTime = IntroSeconds, PlotAnimator = director,
             ActionName = flight.Name, isCamera = true });
         Add(new RacingPlotAction { Type = RacingPlotType.Visible, TargetObject = horde, isVisible = true });

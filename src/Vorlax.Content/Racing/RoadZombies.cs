@@ -11,8 +11,10 @@ internal static class RoadZombies
     public const float WalkSpeed = 1.2f;
     public const float RunSpeed = 4;
 
-    private static readonly Body[] Cast = [Bodies.Enemy("E_TSHIRT"), Bodies.Enemy("E_MAN2"), Bodies.Enemy("E_WOMAN3"), Bodies.Enemy("E_MAN1")];
-    private static readonly Lazy<AnimatorController>[] Controllers = [.. Cast.Select(body => new Lazy<AnimatorController>(() => Controller(body)))];
+    private static readonly Body[] Cast =
+        [Bodies.Enemy("E_TSHIRT"), Bodies.Enemy("E_MAN2"), Bodies.Enemy("E_WOMAN3"), Bodies.Enemy("E_MAN1")];
+    private static readonly Lazy<AnimatorController>[] Controllers =
+        [.. Cast.Select(body => new Lazy<AnimatorController>(() => Controller(body)))];
 
     public static int Kinds => Cast.Length;
 
@@ -20,7 +22,7 @@ internal static class RoadZombies
     public static Template Death { get; } = new("ZombieDeath", root =>
     {
         EffectKit.Conductor(root, 0.6f);
-        EffectKit.BloodSpray(root.AddChild("Chest", Vector3.Up), 3.5f).Owner.GetAllInChildren<ParticleEmitter>()
+        EffectKit.BloodSpray(root.AddChild("Chest", Vector3.Up), 2.2f).Owner.GetAllInChildren<ParticleEmitter>()
             .ForEach(emitter => emitter.WorldSpace = false);
     });
 
@@ -47,6 +49,7 @@ internal static class RoadZombies
     private static AnimatorController Controller(Body body)
     {
         var z = new ZombieClips(body);
-        return AnimatorController.Of(z.Idle(), z.Walk(0, WalkSpeed), z.Run(RunSpeed), z.Recline(), z.Eat() with { Name = "Biting" }, z.Leap(), z.Shake());
+        return AnimatorController.Of(z.Idle(), z.Walk(0, WalkSpeed), z.Run(RunSpeed), z.Recline(), z.Eat() with { Name = "Biting" },
+            z.Leap(), z.Shake());
     }
 }

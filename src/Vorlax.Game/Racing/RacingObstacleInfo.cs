@@ -18,6 +18,7 @@ public sealed class RacingObstacleInfo : Component
     private const float RetireBehind = 100;
     private const float RetireBelow = -5;
     private const float KnockRadius = 10;
+    private const float TumbleRate = 3;
 
     public ObstacleEnum Type;
     public ParticleEmitter? ExplosionPartical;
@@ -45,6 +46,7 @@ public sealed class RacingObstacleInfo : Component
         ExplosionPartical?.Play();
         float side = race.Car.Owner.Position.X < Owner.Position.X ? -1 : 1;
         Blast(MassForceProportion, Owner.Position + ExplosionDirection.WithX(side * ExplosionDirection.X), KnockRadius);
+        _obstacle.AngularVelocity += new Vector3(1, -side, side) * TumbleRate;
     }
 
     public void Recycle()
@@ -65,7 +67,8 @@ public sealed class RacingObstacleInfo : Component
 
     public void Hide() => Owner.SetActive(false);
 
-    internal void Blast(float forcePerMass, Vector3 point, float radius) => _obstacle.AddBlast(forcePerMass * _obstacle.Mass, point, radius);
+    internal void Blast(float forcePerMass, Vector3 point, float radius) =>
+        _obstacle.AddBlast(forcePerMass * _obstacle.Mass, point, radius);
 
     internal void Configure(RacingObstacleTag tag)
     {

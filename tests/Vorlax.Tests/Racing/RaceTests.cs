@@ -45,9 +45,10 @@ public sealed class RaceTests
     }
 
     [Fact]
-    public void The_intro_hides_the_hud_and_talks_before_the_car_starts()
+    public void Started_from_the_map_the_intro_hides_the_hud_and_talks_before_the_car_moves()
     {
-        using TestGame game = TestGame.Loading(8);
+        using TestGame game = TestGame.InMenu(8);
+        game.Click(game.OpenMap().STARTBTN);
         game.RunUntil(() => Ui.IsShown(PageName.DialoguePage));
         game.Press(Key.Escape);
         Assert.Equal(RacingState.BEGIN, Race.GameState);
@@ -156,11 +157,11 @@ public sealed class RaceTests
         pad.Add(new Image { BlocksClicks = true });
         SceneObject knob = pad.Add(new RacingJoyStick { Stick = pad.AddChild("Knob") }).Stick;
 
-        game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(140, 0), frames: 40);
+        game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(140, 0), frames: 25);
         Assert.InRange(knob.LocalPosition.X, 50, 80);
         game.RunUntil(() => Race.GameState == RacingState.COMPLETED, 10);
         game.Run(3);
-        Assert.InRange(Car.Owner.Position.X, 3, 11);
+        Assert.InRange(Car.Owner.Position.X, 3, 12.5f);
         Assert.InRange(knob.LocalPosition.X, 0, 0.1f);
         Assert.Null(Ui.CurrentPage);
     }

@@ -6,6 +6,7 @@ namespace Vorlax.Playtest;
 public sealed class AutoDriver(TestGame game)
 {
     private const float LongestRace = 240;
+    private const float SecondsBetweenTaps = 1;
     private const float LookAhead = 120;
     private const float RowDepth = 12;
     private const float CarHalfLength = 3.5f;
@@ -16,6 +17,7 @@ public sealed class AutoDriver(TestGame game)
     private const float DriftSeconds = 0.3f;
 
     private readonly Hands hands = new(game);
+    private float nextTap;
 
     /// <summary>Presses nothing.</summary>
     public bool Idles { get; init; }
@@ -74,8 +76,10 @@ public sealed class AutoDriver(TestGame game)
         RacingCarInfo car = Race.Car;
         float error = ChooseLine(car.Owner.Position) - (car.Owner.Position.X + car.Speed.X * DriftSeconds);
         hands.Walk(MathF.Abs(error) > 0.3f ? Vector3.Right * error : Vector3.Zero);
-        if (usesSkill && car.AttachZombies.Count(zombie => zombie?.State == RacingZombieState.SHAKING) >= 2)
+        bool isBeset = car.AttachZombies.Count(zombie => zombie?.State == RacingZombieState.SHAKING) >= 2;
+        if (usesSkill && isBeset && Clock.RealTime >= nextTap)
         {
+            nextTap = Clock.RealTime + SecondsBetweenTaps;
             hands.Tap(Key.F);
         }
     }
