@@ -48,7 +48,7 @@ public sealed class RaceTests
     public void Started_from_the_map_the_intro_hides_the_hud_and_talks_before_the_car_moves()
     {
         using TestGame game = TestGame.InMenu(8);
-        game.Click(game.OpenMap().STARTBTN);
+        game.Click(game.OpenMap().StartBtn);
         game.RunUntil(() => Ui.IsShown(PageName.DialoguePage));
         game.Press(Key.Escape);
         Assert.Equal(RacingState.BEGIN, Race.GameState);
