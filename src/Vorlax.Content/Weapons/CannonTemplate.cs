@@ -34,7 +34,7 @@ public static class CannonTemplate
         var fire = gun.AddChild("Fire", Vector3.Forward * 1.6f);
         GunEffects.Tracers(fire, 1, 1.2f);
         GunEffects.Casing(fire, new Vector3(0.15f, 0, -1.3f), Brass);
-        GunEffects.SustainedFire(fire, 1, ShotInterval / 2);
+        GunEffects.SustainedFire(fire, 1.6f, ShotInterval / 2);
         fire.SetActive(false);
 
         root.Add(new Cannon

@@ -142,7 +142,7 @@ internal sealed class PlayerSection : IGallerySection
         for (int kills = 2; kills < 14; kills += 4)
         {
             player.PlayUntil(() => game.Battle.PlayerKill >= kills);
-            strip.After(0.02f);
+            strip.After(0);
         }
 
         return strip.Sheet(2);
