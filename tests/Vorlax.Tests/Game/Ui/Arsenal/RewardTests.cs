@@ -48,6 +48,21 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void The_box_tutorial_leads_to_a_silver_box_and_a_held_token_waits_for_it()
+    {
+        using TestGame game = Arrive(prepare: () => ItemDataManager.SetCurrency(CommonDataType.BOX_COPPER, 1));
+        GlobalData.Instance.FirstBox = GlobalData.Instance.FirstBoxGuide = 1;
+        var guide = Pages.ShowPage<UITeachPage>(PageName.UITeachPage, page => page.type = TeachUIType.MainBox);
+        guide.RefreshPage();
+        game.Choose(guide.Button!.Require<Button>());
+        game.Press(Key.Escape);
+        game.Watch(guide.Button!.Require<Button>());
+
+        Assert.Equal((0, 1), (BoxDataManager.getAllOpenCount(BoxKind.Wooden), BoxDataManager.getAllOpenCount(BoxKind.Silver)));
+        Assert.Equal((false, 0), (guide.IsShown, GlobalData.Instance.FirstBox));
+    }
+
+    [Fact]
     public void The_third_wooden_box_starts_a_two_hour_wait()
     {
         using TestGame game = Arrive(prepare: () => UITick.setVideoBoxNum(2));
