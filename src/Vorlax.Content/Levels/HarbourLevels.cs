@@ -97,8 +97,8 @@ internal static class HarbourLevels
 
         new Level(40, Harbour, start: "Slipway", Crowd)
             .Say(4001).Opening(lookingAt: "Quay")
-            .Kill(30, every: 0.7f, Swarm)
-            .Horde(1.2f, Dockers).Repair(10, ["Slipway", "Quay"], goal: "CastOff")
+            .Kill(26, every: 1, Dockers)
+            .Horde(1.6f, Dockers).Repair(10, ["Slipway", "Quay"], goal: "CastOff")
             .Say(4002)
             .Boss(E_BOSS_FAT)
             .SlowMotion().Wait(2).Say(4003).Horde(8, Dockers)

@@ -5,7 +5,7 @@ public sealed partial class AutoPlayer
 {
     private const float SecondsBetweenDecisions = 0.25f;
     private const float FarthestShot = 12f;
-    private const float LowHealth = 0.4f;
+    private const float LowHealth = 0.55f;
     private const float LootingRange = 7f;
 
     private readonly Footwork footwork = new();

@@ -10,7 +10,7 @@ public class DropTests
     public void Every_kind_of_loot_bounces_lands_and_gives_what_it_is_when_walked_over()
     {
         using var game = TestGame.InYard(level => level.Roam());
-        game.Battle.GetPlayer().OnHit(20, false, AttackType.NORMAL_UNDODGGE);
+        game.Battle.GetPlayer().OnHit(10, false, AttackType.NORMAL_UNDODGGE);
         Player.GetWeapon().BulletCount = 0;
         Player.GetWeapon().ReloadBullet();
         (float health, int reserve) = (Player.HP, Player.GetWeapon().MaxGunload);

@@ -1,4 +1,6 @@
-namespace Vorlax.Content.Places;
+using Vorlax.Content.Places;
+
+namespace Vorlax.Playtest;
 
 /// <summary>A plain walled yard round one block, with everything that a place must offer and nothing to look at.</summary>
 public sealed class Yard : Place
