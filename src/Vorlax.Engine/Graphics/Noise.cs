@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vorlax.Engine.Graphics;
 
 /// <summary>Repeatable noise for generated textures and shapes. Values run from 0 to 1.</summary>
@@ -14,6 +16,7 @@ public static class Noise
     public static float At(int x, int y, int seed = 0) => (Hash(x, y, seed) & 0xffffff) / (float)0x1000000;
 
     /// <summary>Soft blotches, so many across; tiles where u and v reach 1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Smooth(float u, float v, int cells, int seed = 0)
     {
         float x = (u - MathF.Floor(u)) * cells;
@@ -27,6 +30,7 @@ public static class Noise
     }
 
     /// <summary>Blotches with ever finer detail on top, like cloud or dirt; tiles too.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Fractal(float u, float v, int cells, int layers, int seed = 0)
     {
         float sum = 0;

@@ -34,7 +34,7 @@ internal static class FrameBench
     {
         // From the second area the view runs down the longest stretch of each place.
         string[] areas = [.. place.Landmarks.Keys];
-        var wave = Pack.Wave(Crowd, EnemyType.NORMAL_RANDOM).From(areas[2]).Every(0.1f);
+        var wave = Pack.Wave(Crowd * 3, EnemyType.NORMAL_RANDOM).From(areas[2]).Every(0.1f);
         using var game = TestGame.InYard(new Level(TestGame.YardLevel, place, areas[1], Crowd).KillWave(wave).Win());
         long start = Stopwatch.GetTimestamp();
         window.Present(0);

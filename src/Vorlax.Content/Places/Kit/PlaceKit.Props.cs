@@ -47,7 +47,7 @@ public sealed partial class PlaceKit
         {
             for (float x = Dice.Float(0.4f, gap); x < frontage.Length;)
             {
-                var prop = Dice.Pick(props);
+                var prop = Deal(props);
                 var at = frontage.Origin + frontage.Along * (x + prop.Size.X / 2) + frontage.Inwards * (prop.Size.Z / 2 + 0.15f);
                 bool fits = x + prop.Size.X < frontage.Length - 0.3f && IsFree(new Footprint(at, frontage.Along, prop.Size.XZ / 2), 0.05f);
                 if (fits)

@@ -48,14 +48,14 @@ void main()
     float frontal = max(dot(facing, toEye), 0.0);
     vec3 toLamp = (lampPlace.xyz - world) * lampPlace.w;
     float reach = max(1.0 - dot(toLamp, toLamp), 0.0);
-    vec3 light = mix(groundFill, skyFill, facing.y * 0.5 + 0.5) * (0.85 + 0.55 * frontal)
+    vec3 light = mix(groundFill, skyFill, facing.y * 0.5 + 0.5) * (0.72 + 0.55 * frontal)
         + keyLight * clamp(dot(facing, toKey) * 0.85 + 0.15, 0.0, 1.0)
         + lampColor * (reach * reach * max(dot(facing, normalize(toLamp + 0.0001)) * 0.7 + 0.3, 0.0));
     float glow = max(skin.w / 255.0, unlit);
     light = mix(light, vec3(1.25 - 0.25 * unlit), glow);
 
     float edge = 1.0 - frontal;
-    vec3 extra = added + rimLight * (edge * edge * edge * (0.7 + 0.3 * facing.y) * (1.0 - glow));
+    vec3 extra = added + rimLight * (edge * edge * edge * edge * (0.55 + 0.35 * facing.y) * (1.0 - glow));
     vec4 haze = hazeAt(world, gl_Position.w);
     float fog = fogAmount(haze) * (1.0 - 0.6 * skin.w / 255.0);
     shade = vec4(color.rgb * tint.rgb * light * (1.0 - fog), color.a * tint.a);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vorlax.Engine.Graphics;
 
 /// <summary>The patch of lightmap that covers one flat rectangle of the world. Its outermost texels lie on the rectangle's edges.</summary>
@@ -56,6 +58,7 @@ internal sealed class LightChart
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void TraceRow(int y, LightTracer tracer)
     {
         var inset = Vector2.Min(new Vector2(EdgeInset), area.Size / 2);
@@ -71,6 +74,7 @@ internal sealed class LightChart
     }
 
     /// <summary>Blurs a traced row into the lightmap, halved.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void WriteRow(int y, Texture lightmap)
     {
         // At the edges the window slides inwards, so that it still holds every ray pattern once.

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vorlax.Engine.Graphics;
 
 /// <summary>Works out the light that falls on a point of a place, by casting rays. Safe to use from many threads.</summary>
@@ -47,6 +49,7 @@ internal sealed class LightTracer(Atmosphere air, BakedLamp[] lamps, ShadowTree 
         return new Vector4(cos * MathF.Sqrt(share), sin * MathF.Sqrt(share), MathF.Sqrt(1 - share), 0.5f + 2.6f * reach * reach);
     })];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vector3 At(Vector3 point, Vector3 normal, float openness, bool frontsOnly)
     {
         point += normal * Lift;
@@ -66,6 +69,7 @@ internal sealed class LightTracer(Atmosphere air, BakedLamp[] lamps, ShadowTree 
         return brightest <= 1 ? light : light * ((1 + (brightest - 1) / (1 + (brightest - 1) / Headroom)) / brightest);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Openness(Vector3 point, Vector3 normal, Vector4[] rays, int first, int step, bool frontsOnly)
     {
         point += normal * Lift;
@@ -83,6 +87,7 @@ internal sealed class LightTracer(Atmosphere air, BakedLamp[] lamps, ShadowTree 
     }
 
     /// <summary>With no normal, the light on a figure that stands there.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vector3 LampsAt(Vector3 point, Vector3 normal, bool frontsOnly)
     {
         var sum = Vector3.Zero;

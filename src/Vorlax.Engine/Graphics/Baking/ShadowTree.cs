@@ -1,6 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Vorlax.Engine.Graphics;
 
 /// <summary>A tree of boxes over triangles that answers one question fast: is anything in the way?</summary>
+/// <remarks>A bake is over before the runtime would get round to optimising its loops, so they ask for that from the start.</remarks>
 internal sealed class ShadowTree
 {
     private const int LeafSize = 4;
@@ -30,6 +33,7 @@ internal sealed class ShadowTree
     }
 
     /// <param name="frontsOnly">Lets a ray that starts inside a solid leave it.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Blocks(Vector3 origin, Vector3 direction, float length, bool frontsOnly)
     {
         var inverse = Vector3.One / (direction + new Vector3(1e-7f));
@@ -66,6 +70,7 @@ internal sealed class ShadowTree
         return false;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Build(int index, int first, int count, int depth)
     {
         var own = triangles.AsSpan(first, count);
@@ -101,6 +106,7 @@ internal sealed class ShadowTree
         Parallel.Invoke(() => Build(children, first, lower, depth), () => Build(children + 1, first + lower, count - lower, depth));
 
     /// <summary>Sorts triangles to either side of the cut that leaves rays the least to test, and returns how many lie below it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int Split(Span<Triangle> own, Box middles)
     {
         var size = middles.Max - middles.Min;
@@ -168,6 +174,7 @@ internal sealed class ShadowTree
             Corner + Vector3.MinNative(Vector3.Zero, Vector3.MinNative(First, Second)),
             Corner + Vector3.MaxNative(Vector3.Zero, Vector3.MaxNative(First, Second)));
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public bool IsHit(Vector3 origin, Vector3 direction, float length, bool frontsOnly)
         {
             var across = Vector3.Cross(direction, Second);
