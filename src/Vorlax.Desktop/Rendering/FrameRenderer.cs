@@ -27,9 +27,6 @@ public sealed class FrameRenderer
 
     public GpuCache Cache { get; }
 
-    /// <summary>If set, used in place of the player's preset.</summary>
-    public GraphicsQuality? ForcedQuality { get; set; }
-
     /// <summary>Draws a frame into the window.</summary>
     public void Draw(int width, int height) => DrawFrame(null, width, height);
 
@@ -89,7 +86,7 @@ public sealed class FrameRenderer
             return;
         }
 
-        var quality = ForcedQuality ?? GraphicsQuality.For(Device.QualityLevel, IsSoftware, width, height);
+        var quality = GraphicsQuality.For(Device.QualityLevel, IsSoftware, width, height);
         picture.Resize((int)MathF.Round(width * quality.Resolution), (int)MathF.Round(height * quality.Resolution)).Bind();
         GpuState.Clear();
         for (int i = 0; i < cameras.Count; i++)

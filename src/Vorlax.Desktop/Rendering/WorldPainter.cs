@@ -23,6 +23,7 @@ public sealed class WorldPainter(GpuCache cache)
     public void Draw(Camera camera, float aspect, float detail)
     {
         var stage = Stage.Current;
+        BakeNewScenery(stage);
         view.LookThrough(camera, aspect, detail);
         Begin();
         foreach (var renderer in stage.Renderers)
@@ -84,6 +85,19 @@ public sealed class WorldPainter(GpuCache cache)
     }
 
     private static bool IsModel(Renderer renderer) => renderer is MeshRenderer or SkinnedRenderer;
+
+    private static void BakeNewScenery(Stage stage)
+    {
+        foreach (var scenery in stage.Sceneries)
+        {
+            if (!scenery.Baked.IsValueCreated)
+            {
+                // A bake leaves much garbage. Clearing it now, during the load, saves both memory and a pause in the fight.
+                _ = scenery.Baked.Value;
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            }
+        }
+    }
 
     private void Begin()
     {

@@ -6,13 +6,15 @@ namespace Vorlax.Content.Places;
 internal sealed class DecalSheet
 {
     private const int Width = 2048;
-    private const int Height = 2048;
+    private const int Height = 4096;
     private const int Margin = 6;
     private const float PixelsPerMetre = 72;
     private const float LongestSide = 480;
 
     private readonly Dictionary<string, (Decal Decal, SKRect Area)> entries = [];
     private readonly List<(int Top, int Height, int Used)> shelves = [];
+
+    private int UsedHeight => Math.Max(1, shelves.Sum(row => row.Height));
 
     public Rect RegionOf(Decal decal)
     {
@@ -24,9 +26,17 @@ internal sealed class DecalSheet
         return new Rect(entry.Area.Left / Width, entry.Area.Top / Height, entry.Area.Width / Width, entry.Area.Height / Height);
     }
 
+    /// <summary>Only the used rows are painted, so UVs that were handed out must be stretched to match.</summary>
+    public Mesh Fit(Mesh mesh)
+    {
+        var stretch = new Vector2(1, (float)Height / UsedHeight);
+        mesh.Uv = Array.ConvertAll(mesh.Uv, uv => uv * stretch);
+        return mesh;
+    }
+
     public Texture Paint()
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using var bitmap = new SKBitmap(new SKImageInfo(Width, UsedHeight, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { IsAntialias = true };
         using var typeface = SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold);
@@ -44,7 +54,7 @@ internal sealed class DecalSheet
             canvas.Restore();
         }
 
-        return new Texture(Width, Height, bitmap.Bytes) { Mipmaps = true };
+        return new Texture(Width, UsedHeight, bitmap.Bytes) { Mipmaps = true };
     }
 
     private SKRect FindRoom(Decal decal)
@@ -55,7 +65,7 @@ internal sealed class DecalSheet
         int shelf = shelves.FindIndex(row => row.Height >= height && row.Height <= height * 1.4f && row.Used + width <= Width);
         if (shelf < 0)
         {
-            int top = shelves.Sum(row => row.Height);
+            int top = shelves.Count > 0 ? UsedHeight : 0;
             shelf = top + height <= Height ? shelves.Count : throw new InvalidOperationException($"There is no room left for the decal {decal.Name}.");
             shelves.Add((top, height, 0));
         }

@@ -131,7 +131,7 @@ public sealed partial class PlaceKit(int seed)
     internal BakedScenery Bake(Atmosphere air)
     {
         var decals = Task.Run(sheet.Paint);
-        SceneryLayer[] built = [.. layers.AsParallel().AsOrdered().Select(layer => new SceneryLayer(layer.Value.Build(), layer.Key.Lighting)
+        SceneryLayer[] built = [.. layers.AsParallel().AsOrdered().Select(layer => new SceneryLayer(Finish(layer.Key, layer.Value), layer.Key.Lighting)
         {
             Texture = layer.Key.UsesSheet ? decals.Result : layer.Key.Surface?.Texture,
             Blend = layer.Key.Blend,
@@ -143,6 +143,8 @@ public sealed partial class PlaceKit(int seed)
     }
 
     private static float YawOf(Vector2 direction) => MathF.Atan2(direction.X, direction.Y) * Maths.RadToDeg;
+
+    private Mesh Finish(LayerKey key, MeshBuilder builder) => key.UsesSheet ? sheet.Fit(builder.Build()) : builder.Build();
 
     private MeshBuilder Builder(LayerKey key)
     {
