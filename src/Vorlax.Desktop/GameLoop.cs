@@ -20,15 +20,14 @@ internal sealed class GameLoop(GameWindow window, World world)
             last = now;
             seconds -= elapsed;
 
-            if (InputFeed.AsksForFullScreen)
-            {
-                window.ToggleFullScreen();
-            }
-
             world.ScreenSize = window.Size;
             input.Read(window.Size);
             world.Step(elapsed);
             window.Present(Device.TargetFrameRate);
+            if (input.AsksForFullScreen)
+            {
+                window.ToggleFullScreen();
+            }
         }
     }
 }

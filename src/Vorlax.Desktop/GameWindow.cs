@@ -21,13 +21,16 @@ public sealed unsafe class GameWindow : IDisposable
     private bool isSoftware;
     private int frameRate;
 
-    /// <summary>Opens the window. With no display it says so and ends the process, as the native library would otherwise crash it.</summary>
+    /// <summary>
+    /// Opens the window. With no display it says so and ends the process, as the native library would otherwise crash it.
+    /// </summary>
     public GameWindow(bool visible, ILogSink? log = null)
     {
         this.log = log;
         open = this;
         Raylib.SetTraceLogCallback(&OnNativeLog);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (visible ? ConfigFlags.VSyncHint : ConfigFlags.HiddenWindow));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (visible ? ConfigFlags.VSyncHint
+            : ConfigFlags.HiddenWindow));
         Raylib.InitWindow(1280, 720, "Vorlax");
         Raylib.SetWindowMinSize(480, 270);
         Raylib.SetExitKey(KeyboardKey.Null);

@@ -23,7 +23,8 @@ public sealed record LaunchOptions(string DataFolder, bool Debug = false, string
             options = name switch
             {
                 "--debug" => options with { Debug = true },
-                "--data-dir" when rest.TryDequeue(out string? folder) && folder != "" => options with { DataFolder = Path.GetFullPath(folder) },
+                "--data-dir" when rest.TryDequeue(out string? folder) && folder != "" =>
+                    options with { DataFolder = Path.GetFullPath(folder) },
                 "--screenshot" when rest.TryDequeue(out string? file) && file != "" => options with { ScreenshotPath = file },
                 "--after" when rest.TryDequeue(out string? text) && float.TryParse(text, CultureInfo.InvariantCulture, out float seconds) =>
                     options with { ScreenshotSeconds = seconds },

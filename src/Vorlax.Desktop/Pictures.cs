@@ -18,5 +18,6 @@ public static class Pictures
     }
 
     /// <summary>Whether a frame has too few colours to be showing anything.</summary>
-    public static bool IsBlank(Texture picture) => MemoryMarshal.Cast<byte, uint>(picture.Pixels).ToArray().Distinct().Count() < FewestColors;
+    public static bool IsBlank(Texture picture) =>
+        MemoryMarshal.Cast<byte, uint>(picture.Pixels).ToArray().Distinct().Count() < FewestColors;
 }

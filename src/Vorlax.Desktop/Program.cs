@@ -37,7 +37,8 @@ internal static class Program
         }
         catch (Exception exception)
         {
-            string? version = Assembly.GetExecutingAssembly().GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
+            string? version = Assembly.GetExecutingAssembly()
+                .GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
             log.Write(LogLevel.Error, $"Vorlax {version} crashed: {exception}");
             Console.Error.WriteLine($"Vorlax has crashed: {exception.Message} The log is in {launch.DataFolder}.");
             return Failed;

@@ -17,6 +17,7 @@ internal sealed unsafe class SoundOutput : IDisposable
     /// <summary>Null where there is no sound device.</summary>
     public static SoundOutput? Open(Mixer mixer)
     {
+        QuietenDeviceSearch();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -34,6 +35,21 @@ internal sealed unsafe class SoundOutput : IDisposable
     {
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>On a Linux machine with no sound card, ALSA would print forty lines about it to the console.</summary>
+    private static void QuietenDeviceSearch()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -32,7 +32,8 @@ public static partial class EffectKit
     {
         var flames = Emitter(parent, "Fire", new ParticleEmitter
         {
-            Sprite = EffectSprites.Flame, Additive = 0.7f, ColorOverLife = Cooling, SortingOrder = 1,
+            Sprite = EffectSprites.Flame, Additive = 0.45f, StartColor = new Color(1, 0.88f, 0.6f), ColorOverLife = Cooling,
+            SortingOrder = 1,
             Loop = true, Prewarm = true, Rate = 18, Lifetime = (0.5f, 0.85f), Size = (0.6f, 0.95f), Growth = 0.55f, Angle = (-14, 14),
             Volume = new Vector3(0.3f, 0.05f, 0.3f), Direction = Vector3.Up, Spread = 10, Speed = (0.7f, 1.3f), Acceleration = Vector3.Up,
         }, scale, Vector3.Up * 0.25f * scale);
@@ -53,10 +54,12 @@ public static partial class EffectKit
     }
 
     /// <summary>A column that rises and leans with the wind until stopped.</summary>
-    public static ParticleEmitter Smoke(SceneObject parent, float scale = 1, Color? color = null) => Emitter(parent, "Smoke", new ParticleEmitter
+    public static ParticleEmitter Smoke(SceneObject parent, float scale = 1, Color? color = null) =>
+        Emitter(parent, "Smoke", new ParticleEmitter
     {
         Sprite = EffectSprites.Puff, StartColor = color ?? Soot, ColorOverLife = Gradient.FadeInAndOut,
         Loop = true, Prewarm = true, Rate = 2.6f, Lifetime = (2.4f, 3.2f), Size = (0.8f, 1.1f), Growth = 2.6f, Spin = (-25, 25),
-        Volume = new Vector3(0.2f), Direction = Vector3.Up, Spread = 9, Speed = (1.3f, 1.8f), Acceleration = new Vector3(0.2f, 0, 0.1f) * scale,
+        Volume = new Vector3(0.2f), Direction = Vector3.Up, Spread = 9, Speed = (1.3f, 1.8f),
+        Acceleration = new Vector3(0.2f, 0, 0.1f) * scale,
     }, scale);
 }

@@ -11,7 +11,8 @@ public static partial class EffectKit
         }, scale, Vector3.Forward * 0.08f * scale);
         Emitter(star.Owner, "Tongue", new ParticleEmitter
         {
-            Sprite = EffectSprites.Flame, Facing = ParticleFacing.Velocity, Stretch = 0.03f, Additive = 0.85f, ColorOverLife = Cooling, WorldSpace = false,
+            Sprite = EffectSprites.Flame, Facing = ParticleFacing.Velocity, Stretch = 0.03f, Additive = 0.85f, ColorOverLife = Cooling,
+            WorldSpace = false,
             Duration = 0.06f, Burst = 3, Lifetime = 0.07f, Size = (0.2f, 0.3f), Spread = 7, Speed = (4, 9),
         }, position: Vector3.Forward * 0.25f);
         Emitter(star.Owner, "Smoke", new ParticleEmitter
@@ -23,7 +24,8 @@ public static partial class EffectKit
         return star;
     }
 
-    public static ParticleEmitter Sparks(SceneObject parent, float scale = 1, int count = 9, float spread = 65) => Emitter(parent, "Sparks", new ParticleEmitter
+    public static ParticleEmitter Sparks(SceneObject parent, float scale = 1, int count = 9, float spread = 65) =>
+        Emitter(parent, "Sparks", new ParticleEmitter
     {
         Sprite = EffectSprites.Streak, Facing = ParticleFacing.Velocity, Stretch = 0.035f, Additive = 0.9f, ColorOverLife = Cooling,
         Duration = 0.5f, Burst = count, Lifetime = (0.2f, 0.5f), Size = (0.03f, 0.05f), Spread = spread, Speed = (2.5f, 7), Drag = 2,
@@ -36,18 +38,21 @@ public static partial class EffectKit
         var sparks = Sparks(parent, scale, spread: 100);
         Emitter(sparks.Owner, "Glint", new ParticleEmitter
         {
-            Sprite = EffectSprites.Star, Additive = 1, StartColor = new Color(1, 0.85f, 0.55f), Duration = 0.07f, Burst = 1, Lifetime = 0.07f, Size = 0.35f,
+            Sprite = EffectSprites.Star, Additive = 1, StartColor = new Color(1, 0.85f, 0.55f), Duration = 0.07f, Burst = 1,
+            Lifetime = 0.07f, Size = 0.35f,
         });
         Emitter(sparks.Owner, "Puff", new ParticleEmitter
         {
             Sprite = EffectSprites.Puff, StartColor = new Color(0.68f, 0.64f, 0.6f, 0.55f), ColorOverLife = Thinning,
-            Duration = 0.6f, Burst = 3, Lifetime = (0.35f, 0.6f), Size = (0.12f, 0.22f), Growth = 3.2f, Spread = 60, Speed = (0.5f, 1.8f), Drag = 4,
+            Duration = 0.6f, Burst = 3, Lifetime = (0.35f, 0.6f), Size = (0.12f, 0.22f), Growth = 3.2f, Spread = 60, Speed = (0.5f, 1.8f),
+            Drag = 4,
         });
         return sparks;
     }
 
     /// <summary>A cloud that rolls out along the ground.</summary>
-    public static ParticleEmitter Dust(SceneObject parent, float scale = 1, Color? color = null) => Emitter(parent, "Dust", new ParticleEmitter
+    public static ParticleEmitter Dust(SceneObject parent, float scale = 1, Color? color = null) =>
+        Emitter(parent, "Dust", new ParticleEmitter
     {
         Sprite = EffectSprites.Puff, StartColor = color ?? new Color(0.52f, 0.46f, 0.41f, 0.6f), ColorOverLife = Thinning,
         Duration = 1.2f, Burst = 8, Lifetime = (0.7f, 1.2f), Size = (0.4f, 0.6f), Growth = 2.2f, Spin = (-40, 40),
@@ -55,7 +60,8 @@ public static partial class EffectKit
     }, scale, Vector3.Up * 0.2f * scale);
 
     /// <summary>Splinters that fly up, tumble and bounce.</summary>
-    public static ParticleEmitter Debris(SceneObject parent, Color color, float scale = 1, int count = 14) => Emitter(parent, "Debris", new ParticleEmitter
+    public static ParticleEmitter Debris(SceneObject parent, Color color, float scale = 1, int count = 14) =>
+        Emitter(parent, "Debris", new ParticleEmitter
     {
         Sprite = EffectSprites.Chip, StartColor = color, ColorOverLife = Lingering,
         Duration = 1.4f, Burst = count, Lifetime = (0.9f, 1.4f), Size = (0.08f, 0.24f), Spin = (-700, 700),

@@ -13,7 +13,8 @@ public static partial class EffectKit
         }, scale);
         Emitter(splash.Owner, "Drops", new ParticleEmitter
         {
-            Sprite = EffectSprites.Dot, Facing = ParticleFacing.Velocity, Stretch = 0.025f, StartColor = liquid * 1.2f, ColorOverLife = Lingering,
+            Sprite = EffectSprites.Dot, Facing = ParticleFacing.Velocity, Stretch = 0.025f, StartColor = liquid * 1.2f,
+            ColorOverLife = Lingering,
             Duration = 0.7f, Burst = 12, Lifetime = (0.35f, 0.7f), Size = (0.025f, 0.06f), Direction = new Vector3(0, 0.6f, 1), Spread = 95,
             Speed = (1.2f, 3.6f), Drag = 1, Acceleration = Gravity, FloorHeight = FloorLift,
         });
@@ -61,8 +62,10 @@ public static partial class EffectKit
         }, position: Vector3.Up * 0.08f);
         Emitter(pool.Owner, "Fumes", new ParticleEmitter
         {
-            Sprite = EffectSprites.Puff, Additive = 0.5f, StartColor = (Acid * 0.7f).WithAlpha(0.25f), ColorOverLife = Gradient.FadeInAndOut,
-            Duration = seconds * 0.8f, Rate = 4, Lifetime = 1.2f, Size = 0.6f, Growth = 1.8f, Volume = area, Direction = Vector3.Up, Speed = 0.6f,
+            Sprite = EffectSprites.Puff, Additive = 0.5f, StartColor = (Acid * 0.7f)
+                .WithAlpha(0.25f), ColorOverLife = Gradient.FadeInAndOut,
+            Duration = seconds * 0.8f, Rate = 4, Lifetime = 1.2f, Size = 0.6f, Growth = 1.8f, Volume = area, Direction = Vector3.Up,
+            Speed = 0.6f,
         }, position: Vector3.Up * 0.3f);
         return pool;
     }

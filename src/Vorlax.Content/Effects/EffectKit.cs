@@ -18,14 +18,16 @@ public static partial class EffectKit
     private static Vector3 Gravity => Vector3.Down * 11;
 
     private static Gradient Cooling { get; } = new(
-        (0, new Color(1, 0.95f, 0.7f)), (0.3f, new Color(1, 0.62f, 0.16f)), (0.65f, new Color(0.85f, 0.22f, 0.05f, 0.75f)), (1, new Color(0.3f, 0.05f, 0.02f, 0)));
+        (0, new Color(1, 0.95f, 0.7f)), (0.3f, new Color(1, 0.62f, 0.16f)), (0.65f, new Color(0.85f, 0.22f, 0.05f, 0.75f)),
+            (1, new Color(0.3f, 0.05f, 0.02f, 0)));
 
     private static Gradient Lingering { get; } = new((0, Color.White), (0.8f, Color.White), (1, Color.White.WithAlpha(0)));
 
     private static Gradient Thinning { get; } = new((0, Color.White), (1, Color.White.WithAlpha(0)));
 
     /// <summary>Adds an emitter on a child of its own.</summary>
-    public static ParticleEmitter Emitter(SceneObject parent, string name, ParticleEmitter emitter, float scale = 1, Vector3 position = default)
+    public static ParticleEmitter Emitter(SceneObject parent, string name, ParticleEmitter emitter, float scale = 1,
+        Vector3 position = default)
     {
         var child = parent.AddChild(name, position);
         child.Layer = parent.Layer;
@@ -33,7 +35,9 @@ public static partial class EffectKit
         return child.Add(emitter);
     }
 
-    /// <summary>Gives an effect's own root an emitter that throws nothing, through which code plays, stops and times all its pieces.</summary>
+    /// <summary>
+    /// Gives an effect's own root an emitter that throws nothing, through which code plays, stops and times all its pieces.
+    /// </summary>
     public static ParticleEmitter Conductor(SceneObject root, float seconds, bool loop = false) =>
         root.Add(new ParticleEmitter { Duration = seconds, Loop = loop });
 
@@ -42,7 +46,14 @@ public static partial class EffectKit
     {
         var child = parent.AddChild("Halo", position);
         child.Layer = parent.Layer;
-        return child.Add(new SpriteRenderer { Sprite = EffectSprites.Glow, Color = color, Size = new Vector2(size), FacesCamera = true, Additive = true });
+        return child.Add(new SpriteRenderer
+        {
+            Sprite = EffectSprites.Glow,
+            Color = color,
+            Size = new Vector2(size),
+            FacesCamera = true,
+            Additive = true,
+        });
     }
 
     /// <summary>A brief glare that also lights what is near.</summary>
@@ -58,14 +69,16 @@ public static partial class EffectKit
     }
 
     /// <summary>A ring that races out over the floor.</summary>
-    public static ParticleEmitter Shockwave(SceneObject parent, float radius, Color color) => Emitter(parent, "Shockwave", new ParticleEmitter
+    public static ParticleEmitter Shockwave(SceneObject parent, float radius, Color color) =>
+        Emitter(parent, "Shockwave", new ParticleEmitter
     {
         Sprite = EffectSprites.Ring, Facing = ParticleFacing.Floor, Additive = 0.7f, StartColor = color, ColorOverLife = Thinning,
         Duration = 0.45f, Burst = 1, Lifetime = 0.45f, Size = radius / 4, Growth = 8,
     }, position: Vector3.Up * 0.1f);
 
     /// <summary>Rising twinkles: healing, a pick-up, a reward.</summary>
-    public static ParticleEmitter Sparkle(SceneObject parent, Color color, float scale = 1, bool loop = false) => Emitter(parent, "Sparkle", new ParticleEmitter
+    public static ParticleEmitter Sparkle(SceneObject parent, Color color, float scale = 1, bool loop = false) =>
+        Emitter(parent, "Sparkle", new ParticleEmitter
     {
         Sprite = EffectSprites.Twinkle, Additive = 0.8f, StartColor = color, ColorOverLife = Gradient.FadeInAndOut, WorldSpace = false,
         Duration = 0.8f, Loop = loop, Burst = loop ? 0 : 8, Rate = loop ? 7 : 20, Lifetime = (0.5f, 0.9f), Size = (0.16f, 0.36f), Angle = 0,
@@ -83,7 +96,8 @@ public static partial class EffectKit
         });
         Emitter(rays.Owner, "Pulse", new ParticleEmitter
         {
-            Sprite = EffectSprites.Ring, Facing = ParticleFacing.Floor, Additive = 1, StartColor = color, ColorOverLife = Gradient.FadeInAndOut,
+            Sprite = EffectSprites.Ring, Facing = ParticleFacing.Floor, Additive = 1, StartColor = color,
+            ColorOverLife = Gradient.FadeInAndOut,
             WorldSpace = false, Loop = true, Duration = 1.2f, Burst = 1, Lifetime = 1.2f, Size = radius / 2, Growth = 4,
         }, position: Vector3.Up * FloorLift);
 
@@ -94,14 +108,17 @@ public static partial class EffectKit
     }
 
     /// <summary>Puffs left behind by something that flies.</summary>
-    public static ParticleEmitter Trail(SceneObject parent, Color color, float size = 0.25f, float additive = 0) => Emitter(parent, "Trail", new ParticleEmitter
+    public static ParticleEmitter Trail(SceneObject parent, Color color, float size = 0.25f, float additive = 0) =>
+        Emitter(parent, "Trail", new ParticleEmitter
     {
         Sprite = EffectSprites.Puff, Additive = additive, StartColor = color, ColorOverLife = Thinning,
-        Loop = true, RatePerMetre = 1 / size, MaxParticles = 64, Lifetime = (0.35f, 0.6f), Size = size, Growth = 2.2f, Spread = 180, Speed = 0.2f,
+        Loop = true, RatePerMetre = 1 / size, MaxParticles = 64, Lifetime = (0.35f, 0.6f), Size = size, Growth = 2.2f,
+        Spread = 180, Speed = 0.2f,
     });
 
     /// <summary>A mark that spreads on the floor below the object, stays, and fades.</summary>
-    public static ParticleEmitter Stain(SceneObject parent, Sprite shape, Color color, float size, float seconds) => Emitter(parent, "Stain", new ParticleEmitter
+    public static ParticleEmitter Stain(SceneObject parent, Sprite shape, Color color, float size, float seconds) =>
+        Emitter(parent, "Stain", new ParticleEmitter
     {
         Sprite = shape, Facing = ParticleFacing.Floor, StartColor = color, ColorOverLife = Lingering, FloorHeight = FloorLift,
         Duration = seconds, Burst = 1, Lifetime = seconds, Size = size * 0.7f, Growth = 1 / 0.7f,

@@ -11,14 +11,16 @@ public static class EffectSprites
     [
         (nameof(Glow), p => (1, MathF.Pow(MathF.Max(0, 1 - p.Length()), 2.2f))),
         (nameof(Dot), p => (1, Noise.Step(0.95f, 0.7f, p.Length()))),
-        (nameof(Puff), p => (0.72f + 0.2f * p.Y + 0.5f * (Cloud(p, 4, 1) - 0.5f), Noise.Step(0.98f, 0.45f, p.Length() + Cloud(p, 4, 2) * 0.6f - 0.2f))),
+        (nameof(Puff), p =>
+            (0.72f + 0.2f * p.Y + 0.5f * (Cloud(p, 4, 1) - 0.5f), Noise.Step(0.98f, 0.45f, p.Length() + Cloud(p, 4, 2) * 0.6f - 0.2f))),
         (nameof(Flame), p => (1.1f - 0.45f * p.Length(), Noise.Step(0.95f, 0.6f, FlameEdge(p)))),
         (nameof(Star), p => (1, Noise.Step(1, 0.35f, p.Length() / (0.38f + 0.6f * Spikes(p, 5, 3))))),
         (nameof(Streak), p => (1, Noise.Step(1, 0.2f, p.Length()) * Noise.Step(-1.2f, 0.4f, p.Y))),
         (nameof(Ring), p => (1, Noise.Step(0.98f, 0.9f, p.Length()) * MathF.Pow(Noise.Step(0.45f, 0.92f, p.Length()), 3))),
         (nameof(Splat), p => (0.8f + 0.2f * Cloud(p, 5, 4), Noise.Step(0.52f, 0.56f, Cloud(p, 7, 5) * 0.9f + 0.55f - p.Length() * 0.9f))),
         (nameof(Pool), p => (0.7f + 0.3f * p.Length(), Noise.Step(0.8f, 0.76f, p.Length() + Cloud(p, 3, 6) * 0.6f - 0.2f))),
-        (nameof(Chip), p => (p.X > p.Y * 0.3f ? 1 : 0.68f, Noise.Step(0.9f, 0.8f, MathF.Abs(p.X * 1.5f + p.Y * 0.3f) + MathF.Abs(p.Y - p.X * 0.4f)))),
+        (nameof(Chip), p =>
+            (p.X > p.Y * 0.3f ? 1 : 0.68f, Noise.Step(0.9f, 0.8f, MathF.Abs(p.X * 1.5f + p.Y * 0.3f) + MathF.Abs(p.Y - p.X * 0.4f)))),
         (nameof(Twinkle), p => (1, Noise.Step(1, 0.55f, MathF.Sqrt(MathF.Abs(p.X)) + MathF.Sqrt(MathF.Abs(p.Y))))),
         (nameof(Hole), p => (Noise.Step(0.2f, 0.6f, p.Length()), Noise.Step(1, 0.5f, p.Length() / (0.6f + 0.35f * Spikes(p, 7, 1))))),
         (nameof(Bubble), p => (1, Noise.Step(0.9f, 0.8f, p.Length()) * (0.25f + 0.75f * Noise.Step(0.5f, 0.8f, p.Length())))),

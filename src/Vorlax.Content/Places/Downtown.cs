@@ -10,13 +10,15 @@ public sealed class Downtown : KitPlace
     private static readonly Facades HighStreet = new();
     private static readonly Facades Square = new() { Pavement = 0, MostStoreys = 3 };
     private static readonly Facades Backs = new() { Pavement = 0, Shops = 0, MostStoreys = 3 };
-    private static readonly Facades Sheds = Backs with { MostStoreys = 1, Materials = [(Surface.Brick, 0xa8634c), (Surface.Brick, 0x94705a)] };
+    private static readonly Facades Sheds =
+        Backs with { MostStoreys = 1, Materials = [(Surface.Brick, 0xa8634c), (Surface.Brick, 0x94705a)] };
 
     private static readonly Zone Depot = new(-52, -52, -22, -24, Surface.Slabs, 0x938f8a, Sheds.Build);
     private static readonly Zone MainStreet = new(-44, -24, -28, 12, Surface.Asphalt, Tarmac, HighStreet.Build);
     private static readonly Zone Crossing = new(-50, 12, -20, 28, Surface.Asphalt, Tarmac, HighStreet.Build);
     private static readonly Zone NorthStub = new(-44, 28, -28, 34, Surface.Asphalt, Tarmac, HighStreet.Build);
-    private static readonly Zone NorthRoad = new(-44, 34, -28, 84, Surface.Asphalt, Tarmac, (HighStreet with { MostStoreys = 2 }).Build) { IsBackdrop = true };
+    private static readonly Zone NorthRoad = new(-44, 34, -28, 84, Surface.Asphalt, Tarmac, (HighStreet with { MostStoreys = 2 })
+        .Build) { IsBackdrop = true };
     private static readonly Zone WestRoad = new(-80, 12, -50, 28, Surface.Asphalt, Tarmac, HighStreet.Build) { IsBackdrop = true };
     private static readonly Zone Market = new(-20, 8, 8, 38, Surface.Cobbles, 0xa08f80, Square.Build);
     private static readonly Zone Lane = new(8, 16, 14, 28, Surface.Cobbles, 0xa08f80, Square.Build);
@@ -26,7 +28,8 @@ public sealed class Downtown : KitPlace
     private static readonly Zone AlleyEnd = new(25, -20, 35, -13, Surface.Asphalt, Tarmac, Backs.Build);
     private static readonly Zone Plaza = new(8, -58, 48, -20, Surface.Paving, 0xb0a493, (Square with { MostStoreys = 2 }).Build);
     private static readonly Zone Terrace = new(48, -46, 56, -30, null, 0, (Backs with { FewestStoreys = 3 }).Build) { IsBackdrop = true };
-    private static readonly Zone Forecourt = new(-18, -56, 8, -26, Surface.Asphalt, Tarmac, (HighStreet with { MostStoreys = 2, Pavement = 0 }).Build);
+    private static readonly Zone Forecourt = new(-18, -56, 8, -26, Surface.Asphalt, Tarmac,
+        (HighStreet with { MostStoreys = 2, Pavement = 0 }).Build);
     private static readonly Zone SideGate = new(-22, -44, -18, -30, Surface.Asphalt, Tarmac, Sheds.Build);
 
     public override string Name => "Downtown";
@@ -40,10 +43,10 @@ public sealed class Downtown : KitPlace
         FogEnd = 290,
         SunGlow = Color.Hex(0xffa850),
         Clouds = Color.Hex(0xe8907a, 0.8f),
-        SkyFill = new Color(0.5f, 0.54f, 0.76f),
+        SkyFill = new Color(0.53f, 0.57f, 0.78f),
         GroundFill = new Color(0.42f, 0.35f, 0.4f),
         KeyLight = new Color(1.2f, 0.74f, 0.34f),
-        ToKeyLight = new Vector3(-0.3f, 0.43f, 0.85f),
+        ToKeyLight = new Vector3(-0.18f, 0.42f, 0.89f),
         Rim = new Color(0.5f, 0.36f, 0.3f),
     };
 
@@ -52,7 +55,8 @@ public sealed class Downtown : KitPlace
         k.Loop(
             ("BusDepot", -36, -37, 9), ("DepotGate", -36, -8, 7), ("Crossroads", -36, 20, 9), ("Market", -6, 21, 9),
             ("ClinicYard", 27, 22, 8), ("Alley", 32, -4, 7), ("Plaza", 26, -38, 14), ("GasStation", -6, -37, 8));
-        k.Plan(Depot, MainStreet, Crossing, NorthStub, NorthRoad, WestRoad, Market, Lane, Clinic, AlleyMouth, Alley, AlleyEnd, Plaza, Terrace, Forecourt, SideGate);
+        k.Plan(Depot, MainStreet, Crossing, NorthStub, NorthRoad, WestRoad, Market, Lane, Clinic, AlleyMouth, Alley, AlleyEnd,
+            Plaza, Terrace, Forecourt, SideGate);
         BusDepot(k);
         Streets(k);
         MarketSquare(k);
@@ -61,9 +65,11 @@ public sealed class Downtown : KitPlace
         TownPlaza(k);
         GasStation(k);
 
-        foreach (var zone in (Zone[])[Depot, MainStreet, Crossing, NorthStub, Market, Lane, Clinic, AlleyMouth, Alley, AlleyEnd, Plaza, Forecourt])
+        foreach (var zone in (Zone[])[Depot, MainStreet, Crossing, NorthStub, Market, Lane, Clinic, AlleyMouth, Alley,
+            AlleyEnd, Plaza, Forecourt])
         {
-            k.Stain(zone, 34, Decals.Papers, Decals.Papers, Decals.Oil, Decals.Puddle, Decals.Blood, Decals.Crack, Decals.Smear, Decals.Leaves, Decals.Grit);
+            k.Stain(zone, 34, Decals.Papers, Decals.Papers, Decals.Oil, Decals.Puddle, Decals.Blood, Decals.Crack, Decals.Smear,
+                Decals.Leaves, Decals.Grit);
             k.Scatter(zone, (int)(zone.Area.Width * zone.Area.Height / 160), Clutter.Stones, Clutter.Stones, Clutter.Cone, Clutter.BodyBag);
         }
 
@@ -214,7 +220,8 @@ public sealed class Downtown : KitPlace
             {
                 var peg = Vector3.Lerp(from, to, cloth / 10f) + Vector3.Down * 1.08f * float.SinPi(cloth / 10f);
                 var hem = new Vector3(0, -k.Dice.Float(0.7f, 1.2f), 0.12f);
-                k.Body.Paint(k.Dice.Pick<uint>([0xd9d4c4, 0xb05a4a, 0x6a8fa8]), 0.15f).Sheet(peg, peg + Vector3.Right * 0.8f, peg + Vector3.Right * 0.8f + hem, peg + hem);
+                k.Body.Paint(k.Dice.Pick<uint>([0xd9d4c4, 0xb05a4a, 0x6a8fa8]), 0.15f)
+                    .Sheet(peg, peg + Vector3.Right * 0.8f, peg + Vector3.Right * 0.8f + hem, peg + hem);
             }
         }
 
@@ -239,14 +246,16 @@ public sealed class Downtown : KitPlace
             k.Lamp(new(8, 2.8f, 2), 0xffb060, 10, 1.3f);
             for (int i = 0; i < 4; i++)
             {
-                k.Hang(i is 1 or 2 ? Decals.SwingDoors : Decals.Poster("LAST NIGHT", "NOW SHOWING", 0x2a2140, 0xff8070), new(3.5f + i * 3, 1.3f, 0.04f), 1.1f, glow: 0.25f);
+                k.Hang(i is 1 or 2 ? Decals.SwingDoors : Decals.Poster("LAST NIGHT", "NOW SHOWING", 0x2a2140, 0xff8070),
+                    new(3.5f + i * 3, 1.3f, 0.04f), 1.1f, glow: 0.25f);
             }
 
             k.Collide(new Vector3(8, 3.1f, -4), new Vector3(16, 6.2f, 8), PhysicsLayer.WALL);
         }
 
         k.SniperPost(48.8f, -38, -90, 6.5f);
-        foreach (var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)[(13, -26, 130), (39.5f, -25, 225), (13, -50, 50), (39.5f, -51, 315)])
+        foreach (var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)
+            [(13, -26, 130), (39.5f, -25, 225), (13, -50, 50), (39.5f, -51, 315)])
         {
             k.Put(Street.Lamp, x, z, yaw);
             k.Put(Street.Tree, x + MathF.Sign(x - 26) * 2.4f, z + MathF.Sign(z + 38) * 2.6f);
@@ -261,8 +270,10 @@ public sealed class Downtown : KitPlace
 
     private static void Monument(PlaceKit k)
     {
-        k.Wall(Surface.Concrete).Paint(0xc4bcae).Block(0, 0, 0, 5, 0.5f, 5).Block(0, 0.5f, 0, 3.8f, 0.5f, 3.8f).Block(0, 1, 0, 2.4f, 2.2f, 2.4f);
-        k.Structure.Paint(0xc4bcae).Block(0, 3.2f, 0, 2.8f, 0.3f, 2.8f, 0.06f).Block(0, 3.5f, 0, 1.6f, 8, 1.6f, top: new(0.6f)).Block(0, 11.5f, 0, 0.96f, 1, 0.96f, top: Vector2.Zero);
+        k.Wall(Surface.Concrete).Paint(0xc4bcae).Block(0, 0, 0, 5, 0.5f, 5).Block(0, 0.5f, 0, 3.8f, 0.5f, 3.8f)
+            .Block(0, 1, 0, 2.4f, 2.2f, 2.4f);
+        k.Structure.Paint(0xc4bcae).Block(0, 3.2f, 0, 2.8f, 0.3f, 2.8f, 0.06f).Block(0, 3.5f, 0, 1.6f, 8, 1.6f, top: new(0.6f))
+            .Block(0, 11.5f, 0, 0.96f, 1, 0.96f, top: Vector2.Zero);
         k.Hang(Decals.Scrawl("STILL HERE", 0xc2281e), new(0, 2.1f, 1.22f), 0.75f);
         k.Lamp(new(0, 1.5f, 3), 0xffd9a0, 8, 0.8f);
     }
@@ -310,8 +321,11 @@ public sealed class Downtown : KitPlace
         k.Structure.Paint(0xe2ddd0).Block(0, 0, 0, 0.45f, 5, 0.45f);
         foreach (float z in (float[])[-1.1f, 1.1f])
         {
-            k.Body.Paint(0xc2301f).Block(0, 0.18f, z, 0.5f, 0.9f, 0.85f).Paint(0xe2ddd0).Block(0, 1.08f, z, 0.56f, 0.75f, 0.9f, 0.05f).Paint(0x9fe8c0, 0.9f).Block(0, 1.4f, z, 0.58f, 0.24f, 0.55f);
-            k.Trim.Paint(Clutter.Rubber).Tube([new(0.28f, 1.6f, z + 0.4f), new(0.45f, 0.6f, z + 0.4f), new(0.4f, 0.45f, z + 0.15f), new(0.3f, 1.1f, z)], 0.03f, sides: 4, caps: false);
+            k.Body.Paint(0xc2301f).Block(0, 0.18f, z, 0.5f, 0.9f, 0.85f).Paint(0xe2ddd0).Block(0, 1.08f, z, 0.56f, 0.75f, 0.9f, 0.05f)
+                .Paint(0x9fe8c0, 0.9f).Block(0, 1.4f, z, 0.58f, 0.24f, 0.55f);
+            k.Trim.Paint(Clutter.Rubber)
+                .Tube([new(0.28f, 1.6f, z + 0.4f), new(0.45f, 0.6f, z + 0.4f), new(0.4f, 0.45f, z + 0.15f), new(0.3f, 1.1f, z)],
+                    0.03f, sides: 4, caps: false);
         }
     }
 }

@@ -17,23 +17,28 @@ public sealed class Harbour() : KitPlace(seed: 4)
     private static readonly Facades Store = Sheds with { Materials = [(Surface.Corrugated, 0xb05a44)], FewestStoreys = 2, MostStoreys = 2 };
     private static readonly Facades Wharf = new()
     {
-        Materials = [(Surface.Planks, 0x6f9ab4), (Surface.Planks, 0xc2604a), (Surface.Planks, 0xe0d4b4), (Surface.Planks, 0xd8b050), (Surface.Planks, 0x6fa08a)],
+        Materials = [(Surface.Planks, 0x6f9ab4), (Surface.Planks, 0xc2604a), (Surface.Planks, 0xe0d4b4), (Surface.Planks, 0xd8b050),
+            (Surface.Planks, 0x6fa08a)],
         MostStoreys = 2, Pavement = 0,
-        Trades = [("FRESH FISH", 0xf0f6f4, 0x1d5a8f), ("BAIT & ICE", 0x9fe8ff, 0x173a52), ("OYSTERS", 0xffdca0, 0x3d2618), ("CHANDLER", 0xf4ecd6, 0x8f2f24), ("CRAB SHACK", 0xff8070, 0x2b1418)],
+        Trades = [("FRESH FISH", 0xf0f6f4, 0x1d5a8f), ("BAIT & ICE", 0x9fe8ff, 0x173a52), ("OYSTERS", 0xffdca0, 0x3d2618),
+            ("CHANDLER", 0xf4ecd6, 0x8f2f24), ("CRAB SHACK", 0xff8070, 0x2b1418)],
     };
 
     private static readonly Interior Inside = new(Surface.Corrugated, 0xa8b0b0)
     {
-        Dado = (Surface.Concrete, 0xa09c94, 1.8f), Accent = 0x8f4434, PierSpacing = 5.5f, Ceiling = (Surface.Corrugated, 0x7d8486), Light = 0xfff0d0, LightSpacing = 8,
+        Dado = (Surface.Concrete, 0xa09c94, 1.8f), Accent = 0x8f4434, PierSpacing = 5.5f, Ceiling = (Surface.Corrugated, 0x7d8486),
+        Light = 0xfff0d0, LightSpacing = 8,
     };
 
     private static readonly Zone Gate = new(-50, -44, -22, -18, Surface.Asphalt, 0x8f8e90, Sheds.Build);
     private static readonly Zone Road = new(-84, -38, -50, -24, Surface.Asphalt, 0x8f8e90, Wharf.Build) { IsBackdrop = true };
-    private static readonly Zone Stacks = new(-45, -18, -27, 12, Surface.Slabs, Apron, (k, front) => StacksOr(Store, front.Inwards.Y < 0, k, front));
+    private static readonly Zone Stacks = new(-45, -18, -27, 12, Surface.Slabs, Apron, (k, front) =>
+        StacksOr(Store, front.Inwards.Y < 0, k, front));
     private static readonly Zone SouthDoor = new(-41, 12, -31, 14, Surface.Slabs, Apron, Inside.Build) { Ceiling = 5.2f };
     private static readonly Zone Warehouse = new(-48, 14, -24, 36, Surface.Slabs, 0x9a9890, Inside.Build) { Ceiling = 8 };
     private static readonly Zone EastDoor = SouthDoor with { West = -24, South = 19, East = -22, North = 29 };
-    private static readonly Zone Market = new(-22, 12, 8, 38, Surface.Cobbles, 0x9a9c9c, (k, front) => (front.Inwards.X > 0 ? Store : Wharf).Build(k, front));
+    private static readonly Zone Market = new(-22, 12, 8, 38, Surface.Cobbles, 0x9a9c9c, (k, front) =>
+        (front.Inwards.X > 0 ? Store : Wharf).Build(k, front));
     private static readonly Zone CraneYard = new(8, 10, 36, 38, Surface.Slabs, Apron, Dockside.Stacks);
     private static readonly Zone Pier = new(20, -18, 36, 10, Surface.Planks, 0xa8947a, Dockside.Stacks);
     private static readonly Zone TankFarm = new(-2, -14, 20, 6, Surface.Gravel, 0xa8a094, Sheds.Build) { IsBackdrop = true };
@@ -77,7 +82,8 @@ public sealed class Harbour() : KitPlace(seed: 4)
         Sea(k);
         foreach (var zone in yards)
         {
-            k.Stain(zone, 36, Decals.Puddle, Decals.Puddle, Decals.Oil, Decals.Blood, Decals.Smear, Decals.Papers, Decals.Grit, Decals.Crack);
+            k.Stain(zone, 36, Decals.Puddle, Decals.Puddle, Decals.Oil, Decals.Blood, Decals.Smear, Decals.Papers, Decals.Grit,
+                Decals.Crack);
             k.Scatter(zone, 3, Dockside.Rope, Clutter.Cone, Clutter.Stones);
             k.Scatter(zone, 2, Clutter.Cartons, Clutter.Drums, Clutter.Crate, Clutter.Tyres);
         }
@@ -104,7 +110,8 @@ public sealed class Harbour() : KitPlace(seed: 4)
         StacksOr(Wharf, front.Origin.Y < 0, k, front);
     }
 
-    private static void StacksOr(Facades buildings, bool isBuilt, PlaceKit k, Frontage front) => (isBuilt ? buildings.Build : (Action<PlaceKit, Frontage>)Dockside.Stacks)(k, front);
+    private static void StacksOr(Facades buildings, bool isBuilt, PlaceKit k, Frontage front) =>
+        (isBuilt ? buildings.Build : (Action<PlaceKit, Frontage>)Dockside.Stacks)(k, front);
 
     private static void Landward(PlaceKit k)
     {
@@ -177,7 +184,8 @@ public sealed class Harbour() : KitPlace(seed: 4)
         k.Put(Dockside.Tank(4.6f, 11), 4, -4, 90);
         k.Row(Clutter.Fence, new(19.9f, -12.7f), new(19.9f, 4.7f), 8, 90);
         k.Hang(Decals.Sign("NO NAKED FLAMES", 0xffffff, 0xc2301f, 0.6f), new(20, 1.7f, -4), yaw: 90);
-        k.Structure.Paint(0xdcb034).Tube([new(14, 5.6f, 1), new(34.6f, 5.6f, 1), new(35.4f, 5, 1), new(35.4f, 0, 1)], 0.26f, sides: 8, caps: false);
+        k.Structure.Paint(0xdcb034)
+            .Tube([new(14, 5.6f, 1), new(34.6f, 5.6f, 1), new(35.4f, 5, 1), new(35.4f, 0, 1)], 0.26f, sides: 8, caps: false);
         k.Row(Fixtures.Pump, new(21.2f, -10), new(21.2f, 2), 2, 90);
         k.Put(Street.Lamp, 35.3f, -12, -90);
 
@@ -225,7 +233,8 @@ public sealed class Harbour() : KitPlace(seed: 4)
             Dockside.Freighter(k);
         }
 
-        foreach (var (x, z, yaw, color) in (ReadOnlySpan<(float, float, float, uint)>)[(16, -57.5f, 88, 0xb8482f), (-14, -64, 20, 0x2f5a8a), (66, -66, 140, 0x3f9478)])
+        foreach (var (x, z, yaw, color) in (ReadOnlySpan<(float, float, float, uint)>)
+            [(16, -57.5f, 88, 0xb8482f), (-14, -64, 20, 0x2f5a8a), (66, -66, 140, 0x3f9478)])
         {
             using (k.At(x, z, yaw, Dockside.SeaLevel - 0.8f))
             {
@@ -272,6 +281,8 @@ public sealed class Harbour() : KitPlace(seed: 4)
             }
         }
 
-        return b.Recolor(0, (point, _) => Color.Lerp(Color.Hex(0x8fc0cc), Color.Hex(0xfff0d0), Noise.Step(0.8f, 1, Vector3.Dot(point.Unit, ToSun.Flat.Unit)))).Build("Sea");
+        return b.Recolor(0, (point, _) =>
+            Color.Lerp(Color.Hex(0x8fc0cc), Color.Hex(0xfff0d0), Noise.Step(0.8f, 1, Vector3.Dot(point.Unit, ToSun.Flat.Unit))))
+            .Build("Sea");
     }
 }

@@ -10,8 +10,10 @@ public sealed class Hospital() : KitPlace(seed: 2)
     private const uint SignBlue = 0x1d5a8f;
 
     private static readonly Decal WashHands = Decals.Poster("REPORT BITES", "TELL A NURSE AT ONCE", 0xe8ece4, 0x1f8a7a);
-    private static readonly Decal XRay = new("x-ray", 1.8f, 1, 0xc9d2d4, b => b.Repeat(2, film => b.Box(0.08f + film * 0.84f, 0.08f, 0.8f, 0.84f, 0x0e2234)
-        .Box(0.46f + film * 0.84f, 0.14f, 0.04f, 0.72f, 0xbfe4f4).Repeat(5, rib => b.Oval(0.48f + film * 0.84f, 0.26f + rib * 0.11f, 0.28f - MathF.Abs(rib - 2) * 0.04f, 0.025f, 0x9fd0e8))));
+    private static readonly Decal XRay = new("x-ray", 1.8f, 1, 0xc9d2d4, b =>
+        b.Repeat(2, film => b.Box(0.08f + film * 0.84f, 0.08f, 0.8f, 0.84f, 0x0e2234)
+        .Box(0.46f + film * 0.84f, 0.14f, 0.04f, 0.72f, 0xbfe4f4)
+        .Repeat(5, rib => b.Oval(0.48f + film * 0.84f, 0.26f + rib * 0.11f, 0.28f - MathF.Abs(rib - 2) * 0.04f, 0.025f, 0x9fd0e8))));
 
     private static readonly Interior Wards = new(Surface.Painted, 0xc9d8d0)
     {
@@ -21,43 +23,68 @@ public sealed class Hospital() : KitPlace(seed: 2)
         Light = 0xdcfff2,
         Fittings =
         [
-            Decals.SwingDoors, WashHands, Decals.BlindWindow, Decals.Door, Decals.Vent, XRay, Decals.Blood, Decals.Cross, Decals.BrokenWindow,
+            Decals.SwingDoors, WashHands, Decals.BlindWindow, Decals.Door, Decals.Vent, XRay, Decals.Blood, Decals.Cross,
+            Decals.BrokenWindow,
             Decals.Scrawl("DO NOT OPEN", 0x8f1812), Decals.Sign("QUIET PLEASE", 0xf0f6f4, SignBlue, 0.45f), Decals.Door,
         ],
         FittingSpacing = 3.6f,
     };
 
-    private static readonly Interior Lobby = Wards with { Color = 0xd8d2c0, Dado = (Surface.Planks, 0xa8825a, 1.35f), Accent = SignBlue, Light = 0xfff0d0 };
-    private static readonly Interior Surgery = Wards with { Surface = Surface.WallTiles, Color = 0x9fc8d4, Dado = (Surface.WallTiles, 0x4f8aa8, 1.35f), LightStrength = 0.55f };
+    private static readonly Interior Lobby = Wards with
+    {
+        Color = 0xd8d2c0,
+        Dado = (Surface.Planks, 0xa8825a, 1.35f),
+        Accent = SignBlue,
+        Light = 0xfff0d0,
+    };
+    private static readonly Interior Surgery = Wards with
+    {
+        Surface = Surface.WallTiles,
+        Color = 0x9fc8d4,
+        Dado = (Surface.WallTiles, 0x4f8aa8, 1.35f),
+        LightStrength = 0.55f,
+    };
     private static readonly Interior Labs = Wards with
     {
-        Surface = Surface.Concrete, Color = 0xaab4b8, Dado = (Surface.Painted, 0x59636a, 1.35f), Accent = 0xd0a828, Pipes = [0x8f9a94, 0x4f8a68],
+        Surface = Surface.Concrete, Color = 0xaab4b8, Dado = (Surface.Painted, 0x59636a, 1.35f), Accent = 0xd0a828,
+        Pipes = [0x8f9a94, 0x4f8a68],
         Light = 0xb8d0ff, LightStrength = 0.55f, Fittings = [Decals.Sign("BIOHAZARD", 0x1c1b1a, 0xe0ac22, 0.6f), Decals.Vent, XRay],
     };
 
     private static readonly Interior Hall = Lobby with { PierSpacing = 5.3f };
     private static readonly Facades Block = new()
     {
-        Materials = [(Surface.Concrete, 0xc4ccc8)], FewestStoreys = 3, MostStoreys = 3, Shops = 0, Pavement = 0, OnlyWindow = Decals.BlindWindow,
+        Materials = [(Surface.Concrete, 0xc4ccc8)], FewestStoreys = 3, MostStoreys = 3, Shops = 0, Pavement = 0,
+        OnlyWindow = Decals.BlindWindow,
     };
 
-    private static readonly Facades Services = Block with { Materials = [(Surface.Brick, 0x8f8478)], FewestStoreys = 1, MostStoreys = 1, OnlyWindow = Decals.FactoryWindow };
+    private static readonly Facades Services = Block with
+    {
+        Materials = [(Surface.Brick, 0x8f8478)],
+        FewestStoreys = 1,
+        MostStoreys = 1,
+        OnlyWindow = Decals.FactoryWindow,
+    };
 
-    private static readonly Zone Forecourt = new(-46, -44, -14, -16, Surface.Asphalt, 0x7d8288, (k, front) => (front.Inwards.Y < 0 ? Block : Services).Build(k, front));
-    private static readonly Zone Drive = new(-38, -76, -22, -44, Surface.Asphalt, 0x7d8288, new Facades { Shops = 0.4f }.Build) { IsBackdrop = true };
+    private static readonly Zone Forecourt = new(-46, -44, -14, -16, Surface.Asphalt, 0x7d8288, (k, front) =>
+        (front.Inwards.Y < 0 ? Block : Services).Build(k, front));
+    private static readonly Zone Drive = new(-38, -76, -22, -44, Surface.Asphalt, 0x7d8288,
+        new Facades { Shops = 0.4f }.Build) { IsBackdrop = true };
     private static readonly Zone Reception = Room(-41, -14, -19, 6, Lobby, Surface.Chequer, 0xc4c0b0);
     private static readonly Zone Pharmacy = Room(-39, 14, -21, 32, Wards, Surface.FloorTiles, 0xb0bcb4);
     private static readonly Zone Ward = Room(-15, 14, 9, 36, Wards, Surface.Chequer, 0x9fbcb4);
     private static readonly Zone Theatre = Room(17, 14, 35, 32, Surgery, Surface.FloorTiles, 0x86aab4);
     private static readonly Zone Laboratory = Room(16, -11, 36, 7, Labs, Surface.FloorTiles, 0x8f989c);
     private static readonly Zone Atrium = Room(10, -50, 52, -18, Hall, Surface.Paving, 0xbcbcb0) with { Ceiling = AtriumHeight };
-    private static readonly Zone Bay = new(-12, -46, 6, -20, Surface.Slabs, 0x8f9494, (Services with { MostStoreys = 2, FewestStoreys = 2 }).Build);
+    private static readonly Zone Bay = new(-12, -46, 6, -20, Surface.Slabs, 0x8f9494, (Services with { MostStoreys = 2, FewestStoreys = 2 })
+        .Build);
     private static readonly Zone BayGate = new(-14, -38, -12, -26, Surface.Slabs, 0x8f9494, Services.Build);
 
     /// <summary>Each with the name of what lies beyond it.</summary>
     private static readonly (Zone Zone, string Sign)[] Corridors =
     [
-        (Corridor(-34, -16, -26, -14), ""), (Corridor(-33, 6, -27, 14), "PHARMACY"), (Corridor(-21, 20, -15, 26), "WARD C"), (Corridor(9, 20, 17, 26), "SURGERY"),
+        (Corridor(-34, -16, -26, -14), ""), (Corridor(-33, 6, -27, 14), "PHARMACY"), (Corridor(-21, 20, -15, 26), "WARD C"),
+        (Corridor(9, 20, 17, 26), "SURGERY"),
         (Corridor(23, 7, 29, 14), "LABORATORY"), (Corridor(23, -18, 29, -11), "ATRIUM"), (Corridor(6, -37, 10, -30), "LOADING BAY"),
     ];
 
@@ -84,7 +111,8 @@ public sealed class Hospital() : KitPlace(seed: 2)
         k.Loop(
             ("Forecourt", -30, -30, 9), ("Reception", -30, -4, 8), ("Pharmacy", -30, 23, 7), ("Ward", -3, 23, 8),
             ("Theatre", 26, 23, 7), ("Laboratory", 26, -2, 7), ("Atrium", 26, -34, 13), ("LoadingBay", -3, -33, 7));
-        k.Plan([Forecourt, Drive, Reception, Pharmacy, Ward, Theatre, Laboratory, Atrium, Bay, BayGate, .. Corridors.Select(corridor => corridor.Zone)]);
+        k.Plan([Forecourt, Drive, Reception, Pharmacy, Ward, Theatre, Laboratory, Atrium, Bay, BayGate,
+            .. Corridors.Select(corridor => corridor.Zone)]);
         foreach (var (zone, sign) in Corridors)
         {
             (Wards with { Light = sign is "LABORATORY" or "WARD C" ? Alarm : Wards.Light }).Roof(k, zone);
@@ -103,7 +131,8 @@ public sealed class Hospital() : KitPlace(seed: 2)
         GreatHall(k);
         foreach (var zone in (Zone[])[Forecourt, Reception, Pharmacy, Ward, Theatre, Laboratory, Atrium, Bay])
         {
-            k.Stain(zone, 26, Decals.Papers, Decals.Papers, Decals.Blood, Decals.Smear, Decals.Grit, zone.IsIndoors ? Decals.Blood : Decals.Puddle);
+            k.Stain(zone, 26, Decals.Papers, Decals.Papers, Decals.Blood, Decals.Smear, Decals.Grit, zone.IsIndoors ? Decals.Blood
+                : Decals.Puddle);
             k.Scatter(zone, 2, Clutter.BodyBag, Clutter.Stones);
         }
 
@@ -224,7 +253,8 @@ public sealed class Hospital() : KitPlace(seed: 2)
             k.Structure.Paint(0x59636a).Block(31, AtriumHeight - 0.3f, z, 42, 0.4f, 0.4f);
         }
 
-        foreach (var (x, z, yaw, length) in (ReadOnlySpan<(float, float, float, int)>)[(31, -50, 0, 42), (31, -18, 180, 42), (10, -34, 90, 32)])
+        foreach (var (x, z, yaw, length) in (ReadOnlySpan<(float, float, float, int)>)
+            [(31, -50, 0, 42), (31, -18, 180, 42), (10, -34, 90, 32)])
         {
             using (k.At(x, z, yaw))
             {
@@ -251,7 +281,8 @@ public sealed class Hospital() : KitPlace(seed: 2)
         k.Put(Clutter.WorkLight, 34, -21.5f, 200);
         k.Put(Clutter.Brazier, 22, -47.5f);
         k.Row(Clutter.BodyBag, new(43, -42), new(43, -37), 5, 90, 8);
-        k.LineWalls(Atrium, 2.2f, Fixtures.Seats, Fixtures.PottedPlant, Fixtures.VendingMachine, Medical.Bed, Clutter.Crates, Street.Planter);
+        k.LineWalls(Atrium, 2.2f, Fixtures.Seats, Fixtures.PottedPlant, Fixtures.VendingMachine, Medical.Bed, Clutter.Crates,
+            Street.Planter);
     }
 
     /// <summary>A balcony along a wall, with offices behind it and lamps beneath.</summary>

@@ -1,6 +1,8 @@
 namespace Vorlax.Content.Places;
 
-/// <summary>Somewhere to fight: scenery, colliders, navigation and named spots. One instance serves every run, so it never changes.</summary>
+/// <summary>
+/// Somewhere to fight: scenery, colliders, navigation and named spots. One instance serves every run, so it never changes.
+/// </summary>
 public abstract class Place
 {
     /// <summary>Where a sniper stands, facing the arena.</summary>
@@ -18,7 +20,8 @@ public abstract class Place
     public abstract NavMesh Ground { get; }
 
     public Landmark this[string name] =>
-        Landmarks.TryGetValue(name, out Landmark? spot) ? spot : throw new ArgumentException($"{Name} has no spot called {name}.", nameof(name));
+        Landmarks.TryGetValue(name, out Landmark? spot) ? spot
+            : throw new ArgumentException($"{Name} has no spot called {name}.", nameof(name));
 
     /// <summary>Makes the scenery, atmosphere, colliders, navigation surface and links under <paramref name="root"/>.</summary>
     public abstract void Build(SceneObject root);

@@ -24,7 +24,8 @@ public sealed class Subway() : KitPlace(seed: 3)
         PierSpacing = 5,
         Fittings =
         [
-            StationName, Railway.Map, Decals.Advert("SEE THE COAST", "FERRIES DAILY FROM PIER 9", 0x3a8fc2, 0x2a5a6a), Decals.Scrawl("THEY BITE", 0xa82018),
+            StationName, Railway.Map, Decals.Advert("SEE THE COAST", "FERRIES DAILY FROM PIER 9", 0x3a8fc2, 0x2a5a6a),
+            Decals.Scrawl("THEY BITE", 0xa82018),
             Decals.Advert("FEELING ILL?", "ASK FOR VORLAX AT YOUR CHEMIST", 0x4fae7a, 0x27543c), Decals.Scrawl("NO TRAINS OUT", 0x2a2a30),
         ],
     };
@@ -43,7 +44,15 @@ public sealed class Subway() : KitPlace(seed: 3)
 
     private static readonly Interior Bore = Works with { Fittings = [], LightSpacing = 14, LightStrength = 0.7f };
     private static readonly Interior Pumps = Works with { Dado = (Surface.Painted, 0x3f7a74, 1.6f), Light = 0x9fe8e0 };
-    private static readonly Interior Shed = Works with { Surface = Surface.Brick, Color = 0xa8866a, PierSpacing = 6.6f, LightSpacing = 9, Light = 0xffd49a, LightStrength = 1.25f };
+    private static readonly Interior Shed = Works with
+    {
+        Surface = Surface.Brick,
+        Color = 0xa8866a,
+        PierSpacing = 6.6f,
+        LightSpacing = 9,
+        Light = 0xffd49a,
+        LightStrength = 1.25f,
+    };
     private static readonly Interior Shops = Station with { Fittings = [], PierSpacing = 0, Light = 0xffe6d8, LightStrength = 0.6f };
 
     private static readonly Zone TicketHall = Room(-42, -40, -18, -20, 5.6f, Station, Surface.Chequer, 0xb8a890);
@@ -64,7 +73,8 @@ public sealed class Subway() : KitPlace(seed: 3)
 
     private static readonly (Zone Zone, Interior Style)[] Passages =
     [
-        Passage(-34, 3, -26, 11, Station), Passage(-20, 17, -16, 24, Station), Passage(16, 17, 19, 25, Works), Passage(26, 7, 32, 14, Works),
+        Passage(-34, 3, -26, 11, Station), Passage(-20, 17, -16, 24, Station), Passage(16, 17, 19, 25, Works),
+        Passage(26, 7, 32, 14, Works),
         Passage(26, -18, 32, -11, Works), Passage(9, -37, 13, -30, Works), Passage(-18, -35, -14, -28, Station),
     ];
 
@@ -92,7 +102,8 @@ public sealed class Subway() : KitPlace(seed: 3)
             ("TicketHall", -30, -30, 8), ("Turnstiles", -30, -6, 7), ("Arcade", -30, 20, 7), ("NorthPlatform", -1, 21, 7),
             ("Tunnel", 29, 21, 7), ("PumpRoom", 29, -2, 7), ("TrainDepot", 29, -35, 13), ("SouthPlatform", -3, -33, 7));
         Zone[] rooms = [TicketHall, Gates, Arcade, NorthPlatform, Tunnel, PumpRoom, Depot, SouthPlatform];
-        k.Plan([.. rooms, Stairs, NorthTrack, WestBore, EastBore, Collapse, SouthTrack, SouthBore, .. Passages.Select(passage => passage.Zone)]);
+        k.Plan([.. rooms, Stairs, NorthTrack, WestBore, EastBore, Collapse, SouthTrack, SouthBore,
+            .. Passages.Select(passage => passage.Zone)]);
         foreach (var (zone, style) in Passages)
         {
             style.Roof(k, zone);
@@ -105,7 +116,8 @@ public sealed class Subway() : KitPlace(seed: 3)
         TrainDepot(k);
         foreach (var zone in rooms)
         {
-            k.Stain(zone, 26, Decals.Papers, Decals.Papers, Decals.Blood, Decals.Smear, Decals.Grit, Decals.Puddle, Decals.Oil, Decals.Crack);
+            k.Stain(zone, 26, Decals.Papers, Decals.Papers, Decals.Blood, Decals.Smear, Decals.Grit, Decals.Puddle, Decals.Oil,
+                Decals.Crack);
             k.Scatter(zone, 4, Railway.Luggage, Clutter.Stones, Clutter.Bags, Clutter.BodyBag);
         }
     }
@@ -166,8 +178,10 @@ public sealed class Subway() : KitPlace(seed: 3)
         Shops.Roof(k, Arcade);
         (float X, float Z, float Yaw, string Name, uint Neon)[] shops =
         [
-            (-40, 14.5f, 90, "NEWS", 0x54e0ff), (-40, 20, 90, "FLOWERS", 0xff7ad0), (-40, 25.5f, 90, "KEYS CUT", 0xffd257), (-36.5f, 29, 180, "DONUTS", 0xff6a8a),
-            (-30, 29, 180, "PHONES", 0x6a9fff), (-23.5f, 29, 180, "SUSHI", 0x7dff9a), (-37, 11, 0, "LOTTO", 0xffd257), (-23, 11, 0, "SHOES", 0xc08aff),
+            (-40, 14.5f, 90, "NEWS", 0x54e0ff), (-40, 20, 90, "FLOWERS", 0xff7ad0), (-40, 25.5f, 90, "KEYS CUT", 0xffd257),
+            (-36.5f, 29, 180, "DONUTS", 0xff6a8a),
+            (-30, 29, 180, "PHONES", 0x6a9fff), (-23.5f, 29, 180, "SUSHI", 0x7dff9a), (-37, 11, 0, "LOTTO", 0xffd257),
+            (-23, 11, 0, "SHOES", 0xc08aff),
         ];
         Decal[] fronts = [Decals.LitShop, Decals.Shutter, Decals.DarkShop, Decals.LitShop];
         foreach (var (x, z, yaw, name, neon) in shops)
@@ -192,14 +206,16 @@ public sealed class Subway() : KitPlace(seed: 3)
 
     private static void Platforms(PlaceKit k)
     {
-        foreach (var (pit, style) in (ReadOnlySpan<(Zone, Interior)>)[(NorthTrack, Station), (WestBore, Bore), (EastBore, Bore), (SouthTrack, Station), (SouthBore, Bore)])
+        foreach (var (pit, style) in (ReadOnlySpan<(Zone, Interior)>)
+            [(NorthTrack, Station), (WestBore, Bore), (EastBore, Bore), (SouthTrack, Station), (SouthBore, Bore)])
         {
             var area = pit.Area;
             style.Roof(k, pit);
             k.Wall(Surface.Gravel).Paint(0x7a726a).Panel(area.Center.AtHeight(-PitDepth), area.Size, Vector3.Up)
                 .Panel(new(area.Center.X, -PitDepth / 2, pit.North), new(area.Width, PitDepth), Vector3.Back)
                 .Panel(new(area.Center.X, -PitDepth / 2, pit.South), new(area.Width, PitDepth), Vector3.Forward)
-                .Panel(new(pit.East + 0.01f, -PitDepth / 2, area.Center.Y), new(pit == SouthTrack ? area.Height : 0, PitDepth), Vector3.Left);
+                .Panel(new(pit.East + 0.01f, -PitDepth / 2, area.Center.Y), new(pit == SouthTrack ? area.Height : 0, PitDepth),
+                    Vector3.Left);
             Railway.Track(k, pit.West, pit.East, pit.South > 0 ? ExpressZ : -44, -PitDepth);
         }
 
@@ -285,14 +301,16 @@ public sealed class Subway() : KitPlace(seed: 3)
         // The signal cabin, with the sniper on its roof.
         k.Put(new Prop(new(4.4f, 5.8f, 8), cabin =>
         {
-            cabin.Wall(Surface.Corrugated).Paint(0x4f7a8a).Block(0, 0, 0, 4.4f, 5.8f, 8).Paint(0x77797a).Block(0, 5.8f, 0, 4.6f, 0.2f, 8.4f);
+            cabin.Wall(Surface.Corrugated).Paint(0x4f7a8a).Block(0, 0, 0, 4.4f, 5.8f, 8).Paint(0x77797a)
+                .Block(0, 5.8f, 0, 4.6f, 0.2f, 8.4f);
             cabin.Hang(Decals.FactoryWindow, new(-2.22f, 4, 0), 1.5f, glow: 0.9f, tint: 0xffe2a0, yaw: -90);
             cabin.Hang(Decals.Door, new(-2.22f, 1.2f, 2), yaw: -90);
             cabin.Hang(Decals.Sign("DEPOT 4", Yellow, SignBlack), new(-2.22f, 1.9f, -1.2f), yaw: -90, glow: 0.5f);
         }), 52.7f, -35);
         k.SniperPost(51.3f, -35, -90, 6);
         Shunter(k);
-        foreach (var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)[(13, -25, 90), (13, -43, 90), (13, -51, 90), (19, -18, 180), (20, -58, 0), (34, -58, 0), (48, -58, 0)])
+        foreach (var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)
+            [(13, -25, 90), (13, -43, 90), (13, -51, 90), (19, -18, 180), (20, -58, 0), (34, -58, 0), (48, -58, 0)])
         {
             using (k.At(x, z, yaw))
             {
@@ -315,7 +333,8 @@ public sealed class Subway() : KitPlace(seed: 3)
         k.Hang(Decals.Sign("LIVE TRACK - KEEP OUT", 0x1c1b1a, 0xe0ac22, 0.6f), new(47, 1.7f, FenceZ + 0.06f), glow: 0.4f);
         k.Put(Railway.Signal, 54.4f, FenceZ);
 
-        var engine = Railway.Coachwork(new MeshBuilder { Transform = Matrix4x4.CreateRotationY(MathF.PI / 2) }, Length, k.Dice).Build("Shunter");
+        var engine = Railway.Coachwork(new MeshBuilder { Transform = Matrix4x4.CreateRotationY(MathF.PI / 2) }, Length, k.Dice)
+            .Build("Shunter");
         k.Live("Shunting", new Vector3(18, 0, ShunterZ), line =>
         {
             var shunter = line.AddChild("Shunter");

@@ -24,8 +24,10 @@ internal sealed class InputFeed(InputState input) : IDisposable
     private readonly QuickClicks? quickClicks = QuickClicks.Open();
     private bool isCaptured;
     private bool showsHand;
+    private bool altWasDown;
 
-    public static bool AsksForFullScreen => Raylib.IsKeyPressed(KeyboardKey.F11) || (AltIsDown && Raylib.IsKeyPressed(KeyboardKey.Enter));
+    /// <summary>Whether F11 or Alt+Enter was among the keys last read.</summary>
+    public bool AsksForFullScreen { get; private set; }
 
     private static bool AltIsDown => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
 
@@ -40,6 +42,8 @@ internal sealed class InputFeed(InputState input) : IDisposable
 
     public void Dispose() => quickClicks?.Dispose();
 
+    private static KeyboardKey NextPress() => (KeyboardKey)Raylib.GetKeyPressed();
+
     private void ShapePointer()
     {
         if (showsHand != UiInput.HoveredControl is not null)
@@ -52,11 +56,16 @@ internal sealed class InputFeed(InputState input) : IDisposable
     private void ReadKeys()
     {
         // The queue holds even those presses that were over before the frame began. With Alt, keys are meant for the desktop.
-        for (int pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
+        bool withAlt = altWasDown || AltIsDown;
+        altWasDown = AltIsDown;
+        AsksForFullScreen = false;
+        for (var pressed = NextPress(); pressed != KeyboardKey.Null; pressed = NextPress())
         {
+            withAlt |= pressed is KeyboardKey.LeftAlt or KeyboardKey.RightAlt;
+            AsksForFullScreen |= pressed == KeyboardKey.F11 || (withAlt && pressed == KeyboardKey.Enter);
             for (int i = 0; i < Keys.Length; i++)
             {
-                if ((int)Keys[i].Native == pressed && !AltIsDown)
+                if (Keys[i].Native == pressed && !withAlt)
                 {
                     input.SetKey(Keys[i].Key, keysDown[i] = true);
                 }
@@ -94,7 +103,8 @@ internal sealed class InputFeed(InputState input) : IDisposable
         }
         else if (!input.PointerCaptured)
         {
-            var at = Raylib.GetMousePosition() * pixels / Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+            var at = Raylib.GetMousePosition()
+                * pixels / Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
             input.MoveMouseTo(at with { Y = pixels.Y - at.Y });
         }
 

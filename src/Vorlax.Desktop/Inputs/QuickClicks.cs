@@ -19,7 +19,8 @@ internal sealed unsafe partial class QuickClicks(nint display) : IDisposable
     /// <summary>Null on any other window system.</summary>
     public static QuickClicks? Open()
     {
-        if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess || !NativeLibrary.TryLoad(X11, out _) || !NativeLibrary.TryLoad(XInput, out _))
+        if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess || !NativeLibrary.TryLoad(X11, out _)
+            || !NativeLibrary.TryLoad(XInput, out _))
         {
             return null;
         }

@@ -53,8 +53,8 @@ internal sealed class EffectPainter(GpuCache cache)
         floor = MathF.Abs(floor) < HoverHeight && view.Scenery is not null ? 0 : floor;
         var center = box.Center with { Y = floor + ShadowLift };
         float radius = renderer.ShadowRadius * 1.5f;
-        float strength = (1 - view.FogAt(center)) * (1 - MathF.Max(renderer.Dissolve,
-            renderer.Material.GetFloat(Shaders.DissolveThreshold)));
+        float strength = (1 - view.FogAt(center))
+            * (1 - MathF.Max(renderer.Dissolve, renderer.Material.GetFloat(Shaders.DissolveThreshold)));
         quads.Add(Dot, Whole, center, Vector3.UnitX * radius, Vector3.UnitZ * radius, GpuMesh.Pack(new Vector4(0, 0, 0, 0.5f * strength)));
 
         var toKey = view.Atmosphere.ToKeyLight;

@@ -75,7 +75,8 @@ internal sealed class ModelPainter(GpuCache cache)
     }
 
     private static Mesh? MeshFor(SkinnedRenderer figure, in Bounds box, View view) =>
-        figure.FarMesh is not null && view.Apparent(view.DistanceTo(box)) > box.Size.Length() * FarMeshDistance / 2 ? figure.FarMesh : figure.Mesh;
+        figure.FarMesh is not null && view.Apparent(view.DistanceTo(box)) > box.Size.Length() * FarMeshDistance / 2 ? figure.FarMesh
+            : figure.Mesh;
 
     private void ApplyLook(ShaderProgram shader, Renderer renderer, View view, Vector3 position)
     {

@@ -129,9 +129,11 @@ public sealed partial class MeshBuilder
         return sum;
     }
 
-    private MeshBuilder AddExtrusion(ReadOnlySpan<Vector2> outline, Vector3 u, Vector3 v, Vector3 w, float middle, float thickness, float bevel)
+    private MeshBuilder AddExtrusion(ReadOnlySpan<Vector2> outline, Vector3 u, Vector3 v, Vector3 w, float middle, float thickness,
+        float bevel)
     {
-        Vector3[] Layer(Vector2[] corners, float offset) => [.. corners.Select(corner => u * corner.X + v * corner.Y + w * (middle + offset))];
+        Vector3[] Layer(Vector2[] corners, float offset) =>
+            [.. corners.Select(corner => u * corner.X + v * corner.Y + w * (middle + offset))];
 
         var outer = outline.ToArray();
         float half = thickness / 2;

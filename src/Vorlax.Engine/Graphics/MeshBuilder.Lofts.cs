@@ -3,7 +3,9 @@ namespace Vorlax.Engine.Graphics;
 // Shapes made by stretching a skin over cross-sections.
 public sealed partial class MeshBuilder
 {
-    /// <summary>A skin over rings: limbs, torsos, heads, barrels. The rings lie across the axis along which the loft runs furthest.</summary>
+    /// <summary>
+    /// A skin over rings: limbs, torsos, heads, barrels. The rings lie across the axis along which the loft runs furthest.
+    /// </summary>
     public MeshBuilder Loft(ReadOnlySpan<Ring> rings, int sides = 8, bool caps = true)
     {
         var run = Vector3.Abs(rings[^1].Center - rings[0].Center);
@@ -85,7 +87,9 @@ public sealed partial class MeshBuilder
         }
     }
 
-    /// <summary>A ring doughnut that lies flat around <paramref name="center"/>; turn it with <see cref="At(Vector3, Vector3, Vector3?)"/>.</summary>
+    /// <summary>
+    /// A ring doughnut that lies flat around <paramref name="center"/>; turn it with <see cref="At(Vector3, Vector3, Vector3?)"/>.
+    /// </summary>
     public MeshBuilder Torus(Vector3 center, float radius, float thickness, int sides = 12, int tubeSides = 5)
     {
         var profile = new Vector2[tubeSides + 1];
@@ -123,7 +127,8 @@ public sealed partial class MeshBuilder
             for (int i = 0; i < from.Length; i++)
             {
                 int next = (i + 1) % from.Length;
-                volume += Vector3.Dot((from[i] + from[next] + to[next] + to[i]) / 4 - origin, AreaVector([from[i], from[next], to[next], to[i]]));
+                volume += Vector3.Dot((from[i] + from[next] + to[next] + to[i]) / 4 - origin,
+                    AreaVector([from[i], from[next], to[next], to[i]]));
             }
         }
 
@@ -163,7 +168,8 @@ public sealed partial class MeshBuilder
             for (int i = 0; i < from.Corners.Length; i++)
             {
                 int next = (i + 1) % from.Corners.Length;
-                AddFace([from.Corners[i], from.Corners[next], to.Corners[next], to.Corners[i]], from.Color, [from.Bone, from.Bone, to.Bone, to.Bone]);
+                AddFace([from.Corners[i], from.Corners[next], to.Corners[next], to.Corners[i]], from.Color,
+                    [from.Bone, from.Bone, to.Bone, to.Bone]);
             }
         }
     }

@@ -20,7 +20,9 @@ public sealed partial class MeshBuilder
     /// <summary>From 0 (lit by the scene) to 1 (shines by itself).</summary>
     public float Glow { get; set; }
 
-    /// <summary>Whether lofts, lathes, tubes, cylinders and spheres are shaded round or in facets. Round takes far fewer vertices.</summary>
+    /// <summary>
+    /// Whether lofts, lathes, tubes, cylinders and spheres are shaded round or in facets. Round takes far fewer vertices.
+    /// </summary>
     public bool Smooth { get; set; }
 
     /// <summary>How much the brightness varies from face to face; 0.05 looks hand-made, 0.15 worn.</summary>
@@ -65,7 +67,8 @@ public sealed partial class MeshBuilder
     public Scope At(Vector3 position, Vector3 euler = default, Vector3? scale = null) => At(position, Quaternion.FromEuler(euler), scale);
 
     public Scope At(Vector3 position, Quaternion rotation, Vector3? scale = null) =>
-        Push(Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position));
+        Push(Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(rotation)
+            * Matrix4x4.CreateTranslation(position));
 
     public Scope Push(Matrix4x4 transform)
     {
@@ -151,7 +154,9 @@ public sealed partial class MeshBuilder
         return position + (new Vector3(Noise.At(key, 1, seed), Noise.At(key, 2, seed), Noise.At(key, 3, seed)) * 2 - Vector3.One) * amount;
     });
 
-    /// <summary>Repaints the vertices added since <paramref name="firstVertex"/> from their position and colour: stains, fades, dirt.</summary>
+    /// <summary>
+    /// Repaints the vertices added since <paramref name="firstVertex"/> from their position and colour: stains, fades, dirt.
+    /// </summary>
     public MeshBuilder Recolor(int firstVertex, Func<Vector3, Color, Color> repaint)
     {
         for (int i = firstVertex; i < vertices.Count; i++)
@@ -201,5 +206,6 @@ public sealed partial class MeshBuilder
         public void Dispose() => builder.Transform = before;
     }
 
-    private readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Color Color, float Glow, Vector2 Uv, Vector2 Uv2, BoneWeight Bone);
+    private readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Color Color, float Glow, Vector2 Uv, Vector2 Uv2,
+        BoneWeight Bone);
 }

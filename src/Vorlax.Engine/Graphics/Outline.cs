@@ -66,7 +66,8 @@ public static class Outline
         foreach (int index in left)
         {
             var p = corners[index];
-            bool inside = Cross(b - a, p - a) * direction >= 0 && Cross(c - b, p - b) * direction >= 0 && Cross(a - c, p - c) * direction >= 0;
+            bool inside = Cross(b - a, p - a) * direction >= 0 && Cross(c - b, p - b) * direction >= 0
+                && Cross(a - c, p - c) * direction >= 0;
             if (inside && p != a && p != b && p != c)
             {
                 return false;

@@ -1,6 +1,8 @@
 namespace Vorlax.Engine.Graphics;
 
-/// <summary>The looks that a <see cref="Material"/> can name, and the properties they read. Any other name draws as <see cref="Lit"/>.</summary>
+/// <summary>
+/// The looks that a <see cref="Material"/> can name, and the properties they read. Any other name draws as <see cref="Lit"/>.
+/// </summary>
 public static class Shaders
 {
     public const string Lit = "Mobile/Diffuse";

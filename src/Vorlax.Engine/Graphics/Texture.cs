@@ -62,7 +62,9 @@ public sealed class Texture
         }
     }
 
-    /// <summary>Call after writing to a texture that may already have been drawn, so that those rows are sent to the screen again.</summary>
+    /// <summary>
+    /// Call after writing to a texture that may already have been drawn, so that those rows are sent to the screen again.
+    /// </summary>
     public void MarkChanged(int top = 0, int rows = int.MaxValue)
     {
         changedTop = Math.Min(changedTop, top);

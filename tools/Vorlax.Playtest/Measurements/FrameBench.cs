@@ -41,7 +41,8 @@ internal static class FrameBench
         double first = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
         var player = game.Battle.GetPlayer().GetTransform();
-        game.RunUntil(() => game.Battle.GetEnemies().Values.Any(enemy => Vector3.Distance(enemy.GetPosition(), player.Position) < CloseDistance));
+        game.RunUntil(() => game.Battle.GetEnemies()
+            .Values.Any(enemy => Vector3.Distance(enemy.GetPosition(), player.Position) < CloseDistance));
         game.Hold(MouseButton.Left);
         var times = new List<double>();
         var (triangles, zombies, busy) = (0, 0, Environment.CpuUsage.TotalTime);
@@ -62,7 +63,8 @@ internal static class FrameBench
         }
 
         times.Sort();
-        return new FrameTimes(place.Name, times[Frames / 2], times[^1], first, busy.TotalMilliseconds / Frames, triangles / Frames, (float)zombies / Frames);
+        return new FrameTimes(place.Name, times[Frames / 2], times[^1], first, busy.TotalMilliseconds / Frames, triangles / Frames,
+            (float)zombies / Frames);
     }
 }
 
@@ -73,5 +75,6 @@ internal sealed record FrameTimes(string Place, double Median, double Longest, d
 {
     public override string ToString() => string.Create(
         CultureInfo.InvariantCulture,
-        $"{Place,-9} median {Median:0.0} ms, longest {Longest:0} ms, first {First:0} ms, processor {Processor:0} ms, {Triangles} triangles, {Zombies:0.0} zombies");
+        $"{Place,-9} median {Median:0.0} ms, longest {Longest:0} ms, first {First:0} ms, "
+        + $"processor {Processor:0} ms, {Triangles} triangles, {Zombies:0.0} zombies");
 }

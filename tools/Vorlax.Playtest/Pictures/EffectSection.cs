@@ -32,7 +32,8 @@ internal sealed class EffectSection : IGallerySection
         game.World.ScreenSize = new Vector2(320, 320);
         Studio.AddBackdrop();
         float height = effect.Distance <= 3 && effect.Seconds < 4 ? 1 : 0;
-        Studio.AddCamera(new Vector3(effect.Distance, height + effect.Distance * 0.4f, 0), new Vector3(0, height + effect.Distance * 0.1f, 0), 50);
+        Studio.AddCamera(new Vector3(effect.Distance, height + effect.Distance * 0.4f, 0),
+            new Vector3(0, height + effect.Distance * 0.1f, 0), 50);
         new Template(effect.Name, effect.Add).Instantiate(Vector3.Up * height, Quaternion.Identity);
 
         var moments = new List<Texture>();

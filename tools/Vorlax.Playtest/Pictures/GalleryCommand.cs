@@ -29,7 +29,8 @@ internal static class GalleryCommand
             .ToList();
         if (chosen.Count == 0)
         {
-            Console.Error.WriteLine($"Nothing matches \"{only}\". The sections are: {string.Join(", ", sections.Select(section => section.Name))}.");
+            string names = string.Join(", ", sections.Select(section => section.Name));
+            Console.Error.WriteLine($"Nothing matches \"{only}\". The sections are: {names}.");
             return 1;
         }
 

@@ -8,5 +8,7 @@ public interface IGallerySection
     IEnumerable<Exhibit> Exhibits();
 }
 
-/// <summary>One picture. <paramref name="Take"/> starts a game, arranges it and returns <see cref="Studio.Take"/> or a sheet of such.</summary>
+/// <summary>
+/// One picture. <paramref name="Take"/> starts a game, arranges it and returns <see cref="Studio.Take"/> or a sheet of such.
+/// </summary>
 public sealed record Exhibit(string Name, Func<Texture> Take);

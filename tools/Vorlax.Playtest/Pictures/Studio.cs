@@ -47,7 +47,13 @@ public static class Studio
 
         var backdrop = new SceneObject("Backdrop");
         backdrop.Add(new MeshRenderer { Mesh = floor.Build() });
-        backdrop.Add(new Atmosphere { FogStart = 10, FogEnd = 26, Rim = new Color(0.12f, 0.14f, 0.18f), ToKeyLight = new(0.5f, 0.7f, 0.6f) });
+        backdrop.Add(new Atmosphere
+        {
+            FogStart = 10,
+            FogEnd = 26,
+            Rim = new Color(0.12f, 0.14f, 0.18f),
+            ToKeyLight = new(0.5f, 0.7f, 0.6f),
+        });
         return backdrop;
     }
 

@@ -44,7 +44,8 @@ public sealed class DecalBrush(SKCanvas canvas, SKPaint paint, SKFont font, Deca
     /// <summary>A filled shape from x and y in turn.</summary>
     public DecalBrush Shape(uint color, float alpha, params float[] corners)
     {
-        string outline = string.Join(' ', corners.Select(value => value.ToString("0.####", System.Globalization.CultureInfo.InvariantCulture)));
+        string outline = string.Join(' ',
+            corners.Select(value => value.ToString("0.####", System.Globalization.CultureInfo.InvariantCulture)));
         using var path = SKPath.ParseSvgPathData($"M {outline} Z");
         canvas.DrawPath(path, Ink(color, alpha));
         return this;
@@ -76,7 +77,8 @@ public sealed class DecalBrush(SKCanvas canvas, SKPaint paint, SKFont font, Deca
 
     /// <summary>Runs of dirt from the top, and grime that gathers at the bottom.</summary>
     public DecalBrush Weather(float strength = 0.25f) =>
-        Repeat((int)(Width * 4), _ => Fade(Dice.Float(0, Width), 0, Dice.Float(0.03f, 0.15f), Height * Dice.Value, 0x1a140e, 0x1a140e, strength, 0))
+        Repeat((int)(Width * 4), _ =>
+            Fade(Dice.Float(0, Width), 0, Dice.Float(0.03f, 0.15f), Height * Dice.Value, 0x1a140e, 0x1a140e, strength, 0))
             .Fade(-1, Height * 0.6f, Width + 2, Height * 0.4f, 0x14100c, 0x14100c, 0, strength * 1.3f);
 
     private static SKColor ToSkia(uint color, float alpha) => new SKColor(color).WithAlpha((byte)(Maths.Clamp01(alpha) * 255));

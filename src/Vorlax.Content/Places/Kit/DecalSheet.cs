@@ -66,7 +66,8 @@ internal sealed class DecalSheet
         if (shelf < 0)
         {
             int top = shelves.Count > 0 ? UsedHeight : 0;
-            shelf = top + height <= Height ? shelves.Count : throw new InvalidOperationException($"There is no room left for the decal {decal.Name}.");
+            shelf = top + height <= Height ? shelves.Count
+                : throw new InvalidOperationException($"There is no room left for the decal {decal.Name}.");
             shelves.Add((top, height, 0));
         }
 

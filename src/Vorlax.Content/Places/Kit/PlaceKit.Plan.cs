@@ -18,7 +18,8 @@ public sealed partial class PlaceKit
         for (int i = 0; i < areas.Length; i++)
         {
             var (area, next) = (areas[i], areas[(i + 1) % areas.Length]);
-            loop.Add(Landmarks[area.Name] = new Landmark(new Vector3(area.X, 0, area.Z), YawOf(new(next.X - area.X, next.Z - area.Z)), area.Radius));
+            loop.Add(Landmarks[area.Name] = new Landmark(new Vector3(area.X, 0, area.Z), YawOf(new(next.X - area.X, next.Z - area.Z)),
+                area.Radius));
         }
     }
 
@@ -26,7 +27,8 @@ public sealed partial class PlaceKit
     public void Plan(params Zone[] plan)
     {
         zones.AddRange(plan);
-        var whole = plan.Aggregate(plan[0].Area, (all, zone) => Rect.Between(Vector2.Min(all.Min, zone.Area.Min), Vector2.Max(all.Max, zone.Area.Max)));
+        var whole = plan.Aggregate(plan[0].Area, (all, zone) =>
+            Rect.Between(Vector2.Min(all.Min, zone.Area.Min), Vector2.Max(all.Max, zone.Area.Max)));
         Collide(whole.Center.AtHeight(-1), whole.Size.AtHeight(2), PhysicsLayer.FLOOR);
         foreach (var zone in plan)
         {
@@ -69,7 +71,8 @@ public sealed partial class PlaceKit
     public float DepthBehind(float from, float to, int limit)
     {
         int depth = 1;
-        while (depth < limit && Enumerable.Range(0, (int)(to - from)).All(i => ZoneAt(ToWorld(new(from + i + 0.5f, 0, -depth - 0.5f)).XZ) is null))
+        while (depth < limit && Enumerable.Range(0, (int)(to - from))
+            .All(i => ZoneAt(ToWorld(new(from + i + 0.5f, 0, -depth - 0.5f)).XZ) is null))
         {
             depth++;
         }
@@ -91,13 +94,15 @@ public sealed partial class PlaceKit
         {
             var along = new Vector2(inwards.Y, -inwards.X);
             Zone? Beside(int metre, float side) => ZoneAt(corner + along * (metre + 0.5f) + inwards * side / 2);
-            WallEnd EndAt(int metre) => Beside(metre, 1) is null ? WallEnd.Inside : Beside(metre, -1) is null ? WallEnd.Straight : WallEnd.Outside;
+            WallEnd EndAt(int metre) => Beside(metre, 1) is null ? WallEnd.Inside : Beside(metre, -1) is null ? WallEnd.Straight
+                : WallEnd.Outside;
 
             for (int start = 0, end = 1; end <= length; end++)
             {
                 if (end == length || !ReferenceEquals(Beside(end, -1), Beside(start, -1)))
                 {
-                    yield return new Frontage(zone, Beside(start, -1), corner + along * start, inwards, end - start, EndAt(start - 1), EndAt(end));
+                    yield return new Frontage(zone, Beside(start, -1), corner + along * start, inwards, end - start, EndAt(start - 1),
+                        EndAt(end));
                     start = end;
                 }
             }

@@ -107,5 +107,6 @@ public sealed partial class PlaceKit
         }));
 
     private Vector3[] CornersOf(Vector3 center, Vector3 size) =>
-        [.. new Vector3[] { new(-1, 0, -1), new(1, 0, -1), new(1, 0, 1), new(-1, 0, 1) }.Select(corner => ToWorld(center + corner * size / 2))];
+        [.. new Vector3[] { new(-1, 0, -1), new(1, 0, -1), new(1, 0, 1), new(-1, 0, 1) }.Select(corner =>
+            ToWorld(center + corner * size / 2))];
 }

@@ -69,10 +69,16 @@ public sealed partial class PlaceKit(int seed)
     public Vector3 ToWorld(Vector3 point) => Vector3.Transform(point, transform);
 
     /// <summary>Hangs a decal upright, facing +z unless turned.</summary>
-    public void Hang(Decal decal, Vector3 center, float scale = 1, float glow = 0, uint tint = 0xffffff, float yaw = 0, Vector2? size = null)
+    public void Hang(Decal decal, Vector3 center, float scale = 1, float glow = 0, uint tint = 0xffffff, float yaw = 0,
+        Vector2? size = null)
     {
         bool seeThrough = decal.Background is null;
-        var key = new LayerKey(Lighting.Vertex, Always) { UsesSheet = true, Blend = seeThrough ? BlendMode.Alpha : BlendMode.Opaque, CastsShadows = false };
+        var key = new LayerKey(Lighting.Vertex, Always)
+        {
+            UsesSheet = true,
+            Blend = seeThrough ? BlendMode.Alpha : BlendMode.Opaque,
+            CastsShadows = false,
+        };
         var facing = Quaternion.FromEuler(0, yaw, 0) * Vector3.Forward;
         Builder(key).Paint(tint, glow).Panel(center, size ?? decal.Size * scale, facing, sheet.RegionOf(decal));
     }
@@ -131,7 +137,8 @@ public sealed partial class PlaceKit(int seed)
     internal BakedScenery Bake(Atmosphere air)
     {
         var decals = Task.Run(sheet.Paint);
-        SceneryLayer[] built = [.. layers.AsParallel().AsOrdered().Select(layer => new SceneryLayer(Finish(layer.Key, layer.Value), layer.Key.Lighting)
+        SceneryLayer[] built = [.. layers.AsParallel().AsOrdered()
+            .Select(layer => new SceneryLayer(Finish(layer.Key, layer.Value), layer.Key.Lighting)
         {
             Texture = layer.Key.UsesSheet ? decals.Result : layer.Key.Surface?.Texture,
             Blend = layer.Key.Blend,

@@ -3,10 +3,12 @@ namespace Vorlax.Content.Places;
 /// <summary>Shapes by the point that they stand on, which is how scenery is measured.</summary>
 public static class Shorthand
 {
-    public static MeshBuilder Block(this MeshBuilder b, float x, float y, float z, float width, float height, float depth, float bevel = 0, Vector2? top = null) =>
+    public static MeshBuilder Block(this MeshBuilder b, float x, float y, float z, float width, float height, float depth,
+        float bevel = 0, Vector2? top = null) =>
         b.Box(new Vector3(x, y + height / 2, z), new Vector3(width, height, depth), bevel, top);
 
-    public static MeshBuilder Post(this MeshBuilder b, float x, float y, float z, float radius, float height, int sides = 6, float? topRadius = null) =>
+    public static MeshBuilder Post(this MeshBuilder b, float x, float y, float z, float radius, float height, int sides = 6,
+        float? topRadius = null) =>
         b.Cylinder(new Vector3(x, y, z), new Vector3(x, y + height, z), radius, topRadius, sides);
 
     /// <summary>A thin bar with open ends.</summary>

@@ -47,7 +47,8 @@ public static class Clutter
             var b = k.Trim.Paint(k.Dice.Pick<uint>([0x2b2e35, 0x35403a, 0x3a3d47]));
             int first = b.VertexCount;
             float size = k.Dice.Float(0.28f, 0.38f);
-            b.Lathe([new(size * 0.8f, 0), new(size, size * 0.6f), new(size * 0.65f, size * 1.3f), new(0.03f, size * 1.7f)], 6, new(i * 0.45f - 0.45f, 0, i % 2 * 0.25f - 0.1f), caps: false);
+            b.Lathe([new(size * 0.8f, 0), new(size, size * 0.6f), new(size * 0.65f, size * 1.3f), new(0.03f, size * 1.7f)],
+                6, new(i * 0.45f - 0.45f, 0, i % 2 * 0.25f - 0.1f), caps: false);
             b.Roughen(first, 0.05f);
         }
     });
@@ -62,7 +63,8 @@ public static class Clutter
     });
 
     public static Prop Cone { get; } = new(new(0.5f, 0, 0.5f), k => k.Trim.Paint(0xe8641e).Block(0, 0, 0, 0.42f, 0.05f, 0.42f).Loft(
-        [new Ring(0.05f, 0.3f, 0.3f), new Ring(0.3f, 0.21f, 0.21f) { Color = Color.Hex(0xeae4d6) }, new Ring(0.45f, 0.15f, 0.15f) { Color = Color.Hex(0xe8641e) }, new Ring(0.68f, 0.04f, 0.04f)],
+        [new Ring(0.05f, 0.3f, 0.3f), new Ring(0.3f, 0.21f, 0.21f) { Color = Color.Hex(0xeae4d6) },
+            new Ring(0.45f, 0.15f, 0.15f) { Color = Color.Hex(0xe8641e) }, new Ring(0.68f, 0.04f, 0.04f)],
         6, caps: false));
 
     /// <summary>A few loose stones, to be walked over.</summary>
@@ -82,7 +84,9 @@ public static class Clutter
     {
         using (k.At(0, 0, 90))
         {
-            k.Body.Paint(Stone).Extrude([new(-0.35f, 0), new(-0.35f, 0.18f), new(-0.15f, 0.42f), new(-0.12f, 0.95f), new(0.12f, 0.95f), new(0.15f, 0.42f), new(0.35f, 0.18f), new(0.35f, 0)], 2.94f);
+            k.Body.Paint(Stone)
+                .Extrude([new(-0.35f, 0), new(-0.35f, 0.18f), new(-0.15f, 0.42f), new(-0.12f, 0.95f), new(0.12f, 0.95f),
+                    new(0.15f, 0.42f), new(0.35f, 0.18f), new(0.35f, 0)], 2.94f);
         }
 
         k.Hang(Decals.Hazard, new(0, 0.74f, 0.15f), 0.9f);
@@ -92,7 +96,8 @@ public static class Clutter
     /// <summary>A mesh panel on two feet.</summary>
     public static Prop Fence { get; } = new(new(2.5f, 2.3f, 0.2f), k =>
     {
-        k.Body.Paint(0x7d8388).Rod(new(-1.22f, 0, 0), new(-1.22f, 2.3f, 0), 0.07f).Rod(new(1.22f, 0, 0), new(1.22f, 2.3f, 0), 0.07f).Rod(new(-1.22f, 2.28f, 0), new(1.22f, 2.28f, 0), 0.05f);
+        k.Body.Paint(0x7d8388).Rod(new(-1.22f, 0, 0), new(-1.22f, 2.3f, 0), 0.07f).Rod(new(1.22f, 0, 0), new(1.22f, 2.3f, 0), 0.07f)
+            .Rod(new(-1.22f, 2.28f, 0), new(1.22f, 2.28f, 0), 0.05f);
         k.Hang(Decals.ChainLink, new(0, 1.17f, 0), glow: 0.15f, tint: 0xb0b0b0);
     })
     { IsOpenwork = true };
@@ -118,7 +123,8 @@ public static class Clutter
                 {
                     var b = k.Body.Paint(Color.Hex(0xa8966c) * k.Dice.Float(0.85f, 1.05f));
                     b.Smooth = true;
-                    b.Loft([new Ring(new Vector3(-0.43f, 0, 0), 0.04f, 0.34f), new Ring(new Vector3(-0.28f, 0, 0), 0.3f, 0.55f), new Ring(new Vector3(0.28f, 0, 0), 0.3f, 0.55f), new Ring(new Vector3(0.43f, 0, 0), 0.04f, 0.34f)], 6, caps: false);
+                    b.Loft([new Ring(new Vector3(-0.43f, 0, 0), 0.04f, 0.34f), new Ring(new Vector3(-0.28f, 0, 0), 0.3f, 0.55f),
+                        new Ring(new Vector3(0.28f, 0, 0), 0.3f, 0.55f), new Ring(new Vector3(0.43f, 0, 0), 0.04f, 0.34f)], 6, caps: false);
                 }
             }
         }
@@ -129,9 +135,11 @@ public static class Clutter
     {
         var b = k.Structure.Paint(0x7d756c);
         int first = b.VertexCount;
-        b.Lathe([new(radius, -0.15f), new(radius * 0.6f, radius * 0.3f), new(radius * 0.25f, radius * 0.52f), new(0, radius * 0.56f)], 8, caps: false).Roughen(first, radius * 0.08f);
+        b.Lathe([new(radius, -0.15f), new(radius * 0.6f, radius * 0.3f), new(radius * 0.25f, radius * 0.52f), new(0, radius * 0.56f)],
+            8, caps: false).Roughen(first, radius * 0.08f);
         Rocks(k, k.Body, 9, radius, radius * 0.36f, radius * 0.55f);
-        k.Body.Paint(0x5a3d2e).Beam(new(-radius * 0.5f, 0.1f, radius * 0.3f), new(radius * 0.3f, radius * 0.85f, -radius * 0.1f), 0.12f, 0.18f);
+        k.Body.Paint(0x5a3d2e)
+            .Beam(new(-radius * 0.5f, 0.1f, radius * 0.3f), new(radius * 0.3f, radius * 0.85f, -radius * 0.1f), 0.12f, 0.18f);
         k.Mark(Decals.Grit, 0, 0, scale: radius * 1.1f);
     });
 
@@ -159,7 +167,8 @@ public static class Clutter
         k.Body.Paint(color).Post(x, 0, z, 0.32f, 0.92f, 8);
         for (int i = 1; i <= 2; i++)
         {
-            k.Trim.Paint(Color.Hex(color) * 0.65f).Cylinder(new(x, i * 0.3f - 0.02f, z), new(x, i * 0.3f + 0.03f, z), 0.335f, sides: 8, caps: false);
+            k.Trim.Paint(Color.Hex(color) * 0.65f)
+                .Cylinder(new(x, i * 0.3f - 0.02f, z), new(x, i * 0.3f + 0.03f, z), 0.335f, sides: 8, caps: false);
         }
     }
 
@@ -181,7 +190,8 @@ public static class Clutter
         {
             var at = k.Dice.InCircle();
             b.Paint(k.Dice.Pick<uint>([Stone, 0x8d867c, 0x96604a]));
-            b.Box((at * spread).AtHeight((1 - at.Length()) * heap + 0.03f), new Vector3(1, 0.45f, 0.7f) * size * k.Dice.Float(0.6f, 1.3f), k.Dice.InSphere() * new Vector3(35, 180, 35));
+            b.Box((at * spread).AtHeight((1 - at.Length()) * heap + 0.03f), new Vector3(1, 0.45f, 0.7f) * size * k.Dice.Float(0.6f, 1.3f),
+                k.Dice.InSphere() * new Vector3(35, 180, 35));
         }
     }
 }

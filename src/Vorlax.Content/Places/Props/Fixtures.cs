@@ -9,7 +9,8 @@ public static class Fixtures
         var b = k.Body.Paint(k.Dice.Pick<uint>([0x3a76a8, 0xcf7430]));
         for (int i = 0; i < 4; i++)
         {
-            b.ExtrudeSide([new(0.28f, 0.38f), new(0.28f, 0.45f), new(-0.2f, 0.44f), new(-0.28f, 0.9f), new(-0.34f, 0.9f), new(-0.27f, 0.37f)], 0.52f, x: i * 0.6f - 0.9f);
+            b.ExtrudeSide([new(0.28f, 0.38f), new(0.28f, 0.45f), new(-0.2f, 0.44f), new(-0.28f, 0.9f), new(-0.34f, 0.9f),
+                new(-0.27f, 0.37f)], 0.52f, x: i * 0.6f - 0.9f);
         }
     });
 
@@ -26,7 +27,8 @@ public static class Fixtures
     public static Prop VendingMachine { get; } = new(new(1.15f, 1.95f, 0.85f), k =>
     {
         uint color = k.Dice.Pick<uint>([0xc2302a, 0x2a6ac2]);
-        k.Body.Paint(color).Block(0, 0, 0, 1.15f, 1.95f, 0.8f, 0.04f).Paint(0x14161a).Face(-0.45f, 0.2f, 0.25f, 0.4f, 0.41f).Face(0.34f, 0.9f, 0.48f, 1.4f, 0.41f);
+        k.Body.Paint(color).Block(0, 0, 0, 1.15f, 1.95f, 0.8f, 0.04f).Paint(0x14161a).Face(-0.45f, 0.2f, 0.25f, 0.4f, 0.41f)
+            .Face(0.34f, 0.9f, 0.48f, 1.4f, 0.41f);
         k.Hang(Decals.Goods, new(-0.1f, 1.17f, 0.41f), glow: 1, size: new(0.75f, 1.25f));
         k.Lamp(new(0, 1.2f, 1), 0xbfe4ff, 3.5f, 0.6f);
     });
@@ -39,7 +41,8 @@ public static class Fixtures
             using (k.At(0, 0, i * 51, 0.45f))
             {
                 float reach = k.Dice.Float(0.3f, 0.6f);
-                k.Body.Paint(0x4f8a48).Sheet(Vector3.Zero, new(-0.13f, 0.7f, reach * 0.5f), new(0, 1.5f - reach, reach), new(0.13f, 0.7f, reach * 0.5f));
+                k.Body.Paint(0x4f8a48)
+                    .Sheet(Vector3.Zero, new(-0.13f, 0.7f, reach * 0.5f), new(0, 1.5f - reach, reach), new(0.13f, 0.7f, reach * 0.5f));
             }
         }
     })
@@ -54,7 +57,8 @@ public static class Fixtures
             k.Body.Paint(0xd0702a).Block(0, 0.1f + level * 1.5f, 0, 3.1f, 0.12f, 1.15f);
             for (int i = 0; i < 3; i += k.Dice.Chance(0.25f) ? 2 : 1)
             {
-                k.Body.Paint(k.Dice.Pick<uint>([0xb8976a, 0xa8875c, 0x8fa0a8])).Block(i - 1, 0.22f + level * 1.5f, 0, 0.88f, k.Dice.Float(0.5f, 1.1f), 0.95f);
+                k.Body.Paint(k.Dice.Pick<uint>([0xb8976a, 0xa8875c, 0x8fa0a8]))
+                    .Block(i - 1, 0.22f + level * 1.5f, 0, 0.88f, k.Dice.Float(0.5f, 1.1f), 0.95f);
             }
         }
     });
@@ -62,9 +66,12 @@ public static class Fixtures
     public static Prop Pump { get; } = new(new(3.2f, 1.8f, 1.6f), k =>
     {
         k.Body.Paint(Clutter.Stone).Block(0, 0, 0, 3.2f, 0.3f, 1.6f, 0.05f);
-        k.Body.Paint(0x3a7a8a).Cylinder(new(-1.4f, 0.9f, 0), new(0.1f, 0.9f, 0), 0.55f, sides: 10).Block(-0.7f, 1.4f, 0, 0.5f, 0.25f, 0.45f);
-        k.Body.Paint(Clutter.Steel).Cylinder(new(0.1f, 0.9f, 0), new(0.6f, 0.9f, 0), 0.18f).Paint(0xa8402e).Cylinder(new(0.6f, 1, 0), new(1.3f, 1, 0), 0.72f, sides: 10);
-        k.Structure.Paint(0x8f9a94).Tube([new(0.95f, 1.6f, 0), new(0.95f, 2.7f, 0), new(0.95f, 3.1f, -0.35f), new(0.95f, 3.2f, -1)], 0.27f, sides: 8, caps: false);
+        k.Body.Paint(0x3a7a8a).Cylinder(new(-1.4f, 0.9f, 0), new(0.1f, 0.9f, 0), 0.55f, sides: 10)
+            .Block(-0.7f, 1.4f, 0, 0.5f, 0.25f, 0.45f);
+        k.Body.Paint(Clutter.Steel).Cylinder(new(0.1f, 0.9f, 0), new(0.6f, 0.9f, 0), 0.18f).Paint(0xa8402e)
+            .Cylinder(new(0.6f, 1, 0), new(1.3f, 1, 0), 0.72f, sides: 10);
+        k.Structure.Paint(0x8f9a94)
+            .Tube([new(0.95f, 1.6f, 0), new(0.95f, 2.7f, 0), new(0.95f, 3.1f, -0.35f), new(0.95f, 3.2f, -1)], 0.27f, sides: 8, caps: false);
         using (k.At(new Vector3(0.95f, 2.2f, 0.42f), new Vector3(90, 0, 0)))
         {
             k.Trim.Paint(0xd8382e).Torus(Vector3.Zero, 0.26f, 0.06f, 8, 3).Block(0, -0.2f, 0, 0.5f, 0.22f, 0.05f);
@@ -73,7 +80,8 @@ public static class Fixtures
 
     public static Prop Counter(float length, uint color) => new(new(length, 1.1f, 0.9f), k =>
     {
-        k.Wall(Surface.Painted).Paint(color).Block(0, 0, 0, length - 0.1f, 1.02f, 0.75f).Paint(0xe0dcd0).Block(0, 1.02f, 0, length, 0.08f, 0.95f);
+        k.Wall(Surface.Painted).Paint(color).Block(0, 0, 0, length - 0.1f, 1.02f, 0.75f).Paint(0xe0dcd0)
+            .Block(0, 1.02f, 0, length, 0.08f, 0.95f);
         for (float x = 0.9f - length / 2; x < length / 2 - 0.5f; x += 2.2f)
         {
             Monitor(k, new Vector3(x, 1.1f, 0));
@@ -113,7 +121,8 @@ public static class Fixtures
     {
         using (k.At(position, new Vector3(0, yaw, 0)))
         {
-            k.Structure.Paint(Clutter.Iron).Box(Vector3.Zero, new Vector3(0.42f, 0.3f, 0.16f)).Paint(color, 1).Box(Vector3.Forward * 0.12f, new Vector3(0.3f, 0.2f, 0.16f));
+            k.Structure.Paint(Clutter.Iron).Box(Vector3.Zero, new Vector3(0.42f, 0.3f, 0.16f)).Paint(color, 1)
+                .Box(Vector3.Forward * 0.12f, new Vector3(0.3f, 0.2f, 0.16f));
             k.Lamp(Vector3.Forward * 0.9f, color, range, 1.3f);
             k.Halo(Vector3.Forward * 0.2f, color, 1.1f);
         }
@@ -123,7 +132,8 @@ public static class Fixtures
     public static void Railing(PlaceKit k, Vector3 from, Vector3 to, uint color)
     {
         int bays = Math.Max(1, (int)(Vector3.Distance(from, to) / 2));
-        var b = k.Body.Paint(color).Rod(from + Vector3.Up, to + Vector3.Up, 0.06f).Rod(from + Vector3.Up * 0.55f, to + Vector3.Up * 0.55f, 0.04f);
+        var b = k.Body.Paint(color).Rod(from + Vector3.Up, to + Vector3.Up, 0.06f)
+            .Rod(from + Vector3.Up * 0.55f, to + Vector3.Up * 0.55f, 0.04f);
         for (int i = 0; i <= bays; i++)
         {
             var foot = Vector3.Lerp(from, to, (float)i / bays);
@@ -135,7 +145,8 @@ public static class Fixtures
     public static void SupplyStack(PlaceKit k, uint color, string label)
     {
         const float Height = PlaceKit.CourseHeight;
-        k.Wall(Surface.Corrugated).Paint(color).Block(0, 0, 0, 3, Height - 0.1f, 4).Paint(0x8a8f90).Block(0, Height - 0.1f, 0, 3.05f, 0.1f, 4.05f);
+        k.Wall(Surface.Corrugated).Paint(color).Block(0, 0, 0, 3, Height - 0.1f, 4).Paint(0x8a8f90)
+            .Block(0, Height - 0.1f, 0, 3.05f, 0.1f, 4.05f);
         k.Hang(Decals.Sign(label, 0xf0ecdc, 0x24282c, 0.5f, 3), new(1.52f, 0.85f, 0), yaw: 90);
         k.Hang(Decals.Sign(label, 0xf0ecdc, 0x24282c, 0.5f, 3), new(-1.52f, 0.85f, 0), yaw: -90);
         k.Hang(Decals.Hazard, new(0, 1.2f, -2.02f), yaw: 180);

@@ -17,7 +17,8 @@ public static class Railway
     {
         k.Body.Paint(0xaab0b4).Block(-0.35f, 0, 0, 0.35f, 1, 1.5f, 0.06f).Paint(0x2a2e32).Block(-0.35f, 1, 0, 0.28f, 0.05f, 1.2f);
         k.Body.Paint(k.Dice.Chance(0.5f) ? 0xff3a28u : 0x4aff7au, 1).Block(-0.35f, 0.72f, 0, 0.16f, 0.16f, 1.52f);
-        k.Trim.Paint(0xd0d4d6).Rod(new(-0.2f, 0.8f, 0), new(0.5f, 0.8f, 0), 0.05f).Rod(new(-0.2f, 0.8f, 0), new(0.2f, 0.35f, 0.35f), 0.05f).Rod(new(-0.2f, 0.8f, 0), new(0.2f, 0.35f, -0.35f), 0.05f);
+        k.Trim.Paint(0xd0d4d6).Rod(new(-0.2f, 0.8f, 0), new(0.5f, 0.8f, 0), 0.05f).Rod(new(-0.2f, 0.8f, 0), new(0.2f, 0.35f, 0.35f), 0.05f)
+            .Rod(new(-0.2f, 0.8f, 0), new(0.2f, 0.35f, -0.35f), 0.05f);
     });
 
     public static Prop TicketMachine { get; } = new(new(1.1f, 1.9f, 0.7f), k =>
@@ -30,18 +31,22 @@ public static class Railway
     public static Prop Luggage { get; } = new(new(1.2f, 0, 0.9f), k =>
     {
         k.Trim.Paint(k.Dice.Pick<uint>([0x8a3a30, 0x34507a, 0x6a5238])).Block(-0.3f, 0, 0, 0.46f, 0.66f, 0.26f, 0.04f);
-        k.Trim.Paint(k.Dice.Pick<uint>([0x3a6a5a, 0xb08a3a])).Box(new(0.35f, 0.11f, 0.1f), new(0.5f, 0.22f, 0.7f), new Vector3(0, 25, 0), 0.04f);
+        k.Trim.Paint(k.Dice.Pick<uint>([0x3a6a5a, 0xb08a3a]))
+            .Box(new(0.35f, 0.11f, 0.1f), new(0.5f, 0.22f, 0.7f), new Vector3(0, 25, 0), 0.04f);
     });
 
     public static Prop Signal { get; } = new(new(0.4f, 3, 0.4f), k =>
     {
-        k.Body.Paint(Clutter.Iron).Post(0, 0, 0, 0.07f, 2.4f).Block(0, 2.2f, 0, 0.4f, 0.8f, 0.3f, 0.04f).Paint(0xff2e1e, 1).Block(0, 2.68f, 0.05f, 0.2f, 0.2f, 0.24f);
+        k.Body.Paint(Clutter.Iron).Post(0, 0, 0, 0.07f, 2.4f).Block(0, 2.2f, 0, 0.4f, 0.8f, 0.3f, 0.04f).Paint(0xff2e1e, 1)
+            .Block(0, 2.68f, 0.05f, 0.2f, 0.2f, 0.24f);
         k.Lamp(new(0, 2.6f, 0.8f), 0xff2e1e, 8, 1.2f, halo: 1);
     })
     { IsOpenwork = true };
 
-    public static Decal Map { get; } = new("line map", 2.4f, 1.5f, 0xe8e4d6, b => b.Box(0, 0, 2.4f, 0.28f, 0x24282c).Text("METRO", 1.2f, 0.14f, 0.15f, 2, 0xffffff)
-        .Line(0.2f, 1.2f, 0.9f, 1.2f, 0.06f, LineColor).Line(0.9f, 1.2f, 1.5f, 0.55f, 0.06f, LineColor).Line(1.5f, 0.55f, 2.2f, 0.55f, 0.06f, LineColor)
+    public static Decal Map { get; } = new("line map", 2.4f, 1.5f, 0xe8e4d6, b =>
+        b.Box(0, 0, 2.4f, 0.28f, 0x24282c).Text("METRO", 1.2f, 0.14f, 0.15f, 2, 0xffffff)
+        .Line(0.2f, 1.2f, 0.9f, 1.2f, 0.06f, LineColor).Line(0.9f, 1.2f, 1.5f, 0.55f, 0.06f, LineColor)
+        .Line(1.5f, 0.55f, 2.2f, 0.55f, 0.06f, LineColor)
         .Line(0.2f, 0.6f, 2.2f, 1.15f, 0.06f, 0x2a7ac2).Line(0.7f, 0.4f, 1.7f, 1.38f, 0.06f, 0x2f9a58)
         .Repeat(6, i => b.Oval(0.25f + i * 0.38f, 0.615f + i * 0.105f, 0.06f, 0.06f, 0x24282c)).Weather());
 
@@ -49,7 +54,9 @@ public static class Railway
     public static MeshBuilder Coachwork(MeshBuilder b, float length, Dice dice)
     {
         float end = length / 2 - 0.2f;
-        b.Paint(0xa4aab0).Extrude([new(-1.35f, 0.9f), new(-1.42f, 1.8f), new(-1.35f, 3.1f), new(-0.9f, 3.55f), new(0.9f, 3.55f), new(1.35f, 3.1f), new(1.42f, 1.8f), new(1.35f, 0.9f)], end * 2);
+        b.Paint(0xa4aab0)
+            .Extrude([new(-1.35f, 0.9f), new(-1.42f, 1.8f), new(-1.35f, 3.1f), new(-0.9f, 3.55f), new(0.9f, 3.55f), new(1.35f, 3.1f),
+                new(1.42f, 1.8f), new(1.35f, 0.9f)], end * 2);
         b.Paint(0x24262a).Block(0, 0.45f, 0, 2.4f, 0.5f, length - 1.5f).Block(0, 1, 0, 1.2f, 2, length);
         b.Mirrored(() =>
         {
@@ -65,13 +72,15 @@ public static class Railway
                 }
 
                 bool isLit = dice.Chance(0.75f);
-                b.Paint(isLit ? 0xe8cf8eu : 0x1c222au, isLit ? 0.9f : 0).Panel(new(1.45f, 2.4f, z), new(isDoor ? 1 : 1.45f, 0.85f), Vector3.Right);
+                b.Paint(isLit ? 0xe8cf8eu : 0x1c222au, isLit ? 0.9f : 0)
+                    .Panel(new(1.45f, 2.4f, z), new(isDoor ? 1 : 1.45f, 0.85f), Vector3.Right);
             }
 
             foreach (int way in (int[])[1, -1])
             {
                 var facing = Vector3.Forward * way;
-                b.Paint(0x1c222a).Panel(new(0.92f, 2.45f, (end + 0.01f) * way), new(0.6f, 0.85f), facing).Paint(0xfff0c8, 1).Panel(new(0.95f, 1.35f, (end + 0.01f) * way), new(0.28f, 0.2f), facing);
+                b.Paint(0x1c222a).Panel(new(0.92f, 2.45f, (end + 0.01f) * way), new(0.6f, 0.85f), facing).Paint(0xfff0c8, 1)
+                    .Panel(new(0.95f, 1.35f, (end + 0.01f) * way), new(0.28f, 0.2f), facing);
                 b.Paint(0x3a3634).Cylinder(new(0.65f, 0.42f, (end - 1.2f) * way), new(0.85f, 0.42f, (end - 1.2f) * way), 0.42f, sides: 8);
             }
         });
@@ -89,7 +98,8 @@ public static class Railway
         for (float x = fromX; x < toX; x += 5)
         {
             float length = MathF.Min(5, toX - x);
-            k.Body.Paint(0xa39d96).Block(x + length / 2, y, z - 0.75f, length, 0.1f, 0.08f).Block(x + length / 2, y, z + 0.75f, length, 0.1f, 0.08f);
+            k.Body.Paint(0xa39d96).Block(x + length / 2, y, z - 0.75f, length, 0.1f, 0.08f)
+                .Block(x + length / 2, y, z + 0.75f, length, 0.1f, 0.08f);
         }
     }
 }

@@ -10,12 +10,14 @@ public sealed record Facades
 
     private static readonly (string Name, uint Ink, uint Board)[] TownTrades =
     [
-        ("PAWN & LOAN", 0xffd257, 0x2a2140), ("LAUNDRY", 0x9fe8ff, 0x173a52), ("DINER", 0xff8070, 0x2b1418), ("HARDWARE", 0xf4ecd6, 0x8f2f24),
+        ("PAWN & LOAN", 0xffd257, 0x2a2140), ("LAUNDRY", 0x9fe8ff, 0x173a52), ("DINER", 0xff8070, 0x2b1418),
+        ("HARDWARE", 0xf4ecd6, 0x8f2f24),
         ("BOOKS", 0xf0e2b6, 0x24483a), ("NOODLES", 0xffb04a, 0x4a1414), ("RECORDS", 0xff7ad0, 0x1c1630), ("GROCER", 0xb6f29a, 0x1d3a22),
         ("BARBER", 0xf0f0e6, 0x27406e), ("COFFEE", 0xffdca0, 0x3d2618),
     ];
 
-    private static readonly (string Name, uint Ink)[] Neons = [("HOTEL", 0xff5f7a), ("BAR", 0x54e0ff), ("EAT", 0xffb53c), ("OPEN", 0x7dff9a), ("JAZZ", 0xc08aff), ("PIZZA", 0xff7a4a)];
+    private static readonly (string Name, uint Ink)[] Neons = [("HOTEL", 0xff5f7a), ("BAR", 0x54e0ff), ("EAT", 0xffb53c),
+        ("OPEN", 0x7dff9a), ("JAZZ", 0xc08aff), ("PIZZA", 0xff7a4a)];
 
     public (Surface Surface, uint Color)[] Materials { get; init; } =
     [
@@ -40,7 +42,8 @@ public sealed record Facades
 
     public static IReadOnlyList<Decal> Scrawls { get; } =
     [
-        Decals.Scrawl("NO WAY OUT", 0xd8d2c0), Decals.Scrawl("THEY BITE", 0xc2281e), Decals.Scrawl("HELP US", 0xe8c23a), Decals.Scrawl("GO TO THE DOCKS", 0x7fd4c1),
+        Decals.Scrawl("NO WAY OUT", 0xd8d2c0), Decals.Scrawl("THEY BITE", 0xc2281e), Decals.Scrawl("HELP US", 0xe8c23a),
+        Decals.Scrawl("GO TO THE DOCKS", 0x7fd4c1),
         Decals.Poster("MISSING", "HAVE YOU SEEN HER", 0xe2dcc8, 0x33302c), Decals.Poster("CURFEW", "FROM DUSK TO DAWN", 0xe0b83a, 0x2a2622),
     ];
 
@@ -87,7 +90,8 @@ public sealed record Facades
         int stones = (int)MathF.Ceiling((to - from) / 3);
         for (int i = 0; i < stones; i++)
         {
-            k.Body.Paint(0xb0aba0).Block(from + (to - from) * (i + 0.5f) / stones, 0, Pavement, (to - from) / stones - 0.04f, 0.07f, 0.26f, top: new(1, 0.8f));
+            k.Body.Paint(0xb0aba0).Block(from + (to - from) * (i + 0.5f) / stones, 0, Pavement, (to - from) / stones - 0.04f,
+                0.07f, 0.26f, top: new(1, 0.8f));
         }
     }
 
@@ -101,7 +105,8 @@ public sealed record Facades
 
         // Set in a little, the bulk never shows through the front of the building round the corner.
         var bulk = k.Clad(surface).Paint(Color.Hex(color) * 0.9f);
-        bulk.Block(width / 2, MathF.Max(bottom, GroundFloor), -depth / 2 - 0.06f, width - 0.12f, height - MathF.Max(bottom, GroundFloor) - 0.1f, depth);
+        bulk.Block(width / 2, MathF.Max(bottom, GroundFloor), -depth / 2 - 0.06f, width - 0.12f,
+            height - MathF.Max(bottom, GroundFloor) - 0.1f, depth);
         k.Structure.Paint(Dressing).Block(width / 2, height - 0.35f, 0, width + 0.2f, 0.4f, 0.7f, top: new(1, 1.25f));
 
         int columns = Math.Max(1, (int)(width / (OnlyWindow?.Width + 0.9f ?? 2.5f)));
@@ -123,7 +128,8 @@ public sealed record Facades
 
     private void Window(PlaceKit k, Vector3 at)
     {
-        var window = OnlyWindow ?? k.Dice.Pick([Decals.DarkWindow, Decals.DarkWindow, Decals.DarkWindow, Decals.BlindWindow, Decals.BrokenWindow, Decals.BoardedWindow]);
+        var window = OnlyWindow ?? k.Dice.Pick(
+            [Decals.DarkWindow, Decals.DarkWindow, Decals.DarkWindow, Decals.BlindWindow, Decals.BrokenWindow, Decals.BoardedWindow]);
         if (k.Dice.Chance(0.13f))
         {
             k.Hang(OnlyWindow ?? Decals.LitWindow, at, glow: 0.85f, tint: 0xfff0d0);
@@ -148,7 +154,8 @@ public sealed record Facades
     private void StreetLevel(PlaceKit k, float width, uint wall)
     {
         var b = k.Structure.Paint(Dressing).Block(width / 2, GroundFloor - 0.1f, 0.05f, width, 0.25f, 0.25f);
-        b.Paint(Color.Hex(wall) * 0.62f).Block(0.25f, 0, 0.05f, 0.5f, GroundFloor - 0.1f, 0.2f).Block(width - 0.25f, 0, 0.05f, 0.5f, GroundFloor - 0.1f, 0.2f);
+        b.Paint(Color.Hex(wall) * 0.62f).Block(0.25f, 0, 0.05f, 0.5f, GroundFloor - 0.1f, 0.2f)
+            .Block(width - 0.25f, 0, 0.05f, 0.5f, GroundFloor - 0.1f, 0.2f);
         if (width < 5.8f)
         {
             Scrawl(k, width / 2, width);
@@ -247,13 +254,15 @@ public sealed record Facades
         {
             using (k.At(width / 2, -2.6f, 0, height))
             {
-                k.Structure.Paint(Clutter.Iron).Legs(1.6f, 1.6f, 1.6f, 0.14f).Paint(0x7a5a40).Post(0, 1.5f, 0, 1.25f, 2.2f, 8).Paint(0x45403e).Post(0, 3.7f, 0, 1.4f, 0.8f, 8, 0);
+                k.Structure.Paint(Clutter.Iron).Legs(1.6f, 1.6f, 1.6f, 0.14f).Paint(0x7a5a40).Post(0, 1.5f, 0, 1.25f, 2.2f, 8)
+                    .Paint(0x45403e).Post(0, 3.7f, 0, 1.4f, 0.8f, 8, 0);
             }
         }
         else
         {
             k.Structure.Paint(0x77706a).Block(k.Dice.Float(1.5f, width - 1.5f), height - 0.2f, -1.2f, 1.1f, k.Dice.Float(1.2f, 2), 0.8f);
-            k.Distant.Paint(Clutter.Iron).Rod(new(1, height, -1), new(1, height + 3.2f, -1), 0.05f).Rod(new(0.4f, height + 2.7f, -1), new(1.6f, height + 2.7f, -1), 0.04f);
+            k.Distant.Paint(Clutter.Iron).Rod(new(1, height, -1), new(1, height + 3.2f, -1), 0.05f)
+                .Rod(new(0.4f, height + 2.7f, -1), new(1.6f, height + 2.7f, -1), 0.04f);
         }
     }
 
@@ -263,7 +272,9 @@ public sealed record Facades
         for (int i = 0; i < storeys; i++)
         {
             float y = GroundFloor + i * Storey + 0.4f;
-            b.Block(x, y, 0.55f, 4, 0.08f, 1.1f).Tube([new(x - 2, y + 1, 0), new(x - 2, y + 1, 1.1f), new(x + 2, y + 1, 1.1f), new(x + 2, y + 1, 0)], 0.04f, sides: 3, caps: false);
+            b.Block(x, y, 0.55f, 4, 0.08f, 1.1f)
+                .Tube([new(x - 2, y + 1, 0), new(x - 2, y + 1, 1.1f), new(x + 2, y + 1, 1.1f), new(x + 2, y + 1, 0)], 0.04f,
+                    sides: 3, caps: false);
             for (int post = 0; post <= 4; post++)
             {
                 b.Cylinder(new(x - 2 + post, y, 1.1f), new(x - 2 + post, y + 1, 1.1f), 0.035f, sides: 3, caps: false);

@@ -36,7 +36,8 @@ public sealed record Interior(Surface Surface, uint Color)
         for (int i = 0; i < Pipes.Length && top - wall.Bottom > 1; i++)
         {
             float y = top - 0.55f - i * 0.36f;
-            InLengths(wall, (from, to) => k.Body.Paint(Pipes[i]).Cylinder(new(from, y, 0.3f), new(to, y, 0.3f), 0.15f - i * 0.03f, sides: 6, caps: false));
+            InLengths(wall, (from, to) => k.Body.Paint(Pipes[i])
+                .Cylinder(new(from, y, 0.3f), new(to, y, 0.3f), 0.15f - i * 0.03f, sides: 6, caps: false));
         }
 
         if (wall.IsOverOpening)
@@ -47,7 +48,8 @@ public sealed record Interior(Surface Surface, uint Color)
         }
 
         k.Wall(Dado.Surface).Paint(Dado.Color).Face(0, 0, wall.Length, Dado.Height);
-        k.Wall(Surface.Painted).Paint(Accent).Face(0, Dado.Height - 0.08f, wall.Length, Dado.Height + 0.16f, 0.02f).Paint(0x3a3c3e).Face(0, 0, wall.Length, 0.16f, 0.02f);
+        k.Wall(Surface.Painted).Paint(Accent).Face(0, Dado.Height - 0.08f, wall.Length, Dado.Height + 0.16f, 0.02f).Paint(0x3a3c3e)
+            .Face(0, 0, wall.Length, 0.16f, 0.02f);
         foreach (float x in Fittings.Length > 0 ? wall.Bays(PierSpacing > 0 ? PierSpacing : FittingSpacing) : [])
         {
             Fit(k, k.Deal(Fittings), x);
@@ -118,7 +120,8 @@ public sealed record Interior(Surface Surface, uint Color)
             k.Body.Paint(Clutter.Iron).Rod(Vector3.Zero, Vector3.Down * drop, 0.05f);
         }
 
-        k.Structure.Paint(0x6f7577).Block(0, -drop - 0.1f, 0, 1.9f, 0.1f, 0.6f).Paint(Light, 1).Block(0, -drop - 0.15f, 0, 1.7f, 0.06f, 0.42f);
+        k.Structure.Paint(0x6f7577).Block(0, -drop - 0.1f, 0, 1.9f, 0.1f, 0.6f).Paint(Light, 1)
+            .Block(0, -drop - 0.15f, 0, 1.7f, 0.06f, 0.42f);
         k.Downlight(Vector3.Down * (drop + 0.8f), Light, (ceiling - drop) * 1.45f + 1.6f, LightStrength);
         k.Halo(Vector3.Down * (drop + 0.25f), Light, 1.3f, 0.4f);
     }

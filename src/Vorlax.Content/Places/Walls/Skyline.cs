@@ -10,7 +10,8 @@ public static class Skyline
     {
         for (int i = 0; i < count; i++)
         {
-            var at = Quaternion.FromEuler(0, float.Lerp(fromYaw, toYaw, (i + k.Dice.Float(0.2f, 0.8f)) / count), 0) * Vector3.Forward * radius * k.Dice.Float(1, 1.2f);
+            var at = Quaternion.FromEuler(0, float.Lerp(fromYaw, toYaw, (i + k.Dice.Float(0.2f, 0.8f)) / count), 0) * Vector3.Forward
+                * radius * k.Dice.Float(1, 1.2f);
             float tall = height.Roll(k.Dice);
             var plan = new Vector2(k.Dice.Float(14, 24), k.Dice.Float(14, 24));
             var b = k.Clad(Surface.Storeys, castsShadows: false).Paint(tint, 1).Block(at.X, -2, at.Z, plan.X, tall, plan.Y);

@@ -40,7 +40,8 @@ internal sealed class LightChart
     private Vector2 TexelsPerMetre => new Vector2(Width - 1, Height - 1) / Vector2.Max(area.Size, new Vector2(1e-3f));
 
     public Vector2 UvOf(Vector3 point, Texture lightmap) =>
-        ((Flatten(point) - area.Min) * TexelsPerMetre + new Vector2(Corner.X + 0.5f, Corner.Y + 0.5f)) / new Vector2(lightmap.Width, lightmap.Height);
+        ((Flatten(point) - area.Min) * TexelsPerMetre + new Vector2(Corner.X + 0.5f, Corner.Y + 0.5f)) / new Vector2(lightmap.Width,
+            lightmap.Height);
 
     /// <summary>Once this is called, only the texels around the given faces are traced.</summary>
     public void Need(ReadOnlySpan<Vector3> corners)

@@ -40,7 +40,9 @@ internal sealed class LightTracer(Atmosphere air, BakedLamp[] lamps, ShadowTree 
         return new LightSample(glow / (1 + glow.Length() * 0.5f), shaded ? KeyInShadow : 1);
     }
 
-    /// <summary>Directions over a hemisphere about z, denser towards its pole; w is each ray's length, so near things darken more.</summary>
+    /// <summary>
+    /// Directions over a hemisphere about z, denser towards its pole; w is each ray's length, so near things darken more.
+    /// </summary>
     private static Vector4[] SpreadRays(int count) => [.. Enumerable.Range(0, count).Select(i =>
     {
         float share = (i + 0.5f) / count;

@@ -23,10 +23,12 @@ public sealed class SceneryBaker
     }
 
     /// <param name="unseen">Casts shadows and is not drawn: the bulk behind the façades.</param>
-    public static BakedScenery Bake(Atmosphere air, IReadOnlyList<SceneryLayer> layers, Mesh unseen, IEnumerable<BakedLamp> lamps, IEnumerable<Halo> halos)
+    public static BakedScenery Bake(Atmosphere air, IReadOnlyList<SceneryLayer> layers, Mesh unseen, IEnumerable<BakedLamp> lamps,
+        IEnumerable<Halo> halos)
     {
         var casters = layers.Where(layer => layer is { CastsShadows: true, Lighting: not Lighting.Ground, Blend: BlendMode.Opaque });
-        var baker = new SceneryBaker(layers, new LightTracer(air, [.. lamps], new ShadowTree([unseen, .. casters.Select(layer => layer.Mesh)])));
+        var baker = new SceneryBaker(layers,
+            new LightTracer(air, [.. lamps], new ShadowTree([unseen, .. casters.Select(layer => layer.Mesh)])));
         var ground = Bounds.Around([.. layers.Where(layer => layer.Lighting == Lighting.Ground).SelectMany(layer => layer.Mesh.Positions)]);
         baker.LightVertices();
         var lightmap = baker.LightFaces(ground);
@@ -86,7 +88,8 @@ public sealed class SceneryBaker
             for (int i = 0; i < indices.Length; i++)
             {
                 int triangle = i - i % 3;
-                var middle = (mesh.Positions[indices[triangle]] + mesh.Positions[indices[triangle + 1]] + mesh.Positions[indices[triangle + 2]]) / 3;
+                var middle = (mesh.Positions[indices[triangle]] + mesh.Positions[indices[triangle + 1]]
+                    + mesh.Positions[indices[triangle + 2]]) / 3;
                 inwards[indices[i]] = Vector3.MoveTowards(Vector3.Zero, (middle - mesh.Positions[indices[i]]) * 0.4f, 0.2f);
             }
 
@@ -112,7 +115,8 @@ public sealed class SceneryBaker
                     floor.Need(corners);
                 }
 
-                faces.Add((lighting == Lighting.Ground ? floor : new LightChart(corners, mesh.Normals[first], WallTexelsPerMetre), mesh, first, count));
+                faces.Add((lighting == Lighting.Ground ? floor : new LightChart(corners, mesh.Normals[first], WallTexelsPerMetre),
+                    mesh, first, count));
             }
         }
 

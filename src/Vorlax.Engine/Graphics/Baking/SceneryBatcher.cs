@@ -16,11 +16,13 @@ internal static class SceneryBatcher
         }
 
         // Nobody sees the underside of what stands on the ground.
-        int[] seen = [.. Enumerable.Range(0, middles.Length).Where(i => MathF.Abs(middles[i].Y) > 0.3f || mesh.Normals[indices[i * 3]].Y > -0.9f)];
+        int[] seen = [.. Enumerable.Range(0, middles.Length)
+            .Where(i => MathF.Abs(middles[i].Y) > 0.3f || mesh.Normals[indices[i * 3]].Y > -0.9f)];
 
         // See-through faces overlap, and must keep the order in which they were laid.
         var groups = layer.Blend == BlendMode.Opaque ? Halve(seen, middles) : [seen];
-        return [.. groups.Where(group => group.Length > 0).Select(group => new SceneryBatch(Extract(mesh, group), layer.Texture, layer.Blend, layer.DrawDistance))];
+        return [.. groups.Where(group => group.Length > 0)
+            .Select(group => new SceneryBatch(Extract(mesh, group), layer.Texture, layer.Blend, layer.DrawDistance))];
     }
 
     private static IEnumerable<int[]> Halve(int[] triangles, Vector3[] middles)
@@ -56,6 +58,12 @@ internal static class SceneryBatcher
 
         T[] Used<T>(T[] values) => values.Length == 0 ? values : [.. used.Select(vertex => values[vertex])];
 
-        return new Mesh { Positions = Used(mesh.Positions), Colors = Used(mesh.Colors), Uv = Used(mesh.Uv), Uv2 = Used(mesh.Uv2), Indices = indices };
+        return new Mesh
+        {
+            Positions = Used(mesh.Positions),
+            Colors = Used(mesh.Colors),
+            Uv = Used(mesh.Uv), Uv2 = Used(mesh.Uv2),
+            Indices = indices,
+        };
     }
 }

@@ -45,7 +45,8 @@ public class StageTests
     {
         using var game = TestGame.Empty();
         var root = new SceneObject("Effect").Add(new ParticleEmitter { Duration = 0.1f });
-        var sparks = root.Owner.AddChild("Sparks").Add(new ParticleEmitter { Duration = 0.1f, Burst = 5, Lifetime = 1, SimulationSpeed = 0.5f });
+        var sparks = root.Owner.AddChild("Sparks")
+            .Add(new ParticleEmitter { Duration = 0.1f, Burst = 5, Lifetime = 1, SimulationSpeed = 0.5f });
         root.Owner.Position = new Vector3(7, 0, 0);
 
         game.Run(1.8f);
