@@ -15,11 +15,22 @@ public sealed class PersonClips(Body body) : HumanoidClips(body)
             {
                 Hips = new(0.035f, -0.02f, 0f), HipTurn = new(0f, 0f, 4f), Chest = new(-2f, 0f, -2f), FootL = new(0.07f, 0f, 0.1f, 0f, 22f),
             };
-
-            // The chemist holds up a flask.
-            return Body.Name == "Drug"
-                ? leaning with { HandR = OnHip, HandL = Hand.Out(0.1f, -0.2f, 0.5f, 0.7f), Head = new(4f, -8f, 3f) }
-                : leaning with { Hands = OnHip };
+            return Body.Name switch
+            {
+                "LAURA" => leaning with
+                {
+                    HandL = Hand.Out(-0.05f, -0.45f, 0.5f, 0.3f, 70f), HandR = Hand.Out(-0.25f, -0.36f, 0.45f, 0.4f, -60f),
+                    Head = new(16f, -6f, 0f),
+                },
+                "JOHNSON" => Upright with
+                {
+                    Feet = new(0.09f, 0f, 0f, 0f, 14f), Chest = new(-4f, 0f, 0f),
+                    HandL = Hand.Out(-0.55f, -0.32f, 0.42f, 0.8f) with { Elbow = 0.6f },
+                    HandR = Hand.Out(-0.55f, -0.42f, 0.38f, 0.8f) with { Elbow = 0.6f },
+                },
+                "Drug" => leaning with { HandR = OnHip, HandL = Hand.Out(0.1f, -0.2f, 0.5f, 0.7f), Head = new(4f, -8f, 3f) },
+                _ => leaning with { Hands = OnHip },
+            };
         }
     }
 

@@ -8,7 +8,7 @@ public static class MenuRoom
 {
     private const float FieldOfView = 44;
 
-    private static readonly Vector3 CameraHome = new(0, 1.6f, -4.9f);
+    private static readonly Vector3 CameraHome = new(0, 1.6f, -5.1f);
     private static readonly Vector3 CameraTilt = new(5.5f, 0, 0);
 
     /// <summary>From a figure to the camera that looks at it, which leaves the right of the window to the page.</summary>
@@ -82,7 +82,7 @@ public static class MenuRoom
         return (
             root,
             people.AddChild("Label", resident.Place + new Vector3(0, -0.12f, -0.15f)),
-            people.AddChild("Entry", resident.Place.WithY(2.2f)),
+            people.AddChild("Entry", resident.Place.WithY(2.26f)),
             CameraMark(scene, figure + " Mark", resident.Place + CloseUp));
     }
 

@@ -66,14 +66,13 @@ internal static partial class SafeHouse
         k.Trim.Paint(Clutter.Steel).Rod(new(0.95f, 1.2f, 0.4f), new(1.08f, 2.5f, 0.3f), 0.015f);
         k.Trim.Paint(0xff5040, 1).Sphere(new Vector3(0.78f, 1.1f, 0.61f), 0.02f);
         k.Trim.Paint(0x1c1e22).Block(-0.3f, TableHeight, 0.72f, 0.5f, 0.03f, 0.18f);
-        k.Hang(Decals.Sign("ON AIR", 0xff6a55, 0x2a0f0c, 0.3f), new Vector3(0, 2.55f, 0.04f), glow: 1);
         k.Lamp(new Vector3(0, 1.5f, 1.1f), 0x46d8e8, 3.6f, 0.9f);
     }
 
     private static void Workbench(PlaceKit k)
     {
         Table(k, 2.2f, Clutter.Wood);
-        k.Hang(CityPlan, new Vector3(0, 2, 0.04f));
+        k.Hang(CityPlan, new Vector3(0, 1.85f, 0.04f), tint: 0xb0b0b0);
         Display(k, PropModels.Medkit, new(-0.75f, TableHeight + 0.1f, 0.5f), new(0, 15, 0), 1.2f);
         Display(k, PropModels.Landmine, new(0.15f, TableHeight, 0.6f), default);
         Display(k, PropModels.Decoy, new(0.9f, TableHeight + 0.08f, 0.45f), default, 1.2f);
@@ -91,7 +90,7 @@ internal static partial class SafeHouse
     {
         Table(k, 2.1f, 0x55603f);
         k.Body.Paint(Timber).Block(0, 1.2f, 0.03f, 2.1f, 1.55f, 0.05f);
-        k.Wall(Surface.Painted).Paint(0xb8ac90).Face(-1, 1.25f, 1, 2.7f, 0.06f);
+        k.Wall(Surface.Painted).Paint(0x8f8a7c).Face(-1, 1.25f, 1, 2.7f, 0.06f);
         string[] guns = ["AK47", "M4", "SPAS12", "MP5", "AWP", "M1911"];
         for (int i = 0; i < guns.Length; i++)
         {
@@ -111,9 +110,9 @@ internal static partial class SafeHouse
         k.Body.Paint(0x9fb0ae).Block(0.4f, 0, 0.25f, 1.46f, 1.98f, 0.5f, 0.02f).Block(-0.8f, 0, 0.25f, 0.86f, 1.98f, 0.5f, 0.02f);
         k.Hang(Decals.Goods, new Vector3(0.4f, 1, 0.51f), size: new Vector2(1.38f, 1.86f));
         k.Hang(Decals.Lockers, new Vector3(-0.8f, 1, 0.51f), tint: 0xa8c4c0, size: new Vector2(0.8f, 1.86f));
-        k.Body.Paint(Clutter.Iron).Block(0, 2.2f, 0.05f, 0.64f, 0.64f, 0.1f);
-        k.Hang(Decals.Cross, new Vector3(0, 2.52f, 0.11f), 0.58f, glow: 0.9f);
-        k.Lamp(new Vector3(0, 2.4f, 1), 0x8affc4, 3.8f, 0.75f);
+        k.Body.Paint(Clutter.Iron).Block(-0.85f, 2.15f, 0.05f, 0.56f, 0.56f, 0.1f);
+        k.Hang(Decals.Cross, new Vector3(-0.85f, 2.43f, 0.11f), 0.5f, glow: 0.7f);
+        k.Lamp(new Vector3(0, 2.4f, 1), 0x8affc4, 3.8f, 0.5f);
     }
 
     private static void Cot(PlaceKit k)

@@ -31,9 +31,9 @@ internal static partial class SafeHouse
         Fog = Color.Hex(0x1b1f2b),
         FogStart = 6,
         FogEnd = 40,
-        SkyFill = new Color(0.4f, 0.44f, 0.58f),
+        SkyFill = new Color(0.36f, 0.41f, 0.56f),
         GroundFill = new Color(0.36f, 0.3f, 0.28f),
-        KeyLight = new Color(0.5f, 0.42f, 0.32f),
+        KeyLight = new Color(0.3f, 0.26f, 0.22f),
         ToKeyLight = new Vector3(-0.35f, 0.5f, -0.8f),
         Rim = new Color(0.2f, 0.27f, 0.42f),
     };
@@ -68,7 +68,7 @@ internal static partial class SafeHouse
             using (k.At(x, z, yaw))
             {
                 k.Wall(Surface.Painted).Paint(0x54726c).Face(-half, 0, half, 1.1f);
-                k.Wall(Surface.Brick).Paint(0xa87058).Face(-half, 1.1f, half, Ceiling + 2);
+                k.Wall(Surface.Brick).Paint(0x8c6454).Face(-half, 1.1f, half, Ceiling + 2);
                 k.Body.Paint(Timber).Block(0, 1.08f, 0.02f, 2 * half, 0.07f, 0.06f).Block(0, 0, 0.02f, 2 * half, 0.14f, 0.05f);
                 k.Trim.Paint(0x5d6468).Cylinder(new(-half, 2.98f, 0.12f), new(half, 2.98f, 0.12f), 0.045f);
             }
@@ -94,24 +94,24 @@ internal static partial class SafeHouse
         k.Body.Paint(0x8a857c).Block(0, 3.1f, 0.06f, 3.5f, 0.08f, 0.16f);
         k.Trim.Paint(Clutter.Wood).Box(new(-0.7f, 3.62f, 0.08f), new(1.7f, 0.17f, 0.03f), new Vector3(0, 0, 14))
             .Box(new(0.85f, 3.5f, 0.08f), new(1.5f, 0.17f, 0.03f), new Vector3(0, 0, -8));
-        k.Lamp(new Vector3(0, 3.7f, 0.9f), Moonlight, 4.5f, 0.7f);
+        k.Lamp(new Vector3(0, 3.7f, 0.9f), Moonlight, 4.5f, 0.55f);
     }
 
     private static void Lights(PlaceKit k)
     {
         foreach (float x in (float[])[-1.25f, 1.3f])
         {
-            var bulb = new Vector3(x, 2.95f, 1.9f);
+            var bulb = new Vector3(x, 2.9f, 1.5f);
             k.Trim.Paint(Clutter.Rubber).Rod(bulb, bulb.WithY(Ceiling), 0.02f);
             k.Trim.Paint(0x2f5a4c).Lathe([new(0.3f, 0.02f), new(0.24f, 0.13f), new(0.07f, 0.22f), new(0.05f, 0.3f)], 12, bulb);
             k.Trim.Paint(0xfff0c8, 1).Sphere(bulb, 0.08f);
-            k.Lamp(bulb + Vector3.Down * 0.15f, Lamplight, 5.5f, 1.15f, halo: 0.7f);
+            k.Lamp(bulb + Vector3.Down * 0.15f, Lamplight, 5, 0.62f, halo: 0.7f);
             k.Shaft(bulb, bulb.WithY(0), 0.25f, 1.5f, Lamplight, 0.05f);
         }
 
         // Out of view, on the figures' faces.
-        k.Lamp(new Vector3(-1.6f, 2.8f, -1.8f), Lamplight, 6, 0.6f);
-        k.Lamp(new Vector3(1.8f, 2.8f, -1.8f), Lamplight, 6, 0.6f);
+        k.Lamp(new Vector3(-1.6f, 2.8f, -1.8f), Lamplight, 6, 0.32f);
+        k.Lamp(new Vector3(1.8f, 2.8f, -1.8f), Lamplight, 6, 0.32f);
         Street.Cable(k, new Vector3(-6.9f, 3.5f, 1), new Vector3(-2.6f, 3.2f, Back - 0.2f), 0xffd27a, 0xff8a5a, 0x8ad8ff);
         Street.Cable(k, new Vector3(6.9f, 3.5f, 1), new Vector3(2.7f, 3.2f, Back - 0.2f), 0xffd27a, 0xff8a5a, 0x8ad8ff);
     }
@@ -132,7 +132,7 @@ internal static partial class SafeHouse
             Cot(k);
         }
 
-        AgainstWall(k, -6, wall => wall.Hang(Decals.Scrawl("STILL HERE", 0xece6d8), new Vector3(0, 2.35f, 0.03f), 0.55f));
+        AgainstWall(k, -6, wall => wall.Hang(Decals.Scrawl("STILL HERE", 0xece6d8), new Vector3(0, 2.35f, 0.03f), 0.5f));
         AgainstWall(k, 6.1f, wall => wall.Hang(Decals.Poster("FERRY", "PIER 9 AT DAWN", 0xd9cba6, 0x2a3f5c), new Vector3(0, 2.1f, 0.03f), 0.7f));
     }
 }

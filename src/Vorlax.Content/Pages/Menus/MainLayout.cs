@@ -58,9 +58,9 @@ internal static class MainLayout
 
     private static SceneObject Station(SceneObject body, string key, string icon, int opensAt, Action clicked)
     {
-        Button button = body.Button(key, Spot.Sized(164, 44), key, clicked, ButtonLook.Glass, icon);
+        Button button = body.Button(key, Spot.Sized(164, 44), key, clicked, icon: icon);
         button.Icon.Color = Theme.Amber;
-        button.Owner.Icon("Point", Spot.Bottom(0, -17, 18, 18), "icon_down", Theme.Amber);
+        button.Owner.Icon("Point", Spot.Bottom(0, -16, 18, 18), "icon_down", Theme.Amber);
         SceneObject padlock = button.Owner.Picture("Padlock", Spot.TopRight(-10, -10, 28, 28), "circle", Theme.Slate).Owner;
         padlock.Icon("Icon", Spot.Fill(6), "icon_lock");
         return button.Owner.Add(new LevelGate { Button = button, Padlock = padlock, OpensAt = opensAt }).Owner;

@@ -74,16 +74,16 @@ internal static class MapPanelLayout
         });
     }
 
-    /// <summary>A card beside the panel, level with the weapons.</summary>
+    /// <summary>A card that lies over the level's description.</summary>
     private static void AddSniperReminder(SceneObject panel, MapsPage page)
     {
-        SceneObject card = page.RemindWeaponPart = panel.Panel("Rifle", Spot.TopLeft(-272, 388, 264, 240), PanelLook.Window).PopsIn().Hidden();
-        page.RemindTip = card.Text("Tip", Spot.TopBand(12, 44, 16), TextLook.Strong.Sized(17).In(Theme.Diamond));
-        card.Glow(Spot.TopBand(44, 100, 8), Theme.Diamond.WithAlpha(0.25f));
-        page.RemindWeaponIcon = card.Icon("Icon", Spot.TopBand(60, 72, 20));
-        page.RemindWeaponName = card.Text("Name", Spot.TopLeft(20, 136, 144, 28), TextLook.Heading.Sized(20).Left);
-        card.Icon("Power", Spot.TopRight(68, 140, 20, 20), "icon_power", Theme.Amber);
-        page.RemindWeaponFighting = card.Text("Strength", Spot.TopRight(16, 136, 48, 28), TextLook.Number.Left);
-        page.RemindButtonName = card.Button("Change", Spot.BottomBand(16, 48, 20), null, page.ChangeRemindWeapon, ButtonLook.Diamond).Label;
+        SceneObject card = page.RemindWeaponPart = panel.Panel("Rifle", Spot.TopBand(106, 86, Inset), PanelLook.Raised).Hidden();
+        card.Picture("Frame", Spot.Fill(), "frame", Theme.Diamond).Blinks();
+        page.RemindTip = card.Text("Tip", Spot.TopBand(6, 24, 12), TextLook.Strong.Sized(16).In(Theme.Diamond).Left);
+        page.RemindWeaponIcon = card.Icon("Icon", Spot.BottomLeft(8, 8, 116, 46));
+        page.RemindWeaponName = card.Text("Name", Spot.BottomLeft(130, 30, 92, 22), TextLook.Tag.In(Theme.Bone).Left);
+        card.Icon("Power", Spot.BottomLeft(130, 11, 16, 16), "icon_power", Theme.Amber);
+        page.RemindWeaponFighting = card.Text("Strength", Spot.BottomLeft(150, 8, 56, 22), TextLook.Number.Sized(19).Left);
+        page.RemindButtonName = card.Button("Change", Spot.BottomRight(10, 10, 100, 42), null, page.ChangeRemindWeapon, ButtonLook.Diamond).Label;
     }
 }
