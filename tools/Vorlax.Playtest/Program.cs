@@ -9,6 +9,7 @@ internal static class Program
         var root = new RootCommand("Drives Vorlax from outside.");
 
         // Content
+        root.Add(CheckCommand.Create());
 
         // Play
         root.Add(LevelCommand.Create());

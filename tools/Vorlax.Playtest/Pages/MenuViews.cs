@@ -11,7 +11,7 @@ internal sealed class MenuViews : IPageViews
         OnMain("Main", 14, () => { }),
         OnMain("MainEarly", 3, () => { }),
         OnMain("MainLesson", 3, () => Reopen(() => GlobalData.Instance.FirstShouLei = 2)),
-        OnMain("MainFragment", 9, () => Reopen(() => GlobalData.Instance.InGameCurItem = Fragment())) with { Settle = 2 },
+        OnMain("MainFragment", 4, () => Reopen(() => GlobalData.Instance.InGameCurItem = Fragment())) with { Settle = 2 },
         OnMain("MainRole", 14, () => MainPage.instance!.ShowRole01()),
         OnMain("MainWeapons", 14, () => MainPage.instance!.OnclickWeapon()),
         OnMain("VipDayReward", 14, () => Ui.ShowPage(PageName.VipDayRewardPopup)),

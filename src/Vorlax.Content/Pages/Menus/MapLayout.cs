@@ -1,13 +1,17 @@
 namespace Vorlax.Content.Pages.Menus;
 
 /// <summary>The world map: a district's picture with its route of cells, the special levels, and the panel on the right.</summary>
-internal static class MapLayout
+public static class MapLayout
 {
     private const float CellSize = 62;
     private const int Looks = 5;
 
     /// <summary>The middle of what the panel leaves free.</summary>
     private const float MiddleX = -190;
+
+    /// <summary>The main-line levels that the map has a cell for.</summary>
+    public static IEnumerable<(ChapterEnum Chapter, int Index)> Cells =>
+        District.All.SelectMany(district => district.Route.Select((_, i) => (district.Chapter, i + 1)));
 
     public static void Build(SceneObject root, MapsPage page)
     {
