@@ -3,12 +3,12 @@ using Vorlax.Content;
 namespace Vorlax.Playtest;
 
 /// <summary>Looks over every page in both languages for what a player would see go wrong in its texts and pictures.</summary>
-public static class PageCheck
+public sealed class PageCheck : IContentCheck
 {
     /// <summary>The ids that no page has ever had.</summary>
     private static readonly PageName[] Unused = [PageName.EquipmentPage, PageName.EndlessFinishPage, PageName.LotteryPage];
 
-    public static List<string> Faults() => [.. TemplateFaults(), .. PageView.All().SelectMany(Faults)];
+    IEnumerable<string> IContentCheck.Faults(TestGame game) => [.. TemplateFaults(), .. PageView.All().SelectMany(Faults)];
 
     /// <summary>What is missing or does not fit while a page is up.</summary>
     public static IEnumerable<string> Faults(PageView view) => PageView.Languages.SelectMany(language => Faults(view, language));

@@ -33,7 +33,8 @@ public sealed class TemplateCheck : IContentCheck
     {
         foreach (FieldInfo field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
-            if (field.FieldType.IsValueType || nullability.Create(field) is not { ReadState: NullabilityState.NotNull } info)
+            if (field.IsDefined(typeof(SetAtRunTimeAttribute)) || field.FieldType.IsValueType
+                || nullability.Create(field) is not { ReadState: NullabilityState.NotNull } info)
             {
                 continue;
             }

@@ -7,6 +7,9 @@ public sealed partial class TestGame
     public static TestGame InMenu(int level, Action? prepare = null, Action<AssetCatalog>? content = null)
     {
         var game = Start(content: content);
+
+        // Waking the global state only afterwards would pay the compensation meant for players of an earlier version.
+        GlobalData.Instance.Init();
         Progress.Reach(level);
         Progress.SkipMenuLessons();
         prepare?.Invoke();

@@ -11,6 +11,7 @@ public class BoneInfo : Component
     public SceneObject[] specialBones = [];
 
     public SkinnedRenderer?[] meshs = new SkinnedRenderer?[BoneCount];
+    [SetAtRunTime]
     public string[] boneNames = new string[BoneCount];
     public string[] specialBoneNames = [];
     public SceneObject? combineMesh;

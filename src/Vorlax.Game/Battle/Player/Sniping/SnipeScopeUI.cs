@@ -14,6 +14,7 @@ public sealed class SnipeScopeUI : Component, IMessageHandler, IClipListener
 
     public Animator animator = null!;
     public Image blurMask = null!;
+    [SetAtRunTime]
     public SnipeUI snipeUI = null!;
     public float blurSpeed = 20;
 

@@ -12,8 +12,10 @@ public sealed class CardItem : Component
     private const float QuarterTurnSeconds = 0.5f;
     private const float Swell = 1.2f;
 
+    [SetAtRunTime]
     public ItemData data = null!;
     public int BoxDataId;
+    [SetAtRunTime]
     public BoxPage CurBox = null!;
 
     /// <summary>The back, with its image and button.</summary>

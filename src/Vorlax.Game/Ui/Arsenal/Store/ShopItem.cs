@@ -14,6 +14,7 @@ public sealed class ShopItem : Component
     private const int CountLimitedTag = 2;
     private const decimal BonusShare = 0.3m;
 
+    [SetAtRunTime]
     public StoreData Data = null!;
     public StorePage? curStorePage;
 

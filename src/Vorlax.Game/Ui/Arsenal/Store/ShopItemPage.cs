@@ -3,6 +3,7 @@ namespace Vorlax;
 /// <summary>Tells what is in a pack.</summary>
 public sealed class ShopItemPage : GamePage
 {
+    [SetAtRunTime]
     public StoreData sd = null!;
     public Label NameTxt = null!;
     public Label DescTxt = null!;

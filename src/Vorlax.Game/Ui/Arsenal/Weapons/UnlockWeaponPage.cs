@@ -3,6 +3,7 @@ namespace Vorlax;
 /// <summary>Says that a weapon has been unlocked, and offers to go to it in the arsenal.</summary>
 public sealed class UnlockWeaponPage : GamePage
 {
+    [SetAtRunTime]
     public WeaponData wd = null!;
     public Label Title = null!;
     public Label NameTxt = null!;

@@ -17,9 +17,10 @@ public class FirstHourTests
             pilot.StartNextLevel();
             Assert.Equal(level, CheckpointDataManager.SelectCheckpoint.ID);
             Assert.Equal(Outcome.Won, new AutoPlayer(game).PlayToTheEnd().Outcome);
-            game.RunUntil(() => UiManager.Instance.IsShown(PageName.CommonFinishPage));
+            game.RunUntil(() => !pilot.IsInLevel);
         }
 
+        game.RunUntil(() => UiManager.Instance.IsShown(PageName.CommonFinishPage));
         var player = PlayerDataManager.Player;
         Assert.Equal((6, ItemIds.Grenade, ItemIds.SecondWeapon), (Level, player.Prop1, player.Weapon2));
         Assert.Superset(new HashSet<TeachUIType> { MainProp, Prop, MainWeapon, TeachUIType.Weapon, MapUpgrade, WeaponUpgrade, Map }, pilot.Lessons.ToHashSet());
