@@ -78,7 +78,8 @@ public static class MenuRoom
         root.Add(new CapsuleCollider { Radius = 0.38f, Height = height, Center = Vector3.Up * height / 2 });
 
         // At slightly different speeds, the four do not breathe in step.
-        root.Add(new NpcRoleControll { animator = root.Add(new Animator { Controller = resident.Moves, Speed = 0.86f + 0.08f * (int)figure }) });
+        var animator = root.Add(new Animator { Controller = resident.Moves, Speed = 0.86f + 0.08f * (int)figure });
+        root.Add(new NpcRoleControll { animator = animator });
         return (
             root,
             people.AddChild("Label", resident.Place + new Vector3(0, -0.12f, -0.15f)),

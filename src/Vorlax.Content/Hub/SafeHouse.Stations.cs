@@ -55,7 +55,8 @@ internal static partial class SafeHouse
     private static void RadioDesk(PlaceKit k)
     {
         Table(k, 2.2f, 0x7d8488);
-        foreach (var (x, y, scale) in ((float, float, float)[])[(-0.55f, 1.26f, 0.85f), (0.3f, 1.22f, 0.75f), (-0.3f, 1.9f, 0.7f), (0.45f, 1.85f, 0.6f)])
+        (float, float, float)[] spots = [(-0.55f, 1.26f, 0.85f), (0.3f, 1.22f, 0.75f), (-0.3f, 1.9f, 0.7f), (0.45f, 1.85f, 0.6f)];
+        foreach (var (x, y, scale) in spots)
         {
             k.Body.Paint(0x2b2f35).Box(new(x, y, 0.25f), new Vector3(0.9f, 0.65f, 0.5f) * scale, 0.03f);
             k.Hang(Decals.Screen, new Vector3(x, y, 0.26f + 0.25f * scale), scale, glow: 1);

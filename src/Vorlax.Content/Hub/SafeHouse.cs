@@ -63,7 +63,8 @@ internal static partial class SafeHouse
     private static void Shell(PlaceKit k)
     {
         k.Pave(new Rect(-HalfWidth, Front, 2 * HalfWidth, Back - Front), Surface.Planks, 0x9a7c5e, 0);
-        foreach (var (x, z, yaw, half) in ((float, float, float, float)[])[(0, Back, 180, HalfWidth), (-HalfWidth, -2, 90, 6), (HalfWidth, -2, -90, 6)])
+        (float, float, float, float)[] spots = [(0, Back, 180, HalfWidth), (-HalfWidth, -2, 90, 6), (HalfWidth, -2, -90, 6)];
+        foreach (var (x, z, yaw, half) in spots)
         {
             using (k.At(x, z, yaw))
             {
@@ -133,6 +134,7 @@ internal static partial class SafeHouse
         }
 
         AgainstWall(k, -6, wall => wall.Hang(Decals.Scrawl("STILL HERE", 0xece6d8), new Vector3(0, 2.35f, 0.03f), 0.5f));
-        AgainstWall(k, 6.1f, wall => wall.Hang(Decals.Poster("FERRY", "PIER 9 AT DAWN", 0xd9cba6, 0x2a3f5c), new Vector3(0, 2.1f, 0.03f), 0.7f));
+        AgainstWall(k, 6.1f,
+            wall => wall.Hang(Decals.Poster("FERRY", "PIER 9 AT DAWN", 0xd9cba6, 0x2a3f5c), new Vector3(0, 2.1f, 0.03f), 0.7f));
     }
 }

@@ -27,7 +27,8 @@ public class ContentCheckTests
     [Fact]
     public void A_malformed_value_an_unknown_column_and_an_unwired_field_are_named()
     {
-        var format = ContentChecks.Run(typeof(TableFormatCheck), TableEdits.Replacing("TalentCost", """<TalentCost Level="x" Price="3" />"""));
+        var format =
+            ContentChecks.Run(typeof(TableFormatCheck), TableEdits.Replacing("TalentCost", """<TalentCost Level="x" Price="3" />"""));
         var wiring = ContentChecks.Run(typeof(TemplateCheck), catalog => catalog.AddTemplate("Broken", root => root.Add<LevelGate>()));
 
         Assert.Contains(format, fault => fault.Contains("TalentCost, row 1, Level"));

@@ -89,7 +89,8 @@ public sealed class ArsenalTableCheck : TableCheck
         Each<EquipmentSetData>("EquipmentSetData", set =>
         {
             Text(set.Name);
-            Require(EquipmentDataManager.GetSets(set.ID).Select(piece => piece.Part).SequenceEqual([1, 2, 3]), "it needs a cap, a coat and shoes");
+            Require(EquipmentDataManager.GetSets(set.ID).Select(piece => piece.Part).SequenceEqual([1, 2, 3]),
+                "it needs a cap, a coat and shoes");
         });
     }
 
@@ -108,7 +109,8 @@ public sealed class ArsenalTableCheck : TableCheck
                 .Where(point => TalentDataManager.GetTalentCost(point) <= 0);
             Require(!unpriced.Any(), $"these points of its tree are free: {string.Join(", ", unpriced)}");
         });
-        Require(roles.Select(role => role.ID).SequenceEqual([ItemIds.FirstRole, ItemIds.SecondRole, ItemIds.ThirdRole]), "the rows are out of order");
+        Require(roles.Select(role => role.ID).SequenceEqual([ItemIds.FirstRole, ItemIds.SecondRole, ItemIds.ThirdRole]),
+            "the rows are out of order");
         Each<RoleAttribute>("RoleAttribute", attribute =>
         {
             Text(attribute.Name, attribute.Describe);

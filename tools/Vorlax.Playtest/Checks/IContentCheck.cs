@@ -1,6 +1,8 @@
 namespace Vorlax.Playtest;
 
-/// <summary>One kind of fault that content can have. Every class that implements this is found and run by `check` and by the tests.</summary>
+/// <summary>
+/// One kind of fault that content can have. Every class that implements this is found and run by `check` and by the tests.
+/// </summary>
 public interface IContentCheck
 {
     /// <summary>Names every fault in the content of the running game, which is empty and has a fresh save.</summary>

@@ -16,7 +16,8 @@ public sealed class LevelTableCheck : TableCheck
         {
             Text(level.Name, level.Mission, level.Describe);
             Awards(level.AwardItem, level.AwardCount);
-            Require(level is { AwardItem: [(int)CommonDataType.GOLD, ..], AwardCount: [>= CoinsPerAward, ..] }, "it must first pay 80 gold or more");
+            Require(level is { AwardItem: [(int)CommonDataType.GOLD, ..], AwardCount: [>= CoinsPerAward, ..] },
+                "it must first pay 80 gold or more");
             Require(level.RequireFighting > 0 && level.RequireFighting <= strongest, "RequireFighting must be above 0 and within reach");
             Require(level.SceneID is >= 0 and <= byte.MaxValue && sceneIds.Add(level.SceneID), "SceneID must be its own, from 0 to 255");
             InspectScene(level);
@@ -57,7 +58,8 @@ public sealed class LevelTableCheck : TableCheck
     private void InspectMainLine(List<CheckpointData> levels)
     {
         var mainLine = CheckpointDataManager.GetMainLineList();
-        Require(mainLine.Select(level => level.ID).SequenceEqual(Enumerable.Range(1, mainLine.Count)), "main-line ids must run 1, 2, 3 in play order");
+        Require(mainLine.Select(level => level.ID).SequenceEqual(Enumerable.Range(1, mainLine.Count)),
+            "main-line ids must run 1, 2, 3 in play order");
         Require(
             mainLine.Select(level => (level.Chapters, level.Index)).SequenceEqual(MapLayout.Cells),
             "the main line does not match the cells of the map");
@@ -70,12 +72,14 @@ public sealed class LevelTableCheck : TableCheck
             Require(levels.Exists(level => level.Type == kind), $"there is no {kind} level");
         }
 
-        Require(levels.Exists(level => level is { IsSideLevel: true, Chapters: ChapterEnum.CHAPTERNAME_01 }), "chapter 1 has no side level");
+        Require(levels.Exists(level => level is { IsSideLevel: true, Chapters: ChapterEnum.CHAPTERNAME_01 }),
+            "chapter 1 has no side level");
         Require(levels.TrueForAll(level => level.IsMainLine || level.Index > 10), "tutorials take an Index up to 10 for a main-line level");
 
         int starter = new[] { ItemIds.FirstWeapon, ItemIds.SecondWeapon }
             .Select(WeaponDataManager.GetWeaponData).OfType<WeaponData>().Max(WeaponDataManager.GetInitFightingStrength);
         Require(mainLine.Take(4).All(level => level.RequireFighting <= starter), "the first four levels must suit the starting weapons");
-        Require(mainLine.ElementAtOrDefault(4)?.RequireFighting > starter, "level 5 must ask for more, or the upgrade tutorial never shows");
+        Require(mainLine.ElementAtOrDefault(4)?.RequireFighting > starter,
+            "level 5 must ask for more, or the upgrade tutorial never shows");
     }
 }

@@ -61,7 +61,8 @@ public sealed class RewardTableCheck : TableCheck
         Each<BossExtraAward>("BossExtraAward", award =>
         {
             Item(award.AwardID);
-            Require(CheckpointDataManager.GetCheckpointData(award.Index)?.Type == CheckpointType.BOSS, $"level {award.Index} is no boss level");
+            Require(CheckpointDataManager.GetCheckpointData(award.Index)?.Type == CheckpointType.BOSS,
+                $"level {award.Index} is no boss level");
         });
     }
 
@@ -85,7 +86,8 @@ public sealed class RewardTableCheck : TableCheck
         });
         foreach (int level in Enumerable.Range(1, LastLevel))
         {
-            Require(missions.Exists(mission => mission.LevelRange is [var low, var high] && low <= level && level <= high), $"none at level {level}");
+            Require(missions.Exists(mission => mission.LevelRange is [var low, var high] && low <= level && level <= high),
+                $"none at level {level}");
         }
     }
 
@@ -109,7 +111,8 @@ public sealed class RewardTableCheck : TableCheck
         {
             Text(gift.Describe);
             Awards(gift.AwardID, gift.AwardCount);
-            Require(gift.RequireLevel > before && gift.RequireLevel <= LastLevel, "its level must come after the one before, within the main line");
+            Require(gift.RequireLevel > before && gift.RequireLevel <= LastLevel,
+                "its level must come after the one before, within the main line");
             before = gift.RequireLevel;
         });
     }

@@ -71,7 +71,8 @@ public abstract class TableCheck : IContentCheck
         Array.ForEach(ids, id => Require(rows.ById(id) != null, $"row {id} is missing, and the rules refer to it"));
 
     /// <summary>Like <see cref="Each"/>, with the rules that all items share.</summary>
-    protected List<T> EachItem<T>(string table, DataCenter.ItemType kind, Action<T> rule) where T : ItemData, new() => Each<T>(table, item =>
+    protected List<T> EachItem<T>(string table, DataCenter.ItemType kind, Action<T> rule)
+        where T : ItemData, new() => Each<T>(table, item =>
     {
         Require(item.ItemTag == kind && ItemIds.KindOf(item.ID) == kind, $"its id and its ItemTag must both say {kind}");
         Require(item.DropID.All(source => source is >= 0 and <= 2), "DropID must be 0, 1 or 2");

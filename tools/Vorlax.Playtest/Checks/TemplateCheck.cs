@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Vorlax.Playtest;
 
-/// <summary>Every template builds, finds the assets it asks for, and sets each public field of its components that may not be null.</summary>
+/// <summary>
+/// Every template builds, finds the assets it asks for, and sets each public field of its components that may not be null.
+/// </summary>
 public sealed class TemplateCheck : IContentCheck
 {
     private readonly NullabilityInfoContext nullability = new();
@@ -19,7 +21,8 @@ public sealed class TemplateCheck : IContentCheck
         {
             // Switched off, it runs no hook and so shows just what its builder has set.
             SceneObject root = Assets.Require<Template>(path).InstantiateInactive();
-            List<string> faults = [.. root.GetAllInChildren<Component>(includeInactive: true).SelectMany(Unwired).Select(field => $"{path}: {field}")];
+            List<string> faults =
+                [.. root.GetAllInChildren<Component>(includeInactive: true).SelectMany(Unwired).Select(field => $"{path}: {field}")];
             root.Destroy();
             return faults;
         }
@@ -40,7 +43,8 @@ public sealed class TemplateCheck : IContentCheck
             }
 
             object? value = field.GetValue(component);
-            if (value is null || (value is object?[] items && info.ElementType?.ReadState == NullabilityState.NotNull && items.Contains(null)))
+            if (value is null || (value is object?[] items && info.ElementType?.ReadState == NullabilityState.NotNull
+                && items.Contains(null)))
             {
                 yield return $"{component.GetType().Name}.{field.Name} is not wired";
             }

@@ -18,7 +18,8 @@ public sealed partial class TextCheck : TableCheck
 
             Require(PlaceHolders(row.English).SetEquals(PlaceHolders(row.Chinese)), $"\"{row.Keyword}\" differs in its place holders");
         });
-        Text("PLAY_FAILED", "PLEASE_WAIT", "SECONDS", "NO_MORE_TIMES_TODAY", "PLEASE_TRY_TOMORROW", "SHARE_FAILD", "SHARED_TODAY", "NUM_FULL");
+        Text("PLAY_FAILED", "PLEASE_WAIT", "SECONDS", "NO_MORE_TIMES_TODAY", "PLEASE_TRY_TOMORROW", "SHARE_FAILD", "SHARED_TODAY",
+            "NUM_FULL");
         Text([.. Enum.GetNames<ChapterEnum>().Skip(1), .. Enum.GetNames<DataCenter.WeaponType>()]);
     }
 

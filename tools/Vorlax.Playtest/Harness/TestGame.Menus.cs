@@ -3,7 +3,9 @@ namespace Vorlax.Playtest;
 /// <summary>Getting to the menus with a save of some standing.</summary>
 public sealed partial class TestGame
 {
-    /// <summary>The whole game on the main page, for a player whose current level is <paramref name="level"/> and who needs no lesson.</summary>
+    /// <summary>
+    /// The whole game on the main page, for a player whose current level is <paramref name="level"/> and who needs no lesson.
+    /// </summary>
     public static TestGame InMenu(int level, Action? prepare = null, Action<AssetCatalog>? content = null)
     {
         var game = Start(content: content);

@@ -51,7 +51,8 @@ public sealed class MenuPilot(TestGame game)
         {
             null or { IsShown: false } or GameOverPage or InGamePage => null,
             CoverPage cover => cover.Owner.GetAllInChildren<Button>().Find(button => button.Clicked == cover.StartGame)?.Owner,
-            CommonFinishPage results => results.Owner.GetAllInChildren<Button>().Find(button => button.Clicked == results.OnclickReturn)?.Owner,
+            CommonFinishPage results =>
+                results.Owner.GetAllInChildren<Button>().Find(button => button.Clicked == results.OnclickReturn)?.Owner,
             AwardPopup award => award.BtnTxt.Owner.Parent,
             RemindPopup question => question.CancelName.Owner.Parent,
             LogonAwardPage calendar when LogonAwardSystem.CanReceive() => calendar.Owner.GetAllInChildren<LogonAwardChild>()

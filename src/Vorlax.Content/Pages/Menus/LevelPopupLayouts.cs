@@ -102,6 +102,7 @@ internal static class LevelPopupLayouts
         gauge.Icon("Icon", Spot.Left(20, 0, 72, 72), "item_energy");
         page.EnergyCountText = gauge.Text("Count", Spot.Left(96, 0, 64, 56), TextLook.Number.Sized(44));
         page.EnergyProgress = gauge.FillBar("Bar", Spot.Left(172, 0, 300, 24), Theme.Gain);
+        page.EnergyProgress.Owner.Parent!.Require<Image>().Color = Theme.Muted.WithAlpha(0.3f);
         page.TimerText = gauge.Text("Timer", Spot.Right(12, 0, 84, 36), TextLook.Number.Sized(26).In(Theme.Amber).Left);
         page.TimerText.Owner.Icon("Clock", Spot.Left(-30, 0, 24, 24), "icon_clock", Theme.Amber);
         page.TipText = popup.Body.Text("Tip", Spot.TopBand(172, 56, 16), TextLook.Body.Sized(18).In(Theme.Muted));

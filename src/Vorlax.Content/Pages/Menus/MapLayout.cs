@@ -51,7 +51,8 @@ public static class MapLayout
             RandomPoint = Anchor(layer, "Random", district.SideJob),
             WeaponPoint = Anchor(layer, "Weapon", district.Trial),
             SniperPoint = Anchor(layer, "Sniper", district.Sniper),
-            MainLine = [.. district.Route.Select((crossing, i) => Cell(Anchor(layer, "Level", crossing, CellSize), district.Chapter, i + 1))],
+            MainLine =
+                [.. district.Route.Select((crossing, i) => Cell(Anchor(layer, "Level", crossing, CellSize), district.Chapter, i + 1))],
         });
     }
 

@@ -84,6 +84,7 @@ internal static class MapPanelLayout
         page.RemindWeaponName = card.Text("Name", Spot.BottomLeft(130, 30, 92, 22), TextLook.Tag.In(Theme.Bone).Left);
         card.Icon("Power", Spot.BottomLeft(130, 11, 16, 16), "icon_power", Theme.Amber);
         page.RemindWeaponFighting = card.Text("Strength", Spot.BottomLeft(150, 8, 56, 22), TextLook.Number.Sized(19).Left);
-        page.RemindButtonName = card.Button("Change", Spot.BottomRight(10, 10, 100, 42), null, page.ChangeRemindWeapon, ButtonLook.Diamond).Label;
+        page.RemindButtonName =
+            card.Button("Change", Spot.BottomRight(10, 10, 100, 42), null, page.ChangeRemindWeapon, ButtonLook.Diamond).Label;
     }
 }

@@ -51,7 +51,8 @@ internal static class NoticeLayouts
         for (int day = 1; day <= SignDays; day++)
         {
             SceneObject card = week.Panel("Day", Spot.Sized(96, 128), PanelLook.Raised);
-            card.Icon("Icon", Spot.Top(0, 18, 52, 52), day == SignDays ? "icon_gift" : "icon_calendar", day == SignDays ? Theme.Amber : Theme.Muted);
+            card.Icon("Icon", Spot.Top(0, 18, 52, 52), day == SignDays ? "icon_gift" : "icon_calendar",
+                day == SignDays ? Theme.Amber : Theme.Muted);
             card.Text("Number", Spot.BottomBand(12, 32), TextLook.Number.Sized(28), day.ToText());
         }
 

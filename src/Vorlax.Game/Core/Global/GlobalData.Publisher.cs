@@ -40,7 +40,8 @@ public sealed partial class GlobalData
     /// An answer of any other form is passed over for the default.
     /// </summary>
     public int ParseServerAdvertisementData(int position, string defaultValue) =>
-        ParseDailyCount(VyrSDK.GetServerParamS(((GAME_AD_POSITION)position).ToString(), defaultValue)) ?? ParseDailyCount(defaultValue) ?? 0;
+        ParseDailyCount(VyrSDK.GetServerParamS(((GAME_AD_POSITION)position).ToString(), defaultValue))
+        ?? ParseDailyCount(defaultValue) ?? 0;
 
     /// <summary>Shares the game, once a day.</summary>
     public void FacebookShare(Action? callback)

@@ -4,7 +4,9 @@ namespace ZombieMath;
 
 public static class Math
 {
-    /// <summary>Cuts the decimal text of a number to so many characters, sign and point included, but never inside its whole part.</summary>
+    /// <summary>
+    /// Cuts the decimal text of a number to so many characters, sign and point included, but never inside its whole part.
+    /// </summary>
     public static float SignificantFigures(float f, int digitalNum)
     {
         string text = f.ToString("0.0000000000", CultureInfo.InvariantCulture);

@@ -86,7 +86,8 @@ public static class EquipmentDataManager
     };
 
     /// <summary>The pieces of a set, from head to foot.</summary>
-    public static List<EquipmentData> GetSets(int setId) => [.. Equipments.Where(piece => piece.SetID == setId).OrderBy(piece => piece.Part)];
+    public static List<EquipmentData> GetSets(int setId) =>
+        [.. Equipments.Where(piece => piece.SetID == setId).OrderBy(piece => piece.Part)];
 
     /// <summary>How many pieces of a set are being worn.</summary>
     public static int isSetsActivated(int setId) => Equipments.Count(piece => piece.SetID == setId && isEquip(piece.ID));

@@ -16,7 +16,8 @@ public static class PropDataManager
             }
         }
 
-        protected override PropSaveData ToRecord(PropData row) => new() { ID = row.ID, isNew = row.isNew, State = row.State, Count = row.Count };
+        protected override PropSaveData ToRecord(PropData row) =>
+            new() { ID = row.ID, isNew = row.isNew, State = row.State, Count = row.Count };
 
         protected override void Restore(PropData row, PropSaveData record) =>
             (row.isNew, row.State, row.Count) = (record.isNew, record.State, record.Count);

@@ -71,7 +71,8 @@ public static class DebrisDataManager
 
     /// <summary>The fragments of the unlocked weapons of a quality; 0 stands for any.</summary>
     public static List<DebrisData> GetWeaponDebrisList(int quality) =>
-        Table.Rows.FindAll(debris => ItemOf(debris) is WeaponData { IsLocked: false } weapon && (quality == 0 || weapon.Quality == quality));
+        Table.Rows.FindAll(debris =>
+            ItemOf(debris) is WeaponData { IsLocked: false } weapon && (quality == 0 || weapon.Quality == quality));
 
     public static int GetTotalDebrisCount() => Table.Rows.Sum(debris => ItemOf(debris)?.RequiredDebris ?? 0);
 

@@ -107,7 +107,8 @@ public static class ItemDataManager
     public static BossExtraAward? GetBossExtraAward(int levelId)
     {
         var candidates = GetBossExtraAwardList(levelId);
-        candidates.RemoveAll(award => ItemIds.KindOf(award.AwardID) == ItemType.Debris && !DebrisDataManager.IsDebrisEffective(award.AwardID));
+        candidates.RemoveAll(award =>
+            ItemIds.KindOf(award.AwardID) == ItemType.Debris && !DebrisDataManager.IsDebrisEffective(award.AwardID));
         return WeightedPick.Fair(candidates, award => award.AwardWeight);
     }
 

@@ -34,7 +34,8 @@ public static class CheckpointDataManager
         protected override void SetDefaults() =>
             Rows.ForEach(level => (level.Passed, level.Unlock) = (false, level.IsAt(ChapterEnum.CHAPTERNAME_01, 1)));
 
-        protected override CheckpointSaveData ToRecord(CheckpointData row) => new() { ID = row.ID, Unlock = row.Unlock, Passed = row.Passed };
+        protected override CheckpointSaveData ToRecord(CheckpointData row) =>
+            new() { ID = row.ID, Unlock = row.Unlock, Passed = row.Passed };
 
         protected override void Restore(CheckpointData row, CheckpointSaveData record) =>
             (row.Unlock, row.Passed) = (record.Unlock, record.Passed);

@@ -12,7 +12,8 @@ public static class AchievementDataManager
             new() { ID = row.ID, CurrentValue = row.CurrentValue, Level = row.Level, Reached = row.Reached, Completed = row.Completed };
 
         protected override void Restore(AchievementData row, AchievementSaveData record) =>
-            (row.CurrentValue, row.Level, row.Reached, row.Completed) = (record.CurrentValue, record.Level, record.Reached, record.Completed);
+            (row.CurrentValue, row.Level, row.Reached, row.Completed) =
+                (record.CurrentValue, record.Level, record.Reached, record.Completed);
 
         protected override void Merge(List<AchievementSaveData> records)
         {

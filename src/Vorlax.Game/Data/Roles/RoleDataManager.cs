@@ -13,7 +13,8 @@ public static class RoleDataManager
 
         protected override void SetDefaults() => Rows.ForEach(role => (role.Level, role.Enable) = (1, role.ID == ItemIds.FirstRole));
 
-        protected override RoleSaveData ToRecord(RoleData row) => new() { ID = row.ID, Level = row.Level, Enable = row.Enable, isNew = row.isNew };
+        protected override RoleSaveData ToRecord(RoleData row) =>
+            new() { ID = row.ID, Level = row.Level, Enable = row.Enable, isNew = row.isNew };
 
         protected override void Restore(RoleData row, RoleSaveData record) =>
             (row.Level, row.Enable, row.isNew) = (record.Level, record.Enable, record.isNew);

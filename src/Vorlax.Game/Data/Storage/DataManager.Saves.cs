@@ -72,7 +72,9 @@ public static partial class DataManager
 
     internal static bool IsFirstRun(string flag) => SaveStore.GetString(flag, "true") == "true";
 
-    /// <summary>Call it after the defaults are stored: a flag that reached the disk without them would leave an empty save for good.</summary>
+    /// <summary>
+    /// Call it after the defaults are stored: a flag that reached the disk without them would leave an empty save for good.
+    /// </summary>
     internal static void EndFirstRun(string flag) => SaveStore.SetString(flag, "false");
 
     private static T? Read<T>(string key, Func<JsonElement, T> read) where T : class

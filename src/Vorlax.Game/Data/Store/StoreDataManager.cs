@@ -56,7 +56,8 @@ public static class StoreDataManager
     {
         foreach (var entry in Table.Rows)
         {
-            if (entry.Type is StoreData.GiftSection or StoreData.LimitedSection && entry.ItemID.Contains(itemId) && !entry.ItemID.Any(IsLocked))
+            if (entry.Type is StoreData.GiftSection or StoreData.LimitedSection && entry.ItemID.Contains(itemId)
+                && !entry.ItemID.Any(IsLocked))
             {
                 entry.Purchased = true;
             }
@@ -88,7 +89,8 @@ public static class StoreDataManager
         var gifts = PushCandidates
             .Select(id => GetStoreData(id))
             .Where(entry => entry is { Purchased: false, ID: ItemIds.VipGift or ItemIds.WeaponGift or ItemIds.VideoGift })
-            .Select(entry => new WeaponGift(entry!.ID, Rating(entry.ItemID.Select(WeaponDataManager.GetWeaponData).OfType<WeaponData>().LastOrDefault())))
+            .Select(entry => new WeaponGift(entry!.ID,
+                Rating(entry.ItemID.Select(WeaponDataManager.GetWeaponData).OfType<WeaponData>().LastOrDefault())))
             .OrderBy(gift => gift.Fighting)
             .ToList();
         int threshold = Rating(WeaponDataManager.GetMaxFightingWeapon());
@@ -105,5 +107,6 @@ public static class StoreDataManager
     private static int Rating(WeaponData? weapon) => weapon == null ? 0 : WeaponDataManager.GetMaxFightingStrength(weapon);
 
     private static bool IsLocked(int itemId) =>
-        ItemDataManager.GetItemData(itemId) is RoleData { Enable: false } or WeaponData { IsLocked: true } or EquipmentData { IsLocked: true };
+        ItemDataManager.GetItemData(itemId) is RoleData { Enable: false } or WeaponData { IsLocked: true }
+            or EquipmentData { IsLocked: true };
 }

@@ -112,7 +112,8 @@ public static class WeaponDataManager
         _ => 0,
     };
 
-    public static int GetAdditionalAttribute(WeaponData weapon, WeaponAttribute attribute) => FromParts(weapon, attribute, part => part.Level);
+    public static int GetAdditionalAttribute(WeaponData weapon, WeaponAttribute attribute) =>
+        FromParts(weapon, attribute, part => part.Level);
 
     public static int GetCurrentAttribute(WeaponData weapon, WeaponAttribute attribute) =>
         GetBasicAttribute(weapon, attribute) + GetAdditionalAttribute(weapon, attribute);

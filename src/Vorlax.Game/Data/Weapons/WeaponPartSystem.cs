@@ -22,7 +22,8 @@ public static class WeaponPartSystem
 
         protected override WeaponPartSaveData ToRecord(WeaponPartData row) => new() { ID = row.ID, Level = row.Level, State = row.State };
 
-        protected override void Restore(WeaponPartData row, WeaponPartSaveData record) => (row.Level, row.State) = (record.Level, record.State);
+        protected override void Restore(WeaponPartData row, WeaponPartSaveData record) =>
+            (row.Level, row.State) = (record.Level, record.State);
     }
 
     private static State Table => World.State<State>();

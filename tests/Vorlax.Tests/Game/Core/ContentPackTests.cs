@@ -8,7 +8,8 @@ public sealed class ContentPackTests : IDisposable
         """;
 
     private static readonly byte[] Good = PackServer.Pack(
-        ("Wall.model", Wall), ("Lightmap-0_comp_light.exr.texture", """{"Width":1,"Height":1,"Pixels":"/wAA/w=="}"""), ("Note.text", "hello"));
+        ("Wall.model", Wall), ("Lightmap-0_comp_light.exr.texture", """{"Width":1,"Height":1,"Pixels":"/wAA/w=="}"""),
+        ("Note.text", "hello"));
 
     private readonly PackServer server = new();
     private readonly TestGame game = TestGame.Empty();

@@ -105,7 +105,8 @@ public sealed class ServiceTests : IDisposable
     [Fact]
     public void Small_helpers_cut_count_and_curve()
     {
-        Assert.Equal([123.4f, 123, 0], new[] { (123.456789f, 5), (123.9f, 1), (0.5f, 1) }.Select(c => ZombieMath.Math.SignificantFigures(c.Item1, c.Item2)));
+        Assert.Equal([123.4f, 123, 0],
+            new[] { (123.456789f, 5), (123.9f, 1), (0.5f, 1) }.Select(c => ZombieMath.Math.SignificantFigures(c.Item1, c.Item2)));
         Assert.Equal(["-1", "XIV", "MMMCMXCIX", "-1"], new[] { 0, 14, 3999, 4000 }.Select(ArabitToRoman.Exchange));
         Assert.Equal(new Vector3(2, 2, 0), new ThreePointBezier(Vector3.Zero, new(2, 4, 0), new(4, 0, 0)).GetPointAtTime(0.5f));
         Assert.Equal("25:01:01", GameTimeManager.ConvertToString(90061));

@@ -11,7 +11,8 @@ public class RuleTests
         ItemDataManager.CollectItems([1, 1, 3, 3, 101, 101, 5500, 12000], [200, -50, 30, -10, 1, 1, 1, 1]);
 
         Assert.Equal([650, 40, 1], new[] { GOLD, DNA, VIP }.Select(ItemDataManager.GetCurrency));
-        Assert.Equal((200, 50, 30), (PlayerDataManager.Player.EarnGoldCoins, Counter(AchievementType.USE_GOLD), Counter(AchievementType.GAIN_DNA)));
+        Assert.Equal((200, 50, 30),
+            (PlayerDataManager.Player.EarnGoldCoins, Counter(AchievementType.USE_GOLD), Counter(AchievementType.GAIN_DNA)));
     }
 
     [Fact]
@@ -108,7 +109,8 @@ public class RuleTests
             TalentDataManager.Upgrade(101);
         }
 
-        Assert.Equal((true, 150, 45), (TalentDataManager.isTierUnlocked(1, 2), TalentDataManager.GetTotalCost(1), TalentDataManager.GetUpgradeCost(1)));
+        Assert.Equal((true, 150, 45),
+            (TalentDataManager.isTierUnlocked(1, 2), TalentDataManager.GetTotalCost(1), TalentDataManager.GetUpgradeCost(1)));
         TalentDataManager.Reset(1);
         Assert.Equal(20 + 135, ItemDataManager.GetCurrency(DNA));
         Assert.Equal((true, false), (TalentDataManager.isTierUnlocked(1, 1), TalentDataManager.isTierUnlocked(1, 2)));

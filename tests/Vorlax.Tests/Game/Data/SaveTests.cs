@@ -17,9 +17,11 @@ public class SaveTests
         Assert.Equal(2, AchievementDataManager.GetAchievementData(AchievementType.GAIN_WEAPON)!.CurrentValue);
         Assert.Equal((1, 1), (WeaponPartSystem.WeaponParts[0].Level, PlayerDataManager.Player.GameLogonTimes));
         Assert.StartsWith(
-            """{"WeaponDatas":[{"ID":2001,"isNew":false,"isEquip":false,"DebrisCount":0,"State":4,"Level":0},{"ID":2002,""", Stored("WeaponDatas"));
+            """{"WeaponDatas":[{"ID":2001,"isNew":false,"isEquip":false,"DebrisCount":0,"State":4,"Level":0},{"ID":2002,""",
+            Stored("WeaponDatas"));
         Assert.StartsWith("""{"":[{"ID":1,"Level":1,"State":0},{""", Stored(""));
-        Assert.StartsWith("""{"Name":"Player","Level":1,"Experience":0,"Role":1001,"Weapon1":2001,"Weapon2":0,""", Stored("SAVE_KEY_PLAYER"));
+        Assert.StartsWith("""{"Name":"Player","Level":1,"Experience":0,"Role":1001,"Weapon1":2001,"Weapon2":0,""",
+            Stored("SAVE_KEY_PLAYER"));
         Assert.Equal("false", Stored("InitCheckponitData"));
 
         GameTeachingSystem.save();
@@ -51,17 +53,20 @@ public class SaveTests
 
         Assert.Equal(500 + 123 + 500, ItemDataManager.GetCurrency(GOLD));
         Assert.True(RoleDataManager.GetRoleData(1003)!.Enable && WeaponDataManager.GetWeaponData(2007)!.IsOwned);
-        Assert.Equal((2, 3, 1), (PropDataManager.GetPropData(4005)!.Count, DebrisDataManager.GetDebrisData(8209)!.Count, StoreDataManager.GetStoreData(9051)!.Count));
+        Assert.Equal((2, 3, 1), (PropDataManager.GetPropData(4005)!.Count, DebrisDataManager.GetDebrisData(8209)!.Count,
+            StoreDataManager.GetStoreData(9051)!.Count));
         Assert.Equal(8, CheckpointDataManager.GetCurrentCheckpoint().ID);
         Assert.Equal(WeaponAttributeState.UPGRADE, WeaponPartSystem.WeaponParts[1].State);
         Assert.Equal(PropState.制作中, PropDataManager.GetPropData(ItemIds.Medkit)!.State);
         Assert.Equal((2, true), (EquipmentDataManager.GetEquipmentData(3002)!.Level, EquipmentDataManager.isEquip(3002)));
         Assert.Equal(0.15f, TalentDataManager.GetTalentValue(Talent.PICKUP_RANGE), 0.0001f);
         Assert.Equal(7, DailyMissionSystem.CurrentMissions.Single(mission => mission.Type == DailyMissionType.KILL_ZOMBIE).CurrentValue);
-        Assert.Equal((1, 2, 2), (LogonAwardSystem.LogonDays, LevelPassGiftSystem.GetCurrentData()!.ID, EachLevelGiftSystem.GetReachGifts()));
+        Assert.Equal((1, 2, 2),
+            (LogonAwardSystem.LogonDays, LevelPassGiftSystem.GetCurrentData()!.ID, EachLevelGiftSystem.GetReachGifts()));
         Assert.Equal(1, GameLogManager.GetLog("A \"quoted\"\n_页")!.Count);
         Assert.Equal(90, GameTimeManager.CalculateTimeToNow("Test"));
-        Assert.Equal((22, 1, false), (GlobalData.Instance.Sensitivity, GlobalData.Instance.FirstShouLei, GameAudioManager.Instance.GameMusic));
+        Assert.Equal((22, 1, false),
+            (GlobalData.Instance.Sensitivity, GlobalData.Instance.FirstShouLei, GameAudioManager.Instance.GameMusic));
         Assert.Equal(("金币", 2), (Texts.Get("GOLD"), PlayerDataManager.Player.GameLogonTimes));
     }
 
@@ -126,7 +131,8 @@ public class SaveTests
 
         Assert.Equal(
             [(4, WeaponAttributeState.IDEL), (10, WeaponAttributeState.MAX), (1, WeaponAttributeState.IDEL)],
-            new[] { 2003, 2004, 2101 }.Select(id => WeaponPartSystem.GetWaponPartData(id, WeaponPartEnum.BULLET)!).Select(part => (part.Level, part.State)));
+            new[] { 2003, 2004, 2101 }.Select(id => WeaponPartSystem.GetWaponPartData(id, WeaponPartEnum.BULLET)!)
+                .Select(part => (part.Level, part.State)));
         Assert.Equal(WeaponState.待升级, WeaponDataManager.GetWeaponData(2004)!.State);
     }
 

@@ -8,7 +8,8 @@ internal sealed class DowntownMap : District
 
     private static readonly Color[] Walls = [Color.Hex(0x7c6470), Color.Hex(0x95685c), Color.Hex(0x626480), Color.Hex(0x8d7b78)];
 
-    public DowntownMap() => (Boss, Gold, SideJob, Trial, Sniper) = (new(3, -3.6f), new(-1, 5), new(-5.2f, -2.6f), new(4.2f, 4), new(-2.8f, -4.2f));
+    public DowntownMap() =>
+        (Boss, Gold, SideJob, Trial, Sniper) = (new(3, -3.6f), new(-1, 5), new(-5.2f, -2.6f), new(4.2f, 4), new(-2.8f, -4.2f));
 
     public override ChapterEnum Chapter => ChapterEnum.CHAPTERNAME_01;
 

@@ -6,11 +6,13 @@ internal sealed class HarbourMap : District
     /// <summary>The sea begins at this block.</summary>
     private const int Shore = 2;
 
-    private static readonly Color[] Containers = [.. new[] { 0xb5503cu, 0x3f7fa0u, 0xc99a3cu, 0x4f8a66u, 0xb9b6adu }.Select(hex => Color.Hex(hex))];
+    private static readonly Color[] Containers =
+        [.. new[] { 0xb5503cu, 0x3f7fa0u, 0xc99a3cu, 0x4f8a66u, 0xb9b6adu }.Select(hex => Color.Hex(hex))];
     private static readonly Color Crane = Color.Hex(0xe2a52e);
     private static readonly Color Concrete = Color.Hex(0x666a73);
 
-    public HarbourMap() => (Boss, Gold, SideJob, Trial, Sniper) = (new(4.8f, 0.6f), new(-5, -0.6f), new(-4.4f, -3.8f), new(1.4f, 5.4f), new(-1.6f, -3.9f));
+    public HarbourMap() =>
+        (Boss, Gold, SideJob, Trial, Sniper) = (new(4.8f, 0.6f), new(-5, -0.6f), new(-4.4f, -3.8f), new(1.4f, 5.4f), new(-1.6f, -3.9f));
 
     public override ChapterEnum Chapter => ChapterEnum.CHAPTERNAME_04;
 
@@ -63,7 +65,8 @@ internal sealed class HarbourMap : District
         {
             for (int layer = 0; layer <= 22; layer += 2)
             {
-                sketch.Disc(u + 0.5f, v + 0.5f, 0.28f, Color.Hex(layer == 22 ? 0xd9d4ccu : layer is 12 or 14 ? 0xa8483cu : 0x8e8c94u), layer);
+                sketch.Disc(u + 0.5f, v + 0.5f, 0.28f, Color.Hex(layer == 22 ? 0xd9d4ccu : layer is 12 or 14 ? 0xa8483cu : 0x8e8c94u),
+                    layer);
             }
         }
     }
@@ -82,7 +85,8 @@ internal sealed class HarbourMap : District
             int tiers = sketch.Dice.Int(0, 4);
             for (int tier = 0; tier < tiers; tier++)
             {
-                sketch.Box(u + i / across * 0.35f, v + i % across * 0.17f, 0.31f, 0.14f, 8, sketch.Any<Color>(Containers), floor + tier * 8);
+                sketch.Box(u + i / across * 0.35f, v + i % across * 0.17f, 0.31f, 0.14f, 8, sketch.Any<Color>(Containers),
+                    floor + tier * 8);
             }
         }
     }

@@ -7,7 +7,8 @@ internal sealed class HospitalMap : District
     private static readonly Color Lamps = Color.Hex(0xb4ffe6);
     private static readonly Color Canvas = Color.Hex(0xc9b458);
 
-    public HospitalMap() => (Boss, Gold, SideJob, Trial, Sniper) = (new(5, 1), new(-1, -0.6f), new(-3.6f, -3.8f), new(4.6f, 5), new(0.8f, -3.8f));
+    public HospitalMap() =>
+        (Boss, Gold, SideJob, Trial, Sniper) = (new(5, 1), new(-1, -0.6f), new(-3.6f, -3.8f), new(4.6f, 5), new(0.8f, -3.8f));
 
     public override ChapterEnum Chapter => ChapterEnum.CHAPTERNAME_02;
 

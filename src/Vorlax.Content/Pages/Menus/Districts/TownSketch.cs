@@ -45,7 +45,8 @@ internal sealed class TownSketch(Vector2 size, Vector2 origin, float halfWidth, 
         float top = floor + height;
         var (right, front) = (u + du, v + dv);
         Shape(Outline(At(u, front, floor), At(right, front, floor), At(right, front, top), At(u, front, top)), Lit(color));
-        Shape(Outline(At(right, front, floor), At(right, v, floor), At(right, v, top), At(right, front, top)), Color.Lerp(color, Shade, 0.58f));
+        Shape(Outline(At(right, front, floor), At(right, v, floor), At(right, v, top), At(right, front, top)),
+            Color.Lerp(color, Shade, 0.58f));
         Flat(u, v, du, dv, color, top);
     }
 
@@ -89,7 +90,8 @@ internal sealed class TownSketch(Vector2 size, Vector2 origin, float halfWidth, 
 
     public void Park(int u, int v, Color leaves)
     {
-        foreach (var (du, dv) in ((float, float)[])[(0.25f, 0.25f), (0.6f, 0.22f), (0.24f, 0.6f), (0.5f, 0.5f), (0.78f, 0.45f), (0.6f, 0.78f)])
+        (float, float)[] spots = [(0.25f, 0.25f), (0.6f, 0.22f), (0.24f, 0.6f), (0.5f, 0.5f), (0.78f, 0.45f), (0.6f, 0.78f)];
+        foreach (var (du, dv) in spots)
         {
             Tree(u + du + Dice.Float(-0.05f, 0.05f), v + dv + Dice.Float(-0.05f, 0.05f), leaves);
         }
@@ -179,7 +181,8 @@ internal sealed class TownSketch(Vector2 size, Vector2 origin, float halfWidth, 
 
     private static string Outline(params ReadOnlySpan<Vector2> corners) => Points(corners) + "Z";
 
-    private static string Hex(Color color) => "#" + string.Concat(new[] { color.R, color.G, color.B }.Select(c => ((int)(c * 255)).ToText("x2")));
+    private static string Hex(Color color) =>
+        "#" + string.Concat(new[] { color.R, color.G, color.B }.Select(c => ((int)(c * 255)).ToText("x2")));
 
     private static XAttribute[] Paint(string what, Color color) => [new(what, Hex(color)), new(what + "-opacity", color.A)];
 
@@ -208,7 +211,8 @@ internal sealed class TownSketch(Vector2 size, Vector2 origin, float halfWidth, 
         dashes == null ? null : new XAttribute("stroke-dasharray", dashes));
 
     private void Ellipse(Vector2 centre, Vector2 radii, XAttribute[] paint) => Add(
-        "ellipse", new XAttribute("cx", centre.X), new XAttribute("cy", centre.Y), new XAttribute("rx", radii.X), new XAttribute("ry", radii.Y), paint);
+        "ellipse", new XAttribute("cx", centre.X), new XAttribute("cy", centre.Y),
+        new XAttribute("rx", radii.X), new XAttribute("ry", radii.Y), paint);
 
     /// <summary>Defines a gradient from a colour to nothing, and gives the attribute that fills with it.</summary>
     private XAttribute Gradient(string kind, Color color, params XAttribute[] direction)
@@ -218,6 +222,7 @@ internal sealed class TownSketch(Vector2 size, Vector2 origin, float halfWidth, 
         return new XAttribute("fill", $"url(#{id})");
 
         XElement Stop(int offset, float opacity) =>
-            new(Svg + "stop", new XAttribute("offset", offset), new XAttribute("stop-color", Hex(color)), new XAttribute("stop-opacity", opacity));
+            new(Svg + "stop", new XAttribute("offset", offset), new XAttribute("stop-color", Hex(color)),
+                new XAttribute("stop-opacity", opacity));
     }
 }

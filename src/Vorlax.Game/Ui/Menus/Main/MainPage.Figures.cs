@@ -137,7 +137,8 @@ public sealed partial class MainPage
 
     private static void HideRoom(NpcScenceControl room) => room.RoomGo.SetActive(false);
 
-    private static void Greet(NpcScenceControl room, RoomFigure figure) => room[figure].Body.Require<NpcRoleControll>().SetAni(ShowAnimation);
+    private static void Greet(NpcScenceControl room, RoomFigure figure) =>
+        room[figure].Body.Require<NpcRoleControll>().SetAni(ShowAnimation);
 
     private void VisitArsenal(RoomFigure figure, FunctionPageTag tab)
     {

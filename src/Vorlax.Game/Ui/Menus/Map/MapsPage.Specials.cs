@@ -36,7 +36,8 @@ public sealed partial class MapsPage
 
     public void HideSpecialCheckpoints()
     {
-        foreach (var button in (CheckpointButtonInfo[])[GoldCheckpoint, BossCheckpoint, WeaponCheckpoint, RandomCheckpoint, SniperCheckpoint])
+        CheckpointButtonInfo[] buttons = [GoldCheckpoint, BossCheckpoint, WeaponCheckpoint, RandomCheckpoint, SniperCheckpoint];
+        foreach (var button in buttons)
         {
             button.Owner.SetActive(false);
         }

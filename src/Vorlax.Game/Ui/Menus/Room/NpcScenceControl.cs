@@ -73,6 +73,9 @@ public sealed class NpcScenceControl : Component
         _ => (curPropGO, propTrans, propEnterTrans, propCamPos),
     };
 
+    /// <summary>Wide enough to keep all four figures clear of the main page's side columns.</summary>
+    private float RestingView => initView * Math.Max(1, adjustor);
+
     /// <summary>Moves the camera to a figure and blurs the rest. The pages take no input until it has arrived.</summary>
     public void FocusOn(SceneObject figure, SceneObject cameraMark, bool turn, float seconds, Action? arrived)
     {
@@ -135,6 +138,7 @@ public sealed class NpcScenceControl : Component
         SceneInstance<NpcScenceControl>.Current = this;
         npcCam.Owner.LocalRotation = Quaternion.Identity;
         checkScreen();
+        curBlur.FieldOfView = npcCam.FieldOfView = RestingView;
     }
 
     protected override void OnUpdate()
@@ -165,21 +169,9 @@ public sealed class NpcScenceControl : Component
 
     private void UpdateView()
     {
-        if (openBlur)
-        {
-            checkScreen();
-            curBlur.Blur = FocusBlur;
-            EaseView(initView * adjustor);
-        }
-        else if (curBlur.Blur > 0)
-        {
-            curBlur.Blur = 0;
-            EaseView(initView);
-        }
-    }
-
-    private void EaseView(float fieldOfView)
-    {
+        checkScreen();
+        curBlur.Blur = openBlur ? FocusBlur : 0;
+        float fieldOfView = openBlur ? initView * adjustor : RestingView;
         curBlur.FieldOfView = Maths.SmoothDamp(curBlur.FieldOfView, fieldOfView, ref smoothMain, moveSpeed * speed);
         npcCam.FieldOfView = Maths.SmoothDamp(npcCam.FieldOfView, fieldOfView, ref smoothNpc, moveSpeed * speed);
     }

@@ -19,7 +19,8 @@ public abstract class MenuPage : GamePage
 
     protected static void RefreshCurrentPage() => Manager.CurrentPage?.Refresh();
 
-    protected static void OpenArsenal(FunctionPageTag tab) => Manager.ShowPage<FunctionPage>(PageName.FunctionPage, page => page.CurrentTag = tab);
+    protected static void OpenArsenal(FunctionPageTag tab) =>
+        Manager.ShowPage<FunctionPage>(PageName.FunctionPage, page => page.CurrentTag = tab);
 
     /// <summary>Opens the tutorial overlay at a step that points at one control.</summary>
     protected static UITeachPage Teach(TeachUIType step, SceneObject control)

@@ -23,7 +23,8 @@ public class FirstHourTests
         game.RunUntil(() => UiManager.Instance.IsShown(PageName.CommonFinishPage));
         var player = PlayerDataManager.Player;
         Assert.Equal((6, ItemIds.Grenade, ItemIds.SecondWeapon), (Level, player.Prop1, player.Weapon2));
-        Assert.Superset(new HashSet<TeachUIType> { MainProp, Prop, MainWeapon, TeachUIType.Weapon, MapUpgrade, WeaponUpgrade, Map }, pilot.Lessons.ToHashSet());
+        Assert.Superset(new HashSet<TeachUIType> { MainProp, Prop, MainWeapon, TeachUIType.Weapon, MapUpgrade, WeaponUpgrade, Map },
+            pilot.Lessons.ToHashSet());
         Assert.Equal(RewardState.Taken, LogonAwardSystem.GetLogonAward(1)!.State);
         Assert.True(WeaponDataManager.GetWeaponData(ItemIds.FirstSniperRifle)!.IsOwned);
         Assert.Equal(2, WeaponPartSystem.GetWaponPartData(ItemIds.FirstWeapon, WeaponPartEnum.BULLET)!.Level);

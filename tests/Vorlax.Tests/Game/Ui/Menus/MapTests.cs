@@ -94,7 +94,8 @@ public class MapTests
     [InlineData(2, 8, 6, 10, null)]
     [InlineData(3, 8, 8, 30, PageName.LackOfMoneyPopup)]
     [InlineData(0, 1, 1, 30, PageName.EnergyShortagePage)]
-    public void The_boss_takes_two_energy_and_a_price_that_doubles(int wins, int energy, int energyLeft, int diamondsLeft, PageName? refusal)
+    public void The_boss_takes_two_energy_and_a_price_that_doubles(int wins, int energy, int energyLeft, int diamondsLeft,
+        PageName? refusal)
     {
         using var game = TestGame.InMenu(7, () => WeaponDataManager.CollectWeapon(2009));
         PlayerDataManager.Equip(EquipmentPosition.Weapon1, 2009);
@@ -153,8 +154,10 @@ public class MapTests
         using var server = new PackServer();
         server.Files["/v1/first"] = PackServer.Pack(("Note.text", "hello"));
         server.Flowing.Reset();
-        using var game = TestGame.InMenu(3, content: TableEdits.Replacing("AssetData", """<AssetData ID="1" Chapter="1" Path="first,absent" />""")
-            + (catalog => catalog.AddTemplate(nameof(AssetBundleManager), root => root.Add(new NoPacks { ServerAddress = server.Address }))));
+        var content = TableEdits.Replacing("AssetData", """<AssetData ID="1" Chapter="1" Path="first,absent" />""");
+        content += catalog =>
+            catalog.AddTemplate(nameof(AssetBundleManager), root => root.Add(new NoPacks { ServerAddress = server.Address }));
+        using var game = TestGame.InMenu(3, content: content);
         var map = game.OpenMap();
         Assert.False(map.InfoPart.ActiveSelf);
         game.Click(map.ConfirmDownloadButton);
@@ -179,7 +182,8 @@ public class MapTests
         window.Rect.Size = new Vector2(400, 200);
         SceneObject strip = window.AddChild("Strip");
         strip.Rect.Size = new Vector2(1200, 200);
-        var logic = window.Add(new ScrollLogic { scroll = window.Add(new ScrollView { Content = strip, Horizontal = true, Vertical = false }) });
+        var logic =
+            window.Add(new ScrollLogic { scroll = window.Add(new ScrollView { Content = strip, Horizontal = true, Vertical = false }) });
         strip.Add<Image>().Owner.Add(new ScrollBtn { logic = logic });
         logic.SetPageIndex(0);
         game.Drag(Screen.Size / 2, Screen.Size / 2 + Vector2.UnitX * drag);
@@ -189,7 +193,8 @@ public class MapTests
         Assert.Equal(position, logic.scroll.HorizontalPosition, 0.001f);
     }
 
-    private static string Specials(MapsPage map) => string.Join(' ', map.Owner.GetAllInChildren<CheckpointButtonInfo>().Select(b => b.Type).Order());
+    private static string Specials(MapsPage map) =>
+        string.Join(' ', map.Owner.GetAllInChildren<CheckpointButtonInfo>().Select(b => b.Type).Order());
 
     private sealed class NoPacks : AssetBundleManager
     {
