@@ -2,6 +2,7 @@ using RacingMode;
 using Vorlax.Content.Animations;
 using Vorlax.Content.Characters;
 using Vorlax.Content.Effects;
+using Vorlax.Content.Enemies;
 
 namespace Vorlax.Content.Racing;
 
@@ -35,6 +36,7 @@ internal static class RoadZombies
         (Animator animator, Figure figure) = Actor(root.AddChild("Model"), kind);
         var attr = animator.Owner.Add(new EnemyAttr { bones = figure.HitBones });
         attr.meshs[0] = figure.Parts[0];
+        HealthBar.Add(attr, height: 2, EnemyProbability.NORMAL);
         root.Add(new RacingZombieInfo { m_Animator = animator, Attr = attr });
         root.SetActive(false);
     }
