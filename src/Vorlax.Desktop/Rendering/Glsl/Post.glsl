@@ -23,7 +23,8 @@ vec3 look(vec2 offset)
 void main()
 {
     vec3 sum = look(stride) + look(-stride) + look(vec2(stride.x, -stride.y)) + look(vec2(-stride.x, stride.y));
-    pixel = vec4(max(sum * 0.25 - amount, 0.0) / (1.0 - amount), 1.0);
+    float kept = amount > 0.0 ? smoothstep(amount, 1.0, dot(sum, vec3(0.1, 0.11, 0.04))) : 1.0;
+    pixel = vec4(sum * 0.25 * kept, 1.0);
 }
 #elif defined(BLUR)
 void main()
@@ -70,7 +71,7 @@ void main()
     vec3 shown = look(vec2(0.0));
 #endif
 #ifdef BLOOM
-    shown += textureLod(glow, at, 0.0).rgb * 0.55;
+    shown += textureLod(glow, at, 0.0).rgb * 0.4;
 #endif
     vec2 fromCentre = at - 0.5;
     shown = mix(vec3(dot(shown, brightness)), shown, amount);
