@@ -13,6 +13,7 @@ internal static class Program
 
         // Play
         root.Add(LevelCommand.Create());
+        root.Add(CampaignCommand.Create());
 
         // Pictures
         root.Add(GalleryCommand.Create());

@@ -10,8 +10,9 @@ internal sealed class VirtualThumbs
     private const int FramesToSettle = 2;
 
     private static readonly Vector2 StickCentre = new(-20000, -20000);
+    private static readonly Vector2 LookStart = new(20000, 20000);
 
-    private Vector2 look = new(20000, 20000);
+    private Vector2 look = LookStart;
     private Vector2 heldBack;
     private int framesDown;
 
@@ -51,7 +52,9 @@ internal sealed class VirtualThumbs
         {
             World.Current.Input.LiftTouch(StickFinger);
             World.Current.Input.LiftTouch(LookFinger);
-            (framesDown, heldBack) = (0, Vector2.Zero);
+
+            // Every turn to the left carries the finger further left, and one that came down on the left half would be the stick.
+            (framesDown, heldBack, look) = (0, Vector2.Zero, LookStart);
         }
     }
 

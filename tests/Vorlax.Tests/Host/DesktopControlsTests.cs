@@ -24,6 +24,24 @@ public sealed class DesktopControlsTests
     }
 
     [Fact]
+    public void However_far_the_view_has_turned_to_the_left_the_keys_still_walk_after_a_pause()
+    {
+        using var game = TestGame.OnRange();
+        for (int frame = 0; frame < 400; frame++)
+        {
+            game.MoveMouse(new Vector2(-90 / DesktopControls.DegreesPerPixel, 0));
+            game.Step();
+        }
+
+        game.Press(Key.Escape);
+        game.Click(UiManager.Instance.GetPage<PausePage>(PageName.PausePage)!.continueTxt);
+        game.WithMouseCaptured().Hold(Key.W);
+        Vector3 before = game.Player.GetTransform().Position;
+        game.Run(0.5f);
+        Assert.InRange(Vector3.Distance(before, game.Player.GetTransform().Position), 1, 3);
+    }
+
+    [Fact]
     public void Losing_the_focus_pauses_and_frees_the_pointer_and_nothing_sticks_or_jumps_afterwards()
     {
         using var game = TestGame.OnRange(prepare: () => TestGame.CarryProp(4003));

@@ -15,6 +15,8 @@ public sealed partial class AutoPlayer(TestGame game)
     private Enemy? prey;
     private float reactsAt;
     private bool hasGivenUp;
+    private float lastHealth;
+    private float hurt;
 
     /// <summary>Walks into the first fight and then presses nothing.</summary>
     public bool Idles { get; init; }
@@ -44,7 +46,10 @@ public sealed partial class AutoPlayer(TestGame game)
             _ => Outcome.Stuck,
         };
         return new BattleResult(
-            outcome, Clock.Time - began, Battle.PlayerKill, Math.Max(0, Player.HP), Player.GetMaxHp(), Battle.sceneMissions.CurMission);
+            outcome, Clock.Time - began, Battle.PlayerKill, Math.Max(0, Player.HP), Player.GetMaxHp(), Battle.sceneMissions.CurMission)
+        {
+            Hurt = hurt,
+        };
     }
 
     /// <summary>Plays until a condition holds, and lets go of keys and mouse. False if the battle or the time ended first.</summary>
@@ -54,6 +59,7 @@ public sealed partial class AutoPlayer(TestGame game)
         {
             Act();
             game.Step();
+            CountWounds();
         }
 
         hands.Rest();
@@ -81,6 +87,13 @@ public sealed partial class AutoPlayer(TestGame game)
                 FightOnFoot();
                 break;
         }
+    }
+
+    private void CountWounds()
+    {
+        float health = Running is null ? 0 : Player.HP;
+        hurt += Math.Max(0, lastHealth - health);
+        lastHealth = health;
     }
 
     private bool HasGivenUp() =>

@@ -27,6 +27,9 @@ internal static class LevelCommand
         return command;
     }
 
+    /// <summary>Prints where the battle stands every few seconds.</summary>
+    public static void Trace(TestGame game) => EveryFewSeconds(game, _ => Console.WriteLine(Situation()));
+
     private static int Run(string which, Settings settings)
     {
         int[] ids = which == "all"
@@ -62,7 +65,7 @@ internal static class LevelCommand
             bool isRace = RacingContent.Races.ContainsKey(id);
             if (settings.Trace && !isRace)
             {
-                EveryFewSeconds(game, _ => Console.WriteLine(Situation()));
+                Trace(game);
             }
 
             BattleResult result = isRace

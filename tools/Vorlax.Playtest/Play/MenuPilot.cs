@@ -6,8 +6,13 @@ namespace Vorlax.Playtest;
 /// </summary>
 public sealed class MenuPilot(TestGame game)
 {
+    /// <summary>Stands for whichever side level the map has drawn.</summary>
+    public const CheckpointType AnySideLevel = CheckpointType.WIPE_OUT;
+
     private const float Glance = 0.35f;
     private const int MostGlances = 200;
+
+    private CheckpointType wanted = CheckpointType.MAINLINE;
 
     /// <summary>Every step of the menu tutorials that it has clicked through.</summary>
     public List<TeachUIType> Lessons { get; } = [];
@@ -18,19 +23,38 @@ public sealed class MenuPilot(TestGame game)
 
     private static UiManager Ui => UiManager.Instance;
 
+    private static UITeachPage? Lesson =>
+        Ui.GetPage<UITeachPage>(PageName.UITeachPage) is { IsShown: true, type: not TeachUIType.None } overlay ? overlay : null;
+
     /// <summary>Goes on until a level is running, or until it has made so many clicks. Fails when it finds no way on.</summary>
     public void StartNextLevel(int mostClicks = int.MaxValue)
     {
         Clicks = 0;
-        for (int glances = 0; !IsInLevel && Clicks < mostClicks; glances++)
+        GoOn(() => IsInLevel || Clicks >= mostClicks);
+    }
+
+    /// <summary>Starts the current main-line level, the gold level or <see cref="AnySideLevel"/>.</summary>
+    public void StartLevel(CheckpointType kind)
+    {
+        wanted = kind;
+        StartNextLevel();
+        wanted = CheckpointType.MAINLINE;
+    }
+
+    /// <summary>Goes on until the main page lies open with nothing over it, unless a tutorial leads into a level first.</summary>
+    public void GoHome() => GoOn(() => IsInLevel || (Ui.CurrentPage is MainPage { IsShown: true } main && Lesson is null
+        && !Ui.IsShown(PageName.EarnMoneyEffect) && game.ReachablePixel(main.WordBtnTran) is not null));
+
+    /// <summary>Takes the way towards the next level until a condition holds.</summary>
+    public void GoOn(Func<bool> until)
+    {
+        for (int glances = 0; !game.TryRunUntil(until, Glance); glances++)
         {
             if (glances == MostGlances)
             {
-                var lesson = Ui.GetPage<UITeachPage>(PageName.UITeachPage) is { IsShown: true } overlay ? overlay.type : TeachUIType.None;
-                throw new PlayException($"No way on from {Ui.CurrentPage?.Name} (lesson {lesson}, wanted {NextControl()?.Path}).");
+                throw new PlayException($"No way on from {Ui.CurrentPage?.Name} (lesson {Lesson?.type}, wanted {NextControl()?.Path}).");
             }
 
-            game.Run(Glance);
             if (NextControl() is { } control && game.ReachablePixel(control) is { } pixel)
             {
                 Note();
@@ -40,19 +64,24 @@ public sealed class MenuPilot(TestGame game)
         }
     }
 
-    private static SceneObject? NextControl()
+    private SceneObject? NextControl()
     {
-        if (Ui.GetPage<UITeachPage>(PageName.UITeachPage) is { IsShown: true, type: not TeachUIType.None } overlay)
+        if (Lesson is { } overlay)
         {
             return overlay.BootomPos.ActiveSelf && overlay.BootomPos.GetInChildren<Button>() is { } sample ? sample.Owner : overlay.Button;
         }
 
         return Ui.CurrentPage switch
         {
+            _ when Ui.IsShown(PageName.EarnMoneyEffect) => null,
             null or { IsShown: false } or GameOverPage or InGamePage => null,
             CoverPage cover => cover.Owner.GetAllInChildren<Button>().Find(button => button.Clicked == cover.StartGame)?.Owner,
             CommonFinishPage results =>
                 results.Owner.GetAllInChildren<Button>().Find(button => button.Clicked == results.OnclickReturn)?.Owner,
+            FailedNoticePage defeat => defeat.EndTxt.Owner.Parent,
+            NewWeaponPage news => news.Owner.GetAllInChildren<Button>().Find(button => button.Clicked == news.ClickOnConfirm)?.Owner,
+            LevelPassGiftPage gift => gift.ReciveButton.Owner,
+            GoldLevelPopup offer => offer.ChallengeButton.Owner,
             AwardPopup award => award.BtnTxt.Owner.Parent,
             RemindPopup question => question.CancelName.Owner.Parent,
             LogonAwardPage calendar when LogonAwardSystem.CanReceive() => calendar.Owner.GetAllInChildren<LogonAwardChild>()
@@ -65,11 +94,14 @@ public sealed class MenuPilot(TestGame game)
         };
     }
 
-    private static SceneObject? NextOnMap(MapsPage map)
+    private SceneObject? NextOnMap(MapsPage map)
     {
         var current = CheckpointDataManager.GetCurrentCheckpoint();
         return Tween.IsTweening(map.InfoPart) ? null
             : map.SnipeTeachPart.ActiveSelf ? map.SniperCheckpoint.Owner
+            : map.LevelPassGiftTag.ActiveInHierarchy ? map.LevelPassGiftButton.Owner
+            : wanted == CheckpointType.GOLD ? map.GoldCheckpoint.CurrentButton.Owner
+            : wanted == AnySideLevel ? map.SelectData.IsSideLevel ? map.StartBtn.Owner : map.RandomCheckpoint.CurrentButton.Owner
             : map.SelectData != current ? map.MapChapters[map.PageIndex].MainLine[current.Index - 1].Owner
             : map.RemindWeaponPart.ActiveSelf ? map.RemindButtonName.Owner.Parent
             : map.StartBtn.Owner;

@@ -29,9 +29,33 @@ public static class Outfitter
             Arm(EquipmentPosition.Weapon1, level.RequireFighting, WeaponFamily.AUTOMATIC_RIFLE, WeaponFamily.HEAVY_MACHINE_GUN);
         }
 
+        Dress(reached);
         if (level.Type == CheckpointType.WEAPON)
         {
             WeaponDataManager.SetTryWeapon();
+        }
+    }
+
+    /// <summary>From the tutorial that hands out the first set, a new set now and then, improved a little every few levels.</summary>
+    private static void Dress(int reached)
+    {
+        const int firstDressedLevel = 10;
+        const int levelsPerSet = 12;
+        const int levelsPerUpgrade = 3;
+        int since = reached - firstDressedLevel;
+        if (since < 0)
+        {
+            return;
+        }
+
+        foreach (EquipmentData piece in EquipmentDataManager.GetSets(1 + since / levelsPerSet))
+        {
+            EquipmentDataManager.Collect(piece.ID);
+            PlayerDataManager.Equip(EquipmentPosition.Cap + (piece.Part - 1), piece.ID);
+            for (int upgrades = since % levelsPerSet / levelsPerUpgrade; upgrades > 0; upgrades--)
+            {
+                EquipmentDataManager.FinishUpgrade(piece.ID);
+            }
         }
     }
 

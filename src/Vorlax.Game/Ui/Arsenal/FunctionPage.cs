@@ -47,6 +47,8 @@ public sealed class FunctionPage : GamePage
         Manager.ShowTopBar(true);
     }
 
+    public static bool IsUnlocked(FunctionPageTag tab) => CheckpointDataManager.GetCurrentCheckpoint().ID > LockedUpToLevel[(int)tab];
+
     public override void Show()
     {
         GlobalData.Instance.ShowAdvertisement(GAME_AD_POSITION.INSERT_FUNCTION_PAGE);
@@ -104,10 +106,9 @@ public sealed class FunctionPage : GamePage
 
     public void CheckLock()
     {
-        int level = CheckpointDataManager.GetCurrentCheckpoint().ID;
         for (int tab = 0; tab < FunctionButtons.Count; tab++)
         {
-            FunctionButtons[tab].SetUnlock(level > LockedUpToLevel[tab]);
+            FunctionButtons[tab].SetUnlock(IsUnlocked((FunctionPageTag)tab));
         }
     }
 

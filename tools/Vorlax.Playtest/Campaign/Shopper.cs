@@ -1,0 +1,135 @@
+using WeaponFamily = DataCenter.WeaponType;
+
+namespace Vorlax.Playtest;
+
+/// <summary>Spends as a sensible player would: on the gun that the next level asks for first, then on staying alive.</summary>
+public sealed class Shopper(TestGame game)
+{
+    /// <summary>A new gun is worth buying when it starts out this much stronger than the one in hand has become.</summary>
+    private const float WorthChanging = 1.02f;
+
+    /// <summary>One piece of clothing may cost this many times the next level's pay.</summary>
+    private const float ClothingBudget = 1.6f;
+
+    private readonly ArsenalPilot arsenal = new(game);
+
+    /// <summary>The owned gun, other than a sniper rifle, that is strongest now.</summary>
+    public static WeaponData MainGun => Guns.Where(gun => gun.IsOwned).MaxBy(Strength)!;
+
+    private static IEnumerable<WeaponData> Guns => WeaponDataManager.Weapons.Where(gun => gun.Type != WeaponFamily.SNIPER_RIFLE);
+
+    private static int Gold => ItemDataManager.GetCurrency(CommonDataType.GOLD);
+
+    /// <summary>Gets ready for a main-line level, as far as the purse goes.</summary>
+    public void PrepareFor(CheckpointData level)
+    {
+        if (!FunctionPage.IsUnlocked(FunctionPageTag.Weapon))
+        {
+            return;
+        }
+
+        Restock();
+        Arm(level.RequireFighting);
+        if (Strength(MainGun) >= level.RequireFighting)
+        {
+            Dress(budget: (int)(CheckpointDataManager.GetAward(level, CommonDataType.GOLD) * ClothingBudget));
+        }
+
+        Study();
+    }
+
+    /// <summary>Carries the strongest gun, and beside it the sniper rifle for a sniper level or else the second strongest.</summary>
+    public void PackFor(CheckpointData level)
+    {
+        if (!FunctionPage.IsUnlocked(FunctionPageTag.Weapon))
+        {
+            return;
+        }
+
+        WeaponData main = MainGun;
+        WeaponData second = WeaponDataManager.Weapons
+            .Where(gun => gun.IsOwned && gun != main && gun.Type == WeaponFamily.SNIPER_RIFLE == (level.Type == CheckpointType.MAINLINE_SNIPE))
+            .MaxBy(Strength)!;
+        arsenal.Carry(main, EquipmentPosition.Weapon1);
+        arsenal.Carry(second, EquipmentPosition.Weapon2);
+    }
+
+    private static int Strength(WeaponData gun) => WeaponDataManager.GetCurrentFightingStrength(gun);
+
+    private static bool CanPay(ItemUnlockType currency, int price) => price <= ItemDataManager.GetCurrency(currency switch
+    {
+        ItemUnlockType.DIAMOND => CommonDataType.DIAMOND,
+        ItemUnlockType.DNA => CommonDataType.DNA,
+        _ => CommonDataType.GOLD,
+    });
+
+    private static bool CanObtain(WeaponData gun) => gun.IsLocked ? CanPay(gun.UnlockType, gun.UnlockPrice) : gun.ProducePrice <= Gold;
+
+    private static int Health(EquipmentData piece) => piece.AttributeValue[Math.Max(piece.Level, 1)];
+
+    private void Restock()
+    {
+        PropData medkits = PropDataManager.GetPropData(ItemIds.Medkit)!;
+        if (medkits.Count < medkits.MaxCarryCount && medkits.FabricatePrice <= Gold)
+        {
+            arsenal.Produce(medkits);
+        }
+    }
+
+    private void Arm(int strength)
+    {
+        float worthwhile = Math.Max(strength, Strength(MainGun) * WorthChanging);
+        if (Guns.Where(gun => !gun.IsOwned && Strength(gun) >= worthwhile && CanObtain(gun)).MaxBy(Strength) is { } better)
+        {
+            arsenal.Obtain(better);
+        }
+
+        WeaponData main = MainGun;
+        WeaponPartData bullets = WeaponPartSystem.GetWaponPartData(main.ID, WeaponPartEnum.BULLET)!;
+        while (Strength(main) < strength && bullets.Level < bullets.MaxLevel && bullets.RequiredPrice[bullets.Level] <= Gold)
+        {
+            arsenal.Upgrade(main);
+        }
+    }
+
+    /// <summary>Makes the one improvement within the budget that gives the most health for its price.</summary>
+    private void Dress(int budget)
+    {
+        List<EquipmentData> worn = EquipmentDataManager.Equipments.FindAll(piece => EquipmentDataManager.isEquip(piece.ID));
+        if (!FunctionPage.IsUnlocked(FunctionPageTag.Equipment) || worn.Count < EquipmentDataManager.SetSize)
+        {
+            return;
+        }
+
+        (int Price, int Gain) Offer(EquipmentData piece) => worn.Contains(piece)
+            ? piece.Level < EquipmentDataManager.MaxLevel
+                ? (piece.RequiredPrice[piece.Level], piece.AttributeValue[piece.Level + 1] - Health(piece))
+                : default
+            : (piece.IsOwned ? 1 : piece.UnlockPrice, Health(piece) - Health(worn.Find(other => other.Part == piece.Part)!));
+        EquipmentData? best = EquipmentDataManager.Equipments
+            .Where(piece => piece is { AttributeType: EquipmentAttribute.HEALTH, UnlockType: ItemUnlockType.GOLD })
+            .Where(piece => Offer(piece) is { Gain: > 0 } offer && offer.Price <= Math.Min(budget, Gold))
+            .MaxBy(piece => (float)Offer(piece).Gain / Offer(piece).Price);
+        if (best is not null && worn.Contains(best))
+        {
+            arsenal.Upgrade(best);
+        }
+        else if (best is not null)
+        {
+            arsenal.Wear(best);
+        }
+    }
+
+    /// <summary>Spends all DNA, filling the tree from its first cell on.</summary>
+    private void Study()
+    {
+        const int tree = TalentPanel.TalentTreeID;
+        while (FunctionPage.IsUnlocked(FunctionPageTag.Talent)
+            && TalentDataManager.GetUpgradeCost(tree) <= ItemDataManager.GetCurrency(CommonDataType.DNA)
+            && TalentDataManager.GetTalentTree(tree).Where(talent => talent.Unlock && talent.Level < talent.MaxLevel)
+                .MinBy(talent => (talent.Index, talent.Tier)) is { } next)
+        {
+            arsenal.Learn(next);
+        }
+    }
+}
