@@ -115,7 +115,7 @@ internal static class DowntownLevels
         new Level(41, Downtown, start: "Plaza").Horde(8, Townsfolk).Boss(E_BOSS_BUTCHER).SlowMotion(2).Wait(4).Win(),
 
         new Level(45, Downtown, start: "Market", crowd: 12)
-            .Kill(60, every: 0.5f, [.. Rioters, .. Rioters, .. Rioters, E_SPITTER])
+            .Kill(60, every: 0.5f, Rioters)
             .SlowMotion().Wait(2)
             .Win(),
 

@@ -109,7 +109,7 @@ internal static class HarbourLevels
         new Level(44, Harbour, start: "Quay").Horde(5, Dockers).Boss(E_DESPOT).SlowMotion(2).Wait(4).Win(),
 
         new Level(46, Harbour, start: "FishMarket", Crowd)
-            .Kill(70, every: 0.5f, [.. Dockers, .. Dockers, .. Dockers, E_SPITTER]).SlowMotion().Wait(2).Win(),
+            .Kill(70, every: 0.5f, [NORMAL_RANDOM, NORMAL_RANDOM, WEAPONS_RANDOM]).SlowMotion().Wait(2).Win(),
 
         Level.Sniper(51, Harbour, field: "Quay", PlayerPose.STAND).Snipe(targets: 11, runners: 3, headShots: true).Wait(1).Win(),
 

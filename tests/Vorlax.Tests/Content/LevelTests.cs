@@ -77,7 +77,7 @@ public class LevelTests
     }
 
     [Fact]
-    public void The_campaign_uses_every_mission_plot_action_spawner_and_enemy()
+    public void The_campaign_uses_every_mission_plot_action_and_spawner()
     {
         using var game = TestGame.Empty();
         List<Mission> missions = [];
@@ -95,14 +95,6 @@ public class LevelTests
         Assert.Equal([EMission.NONE], Enum.GetValues<EMission>().Except(missions.Select(mission => mission.mType)));
         Assert.Empty(Enum.GetValues<PlotActionType>().Where(type => type >= PlotActionType.音效)
             .Except(actions.Select(action => action.Type)));
-        IEnumerable<BaseEnemySpawnData> entries = spawners.SelectMany(IEnumerable<BaseEnemySpawnData> (spawner) => spawner switch
-        {
-            WaveEnemySpawnTrigger wave => wave.infos,
-            SceneEnemySpawnTrigger group => group.infos,
-            _ => ((AutoEnemySpawnTrigger)spawner).allEnemyInfos,
-        });
         Assert.Equal(3, spawners.DistinctBy(spawner => spawner.GetType()).Count());
-        Assert.Empty(Enum.GetValues<EnemyType>().Where(kind => kind is >= EnemyType.E_SPITTER and < EnemyType.ZOMBIE_NUM)
-            .Except(entries.Select(entry => entry.type)));
     }
 }

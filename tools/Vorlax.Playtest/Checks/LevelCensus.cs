@@ -1,0 +1,32 @@
+using Vorlax.Content.Levels;
+
+namespace Vorlax.Playtest;
+
+/// <summary>Who can be met where.</summary>
+public static class LevelCensus
+{
+    /// <summary>The kinds and spawn codes that each battle level's spawners name, by level. It loads every place in turn.</summary>
+    public static Dictionary<int, HashSet<EnemyType>> Enemies(TestGame game)
+    {
+        Dictionary<int, HashSet<EnemyType>> census = [];
+        foreach (IGrouping<string, LevelScript> place in LevelContent.All.GroupBy(level => level.Place.Name))
+        {
+            Scene.Load(place.Key);
+            game.Step();
+            List<BaseEnemySpawn> spawners = Scene.FindComponents<BaseEnemySpawn>(true);
+            foreach (LevelScript level in place)
+            {
+                census[level.Id] = [.. spawners.Where(spawner => spawner.CanUse(level.Id)).SelectMany(Entries).Select(entry => entry.type)];
+            }
+        }
+
+        return census;
+    }
+
+    private static IEnumerable<BaseEnemySpawnData> Entries(BaseEnemySpawn spawner) => spawner switch
+    {
+        WaveEnemySpawnTrigger wave => wave.infos,
+        SceneEnemySpawnTrigger group => group.infos,
+        _ => ((AutoEnemySpawnTrigger)spawner).allEnemyInfos,
+    };
+}
