@@ -6,6 +6,9 @@ namespace Vorlax.Content.Weapons;
 /// <summary>The six battle props, their manager, and the ammunition box.</summary>
 public static class PropTemplates
 {
+    /// <summary>Enough for a poor shot to see a long fight through.</summary>
+    private const float MagazinesInABox = 30;
+
     public const string AmmunitionBox = "Prefabs/SceneObject/ArmorBox";
 
     private const string Tracer = GamePropManager.Folder + "TurretBullet";
@@ -124,7 +127,7 @@ public static class PropTemplates
         target.Layer = PhysicsLayer.ITEMS;
         target.Add(new BoxCollider { Size = new Vector3(1.1f, 0.8f, 0.8f) });
         EffectKit.Beacon(target.AddChild("Beacon", Vector3.Down), Theme.Amber.WithAlpha(0.6f));
-        root.Add(new ArmorBox { raycastTrigger = target, render = crate });
+        root.Add(new ArmorBox { raycastTrigger = target, render = crate, capacity = MagazinesInABox });
     }
 
     private static T Explosive<T>(SceneObject root, T prop, Mesh mesh)

@@ -63,15 +63,6 @@ public class CampaignTests
         Assert.Contains("AchievementData 1: it asks for 41, and the game holds 40", faults);
     }
 
-    [Fact]
-    public void A_player_who_buys_nothing_is_stopped_at_the_start_of_the_second_chapter()
-    {
-        using var game = TestGame.InMenu(level: 11);
-        game.FrameTime = 1f / 30;
-
-        Assert.False(new Campaigner(game, _ => { }) { IsMiser = true }.PlayThrough(CheckpointDataManager.GetCurrentCheckpoint()));
-    }
-
     /// <summary>What a player would tell apart: all plain zombies are one kind, and armour, a weapon and red eyes each make another.</summary>
     private static string[] Traits(EnemyType code) => code switch
     {

@@ -96,8 +96,10 @@ public sealed partial class AutoPlayer(TestGame game)
         lastHealth = health;
     }
 
+    /// <summary>With no round left anywhere it stands still, as it could outrun the crowd for ever.</summary>
     private bool HasGivenUp() =>
-        hasGivenUp |= Idles && Mission is { mType: not EMission.REACH_POSITION } or { isTimeLimited: true };
+        (hasGivenUp |= Idles && Mission is { mType: not EMission.REACH_POSITION } or { isTimeLimited: true })
+        || (Mission is { mType: EMission.KILL_WAVE or EMission.KILL_ENEMY } && Player.BulletEmpty() && ChooseSupply() is null);
 
     /// <summary>Deals with whatever holds the battle up. False when nothing does.</summary>
     private bool AnswerPage()

@@ -14,9 +14,10 @@ public sealed class PropTests
     public void A_medkit_heals_no_further_than_full_health_and_is_reused()
     {
         using var game = With(Medkit);
+        PropDataManager.GetPropData(Medkit)!.Value = 30;
         game.Player.OnHit(35, false, AttackType.BOMB);
         game.Press(Key.D1);
-        Assert.Equal(5 + PropDataManager.GetPropData(Medkit)!.Value, game.Player.HP);
+        Assert.Equal(5 + 30, game.Player.HP);
 
         game.Press(Key.D1);
         Assert.True(game.Player.HP < 40, "The button is cooling down.");
