@@ -72,7 +72,6 @@ public sealed class World : IDisposable
         Scenes.DeliverMessages();
         Scenes.AdvanceLoads();
         Input.BeginFrame();
-
         State<PointerRouter>().Step();
 
         Hooks.RunStarts();
@@ -90,20 +89,15 @@ public sealed class World : IDisposable
         Hooks.Run(Hook.Update);
         Routines.Resume();
         State<NavSystem>().Step(Time.Delta);
-
         State<TweenRunner>().Step();
 
+        // Animation raises its events and then aims, so cameras and particles see the final pose in their late update.
         Hooks.RunStarts();
-
-        // Animation and its events, then aiming
-        State<AnimationSystem>().Step(Clock.DeltaTime);
-
+        State<AnimationSystem>().Step(Time.Delta);
         Hooks.Run(Hook.LateUpdate);
-
 
         State<UiSystem>().LayOut();
         Overlay.Clear();
-
         Hooks.Run(Hook.Overlay);
 
         Routines.ResumeAtEndOfFrame();

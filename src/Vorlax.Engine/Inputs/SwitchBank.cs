@@ -31,20 +31,21 @@ internal sealed class SwitchBank
             now = 0;
         }
 
-        while (events.TryPeek(out var next))
+        // A second change of one switch waits for the next frame, with all that follows it for that switch alone.
+        ulong waiting = 0;
+        for (int left = events.Count; left > 0; left--)
         {
-            if (next.Down != IsDown(next.Index))
+            (int index, bool down) = events.Dequeue();
+            ulong bit = 1UL << index;
+            waiting |= down != IsDown(index) ? (now ^ before) & bit : 0;
+            if ((waiting & bit) != 0)
             {
-                ulong bit = 1UL << next.Index;
-                if (((now ^ before) & bit) != 0)
-                {
-                    return;
-                }
-
-                now ^= bit;
+                events.Enqueue((index, down));
             }
-
-            events.Dequeue();
+            else
+            {
+                now = down ? now | bit : now & ~bit;
+            }
         }
     }
 }

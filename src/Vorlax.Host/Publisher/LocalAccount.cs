@@ -28,7 +28,7 @@ internal sealed class LocalAccount(HostSettings settings, Journal journal) : IFo
         ("uploadRankScoreT" or "getRanksDataT", [.., string method]) => Reply(Link, method, ""),
         ("sendGameRequest", [string receiver, _]) => Reply(receiver, Result, "1"),
         ("shareFBWithCallback", [string receiver, ..]) => Ask("SHARE", "icon_person", shared => Reply(receiver, Result, shared ? "1" : "0")),
-        ("exitGame", _) => Ask("QUIT", "icon_power", QuitIf),
+        ("exitGame", _) => Ask("QUIT", "icon_back", QuitIf),
         _ => journal.Call(operation, arguments),
     };
 

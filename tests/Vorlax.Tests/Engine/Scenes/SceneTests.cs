@@ -142,7 +142,7 @@ public sealed class SceneTests
         game.Release(Key.R);
         game.Hold(Key.W);
         game.Step();
-        Assert.True(Input.Pressed(Key.R));
+        Assert.True(Input.Pressed(Key.R) && Input.Pressed(Key.W));
         game.Step();
         Assert.True(Input.Released(Key.R) && Input.IsDown(Key.W));
 
