@@ -102,7 +102,7 @@ public sealed class World : IDisposable
 
         Routines.ResumeAtEndOfFrame();
         State<SoundSystem>().Step(Time.RealDelta);
-        Store.EndFrame(Time.Real);
+        Store.EndFrame();
     }
 
     /// <summary>Ends the run: every object is destroyed and what changed is stored.</summary>

@@ -14,6 +14,7 @@ internal static class Program
         // Play
         root.Add(LevelCommand.Create());
         root.Add(CampaignCommand.Create());
+        root.Add(MonkeyCommand.Create());
 
         // Pictures
         root.Add(GalleryCommand.Create());

@@ -14,6 +14,12 @@ public enum SaveNotice
 
     /// <summary>Progress cannot be written: the folder is read-only or the disk is full.</summary>
     CannotWrite,
+
+    /// <summary>Some of the save made no sense. It was put right or started afresh, and what it said is kept.</summary>
+    Repaired,
+
+    /// <summary>The file of the day's video counts was damaged.</summary>
+    CountersLost,
 }
 
 /// <summary>Where the key-value store is kept between runs.</summary>
@@ -21,8 +27,9 @@ public interface ISaveStorage
 {
     Dictionary<string, StoredValue> Read();
 
-    /// <summary>Stores the whole state. It returns at once; the storage owns the array from here on.</summary>
-    void Write(KeyValuePair<string, StoredValue>[] values);
+    /// <summary>Stores the whole state. It takes a copy and returns at once.</summary>
+    /// <param name="urgent">Do not wait for more changes to gather.</param>
+    void Write(Dictionary<string, StoredValue> values, bool urgent);
 
     /// <summary>Waits for the last write.</summary>
     void Close();

@@ -3,11 +3,10 @@ namespace Vorlax.Engine.Storage;
 /// <summary>The saved values of a run. They go to storage only between frames, so one frame's changes are stored together.</summary>
 public sealed class KeyValueStore(ISaveStorage storage)
 {
-    private const double GatherSeconds = 0.5;
-
     private readonly Dictionary<string, StoredValue> values = storage.Read();
+    private readonly Queue<SaveNotice> notices = new();
     private bool changed;
-    private double nextWrite;
+    private bool urgent;
 
     public IReadOnlyDictionary<string, StoredValue> Values => values;
 
@@ -28,30 +27,32 @@ public sealed class KeyValueStore(ISaveStorage storage)
         changed = true;
     }
 
-    public void WriteAtEndOfFrame() => nextWrite = 0;
+    public void WriteAtEndOfFrame() => urgent = true;
 
-    internal void EndFrame(double realTime)
+    /// <summary>Has the player told of damage that only the reader of a value could see.</summary>
+    public void Report(SaveNotice notice)
     {
-        if (changed && realTime >= nextWrite)
+        if (!notices.Contains(notice))
         {
-            nextWrite = realTime + GatherSeconds;
-            Write();
+            notices.Enqueue(notice);
         }
+    }
+
+    public bool TryTakeNotice(out SaveNotice notice) => storage.TryTakeNotice(out notice) || notices.TryDequeue(out notice);
+
+    internal void EndFrame()
+    {
+        if (changed)
+        {
+            storage.Write(values, urgent);
+        }
+
+        changed = urgent = false;
     }
 
     internal void Close()
     {
-        if (changed)
-        {
-            Write();
-        }
-
+        EndFrame();
         storage.Close();
-    }
-
-    private void Write()
-    {
-        changed = false;
-        storage.Write([.. values]);
     }
 }

@@ -3,11 +3,18 @@ namespace Vorlax.Engine.Storage;
 /// <summary>A save that lasts as long as the object does.</summary>
 public sealed class MemoryStorage : ISaveStorage
 {
-    private KeyValuePair<string, StoredValue>[] stored = [];
+    private readonly Dictionary<string, StoredValue> stored = [];
 
     public Dictionary<string, StoredValue> Read() => new(stored);
 
-    public void Write(KeyValuePair<string, StoredValue>[] values) => stored = values;
+    public void Write(Dictionary<string, StoredValue> values, bool urgent)
+    {
+        stored.Clear();
+        foreach ((string key, StoredValue value) in values)
+        {
+            stored.Add(key, value);
+        }
+    }
 
     public void Close()
     {

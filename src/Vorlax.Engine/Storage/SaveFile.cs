@@ -8,6 +8,8 @@ namespace Vorlax.Engine.Storage;
 /// <summary>"save.json" in a folder, written by a thread of its own, with a backup and a lock against a second instance.</summary>
 public sealed class SaveFile : ISaveStorage
 {
+    /// <summary>The rest after a write. It is kept here and not by the frame, so that a slow frame holds back nothing before it.</summary>
+    private static readonly TimeSpan GatherInterval = TimeSpan.FromSeconds(0.3);
     private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(2);
     private static readonly JsonWriterOptions Format = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -16,8 +18,11 @@ public sealed class SaveFile : ISaveStorage
     private readonly FileStream? folderLock;
     private readonly ConcurrentQueue<SaveNotice> notices = new();
     private readonly AutoResetEvent wake = new(false);
+    private readonly AutoResetEvent hurry = new(false);
     private readonly Thread writer;
-    private KeyValuePair<string, StoredValue>[]? waiting;
+    private readonly Lock gate = new();
+    private readonly List<KeyValuePair<string, StoredValue>> latest = [];
+    private bool isWaiting;
     private volatile bool closing;
     private bool failing;
     private bool readOnly;
@@ -38,7 +43,7 @@ public sealed class SaveFile : ISaveStorage
 
     public Dictionary<string, StoredValue> Read()
     {
-        bool existed = File.Exists(path);
+        bool existed = File.Exists(path) || File.Exists(backupPath);
         if (ReadOrSetAside(path) is { } values)
         {
             return values;
@@ -53,16 +58,27 @@ public sealed class SaveFile : ISaveStorage
         return backup ?? [];
     }
 
-    public void Write(KeyValuePair<string, StoredValue>[] values)
+    public void Write(Dictionary<string, StoredValue> values, bool urgent)
     {
-        Volatile.Write(ref waiting, values);
+        lock (gate)
+        {
+            latest.Clear();
+            latest.AddRange(values);
+            isWaiting = true;
+        }
+
         wake.Set();
+        if (urgent)
+        {
+            hurry.Set();
+        }
     }
 
     public void Close()
     {
         closing = true;
         wake.Set();
+        hurry.Set();
         writer.Join();
         folderLock?.Dispose();
     }
@@ -101,7 +117,8 @@ public sealed class SaveFile : ISaveStorage
                 : new StoredValue(null, entry.Value.GetDouble());
         }
 
-        return values;
+        // A number too large to hold reads as infinity, which could never be written back.
+        return values.Values.All(value => double.IsFinite(value.Number)) ? values : throw new FormatException();
     }
 
     private Dictionary<string, StoredValue>? ReadOrSetAside(string file)
@@ -144,7 +161,7 @@ public sealed class SaveFile : ISaveStorage
         {
             wake.WaitOne(unwritten == null ? Timeout.InfiniteTimeSpan : RetryInterval);
             last = closing;
-            unwritten = Interlocked.Exchange(ref waiting, null) ?? unwritten;
+            unwritten = TakeWaiting() ?? unwritten;
             if (unwritten == null)
             {
                 continue;
@@ -161,8 +178,19 @@ public sealed class SaveFile : ISaveStorage
             }
 
             failing = !written;
+            hurry.WaitOne(closing ? TimeSpan.Zero : GatherInterval);
         }
         while (!last);
+    }
+
+    private KeyValuePair<string, StoredValue>[]? TakeWaiting()
+    {
+        lock (gate)
+        {
+            KeyValuePair<string, StoredValue>[]? values = isWaiting ? [.. latest] : null;
+            isWaiting = false;
+            return values;
+        }
     }
 
     private bool TryWrite(KeyValuePair<string, StoredValue>[] values)

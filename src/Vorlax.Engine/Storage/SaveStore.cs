@@ -26,6 +26,8 @@ public static class SaveStore
     /// <summary>Stores the changes as soon as this frame is over, without gathering more.</summary>
     public static void Flush() => Store.WriteAtEndOfFrame();
 
+    public static void Report(SaveNotice notice) => Store.Report(notice);
+
     private static double GetNumber(string key, double fallback) =>
         Store.Values.TryGetValue(key, out StoredValue value) && value.Text == null ? value.Number : fallback;
 }

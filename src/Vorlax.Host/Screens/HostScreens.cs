@@ -28,7 +28,7 @@ public sealed class HostScreens
 
     private void BeginFrame()
     {
-        if (World.Current.Options.Storage.TryTakeNotice(out SaveNotice notice))
+        if (World.Current.Store.TryTakeNotice(out SaveNotice notice))
         {
             Log.Warn($"Save: {notice}");
             Show(new Dialog("SAVE_TITLE", $"SAVE_{notice}", "icon_warning"));

@@ -122,20 +122,31 @@ public sealed partial class TestGame : ILogSink, IDisposable
     }
 
     /// <summary>Closes the game and starts it again on the same save.</summary>
-    public void Restart()
+    /// <param name="whileClosed">Runs in between, when there is no world.</param>
+    public void Restart(Action? whileClosed = null)
     {
         Vector2 screen = World.ScreenSize;
         World.Dispose();
         ThrowIfFaulted();
+        whileClosed?.Invoke();
         World = start(options);
         World.ScreenSize = screen;
     }
 
     public void Dispose()
     {
-        World.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        Abandon();
         ThrowIfFaulted();
+    }
+
+    /// <summary>Ends a game that has already failed, whatever else goes wrong in it.</summary>
+    public void Abandon()
+    {
+        World.Dispose();
+        if (Directory.Exists(DataFolder))
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
     }
 
     void ILogSink.Write(LogLevel level, string text)
