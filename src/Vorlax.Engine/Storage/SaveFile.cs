@@ -129,27 +129,9 @@ public sealed class SaveFile : ISaveStorage
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException || IsDiskFault(exception))
         {
-            SetAside(file);
-            return null;
-        }
-    }
-
-    private void SetAside(string file)
-    {
-        int number = 1;
-        while (File.Exists($"{file}.damaged-{number}"))
-        {
-            number++;
-        }
-
-        try
-        {
-            File.Move(file, $"{file}.damaged-{number}");
-        }
-        catch (Exception exception) when (IsDiskFault(exception))
-        {
             // Never write over what could be neither read nor kept.
-            readOnly = true;
+            readOnly |= !DamagedFile.TrySetAside(file);
+            return null;
         }
     }
 

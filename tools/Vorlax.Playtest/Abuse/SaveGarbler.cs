@@ -15,7 +15,7 @@ internal static partial class SaveGarbler
     {
         Dictionary<string, StoredValue> values = storage.Read();
         List<string> keys = [.. values.Keys];
-        foreach (string key in Enumerable.Range(0, dice.Int(1, MostKeys + 1)).Select(_ => dice.Pick(keys)).Distinct())
+        foreach (string key in keys.OrderBy(_ => dice.Value).Take(dice.Int(1, MostKeys + 1)))
         {
             string text = values[key].Text ?? "";
             bool keepsItsKind = dice.Chance(0.8f);

@@ -120,6 +120,6 @@ public sealed partial class GlobalData : Singleton<GlobalData>
     {
         int stored = SaveStore.GetInt(LanguageSaveKey, NoLanguageChosen);
         var system = Device.Language.TwoLetterISOLanguageName == "zh" ? LanguageEnum.Chinese : LanguageEnum.English;
-        SetGameLanguage(stored == NoLanguageChosen ? system : (LanguageEnum)stored);
+        SetGameLanguage((LanguageEnum)stored is LanguageEnum.Chinese or LanguageEnum.English ? (LanguageEnum)stored : system);
     }
 }

@@ -27,6 +27,16 @@ public static class EquipmentDataManager
             (row.isNew, row.State, row.Level) = (record.isNew, record.State, record.Level);
 
         protected override void Reset(EquipmentData row) => Restore(row, new EquipmentSaveData());
+
+        protected override void Repair(EquipmentData row)
+        {
+            row.State = Known(row.State);
+            row.Level = Math.Clamp(row.Level, 0, MaxLevel);
+            if (row.Level == MaxLevel)
+            {
+                row.State = EquipmentState.已满级;
+            }
+        }
     }
 
     private static State Table => World.State<State>();

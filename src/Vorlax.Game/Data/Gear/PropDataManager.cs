@@ -21,6 +21,8 @@ public static class PropDataManager
 
         protected override void Restore(PropData row, PropSaveData record) =>
             (row.isNew, row.State, row.Count) = (record.isNew, record.State, record.Count);
+
+        protected override void Repair(PropData row) => (row.State, row.Count) = (Known(row.State), Math.Max(row.Count, 0));
     }
 
     private static State Table => World.State<State>();

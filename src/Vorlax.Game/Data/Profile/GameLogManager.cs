@@ -22,7 +22,7 @@ public static class GameLogManager
 
         public void Load()
         {
-            if (DataManager.IsFirstRun(FirstRunFlag))
+            if (DataManager.IsFirstRun(FirstRunFlag, SaveKey))
             {
                 DataManager.SaveToJson(SaveKey, Counters);
                 DataManager.EndFirstRun(FirstRunFlag);

@@ -14,7 +14,7 @@ public static class PlayerDataManager
 
         public void Load()
         {
-            if (DataManager.IsFirstRun(FirstRunFlag))
+            if (DataManager.IsFirstRun(FirstRunFlag, GlobalData.PlayerSaveKey))
             {
                 Profile = NewProfile();
             }
@@ -23,8 +23,39 @@ public static class PlayerDataManager
                 Profile = DataManager.ParseRecord<PlayerData>(GlobalData.PlayerSaveKey) ?? NewProfile();
             }
 
+            if (Repair())
+            {
+                DataManager.KeepDamaged(GlobalData.PlayerSaveKey);
+            }
+
             SetStatisticsDatas(PlayerStatistics.GameLogonTimes, 1);
             DataManager.EndFirstRun(FirstRunFlag);
+        }
+
+        /// <summary>Puts right what no play could have left in the profile, and says whether there was any.</summary>
+        private bool Repair()
+        {
+            bool isSound = true;
+            Mend(ref Profile.Level, Math.Clamp(Profile.Level, 1, MaxPlayerLevel));
+            Mend(ref Profile.Experience, Math.Max(Profile.Experience, 0));
+            MendSlot(ref Profile.Role, ItemType.Role, ItemIds.FirstRole);
+            MendSlot(ref Profile.Weapon1, ItemType.Weapon, ItemIds.FirstWeapon);
+            MendSlot(ref Profile.Weapon2, ItemType.Weapon);
+            MendSlot(ref Profile.Prop1, ItemType.Prop);
+            MendSlot(ref Profile.Prop2, ItemType.Prop);
+            MendSlot(ref Profile.Cap, ItemType.Equipment);
+            MendSlot(ref Profile.Coat, ItemType.Equipment);
+            MendSlot(ref Profile.Shoes, ItemType.Equipment);
+            return !isSound;
+
+            void Mend(ref int value, int sound)
+            {
+                isSound &= value == sound;
+                value = sound;
+            }
+
+            void MendSlot(ref int id, ItemType kind, int fallback = 0) =>
+                Mend(ref id, id == fallback || (ItemIds.KindOf(id) == kind && ItemDataManager.GetItemData(id) != null) ? id : fallback);
         }
 
         private static PlayerData NewProfile() =>

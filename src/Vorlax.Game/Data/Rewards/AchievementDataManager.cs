@@ -20,6 +20,12 @@ public static class AchievementDataManager
             base.Merge(records);
             Sort();
         }
+
+        protected override void Repair(AchievementData row)
+        {
+            row.Level = Math.Clamp(row.Level, 0, row.TargetValue.Length);
+            row.Completed |= !HasStage(row);
+        }
     }
 
     private static State Table => World.State<State>();

@@ -20,6 +20,8 @@ public static class DailyMissionSystem
             (row.CurrentValue, row.State) = (record.CurrentValue, record.State);
             Today.Add(row);
         }
+
+        protected override void Repair(DailyMission row) => row.State = RewardState.Known(row.State);
     }
 
     private static State Table => World.State<State>();

@@ -9,6 +9,8 @@ public static class EachLevelGiftSystem
         protected override EachLevelGiftSaveData ToRecord(EachLevelGiftData row) => new() { ID = row.ID, State = row.State };
 
         protected override void Restore(EachLevelGiftData row, EachLevelGiftSaveData record) => row.State = record.State;
+
+        protected override void Repair(EachLevelGiftData row) => row.State = RewardState.Known(row.State);
     }
 
     private static State Table => World.State<State>();

@@ -27,6 +27,8 @@ public static class LogonAwardSystem
             Days = SaveStore.GetInt(DaysKey, 0);
             base.Merge(records);
         }
+
+        protected override void Repair(LogonAward row) => row.State = RewardState.Known(row.State);
     }
 
     private static State Table => World.State<State>();

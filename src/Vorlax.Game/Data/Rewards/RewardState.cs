@@ -6,4 +6,6 @@ public static class RewardState
     public const int Pending = 0;
     public const int Ready = 1;
     public const int Taken = 2;
+
+    internal static int Known(int state) => state is Ready or Taken ? state : Pending;
 }

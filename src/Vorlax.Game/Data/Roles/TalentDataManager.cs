@@ -23,6 +23,8 @@ public static class TalentDataManager
             (row.Level, row.Unlock) = (record.Level, record.Unlock || row.Tier == 1);
 
         protected override void Reset(TalentData row) => Restore(row, new TalentSaveData());
+
+        protected override void Repair(TalentData row) => row.Level = Math.Clamp(row.Level, 0, row.MaxLevel);
     }
 
     private static State Table => World.State<State>();

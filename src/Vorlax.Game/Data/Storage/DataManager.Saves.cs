@@ -70,12 +70,20 @@ public static partial class DataManager
     /// <summary>Null when the text was unreadable and has been set aside.</summary>
     internal static T? ParseRecord<T>(string key) where T : class, new() => Read(key, ReadRecord<T>);
 
-    internal static bool IsFirstRun(string flag) => SaveStore.GetString(flag, "true") == "true";
+    /// <summary>Never while the key holds something: a spoilt flag must not have the defaults written over the player's progress.</summary>
+    internal static bool IsFirstRun(string flag, string key) => SaveStore.GetString(flag, "true") == "true" && !SaveStore.Has(key);
 
     /// <summary>
     /// Call it after the defaults are stored: a flag that reached the disk without them would leave an empty save for good.
     /// </summary>
     internal static void EndFirstRun(string flag) => SaveStore.SetString(flag, "false");
+
+    /// <summary>Copies a text that is about to be put right or dropped, and has the player told.</summary>
+    internal static void KeepDamaged(string key)
+    {
+        SaveStore.SetString(key + UnreadableSuffix, SaveStore.GetString(key, ""));
+        SaveStore.Report(SaveNotice.Repaired);
+    }
 
     private static T? Read<T>(string key, Func<JsonElement, T> read) where T : class
     {
@@ -88,7 +96,7 @@ public static partial class DataManager
         catch (Exception e) when (e is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
         {
             Log.Error($"The saved data \"{key}\" is unreadable and was set aside as \"{key}{UnreadableSuffix}\": {e.Message}");
-            SaveStore.SetString(key + UnreadableSuffix, text);
+            KeepDamaged(key);
             SaveStore.Delete(key);
             return null;
         }

@@ -25,9 +25,10 @@ internal abstract class SavedTable<TRow, TRecord>(string tableName, string saveK
     {
         Rows = DataManager.LoadTable<TRow>(tableName);
         LoadOtherTables();
-        if (!DataManager.IsFirstRun(firstRunFlag) && DataManager.TryParseJson<TRecord>(saveKey, out var records))
+        if (!DataManager.IsFirstRun(firstRunFlag, saveKey) && DataManager.TryParseJson<TRecord>(saveKey, out var records))
         {
             Merge(records);
+            RepairRows();
             return;
         }
 
@@ -66,6 +67,13 @@ internal abstract class SavedTable<TRow, TRecord>(string tableName, string saveK
     {
     }
 
+    /// <summary>Brings what a restored row holds back into the range that the rules can work with.</summary>
+    protected virtual void Repair(TRow row)
+    {
+    }
+
+    protected static T Known<T>(T state) where T : struct, Enum => Enum.IsDefined(state) ? state : default;
+
     protected virtual void Merge(List<TRecord> records)
     {
         int cursor = 0;
@@ -84,5 +92,19 @@ internal abstract class SavedTable<TRow, TRecord>(string tableName, string saveK
                 Reset(row);
             }
         }
+    }
+
+    private void RepairRows()
+    {
+        var before = Rows.ConvertAll(ToRecord);
+        Rows.ForEach(Repair);
+        if (before.Zip(Rows.Select(ToRecord), Differ).Contains(true))
+        {
+            Log.Error($"The saved data \"{saveKey}\" held impossible values and was repaired.");
+            DataManager.KeepDamaged(saveKey);
+            Save();
+        }
+
+        static bool Differ(TRecord a, TRecord b) => RecordFields<TRecord>.All.Any(field => !Equals(field.GetValue(a), field.GetValue(b)));
     }
 }

@@ -25,6 +25,9 @@ public static class WeaponDataManager
             row.Level = record.State == WeaponState.升级中 ? record.Level + 1 : record.Level;
             row.State = record.State is WeaponState.升级中 or WeaponState.已满级 ? WeaponState.待升级 : record.State;
         }
+
+        protected override void Repair(WeaponData row) =>
+            row.State = row.ID is ItemIds.FirstWeapon or ItemIds.SecondWeapon ? WeaponState.待升级 : Known(row.State);
     }
 
     private static State Table => World.State<State>();

@@ -24,6 +24,15 @@ public static class WeaponPartSystem
 
         protected override void Restore(WeaponPartData row, WeaponPartSaveData record) =>
             (row.Level, row.State) = (record.Level, record.State);
+
+        protected override void Repair(WeaponPartData row)
+        {
+            row.Level = Math.Clamp(row.Level, 1, Math.Max(row.MaxLevel, 1));
+            if (row.Level >= row.MaxLevel || row.State != WeaponAttributeState.UPGRADE)
+            {
+                SetLevel(row, row.Level);
+            }
+        }
     }
 
     private static State Table => World.State<State>();

@@ -63,6 +63,11 @@ public static class DataHelper
         catch (Exception exception)
         {
             Log.Info("e: " + exception.Message);
+            if (exception is InvalidDataException)
+            {
+                DamagedFile.TrySetAside(SAVER_PATH);
+                SaveStore.Report(SaveNotice.CountersLost);
+            }
         }
 
         SaveStore.SetString(LastDayKey, AdHelper.GetDayKey());
