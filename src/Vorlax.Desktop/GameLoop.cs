@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Vorlax.Desktop;
 
 /// <summary>Plays a world in the window: read the keyboard and mouse, step, draw.</summary>
-internal sealed class GameLoop(GameWindow window, World world)
+internal sealed class GameLoop(GameWindow window, World world, Action<World, float> step)
 {
     /// <summary>After a stall the game slows down for a frame rather than leaping ahead.</summary>
     private const float LongestFrame = 0.1f;
@@ -22,7 +22,7 @@ internal sealed class GameLoop(GameWindow window, World world)
 
             world.ScreenSize = window.Size;
             input.Read(window.Size);
-            world.Step(elapsed);
+            step(world, elapsed);
             window.Present(Device.TargetFrameRate);
             if (input.AsksForFullScreen)
             {

@@ -6,12 +6,16 @@ using Vorlax.Host;
 
 namespace Vorlax.Desktop;
 
-internal static class Program
+public static class Program
 {
     private const int Failed = 1;
 
     [STAThread]
-    private static int Main(string[] args)
+    private static int Main(string[] args) => Run(args, static (world, seconds) => world.Step(seconds));
+
+    /// <summary>The whole game, from its command line to its exit code.</summary>
+    /// <param name="step">Steps the world by some seconds. A tool that watches the game from within does its watching here.</param>
+    public static int Run(string[] args, Action<World, float> step)
     {
         if (LaunchOptions.Parse(args) is not { } launch)
         {
@@ -33,7 +37,7 @@ internal static class Program
         using var log = new FileLog(launch.DataFolder, TimeProvider.System);
         try
         {
-            return Play(launch, save, log);
+            return Play(launch, save, log, step);
         }
         catch (Exception exception)
         {
@@ -45,7 +49,7 @@ internal static class Program
         }
     }
 
-    private static int Play(LaunchOptions launch, SaveFile save, FileLog log)
+    private static int Play(LaunchOptions launch, SaveFile save, FileLog log, Action<World, float> step)
     {
         // The catalog fills while the window opens.
         var catalog = Task.Run(() => GameContent.Catalog);
@@ -64,14 +68,14 @@ internal static class Program
             Storage = save,
             DataFolder = launch.DataFolder,
             Seed = (int)TimeProvider.System.GetTimestamp(),
-            Language = CultureInfo.CurrentUICulture,
+            Language = LegibleLanguage(),
             MemoryMb = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
             DebugSwitch = launch.Debug,
             LogSink = log,
             Mixer = sound is null ? null : mixer,
         });
 
-        var loop = new GameLoop(window, world);
+        var loop = new GameLoop(window, world, step);
         if (launch.ScreenshotPath is null)
         {
             loop.Run(float.PositiveInfinity);
@@ -88,5 +92,17 @@ internal static class Program
         }
 
         return 0;
+    }
+
+    /// <summary>The system's language, unless that is Chinese and no font can write it.</summary>
+    private static CultureInfo LegibleLanguage()
+    {
+        if (!Fonts.Has('A'))
+        {
+            Console.Error.WriteLine("Vorlax finds no font on this system, so its pages will show no text. Install any, such as DejaVu.");
+        }
+
+        CultureInfo system = CultureInfo.CurrentUICulture;
+        return system.TwoLetterISOLanguageName == "zh" && !Fonts.Has('中') ? CultureInfo.InvariantCulture : system;
     }
 }

@@ -15,6 +15,8 @@ internal static class Program
         root.Add(LevelCommand.Create());
         root.Add(CampaignCommand.Create());
         root.Add(MonkeyCommand.Create());
+        root.Add(KillCommand.Create());
+        root.Add(Victim.Create());
 
         // Pictures
         root.Add(GalleryCommand.Create());

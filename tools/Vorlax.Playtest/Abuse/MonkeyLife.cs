@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vorlax.Host.Screens;
 
 namespace Vorlax.Playtest;
 
@@ -14,9 +13,12 @@ public sealed class MonkeyLife
     private const int InputsKept = 40;
     private const int FramesBetweenDrawings = 60;
     private const int FramesBetweenMishaps = 150;
-    private const float LongestSpell = 90;
+
+    /// <summary>The autoplayer takes long steps, so that it leaves most of the frames to the monkey.</summary>
+    private const float SpellFrameTime = 1f / 20;
 
     private static readonly float[] FrameTimes = [1f / 20, 1f / 30, 1f / 30, 1f / 60, 1f / 60, 1f / 144];
+    private static readonly float[] SpellSeconds = [4, 15, 300, 300];
     private static readonly Vector2[] Windows = [new(480, 270), new(800, 1200), new(1024, 768), new(1280, 720), new(3440, 1440), new(1, 1)];
     private static readonly double[] JumpHours = [0.02, 0.3, 2, 9, 24, 24 * 8, 24 * 40, 24 * 365 * 15];
     private static readonly CommonDataType[] Balances = Enum.GetValues<CommonDataType>();
@@ -52,6 +54,8 @@ public sealed class MonkeyLife
     /// <summary>The pages that have shown, and the kinds of level that were won.</summary>
     public SortedSet<string> Reached { get; } = new(StringComparer.Ordinal);
 
+    private static bool IsPlaying => WayOn.IsFighting || WayOn.IsRacing;
+
     /// <summary>Plays at least so many frames. Null if all went well, else what did not, with the inputs that led there.</summary>
     public string? Live(int frames)
     {
@@ -85,15 +89,15 @@ public sealed class MonkeyLife
         var wayOn = new WayOn(game, dice, Note);
         while (Frames < frames)
         {
+            if (dice.Chance(0.7f))
+            {
+                LetTheAutoplayerPlay();
+            }
+
             MonkeyAbout(dice.Int(100, 1200));
             if (dice.Chance(0.25f))
             {
                 wayOn.FindPlay();
-            }
-
-            if (dice.Chance(0.6f))
-            {
-                PlayWell(Math.Min(LongestSpell, (frames - Frames) * game.FrameTime));
             }
         }
 
@@ -102,7 +106,9 @@ public sealed class MonkeyLife
 
     private void MonkeyAbout(int frames)
     {
-        for (int i = 0; i < frames; i++)
+        // Left to itself the monkey soon pauses a battle and leaves it.
+        bool stopsAtBattle = !IsPlaying && dice.Chance(0.7f);
+        for (int i = 0; i < frames && !(stopsAtBattle && IsPlaying); i++)
         {
             monkey.Act();
             if (dice.Chance(1f / FramesBetweenMishaps))
@@ -164,19 +170,25 @@ public sealed class MonkeyLife
         game.Restart(Garbles ? () => SaveGarbler.Garble(storage, dice, Note) : null);
     }
 
-    private void PlayWell(float seconds)
+    /// <summary>It plays to win or to lose, and hands back as the end comes, so that the monkey meddles with that too.</summary>
+    private void LetTheAutoplayerPlay()
     {
-        int end = Frames + (int)(seconds / game.FrameTime);
+        (float usual, float seconds, bool idles) = (game.FrameTime, dice.Pick(SpellSeconds), dice.Chance(0.3f));
+        float end = Clock.RealTime + seconds;
+        game.FrameTime = SpellFrameTime;
         if (WayOn.IsRacing)
         {
-            Note("the autoplayer drives");
-            new AutoDriver(game).PlayUntil(() => Frames >= end || !WayOn.IsRacing);
+            Note($"the autoplayer drives for {seconds} s, to {(idles ? "lose" : "win")}");
+            new AutoDriver(game) { Idles = idles }.PlayUntil(() => Clock.RealTime >= end || !WayOn.IsRacing);
         }
         else if (WayOn.IsFighting)
         {
-            Note("the autoplayer fights");
-            new AutoPlayer(game).PlayUntil(() => UiManager.Instance.Hud is null || HostScreens.Instance.IsShowing, seconds);
+            Note($"the autoplayer fights for {seconds} s, to {(idles ? "lose" : "win")}");
+            new AutoPlayer(game) { Idles = idles }.PlayUntil(
+                () => GameApp.GetInstance().GetGameScene()?.PlayingState is null or PlayingState.WaitForEnd, seconds);
         }
+
+        game.FrameTime = usual;
     }
 
     private void Inspect()

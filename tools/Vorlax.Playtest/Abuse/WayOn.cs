@@ -79,6 +79,12 @@ internal sealed class WayOn(TestGame game, Dice dice, Action<string> note)
             new AutoPlayer(game).PlayUntil(() => UiManager.Instance.GetCurrentPage() is not TeachPage, seconds: 1);
         }
 
+        // The first battles cannot be left: the way on is through them.
+        if (IsFighting && !UiManager.Instance.Hud!.PauseBtn.Owner.ActiveInHierarchy)
+        {
+            new AutoPlayer(game).PlayUntil(() => UiManager.Instance.Hud is null, seconds: 3);
+        }
+
         string where = string.Join('+', ShownPages);
         List<Widget> widgets = Widget.InReach(dice);
         Widget? worldMap = widgets.Find(widget => widget.Owner == MainPage.instance?.WordBtnTran);

@@ -7,7 +7,7 @@ namespace Vorlax.Engine.Ui;
 internal sealed record Glyph(SKTypeface Typeface, ushort Id, float Advance);
 
 /// <summary>Finds letters among the fonts that the machine has: the first of a list of favourites, then whatever has the letter.</summary>
-internal static class Fonts
+public static class Fonts
 {
     private const float MeasuringSize = 256;
 
@@ -26,13 +26,15 @@ internal static class Fonts
     private static readonly Dictionary<FontFace, SKTypeface[]> Favourites = [];
     private static readonly ConcurrentDictionary<(FontFace Face, int CodePoint), Glyph> Glyphs = new();
 
-    public static Glyph Find(FontFace face, int codePoint) =>
+    internal static Glyph Find(FontFace face, int codePoint) =>
         Glyphs.GetOrAdd((face, codePoint), static key => Load(key.Face, key.CodePoint));
 
-    /// <summary>Whether a line may break on either side of it, as in Chinese.</summary>
-    public static bool IsIdeographic(int codePoint) => codePoint is (>= 0x2e80 and <= 0x9fff) or (>= 0xf900 and <= 0xffef) or >= 0x20000;
+    public static bool Has(char letter) => Find(FontFace.Body, letter).Id != 0;
 
-    public static SKFont Open(SKTypeface typeface, float size) =>
+    /// <summary>Whether a line may break on either side of it, as in Chinese.</summary>
+    internal static bool IsIdeographic(int codePoint) => codePoint is (>= 0x2e80 and <= 0x9fff) or (>= 0xf900 and <= 0xffef) or >= 0x20000;
+
+    internal static SKFont Open(SKTypeface typeface, float size) =>
         new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
 
     private static Glyph Load(FontFace face, int codePoint)
