@@ -11,7 +11,8 @@ namespace Vorlax.Playtest;
 internal sealed class KillCommand(Dice dice)
 {
     private const int KillsPerSave = 5;
-    private const float LongestPlay = 3;
+    private const int MostFramesOfPlay = 90;
+    private const float LongestDelay = 0.5f;
     private const double OldestAllowed = 1;
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
@@ -106,6 +107,7 @@ internal sealed class KillCommand(Dice dice)
         var frames = new ConcurrentQueue<VictimFrame>();
         var due = new TaskCompletionSource();
         bool whileStarting = dice.Chance(0.2f);
+        int framesLeft = dice.Int(1, MostFramesOfPlay);
         string[] arguments = [Victim.CommandName, folder, dice.Int(0, int.MaxValue).ToText()];
         using Process victim = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true })!;
         victim.OutputDataReceived += (_, output) =>
@@ -113,7 +115,8 @@ internal sealed class KillCommand(Dice dice)
             if (VictimFrame.Parse(output.Data ?? "") is { } frame)
             {
                 frames.Enqueue(frame);
-                if (whileStarting || frame.Scene is not ("" or LoadingPage.StartScene or LoadingPage.LoadingScene))
+                bool counts = whileStarting || frame.Scene is not ("" or LoadingPage.StartScene or LoadingPage.LoadingScene);
+                if (counts && --framesLeft == 0)
                 {
                     due.TrySetResult();
                 }
@@ -122,7 +125,7 @@ internal sealed class KillCommand(Dice dice)
         victim.BeginOutputReadLine();
 
         bool started = Task.WaitAny([due.Task, victim.WaitForExitAsync()], Patience) == 0;
-        bool ended = victim.WaitForExit(TimeSpan.FromSeconds(dice.Float(0, LongestPlay)));
+        bool ended = victim.WaitForExit(TimeSpan.FromSeconds(dice.Float(0, LongestDelay)));
         victim.Kill();
         long killed = Stopwatch.GetTimestamp();
         victim.WaitForExit();

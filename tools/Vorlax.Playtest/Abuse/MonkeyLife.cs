@@ -12,7 +12,10 @@ public sealed class MonkeyLife
 
     private const int InputsKept = 40;
     private const int FramesBetweenDrawings = 60;
+    private const int FramesBetweenLooks = 8;
     private const int FramesBetweenMishaps = 150;
+    private const float Abyss = 20;
+    private const float Horizon = 2000;
 
     /// <summary>The autoplayer takes long steps, so that it leaves most of the frames to the monkey.</summary>
     private const float SpellFrameTime = 1f / 20;
@@ -204,9 +207,20 @@ public sealed class MonkeyLife
             throw new PlayException($"The balance of {balance} is negative.");
         }
 
-        if (Frames % 8 == 0)
+        if (WayOn.IsFighting && game.Battle.GetPlayer().GetTransform().Position is var at && !(at.Y > -Abyss && at.Length() < Horizon))
         {
-            Reached.UnionWith(WayOn.ShownPages.Select(page => page.ToString()));
+            throw new PlayException($"The player has left the world, for {at}.");
+        }
+
+        if (Frames % FramesBetweenLooks == 0)
+        {
+            List<PageName> shown = [.. WayOn.ShownPages];
+            if (shown.Count(page => UiManager.Instance.GetPage(page)!.Type == PageType.Normal) > 1 && !shown.Contains(PageName.LoadingPage))
+            {
+                throw new PlayException("Two full pages lie on top of each other.");
+            }
+
+            Reached.UnionWith(shown.Select(page => page.ToString()));
             if (UiManager.Existing is { GameSuccess: 1, CurrentPage: CommonFinishPage })
             {
                 Reached.Add($"won:{CheckpointDataManager.SelectCheckpoint.Type}");
@@ -239,6 +253,11 @@ public sealed class MonkeyLife
             ? "The game was closing."
             : $"Scene {Scene.Name}, time scale {Clock.Scale}, clicks {UiInput.Enabled}, back key {UiManager.Existing?.CanBack}, "
                 + $"current page {UiManager.Existing?.CurrentPage?.Name}, shown: {string.Join(' ', WayOn.ShownPages)}";
+        if (!game.World.IsEnding && WayOn.IsFighting)
+        {
+            state += $", level {CheckpointDataManager.SelectCheckpoint.ID}, the player at {game.Battle.GetPlayer().GetTransform().Position}";
+        }
+
         Exception? thrown = exception is PlayException ? exception.InnerException : exception;
         return string.Join("\n  ", [exception.Message, thrown?.StackTrace?.Trim(), state, $"From {Save}. The last inputs:", .. inputs]);
     }

@@ -54,6 +54,20 @@ public sealed record StartingSave(int Level, Means Means)
         }
 
         PlayerDataManager.AddExperience(Level * 30);
+        if (Level > LastLesson && Level % 2 == 0)
+        {
+            GatherRarities();
+        }
+    }
+
+    /// <summary>What takes days of play to come by: membership, box tokens, and all but one fragment of every weapon.</summary>
+    private static void GatherRarities()
+    {
+        StoreDataManager.Buy(ItemIds.VipGift);
+        ItemDataManager.SetCurrency(CommonDataType.BOX_SILVER, 1);
+        ItemDataManager.SetCurrency(CommonDataType.BOX_GOLDEN, 2);
+        WeaponDataManager.Weapons.FindAll(weapon => weapon.IsLocked)
+            .ForEach(weapon => DebrisDataManager.CollcetDebris(weapon.DebrisID, weapon.RequiredDebris - 1));
     }
 
     private void TakeLessons()

@@ -7,7 +7,7 @@ namespace Vorlax.Playtest;
 /// Looks, with keys and clicks alone, for a way from wherever the game stands to a state in which it can be played. A state counts
 /// only if nothing is left over in it: no stray page, no stopped time, no switched-off input.
 /// </summary>
-internal sealed class WayOn(TestGame game, Dice dice, Action<string> note)
+public sealed class WayOn(TestGame game, Dice dice, Action<string> note)
 {
     private const int MostMoves = 400;
     private const float SecondsPerMove = 0.3f;
@@ -58,14 +58,10 @@ internal sealed class WayOn(TestGame game, Dice dice, Action<string> note)
 
             Move(tried);
             game.Run(SecondsPerMove);
-            if (game.World.QuitRequested)
-            {
-                return;
-            }
         }
     }
 
-    /// <summary>Makes the move that has been tried least on these pages; of equals, the one that a player would try first.</summary>
+    /// <summary>Makes the move that has been tried least on these pages, favouring those that a player would try first.</summary>
     private void Move(Dictionary<string, int> tried)
     {
         if (HostScreens.Instance.IsShowing)
@@ -87,9 +83,9 @@ internal sealed class WayOn(TestGame game, Dice dice, Action<string> note)
 
         string where = string.Join('+', ShownPages);
         List<Widget> widgets = Widget.InReach(dice);
-        Widget? worldMap = widgets.Find(widget => widget.Owner == MainPage.instance?.WordBtnTran);
-        Widget? choice = new[] { worldMap }.Concat(widgets.OrderBy(_ => dice.Value)).Append(null)
-            .MinBy(widget => tried.GetValueOrDefault(NameOf(widget)) * (widget is null || widget == worldMap ? 0.25f : 1));
+        bool backLeadsOn = UiManager.Existing is { CurrentPage: not (CoverPage or MainPage) } ui && !ui.IsShown(PageName.UITeachPage);
+        Widget? choice = widgets.OrderBy(_ => dice.Value).Append(null)
+            .MinBy(widget => (tried.GetValueOrDefault(NameOf(widget)) + 1) * Reluctance(widget));
         tried[NameOf(choice)] = tried.GetValueOrDefault(NameOf(choice)) + 1;
         note($"try {choice?.Path ?? BackKey}");
         if (choice is null)
@@ -102,5 +98,8 @@ internal sealed class WayOn(TestGame game, Dice dice, Action<string> note)
         }
 
         string NameOf(Widget? widget) => $"{where} {widget?.Path ?? BackKey}";
+
+        float Reluctance(Widget? widget) =>
+            widget is null ? (backLeadsOn ? 0.2f : 5) : widget.Owner == MainPage.instance?.WordBtnTran ? 0.2f : 1;
     }
 }

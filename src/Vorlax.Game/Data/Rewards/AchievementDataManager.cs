@@ -24,7 +24,7 @@ public static class AchievementDataManager
         protected override void Repair(AchievementData row)
         {
             row.Level = Math.Clamp(row.Level, 0, row.TargetValue.Length);
-            row.Completed |= !HasStage(row);
+            row.Completed = !HasStage(row);
         }
     }
 

@@ -30,6 +30,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("")]
     [InlineData("{\"gold\": 2, \"na")]
     [InlineData("[1, 2]")]
+    [InlineData("{\"gold\": 1e999}")]
     [InlineData("{\"gold\": {}}")]
     public void A_damaged_save_is_kept_aside_and_the_backup_loaded(string damage)
     {

@@ -219,7 +219,11 @@ public sealed partial class EquipmentPanel : ItemListPanel<EquipmentData, Equipm
     /// </summary>
     private void GuideToNextPiece(UITeachPage guide, string textKey)
     {
-        SceneObject cell = SelectForGuide(Math.Max(EquipmentDataManager.SetSize - Global.FirstEquipMent, 0));
+        int index = Math.Max(EquipmentDataManager.SetSize - Global.FirstEquipMent, 0);
+
+        // The main page has handed the piece out, unless the save is amiss; without it there would be no way out of the tutorial.
+        EquipmentDataManager.Collect(Items[index].ID);
+        SceneObject cell = SelectForGuide(index);
         HeadButtonGO?.SetActive(false);
         CopyForGuide(guide, EquipButton);
         HeadButtonGO?.SetActive(true);

@@ -166,7 +166,7 @@ public sealed partial class PropPanel : ItemListPanel<PropData, PropInfoChild>
     private void StartGuide()
     {
         curTeachPage = null;
-        if (!IsRunning || Global.FirstShouLei != 2)
+        if (!IsRunning || Global.FirstShouLei != 2 || Items[GuidePropIndex] is { IsLocked: true, Count: <= 0 })
         {
             Manager.SetTopEnable(true, true);
             return;

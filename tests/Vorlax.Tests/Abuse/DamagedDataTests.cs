@@ -1,0 +1,87 @@
+using Vorlax.Host.Screens;
+
+namespace Vorlax.Tests.Abuse;
+
+public sealed class DamagedDataTests
+{
+    private const int Gold = 4321;
+
+    [Theory]
+    [InlineData(GlobalData.PlayerSaveKey, "\"Weapon1\":2001", "\"Weapon1\":4001")]
+    [InlineData(GlobalData.PlayerSaveKey, "\"Level\":1", "\"Level\":-1")]
+    [InlineData(WeaponPartSystem.SaveKey, "\"Level\":1", "\"Level\":99")]
+    [InlineData(GlobalData.TalentSaveKey, "\"Level\":0", "\"Level\":-7")]
+    [InlineData(GlobalData.WeaponSaveKey, "\"State\":4", "\"State\":77")]
+    [InlineData(GlobalData.AchievementSaveKey, "\"Completed\":false", "\"Completed\":true")]
+    [InlineData(GlobalData.RoleSaveKey, "}]}", "")]
+    public void Nonsense_in_one_key_is_put_right_kept_and_reported(string key, string sound, string nonsense)
+    {
+        using TestGame game = Played();
+        string damaged = "";
+        RestartWith(game, save => save[key] = new StoredValue(damaged = save[key].Text!.Replace(sound, nonsense)));
+        TouchEveryList();
+
+        TakeNotice(game, SaveNotice.Repaired);
+        Assert.Equal(damaged, SaveStore.GetString(key + DataManager.UnreadableSuffix));
+        Assert.Equal(Gold, ItemDataManager.GetCurrency(CommonDataType.GOLD));
+        Assert.InRange(PlayerDataManager.GetCurrentFighting(), 100, 1000);
+
+        game.Restart();
+        TouchEveryList();
+        game.Step(2);
+        Assert.False(HostScreens.Instance.IsShowing);
+    }
+
+    [Fact]
+    public void Spoilt_first_run_flags_do_not_wipe_the_progress()
+    {
+        using TestGame game = Played();
+        RestartWith(game, save => save.Keys.Where(key => key.StartsWith("Init", StringComparison.Ordinal)).ToList()
+            .ForEach(key => save[key] = new StoredValue(null, 7)));
+
+        Assert.Equal((Gold, 12), (ItemDataManager.GetCurrency(CommonDataType.GOLD), CheckpointDataManager.GetCurrentCheckpoint().ID));
+        Assert.Equal(ItemIds.SecondWeapon, PlayerDataManager.Player.Weapon2);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"a\":\"1")]
+    [InlineData("\0\u00ff\0")]
+    public void A_damaged_counter_file_is_kept_and_reported(string damage)
+    {
+        using TestGame game = Played();
+        string path = MarlinModule.DataHelper.SAVER_PATH;
+        game.Restart(() => File.WriteAllText(path, damage));
+
+        TakeNotice(game, SaveNotice.CountersLost);
+        Assert.Equal(damage, File.ReadAllText(path + ".damaged-1"));
+    }
+
+    private static TestGame Played()
+    {
+        var game = TestGame.Start();
+        new StartingSave(12, Means.Poor).Write();
+        ItemDataManager.SetCurrency(CommonDataType.GOLD, Gold - ItemDataManager.GetCurrency(CommonDataType.GOLD));
+        TouchEveryList();
+        return game;
+    }
+
+    /// <summary>Lists are read, and a new player's are written, on first use.</summary>
+    private static void TouchEveryList() => _ = (
+        TalentDataManager.GetTalentValue(default), PlayerDataManager.GetCurrentFighting(), AchievementDataManager.Achievements);
+
+    private static void RestartWith(TestGame game, Action<Dictionary<string, StoredValue>> damage) => game.Restart(() =>
+    {
+        ISaveStorage storage = game.World.Options.Storage;
+        Dictionary<string, StoredValue> save = storage.Read();
+        damage(save);
+        storage.Write(save, urgent: true);
+    });
+
+    private static void TakeNotice(TestGame game, SaveNotice notice)
+    {
+        game.RunUntil(() => game.ShownLabels().Exists(label => label.TextKey == $"SAVE_{notice}"), 5);
+        game.Press(Key.Enter);
+        Assert.False(HostScreens.Instance.IsShowing);
+    }
+}
