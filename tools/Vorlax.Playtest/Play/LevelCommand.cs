@@ -15,15 +15,20 @@ internal static class LevelCommand
         var which = new Argument<string>("id") { Description = "A level's id, several with commas between them, or \"all\"." };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var idle = new Option<bool>("--idle") { Description = "Walk into the first fight and then press nothing." };
-        var shots = new Option<string?>("--shots") { Description = "Save a picture every few seconds in this folder." };
+        var shots = new Option<string?>("--shots") { Description = "Save pictures in this folder." };
+        var moments = new Option<Moments>("--moments")
+        {
+            Description = "Which pictures: one every few seconds, two from the middle, the cuts, or the thick of the fighting.",
+        };
         var trace = new Option<bool>("--trace") { Description = "Print where the battle stands every few seconds." };
         var command = new Command("level", "Plays levels from a save with just the strength that each asks for.")
         {
-            which, seed, idle, shots, trace,
+            which, seed, idle, shots, moments, trace,
         };
         command.SetAction(given => Run(
             given.GetValue(which)!,
-                new Settings(given.GetValue(seed), given.GetValue(idle), given.GetValue(shots), given.GetValue(trace))));
+            new Settings(
+                given.GetValue(seed), given.GetValue(idle), given.GetValue(shots), given.GetValue(moments), given.GetValue(trace))));
         return command;
     }
 
@@ -58,8 +63,7 @@ internal static class LevelCommand
             using TestGame game = TestGame.Loading(id, settings.Seed);
             if (settings.Shots is { } folder)
             {
-                Directory.CreateDirectory(folder);
-                EveryFewSeconds(game, number => Studio.Shoot(Path.Combine(folder, $"level{id:00}-{number:000}.png")));
+                game.Stepped += new LevelPhotographer(id, folder, settings.Moments).Look;
             }
 
             bool isRace = RacingContent.Races.ContainsKey(id);
@@ -110,5 +114,5 @@ internal static class LevelCommand
             + $" enemies {battle.GetAllEnemiesCount()}: {string.Join(", ", enemies)}";
     }
 
-    private sealed record Settings(int Seed, bool Idle, string? Shots, bool Trace);
+    private sealed record Settings(int Seed, bool Idle, string? Shots, Moments Moments, bool Trace);
 }

@@ -1,0 +1,99 @@
+namespace Vorlax.Playtest;
+
+/// <summary>Which moments of a level are worth a picture.</summary>
+internal enum Moments
+{
+    /// <summary>One every few seconds.</summary>
+    All,
+
+    /// <summary>Two from the middle of the level, in a fight if there is one.</summary>
+    Middle,
+
+    /// <summary>One from each camera of each cut.</summary>
+    Cuts,
+
+    /// <summary>Gunfire with enemies close: each picture has more of them than the one before.</summary>
+    Best,
+}
+
+/// <summary>Watches a level being played and saves pictures of it. Drawing is the dear part, so it draws no other frame.</summary>
+internal sealed class LevelPhotographer(int level, string folder, Moments moments)
+{
+    private const float SecondsApart = 4;
+    private const float FirstMiddle = 14;
+    private const float MiddlesApart = 35;
+    private const float LongestWaitForAFight = 15;
+    private const float SecondsIntoAShot = 1.8f;
+
+    /// <summary>The share of the screen's height that enemies fill, added up, from which a picture shows a fight.</summary>
+    private const float SmallestFight = 0.2f;
+
+    private int taken;
+    private float takenAt;
+    private float biggestFight = SmallestFight;
+    private Camera? filming;
+    private float filmingSince;
+
+    private static GameScene? Battle => GameApp.GetInstance().GetGameScene() is { HasStarted: true } battle ? battle : null;
+
+    private static bool IsFlashing => Stage.Current.Lights.Exists(light =>
+        light is { FadeSeconds: > 0 } && light.Brightness > light.Intensity / 2 && Vector3.Distance(light.Owner.Position, Eye) < 6);
+
+    private static Vector3 Eye => Camera.Main!.Owner.Position;
+
+    /// <summary>Call after every frame.</summary>
+    public void Look()
+    {
+        bool isDue = moments switch
+        {
+            Moments.Middle => IsMiddle(),
+            Moments.Cuts => IsWellIntoAShot(),
+            Moments.Best => IsBestYet(),
+            _ => Clock.RealTime >= takenAt + SecondsApart,
+        };
+        if (isDue)
+        {
+            takenAt = Clock.RealTime;
+            Studio.Shoot(Path.Combine(folder, $"level{level:00}-{++taken:000}.png"));
+        }
+    }
+
+    private static float FightInView()
+    {
+        if (Battle?.PlayingState != PlayingState.GamePlaying || Camera.Main is not { } camera)
+        {
+            return 0;
+        }
+
+        float metresOnScreen = 2 * MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2);
+        return Eyes.LiveEnemies.Select(Eyes.Body).Where(Eyes.CanSee).Select(camera.WorldToViewport)
+            .Where(at => at is { X: > 0.15f and < 0.85f, Y: > 0.1f and < 0.9f, Z: > 1 })
+            .Sum(at => MathF.Min(0.35f, 1.8f / (at.Z * metresOnScreen)));
+    }
+
+    private bool IsMiddle()
+    {
+        float late = Clock.RealTime - (taken == 0 ? FirstMiddle : takenAt + MiddlesApart);
+        return taken < 2 && late > 0 && Battle?.PlayingState is not (PlayingState.GameWin or PlayingState.GameLose)
+            && (Battle is null || late > LongestWaitForAFight || FightInView() > SmallestFight);
+    }
+
+    private bool IsWellIntoAShot()
+    {
+        Camera? top = Stage.Current.Cameras.LastOrDefault(camera => camera.Owner.Name.StartsWith("Camera ", StringComparison.Ordinal));
+        if (top != filming)
+        {
+            (filming, filmingSince) = (top, Clock.RealTime);
+        }
+
+        return filming is not null && takenAt <= filmingSince && Clock.RealTime >= filmingSince + SecondsIntoAShot;
+    }
+
+    private bool IsBestYet()
+    {
+        float fight = Battle is not null && Camera.Main is not null && IsFlashing ? FightInView() : 0;
+        bool isBest = fight > biggestFight * 1.1f && Clock.RealTime > takenAt + 1;
+        biggestFight = isBest ? fight : biggestFight;
+        return isBest;
+    }
+}
