@@ -22,7 +22,8 @@ internal static class Program
         root.Add(GalleryCommand.Create());
 
         // Measurements
-        root.Add(FrameBench.Create());
+        root.Add(BenchCommand.Create());
+        root.Add(WindowTour.Create());
 
         return root.Parse(args).Invoke();
     }

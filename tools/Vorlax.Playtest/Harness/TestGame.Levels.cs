@@ -50,17 +50,28 @@ public sealed partial class TestGame
     public static TestGame Loading(int id, int seed = 1, Action? prepare = null, Action<AssetCatalog>? content = null)
     {
         TestGame game = Start(seed, content);
+        game.StayAtTheStart();
+        game.Load(id, prepare);
+        return game;
+    }
 
+    /// <summary>Runs the first frame of a game, and keeps it from going on to any page.</summary>
+    public void StayAtTheStart()
+    {
         // The start scene would choose a first page of its own.
-        static void StayAtTheStart(string scene)
+        static void Stay(string scene)
         {
-            Scene.Loaded -= StayAtTheStart;
+            Scene.Loaded -= Stay;
             Scene.FindComponent<StartMainSecen>()!.StopAllRoutines();
         }
 
-        Scene.Loaded += StayAtTheStart;
-        game.Step();
+        Scene.Loaded += Stay;
+        Step();
+    }
 
+    /// <summary>Gives the save the strength that a level asks for, and opens the loading page for it from wherever the game is.</summary>
+    public void Load(int id, Action? prepare = null)
+    {
         CheckpointData level = CheckpointDataManager.GetCheckpointData(id) ?? throw new PlayException($"There is no level {id}.");
         Outfitter.PrepareFor(level);
         prepare?.Invoke();
@@ -69,6 +80,5 @@ public sealed partial class TestGame
             ? (LoadingPage.RacingScene, PageName.InRacingPage)
             : (CheckpointDataManager.GetScene(level.SceneID)!, PageName.InGamePage);
         UiManager.Instance.ShowLoadingPage(scene, hud);
-        return game;
     }
 }

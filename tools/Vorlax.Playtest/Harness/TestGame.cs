@@ -52,6 +52,9 @@ public sealed partial class TestGame : ILogSink, IDisposable
     public static TestGame Start(int seed = 1, Action<AssetCatalog>? content = null, Func<WorldOptions, WorldOptions>? configure = null) =>
         new(GameHost.Start, seed, content, configure);
 
+    /// <summary>Lends the keyboard, the mouse and the autoplayers to a world that a window owns.</summary>
+    public static TestGame Around(World world) => new(_ => world, seed: 0, content: null, configure: null);
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)

@@ -71,7 +71,7 @@ public sealed class AutoDriver(TestGame game)
             .MinBy(x => MathF.Abs(x - car.X));
     }
 
-    private void Act(bool usesSkill)
+    public void Act(bool usesSkill)
     {
         RacingCarInfo car = Race.Car;
         float error = ChooseLine(car.Owner.Position) - (car.Owner.Position.X + car.Speed.X * DriftSeconds);

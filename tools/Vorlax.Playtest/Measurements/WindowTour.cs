@@ -1,0 +1,152 @@
+using System.CommandLine;
+using System.Diagnostics;
+using RacingMode;
+
+namespace Vorlax.Playtest;
+
+/// <summary>
+/// The process that `bench` starts for the figures that need a window: the desktop game as it ships, on a new save. It starts 1-1,
+/// and then plays a <see cref="Skirmish"/> in every place and a race, with the menus in between. A frame lasts from one step to the
+/// next, so it includes drawing and showing.
+/// </summary>
+internal sealed class WindowTour(long launched)
+{
+    public const string CommandName = "tour";
+
+    private const float FightSeconds = 15;
+    private const float MenuSeconds = 2;
+    private const float LongestWait = 120;
+    private const int Race = 8;
+
+    private static readonly int[] Fights = [StepBench.Level, 54, 57, 46];
+
+    private TestGame game = null!;
+    private IEnumerator<Wait>? script;
+    private long frameBegan;
+    private TimeSpan lastFrame;
+
+    private double Age => Stopwatch.GetElapsedTime(launched).TotalSeconds;
+
+    public static Command Create()
+    {
+        var folder = new Argument<string>("folder");
+        var launched = new Argument<long>("launched") { Description = "When the process was started, by the clock that all share." };
+        var command = new Command(CommandName) { folder, launched };
+        command.Hidden = true;
+        command.SetAction(given =>
+            Desktop.Program.Run(["--data-dir", given.GetValue(folder)!], new WindowTour(given.GetValue(launched)).Step));
+        return command;
+    }
+
+    private void Step(World world, float seconds)
+    {
+        lastFrame = Stopwatch.GetElapsedTime(frameBegan);
+        frameBegan = Stopwatch.GetTimestamp();
+        if (script is null)
+        {
+            game = TestGame.Around(world);
+            script = Play().GetEnumerator();
+        }
+
+        world.Input.HasFocus = true;
+        game.FrameTime = seconds;
+        if (!script.MoveNext())
+        {
+            Directory.Delete(game.DataFolder);
+            Device.Quit();
+        }
+
+        game.Step();
+    }
+
+    private IEnumerable<Wait> Play()
+    {
+        yield return Wait.NextFrame;
+        BenchCommand.Row("first_frame_s", Age);
+
+        // The opening plot takes its time by the game's clock, so a stall during it still counts.
+        double plotSeconds = 0;
+        foreach (Wait frame in Until(() => Skirmish.IsOn))
+        {
+            yield return frame;
+            plotSeconds += GameApp.GetInstance().GetGameScene() is { HasStarted: true, PlayingState: PlayingState.GamePause }
+                ? Clock.DeltaTime : 0;
+        }
+
+        BenchCommand.Row("playable_s", Age - plotSeconds);
+        BenchCommand.Detail($"The opening plot took another {plotSeconds:0.0} s; {PeakMegabytes():0} MB so far");
+
+        Progress.SkipMenuLessons();
+        List<Timings> fights = [.. Fights.Select(_ => new Timings())];
+        foreach (Wait frame in Fights.Zip(fights, Fight).SelectMany(frames => frames).Concat(Drive()))
+        {
+            yield return frame;
+        }
+
+        BenchCommand.Row("frame_ms", fights.Max(fight => fight.Median));
+        BenchCommand.Row("frame_max_ms", fights.Max(fight => fight.Longest));
+        BenchCommand.Row("rss_mb", PeakMegabytes());
+    }
+
+    private IEnumerable<Wait> Fight(int level, Timings times)
+    {
+        var fight = new Skirmish(game, Skirmish.UsualCrowd);
+        return Enter(level, () => Skirmish.IsOn).Concat(Time(times, () =>
+        {
+            fight.Act();
+            fight.Reinforce(Skirmish.Zombies);
+        }));
+    }
+
+    private IEnumerable<Wait> Drive()
+    {
+        var driver = new AutoDriver(game);
+        return Enter(Race, () => RacingSceneManager.Instance?.GameState == RacingState.RACING)
+            .Concat(Time(new Timings(), () => driver.Act(usesSkill: true)));
+    }
+
+    private IEnumerable<Wait> Enter(int level, Func<bool> hasBegun)
+    {
+        UiManager.Instance.ShowLoadingPage(LoadingPage.MenuScene, PageName.MainPage);
+        double leaveAt = Age + MenuSeconds;
+        foreach (Wait frame in Until(() => UiManager.Instance.IsShown(PageName.MainPage) && Age > leaveAt))
+        {
+            yield return frame;
+        }
+
+        double began = Age;
+        game.Load(level);
+        foreach (Wait frame in Until(hasBegun))
+        {
+            yield return frame;
+        }
+
+        BenchCommand.Detail($"Level {level} began after {Age - began:0.0} s");
+    }
+
+    private IEnumerable<Wait> Time(Timings times, Action act)
+    {
+        for (double end = Age + FightSeconds; Age < end;)
+        {
+            act();
+            yield return Wait.NextFrame;
+            times.Add(lastFrame);
+        }
+
+        BenchCommand.Detail($"{Scene.Name}: median {times.Median:0.0} ms, longest {times.Longest:0} ms; {PeakMegabytes():0} MB so far");
+    }
+
+    private IEnumerable<Wait> Until(Func<bool> condition)
+    {
+        for (double end = Age + LongestWait; !condition();)
+        {
+            yield return Age < end ? Wait.NextFrame : throw new PlayException($"The tour is stuck in {Scene.Name}.");
+        }
+    }
+
+    private static double PeakMegabytes()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.PeakWorkingSet64 / BenchCommand.Megabyte;
+    }
+}
