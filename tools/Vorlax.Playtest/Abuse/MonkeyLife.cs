@@ -215,7 +215,7 @@ public sealed class MonkeyLife
         if (Frames % FramesBetweenLooks == 0)
         {
             List<PageName> shown = [.. WayOn.ShownPages];
-            if (shown.Count(page => UiManager.Instance.GetPage(page)!.Type == PageType.Normal) > 1 && !shown.Contains(PageName.LoadingPage))
+            if (shown.Count(IsFullPage) > 1 && !shown.Contains(PageName.LoadingPage))
             {
                 throw new PlayException("Two full pages lie on top of each other.");
             }
@@ -232,6 +232,10 @@ public sealed class MonkeyLife
             drawing.Build();
         }
     }
+
+    /// <summary>A race's HUD does not count: it stays up under the pause page.</summary>
+    private static bool IsFullPage(PageName page) =>
+        page != PageName.InRacingPage && UiManager.Instance.GetPage(page)!.Type == PageType.Normal;
 
     private static string? Overdrawn() =>
         Balances.Select(ItemDataManager.GetCommonItem).Concat(PropDataManager.Props).FirstOrDefault(item => item?.Count < 0)?.Name;

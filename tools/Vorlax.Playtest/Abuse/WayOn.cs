@@ -11,6 +11,9 @@ public sealed class WayOn(TestGame game, Dice dice, Action<string> note)
 {
     private const int MostMoves = 400;
     private const float SecondsPerMove = 0.3f;
+
+    /// <summary>The chance of waiting, rather than backing out, while a lesson offers nothing to click.</summary>
+    private const float Patience = 0.9f;
     private const string BackKey = "Escape";
 
     private static readonly PageName[] Pages = Enum.GetValues<PageName>();
@@ -84,6 +87,11 @@ public sealed class WayOn(TestGame game, Dice dice, Action<string> note)
         string where = string.Join('+', ShownPages);
         List<Widget> widgets = Widget.InReach(dice);
         bool backLeadsOn = UiManager.Existing is { CurrentPage: not (CoverPage or MainPage) } ui && !ui.IsShown(PageName.UITeachPage);
+        if (widgets.Count == 0 && !backLeadsOn && dice.Chance(Patience))
+        {
+            return;
+        }
+
         Widget? choice = widgets.OrderBy(_ => dice.Value).Append(null)
             .MinBy(widget => (tried.GetValueOrDefault(NameOf(widget)) + 1) * Reluctance(widget));
         tried[NameOf(choice)] = tried.GetValueOrDefault(NameOf(choice)) + 1;

@@ -37,13 +37,20 @@ public class GamePage : Component
     public virtual void OnBack()
     {
         Close();
+        if (Type == PageType.Normal)
+        {
+            Manager.ResumePopups();
+        }
+
         GamePage? current = Manager.CurrentPage;
         if (current == null)
         {
             return;
         }
 
-        if (current.Type == PageType.Popup && Manager.PageStack.Top is { IsShown: false } beneath)
+        // Under a battle's popup the stack still holds the menus, which stay away until the battle is left.
+        if (current.Type == PageType.Popup && Manager.PageStack.Top is { IsShown: false } beneath
+            && (current is not BattlePage || beneath.Name is PageName.InGamePage or PageName.InRacingPage))
         {
             beneath.Show();
         }

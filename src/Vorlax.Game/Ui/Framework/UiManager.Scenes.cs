@@ -11,6 +11,7 @@ public sealed partial class UiManager
     {
         // A battle may be left in slow motion or with time stopped, and the waits below run on game time.
         Clock.Scale = 1;
+        waitingPopups.Clear();
         LoadingPage loading = ShowPage<LoadingPage>(PageName.LoadingPage, opened =>
         {
             opened.NextScene = scene;

@@ -8,7 +8,15 @@ public sealed partial class UiManager
     private const int IconsPerGroup = 3;
     private const int MinGoldIcons = 6;
 
-    public void ShowStorePage(int index) => ShowPage<StorePage>(PageName.StorePage, page => page.PageIndex = index);
+    public void ShowStorePage(int index)
+    {
+        if (PageStack.Top is not StorePage)
+        {
+            MakeWayForPage();
+        }
+
+        ShowPage<StorePage>(PageName.StorePage, page => page.PageIndex = index);
+    }
 
     public void ShowDialogue(int type, int tag, int index) => ShowPage<DialoguePage>(PageName.DialoguePage, page =>
     {

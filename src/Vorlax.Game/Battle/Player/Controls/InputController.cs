@@ -53,7 +53,8 @@ public abstract class InputController
 
     public void Init()
     {
-        ThumbRadius = Screen.Width * 100 / BaseCameraScript.DESIGN_SCREEN_WIDTH;
+        // A minimised window has next to no width, and the stick's deflection is divided by this.
+        ThumbRadius = Math.Max(Screen.Width * 100 / BaseCameraScript.DESIGN_SCREEN_WIDTH, 1);
         LastShootTouch = ShootThumbCenter = new Vector2(Screen.Width - ThumbRadius, ThumbRadius);
         gameScene = GameApp.Battle;
         player = gameScene.GetPlayer();

@@ -79,16 +79,12 @@ public sealed class TopBarPage : GamePage
     public void OnCurrencyClick()
     {
         PlayConfirm();
-        if (Manager.CurrentPage is StorePage)
+        if (Manager.PageStack.Top is StorePage)
         {
             return;
         }
 
         LogPage(PageName.StorePage);
-        Manager.CurrentPage?.Hide();
-
-        // The store opens behind the other pages, so the one under a popup must make way too.
-        Manager.PageStack.Top?.Hide();
         Manager.ShowStorePage(0);
         LogPage(PageName.StorePage);
     }
