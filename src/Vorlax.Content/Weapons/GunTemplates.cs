@@ -26,9 +26,7 @@ public static class GunTemplates
             catalog.Add($"{Sprites.Folder}gun_{gun.Name}", () => GunIcons.Draw(gun));
             if (gun.Class == GunClass.Sniper)
             {
-                catalog.AddTemplate(
-                    path + WeaponFactory.CloseUpSuffix, root =>
-                        root.AddChild("Model", -gun.Model.Muzzle).Add(new MeshRenderer { Mesh = gun.Model.Whole }));
+                catalog.AddTemplate(path + WeaponFactory.CloseUpSuffix, root => BuildCloseUp(root, gun));
             }
         }
     }
@@ -53,6 +51,14 @@ public static class GunTemplates
             // Tipped up, so that the shell's arc comes back down to the crosshair at about twelve metres.
             root.AddChild(GrenadeRifle.FirePointName, model.Muzzle).LocalEulerAngles = new Vector3(-3, 0, 0);
         }
+    }
+
+    /// <summary>The muzzle is at the origin, where the bullet starts.</summary>
+    private static void BuildCloseUp(SceneObject root, GunDesign gun)
+    {
+        var model = root.AddChild("Model", -gun.Model.Muzzle);
+        model.Add(new MeshRenderer { Mesh = gun.Model.Whole });
+        model.Add<Marksman>();
     }
 
     private static GunAtt Tune(GunDesign gun, GunFeel feel) => new()

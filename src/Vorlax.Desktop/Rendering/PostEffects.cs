@@ -7,6 +7,7 @@ internal sealed class PostEffects(GpuCache cache)
 
     /// <summary>Blurs work on a copy this many pixels high, so they look and cost the same at any size.</summary>
     private const int SmallHeight = 180;
+    private const int FullHeight = 720;
 
     private readonly Dictionary<(string, string), ShaderProgram> passes = [];
     private readonly RenderTarget small = new();
@@ -28,9 +29,9 @@ internal sealed class PostEffects(GpuCache cache)
 
         if (camera.RadialBlur > 0.01f)
         {
-            Shrink(picture, threshold: 0);
+            Shrink(picture, threshold: 0, Math.Max(1, FullHeight >> camera.RadialBlurHalvings));
             spare.Bind();
-            Run(Pass("STREAK"), small, default, camera.RadialBlur);
+            Run(Pass("STREAK"), small, camera.RadialBlurCentre, camera.RadialBlur);
             picture.Bind();
             GpuState.Flat(blended: true);
             Run(Pass("COPY"), spare, default, 0);
@@ -54,11 +55,11 @@ internal sealed class PostEffects(GpuCache cache)
         Run(shader, picture, picture.Texel, camera.Saturation);
     }
 
-    private void Shrink(RenderTarget picture, float threshold)
+    private void Shrink(RenderTarget picture, float threshold, int height = SmallHeight)
     {
-        int width = SmallHeight * picture.Width / picture.Height;
-        spare.Resize(width, SmallHeight);
-        small.Resize(width, SmallHeight).Bind();
+        int width = height * picture.Width / picture.Height;
+        spare.Resize(width, height);
+        small.Resize(width, height).Bind();
         GpuState.Flat(blended: false);
         Run(Pass("SHRINK"), picture, small.Texel / 4, threshold);
     }

@@ -53,6 +53,13 @@ public sealed class View
             M34 = 1,
             M43 = -2 * far * near / (far - near),
         };
+        if (camera.Orthographic)
+        {
+            var scale = new Vector3(1 / (aspect * camera.OrthographicSize), 1 / camera.OrthographicSize, 2 / (far - near));
+            projection = Matrix4x4.CreateTranslation(0, 0, -(far + near) / 2) * Matrix4x4.CreateScale(scale);
+            Spread = Vector2.Zero;
+        }
+
         SetMatrix(Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up) * projection);
     }
 

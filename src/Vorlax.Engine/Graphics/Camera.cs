@@ -21,6 +21,12 @@ public sealed class Camera : Component
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>Things do not shrink with distance, and <see cref="OrthographicSize"/> takes the place of the field of view.</summary>
+    public bool Orthographic { get; set; }
+
+    /// <summary>Half the height of an orthographic view, in metres.</summary>
+    public float OrthographicSize { get; set; } = 5;
+
     public float NearPlane { get; set; } = 0.2f;
 
     public float FarPlane { get; set; } = 1000;
@@ -44,12 +50,16 @@ public sealed class Camera : Component
     /// <summary>Strength of the streaks away from the centre; 0 for none, 1 is strong.</summary>
     public float RadialBlur { get; set; }
 
+    /// <summary>The viewport point that the streaks come from.</summary>
+    public Vector2 RadialBlurCentre { get; set; } = new(0.5f);
+
+    /// <summary>How many times the picture is halved before it is streaked.</summary>
+    public int RadialBlurHalvings { get; set; } = 2;
+
     /// <summary>Size of the blur over the whole picture; 0 for none, 3 is well out of focus.</summary>
     public float Blur { get; set; }
 
     private static float Aspect => (float)Screen.Width / Math.Max(1, Screen.Height);
-
-    private Vector2 HalfViewAtOneMetre => new Vector2(Aspect, 1) * MathF.Tan(FieldOfView * Maths.DegToRad / 2);
 
     public Vector3 WorldToViewport(Vector3 point)
     {
@@ -59,21 +69,18 @@ public sealed class Camera : Component
             return Vector3.Zero;
         }
 
-        return new Vector3(new Vector2(local.X, local.Y) / (HalfViewAtOneMetre * local.Z * 2) + new Vector2(0.5f), local.Z);
+        return new Vector3(new Vector2(local.X, local.Y) / (HalfViewAt(local.Z) * 2) + new Vector2(0.5f), local.Z);
     }
 
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(Screen.Width, Screen.Height, 1);
 
-    public Vector3 ViewportToWorld(Vector3 point) => Owner.Position + Through(new Vector2(point.X, point.Y)) * point.Z;
+    public Vector3 ViewportToWorld(Vector3 point) => Owner.Position + Through(new Vector2(point.X, point.Y), point.Z);
 
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(Screen.Width, Screen.Height, 1));
 
     /// <summary>The ray through a viewport point, starting on the near plane.</summary>
-    public Ray ViewportRay(Vector2 point)
-    {
-        var direction = Through(point);
-        return new Ray(Owner.Position + direction * NearPlane, Vector3.Normalize(direction));
-    }
+    public Ray ViewportRay(Vector2 point) =>
+        new(Owner.Position + Through(point, NearPlane), Vector3.Normalize(Through(point, 1) - Through(point, 0)));
 
     public Ray ScreenRay(Vector2 pixel) => ViewportRay(pixel / new Vector2(Screen.Width, Screen.Height));
 
@@ -92,6 +99,9 @@ public sealed class Camera : Component
 
     protected override void OnOverlay() => Rendered?.Invoke();
 
-    private Vector3 Through(Vector2 viewport) =>
-        Vector3.Transform(new Vector3((viewport * 2 - Vector2.One) * HalfViewAtOneMetre, 1), Owner.Rotation);
+    private Vector2 HalfViewAt(float depth) =>
+        new Vector2(Aspect, 1) * (Orthographic ? OrthographicSize : MathF.Tan(FieldOfView * Maths.DegToRad / 2) * depth);
+
+    private Vector3 Through(Vector2 viewport, float depth) =>
+        Vector3.Transform(new Vector3((viewport * 2 - Vector2.One) * HalfViewAt(depth), depth), Owner.Rotation);
 }

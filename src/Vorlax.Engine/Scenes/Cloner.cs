@@ -52,6 +52,7 @@ internal sealed class Cloner
     {
         copies[source] = copy;
         copy.Tag = source.Tag;
+        copy.IsStatic = source.IsStatic;
         copy.Layer = source.Layer;
         copy.SetLocalPose(source.LocalPosition, source.LocalRotation, source.LocalScale);
         copy.SetActive(source.ActiveSelf);

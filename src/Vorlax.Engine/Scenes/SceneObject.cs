@@ -30,6 +30,9 @@ public sealed partial class SceneObject : Entity
 
     public string Tag { get; set; } = "";
 
+    /// <summary>A promise that the object will not move.</summary>
+    public bool IsStatic { get; set; }
+
     /// <summary>0 to 31.</summary>
     public int Layer
     {

@@ -3,6 +3,7 @@ namespace Vorlax.Playtest;
 /// <summary>The player at work, as strips of frames from real battles played with keys and mouse.</summary>
 internal sealed class PlayerSection : IGallerySection
 {
+    private const int StreetLevel = 5;
     private const int SniperLevel = 6;
     private const int CannonLevel = 59;
 
@@ -14,7 +15,8 @@ internal sealed class PlayerSection : IGallerySection
             .Select(pair => new Exhibit("handling_" + pair.Item1, () => Handling(pair.Item1, pair.Item2))),
         .. PropNames().Select((name, i) => new Exhibit("prop_" + name, () => Prop(ItemIds.Medkit + i))),
         new("shooting", Shooting),
-        new("strike_and_death", StrikeAndDeath),
+        .. new[] { 1001, 1002, 1003 }.Select(role => new Exhibit($"actions_{role}", () => Actions(role))),
+        new("adrenaline_in_a_fight", AdrenalineInAFight),
         new("sniper", Sniping),
         new("cannon", AtTheCannon),
     ];
@@ -30,9 +32,7 @@ internal sealed class PlayerSection : IGallerySection
             TestGame.Carry(EquipmentPosition.Weapon2, "M1911");
         });
         var strip = new Strip(game, 320, 360);
-        SceneObject body = game.Player.GetTransform();
-        Studio.AddCamera(body.ToWorld(new Vector3(2.7f, 1.6f, 1.9f)), body.ToWorld(new Vector3(0, 1.05f, 0.25f))).Owner.SetParent(body);
-        UiManager.Instance.UiCamera.Owner.Add(new UiGroup { Alpha = 0 });
+        WatchFromTheSide(game);
         strip.After(0.1f);
         game.Hold(Key.W);
         strip.After(0.5f);
@@ -99,20 +99,48 @@ internal sealed class PlayerSection : IGallerySection
         return strip.Sheet(3);
     }
 
-    private static Texture StrikeAndDeath()
+    private static Texture AdrenalineInAFight()
     {
-        using var game = TestGame.OnRange();
-        var strip = new Strip(game, 480, 270);
-        game.AddTarget(1.6f, health: 80);
+        using var game = TestGame.InLevel(StreetLevel, prepare: () => TestGame.CarryProp(ItemIds.Medkit + 1));
+        var strip = new Strip(game, 960, 540);
+        new AutoPlayer(game).PlayUntil(() => game.Battle.GetEnemies().Values.Count(enemy => enemy.SqrDistanceFromPlayer < 100) > 2);
+        strip.After(0);
+        game.Press(Key.D1);
+        strip.After(0.2f);
+        return strip.Sheet(2);
+    }
+
+    /// <summary>A throw, a placement, a strike, a flinch, a death and a revive.</summary>
+    private static Texture Actions(int role)
+    {
+        using var game = TestGame.OnRange(prepare: () => PlayerDataManager.Player.Role = role);
+        var strip = new Strip(game, 240, 270);
+        WatchFromTheSide(game);
+        foreach (int prop in new[] { ItemIds.Grenade, ItemIds.Grenade + 1 })
+        {
+            game.Player.DoSkill(prop);
+            strip.After(0.25f, 0.25f);
+            game.Run(1);
+        }
+
         game.Player.DoQTE();
-        strip.After(0.2f, 0.2f, 0.2f, 0.3f);
-        game.Run(0.5f);
+        strip.After(0.25f, 0.2f);
+        game.Run(1);
         game.Player.OnHit(5, true, AttackType.BOMB);
         strip.After(0.1f);
         game.Run(1);
         game.Player.OnHit(100, true, AttackType.BOMB);
-        strip.After(0.3f, 0.6f, 1.5f);
-        return strip.Sheet(4);
+        strip.After(0.4f, 1.5f);
+        game.Battle.Revive();
+        strip.After(0.5f, 0.5f, 1.5f);
+        return strip.Sheet(6);
+    }
+
+    private static void WatchFromTheSide(TestGame game)
+    {
+        SceneObject body = game.Player.GetTransform();
+        Studio.AddCamera(body.ToWorld(new Vector3(2.7f, 1.6f, 1.9f)), body.ToWorld(new Vector3(0, 1.05f, 0.25f))).Owner.SetParent(body);
+        UiManager.Instance.UiCamera.Owner.Add(new UiGroup { Alpha = 0 });
     }
 
     private static Texture Sniping()
@@ -128,7 +156,7 @@ internal sealed class PlayerSection : IGallerySection
         player.PlayUntil(() => game.Gun.GetLastShootTime() > 0);
         strip.After(0.04f, 0.45f);
         player.PlayUntil(() => game.Battle.PlayingState == PlayingState.WaitForEnd);
-        strip.After(0.1f, 0.3f, 0.4f, 0.6f, 0.6f, 0.45f, 0.4f);
+        strip.After(0.02f, 0.3f, 0.4f, 0.7f, 0.6f, 0.45f, 0.4f);
         return strip.Sheet(3);
     }
 

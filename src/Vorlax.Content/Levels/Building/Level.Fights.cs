@@ -19,7 +19,10 @@ public sealed partial class Level
         string area = here;
         RequirePacks(packs);
         return Ammunition().Mission("Clear", EMission.KILL_WAVE, EMissionIcon.KILL_WAVE, within, (site, mission) =>
-            mission.missionEnemySpawn = AddWave(site, area, packs, ahead: false));
+        {
+            mission.missionEnemySpawn = AddWave(site, area, packs, ahead: false);
+            mission.missionEnemySpawn.Owner.Add<AfterAimingLesson>();
+        });
     }
 
     /// <summary>Kill a number of the enemies that keep coming, one every so many seconds.</summary>

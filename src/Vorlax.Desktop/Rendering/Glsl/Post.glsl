@@ -34,10 +34,10 @@ void main()
     pixel = vec4(look(vec2(0.0)) * 0.2 + near * 0.28 + far * 0.12, 1.0);
 }
 #elif defined(STREAK)
-// The alpha keeps the middle of the picture sharp.
+// Here the stride is the point that the streaks come from. The alpha keeps the picture sharp around it.
 void main()
 {
-    vec2 inwards = 0.5 - at;
+    vec2 inwards = stride - at;
     vec3 sum = vec3(0.0);
     for (int i = 0; i < 8; i++)
     {

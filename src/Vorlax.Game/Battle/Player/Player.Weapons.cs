@@ -8,13 +8,14 @@ public sealed partial class Player
     private Weapon weapon = null!;
     private SceneObject? pickOutCharger;
     private SceneObject? pickOnCharger;
+    private AimState playerAimState;
 
     public IReadOnlyList<Weapon> WeaponList => weaponList;
 
     public float MaxWeaponFightPower { get; private set; }
 
     /// <summary>The answer of the last aim check.</summary>
-    public AimState AimState { get; private set; }
+    public AimState AimState => playerAimState;
 
     /// <summary>Set by a shot that hits; the camera clears it as it restarts the hit marker.</summary>
     public bool HasShootedEnemy { get; set; }
@@ -114,7 +115,7 @@ public sealed partial class Player
         IsFullBodyActionOver = true;
     }
 
-    public AimState GetWeaponAimed() => AimState = playerState == FULLBODY_ACTION ? AimState.Miss : weapon.HasAimed();
+    public AimState GetWeaponAimed() => playerAimState = playerState == FULLBODY_ACTION ? AimState.Miss : weapon.HasAimed();
 
     public void AutoAim(float deltaTime) => weapon.AutoAim(deltaTime);
 

@@ -108,7 +108,6 @@ public sealed partial class Player : EnemyTarget, IPlayerControl
 
     private void BuildAvatar(AvatarType avatarType, SceneObject spawnPoint)
     {
-        respawnTrans = spawnPoint;
         playerObject = AvatarFactory.GetInstance().CreateAvatar(avatarType)
             ?? throw new InvalidOperationException($"There is no avatar for {avatarType}.");
         playerObject.Name = "Player";

@@ -3,7 +3,6 @@ namespace Vorlax.Legacy;
 /// <summary>The controls of the top-down view: two thumb areas on a touch screen, else the axes and the fire button.</summary>
 public sealed class TopWatchingInputController : InputController
 {
-    const int MostTouches = 2;
     const float TurnPerPixel = 0.2f;
 
     static readonly string[] WeaponButtons = ["Weapon1", "Weapon2", "Weapon3"];
@@ -11,15 +10,11 @@ public sealed class TopWatchingInputController : InputController
     /// <summary>What the weapon buttons choose from.</summary>
     public readonly List<Weapon> weapons = [];
 
-    public readonly Touch[] lastTouch = new Touch[MostTouches];
-
     /// <summary>Reads fingers in place of keys. Off on a desktop.</summary>
     public bool UsesTouchScreen { get; set; }
 
-    public Vector3 moveDirection { get; private set; }
-
     /// <summary>Describes the first finger, for a debug display.</summary>
-    public string phaseStr =>
+    public override string PhaseStr =>
         FormattableString.Invariant($"{lastTouch[0].Phase}{lastTouch[0].FingerId} p:{lastTouch[0].Position.X},{lastTouch[0].Position.Y}");
 
     public override void ProcessInput(float deltaTime, InputInfo inputInfo)
@@ -33,7 +28,7 @@ public sealed class TopWatchingInputController : InputController
             player.StopFire();
         }
 
-        moveDirection = player.GetRespawnTransform().DirectionToWorld(new Vector3(stick.X, 0, stick.Y)) + Physics3D.Gravity * deltaTime;
+        moveDirection = player.GetRespawnTransform().DirectionToWorld(new Vector3(Stick.X, 0, Stick.Y)) + Physics3D.Gravity * deltaTime;
         for (int i = 0; i < Math.Min(weapons.Count, WeaponButtons.Length); i++)
         {
             if (Input.Button(WeaponButtons[i]))
@@ -46,7 +41,7 @@ public sealed class TopWatchingInputController : InputController
     /// <summary>Says whether to fire.</summary>
     bool ReadKeys()
     {
-        stick = new Vector2(Input.Axis("Horizontal"), Input.Axis("Vertical"));
+        Stick = new Vector2(Input.Axis("Horizontal"), Input.Axis("Vertical"));
         return Input.Button("Fire1");
     }
 
@@ -54,11 +49,11 @@ public sealed class TopWatchingInputController : InputController
     bool ReadTouches()
     {
         ThumbCenter = new Vector2(ThumbRadius);
-        stick = Vector2.Zero;
+        Stick = Vector2.Zero;
         CameraRotation = Vector2.Zero;
         LastShootTouch = ShootThumbCenter;
         bool fires = false;
-        for (int i = 0; i < Math.Min(Input.Touches.Count, MostTouches); i++)
+        for (int i = 0; i < Math.Min(Input.Touches.Count, FingersRead); i++)
         {
             var touch = lastTouch[i] = Input.Touches[i];
             if (touch.Phase is TouchPhase.Ended or TouchPhase.Canceled)
@@ -84,7 +79,7 @@ public sealed class TopWatchingInputController : InputController
             return false;
         }
 
-        stick = isInside ? offset : offset / Math.Max(Math.Abs(offset.X), Math.Abs(offset.Y));
+        Stick = isInside ? offset : offset / Math.Max(Math.Abs(offset.X), Math.Abs(offset.Y));
         thumbTouchFingerId = touch.FingerId;
         return true;
     }

@@ -11,11 +11,6 @@ public abstract class LegacyGun : Weapon
     const float ReticleDepth = 50;
     const float TopDownAimHeight = 0.5f;
 
-    /// <summary>The rocket or the beam; the owner sets it.</summary>
-    public Template? projectile;
-
-    protected float hitForce;
-
     public Vector3 AimTarget => aimTarget;
 
     protected Ray ReticleRay

@@ -3,10 +3,7 @@ namespace Vorlax.Legacy;
 /// <summary>Fires a fan of five tracers with each shot. A shot that meets nothing costs nothing.</summary>
 public sealed class MachineGun() : PooledGun(tracers: 20)
 {
-    const float MaxDeflection = 4;
     const float TracerSpacing = 1.5f;
-
-    public Vector2 deflection { get; private set; }
 
     public override WeaponType GetWeaponType() => WeaponType.MachineGun;
 
@@ -15,6 +12,7 @@ public sealed class MachineGun() : PooledGun(tracers: 20)
         base.Init();
         maxCapacity = EndlessClip;
         attackFrenquency = 0.25f;
+        maxDeflection = 4;
     }
 
     public override void Fire(float deltaTime)
@@ -47,7 +45,7 @@ public sealed class MachineGun() : PooledGun(tracers: 20)
     public override void FireUpdate(float deltaTime)
     {
         var drift = new Vector2(Rng.Float(-0.5f, 0.5f), Rng.Float(-0.5f, 0.5f));
-        deflection = Vector2.Clamp(deflection + drift, new Vector2(-MaxDeflection), new Vector2(MaxDeflection));
+        deflection = Vector2.Clamp(deflection + drift, new Vector2(-maxDeflection), new Vector2(maxDeflection));
     }
 
     public override void StopFire()

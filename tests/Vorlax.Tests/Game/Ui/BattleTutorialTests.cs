@@ -24,9 +24,14 @@ public sealed class BattleTutorialTests
         Assert.Equal(TeachType.SHOOT, page.teach);
         InputController input = game.Battle.GetPlayer().InputController;
         Assert.False(input.EnableMoveInput);
+
+        // Rooted to the spot, the player may take all the time in the world.
+        game.Run(90);
+        Assert.Equal((true, 0, 40), (page.IsShown, game.Battle.GetAllEnemiesCount(), game.Player.HP));
         game.Stepped += () => game.MoveMouse(Vector2.UnitX);
         game.Run(2.3f);
         Assert.Equal((false, 0, true), (page.IsShown, Flags.FirstShoot, input.EnableMoveInput));
+        game.RunUntil(() => game.Battle.GetAllEnemiesCount() > 0, 3);
     }
 
     [Fact]

@@ -8,6 +8,7 @@ public sealed class PlayerAnimatorEventListener : Component, IClipListener
     public const string OnPlayerChargeOnce = nameof(OnPlayerChargeOnce);
     public const string OnPlayerChangeGunKeyFrame = nameof(OnPlayerChangeGunKeyFrame);
     public const string OnPlayerSkillSpecialKeyFrame = nameof(OnPlayerSkillSpecialKeyFrame);
+    public const string ChangeGunHoldPoint = nameof(ChangeGunHoldPoint);
     public const string OnGunOffCallback = nameof(OnGunOffCallback);
     public const string OnGunOnCallback = nameof(OnGunOnCallback);
     public const string OnFullbodyActionOver = nameof(OnFullbodyActionOver);
@@ -45,6 +46,9 @@ public sealed class PlayerAnimatorEventListener : Component, IClipListener
                 break;
             case OnPlayerSkillSpecialKeyFrame:
                 player.OnSpecialSkillKeyFrame();
+                break;
+            case ChangeGunHoldPoint:
+                // A gun stays on the mount that it was hung on.
                 break;
             case OnGunOffCallback:
                 player.OnGunOffOver();

@@ -47,6 +47,14 @@ public sealed class PlayerIK : Component
     public SceneObject pickUpCollider = null!;
     public float upperBodyLockedWeight;
 
+    /// <summary>What a rig may note for its author. The clips do this work, so the blend reads none of it.</summary>
+    public SceneObject? root, aimTarget, leftHandGunRoot, rightHandGunRoot, bone01, bone02, bone03;
+    public Curve? ikWeightCurve;
+    public AnimatorController? aniController;
+    public float lerpGunTime, transitionStart, transitionEnd;
+    public Vector3 lerpStartPos;
+    public Quaternion lerpStartRotation = Quaternion.Identity;
+
     private float requireIKWeight;
     private float requireLockbodyWeight;
     private float ikWeightBeforeGunOff;
@@ -56,6 +64,13 @@ public sealed class PlayerIK : Component
     public Player? Player { get; private set; }
 
     public Weapon? PlayerWeapon { get; private set; }
+
+    /// <summary>The gun in hand, and how it sat on its mount when it was taken.</summary>
+    public SceneObject? gunTrans { get; private set; }
+
+    public Vector3 gunOffset { get; private set; }
+
+    public Quaternion gunRotation { get; private set; }
 
     public Vector3 CameraAnchorPos => cameraAnchor.Position;
 
@@ -86,6 +101,7 @@ public sealed class PlayerIK : Component
         aimBoneTransCopy = inLeftHand ? aimBoneTransCopy_L : aimBoneTransCopy_R;
         aimIK.AimObject = aimBoneTransCopy;
         PlayerWeapon = weapon;
+        (gunTrans, gunOffset, gunRotation) = (gun, gun.LocalPosition, gun.LocalRotation);
         animator.SetBool(AnimatorParameter.SnipeHandle, weapon.SnipeHasHandle());
         animator.SetInt(AnimatorParameter.GunID, weapon.GetGunIndex());
         animator.SetTrigger(AnimatorParameter.OnGunOnArms);
@@ -194,7 +210,7 @@ public sealed class PlayerIK : Component
 
     private void AfterSolve()
     {
-        if (PlayerWeapon?.FirePoint is { } firePoint)
+        if (PlayerWeapon?.firePointTransform is { } firePoint)
         {
             PlayerWeapon.SetFirePointInfo(firePoint.Position, firePoint.Rotation);
         }

@@ -3,6 +3,9 @@ namespace Vorlax;
 /// <summary>Scales a backdrop so that it exactly fills a camera's view.</summary>
 public sealed class AdapterMainCamera : Component
 {
+    /// <summary>Keeps a sliver of sky from showing at the edges.</summary>
+    private const float Overlap = 0.01f;
+
     /// <summary>The main camera when none is given.</summary>
     public Camera? theCamera;
 
@@ -25,6 +28,14 @@ public sealed class AdapterMainCamera : Component
         }
 
         var size = Vector3.Abs(Owner.Require<MeshRenderer>().Mesh!.Positions[0]) * 2;
+        if (theCamera.Orthographic)
+        {
+            // Such a backdrop is a plane that lies in its own x and z.
+            var height = 2 * theCamera.OrthographicSize;
+            Owner.LocalScale = new Vector3(height * Screen.Width / Screen.Height / size.X + Overlap, 1, height / size.Z + Overlap);
+            return;
+        }
+
         var corners = GetCorners(Owner.LocalPosition.Z);
         Owner.LocalScale =
             new Vector3(Vector3.Distance(corners[0], corners[1]) / size.X, Vector3.Distance(corners[1], corners[3]) / size.Y, 1);

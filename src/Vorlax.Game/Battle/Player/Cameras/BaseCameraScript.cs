@@ -23,6 +23,7 @@ public abstract class BaseCameraScript : Component
 
     private const float CullDistance = 150;
     private const float SkyCullDistance = 1000;
+    private const int Walls = 1 << PhysicsLayer.WALL;
 
     /// <summary>A little more than the screen, so that nothing spawns just beside it.</summary>
     private static readonly Rect camRect = new(-0.2f, -0.1f, 1.2f, 1.1f);
@@ -61,20 +62,36 @@ public abstract class BaseCameraScript : Component
     public float reticleMoveSpeed = 20;
     public FollowMode fMode;
 
+    /// <summary>A rig may carry these; the following reads none of them.</summary>
+    public float timeComeBack = 1, mutipleSizeReticle, lastUpdateTime, cameraSphereCastTargetZ;
+    public CameraType cameraType;
+    public Speaker? loseAudio;
+
     protected Player player = null!;
     protected GameScene gameScene = null!;
     protected Cannon? cannon;
-    protected PlayerSnipePoint? snipePost;
+    protected Vector3 moveTo;
+    protected RayHit cameraSphereCastHit;
     protected SceneObject? snipeFinalBulletAnchor;
     protected Action<SceneObject>? cameraControl;
     protected bool started;
     protected Vector2 reticlePosition;
     protected float screenXScale, screenYScale;
 
+    /// <summary>A sniper post's pivot in the player's frame, and how far behind it the camera sits.</summary>
+    protected Vector3 snipeCameraAnchor;
+    protected float snipeCameraDistance;
+
+    /// <summary>A post's limits of pitch, its heading, and the yaw allowed to either side of that.</summary>
+    protected float snipeMinAngelV, snipeMaxAngelV, snipeStartAngelH, snipeLimitAngelH;
+
     private Action? OnAniModeOverAction;
-    private (int Width, int Height) fittedScreen;
 
     public Camera MainCamera { get; private set; } = null!;
+
+    public float ScreenWidth { get; private set; }
+
+    public float ScreenHeight { get; private set; }
 
     public SceneObject CameraTransform => Owner;
 
@@ -132,7 +149,9 @@ public abstract class BaseCameraScript : Component
     {
         if (cfg != null)
         {
-            snipePost = cfg;
+            (snipeCameraAnchor, snipeCameraDistance) = (cfg.snipeCameraAnchor, cfg.snipeCameraDistances);
+            (snipeMinAngelV, snipeMaxAngelV) = (cfg.minAngelV, cfg.maxAngelV);
+            (snipeStartAngelH, snipeLimitAngelH) = (cfg.Owner.EulerAngles.Y, cfg.maxAngelH);
 
             // A post stands high: level, the scope would open on the sky.
             angelV = (cfg.minAngelV + cfg.maxAngelV) / 2;
@@ -193,20 +212,25 @@ public abstract class BaseCameraScript : Component
     public virtual void CheckCameraCollider(float deltaTime) =>
         BlendOffset(cameraDistanceFromPlayerWhenIdle.WithY(cameraDistanceFromPlayer.Y), deltaTime);
 
+    /// <summary>How far back the camera may go, as a negative offset.</summary>
+    public float CheckCameraSpereCast(float targetZ) => -WallDistance(-Owner.Forward, targetZ) ?? targetZ;
+
+    /// <summary>How far to the right the camera may go.</summary>
+    public float CheckCameraXAxis(float targetX) => WallDistance(Owner.Right, targetX) ?? targetX;
+
     /// <summary>Centres the reticle and rescales the overlay when the window has changed size.</summary>
     protected void FitToScreen()
     {
-        if (fittedScreen != (Screen.Width, Screen.Height))
+        if ((ScreenWidth, ScreenHeight) != (Screen.Width, Screen.Height))
         {
-            fittedScreen = (Screen.Width, Screen.Height);
+            (ScreenWidth, ScreenHeight) = (Screen.Width, Screen.Height);
             reticlePosition = new Vector2(Screen.Width / 2, Screen.Height / 2);
-            screenXScale = (float)Screen.Width / DESIGN_SCREEN_WIDTH;
-            screenYScale = (float)Screen.Height / DESIGN_SCREEN_HEIGHT;
+            screenXScale = ScreenWidth / DESIGN_SCREEN_WIDTH;
+            screenYScale = ScreenHeight / DESIGN_SCREEN_HEIGHT;
         }
     }
 
-    protected void PlaceAtPost(PlayerSnipePoint post) =>
-        Owner.Position = player.GetTransform().ToWorld(post.snipeCameraAnchor) - Owner.Forward * post.snipeCameraDistances;
+    protected void PlaceAtPost() => Owner.Position = player.GetTransform().ToWorld(snipeCameraAnchor) - Owner.Forward * snipeCameraDistance;
 
     private IEnumerator<Wait> InitCameraPositionAndRotation(PlayerSnipePoint? cfg)
     {
@@ -219,7 +243,7 @@ public abstract class BaseCameraScript : Component
         }
         else
         {
-            PlaceAtPost(cfg);
+            PlaceAtPost();
         }
     }
 
@@ -233,16 +257,16 @@ public abstract class BaseCameraScript : Component
     {
         var t = cameraZoomSpeed * deltaTime;
         ref var offset = ref cameraDistanceFromPlayer;
-        offset.X = Maths.Lerp(offset.X, WallDistance(Owner.Right, wanted.X) ?? wanted.X, t);
+        offset.X = Maths.Lerp(offset.X, CheckCameraXAxis(wanted.X), t);
         offset.Y = Maths.Lerp(offset.Y, wanted.Y, t);
-        offset.Z = Maths.Lerp(offset.Z, -WallDistance(-Owner.Forward, wanted.Z) ?? wanted.Z, t);
+        offset.Z = Maths.Lerp(offset.Z, CheckCameraSpereCast(wanted.Z), t);
     }
 
     private float? WallDistance(Vector3 direction, float reach)
     {
         var shoulder = player.GetTransform().ToWorld(cameraDistanceFromPlayer.WithZ(0));
         var isBlocked =
-            Physics3D.SphereCast(shoulder, cameraSphereRadius, direction, out var hit, Math.Abs(reach), 1 << PhysicsLayer.WALL);
-        return isBlocked ? hit.Distance : null;
+            Physics3D.SphereCast(shoulder, cameraSphereRadius, direction, out cameraSphereCastHit, Math.Abs(reach), Walls);
+        return isBlocked ? cameraSphereCastHit.Distance : null;
     }
 }

@@ -20,9 +20,15 @@ public sealed class ShakeCamera : Component
     /// <summary>A shotgun's blend rate into the kick.</summary>
     public float lerpSpeed4 = 10;
 
+    /// <summary>A rig may carry these; every shake takes its strength from its caller and ends level.</summary>
+    public CameraShakeType Type;
+    public float LimitDistance;
+    public Vector3 InitialRotation;
+
     private WeaponType weaponType;
     private float time;
     private float shootShakeInterval;
+    private Tween? RecoilSequence;
 
     public static ShakeCamera? Instance => World.State<Current>().Shaker;
 
@@ -75,8 +81,9 @@ public sealed class ShakeCamera : Component
         if (!IsShake)
         {
             var rise = Maths.Clamp01(balance) * dur;
-            ChildTransform.TweenLocalRotate(new Vector3(-amp, 0, 0), rise).SetEase(Ease.OutQuint)
-                .OnComplete(() => ChildTransform.TweenLocalRotate(Vector3.Zero, dur - rise));
+            RecoilSequence?.Kill();
+            RecoilSequence = ChildTransform.TweenLocalRotate(new Vector3(-amp, 0, 0), rise).SetEase(Ease.OutQuint)
+                .OnComplete(() => RecoilSequence = ChildTransform.TweenLocalRotate(Vector3.Zero, dur - rise));
         }
     }
 

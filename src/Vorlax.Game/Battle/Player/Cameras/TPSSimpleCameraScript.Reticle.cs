@@ -1,15 +1,21 @@
+using Vorlax.Legacy;
+
 namespace Vorlax;
 
 public sealed partial class TPSSimpleCameraScript
 {
     /// <summary>Design pixels between the centre and a crosshair piece, for each unit of spread.</summary>
     private const float SpreadPixels = 15;
+    private const float MarkRadius = 0.05f;
 
     private static readonly Vector2[] MarkerCorners = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
 
     public Sprite reticleX = null!, reticleY = null!, reticleX_red = null!, reticleY_red = null!;
     public Sprite shootPoint = null!, shootPoint_red = null!;
     public Sprite aimOutRange = null!;
+
+    /// <summary>Pieces of a framed reticle, which no gun shows.</summary>
+    public Sprite? reticle, leftTopReticle, rightTopReticle, leftBottomReticle, rightBottomReticle;
 
     /// <summary>The hit marker's corners, clockwise from the upper left.</summary>
     public Sprite[] shootReticle = [];
@@ -45,6 +51,11 @@ public sealed partial class TPSSimpleCameraScript
 
     protected override void OnOverlay()
     {
+        if (Device.DebugSwitch && started && fMode == FollowMode.SnipeMode)
+        {
+            MarkPost();
+        }
+
         if (!ShowsReticle)
         {
             return;
@@ -57,6 +68,13 @@ public sealed partial class TPSSimpleCameraScript
         }
 
         DrawHitMarker();
+    }
+
+    private void MarkPost()
+    {
+        DebugDraw.Sphere(player.GetTransform().ToWorld(snipeCameraAnchor), MarkRadius, Color.Red);
+        DebugDraw.Sphere(Owner.Position, MarkRadius, Color.Blue);
+        DebugDraw.Line(Owner.Position, Owner.Position + Owner.Forward * snipeCameraDistance, Color.Blue);
     }
 
     private void DrawCrosshair(Weapon weapon, bool aimed)

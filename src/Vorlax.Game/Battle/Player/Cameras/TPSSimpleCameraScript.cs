@@ -15,6 +15,13 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
 
     public bool bloomEnable = true;
 
+    /// <summary>Whether a developer's tuning overlay is open.</summary>
+    public bool needShow;
+
+    /// <summary>A rig may carry these; the following reads none of them.</summary>
+    public float mSmooth = 100, winTime = -1, drx, dry;
+    public string? transparentShader, solidShader;
+
     public override CameraType GetCameraType() => CameraType.TPSCamera;
 
     public override void SetCameraRotation(SceneObject mark)
@@ -82,8 +89,8 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
                 Owner.Position = KeptOutOfWalls(player.GetPlayerIK().CameraAnchorPos);
                 Owner.Rotation = player.GetPlayerIK().CameraAnchorRotate;
                 break;
-            case FollowMode.SnipeMode when snipePost != null:
-                FollowSnipe(snipePost, turn);
+            case FollowMode.SnipeMode:
+                FollowSnipe(turn);
                 break;
         }
 
@@ -113,6 +120,7 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
             var (sin, cos) = MathF.SinCos(euler.X * Maths.DegToRad);
             var radius = Math.Abs(cameraDistanceFromPlayer.Z);
             PlaceBehindPlayer(new Vector3(cameraDistanceFromPlayer.X, cameraDistanceFromPlayer.Y + radius * sin, -radius * cos));
+            moveTo = Owner.Position;
         }
 
         cameraControl?.Invoke(Owner);
@@ -146,7 +154,7 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
         TurnTowards(Quaternion.Facing(mounted.cameraAnchor.Forward));
     }
 
-    private void FollowSnipe(PlayerSnipePoint post, Vector2 turn)
+    private void FollowSnipe(Vector2 turn)
     {
         if (snipeFinalBulletAnchor != null)
         {
@@ -155,14 +163,13 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
             return;
         }
 
-        var heading = post.Owner.EulerAngles.Y;
         Swing(turn * cameraComponent.FieldOfView / Constant.NORMAL_FOV);
-        angelV = Math.Clamp(angelV, post.minAngelV, post.maxAngelV);
-        angelH = Math.Clamp(angelH, heading - post.maxAngelH, heading + post.maxAngelH);
+        angelV = Math.Clamp(angelV, snipeMinAngelV, snipeMaxAngelV);
+        angelH = Math.Clamp(angelH, snipeStartAngelH - snipeLimitAngelH, snipeStartAngelH + snipeLimitAngelH);
         if (gameScene.IsPlaying)
         {
             TurnTowards(WantedRotation);
-            PlaceAtPost(post);
+            PlaceAtPost();
         }
     }
 

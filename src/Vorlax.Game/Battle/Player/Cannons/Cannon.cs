@@ -10,6 +10,8 @@ public sealed class Cannon : Component
     private const float ShotRadius = 0.05f;
     private const float ShotForce = 30;
     private const int SparkCount = 10;
+    private const float ArrivalCheckInterval = 0.1f;
+    private const float ArrivalDistance = 0.1f;
     private const int ShotMask = EnemyPart.Layers | 1 << PhysicsLayer.WALL | 1 << PhysicsLayer.FLOOR;
 
     public Animator animator = null!;
@@ -35,14 +37,23 @@ public sealed class Cannon : Component
 
     public float attackRadius = 100;
     public float randomAngel = 5;
+    public float hypotenuse = 10;
+    public float interval;
     public float hitForce = 5;
 
     /// <summary>How far the barrel jitters while firing.</summary>
     public float shotRange;
 
+    /// <summary>Where a cannon that something else carries along is bound, and who is told when it gets there.</summary>
+    public SceneObject? targetDestination;
+    public Action? reachTargetPointCallback;
+
+    public TimeScheduler? shootShakeScheduler;
+
     private readonly ObjectPool sparksPool = new();
     private GameScene gameScene = null!;
     private TimeScheduler shootScheduler = null!;
+    private TimeScheduler detectPosition = null!;
     private Vector3 shootShakeRange;
     private Vector3 shootShakeRootPos;
     private Quaternion startQuaternion = Quaternion.Identity;
@@ -59,6 +70,8 @@ public sealed class Cannon : Component
         gameScene = GameApp.Battle;
         shootShakeRootPos = xAxis.LocalPosition;
         shootScheduler = new TimeScheduler(shootInterval, 0, DoFire, () => aniSpeed >= FiringSpin);
+        detectPosition =
+            new TimeScheduler(ArrivalCheckInterval, 0, CheckArrival, () => targetDestination != null && reachTargetPointCallback != null);
         sparksPool.Init("CannonSparks", RunningBattle.Effects.hitparticles!, SparkCount, SparkingWeapon.SparkLife);
         startQuaternion = gunRoot.Rotation;
 
@@ -98,6 +111,18 @@ public sealed class Cannon : Component
         xAxis.LocalRotation = Quaternion.AroundAxis(curXAxisValue, Vector3.Forward);
     }
 
+    /// <summary>A cannon cannot drive itself, so it takes neither a destination nor a speed.</summary>
+    public void SetTargetDest(SceneObject? target, Action callback)
+    {
+    }
+
+    public void SetSpeed(float speed)
+    {
+    }
+
+    /// <summary>A developer's trial of <see cref="SetTargetDest"/>.</summary>
+    public void Test() => SetTargetDest(targetDestination, () => Log.Info("reach point!"));
+
     public void SetShootState(bool shooting)
     {
         if (shooting == isShooting)
@@ -118,12 +143,20 @@ public sealed class Cannon : Component
         aniSpeed = Maths.Lerp(aniSpeed, aniTargetSpeed, SpinRate * dt);
         animator.SetFloat(AniSpeedKey, aniSpeed);
         shootScheduler.DoUpdate(dt);
+        detectPosition.DoUpdate(dt);
         sparksPool.AutoDestruct();
 
         var isFiring = aniSpeed > FiringSpin;
         gunFire.SetActive(isFiring);
-        shootShakeRange = isFiring ? new Vector3(0, Rng.Float(-shotRange, shotRange), Rng.Float(-shotRange, shotRange)) : Vector3.Zero;
-        xAxis.LocalPosition = shootShakeRootPos + shootShakeRange;
+        if (isFiring)
+        {
+            DoShootShake();
+        }
+        else
+        {
+            ResetShake();
+        }
+
         if (!gameScene.IsPlaying)
         {
             aniTargetSpeed = 0;
@@ -138,9 +171,26 @@ public sealed class Cannon : Component
 
     protected override void OnLateUpdate() => gunRoot.Rotation = startQuaternion;
 
+    private void DoShootShake()
+    {
+        shootShakeRange = new Vector3(0, Rng.Float(-shotRange, shotRange), Rng.Float(-shotRange, shotRange));
+        xAxis.LocalPosition = shootShakeRootPos + shootShakeRange;
+    }
+
+    private void ResetShake() => xAxis.LocalPosition = shootShakeRootPos;
+
+    private void CheckArrival()
+    {
+        if ((targetDestination!.Position - Owner.Position).Flat.Length() <= ArrivalDistance)
+        {
+            reachTargetPointCallback!();
+            targetDestination = null;
+        }
+    }
+
     private void DoFire()
     {
-        var direction = Scatter.Around(cameraAnchor, randomAngel);
+        var direction = new Scatter(hypotenuse, randomAngel).Around(cameraAnchor);
         RunningBattle.Play(fireAudio.Clip);
         if (!Physics3D.SphereCast(cameraAnchor.Position, ShotRadius, direction, out var hit, attackRadius, ShotMask))
         {

@@ -3,7 +3,8 @@ namespace Vorlax;
 /// <summary>Stands a cannon here in the levels that it is bound to.</summary>
 public sealed class CannonCreater : SceneBindAble
 {
-    public const string TemplatePath = AvatarFactory.Folder + "Cannon";
+    public const string path = AvatarFactory.Folder;
+    public const string TemplatePath = path + "Cannon";
 
     /// <summary>Mounts the player at once, rather than when a plot says so.</summary>
     public bool controllCannon;

@@ -5,6 +5,8 @@ public abstract class InputController
 {
     public const int NoFinger = -1;
 
+    protected const int FingersRead = 2;
+
     protected static readonly Vector2 Nowhere = new(-9999, -9999);
 
     /// <summary>Camera turn per pixel of swipe.</summary>
@@ -14,7 +16,11 @@ public abstract class InputController
     public float limitDegree = 40;
 
     /// <summary>Only the developers' tuning panel shows and changes these.</summary>
-    public float cameraLimitMin = 0.8f, cameraLimitMax = 8, cameraControlRatioMin = 0.5f, limitRatio = 0.001f, controlRatio = 0.001f;
+    public float cameraLimitMin = 0.8f, cameraLimitMax = 8, cameraControlRatioMin = 0.5f, cameraControlRatioMax = 1;
+    public float limitRatio = 0.001f, controlRatio = 0.001f;
+
+    /// <summary>The first fingers of the last frame.</summary>
+    public readonly Touch[] lastTouch = new Touch[FingersRead];
 
     protected GameScene gameScene = null!;
     protected Player player = null!;
@@ -22,8 +28,23 @@ public abstract class InputController
     protected int shootingTouchFingerId = NoFinger;
     protected bool isShootButtonHeld;
 
-    /// <summary>This frame's stick deflection, each part within -1 and 1.</summary>
-    protected Vector2 stick;
+    /// <summary>The fingers that turn the camera.</summary>
+    protected int moveTouchFingerId = NoFinger, moveTouchFingerId2 = NoFinger;
+
+    /// <summary>This frame's stick deflection, each within -1 and 1.</summary>
+    protected float touchX, touchY;
+
+    protected Vector2 moveTouchStartPosition = Nowhere;
+    protected Vector2 shootThunmPos;
+    protected Vector2 deflection;
+
+    /// <summary>The last move, in world space.</summary>
+    public Vector3 moveDirection { get; protected set; }
+
+    /// <summary>A line for a debug display.</summary>
+    public virtual string PhaseStr => ".";
+
+    public Vector2 Deflection => deflection;
 
     public bool EnableMoveInput { get; set; } = true;
 
@@ -45,7 +66,13 @@ public abstract class InputController
 
     public Vector2 LastShootTouch { get; protected set; }
 
-    public Vector2 LastTouchPos => ThumbCenter + stick * ThumbRadius;
+    public Vector2 LastTouchPos => ThumbCenter + Stick * ThumbRadius;
+
+    protected Vector2 Stick
+    {
+        get => new(touchX, touchY);
+        set => (touchX, touchY) = (value.X, value.Y);
+    }
 
     public int GetMoveTouchFingerID() => thumbTouchFingerId;
 

@@ -4,6 +4,7 @@ namespace Vorlax;
 public sealed class InputInfo
 {
     public bool fire;
+    public bool stopFire;
 
     /// <summary>In world space, with a downward part that keeps the player on the ground.</summary>
     public Vector3 moveDirection;
@@ -12,7 +13,7 @@ public sealed class InputInfo
 
     public void Clear()
     {
-        fire = false;
+        fire = stopFire = false;
         moveDirection = Vector3.Zero;
     }
 }

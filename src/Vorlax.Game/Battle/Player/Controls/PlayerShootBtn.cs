@@ -4,6 +4,7 @@ namespace Vorlax;
 public sealed class PlayerShootBtn : Component
 {
     public Image image = null!;
+    public Action? OnPlayerShootBtnPressDown;
 
     public bool IsPressed { get; private set; }
 

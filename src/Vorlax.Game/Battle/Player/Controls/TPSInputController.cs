@@ -3,13 +3,15 @@ namespace Vorlax;
 /// <summary>Two thumbs: a floating stick on the left half, and a swipe anywhere else that turns the camera.</summary>
 public sealed class TPSInputController : InputController
 {
-    private const int FingersRead = 2;
     private const float KnobTravel = 50;
     private const float GroundPull = 10;
 
     private readonly TouchInfo lastMoveTouch = new();
     private readonly TouchInfo lastMoveTouch2 = new();
     private bool missedTouches;
+
+    /// <summary>For trying a level out with no host that makes fingers of the keys: the axes walk, and touches are ignored.</summary>
+    public bool ReadsAxes { get; set; }
 
     private bool IsSniping => gameScene.PlayingMode == GamePlayingMode.SnipeMode;
 
@@ -28,13 +30,17 @@ public sealed class TPSInputController : InputController
         if (missedTouches)
         {
             missedTouches = false;
-            ReleaseIfLifted(lastMoveTouch);
-            ReleaseIfLifted(lastMoveTouch2);
+            ReleaseIfLifted(moveTouchFingerId);
+            ReleaseIfLifted(moveTouchFingerId2);
         }
 
         inputInfo.fire = !IsSniping && gameScene.ControlMode == GameControlMode.AUTOFIRE && player.GetWeaponAimed() == AimState.Aimed;
         inputInfo.fire |= HasShootButton && isShootButtonHeld;
-        if (!ReadTouches(inputInfo))
+        if (ReadsAxes)
+        {
+            Stick = EnableMoveInput ? new Vector2(Input.Axis("Horizontal"), Input.Axis("Vertical")) : Stick;
+        }
+        else if (!ReadTouches(inputInfo))
         {
             return;
         }
@@ -45,31 +51,31 @@ public sealed class TPSInputController : InputController
             return;
         }
 
-        player.TargetDirection = stick == Vector2.Zero ? stick : Vector2.Normalize(stick);
-        var move = EnableMoveInput ? player.GetTransform().DirectionToWorld(new Vector3(stick.X, 0, stick.Y)) : Vector3.Zero;
+        player.TargetDirection = Stick == Vector2.Zero ? Stick : Vector2.Normalize(Stick);
+        var move = EnableMoveInput ? player.GetTransform().DirectionToWorld(new Vector3(touchX, 0, touchY)) : Vector3.Zero;
         inputInfo.fire &= EnableShootingInput && player.GetWeapon().BulletCount > 0;
-        inputInfo.moveDirection = move + Physics3D.Gravity * deltaTime * GroundPull;
+        inputInfo.moveDirection = moveDirection = move + Physics3D.Gravity * deltaTime * GroundPull;
     }
 
-    private static void ReleaseIfLifted(TouchInfo finger)
+    private void ReleaseIfLifted(int finger)
     {
         var touches = Input.Touches;
         for (var i = 0; i < touches.Count; i++)
         {
             // A finger that only now comes down under the same number is another finger.
-            if (touches[i].FingerId == finger.fingerId && touches[i].Phase != TouchPhase.Began)
+            if (touches[i].FingerId == finger && touches[i].Phase != TouchPhase.Began)
             {
                 return;
             }
         }
 
-        finger.Release();
+        ReleaseCamera(finger);
     }
 
     /// <summary>False when a stray finger at a sniper post cuts this frame's reading short.</summary>
     private bool ReadTouches(InputInfo info)
     {
-        stick = Vector2.Zero;
+        Stick = Vector2.Zero;
         var touches = Input.Touches;
         if (touches.Count == 0)
         {
@@ -79,10 +85,10 @@ public sealed class TPSInputController : InputController
 
         for (var i = 0; i < Math.Min(touches.Count, FingersRead); i++)
         {
-            var touch = touches[i];
+            var touch = lastTouch[i] = touches[i];
             switch (touch.Phase)
             {
-                case TouchPhase.Began when IsSniping && lastMoveTouch.fingerId != NoFinger:
+                case TouchPhase.Began when IsSniping && moveTouchFingerId != NoFinger:
                     return false;
                 case TouchPhase.Began:
                     OnFingerDown(touch, info);
@@ -105,12 +111,12 @@ public sealed class TPSInputController : InputController
         {
             if (UiInput.HitTest(touch.Position) == null)
             {
-                lastMoveTouch.fingerId = touch.FingerId;
+                moveTouchFingerId = touch.FingerId;
             }
         }
         else if (touch.Position.X < Screen.Width / 2)
         {
-            ThumbCenter = touch.Position;
+            moveTouchStartPosition = ThumbCenter = touch.Position;
             thumbTouchFingerId = touch.FingerId;
         }
 
@@ -125,10 +131,10 @@ public sealed class TPSInputController : InputController
     private void OnFingerHeld(Touch touch, InputInfo info)
     {
         info.fire |= HasShootButton && touch.FingerId == shootingTouchFingerId;
-        var deflection = (touch.Position - ThumbCenter) / ThumbRadius;
-        if (deflection.LengthSquared() < 1 || touch.FingerId == thumbTouchFingerId)
+        var offset = (touch.Position - ThumbCenter) / ThumbRadius;
+        if (offset.LengthSquared() < 1 || touch.FingerId == thumbTouchFingerId)
         {
-            MoveStick(deflection);
+            MoveStick(offset);
             thumbTouchFingerId = touch.FingerId;
         }
         else if (touch.Phase == TouchPhase.Moved && EnableTurningAround)
@@ -143,25 +149,27 @@ public sealed class TPSInputController : InputController
         {
             thumbTouchFingerId = NoFinger;
             MoveThumbPos = Vector2.Zero;
+            moveTouchStartPosition = Nowhere;
         }
 
         if (finger == shootingTouchFingerId)
         {
             shootingTouchFingerId = NoFinger;
             LastShootTouch = ShootThumbCenter;
+            shootThunmPos = Vector2.Zero;
             info.fire = false;
             gameScene.SetTouchShootThumb(false);
         }
 
-        CameraFinger(finger)?.Release();
+        ReleaseCamera(finger);
     }
 
     /// <summary>Beyond its radius the stick is squared off, so a diagonal is faster than a straight line.</summary>
-    private void MoveStick(Vector2 deflection)
+    private void MoveStick(Vector2 offset)
     {
-        var isInside = deflection.LengthSquared() < 1;
-        MoveThumbPos = (isInside ? deflection : Vector2.Normalize(deflection)) * KnobTravel;
-        stick = isInside ? deflection : deflection / Math.Max(Math.Abs(deflection.X), Math.Abs(deflection.Y));
+        var isInside = offset.LengthSquared() < 1;
+        MoveThumbPos = (isInside ? offset : Vector2.Normalize(offset)) * KnobTravel;
+        Stick = isInside ? offset : offset / Math.Max(Math.Abs(offset.X), Math.Abs(offset.Y));
     }
 
     private void TurnCamera(Touch touch)
@@ -177,9 +185,15 @@ public sealed class TPSInputController : InputController
             CameraRotation = swipe * new Vector2(cameraRotationXRatio, cameraRotationYRatio);
         }
 
-        if (!IsSniping && touch.FingerId != lastMoveTouch.fingerId)
+        if (!IsSniping && moveTouchFingerId == NoFinger)
         {
-            (lastMoveTouch.fingerId == NoFinger ? lastMoveTouch : lastMoveTouch2).fingerId = touch.FingerId;
+            // A second finger that takes over from the first does not hold both roles.
+            ReleaseCamera(touch.FingerId);
+            moveTouchFingerId = touch.FingerId;
+        }
+        else if (!IsSniping && touch.FingerId != moveTouchFingerId)
+        {
+            moveTouchFingerId2 = touch.FingerId;
         }
 
         if (CameraFinger(touch.FingerId) is { } record)
@@ -187,14 +201,15 @@ public sealed class TPSInputController : InputController
             record.phase = TouchPhase.Moved;
             record.position = touch.Position;
         }
+    }
 
-        // A second finger that has just taken over from the first no longer holds both roles.
-        if (lastMoveTouch2.fingerId == lastMoveTouch.fingerId)
-        {
-            lastMoveTouch2.Release();
-        }
+    private void ReleaseCamera(int finger)
+    {
+        CameraFinger(finger)?.phase = TouchPhase.Ended;
+        moveTouchFingerId = finger == moveTouchFingerId ? NoFinger : moveTouchFingerId;
+        moveTouchFingerId2 = finger == moveTouchFingerId2 ? NoFinger : moveTouchFingerId2;
     }
 
     private TouchInfo? CameraFinger(int finger) =>
-        finger == lastMoveTouch.fingerId ? lastMoveTouch : finger == lastMoveTouch2.fingerId ? lastMoveTouch2 : null;
+        finger == moveTouchFingerId ? lastMoveTouch : finger == moveTouchFingerId2 ? lastMoveTouch2 : null;
 }

@@ -11,6 +11,10 @@ public sealed class ArmorBox : Component
     public SceneObject raycastTrigger = null!;
     public Renderer render = null!;
 
+    /// <summary>Not part of filling, which goes by <see cref="capacity"/> alone.</summary>
+    public float percent = 1, timeCount;
+    public bool startFill;
+
     private Player? player;
     private Weapon[] playerWeapon = [];
     private float[] bulletRemain = [];
@@ -32,10 +36,10 @@ public sealed class ArmorBox : Component
             return;
         }
 
-        var percent = 0f;
+        var fullness = 0f;
         for (var i = 0; i < playerWeapon.Length; i++)
         {
-            percent += Fill(playerWeapon[i], ref bulletRemain[i], dt / capacityTime) / playerWeapon.Length;
+            fullness += Fill(playerWeapon[i], ref bulletRemain[i], dt / capacityTime) / playerWeapon.Length;
         }
 
         if (capacity <= 0)
@@ -43,7 +47,7 @@ public sealed class ArmorBox : Component
             Close();
         }
 
-        GameApp.Battle.SetFillBulletEvnt(UIDisplayEvnt.FILL_BULLET_PERCENT, percent);
+        GameApp.Battle.SetFillBulletEvnt(UIDisplayEvnt.FILL_BULLET_PERCENT, fullness);
     }
 
     public void Close()
@@ -51,6 +55,8 @@ public sealed class ArmorBox : Component
         raycastTrigger.SetActive(false);
         render.OwnMaterial.Shader = SpentShader;
     }
+
+    protected override void OnCreate() => timeCount = capacityTime;
 
     protected override void OnTriggerEnter(Collider other)
     {

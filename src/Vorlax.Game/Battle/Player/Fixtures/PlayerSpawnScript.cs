@@ -1,3 +1,5 @@
+using Vorlax.Legacy;
+
 namespace Vorlax;
 
 /// <summary>A scene's spawn points, each with the levels that start on it.</summary>
@@ -7,11 +9,14 @@ public sealed class PlayerSpawnScript : Component, IBindAbleCollection
 
     public SceneObject? GetPlayerSpawn(int index) => allPlayerSpawn.Find(spawn => spawn.GetEnable(index))?.bindObject;
 
-    public void SeekGameObjectInCollection(SceneObject obj, Action<string, BindLevel> callback)
+    public void SeekGameObjectInCollection(SceneObject obj, Action<string, BindLevel> callback) =>
+        IBindAbleCollection.Seek(allPlayerSpawn, spawn => spawn.bindObject?.Name, obj, callback);
+
+    protected override void OnOverlay()
     {
-        if (allPlayerSpawn.Find(spawn => spawn.bindObject?.Name == obj.Name) is { } found)
+        for (var i = 0; Device.DebugSwitch && i < Owner.Children.Count; i++)
         {
-            callback(obj.Name, found);
+            DebugDraw.Sphere(Owner.Children[i].Position, DebugDraw.MarkerRadius, Color.Red);
         }
     }
 }

@@ -3,7 +3,6 @@ namespace Vorlax;
 /// <summary>What the grenade, the landmine and the decoy bomb share: a body, a warning and one blast.</summary>
 public abstract class ExplosiveProp : GameProp
 {
-    public SceneObject Body = null!;
     public ParticleEmitter ExplodeParticle = null!;
 
     /// <summary>Loops from activation until the blast.</summary>
@@ -13,6 +12,9 @@ public abstract class ExplosiveProp : GameProp
     public float Force;
 
     private Speaker? warning;
+
+    /// <summary>What is seen until the blast.</summary>
+    public abstract SceneObject Body { get; set; }
 
     public override void Init()
     {

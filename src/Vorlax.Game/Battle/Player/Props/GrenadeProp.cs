@@ -3,6 +3,14 @@ namespace Vorlax;
 /// <summary>Thrown; bursts when its fuse runs out or it touches an enemy.</summary>
 public sealed class GrenadeProp : ExplosiveProp
 {
+    public SceneObject GrenadeBody = null!;
+
+    public override SceneObject Body
+    {
+        get => GrenadeBody;
+        set => GrenadeBody = value;
+    }
+
     public override void Activate(Vector3 direction)
     {
         Throw(direction);

@@ -3,6 +3,14 @@ namespace Vorlax;
 /// <summary>Set down; bursts under the first enemy to step on it.</summary>
 public sealed class LandmineProp : ExplosiveProp
 {
+    public SceneObject GrenadeBody = null!;
+
+    public override SceneObject Body
+    {
+        get => GrenadeBody;
+        set => GrenadeBody = value;
+    }
+
     public override void Activate(Vector3 direction)
     {
         Owner.EulerAngles = direction;

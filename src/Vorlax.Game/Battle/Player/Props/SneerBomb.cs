@@ -3,6 +3,14 @@ namespace Vorlax;
 /// <summary>The decoy bomb: draws the zombies around it to itself, then bursts among them. It cannot be destroyed.</summary>
 public sealed class SneerBomb : ExplosiveProp, EnemyTarget
 {
+    public SceneObject BombBody = null!;
+
+    public override SceneObject Body
+    {
+        get => BombBody;
+        set => BombBody = value;
+    }
+
     public override void Activate(Vector3 direction)
     {
         Throw(direction);
@@ -24,6 +32,18 @@ public sealed class SneerBomb : ExplosiveProp, EnemyTarget
             }
         }
     }
+
+    /// <summary>Lets go of every enemy that it holds. Each chooses its next target itself, whatever <paramref name="target"/> is.</summary>
+    public void SetEnemyTarget(EnemyTarget? target)
+    {
+        foreach (var enemy in LiveEnemies())
+        {
+            Release(enemy);
+        }
+    }
+
+    /// <summary>None: there is nothing on it to strike.</summary>
+    public Collider? GetCollider() => null;
 
     public void OnHit(float damage, bool isCritical, AttackType type)
     {
@@ -57,19 +77,11 @@ public sealed class SneerBomb : ExplosiveProp, EnemyTarget
         if (HasElapsed(ref duration, Duration))
         {
             Detonate();
-            ReleaseAll();
+            SetEnemyTarget(null);
         }
         else if (HasElapsed(ref rate, Rate))
         {
             FindEnemyInRange();
-        }
-    }
-
-    private void ReleaseAll()
-    {
-        foreach (var enemy in LiveEnemies())
-        {
-            Release(enemy);
         }
     }
 

@@ -15,6 +15,7 @@ public sealed class TurretProp : GameProp
     public ParticleEmitter SuicideParticle = null!;
     public SoundClip? FireClip;
     public SoundClip? SuicideClip;
+    public SoundClip? RotateClip;
 
     /// <summary>Seconds that the head takes to turn to a new target.</summary>
     public float Speed;

@@ -1,3 +1,5 @@
+using Vorlax.Legacy;
+
 namespace Vorlax;
 
 /// <summary>The visible bullet of a shot from a sniper post. It tests nothing on its way: it delivers hits already decided.</summary>
@@ -5,11 +7,17 @@ public class SnipeBullet : Component
 {
     private const float LifeSeconds = 10;
     private const float SparkSeconds = 3;
+    private const float MarkRadius = 0.1f;
+    private const float MarkLength = 100;
 
     public float speed = 60;
 
     protected bool canStart;
     protected Vector3 startPos;
+    protected Vector3 targetPos;
+    protected Vector3 direction;
+    protected float damage;
+    protected float hitForce;
     protected float shootLength = 1000;
     protected GameScene gameScene = null!;
 
@@ -19,11 +27,14 @@ public class SnipeBullet : Component
     public virtual void Init(Vector3 position, Vector3 forward, float damage, float hitForce, IReadOnlyList<WeaponHitInfo> hits)
     {
         Owner.Position = startPos = position;
-        Owner.Rotation = Quaternion.Facing(forward.Unit);
+        direction = forward.Unit;
+        Owner.Rotation = Quaternion.Facing(direction);
+        (this.damage, this.hitForce) = (damage, hitForce);
         hitInfo = [.. hits];
         if (hitInfo.Length > 0)
         {
-            shootLength = Vector3.Distance(position, hitInfo[0].hitPos);
+            targetPos = hitInfo[0].hitPos;
+            shootLength = Vector3.Distance(position, targetPos);
         }
 
         life = LifeSeconds;
@@ -39,6 +50,14 @@ public class SnipeBullet : Component
         }
     }
 
+    protected override void OnOverlay()
+    {
+        DebugDraw.Sphere(startPos, MarkRadius, Color.Red);
+        DebugDraw.Sphere(targetPos, MarkRadius, Color.Red);
+        DebugDraw.Line(startPos, targetPos, Color.Red);
+        DebugDraw.Line(startPos, startPos + direction * MarkLength, Color.Blue);
+    }
+
     protected virtual void Fly()
     {
         life -= Clock.DeltaTime;
@@ -51,7 +70,7 @@ public class SnipeBullet : Component
         Owner.Position += Owner.Forward * speed * Clock.DeltaTime;
         if (hitInfo.Length > 0 && Vector3.DistanceSquared(Owner.Position, startPos) >= shootLength * shootLength)
         {
-            Owner.Position = hitInfo[0].hitPos;
+            Owner.Position = targetPos;
             OnArriveTargetPos(doHitForce: true);
         }
     }
@@ -60,7 +79,7 @@ public class SnipeBullet : Component
     {
         if (hitInfo is [{ enemy: null } wall, ..])
         {
-            RunningBattle.Effects.hitparticles?.Instantiate(wall.hitPos, Quaternion.Facing(-Owner.Forward)).Destroy(SparkSeconds);
+            RunningBattle.Effects.hitparticles?.Instantiate(wall.hitPos, Quaternion.Facing(-direction)).Destroy(SparkSeconds);
         }
 
         var (isHeadShotKill, isMissionKill) = (false, false);

@@ -17,12 +17,14 @@ public sealed class SnipeFinalBullet : SnipeBullet
 
     private BaseCameraScript gameCamera = null!;
     private float startTime;
+    private float positionCurveTime, blurCurveTime, rotateCurveTime;
 
     public override void Init(Vector3 position, Vector3 forward, float damage, float hitForce, IReadOnlyList<WeaponHitInfo> hits)
     {
         base.Init(position, forward, damage, hitForce, hits);
         speed = shootLength / duration;
         startTime = Clock.Time;
+        (positionCurveTime, blurCurveTime, rotateCurveTime) = (positionCurve.Duration, blurCurve.Duration, rotateCurve.Duration);
         RunningBattle.Hud?.HideSnipeUIImmediatly();
 
         gameCamera = gameScene.GetCamera();
@@ -49,11 +51,10 @@ public sealed class SnipeFinalBullet : SnipeBullet
     protected override void Fly()
     {
         var flown = Maths.Clamp01((Clock.Time - startTime) / duration);
-        float Read(Curve curve) => curve.Evaluate(flown * curve.Duration);
 
-        Owner.Position = startPos + Owner.Forward * Read(positionCurve) * shootLength;
-        gameCamera.SetRadialBlurFactor(2 * Read(blurCurve));
-        bulletObject.Rotate(new Vector3(0, 0, Read(rotateCurve) * Clock.DeltaTime));
+        Owner.Position = startPos + Owner.Forward * positionCurve.Evaluate(flown * positionCurveTime) * shootLength;
+        gameCamera.SetRadialBlurFactor(2 * blurCurve.Evaluate(flown * blurCurveTime));
+        bulletObject.Rotate(new Vector3(0, 0, rotateCurve.Evaluate(flown * rotateCurveTime) * Clock.DeltaTime));
         if (flown >= 1)
         {
             OnArriveTargetPos(doHitForce: false);

@@ -99,6 +99,11 @@ public sealed class SnipeScopeUI : Component, IMessageHandler, IClipListener
         setShootButtonEnable?.Invoke(true);
     }
 
+    /// <summary>Nothing waits for the blur: the scope's clips set the pace.</summary>
+    public void OnBlurReachTarget()
+    {
+    }
+
     public void OnScopeHideOver() => Log.Error("OnScopeHideOver");
 
     public void SetPlayerEnable(int shown) => RunningBattle.SceneOrNone?.GetPlayer().SetVisible(shown == 1);

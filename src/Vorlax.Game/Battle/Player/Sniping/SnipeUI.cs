@@ -39,6 +39,7 @@ public sealed class SnipeUI : Component, IMessageHandler
     private int shownSeconds = -1;
     private float targetFOV = Constant.NORMAL_FOV;
     private bool snipeModeGuide;
+    private LanguageEnum LType;
 
     public bool CanShoot => snipeShoot.Interactable;
 
@@ -63,7 +64,7 @@ public sealed class SnipeUI : Component, IMessageHandler
     {
         curMissionAmount = cur;
         maxMissionAmount = max;
-        var format = GlobalData.Instance.GetCurrentLanguage() == LanguageEnum.Chinese ? curMissionDesc_CH : curMissionDesc_EN;
+        var format = LType == LanguageEnum.Chinese ? curMissionDesc_CH : curMissionDesc_EN;
         missionDescription.Text = string.Format(CultureInfo.InvariantCulture, format, cur, max);
     }
 
@@ -139,6 +140,7 @@ public sealed class SnipeUI : Component, IMessageHandler
     protected override void OnCreate()
     {
         GlobalMessage.Instance.RegisterMessageHandler(this);
+        LType = GlobalData.Instance.GetCurrentLanguage();
         snipeShoot.Interactable = false;
         snipeScopeUI.snipeUI = this;
         snipeScopeUI.SetShootBtnEnable(enable => snipeShoot.Interactable = enable);
@@ -166,6 +168,7 @@ public sealed class SnipeUI : Component, IMessageHandler
 
     private void RefreshTexts()
     {
+        LType = GlobalData.Instance.GetCurrentLanguage();
         RefreshMission(curMissionAmount, maxMissionAmount);
         scopeCtrlHandleDesc.Text = Texts.Get(SCOPE_SLIDER_DESC);
     }

@@ -8,6 +8,7 @@ public sealed class AssaultRifle() : SparkingWeapon("Sparks")
     public override void Init()
     {
         base.Init();
-        FirePoint = gunfire;
+        hitForce = LongGunForce;
+        firePointTransform = gunfire;
     }
 }

@@ -10,17 +10,25 @@ public sealed class GrenadeLauncherBullet : Component
     public float startSpeed = 1;
     public float gravity = 1;
 
+    /// <summary>Notes on the template. Every blast has the same reach and force.</summary>
+    public float radius = 1, force = BlastForce;
+
     private bool canMove;
     private float startMoveTime;
     private float damage;
-    private Vector3 startPos;
-    private Vector3 startVelocity;
+    private float speedH;
+    private float speedV;
+
+    /// <summary>The flight's frame: at the muzzle, level, and heading the way that the shell left.</summary>
+    private Matrix4x4 cameraLocal2World;
 
     public void Init(float damage)
     {
         this.damage = damage;
-        startPos = Owner.Position;
-        startVelocity = Owner.Forward * startSpeed;
+        speedH = Owner.Forward.Flat.Length() * startSpeed;
+        speedV = Owner.Forward.Y * startSpeed;
+        cameraLocal2World =
+            Matrix4x4.CreateFromQuaternion(Quaternion.Facing(Owner.Forward.Flat)) * Matrix4x4.CreateTranslation(Owner.Position);
         startMoveTime = Clock.Time;
         canMove = true;
         Owner.SetActive(true);
@@ -44,7 +52,7 @@ public sealed class GrenadeLauncherBullet : Component
         }
 
         var t = Clock.Time - startMoveTime;
-        var step = startPos + startVelocity * t + Vector3.Down * (0.5f * gravity * t * t) - Owner.Position;
+        var step = Vector3.Transform(new Vector3(0, speedV * t - 0.5f * gravity * t * t, speedH * t), cameraLocal2World) - Owner.Position;
 
         // A long frame must not carry the shell through a thin wall or the floor.
         var isStopped = Physics3D.Raycast(Owner.Position, step, out var hit, step.Length(), BurstsOn);

@@ -8,6 +8,8 @@ public sealed class GrenadeRifle : Weapon
     private const int ShellCount = 5;
     private const float ShellLife = 5;
 
+    public float lastPlayAudioTime;
+
     private readonly ObjectPool GrenadeLauncherBulletPool = new();
 
     public override WeaponType GetWeaponType() => WeaponType.GrenadeRifle;
@@ -15,7 +17,7 @@ public sealed class GrenadeRifle : Weapon
     public override void Init()
     {
         base.Init();
-        FirePoint = gun.Find(FirePointName);
+        firePointTransform = gun.Find(FirePointName);
         GrenadeLauncherBulletPool.Init("GrenadeLauncherBullets", rConf.GrenadeLauncherBullet!, ShellCount, ShellLife);
     }
 

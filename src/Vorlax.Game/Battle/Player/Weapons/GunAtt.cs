@@ -27,6 +27,7 @@ public sealed class GunAtt : Component
     /// <summary>Scatter of rifle and handgun shots, in degrees.</summary>
     public float randomAngel = 5;
 
+    public int gunID;
     public float hitForce = 5;
     public bool reloadOneByOne;
 
@@ -49,8 +50,11 @@ public sealed class GunAtt : Component
     /// <summary>How the fresh magazine lies in the free hand.</summary>
     public Vector3 pickOnChargerPosition, pickOnChargerRotation;
 
+    /// <summary>The slant distance of the square over which shots scatter.</summary>
+    public float hypotenuse = 10;
+
     public void RandomFireDetectedRay(ref Ray ray, SceneObject rayOrigionTrans) =>
-        ray = new Ray(ray.Origin, Scatter.Around(rayOrigionTrans, randomAngel));
+        ray = new Ray(ray.Origin, new Scatter(hypotenuse, randomAngel).Around(rayOrigionTrans));
 
     /// <summary>Hides the gun's own magazine and puts two copies in the hand: the spent one, and a fresh one not yet shown.</summary>
     public void OnPickOutCharger(SceneObject playerHand, out SceneObject? pickOutCharger, out SceneObject? pickOnCharger)

@@ -5,6 +5,8 @@ public sealed class HandGun() : SparkingWeapon("HandGun_Sparks")
 {
     private const float FlashSeconds = 0.1f;
 
+    public readonly Timer shotgunFireTimer = new();
+
     public override WeaponType GetWeaponType() => WeaponType.HandGun;
 
     public override void DoLogic(float deltaTime)
@@ -12,6 +14,16 @@ public sealed class HandGun() : SparkingWeapon("HandGun_Sparks")
         if (!EndFlashAfter(FlashSeconds))
         {
             sparksObjectPool.AutoDestruct();
+        }
+    }
+
+    /// <summary>Hides the muzzle whenever the timer is due, once somebody has started it.</summary>
+    public override void FireUpdate(float deltaTime)
+    {
+        if (shotgunFireTimer.Ready())
+        {
+            gunfire?.Get<Renderer>()?.Enabled = false;
+            shotgunFireTimer.Do();
         }
     }
 }

@@ -1,11 +1,13 @@
 namespace Vorlax;
 
-internal static class Scatter
+/// <summary>A square ahead of a gun, whose edges lie this many degrees off its axis.</summary>
+internal readonly struct Scatter(float hypotenuse, float degrees)
 {
-    /// <summary>A direction through a random point of a square whose edges lie this many degrees off the object's forward axis.</summary>
-    public static Vector3 Around(SceneObject origin, float degrees)
-    {
-        var (sin, cos) = MathF.SinCos(degrees * Maths.DegToRad);
-        return origin.DirectionToWorld(new Vector3(Rng.Float(-sin, sin), Rng.Float(-sin, sin), cos)).Unit;
-    }
+    private readonly float legOfRightTriangle_sin = hypotenuse * MathF.Sin(degrees * Maths.DegToRad);
+    private readonly float legOfRightTriangle_cos = hypotenuse * MathF.Cos(degrees * Maths.DegToRad);
+
+    /// <summary>The direction through a random point of the square.</summary>
+    public Vector3 Around(SceneObject origin) => origin.DirectionToWorld(new Vector3(Stray(), Stray(), legOfRightTriangle_cos)).Unit;
+
+    private float Stray() => Rng.Float(-legOfRightTriangle_sin, legOfRightTriangle_sin);
 }

@@ -4,8 +4,23 @@ namespace Vorlax;
 public sealed class ShotGun() : SparkingWeapon("SPAS12-sparks")
 {
     private const float PelletRange = 1000;
+    private const float FanDegrees = 15;
+
+    public readonly Timer shotgunFireTimer = new();
 
     public override WeaponType GetWeaponType() => WeaponType.ShotGun;
+
+    public override void Init()
+    {
+        base.Init();
+        hitForce = LongGunForce;
+        fireArea = FanDegrees;
+    }
+
+    /// <summary>The avatar's shoot clip works the pump.</summary>
+    public void PlayPumpAnimation()
+    {
+    }
 
     protected override bool Trace(bool pierces, bool critical)
     {

@@ -9,13 +9,15 @@ public sealed class Sniper : Weapon
     private const float HeadFactor = 1.5f;
 
     private readonly List<WeaponHitInfo> hitInfo = [];
+    private readonly List<string> gotHittedEnemyName = [];
 
     public override WeaponType GetWeaponType() => WeaponType.Sniper;
 
     public override void Init()
     {
         base.Init();
-        FirePoint = gunfire;
+        hitForce = LongGunForce;
+        firePointTransform = gunfire;
     }
 
     public override void Fire(float deltaTime)
@@ -41,6 +43,7 @@ public sealed class Sniper : Weapon
     public override bool DetectMissionAfterFire(Vector3 origin, Vector3 direction)
     {
         hitInfo.Clear();
+        gotHittedEnemyName.Clear();
         Physics3D.SphereCastAll(origin, gunAtt.shootRadius, direction, BulletRange, ShotMask, hits);
         foreach (var hit in hits)
         {
@@ -50,8 +53,9 @@ public sealed class Sniper : Weapon
                 break;
             }
 
-            if (EnemyPart.Of(hit.Object) is { } part && !hitInfo.Exists(earlier => earlier.enemy == part.Enemy))
+            if (EnemyPart.Of(hit.Object) is { } part && !gotHittedEnemyName.Contains(part.Enemy.Name))
             {
+                gotHittedEnemyName.Add(part.Enemy.Name);
                 hitInfo.Add(new WeaponHitInfo
                 {
                     enemy = part.Enemy,

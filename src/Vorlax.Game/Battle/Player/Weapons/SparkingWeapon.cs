@@ -12,7 +12,7 @@ public abstract class SparkingWeapon(string poolName) : Weapon
     public override void Init()
     {
         base.Init();
-        sparksObjectPool.Init(poolName, rConf.hitparticles!, SparkCount, SparkLife);
+        sparksObjectPool.Init(poolName, hitParticles, SparkCount, SparkLife);
     }
 
     public override void DoLogic(float deltaTime)

@@ -16,12 +16,16 @@ public abstract partial class Weapon
 
     private float bulletAcrossProbability;
     private float criticalProbability;
+    private float damage2EliteEnemy;
+    private float damage2NormalEnemy;
+    private float damageHeadShot;
+    private float aimSpereRadius;
 
-    public float Damage2Elite { get; private set; }
+    public float Damage2Elite => damage2EliteEnemy;
 
-    public float Damage2Normal { get; private set; }
+    public float Damage2Normal => damage2NormalEnemy;
 
-    public float DamageHeadShot { get; private set; }
+    public float DamageHeadShot => damageHeadShot;
 
     /// <summary>Shots start at the camera, so that what lies under the crosshair is what is hit.</summary>
     protected Ray SightLine => new(cameraTransform.Position, cameraTransform.Forward);
@@ -75,7 +79,7 @@ public abstract partial class Weapon
 
     public AimState CheckRaycast(Ray ray)
     {
-        if (sbulletCount == 0 || !Physics3D.SphereCast(ray.Origin, gunAtt.aimRadius, ray.Direction, out var hit, AimCheckLength, ShotMask))
+        if (sbulletCount == 0 || !Physics3D.SphereCast(ray.Origin, aimSpereRadius, ray.Direction, out var hit, AimCheckLength, ShotMask))
         {
             return AimState.Miss;
         }

@@ -15,9 +15,19 @@ public abstract partial class Weapon
     protected float attackFrenquency;
     protected float accuracy;
 
+    /// <summary>How far a long burst has pulled the aim off, and how far it can.</summary>
+    protected Vector2 deflection;
+    protected float maxDeflection;
+
     public WeaponConfig WConf { get; set; } = null!;
 
     public WeaponExistState Exist { get; set; }
+
+    public int Capacity { get; set; }
+
+    public int Price { get; set; }
+
+    public Vector2 Deflection => deflection;
 
     public float AttackFrequency => attackFrenquency;
 

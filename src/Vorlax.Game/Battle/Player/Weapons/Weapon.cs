@@ -8,9 +8,14 @@ public abstract partial class Weapon
     /// <summary>How a gun sits on the hand's mount.</summary>
     public static readonly Quaternion MountRotation = Quaternion.FromEuler(0, 270, 0);
 
+    protected const float LongGunForce = 20;
+
     private const float FlashSeconds = 0.05f;
     private const float ReticleOpenRate = 3;
     private const float ReticleCloseRate = 20;
+
+    /// <summary>The rocket or the beam of an earlier gun; the owner sets it.</summary>
+    public Template? projectile;
 
     protected GameScene gameScene = null!;
     protected Player player = null!;
@@ -20,6 +25,9 @@ public abstract partial class Weapon
     protected ResourceConfigScript rConf = null!;
     protected SceneObject gun = null!;
     protected GunAtt gunAtt = null!;
+    protected SceneObject rightGun = null!;
+    protected SceneObject? weaponBoneTrans;
+    protected Template hitParticles = null!;
     protected SceneObject? gunfire;
     protected Speaker? shootAudio;
     protected Vector3 firePointPosition;
@@ -28,12 +36,23 @@ public abstract partial class Weapon
     protected float range;
     protected float lastShootTime;
 
+    /// <summary>The push of the earlier guns' hits. The live guns push with their model's <see cref="GunAtt.hitForce"/>.</summary>
+    protected float hitForce;
+
+    /// <summary>Degrees that a shotgun covers.</summary>
+    protected float fireArea;
+
+    protected float curScopePercent;
+    protected Vector3 lastHitPosition;
+
     private ParticleEmitter? m_GunFireParticle;
     private float gunfire_time = -1;
     private bool isPlayGunFire;
     private bool continuousShoot;
     private float curScaleRatio = 1;
     private float baseOffset;
+    private float speedDrag;
+    private int snipeScopeIndex = 8;
 
     /// <summary>The model's name, such as "AK47": the weapon's identity.</summary>
     public string Name { get; set; } = "";
@@ -54,7 +73,7 @@ public abstract partial class Weapon
     public SceneObject GunObject => gun;
 
     /// <summary>Where shots leave the model, for the kinds that care.</summary>
-    public SceneObject? FirePoint { get; protected set; }
+    public SceneObject? firePointTransform { get; protected set; }
 
     /// <summary>Of one bullet or pellet, before talents and attack power.</summary>
     public float Damage => damage;
@@ -62,9 +81,15 @@ public abstract partial class Weapon
     public float FireRange => range;
 
     /// <summary>Index into the scope's table of fields of view.</summary>
-    public int SnipeScope { get; private set; } = 8;
+    public int SnipeScope => snipeScopeIndex;
 
-    public float SpeedDrag { get; private set; }
+    public float ScopePercent => curScopePercent;
+
+    public int GunSpriteIndex => 0;
+
+    public float GetSpeedDrag() => speedDrag;
+
+    public float GetFireArea() => fireArea;
 
     public float GetLastShootTime() => lastShootTime;
 
@@ -99,11 +124,11 @@ public abstract partial class Weapon
         attackFrenquency = Read(WeaponAttribute.SHOOTSPEED);
         accuracy = Read(WeaponAttribute.PRECISE);
         Charger = Read(WeaponAttribute.MAGAZINES);
-        SpeedDrag = data.Weight;
+        speedDrag = data.Weight;
         range = data.Range;
         maxCapacity = Read(WeaponAttribute.BULLETS);
         maxGunLoad = maxCapacity * Charger;
-        SnipeScope = Read(WeaponAttribute.SCOPETIMES);
+        snipeScopeIndex = Read(WeaponAttribute.SCOPETIMES);
         SetTalentData();
     }
 
@@ -112,10 +137,11 @@ public abstract partial class Weapon
         bulletAcrossProbability = TalentDataManager.GetTalentValue(Talent.BULLET_ACROSS_PROBABILITY);
         noConsumeBulletProbability = TalentDataManager.GetTalentValue(Talent.NO_CONSUME_BULLET_PROBABILITY);
         criticalProbability = TalentDataManager.GetTalentValue(Talent.CRITICAL_PROBABILITY);
-        Damage2Elite = TalentDataManager.GetTalentValue(Talent.DAMAGE_2_ELITE);
-        Damage2Normal = TalentDataManager.GetTalentValue(Talent.DAMAGE_2_NORMAL);
-        DamageHeadShot = TalentDataManager.GetTalentValue(Talent.HEADSHOT_DAMAGE);
-        MaxBulletNum = (int)(maxGunLoad * (1 + TalentDataManager.GetTalentValue(Talent.BULLET_LIMIT)));
+        damage2EliteEnemy = TalentDataManager.GetTalentValue(Talent.DAMAGE_2_ELITE);
+        damage2NormalEnemy = TalentDataManager.GetTalentValue(Talent.DAMAGE_2_NORMAL);
+        damageHeadShot = TalentDataManager.GetTalentValue(Talent.HEADSHOT_DAMAGE);
+        var bulletLimit = TalentDataManager.GetTalentValue(Talent.BULLET_LIMIT);
+        MaxBulletNum = (int)(maxGunLoad * (1 + bulletLimit));
         FillCapacity();
     }
 
@@ -124,6 +150,7 @@ public abstract partial class Weapon
     {
         gameScene = GameApp.Battle;
         rConf = RunningBattle.Effects;
+        hitParticles = rConf.hitparticles;
         gameCamera = gameScene.GetCamera();
         cameraComponent = gameCamera.cameraComponent;
         cameraTransform = gameCamera.CameraTransform;
@@ -133,12 +160,15 @@ public abstract partial class Weapon
         gunAtt = gun.Require<GunAtt>();
         damage /= gunAtt.oneShotBullets;
         baseOffset = gunAtt.originalOffset;
+        aimSpereRadius = gunAtt.aimRadius;
         shootAudio = gun.Get<Speaker>();
         gunfire = gun.Find(MuzzleName);
         m_GunFireParticle = gunfire?.GetInChildren<ParticleEmitter>(includeInactive: true);
 
         var mount = GetWeaponType() == WeaponType.Sniper ? BoneName.SNIPER_PATH : BoneName.WEAPON_PATH;
-        gun.SetParent(player.AvatarTransform().Find(mount), keepWorldPose: false);
+        weaponBoneTrans = player.AvatarTransform().Find(mount);
+        rightGun = gun;
+        gun.SetParent(weaponBoneTrans, keepWorldPose: false);
         gun.LocalPosition = Vector3.Zero;
         gun.LocalRotation = MountRotation;
         gun.LocalScale = Vector3.One;

@@ -9,4 +9,5 @@ public sealed class WeaponHitInfo
     public Vector3 hitPos;
     public Vector3 hitDirection;
     public Enemy? enemy;
+    public WeaponType weaponType;
 }

@@ -30,6 +30,8 @@ public class RunTimeMeshCombine : SceneBindAble
                 piece.Name = record.childname;
                 record.ApplyTo(piece.Require<Renderer>());
             }
+
+            Owner.Find(record.childname)?.IsStatic = false;
         }
     }
 
@@ -49,7 +51,7 @@ public class RunTimeMeshCombine : SceneBindAble
         }
 
         // The merged vertices are in world space, so the new child must stand at the world's origin.
-        var combined = new SceneObject(CombinedName);
+        var combined = new SceneObject(CombinedName) { IsStatic = true };
         combined.SetParent(Owner);
         combined.Add(new MeshRenderer { Mesh = Mesh.Combine(parts), Material = pieces[0].Require<MeshRenderer>().Material });
     }

@@ -140,6 +140,7 @@ public class ScenePrefabs : SceneBatches, IBindAbleCollection
             piece.LocalPosition = record.position;
             piece.LocalEulerAngles = record.rotation;
             piece.LocalScale = record.scale;
+            piece.IsStatic = true;
             Light(piece, record);
         }
 

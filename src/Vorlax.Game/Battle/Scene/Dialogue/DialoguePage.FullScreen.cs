@@ -20,9 +20,9 @@ public partial class DialoguePage
     public DialogueContent LeftStencil = null!;
     public DialogueContent RightStencil = null!;
 
-    private readonly Dictionary<string, SceneObject> roleModels = [];
-    private readonly List<DialogueContent> leftContents = [];
-    private readonly List<DialogueContent> rightContents = [];
+    private readonly Dictionary<string, SceneObject> RoleModels = [];
+    private readonly List<DialogueContent> LeftContents = [];
+    private readonly List<DialogueContent> RightContents = [];
 
     public Animator? LeftRole { get; private set; }
 
@@ -55,11 +55,11 @@ public partial class DialoguePage
 
     public void LoadRoleModel(DialogueData line)
     {
-        if (!roleModels.TryGetValue(line.RoleModel, out SceneObject? model))
+        if (!RoleModels.TryGetValue(line.RoleModel, out SceneObject? model))
         {
             model = Assets.Instantiate(ModelFolder + line.RoleModel, RoleModelPool)!;
             model.Name = line.RoleModel;
-            roleModels.Add(line.RoleModel, model);
+            RoleModels.Add(line.RoleModel, model);
         }
 
         if (line.Position == RightSide)
@@ -77,7 +77,7 @@ public partial class DialoguePage
     public void CreateDialogueContent(DialogueData line)
     {
         bool left = line.Position == LeftSide;
-        List<DialogueContent> bubbles = left ? leftContents : rightContents;
+        List<DialogueContent> bubbles = left ? LeftContents : RightContents;
         DialogueContent? bubble = bubbles.Find(candidate => !candidate.Owner.ActiveSelf);
         if (bubble == null)
         {
@@ -110,7 +110,7 @@ public partial class DialoguePage
         PutAway(RightRole);
         LeftRole = null;
         RightRole = null;
-        foreach (DialogueContent bubble in leftContents.Concat(rightContents))
+        foreach (DialogueContent bubble in LeftContents.Concat(RightContents))
         {
             bubble.Owner.SetActive(false);
         }

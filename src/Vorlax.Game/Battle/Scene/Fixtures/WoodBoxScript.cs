@@ -9,6 +9,11 @@ public class WoodBoxScript : Component
 
     public float hp = 10;
     public float explodeRadius = 1;
+
+    /// <summary>Notes on the template. The blast takes whatever health its victims have, and a throw is given its end.</summary>
+    public float explodeDamage = 1_000_000;
+    public SceneObject? testEndPos;
+
     public SoundClip? bombClip;
     public bool explosive = true;
     public float dmg2Player;
@@ -50,7 +55,7 @@ public class WoodBoxScript : Component
         {
             if (Vector3.DistanceSquared(enemy.GetPosition(), Owner.Position) < explodeRadius * explodeRadius)
             {
-                enemy.OnHit(new DamageProperty { damage = enemy.HP }, WeaponType.NoGun, Bone.None);
+                enemy.OnHit(new DamageProperty { damage = enemy.HP }, WeaponType.NoGun, enemy.GetPosition() + Vector3.Up, Bone.None);
             }
         }
 

@@ -12,6 +12,8 @@ public class MissionPath : Component
     /// <summary>Seconds between redraws.</summary>
     public float CheckTime = 1;
     public SceneMissions? missions;
+    public Material? PathMat;
+    public float offsetX;
 
     private Vector3[] path = [];
     private SceneObject? player;
@@ -89,6 +91,8 @@ public class MissionPath : Component
         path[0] = player.Position;
         GetIdleElf().Show(path);
     }
+
+    protected override void OnCreate() => PathMat = PathRender?.Material;
 
     protected override void OnUpdate()
     {

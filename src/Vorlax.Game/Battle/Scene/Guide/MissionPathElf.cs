@@ -11,6 +11,7 @@ public class MissionPathElf : Component
 
     /// <summary>Metres a second.</summary>
     public float Speed;
+    public float Rotate = 1;
     public Vector3[]? Path;
 
     private int index;

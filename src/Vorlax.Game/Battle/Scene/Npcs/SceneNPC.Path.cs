@@ -17,8 +17,7 @@ public partial class SceneNPC
     private List<NPCPathPoint> pathPoint = [];
     private int curPointIndex = -1;
     private SceneObject? target;
-    private Vector3 linkStart;
-    private Vector3 linkEnd;
+    private (Vector3 Start, Vector3 End) curOffMesh;
     private Quaternion specialRotate = Quaternion.Identity;
     private float crossSpeed = 1;
     private bool canDoJumpOffset;
@@ -86,9 +85,8 @@ public partial class SceneNPC
 
     private void ApproachLink(float deltaTime)
     {
-        linkStart = nav.LinkStart;
-        linkEnd = nav.LinkEnd;
-        if (IsAt(linkStart))
+        curOffMesh = (nav.LinkStart, nav.LinkEnd);
+        if (IsAt(curOffMesh.Start))
         {
             switch (nav.Link!.Area)
             {
@@ -104,13 +102,13 @@ public partial class SceneNPC
             }
         }
 
-        Owner.Position = Vector3.MoveTowards(Owner.Position, linkStart, speed * deltaTime);
+        Owner.Position = Vector3.MoveTowards(Owner.Position, curOffMesh.Start, speed * deltaTime);
     }
 
     private void BeginLink()
     {
-        specialRotate = Quaternion.Facing((linkEnd - linkStart).Flat);
-        crossSpeed = Vector3.Distance(linkStart, linkEnd) / CrossSeconds;
+        specialRotate = Quaternion.Facing((curOffMesh.End - curOffMesh.Start).Flat);
+        crossSpeed = Vector3.Distance(curOffMesh.Start, curOffMesh.End) / CrossSeconds;
         canDoJumpOffset = false;
     }
 
@@ -122,8 +120,8 @@ public partial class SceneNPC
             return;
         }
 
-        Owner.Position = Vector3.MoveTowards(Owner.Position, linkEnd, jumpSpeed * deltaTime);
-        if (Vector3.Distance(Owner.Position, linkEnd) < ArrivalDistance)
+        Owner.Position = Vector3.MoveTowards(Owner.Position, curOffMesh.End, jumpSpeed * deltaTime);
+        if (Vector3.Distance(Owner.Position, curOffMesh.End) < ArrivalDistance)
         {
             animator.SetTrigger(NPCAniKey.OnGround);
             LeaveLink();
@@ -133,7 +131,7 @@ public partial class SceneNPC
     private void Cross(float deltaTime)
     {
         Turn(specialRotate);
-        Owner.Position = Vector3.MoveTowards(Owner.Position, linkEnd, crossSpeed * deltaTime);
+        Owner.Position = Vector3.MoveTowards(Owner.Position, curOffMesh.End, crossSpeed * deltaTime);
         if (isCrossActionOver)
         {
             isCrossActionOver = false;

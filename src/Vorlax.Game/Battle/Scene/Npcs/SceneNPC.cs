@@ -19,6 +19,11 @@ public partial class SceneNPC : SceneMissionItem, EnemyTarget, IClipListener
     public float armor = 999;
     public float attackRadius = 3;
 
+    /// <summary>A template may carry these; the sounds come from the "Audio" child, and the way from the mission.</summary>
+    public SoundClip? audioHurt, audioDead;
+    public Vector3 targetPos;
+    public float navDuration;
+
     private readonly List<(NPCSTATE From, NPCSTATE To)> stateChanges = [];
     private Mission? mission;
     private AudioPlayer audioPlayer = null!;
@@ -118,6 +123,15 @@ public partial class SceneNPC : SceneMissionItem, EnemyTarget, IClipListener
         {
             BeginLink();
         }
+    }
+
+    /// <summary>Events of the clips that it shares with the avatars, which ask nothing of an ally.</summary>
+    public void PlayGunAnimation(int id)
+    {
+    }
+
+    public void OnRevive()
+    {
     }
 
     public void OnOperate() => SetState(NPCSTATE.OPERATE);

@@ -85,6 +85,39 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void A_backdrop_fills_an_orthographic_view_at_any_distance()
+    {
+        using var game = TestGame.Empty();
+        Camera camera = new SceneObject("Camera").Add(new Camera { Orthographic = true, OrthographicSize = 4.5f });
+        SceneObject backdrop = camera.Owner.AddChild("Backdrop", Vector3.Forward * 30);
+        backdrop.LocalEulerAngles = new Vector3(-90, 0, 0);
+        backdrop.Add(new MeshRenderer { Mesh = new MeshBuilder().Panel(Vector3.Zero, Vector2.One, Vector3.Up).Build() });
+        backdrop.Add<AdapterMainCamera>();
+
+        Vector3 corner = camera.WorldToViewport(backdrop.ToWorld(new Vector3(0.5f, 0, 0.5f)));
+        Assert.True(Vector3.Distance(new Vector3(16.01f, 1, 9.01f), backdrop.LocalScale) < 1e-3f);
+        Assert.True(Vector3.Distance(new Vector3(1, 1, 30), corner) < 0.01f, $"{corner}");
+    }
+
+    [Fact]
+    public void The_reticle_stays_in_the_middle_of_a_resized_window_unless_it_is_set_free()
+    {
+        using var game = TestGame.OnRange();
+        BaseCameraScript camera = game.BattleCamera;
+        game.World.ScreenSize = new Vector2(1920, 1080);
+        game.Step();
+        Assert.Equal(new Vector2(960, 540), camera.ReticlePosition);
+
+        camera.allowReticleMove = true;
+        float yaw = camera.angelH;
+        game.Turn(2);
+        Assert.True(camera.ReticlePosition.X > 960 && camera.angelH == yaw);
+        game.Turn(30);
+        game.Turn(30);
+        Assert.True(camera.angelH > yaw);
+    }
+
+    [Fact]
     public void An_aim_arc_is_drawn_dashed_and_a_marked_one_stops_at_a_wall()
     {
         using var game = TestGame.Empty();

@@ -30,6 +30,20 @@ public sealed class CannonTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_cannon_that_is_carried_to_its_destination_reports_it_once()
+    {
+        int arrivals = 0;
+        Cannon.targetDestination = new SceneObject("Stop") { Position = Cannon.Owner.ToWorld(new Vector3(0, 2, 1)) };
+        Cannon.reachTargetPointCallback = () => arrivals++;
+        game.Run(0.5f);
+        Assert.Equal(0, arrivals);
+
+        Cannon.Owner.Position += Cannon.Owner.Forward;
+        game.Run(0.5f);
+        Assert.Equal(1, arrivals);
+    }
+
     [Theory]
     [InlineData(EnemyType.E_MAN1, 0.2f)]
     [InlineData(EnemyType.E_SPITTER, 0.05f)]

@@ -248,6 +248,22 @@ public sealed class GunTests
     }
 
     [Fact]
+    public void A_shell_bursts_on_a_thin_wall_however_long_the_frame()
+    {
+        using var game = TestGame.OnRange("M32");
+        Enemy target = game.AddTarget(7);
+        game.Turn(20);
+        SceneObject eye = game.BattleCamera.Owner;
+        var wall = new SceneObject("Wall") { Position = eye.ToWorld(Vector3.Forward * 8), Rotation = eye.Rotation };
+        wall.Layer = PhysicsLayer.WALL;
+        wall.Add(new BoxCollider { Size = new Vector3(3, 3, 0.02f) });
+        game.Shoot();
+        game.FrameTime = 0.3f;
+        game.Run(1);
+        Assert.Equal(game.Gun.Damage, target.Lost());
+    }
+
+    [Fact]
     public void An_ammunition_box_fills_a_magazine_a_second_while_faced_until_it_is_spent()
     {
         using var game = TestGame.OnRange();

@@ -36,6 +36,59 @@ public sealed class PlayerTests
         Assert.False(game.Player.IsAim);
     }
 
+    [Theory]
+    [InlineData(1001)]
+    [InlineData(1002)]
+    [InlineData(1003)]
+    public void Every_avatar_reloads_switches_throws_places_strikes_flinches_dies_and_gets_up(int role)
+    {
+        using var game = TestGame.OnRange("SPAS12", () =>
+        {
+            PlayerDataManager.Player.Role = role;
+            TestGame.Carry(EquipmentPosition.Weapon2, "M4");
+        });
+        Player player = game.Player;
+        SceneObject hand = player.GetPlayerIK().rightHand;
+        Enemy target = game.AddTarget(-1.5f);
+        bool HasLeft<T>() => GamePropManager.Instance.PropPool.Any(prop => prop is T && prop.IsRunning);
+        (string Name, Action Begin, Func<bool> HasWorked)[] actions =
+        [
+            ("shells", () => Reload(game), () => game.Gun.IsCapacityFull()),
+            ("switch", () => game.Press(Key.Tab), () => game.Gun.Name == "M4"),
+            ("magazine", () => Reload(game), () => game.Gun.IsCapacityFull()),
+            ("strike", () => game.Press(Key.F), () => target.HP <= 0),
+            ("throw", () => player.DoSkill(4003), HasLeft<GrenadeProp>),
+            ("place", () => player.DoSkill(4004), HasLeft<LandmineProp>),
+            ("flinch", () => player.OnHit(1, true, AttackType.BOMB), () => player.HP == 39),
+        ];
+
+        foreach ((string name, Action begin, Func<bool> hasWorked) in actions)
+        {
+            Vector3 rest = hand.Position;
+            float furthest = 0;
+            begin();
+            game.RunUntil(
+                () =>
+                {
+                    furthest = Math.Max(furthest, Vector3.Distance(rest, hand.Position));
+                    return player.GetState() == Player.IDLE_STATE;
+                },
+                5);
+            Assert.True(hasWorked() && furthest > 0.03f && game.Gun.GunObject.ActiveSelf, $"{name}: the hand moved {furthest} m.");
+            game.Run(0.5f);
+        }
+
+        // An empty gun that then reloads in a flash plays no clip that could end the dead state.
+        Learn(Talent.FLASH_RELOAD_PROBABILITY, 1);
+        player.OnHit(100, false, AttackType.BOMB);
+        game.Run(3);
+        Assert.True(hand.Position.Y < 0.5f);
+        game.Battle.Revive();
+        game.Gun.BulletCount = 0;
+        game.RunUntil(() => player.GetState() == Player.IDLE_STATE, 4);
+        Assert.True(hand.Position.Y > 0.8f && game.Gun.IsCapacityFull());
+    }
+
     [Fact]
     public void Health_is_cut_to_a_whole_number_and_only_a_critical_hit_staggers()
     {
@@ -169,6 +222,12 @@ public sealed class PlayerTests
             game.Gun.FillCapacity();
             game.Shoot();
         }
+    }
+
+    private static void Reload(TestGame game)
+    {
+        game.Gun.BulletCount = 3;
+        game.Press(Key.R);
     }
 
     private static Vector3 WalkedInASecond(TestGame game)

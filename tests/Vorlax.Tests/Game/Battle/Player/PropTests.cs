@@ -31,11 +31,38 @@ public sealed class PropTests
     public void Adrenaline_lasts_ten_seconds_whatever_the_talent()
     {
         using var game = With(Adrenaline, () => Learn(Talent.ADRENALINE_TIME, 0.5f));
+        Enemy walker = game.AddTarget(20, chases: true);
         game.Press(Key.D1);
         game.Run(9.8f);
+        Assert.Equal((0.3f, 0.5f), (Camera.Main!.Saturation, walker.GetTransform().Require<Animator>().Speed));
+        Assert.True(Sounds(SoundBank.Props.AdrenalineLoop));
         Assert.True(game.Battle.IsInBulletTime);
         game.Run(0.4f);
-        Assert.False(game.Battle.IsInBulletTime);
+        Assert.False(game.Battle.IsInBulletTime || Sounds(SoundBank.Props.AdrenalineLoop));
+    }
+
+    [Fact]
+    public void Adrenaline_set_off_by_a_launcher_lasts_as_long_as_the_table_and_the_talent_say()
+    {
+        using var game = With(Adrenaline, () => Learn(Talent.ADRENALINE_TIME, 0.25f));
+        GameProp prop = Assets.Instantiate(GamePropManager.Folder + "Adrenaline")!.Require<GameProp>();
+        new SceneObject("Launcher").Add(new GamePropLauncher { CurrentProp = prop });
+        game.Run(PropDataManager.GetPropData(Adrenaline)!.Duration * 1.25f - 0.2f);
+        Assert.True(game.Battle.IsInBulletTime && prop.IsRunning);
+        game.Run(0.4f);
+        Assert.False(game.Battle.IsInBulletTime || prop.IsRunning);
+    }
+
+    [Fact]
+    public void A_turret_stops_firing_at_a_target_that_leaves_its_range()
+    {
+        using var game = With(Turret);
+        Enemy target = game.AddTarget(6);
+        var turret = (TurretProp)Use(game);
+        game.RunUntil(() => turret.Target == target, 2);
+        target.GetTransform().Position += game.Player.GetTransform().Forward * turret.Range;
+        game.Run(turret.Rate + 0.2f);
+        Assert.False(turret.Target != null || turret.FireParticle.IsRunning);
     }
 
     [Fact]

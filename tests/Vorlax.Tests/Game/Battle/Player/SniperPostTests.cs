@@ -97,6 +97,8 @@ public sealed class SniperPostTests
         int kills = game.Battle.PlayerKill;
 
         game.Run(bullet.duration * 0.6f);
+        SceneObject rifle = Scene.Find($"{game.Gun.Name}{WeaponFactory.CloseUpSuffix}{Template.CloneSuffix}")!.Children[0];
+        Assert.True(Vector3.Distance(rifle.Position, rifle.FindDeep("Bip002 R Hand")!.Position) < 0.2f, "Nobody holds the rifle.");
         Assert.Equal((PlayingState.WaitForEnd, kills, false),
             (game.Battle.PlayingState, game.Battle.PlayerKill, game.Hud.snipeUI.IsRunning));
         Assert.Equal(bullet.cameraAnchor.Position, game.BattleCamera.Owner.Position);
@@ -105,6 +107,16 @@ public sealed class SniperPostTests
         game.Run(bullet.duration * 0.5f);
         Assert.Equal((kills + 1, 0), (game.Battle.PlayerKill, game.BattleCamera.MainCamera.RadialBlur));
         Assert.Equal(Outcome.Won, player.PlayToTheEnd().Outcome);
+    }
+
+    [Fact]
+    public void A_sniper_with_no_round_left_loses()
+    {
+        using var game = Scoped(() => { });
+        game.Turn(0, 90);
+        game.Gun.Leave(1, reserve: 0);
+        game.Click(Vector2.Zero);
+        game.RunUntil(() => UiManager.Instance.IsShown(PageName.FailedNoticePage), 3);
     }
 
     private static TestGame Scoped(Action prepare)

@@ -45,6 +45,16 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
+    public void With_no_host_the_axes_can_stand_in_for_the_stick()
+    {
+        ((TPSInputController)Controller).ReadsAxes = true;
+        Vector3 start = game.Player.GetTransform().Position;
+        game.Hold(Key.D);
+        game.Run(0.5f);
+        Assert.True(game.Player.GetTransform().ToLocal(start).X < -1);
+    }
+
+    [Fact]
     public void The_shoot_button_fires_while_held_but_not_for_a_third_finger()
     {
         Vector2 button = game.Hud.playerShootBtn.ScreenPosition;

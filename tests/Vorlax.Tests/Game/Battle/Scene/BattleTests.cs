@@ -18,6 +18,47 @@ public class BattleTests
     }
 
     [Fact]
+    public void A_blast_brings_down_every_drum_in_flight_though_each_takes_itself_off_the_list()
+    {
+        using var game = TestGame.InYard(level => level.Roam());
+        Vector3 sky = Vector3.Up * 10;
+        for (int i = 0; i < 3; i++)
+        {
+            Assets.Require<Template>(BossOilDrum.TemplatePath).Instantiate(sky, Quaternion.Identity).Require<BossOilDrum>()
+                .Init(Vector3.Forward * 30, 5, 2, 1, new SceneObject("Warning"), Camera.Main!);
+        }
+
+        game.Battle.Bomb2Enemies(float.PositiveInfinity, sky, 400, 1, WeaponType.GrenadeRifle, containsElite: true);
+        Assert.Empty(game.Battle.allBossOilDrums);
+    }
+
+    [Fact]
+    public void A_story_clip_starts_other_animators_and_effects_and_ignores_one_that_is_not_there()
+    {
+        using var game = TestGame.Empty();
+        var door = new SceneObject("Door");
+        door.AddChild("Leaf");
+        Animator hinge = door.Add(new Animator
+        {
+            Controller = AnimatorController.Of(Clip.Empty(1), new ClipBuilder("Open", 1).Move("Leaf", (0, Vector3.Up)).Build()),
+        });
+        ParticleEmitter smoke = door.Add(new ParticleEmitter { PlayOnEnable = false, Loop = true, Rate = 10 });
+        var story = new SceneObject("Story");
+        story.Add(new StoryAnimatorKeyFrameListener { aniInfo = [new AnimatorInfo(0, hinge, "Open")] });
+        story.Add(new StoryCGAnimatorListener { CGParticles = story.Add(new StoryCGParticles { allParticles = [smoke] }) });
+        story.Add(new Animator
+        {
+            Controller = AnimatorController.Of(new ClipBuilder("Story", 1)
+                .Event(0.2f, "PlayParticle", 7).Event(0.5f, "PlayParticle", 0).Event(0.5f, "DoControlAnimator", 0).Build()),
+        });
+
+        game.Run(0.4f);
+        Assert.Equal((false, 0), (smoke.IsAlive, door.Children[0].Position.Y));
+        game.Run(0.3f);
+        Assert.Equal((true, 1), (smoke.IsAlive, door.Children[0].Position.Y));
+    }
+
+    [Fact]
     public void Bullet_time_slows_enemies_and_drains_the_picture_until_it_runs_out_even_in_a_pause()
     {
         using var game = TestGame.InYard(level => level.Lurking("Market", Wave(1, E_MAN1)).Roam());
