@@ -83,6 +83,11 @@ public sealed partial class AutoPlayer(TestGame game)
             case GamePlayingMode.Cannon:
                 WorkTheCannon();
                 break;
+            case GamePlayingMode.Normal when !Player.InputController.EnableMoveInput:
+                // The aiming lesson, during which nothing attacks.
+                hands.Rest();
+                hands.Turn(Tremor(Clock.Time) / 4);
+                break;
             default:
                 FightOnFoot();
                 break;
