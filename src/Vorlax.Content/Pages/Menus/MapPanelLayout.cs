@@ -48,8 +48,10 @@ internal static class MapPanelLayout
         page.PlayerNum = Array.ConvertAll(slots, slot => slot.Text("Number", Spot.BottomRight(12, 7, 52, 26), TextLook.Number.Right));
         (page.MainWeaponGo, page.SecondWeaponGo) = (slots[0], slots[1]);
         page.WarnAndDangerColor = [Color.Hex(0xb9720c), Theme.Danger];
-        page.MainFight = Warning(panel, Spot.TopLeft(Inset, 254, SlotWidth, 34), () => page.OnclickNoEnough(0));
-        page.SecondFight = Warning(panel, Spot.TopRight(Inset, 254, SlotWidth, 34), () => page.OnclickNoEnough(1));
+        (page.MainFight, page.BgMainColorImg, page.MainTipColorImg, page.MainWarning, page.MainFightTxt) =
+            Warning(panel, Spot.TopLeft(Inset, 254, SlotWidth, 34), () => page.OnclickNoEnough(0));
+        (page.SecondFight, page.BgSecondColorImg, page.SecTipColorImg, page.SecondWarning, page.SecondFightTxt) =
+            Warning(panel, Spot.TopRight(Inset, 254, SlotWidth, 34), () => page.OnclickNoEnough(1));
     }
 
     private static SceneObject Slot(SceneObject panel, Spot spot, Action clicked)
@@ -61,17 +63,17 @@ internal static class MapPanelLayout
         return slot;
     }
 
-    private static FirepowerWarning Warning(SceneObject panel, Spot spot, Action clicked)
+    private static (SceneObject Box, Image Face, Image Point, SceneObject Mark, Label Text) Warning(
+        SceneObject panel, Spot spot, Action clicked)
     {
         Image box = panel.Picture("Warning", spot, "rounded").Hidden();
         box.Owner.Clickable(clicked);
-        return box.Owner.Add(new FirepowerWarning
-        {
-            Background = box,
-            Tip = box.Owner.Icon("Tip", Spot.Bottom(0, -14, 20, 20), "icon_down"),
-            Mark = box.Owner.Icon("Mark", Spot.Left(8, 0, 20, 20), "icon_warning").Blinks().Owner,
-            Text = box.Owner.Text("Text", Spot.Fill(30, 2, 6, 2), TextLook.Tag.Sized(16).In(Color.White)),
-        });
+        return (
+            box.Owner,
+            box,
+            box.Owner.Icon("Tip", Spot.Bottom(0, -14, 20, 20), "icon_down"),
+            box.Owner.Icon("Mark", Spot.Left(8, 0, 20, 20), "icon_warning").Blinks().Owner,
+            box.Owner.Text("Text", Spot.Fill(30, 2, 6, 2), TextLook.Tag.Sized(16).In(Color.White)));
     }
 
     /// <summary>A card that lies over the level's description.</summary>

@@ -86,6 +86,8 @@ internal static class NoticeLayouts
         root.Clickable(tile.OnclickItem);
         (tile.itemIcon, tile.countTxt) = (parts.Icon, parts.Count);
         tile.nameTxt = root.Text("Name", Spot.TopBand(4, 24, 8), TextLook.Tag.In(Theme.Bone).Outlined);
+        tile.newIcon = root.Icon("New", Spot.TopRight(-8, -8, 28, 28), "icon_star", Theme.Amber);
+        tile.levelName = root.Caption("LEVEL", Spot.BottomLeft(10, 30, 64, 20), TextLook.Tag.Sized(14).Left.Outlined);
         tile.levelNumTxt = root.Text("Level", Spot.BottomLeft(10, 6, 48, 26), TextLook.Number.Left.In(Theme.Amber));
     }
 

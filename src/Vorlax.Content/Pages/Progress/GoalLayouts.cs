@@ -32,6 +32,7 @@ internal static class GoalLayouts
         card.ProgressText = card.ProgressSlider.Owner.Text("Text", Spot.Fill(4, 0, 4, 0), TextLook.Number.Sized(18).Outlined);
         card.AwardButton = root.Button("Take", Spot.BottomRight(16, 14, 196, 48), null, null, ButtonLook.Gain, "item_gold");
         (card.AwardName, card.AwardIcon) = (card.AwardButton.Label, card.AwardButton.Icon);
+        card.AwardName.Wrap = false;
         card.Compeleted = root.Text("Stamp", Spot.BottomRight(16, 18, 196, 40), TextLook.Heading.In(Theme.Gain));
         card.Compeleted.Owner.Picture("Frame", Spot.Fill(), "frame", Theme.Gain);
     }
@@ -67,11 +68,23 @@ internal static class GoalLayouts
         card.VedioIcon = button.Icon("Video", Spot.Left(16, 1, 28, 28), "icon_video", Theme.Amber);
     }
 
+    /// <summary>A strip for one daily task, which any page can take in.</summary>
+    public static void DayTaskStrip(SceneObject root)
+    {
+        var strip = Card(root, 400, 80).Add<DayReward>();
+        root.Clickable(strip.Onclick);
+        strip.DayTaskName = root.Text("Name", Spot.TopLeft(16, 8, 288, 32), TextLook.Strong.Left);
+        strip.DayTaskSlider = root.Bar("Progress", Spot.BottomLeft(16, 12, 288, 22), Theme.Diamond);
+        strip.DayTaskProcessTxt = strip.DayTaskSlider.Owner.Text("Text", Spot.Fill(), TextLook.Number.Sized(17).Outlined);
+        (_, strip.DayTaskRewardIcon, strip.DayTaskRewardNum, _) = root.ItemTile("Reward", Spot.Right(8, 0, 76, 64), "item_gold");
+    }
+
     public static void Fund(SceneObject root, EachLevelGiftPage page)
     {
         (Popup popup, _) = root.FadingPopup(null, WindowWidth, 536, page.OnCloseClick);
         page.Title = popup.Title;
         page.ProgressText = popup.Window.Text("Progress", Spot.TopRight(76, 16, 320, 36), TextLook.Heading.Right.In(Theme.Amber));
+        page.Progress = page.ProgressText.Owner;
         page.ChildrenRoot = CardRow(popup.Body, Spot.Fill());
         page.ItemPrefab = new Template("EachLevelGiftItem", FundCard);
     }
@@ -82,11 +95,10 @@ internal static class GoalLayouts
         card.SelectImage = root.Selection();
         card.Name = root.Text("Level", Spot.TopBand(14, 36, 8), TextLook.Heading.In(Theme.Amber));
         root.Rule(Spot.TopBand(56, 2, 8));
-        card.AwardCount =
-        [
-            root.ItemTile("Diamonds", Spot.Top(0, 72, 120, 108), "item_diamond").Count,
-            root.ItemTile("DNA", Spot.Top(0, 190, 120, 108), "item_dna").Count,
-        ];
+        ItemTile diamonds = root.ItemTile("Diamonds", Spot.Top(0, 72, 120, 108), "item_diamond");
+        ItemTile dna = root.ItemTile("DNA", Spot.Top(0, 190, 120, 108), "item_dna");
+        card.AwardIcon = [diamonds.Icon, dna.Icon];
+        card.AwardCount = [diamonds.Count, dna.Count];
         card.ReceivedMask = root.Picture("Taken", Spot.Fill(2), "plate", Theme.Ink.WithAlpha(0.7f)).Owner;
         card.ReceivedMask.Icon("Tick", Spot.At(0, 16, 72, 72), "icon_tick", Theme.Gain);
         card.ReceiveButton = root.BlankButton("Take", Spot.BottomBand(16, 68, 12), card.ReceiveAward, ButtonLook.Gain);

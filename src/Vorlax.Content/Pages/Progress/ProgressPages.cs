@@ -11,6 +11,7 @@ public static class ProgressPages
         catalog.AddTemplate("UI/AchievementChild", GoalLayouts.AchievementCard);
         catalog.AddPage<DailyMissionPage>(PageName.DailyMissionPage, PageType.Popup, GoalLayouts.DailyMissions);
         catalog.AddTemplate("UI/DailyMissionChild", GoalLayouts.DailyMissionCard);
+        catalog.AddTemplate("UI/DayReward", GoalLayouts.DayTaskStrip);
         catalog.AddPage<EachLevelGiftPage>(PageName.EachLevelGiftPage, PageType.Popup, GoalLayouts.Fund);
         catalog.AddPage<LogonAwardPage>(PageName.LogonAwardPage, PageType.Popup, GiftLayouts.LogonAwards);
         catalog.AddPage<DailyLimitedPage>(PageName.DailyLimitedPage, PageType.Popup, GiftLayouts.DailyPacks);

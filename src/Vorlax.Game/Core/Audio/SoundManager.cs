@@ -9,10 +9,20 @@ public sealed class SoundManager : Singleton<SoundManager>
 
     private readonly List<Speaker> allAudios = [];
     private int sourcesNum;
+    private bool isMusicOn = true;
+    private bool isEffectOn = true;
 
-    public bool MusicOn { get; set; } = true;
+    public bool MusicOn
+    {
+        get => isMusicOn;
+        set => isMusicOn = value;
+    }
 
-    public bool EffectOn { get; set; } = true;
+    public bool EffectOn
+    {
+        get => isEffectOn;
+        set => isEffectOn = value;
+    }
 
     public void PlayEffect(SoundClip? clip)
     {

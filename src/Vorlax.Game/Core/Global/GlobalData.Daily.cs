@@ -13,11 +13,13 @@ public sealed partial class GlobalData
     /// <summary>Pushed advertisements left. It is not saved.</summary>
     public int PushAdevertisementCounts = 1;
 
+    private int todayVIPReward;
+
     /// <summary>1 while today's VIP reward is unclaimed.</summary>
     public int TodayVIPReward
     {
-        get => SaveStore.GetInt(TodayVipRewardKey, 0);
-        set => SaveStore.SetInt(TodayVipRewardKey, value);
+        get => todayVIPReward;
+        set => SaveStore.SetInt(TodayVipRewardKey, todayVIPReward = value);
     }
 
     /// <summary>Fragments dropped today.</summary>

@@ -14,17 +14,24 @@ public class AssetBundleManager : Singleton<AssetBundleManager>
     private readonly List<PackDownload> transfers = [];
     private (Routine Steps, PackDownload Transfer, SceneObject Reporter)? lastDownload;
     private string curDownLoadBundleName = "";
+    private ContentPack? mainBundle;
+    private ContentPack? commonBundle;
+    private bool downLoadFromLocal;
 
     public static string LocalFolder => Path.Combine(Device.DataFolder, "packs");
 
     public static string CacheFolder => Path.Combine(Device.DataFolder, "pack-cache");
 
     /// <summary>The pack of the current level.</summary>
-    public ContentPack? MainBundle { get; private set; }
+    public ContentPack? MainBundle => mainBundle;
 
-    public ContentPack? CommonBundle { get; private set; }
+    public ContentPack? CommonBundle => commonBundle;
 
-    public bool DownLoadFromLocal { get; set; }
+    public bool DownLoadFromLocal
+    {
+        get => downLoadFromLocal;
+        set => downLoadFromLocal = value;
+    }
 
     /// <summary>Whether the level being loaded takes its objects from a pack.</summary>
     public bool CurSceneLoadFromAB { get; set; }
@@ -49,7 +56,7 @@ public class AssetBundleManager : Singleton<AssetBundleManager>
     }
 
     /// <summary>Lets go of both packs. Objects made from them stay.</summary>
-    public void UnloadRetainedAB() => MainBundle = CommonBundle = null;
+    public void UnloadRetainedAB() => mainBundle = commonBundle = null;
 
     /// <summary>Every pack counts as present, so that the map never holds a chapter back.</summary>
     public virtual bool IsAssetBundleExist(string name) => true;
@@ -151,11 +158,11 @@ public class AssetBundleManager : Singleton<AssetBundleManager>
         var pack = reading.IsCompletedSuccessfully ? reading.Result : null;
         if (name == COMMON_BUNDLE)
         {
-            CommonBundle = pack;
+            commonBundle = pack;
         }
         else
         {
-            MainBundle = pack;
+            mainBundle = pack;
         }
 
         yield return Wait.NextFrame;

@@ -103,6 +103,19 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void Messages_reach_their_handlers_in_order_and_as_often_as_each_is_registered()
+    {
+        List<string> heard = [];
+        var (first, second) = (new Listener("first", heard), new Listener("second", heard));
+        Array.ForEach([first, second, first, first], GlobalMessage.Instance.RegisterMessageHandler);
+        GlobalMessage.Instance.RemoveMessageHandler(first);
+
+        GlobalMessage.Instance.SendGlobalMessage(MessageType.SniperHeadShot);
+
+        Assert.Equal(["second", "first", "first"], heard);
+    }
+
+    [Fact]
     public void Small_helpers_cut_count_and_curve()
     {
         Assert.Equal([123.4f, 123, 0],
@@ -154,6 +167,11 @@ public sealed class ServiceTests : IDisposable
     {
         Scene.Load(LoadingPage.LoadingScene);
         game.Step(2);
+    }
+
+    private sealed class Listener(string name, List<string> heard) : IMessageHandler
+    {
+        public void HandleMessage(MessageType type) => heard.Add(name);
     }
 
     private sealed class SelfSeeker : Singleton<SelfSeeker>

@@ -112,6 +112,24 @@ public sealed class ProgressPageTests
     }
 
     [Fact]
+    public void The_share_mission_pays_diamonds_for_a_share_and_then_its_own_reward()
+    {
+        using TestGame game = OnCover();
+        int before = Diamonds;
+        var page = Pages.ShowPage<DailyMissionPage>(PageName.DailyMissionPage);
+        DailyMissionChild share = page.MissionChildren.Single(card => card.Mission!.Type == DailyMissionType.FACEBOOK_SHARE);
+
+        game.Click(share.FunctionButton);
+        game.Run(0.5f);
+        game.Press(Key.Enter);
+        Assert.Equal([(2, 20)], game.TakeAward());
+        game.Click(share.FunctionButton);
+
+        Assert.Equal(share.Mission!.AwardID, game.TakeAward().Select(row => row.Id));
+        Assert.Equal((before + 20, false), (Diamonds, share.FunctionButton.Interactable));
+    }
+
+    [Fact]
     public void Each_day_has_its_log_on_award_which_a_video_repeats_once_with_gold_for_a_weapon()
     {
         using TestGame game = OnCover();
@@ -234,6 +252,51 @@ public sealed class ProgressPageTests
 
         Assert.Equal((1000 - (diamonds ?? 0), diamonds == null, false), (Diamonds, weapon.IsLocked, weapon.IsOwned));
         Assert.Equal(PageName.CoverPage, Pages.CurrentPage!.Name);
+    }
+
+    [Fact]
+    public void An_offer_of_something_that_does_not_exist_opens_nothing()
+    {
+        using TestGame game = OnCover();
+
+        Pages.ShowWeaponPush(2999);
+        Pages.ShowPushGift(9999);
+
+        Assert.Equal(PageName.CoverPage, Pages.CurrentPage!.Name);
+        Assert.False(Pages.IsShown(PageName.WeaponPushGift) || Pages.IsShown(PageName.RecommendGiftPage));
+    }
+
+    [Theory]
+    [InlineData(7, false, true)]
+    [InlineData(30, true, false)]
+    public void The_calendar_opens_with_today_in_view(int day, bool moreAbove, bool moreBelow)
+    {
+        using TestGame game = OnCover();
+        while (LogonAwardSystem.LogonDays < day)
+        {
+            LogonAwardSystem.SetLogon();
+        }
+
+        var page = Pages.ShowPage<LogonAwardPage>(PageName.LogonAwardPage);
+        game.Run(1);
+
+        Assert.NotNull(game.ReachablePixel(page.LogonAwardChildren[day - 1].ReceiveButton.Owner));
+        Assert.Equal((moreAbove, moreBelow), (page.TopTag.ActiveSelf, page.DownTag.ActiveSelf));
+    }
+
+    [Fact]
+    public void An_achievement_that_pays_a_box_leads_to_the_boxes()
+    {
+        using TestGame game = TestGame.InMenu(7);
+        AchievementData first = AchievementDataManager.Achievements[0];
+        (first.AwardItem[0], first.AwardCount[0]) = ((int)CommonDataType.BOX_SILVER, 2);
+        int before = Balance(CommonDataType.BOX_SILVER);
+        game.Click(MainPage.instance!.AchievementButton);
+
+        game.Click(game.Await<AchievementPage>(PageName.AchievementPage).AchievementChildren[0].AwardButton);
+
+        Assert.Equal((PageName.BoxPage, before + 2, 1), (Pages.CurrentPage!.Name, Balance(CommonDataType.BOX_SILVER), first.Level));
+        Assert.False(MainPage.instance.IsShown);
     }
 
     [Fact]

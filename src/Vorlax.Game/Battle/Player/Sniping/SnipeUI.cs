@@ -144,9 +144,6 @@ public sealed class SnipeUI : Component, IMessageHandler
         snipeShoot.Interactable = false;
         snipeScopeUI.snipeUI = this;
         snipeScopeUI.SetShootBtnEnable(enable => snipeShoot.Interactable = enable);
-        introPageBtn.Text = Texts.Get(SNIPE_INTRO_PAGE_BTN);
-        introPageTarget.Text = Texts.Get(SNIPE_INTRO_PAGE_TARGET);
-        guideDesc.Text = Texts.Get(SNIPE_GUIDE_DEDSC);
         snipeModeGuide = SaveStore.GetInt(GuideDoneKey, 0) != 0;
         if (snipeModeGuide)
         {
@@ -171,5 +168,8 @@ public sealed class SnipeUI : Component, IMessageHandler
         LType = GlobalData.Instance.GetCurrentLanguage();
         RefreshMission(curMissionAmount, maxMissionAmount);
         scopeCtrlHandleDesc.Text = Texts.Get(SCOPE_SLIDER_DESC);
+        introPageBtn.Text = Texts.Get(SNIPE_INTRO_PAGE_BTN);
+        introPageTarget.Text = Texts.Get(SNIPE_INTRO_PAGE_TARGET);
+        guideDesc.Text = Texts.Get(SNIPE_GUIDE_DEDSC);
     }
 }

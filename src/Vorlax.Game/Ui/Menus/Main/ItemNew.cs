@@ -7,6 +7,9 @@ public sealed class ItemNew : Component
     public Label nameTxt = null!;
     public Label levelNumTxt = null!;
     public Label countTxt = null!;
+    public Image newIcon = null!;
+    public Label levelName = null!;
+    public int index;
     public WeaponData? itemData;
     public PropData? propData;
     public EquipmentData? equipData;
@@ -27,6 +30,7 @@ public sealed class ItemNew : Component
         itemIcon.Sprite = UiManager.Instance.GetSprite(item.Icon);
         countTxt.Owner.SetActive(item is PropData);
         countTxt.Text = count.ToText();
+        levelName.Owner.SetActive(item is not PropData);
         levelNumTxt.Text = item is PropData ? "" : item.Level.ToText();
     }
 

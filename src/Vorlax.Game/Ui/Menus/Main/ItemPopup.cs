@@ -10,6 +10,9 @@ public sealed class ItemPopup : Component
     public Image iconImg = null!;
     public string iconName = "";
 
+    /// <summary>Where a model would stand in place of the icon.</summary>
+    public SceneObject? modelPos;
+
     /// <summary>Its children mark the path.</summary>
     public SceneObject PointsParent = null!;
 

@@ -13,7 +13,11 @@ public sealed partial class MainPage
     /// <summary>Seconds that the camera takes to reach a figure.</summary>
     public float speed = 0.5f;
 
-    public void OnclickWeapon() => VisitArsenal(RoomFigure.Weapon, FunctionPageTag.Weapon);
+    public void OnclickWeapon()
+    {
+        VisitArsenal(RoomFigure.Weapon, FunctionPageTag.Weapon);
+        Manager.ShowTopBar(true);
+    }
 
     public void OnclickEngineer() => VisitArsenal(RoomFigure.Prop, FunctionPageTag.Prop);
 
@@ -35,9 +39,18 @@ public sealed partial class MainPage
 
     public void ShowRole01() => VisitRole(RoomFigure.Tech, 0);
 
-    public void ShowRole02() => VisitRole(RoomFigure.Weapon, 2);
+    public void ShowRole02()
+    {
+        Manager.CanBack = false;
+        VisitRole(RoomFigure.Weapon, 2);
+        Manager.ShowTopBar(true);
+    }
 
-    public void ShowRole03() => VisitRole(RoomFigure.Prop, 1);
+    public void ShowRole03()
+    {
+        Manager.CanBack = false;
+        VisitRole(RoomFigure.Prop, 1);
+    }
 
     public void PlaceNpcButtons()
     {
@@ -157,7 +170,6 @@ public sealed partial class MainPage
 
     private void VisitRole(RoomFigure figure, int roleIndex)
     {
-        Manager.CanBack = false;
         Visit(figure, PageName.RolePage, turn: true, room =>
         {
             Manager.CanBack = true;

@@ -79,7 +79,7 @@ public sealed partial class MainPage
     private static void PlayMenuMusic()
     {
         var audio = GameAudioManager.Instance;
-        if (audio.GameMusic && !(audio.MusicSource.IsPlaying && audio.MusicSource.Clip == audio.UIBgm))
+        if (audio.GameMusic && audio.MusicSource.IsPlaying && audio.MusicSource.Clip != audio.UIBgm)
         {
             audio.PauseSoundInGame();
             audio.PlayMusic(audio.UIBgm);
@@ -108,6 +108,12 @@ public sealed partial class MainPage
 
     private void CheckTeach()
     {
+        // The boxes have their guide on their own page.
+        if (Global.FirstBoxGuide == 1 && CurrentLevel.IsAt(ChapterEnum.CHAPTERNAME_02, 1))
+        {
+            return;
+        }
+
         var step = DueTutorial();
         if (step == TeachUIType.MainEquipMent)
         {

@@ -27,6 +27,9 @@ public sealed partial class MainPage : MenuPage
     public UiGroup canvasGroup = null!;
     public SceneObject PushBtn = null!;
     public UILabelTick PushTime = null!;
+
+    /// <summary>The sign-in sheet's button, for a layout that offers one.</summary>
+    public SceneObject? SignBtn;
     public CommonGiftButton AchievementButton = null!;
     public CommonGiftButton DailyMissionButton = null!;
     public CommonGiftButton LogonAwardButton = null!;
@@ -42,11 +45,15 @@ public sealed partial class MainPage : MenuPage
 
     /// <summary>While true the back key does nothing here.</summary>
     public bool isTeaching;
+    public bool openTech;
 
     /// <summary>The overlay, while one of this page's tutorials runs.</summary>
     public UITeachPage? curTeachPage;
 
     private StoreData? pushData;
+
+    /// <summary>The tutorial step at which the arsenal's button was last clicked.</summary>
+    private TeachUIType curType;
 
     public static MainPage? instance => SceneInstance<MainPage>.Current;
 
@@ -119,7 +126,8 @@ public sealed partial class MainPage : MenuPage
     public void OnclickEquip()
     {
         Leave(PageName.FunctionPage);
-        FunctionPageTag? taught = curTeachPage?.type switch
+        curType = curTeachPage?.type ?? TeachUIType.None;
+        FunctionPageTag? taught = curType switch
         {
             TeachUIType.MainEquipMent => FunctionPageTag.Equipment,
             TeachUIType.MainProp => FunctionPageTag.Prop,
@@ -209,6 +217,7 @@ public sealed partial class MainPage : MenuPage
     protected override void OnCreate()
     {
         SceneInstance<MainPage>.Current = this;
+        openTech = false;
         Array.ForEach(NpcBtn, button => button.SetActive(false));
     }
 

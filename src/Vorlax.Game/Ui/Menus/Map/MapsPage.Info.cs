@@ -26,9 +26,19 @@ public sealed partial class MapsPage
     public Image[] PlayerImgs = [];
     public Label[] PlayerDes = [];
     public Label[] PlayerNum = [];
-    public FirepowerWarning MainFight = null!;
-    public FirepowerWarning SecondFight = null!;
+
+    // For each weapon, the box that says it is too weak: its text, its mark, its face and its point towards the weapon's slot.
+    public SceneObject MainFight = null!;
+    public Label MainFightTxt = null!;
+    public SceneObject MainWarning = null!;
+    public Image BgMainColorImg = null!;
+    public Image MainTipColorImg = null!;
     public SceneObject MainWeaponGo = null!;
+    public SceneObject SecondFight = null!;
+    public Label SecondFightTxt = null!;
+    public SceneObject SecondWarning = null!;
+    public Image BgSecondColorImg = null!;
+    public Image SecTipColorImg = null!;
     public SceneObject SecondWeaponGo = null!;
     public Color[] WarnAndDangerColor = [];
     public SceneObject RemindWeaponPart = null!;
@@ -66,9 +76,9 @@ public sealed partial class MapsPage
     public void CheckFight(PlayerData player)
     {
         var (first, second) = (WeaponDataManager.GetWeaponData(player.Weapon1), WeaponDataManager.GetWeaponData(player.Weapon2));
-        var (weapon, warning, slot) = StrengthOf(first) > StrengthOf(second)
-            ? (first, MainFight, MainWeaponGo)
-            : (second, SecondFight, SecondWeaponGo);
+        var (weapon, box, text, mark, face, point, slot) = StrengthOf(first) > StrengthOf(second)
+            ? (first, MainFight, MainFightTxt, MainWarning, BgMainColorImg, MainTipColorImg, MainWeaponGo)
+            : (second, SecondFight, SecondFightTxt, SecondWarning, BgSecondColorImg, SecTipColorImg, SecondWeaponGo);
         HideWarnings();
         if (StrengthOf(weapon) >= SelectData.RequireFighting)
         {
@@ -76,10 +86,10 @@ public sealed partial class MapsPage
         }
 
         bool isLesson = CheckTeach(player);
-        warning.Show(
-            Localize(weapon?.State == WeaponState.已满级 ? "FIREPOWER_CHANGE" : "FIREPOWER_NOENOUGH"),
-            WarnAndDangerColor[StrengthOf(weapon) >= DangerShare * SelectData.RequireFighting ? 0 : 1],
-            withMark: !isLesson);
+        box.SetActive(true);
+        text.Text = Localize(weapon?.State == WeaponState.已满级 ? "FIREPOWER_CHANGE" : "FIREPOWER_NOENOUGH");
+        face.Color = point.Color = WarnAndDangerColor[StrengthOf(weapon) >= DangerShare * SelectData.RequireFighting ? 0 : 1];
+        mark.SetActive(!isLesson);
         if (isLesson)
         {
             Teach(TeachUIType.MapUpgrade, slot);
@@ -185,8 +195,8 @@ public sealed partial class MapsPage
 
     private void HideWarnings()
     {
-        MainFight.Owner.SetActive(false);
-        SecondFight.Owner.SetActive(false);
+        MainFight.SetActive(false);
+        SecondFight.SetActive(false);
     }
 
     private void SlidePanelIn()

@@ -5,6 +5,7 @@ public sealed class ScrollLogic : Component, IPointerDownHandler, IPointerUpHand
 {
     /// <summary>A drag shorter than this share of the width goes back to its page.</summary>
     private const float LeastDrag = 0.02f;
+    private const float Arrival = 1e-6f;
 
     public ScrollView scroll = null!;
 
@@ -15,23 +16,30 @@ public sealed class ScrollLogic : Component, IPointerDownHandler, IPointerUpHand
     private bool canLerp;
     private float lerpTarget;
     private float PreHorizontalNormalizedPosition;
-    private float glideStart;
+    private float UpHorizontalNormalizedPosition;
+    private float NormalizedPosition;
+    private int curIndex;
     private float startTime;
 
-    public int CurIndex { get; private set; }
+    public int CurIndex => curIndex;
 
     public float[] Pages => PageIndex;
 
     public void OnPointerDown(PointerEvent e)
     {
         canLerp = false;
-        PreHorizontalNormalizedPosition = scroll.HorizontalPosition;
+        startTime = Clock.Time;
+        if (scroll.HorizontalPosition is >= 0 and <= 1)
+        {
+            PreHorizontalNormalizedPosition = scroll.HorizontalPosition;
+        }
     }
 
     public void OnPointerUp(PointerEvent e)
     {
         if (!canLerp)
         {
+            UpHorizontalNormalizedPosition = scroll.HorizontalPosition;
             DoLerp();
         }
     }
@@ -44,14 +52,16 @@ public sealed class ScrollLogic : Component, IPointerDownHandler, IPointerUpHand
 
     public void DoLerp()
     {
-        float dragged = scroll.HorizontalPosition - PreHorizontalNormalizedPosition;
+        float dragged = UpHorizontalNormalizedPosition - PreHorizontalNormalizedPosition;
         if (Math.Abs(dragged) >= LeastDrag)
         {
-            CurIndex = Math.Clamp(CurIndex + Math.Sign(dragged), 0, PageIndex.Length - 1);
+            curIndex = Math.Clamp(curIndex + Math.Sign(dragged), 0, PageIndex.Length - 1);
         }
 
-        MapsPage.instance?.PageIndex = CurIndex;
-        LerpToPage(CurIndex);
+        // The glide counts from the press, so a long drag has little of it left.
+        canLerp = true;
+        MapsPage.instance?.PageIndex = curIndex;
+        lerpTarget = PageIndex[curIndex];
     }
 
     public void OnSwitchChapter(int dir)
@@ -59,7 +69,7 @@ public sealed class ScrollLogic : Component, IPointerDownHandler, IPointerUpHand
         int next = CurIndex + dir;
         if (next != CurIndex && next >= 0 && next < PageIndex.Length)
         {
-            CurIndex = next;
+            curIndex = next;
             LerpToPage(next);
         }
     }
@@ -67,7 +77,7 @@ public sealed class ScrollLogic : Component, IPointerDownHandler, IPointerUpHand
     public void LerpToPage(int i)
     {
         startTime = Clock.Time;
-        glideStart = scroll.HorizontalPosition;
+        PreHorizontalNormalizedPosition = scroll.HorizontalPosition;
         lerpTarget = PageIndex[i];
         canLerp = true;
     }
@@ -75,7 +85,7 @@ public sealed class ScrollLogic : Component, IPointerDownHandler, IPointerUpHand
     public void SetPageIndex(int i)
     {
         scroll.HorizontalPosition = PageIndex[i];
-        CurIndex = i;
+        curIndex = i;
     }
 
     protected override void OnUpdate()
@@ -85,9 +95,10 @@ public sealed class ScrollLogic : Component, IPointerDownHandler, IPointerUpHand
             return;
         }
 
-        float t = (Clock.Time - startTime) * smooth;
-        scroll.HorizontalPosition = Maths.Lerp(glideStart, lerpTarget, t);
-        if (t >= 1)
+        NormalizedPosition = Maths.Lerp(PreHorizontalNormalizedPosition, lerpTarget, (Clock.Time - startTime) * smooth);
+        bool hasArrived = Math.Abs(NormalizedPosition - lerpTarget) <= Arrival;
+        scroll.HorizontalPosition = hasArrived ? lerpTarget : NormalizedPosition;
+        if (hasArrived)
         {
             canLerp = false;
             MapsPage.instance?.RefreshPage();

@@ -71,5 +71,6 @@ public sealed class AchievementPage : RewardPage
         int columns = (AchievementChildren.Count + Lines - 1) / Lines;
         float length = grid.CellSize[axis] * columns + grid.Spacing[axis] * (columns - 1) + grid.Padding[axis];
         grid.Owner.Rect.Size = grid.Owner.Rect.Size.WithElement(axis, length);
+        Log.Info(length.ToText());
     }
 }

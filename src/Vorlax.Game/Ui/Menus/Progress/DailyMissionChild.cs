@@ -32,16 +32,17 @@ public sealed class DailyMissionChild : Component
     /// <summary>The button's face for going to the mission, and for taking its reward.</summary>
     public Sprite[] ButtonState = [];
 
+    private DailyMission? _mission;
     private int[] ids = [];
     private int[] counts = [];
 
-    public DailyMission? Mission { get; private set; }
+    public DailyMission? Mission => _mission;
 
     private static UiManager Manager => UiManager.Instance;
 
     public void Refresh(DailyMission mission)
     {
-        Mission = mission;
+        _mission = mission;
         float scale = ((int)CheckpointDataManager.GetCurrentCheckpoint().Chapters - 1) * BonusPerChapter + 1;
         ids = [.. mission.AwardID];
         counts = [.. mission.AwardCount.Select((count, i) => ItemIcons.IsCurrency(ids[i]) ? (int)(scale * count) : count)];

@@ -11,6 +11,8 @@ public sealed class DailyMissionPage : RewardPage
     public SceneObject MissionRoot = null!;
     public Label TitleName = null!;
 
+    private List<DailyMission> MissionList = [];
+
     public List<DailyMissionChild> MissionChildren { get; } = [];
 
     public override void Show()
@@ -24,19 +26,19 @@ public sealed class DailyMissionPage : RewardPage
         TitleName.Text = Localize("DAILY_MISSION");
 
         // The list is renewed each day and once in the first chapter, so its length changes while the page lives.
-        List<DailyMission> missions = DailyMissionSystem.GetCurrentMissions();
-        while (MissionChildren.Count < missions.Count)
+        MissionList = DailyMissionSystem.GetCurrentMissions();
+        while (MissionChildren.Count < MissionList.Count)
         {
             MissionChildren.Add(PageParts.Make<DailyMissionChild>("UI/DailyMissionChild", MissionRoot));
         }
 
-        MissionRoot.Rect.Size = EmptyRowSize + new Vector2(CardPitch * missions.Count, 0);
+        MissionRoot.Rect.Size = EmptyRowSize + new Vector2(CardPitch * MissionList.Count, 0);
         for (int i = 0; i < MissionChildren.Count; i++)
         {
-            MissionChildren[i].Owner.SetActive(i < missions.Count);
-            if (i < missions.Count)
+            MissionChildren[i].Owner.SetActive(i < MissionList.Count);
+            if (i < MissionList.Count)
             {
-                MissionChildren[i].Refresh(missions[i]);
+                MissionChildren[i].Refresh(MissionList[i]);
             }
         }
     }

@@ -10,6 +10,7 @@ public sealed class EachLevelGiftItem : Component
     public SceneObject ReceivedMask = null!;
 
     /// <summary>Diamonds and DNA.</summary>
+    public Image[] AwardIcon = [];
     public Label[] AwardCount = [];
     public Button ReceiveButton = null!;
     public Label ButtonName = null!;
@@ -17,6 +18,8 @@ public sealed class EachLevelGiftItem : Component
     private EachLevelGiftData? gift;
 
     public static string SetName(int level) => Texts.Get("LEVEL_TAG").Replace("#value#", level.ToText());
+
+    public static Sprite? GetSprite(int id) => ItemIcons.Of(id);
 
     public void Refresh(EachLevelGiftData shown)
     {

@@ -9,22 +9,21 @@ public sealed class EachLevelGiftPage : RewardPage
     public SceneObject ChildrenRoot = null!;
     public Template ItemPrefab = null!;
     public Label Title = null!;
+    public SceneObject Progress = null!;
     public Label ProgressText = null!;
+
+    private List<EachLevelGiftData> gifts = [];
 
     public List<EachLevelGiftItem> EachLevelGifts { get; } = [];
 
-    public override void Show()
-    {
-        EachLevelGiftSystem.SetReceiveState();
-        base.Show();
-    }
-
     public override void Refresh()
     {
+        EachLevelGiftSystem.SetReceiveState();
         Title.Text = Localize("STORE_NAME_43");
+        Progress.SetActive(true);
         ProgressText.Text =
             Localize("PROGRESS") + " " + Rewards.Share(EachLevelGiftSystem.GetReachGifts(), EachLevelGiftSystem.GetTotalGifts());
-        foreach ((EachLevelGiftItem item, EachLevelGiftData gift) in EachLevelGifts.Zip(EachLevelGiftSystem.GetEachLevelGiftDatas()))
+        foreach ((EachLevelGiftItem item, EachLevelGiftData gift) in EachLevelGifts.Zip(gifts))
         {
             item.Refresh(gift);
         }
@@ -32,9 +31,14 @@ public sealed class EachLevelGiftPage : RewardPage
 
     protected override void OnCreate()
     {
-        int gifts = EachLevelGiftSystem.GetTotalGifts();
-        ChildrenRoot.Rect.Size = EmptyRowSize + new Vector2(ItemPitch * gifts, 0);
-        for (int i = 0; i < gifts; i++)
+        gifts = EachLevelGiftSystem.GetEachLevelGiftDatas();
+        CreateChildren();
+    }
+
+    private void CreateChildren()
+    {
+        ChildrenRoot.Rect.Size = EmptyRowSize + new Vector2(ItemPitch * gifts.Count, 0);
+        for (int i = 0; i < gifts.Count; i++)
         {
             EachLevelGifts.Add(ItemPrefab.Instantiate(ChildrenRoot).Require<EachLevelGiftItem>());
         }

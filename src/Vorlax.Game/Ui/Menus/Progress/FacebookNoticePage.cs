@@ -10,8 +10,13 @@ public sealed class FacebookNoticePage : GamePage
     public Label JoinButtonName = null!;
 
     private string url = "";
+    private bool isGroup;
 
-    public void Init(string link) => url = link;
+    public void Init(string link)
+    {
+        url = link;
+        isGroup = link.Contains(GROUP_KEY, StringComparison.Ordinal);
+    }
 
     public override void Show()
     {
@@ -21,8 +26,8 @@ public sealed class FacebookNoticePage : GamePage
 
     public override void Refresh()
     {
-        bool isGroup = url.Contains(GROUP_KEY, StringComparison.Ordinal);
-        NoticeDescribe.Text = $"Come and join our Facebook {(isGroup ? "Group" : "Page")} to collence it!";
+        NoticeDescribe.Text =
+            isGroup ? "Come and join our Facebook Group to collence it!" : "Come and join our Facebook Page to collence it!";
         JoinButtonName.Text = Localize(isGroup ? "JOIN_FACEBOOK_GROUP" : "JOIN_FACEBOOK_PAGE");
     }
 

@@ -27,6 +27,7 @@ public sealed class LogonAwardPage : RewardPage
     public Image FinalAwardIcon = null!;
 
     private int LogonParentIndex;
+    private List<LogonAward> Awards = [];
 
     public List<LogonAwardChild> LogonAwardChildren { get; } = [];
 
@@ -42,7 +43,7 @@ public sealed class LogonAwardPage : RewardPage
         AwardsRoot.LocalPosition = new Vector3(0, LogonParentIndex * LinePitch + ListStart, 0);
         OnValueChange();
         RefreshFinalAward();
-        foreach ((LogonAwardChild row, LogonAward award) in LogonAwardChildren.Zip(LogonAwardSystem.LogonAwards))
+        foreach ((LogonAwardChild row, LogonAward award) in LogonAwardChildren.Zip(Awards))
         {
             row.init(award);
         }
@@ -88,9 +89,10 @@ public sealed class LogonAwardPage : RewardPage
 
     protected override void OnCreate()
     {
+        Awards = LogonAwardSystem.LogonAwards;
         LogonParentIndex = Math.Clamp((LogonAwardSystem.GetLogonDays() - 1) / DaysPerLine, 0, LastTopLine);
         AwardsRoot.Rect.Size = ListSize;
-        foreach (LogonAward award in LogonAwardSystem.LogonAwards)
+        foreach (LogonAward award in Awards)
         {
             var row = ChildPrefab.Instantiate(AwardsRoot).Require<LogonAwardChild>();
             row.ReceiveButton.Clicked = () => GetAward(award.ID);
@@ -118,13 +120,14 @@ public sealed class LogonAwardPage : RewardPage
 
     private void WatchAndClose() => GlobalData.Instance.ShowAdvertisement(GAME_AD_POSITION.LOGON_PAGE, () =>
     {
-        GrantAgain(LogonAwardSystem.GetCurrentLogonAward()!);
+        // First, so that the page beneath is the one that closing redraws, and not the award.
         Close();
+        GrantAgain(LogonAwardSystem.GetCurrentLogonAward()!);
     });
 
     private void RefreshFinalAward()
     {
-        if (LogonAwardSystem.LogonAwards.ElementAtOrDefault(FeaturedDay - 1) is not { } award
+        if (Awards.ElementAtOrDefault(FeaturedDay - 1) is not { } award
             || WeaponDataManager.GetWeaponData(award.AwardItem) is not { } weapon)
         {
             return;

@@ -18,6 +18,19 @@ public sealed class OptionPage : GamePage
     public Image AutoTag = null!;
     public Image ManualTag = null!;
     public Label LanguageButtonText = null!;
+    public Label TitleText = null!;
+    public Label SensitivityText = null!;
+    public Label MusicButtonText = null!;
+    public Label SoundButtonText = null!;
+    public Label LanguageTitleText = null!;
+    public Label ConfirmButtonText = null!;
+    public Label ShootModeText = null!;
+    public Label AutoText = null!;
+    public Label ManualText = null!;
+
+    // What each switch shows while it is on and while it is off, and the words there.
+    public SceneObject MusicOn = null!, MusicOff = null!, SoundOn = null!, SoundOff = null!;
+    public Label musicTxtOpen = null!, musicTxtClose = null!, SoundTxtOpen = null!, SoundTxtClose = null!;
 
     /// <summary>The drop-down list of languages, and the parent of its rows.</summary>
     public SceneObject LanguageRoot = null!;
@@ -40,8 +53,15 @@ public sealed class OptionPage : GamePage
 
     public void RefreshPage()
     {
-        GlobalData global = GlobalData.Instance;
-        LanguageButtonText.Text = GameLanguages.ElementAtOrDefault((int)global.GetCurrentLanguage());
+        TitleText.Text = Localize("OPTION");
+        MusicButtonText.Text = Localize("MUSIC");
+        SoundButtonText.Text = Localize("SOUND");
+        SensitivityText.Text = Localize("SENSITIVITY");
+        LanguageTitleText.Text = Localize("LANGUAGE");
+        ConfirmButtonText.Text = Localize("CONFIRM");
+        musicTxtOpen.Text = SoundTxtOpen.Text = Localize("ON");
+        musicTxtClose.Text = SoundTxtClose.Text = Localize("OFF");
+        LanguageButtonText.Text = GameLanguages.ElementAtOrDefault((int)GlobalData.Instance.GetCurrentLanguage());
         RefalshPageData();
         ChangeSensitivity();
         RefreshShootingMode();
@@ -54,10 +74,14 @@ public sealed class OptionPage : GamePage
         SensitivitySlider.SetSilently(GlobalData.Instance.Sensitivity);
         MusicToggle.SetSilently(GameAudioManager.Instance.GameMusic);
         SoundToggle.SetSilently(GameAudioManager.Instance.GameSound);
+        ShowSwitches();
     }
 
     public void RefreshShootingMode()
     {
+        ShootModeText.Text = Localize("SHOOTING_MODE");
+        AutoText.Text = Localize("SHOOTING_MODE_AUTO");
+        ManualText.Text = Localize("SHOOTING_MODE_MANUAL");
         AutoTag.Owner.SetActive(GlobalData.Instance.ShootingMode == (int)GameControlMode.AUTOFIRE);
         ManualTag.Owner.SetActive(GlobalData.Instance.ShootingMode == (int)GameControlMode.MANUALFIRE);
     }
@@ -72,6 +96,7 @@ public sealed class OptionPage : GamePage
     {
         GameAudioManager audio = GameAudioManager.Instance;
         audio.GameMusic = isOn;
+        ShowSwitches();
         if (isOn)
         {
             audio.PlaySceneMusic();
@@ -85,6 +110,7 @@ public sealed class OptionPage : GamePage
     public void OnSoundClick(bool isOn)
     {
         GameAudioManager.Instance.GameSound = isOn;
+        ShowSwitches();
         if (!isOn)
         {
             GameAudioManager.Instance.StopAllSound();
@@ -133,6 +159,14 @@ public sealed class OptionPage : GamePage
     {
         FadeIn(Content, FadeSeconds);
         RefreshPage();
+    }
+
+    private void ShowSwitches()
+    {
+        MusicOn.SetActive(MusicToggle.IsOn);
+        MusicOff.SetActive(!MusicToggle.IsOn);
+        SoundOn.SetActive(SoundToggle.IsOn);
+        SoundOff.SetActive(!SoundToggle.IsOn);
     }
 
     private IEnumerator<Wait> SelectLanguage(LanguageEnum lan)

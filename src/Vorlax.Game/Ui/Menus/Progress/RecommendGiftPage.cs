@@ -18,6 +18,9 @@ public sealed class RecommendGiftPage : RewardPage
     public Label buyTxt = null!;
     public Label desTxt = null!;
 
+    /// <summary>For a layout that advertises a discount in words of its own.</summary>
+    public Label? DiscountText;
+
     /// <summary>Shows how many of the six videos have been watched.</summary>
     public Label OriginalPrice = null!;
 
@@ -87,6 +90,16 @@ public sealed class RecommendGiftPage : RewardPage
         Close();
     }
 
+    /// <summary>Has no effect: <see cref="Refresh"/> draws the offer.</summary>
+    public void RefreshPage()
+    {
+    }
+
+    /// <summary>Has no effect: <see cref="OnclickBuy"/> takes the diamonds.</summary>
+    public void BuyForDiamond(int cost)
+    {
+    }
+
     public void OnclickBuy()
     {
         int shortfall = DiamondPrice - ItemDataManager.GetCurrency(CommonDataType.DIAMOND);
@@ -111,12 +124,11 @@ public sealed class RecommendGiftPage : RewardPage
         }
     }
 
-    private void OnclickBuySucess()
+    public void OnclickBuySucess()
     {
         StoreData pack = GiftData!;
         PlayConfirm();
         StoreDataManager.Buy(pack.ID);
-        Manager.ShowAward(pack.ItemID, pack.ItemCount);
         if (pack is { Tag: 1, Type: 1 })
         {
             UITick.setADDITIONALSec(DiamondBonusWindow, 0);
@@ -127,6 +139,8 @@ public sealed class RecommendGiftPage : RewardPage
             UITick.setPushGiftSec(0, 0);
         }
 
+        // Closing redraws the page beneath, which must stop offering the pack; with the award already up it would redraw that.
         Close();
+        Manager.ShowAward(pack.ItemID, pack.ItemCount);
     }
 }

@@ -26,6 +26,10 @@ public sealed class NpcScenceControl : Component
     /// <summary>True after a figure was clicked: the buttons then stay where they are.</summary>
     public bool CanShow;
 
+    // Free for a scene's own use; the room itself asks none of them.
+    public bool CanMedic = true, CanTech = true, CanWeapon = true, CanPop = true;
+    public SceneObject? lookPos, backPos, Weapon01, Weapon02;
+
     // Where each figure's name label goes.
     public SceneObject techTrans = null!, medicTrans = null!, weaponTrans = null!, propTrans = null!;
 
@@ -62,6 +66,7 @@ public sealed class NpcScenceControl : Component
 
     private float smoothMain;
     private float smoothNpc;
+    private Vector2 fittedWindow;
 
     public static NpcScenceControl? instance => SceneInstance<NpcScenceControl>.Current;
 
@@ -72,9 +77,6 @@ public sealed class NpcScenceControl : Component
         RoomFigure.Weapon => (curWeaponGO, weaponTrans, weaponEnterTrans, weaponCamPos),
         _ => (curPropGO, propTrans, propEnterTrans, propCamPos),
     };
-
-    /// <summary>Wide enough to keep all four figures clear of the main page's side columns.</summary>
-    private float RestingView => initView * Math.Max(1, adjustor);
 
     /// <summary>Moves the camera to a figure and blurs the rest. The pages take no input until it has arrived.</summary>
     public void FocusOn(SceneObject figure, SceneObject cameraMark, bool turn, float seconds, Action? arrived)
@@ -131,14 +133,30 @@ public sealed class NpcScenceControl : Component
     {
     }
 
+    // The main page answers for the figures; these are for a scene that binds them to the room.
+    public void OnclickWeapon()
+    {
+    }
+
+    public void OnclickEngineer()
+    {
+    }
+
+    public void OnclickMedic()
+    {
+    }
+
+    public void OnclickTech()
+    {
+    }
+
     public void checkScreen() => adjustor = DesignAspect / ((float)Screen.Width / Screen.Height);
 
     protected override void OnCreate()
     {
         SceneInstance<NpcScenceControl>.Current = this;
         npcCam.Owner.LocalRotation = Quaternion.Identity;
-        checkScreen();
-        curBlur.FieldOfView = npcCam.FieldOfView = RestingView;
+        FitWindow();
     }
 
     protected override void OnUpdate()
@@ -167,11 +185,36 @@ public sealed class NpcScenceControl : Component
         _ => null,
     };
 
+    /// <summary>Opens the view far enough to keep all four figures clear of the main page's side columns.</summary>
+    private void FitWindow()
+    {
+        fittedWindow = Screen.Size;
+        checkScreen();
+        curBlur.FieldOfView = npcCam.FieldOfView = initView * Math.Max(1, adjustor);
+    }
+
     private void UpdateView()
     {
-        checkScreen();
-        curBlur.Blur = openBlur ? FocusBlur : 0;
-        float fieldOfView = openBlur ? initView * adjustor : RestingView;
+        if (Screen.Size != fittedWindow)
+        {
+            FitWindow();
+        }
+
+        if (openBlur)
+        {
+            curBlur.Blur = FocusBlur;
+            EaseView(initView * adjustor);
+        }
+        else if (curBlur.Blur > 0)
+        {
+            // A single step: the view keeps nearly the width that the close-up gave it.
+            curBlur.Blur = 0;
+            EaseView(initView);
+        }
+    }
+
+    private void EaseView(float fieldOfView)
+    {
         curBlur.FieldOfView = Maths.SmoothDamp(curBlur.FieldOfView, fieldOfView, ref smoothMain, moveSpeed * speed);
         npcCam.FieldOfView = Maths.SmoothDamp(npcCam.FieldOfView, fieldOfView, ref smoothNpc, moveSpeed * speed);
     }

@@ -1,3 +1,5 @@
+using Vorlax.Tests.Game.Ui;
+
 namespace Vorlax.Tests.Ui.Menus;
 
 public class MainPageTests
@@ -119,6 +121,98 @@ public class MainPageTests
 
         Assert.Equal([false, false, true, true], Enum.GetValues<RoomFigure>().Select(figure => Room[figure].Body.ActiveSelf));
         Assert.Equal([false, false, true, false], Main.GuideTrans.Select(marker => marker.ActiveSelf));
+        Assert.Same(Main, Ui.CurrentPage);
+    }
+
+    [Theory]
+    [InlineData(3, FunctionPageTag.Prop)]
+    [InlineData(6, FunctionPageTag.Weapon)]
+    public void With_a_finished_lesson_still_held_the_arsenal_opens_on_its_usual_tab(int level, FunctionPageTag tab)
+    {
+        using var game = TestGame.InMenu(level);
+        Main.curTeachPage = (UITeachPage)Ui.CreatePage(PageName.UITeachPage);
+        Main.curTeachPage.type = TeachUIType.None;
+        Main.curTeachPage.Hide();
+
+        game.Click(Main.EquipBtnTran);
+
+        Assert.Equal(tab, Assert.IsType<FunctionPage>(Ui.CurrentPage).CurrentTag);
+    }
+
+    [Fact]
+    public void A_pushed_gift_is_forgotten_when_its_time_is_up_and_then_nothing_more_is_stored()
+    {
+        using var game = TestGame.InMenu(4);
+        Assert.False(SaveStore.Has("pushGiftType"));
+        UITick.setPushGiftSec(ItemIds.VideoGift, 1);
+        game.Step();
+        Assert.Equal(ItemIds.VideoGift, UITick.getPushGiftType());
+
+        game.WallClock.Now += TimeSpan.FromHours(1);
+        game.Step();
+        Assert.Equal((0, false), (UITick.getPushGiftType(), Main.PushBtn.ActiveSelf));
+
+        SaveStore.Delete("pushGiftType");
+        game.Step(2);
+        Assert.False(SaveStore.Has("pushGiftType"));
+    }
+
+    [Fact]
+    public void A_pack_that_was_just_bought_is_no_longer_on_offer()
+    {
+        using var game = TestGame.InMenu(4, () => ItemDataManager.SetCurrency(CommonDataType.DIAMOND, 8000));
+        game.Click(Main.GiftMp5Button);
+        game.Click(Assert.IsType<RecommendGiftPage>(Ui.CurrentPage).buyBtn);
+
+        Assert.IsType<AwardPopup>(Ui.CurrentPage);
+        Assert.False(Main.GiftMp5Button.IsRunning);
+    }
+
+    [Fact]
+    public void A_log_on_award_repeated_on_the_way_out_takes_the_badge_away()
+    {
+        using var game = TestGame.InMenu(5);
+        game.Click(Main.LogonAwardButton);
+        var page = Assert.IsType<LogonAwardPage>(Ui.CurrentPage);
+        game.Click(page.LogonAwardChildren[0].ReceiveButton);
+        game.TakeAward();
+        Assert.True(Main.LogonAwardButton.Tip.ActiveSelf);
+
+        game.ClickOn(page, "Close");
+        game.ClickOn(Ui.CurrentPage!, "Confirm");
+        game.TakeAward();
+
+        Assert.False(page.IsShown || Main.LogonAwardButton.Tip.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(PageName.EndlessPage, "Close", true)]
+    [InlineData(PageName.SignPage, "Confirm", false)]
+    [InlineData(PageName.MonthlyCardPage, "Confirm", true)]
+    [InlineData(PageName.FiveStartPopup, "Cancel", true)]
+    [InlineData(PageName.DayTaskPopup, "Confirm", true)]
+    public void A_notice_closes_by_its_button_and_grants_nothing(PageName name, string button, bool obeysBackKey)
+    {
+        using var game = TestGame.InMenu(4);
+        Ui.ShowPage(name);
+        game.Press(Key.Escape);
+        Assert.Equal(obeysBackKey, !Ui.IsShown(name));
+
+        Ui.ShowPage(name);
+        game.ClickOn(Ui.CurrentPage!, button);
+
+        Assert.Equal((PageName.MainPage, 30), (Ui.CurrentPage!.Name, Diamonds));
+    }
+
+    [Fact]
+    public void The_strip_for_a_daily_task_opens_and_grants_nothing_while_there_is_none()
+    {
+        using var game = TestGame.InMenu(4);
+        var strip = PageParts.Make<DayReward>("UI/DayReward", Main.Owner);
+
+        game.Click(strip);
+        strip.ShowReward();
+
         Assert.Same(Main, Ui.CurrentPage);
     }
 

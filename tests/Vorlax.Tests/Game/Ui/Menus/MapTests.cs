@@ -76,7 +76,7 @@ public class MapTests
         game.Press(Key.Escape);
 
         var warning = Assert.IsType<PowerShortagePage>(Start());
-        Assert.Equal((3, null, true), (Energy, Loading, map.MainFight.Owner.ActiveSelf));
+        Assert.Equal((3, null, true), (Energy, Loading, map.MainFight.ActiveSelf));
         game.Click(warning.StartName.Owner.Parent!);
         Assert.Equal((2, 26, 1), (Energy, Loading, GlobalData.Instance.AdvertisementReviveTimes));
 
@@ -126,6 +126,56 @@ public class MapTests
         game.Click(map.WeaponCheckpoint);
         game.Click(((WeaponLevelPopup)Ui.CurrentPage!).ConfirmName.Owner.Parent!);
         Assert.Equal((7, 47, 0), (Energy, Loading, GlobalData.Instance.AdvertisementReviveTimes));
+    }
+
+    [Fact]
+    public void Sniper_levels_show_their_own_pay_and_the_random_button_needs_a_level_to_select()
+    {
+        using var game = TestGame.InMenu(12);
+        var map = game.OpenMap();
+
+        game.Click(map.SniperCheckpoint);
+        var sniping = map.SelectData;
+        Assert.Equal((CheckpointType.SNIPE, sniping.AwardCount[0].ToText()), (sniping.Type, map.coinsNumTxt.Text));
+
+        map.RandomData = null;
+        game.Click(map.RandomCheckpoint);
+        Assert.Same(sniping, map.SelectData);
+    }
+
+    [Theory]
+    [InlineData(1f, null)]
+    [InlineData(1.4f, 0)]
+    [InlineData(1.5f, 1)]
+    public void The_stronger_weapon_carries_a_warning_that_turns_into_a_danger(float requiredShare, int? colour)
+    {
+        using var game = TestGame.InMenu(7);
+        PlayerDataManager.Equip(EquipmentPosition.Weapon1, ItemIds.SecondWeapon);
+        PlayerDataManager.Equip(EquipmentPosition.Weapon2, ItemIds.FirstWeapon);
+        CheckpointDataManager.GetCurrentCheckpoint().RequireFighting = (int)(PlayerDataManager.GetCurrentFighting() * requiredShare);
+
+        var map = game.OpenMap();
+
+        Assert.False(map.MainFight.ActiveSelf);
+        Assert.Equal(colour, map.SecondFight.ActiveSelf ? Array.IndexOf(map.WarnAndDangerColor, map.BgSecondColorImg.Color) : null);
+    }
+
+    [Theory]
+    [InlineData(DailyMissionType.OPEN_BOXES, PageName.BoxPage)]
+    [InlineData(DailyMissionType.FINISH_GOLD_CHECKPOINT, PageName.GoldLevelPopup)]
+    [InlineData(DailyMissionType.FINISH_BOSS_CHECKPOINT, PageName.BossLevelPopup)]
+    [InlineData(DailyMissionType.KILL_ZOMBIE, PageName.MapsPage)]
+    public void A_daily_mission_leads_to_where_it_is_played(DailyMissionType type, PageName place)
+    {
+        using var game = TestGame.InMenu(22);
+        game.Click(MainPage.instance!.DailyMissionButton);
+        var page = Assert.IsType<DailyMissionPage>(Ui.CurrentPage);
+
+        game.Run(0.6f);
+        game.Click(page.MissionChildren.First(card => card.Mission!.Type == type).FunctionButton);
+
+        Assert.Equal((place, false), (Ui.CurrentPage!.Name, MainPage.instance.IsShown));
+        Assert.Equal(place == PageName.MapsPage, MapsPage.instance!.SelectData.IsSideLevel);
     }
 
     [Fact]
