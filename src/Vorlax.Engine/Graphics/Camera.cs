@@ -84,13 +84,13 @@ public sealed class Camera : Component
 
     public Ray ScreenRay(Vector2 pixel) => ViewportRay(pixel / new Vector2(Screen.Width, Screen.Height));
 
-    /// <summary>What the camera sees now, at the screen's size. With no window that is only the colour of the fog.</summary>
-    public Sprite Capture()
+    /// <summary>What the camera sees now, as a picture of so many pixels. With no window that is only the colour of the fog.</summary>
+    public Sprite Capture(int width, int height)
     {
         var stage = Stage.Current;
         var fog = stage.Atmosphere?.Fog ?? Color.Black;
-        var picture = stage.Photographer?.Invoke(this, Screen.Width, Screen.Height) ?? Texture.Paint(2, 2, (_, _) => fog);
-        return new Sprite(Owner.Name, picture, new Vector2(Screen.Width, Screen.Height));
+        var picture = stage.Photographer?.Invoke(this, width, height) ?? Texture.Paint(2, 2, (_, _) => fog);
+        return new Sprite(Owner.Name, picture, new Vector2(width, height));
     }
 
     protected override void OnEnable() => Stage.Current.Cameras.Add(this);

@@ -106,6 +106,10 @@ public sealed partial class RacingSceneManager : Component
         Physics3D.Gravity = new Vector3(0, RaceGravity, 0);
         GameState = RacingState.BEGIN;
         MakeZombieTemplates();
+
+        // The results page reads these, and they still hold the last battle's.
+        GlobalData.Instance.ListGameDebris = null;
+        GlobalData.Instance.GameTimes = 0;
     }
 
     protected override void OnDisable() => Physics3D.Gravity = new Vector3(0, GravityAfterwards, 0);

@@ -32,6 +32,12 @@ public sealed class TemplateCheck : IContentCheck
         }
     }
 
+    /// <summary>A page's list of widgets or pictures starts out empty rather than null, so that is how a forgotten one looks.</summary>
+    private static bool IsEmptyWidgetList(Component component, FieldInfo field, object value) =>
+        component is GamePage or ArsenalPanel && value is System.Collections.ICollection { Count: 0 }
+        && (field.FieldType.GetElementType() ?? field.FieldType.GenericTypeArguments.FirstOrDefault()) is { } item
+        && (item.IsAssignableTo(typeof(Component)) || item == typeof(SceneObject) || item == typeof(Sprite));
+
     private IEnumerable<string> Unwired(Component component)
     {
         foreach (FieldInfo field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
@@ -44,7 +50,7 @@ public sealed class TemplateCheck : IContentCheck
 
             object? value = field.GetValue(component);
             if (value is null || (value is object?[] items && info.ElementType?.ReadState == NullabilityState.NotNull
-                && items.Contains(null)))
+                && items.Contains(null)) || IsEmptyWidgetList(component, field, value))
             {
                 yield return $"{component.GetType().Name}.{field.Name} is not wired";
             }

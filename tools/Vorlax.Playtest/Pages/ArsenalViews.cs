@@ -26,6 +26,26 @@ internal sealed class ArsenalViews : IPageViews
             GlobalData.Instance.FirstShouLei = 2;
             FunctionPage.Open(FunctionPageTag.Prop);
         }),
+        Lesson("LessonWeapon", FunctionPageTag.Weapon, () => GlobalData.Instance.FirstWeapon = 2),
+        Lesson("LessonEquipment", FunctionPageTag.Equipment, () => GlobalData.Instance.FirstEquipMent = 2),
+        Lesson("LessonTalent", FunctionPageTag.Talent, () =>
+        {
+            TalentDataManager.Reset(TalentPanel.TalentTreeID);
+            GlobalData.Instance.FirstTalent = 1;
+        }),
+        Menu("LessonBox", _ =>
+        {
+            GlobalData.Instance.FirstBoxGuide = 1;
+            Ui.ShowPage<UITeachPage>(PageName.UITeachPage).type = TeachUIType.MainBox;
+            Ui.ShowPage(PageName.BoxPage);
+        }),
+        Menu("GearStates", _ =>
+        {
+            EquipmentDataManager.Unlock(3003);
+            EquipmentDataManager.StartUpgrade(3001);
+            UITick.setItemSec(3001, 1);
+            FunctionPage.Open(FunctionPageTag.Equipment);
+        }),
         Menu("Loadout", _ => Ui.ShowPage(PageName.EquipShowPage)),
         OverArsenal("LackOfMoney", () => Ui.ShowLackOfMoney(CommonDataType.GOLD, 500)),
         OverArsenal(
@@ -52,6 +72,7 @@ internal sealed class ArsenalViews : IPageViews
         Menu("VideoOffer", _ => Ui.ShowPage(PageName.AdvertisementPushPage)),
         Menu("Store", _ => Ui.ShowStorePage(StorePage.GiftTab)),
         Menu("StoreGold", _ => Ui.ShowStorePage(StorePage.GoldTab)),
+        Menu("StoreDna", _ => Ui.ShowStorePage(StorePage.DnaTab)),
         Menu("StoreDetails", game =>
         {
             Ui.ShowStorePage(StorePage.GiftTab);
@@ -88,9 +109,18 @@ internal sealed class ArsenalViews : IPageViews
         FunctionPage.Open(FunctionPageTag.Weapon);
         var panel = FunctionPage.Instance.Owner.GetInChildren<WeaponPanel>()!;
         game.Run(0.6f);
-        game.Click(panel.Cells[WeaponDataManager.Weapons.FindIndex(weapon => weapon.ID == id)]);
+        game.Click(panel.WeaponChildren[WeaponPanel.WeaponDataList.FindIndex(weapon => weapon.ID == id)]);
         game.Run(0.8f);
         act?.Invoke(game, panel);
+    });
+
+    /// <summary>A tab's tutorial at its second step, where it points at a button.</summary>
+    private static PageView Lesson(string name, FunctionPageTag tab, Action makeDue) => Menu(name, game =>
+    {
+        makeDue();
+        FunctionPage.Open(tab);
+        game.Run(0.7f);
+        game.Click(Ui.GetPage<UITeachPage>(PageName.UITeachPage)!.BootomPos.Children[^1]);
     });
 
     private static PageView OverArsenal(string name, Action open) => Menu(name, _ =>

@@ -21,6 +21,11 @@ internal sealed class BattleViews : IPageViews
         Lesson(TeachType.SHOULEI),
         Lesson(TeachType.MEDIC),
         Lesson(TeachType.WEAPON),
+        InBattle("TutorialPAOTAI", game =>
+        {
+            game.RunUntil(() => game.Battle.PlayingMode == GamePlayingMode.Cannon);
+            Hud.ShowTeachPage(TeachType.PAOTAI, false);
+        }) with { Level = 59, Settle = 3 },
         InBattle("FloatingTip", _ => GameApp.GetInstance().ShowTip(Texts.Get("NOARMOR"))) with { Settle = 0.3f },
         InBattle("Pause", game => game.Press(Key.Escape)),
         InBattle("Fragment", _ => Hud.ShowPickup(DropItemType.DEBRIS, 1)),

@@ -19,6 +19,15 @@ internal sealed class FrameworkViews : IPageViews
         OverMenu("Award", () => Ui.ShowAward([1, 2, 3, 101, Rifle, ItemIds.Medkit], [120_000, 300, 50, 1, 1, 5])),
         OverMenu("ObtainItem", () => Ui.ShowObtainItem(ItemDataManager.GetItemData(ItemIds.Medkit)!)),
         OverMenu("EarnMoney", () => Ui.ShowEarnMoneyEffect(3000, 12, 12)) with { Settle = 0.8f },
+        OverMenu("AwardLong", () => Ui.ShowAward([1, 2, 3, 4, Rifle, 3001, 3002, 3003, ItemIds.Medkit], [900, 30, 50, 1, 1, 1, 1, 1, 5])),
+        OverMenu("TipBox", () => PageParts.Make<UITip>("UI/UITip", Ui.PopupRoot).SetContent(Texts.Get("PLAY_FAILED"), null)),
+        OverMenu("SideTip", () => PageParts.Make<SideTipPanel>("UI/SideTipPanel", Ui.PopupRoot).content.Text = Texts.Get("TIP_01")),
+        OverMenu("UnlockedItem", () =>
+        {
+            var cell = PageParts.Make<CommonItemChild>("UI/CommonItemChild", Ui.PopupRoot);
+            cell.it = ItemDataManager.GetItemData(ItemIds.Medkit);
+            cell.ReflashPage();
+        }),
         OverMenu("MenuTutorial", () =>
         {
             GlobalData.Instance.FirstShouLei = 2;

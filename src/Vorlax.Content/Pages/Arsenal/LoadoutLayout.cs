@@ -2,8 +2,6 @@ namespace Vorlax.Content.Pages.Arsenal;
 
 internal static class LoadoutLayout
 {
-    private static readonly string[] PieceIcons = ["equip_scout_cap", "equip_scout_coat", "equip_scout_shoes"];
-
     public static void Build(SceneObject root, EquipShowPage page)
     {
         page.canvasGroup = root.Add<UiGroup>();
@@ -16,18 +14,14 @@ internal static class LoadoutLayout
         page.WeaponFireTxt02 = WeaponWell(weapons, "2");
 
         (SceneObject props, page.PropTxt) = Area(grid, "Props", page.OnclickProp);
-        (SceneObject equipment, page.EquipTxt) = Area(grid, "Equipment", page.OnclickEquip);
-        foreach (string piece in PieceIcons)
-        {
-            SceneObject prop = Well(props, 156);
-            page.PropSlots.Add((prop.Icon("Icon", Spot.Fill(24)), prop.Text("Count", Spot.BottomBand(6, 28, 12), TextLook.Number.Right)));
+        (page.PropImg01, page.PropNumTxt01) = PropWell(props);
+        (page.PropImg02, page.PropNumTxt02) = PropWell(props);
+        (page.PropImg03, page.PropNumTxt03) = PropWell(props);
 
-            SceneObject worn = Well(equipment, 156);
-            page.EquipSlots.Add((
-                worn.Icon("Icon", Spot.Top(0, 8, 92, 92), piece),
-                worn.Text("Title", Spot.BottomBand(26, 20, 8), TextLook.Tag),
-                worn.Caption("HAVEEQUIPMENT", Spot.BottomBand(6, 20, 8), TextLook.Tag.In(Theme.Gain))));
-        }
+        (SceneObject equipment, page.EquipTxt) = Area(grid, "Equipment", page.OnclickEquip);
+        (page.DefineImg01, page.EquipDefineTxt01, page.EquipDefineNumTxt01) = PieceWell(equipment, "equip_scout_cap");
+        (page.DefineImg02, page.EquipDefineTxt02, page.EquipDefineNumTxt02) = PieceWell(equipment, "equip_scout_coat");
+        (page.DefineImg03, page.EquipDefineTxt03, page.EquipDefineNumTxt03) = PieceWell(equipment, "equip_scout_shoes");
 
         (SceneObject talents, page.TalentTxt) = Area(grid, "Talents", page.OnclickTalent);
         talents.Icon("Icon", Spot.Sized(104, 104), "icon_tree", Theme.Dna);
@@ -50,5 +44,20 @@ internal static class LoadoutLayout
         well.Text("Number", Spot.TopLeft(12, 6, 24, 32), TextLook.Number.Sized(28).In(Theme.Muted), number);
         well.Icon("Icon", Spot.Top(0, 16, 96, 96), "icon_gun", Theme.Bone);
         return well.Text("Title", Spot.BottomBand(10, 24, 8), TextLook.Tag);
+    }
+
+    private static (Image Icon, Label Count) PropWell(SceneObject row)
+    {
+        SceneObject well = Well(row, 156);
+        return (well.Icon("Icon", Spot.Fill(24)), well.Text("Count", Spot.BottomBand(6, 28, 12), TextLook.Number.Right));
+    }
+
+    private static (Image Icon, Label Title, Label State) PieceWell(SceneObject row, string icon)
+    {
+        SceneObject well = Well(row, 156);
+        return (
+            well.Icon("Icon", Spot.Top(0, 8, 92, 92), icon),
+            well.Text("Title", Spot.BottomBand(26, 20, 8), TextLook.Tag),
+            well.Caption("HAVEEQUIPMENT", Spot.BottomBand(6, 20, 8), TextLook.Tag.In(Theme.Gain)));
     }
 }

@@ -9,9 +9,9 @@ internal static class PageEffects
     public static void Burst(SceneObject stand, Color color, int stars = 36)
     {
         Add(stand, "Flash", new ParticleEmitter { Burst = 1, Lifetime = 0.45f, Size = 1.6f, Growth = 1.8f, Sprite = EffectSprites.Glow },
-            color);
+            color * 0.45f);
         Add(stand, "Ring", new ParticleEmitter { Burst = 1, Lifetime = 0.6f, Size = 0.3f, Growth = 8, Sprite = EffectSprites.Ring },
-            color * 0.5f);
+            color * 0.3f);
         var sparks = new ParticleEmitter
         {
             Burst = stars,

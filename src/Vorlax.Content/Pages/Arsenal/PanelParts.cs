@@ -29,7 +29,7 @@ internal static class PanelParts
         panel.InfoLayer = root.Panel("Info", Spot.At(436, 44, 360, 472));
         panel.Buttons = panel.InfoLayer.Row("Buttons", Spot.Bottom(0, 16, CardLine, 64)).Require<RowLayout>();
         panel.CostRoot = panel.InfoLayer.Panel("Cost", Spot.Bottom(80, 86, 156, 30), PanelLook.Inset);
-        panel.CostValue = panel.CostRoot.PriceTag("Price", Spot.Fill(3), "item_gold").Amount;
+        (_, panel.CostIcon, panel.CostValue) = panel.CostRoot.PriceTag("Price", Spot.Fill(3), "item_gold");
         panel.TimeRoot = panel.InfoLayer.Panel("Time", Spot.Bottom(80, 86, 156, 30), PanelLook.Inset);
         panel.TimeRoot.Icon("Clock", Spot.Left(18, 0, 18, 18), "icon_clock", Theme.Amber);
         panel.TimeValue = panel.TimeRoot.Text("Value", Spot.Fill(36, 0, 8, 0), TextLook.Number.Sized(21));

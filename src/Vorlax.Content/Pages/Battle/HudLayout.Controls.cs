@@ -15,7 +15,10 @@ internal static partial class HudLayout
     {
         page.NomalLevel = hud.Row("OnFoot", Spot.BottomLeft(Edge, ButtonBottom, 3 * (ButtonSize + ButtonGap), ButtonSize), ButtonGap, 0);
         page.PropGroup = page.NomalLevel.Node("Props", Spot.Sized(2 * ButtonSize + ButtonGap, ButtonSize));
-        page.PropSlots = [Prop(page.PropGroup, 0, page.OnclickProp), Prop(page.PropGroup, 1, page.OnclickProp2)];
+        page.propBtn = new Button[2];
+        page.propcdImg = new Image[2];
+        (page.propImg, page.propNumTxt) = Prop(page, 0, page.OnclickProp);
+        (page.prop2Img, page.prop2NumTxt) = Prop(page, 1, page.OnclickProp2);
 
         (page.QteButton, page.QteIcon, page.QteImg) = ActionButton(page.NomalLevel, "Melee", 0, page.OnclickQTE);
         page.QteGO = page.QteButton.Owner;
@@ -35,12 +38,14 @@ internal static partial class HudLayout
         page.BatteryBtn.Caption("HUD_FIRE", Spot.BottomBand(8, 28, 6), TextLook.Heading.Sized(20));
     }
 
-    private static PropSlot Prop(SceneObject parent, int index, Action clicked)
+    private static (Image Icon, Label Count) Prop(InGamePage page, int index, Action clicked)
     {
-        (Button button, Image icon, Image cover) = ActionButton(parent, "Prop" + (index + 1).ToText(), index, clicked);
+        (Button button, Image icon, Image cover) = ActionButton(page.PropGroup, "Prop" + (index + 1).ToText(), index, clicked);
         Label count = button.Owner.Text("Count", Spot.TopRight(7, 3, 40, 24), TextLook.Number.Sized(22).Right.Outlined);
         button.Owner.KeyCap((index + 1).ToText());
-        return button.Owner.Add(new PropSlot { Button = button, Icon = icon, Cover = cover, Count = count });
+        page.propBtn[index] = button;
+        page.propcdImg[index] = cover;
+        return (icon, count);
     }
 
     /// <summary>A square button with a cover that winds down as it cools.</summary>

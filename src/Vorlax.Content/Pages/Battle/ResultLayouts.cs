@@ -12,8 +12,10 @@ internal static class ResultLayouts
     public static void Banner(SceneObject root, GameOverPage page)
     {
         root.Veil(0.45f).Owner.FadesIn(0, 0.4f);
-        (page.GameWin, page.WinAnimation) = Outcome(root, "banner_win", "BANNER_WIN", Theme.Amber, page);
-        (page.GameLose, page.LoseAnimation) = Outcome(root, "banner_lose", "BANNER_LOSE", Theme.Danger, page);
+        (page.GameWin, page.TitleTxt, page.iconAni, page.BgAni, page.beijingAni, page.donghuaBeijing) =
+            Outcome(root, "banner_win", "BANNER_WIN", Theme.Amber, page);
+        (page.GameLose, page.TitleLoseTxt, page.iconLoseAni, page.BgLoseAni, page.beijingLoseAni, page.donghuaLoseBeijing) =
+            Outcome(root, "banner_lose", "BANNER_LOSE", Theme.Danger, page);
         page.PageAudio = [SoundBank.Interface.Victory, SoundBank.Interface.Defeat];
     }
 
@@ -66,19 +68,28 @@ internal static class ResultLayouts
         return crest;
     }
 
-    /// <summary>In real time, as a level may end in slow motion.</summary>
-    private static (SceneObject Group, TweenPlayer Animation) Outcome(
-        SceneObject root, string emblem, string key, Color color, GameOverPage page)
+    private static BannerParts Outcome(SceneObject root, string emblem, string key, Color color, GameOverPage page)
     {
         SceneObject group = root.Node(key).Hidden();
-        group.Radiance(Spot.At(0, 90, 560, 560), color).FadesIn(0.3f, 0.5f);
+        SceneObject rays = group.Node("Rays", Spot.At(0, 90, 560, 560));
+        rays.Radiance(Spot.Sized(560, 560), color).FadesIn(0.3f, 0.5f);
         SceneObject strip = group.Strip("Strip", Spot.At(0, -52, 1400, 120), color);
         SceneObject crest = group.Icon("Emblem", Spot.At(0, 96, 360, 207), emblem).Owner.FadesIn(0.1f);
-        SceneObject title = group.Caption(key, Spot.At(0, -52, 1000, 110), TextLook.Banner.Sized(80)).Owner.FadesIn(0.35f);
-        return (group, group.Add(new TweenPlayer()
-            .Add(_ => strip.TweenScale(new Vector3(0, 1, 1), 0.3f).From().SetEase(Ease.OutCubic).InRealTime(), TweenStart.Never)
-            .Add(_ => crest.TweenScale(2.6f, 0.35f).From().SetEase(Ease.OutBack).SetDelay(0.1f).InRealTime(), TweenStart.Never)
-            .Add(_ => title.TweenScale(1.6f, 0.3f).From().SetEase(Ease.OutCubic).SetDelay(0.35f).InRealTime(), TweenStart.Never)
-            .Add(_ => Tween.After(BannerSeconds, page.CloseOver).InRealTime(), TweenStart.Never)));
+        Label title = group.Caption(key, Spot.At(0, -52, 1000, 110), TextLook.Banner.Sized(80));
+        return new BannerParts(
+            group,
+            title,
+            Cued(crest, o => o.TweenScale(2.6f, 0.35f).From().SetEase(Ease.OutBack).SetDelay(0.1f)),
+            Cued(strip, o => o.TweenScale(new Vector3(0, 1, 1), 0.3f).From().SetEase(Ease.OutCubic)),
+            Cued(rays, o => o.TweenScale(0.4f, 0.6f).From().SetEase(Ease.OutCubic).SetDelay(0.3f)),
+            Cued(title.Owner.FadesIn(0.35f), o => o.TweenScale(1.6f, 0.3f).From().SetEase(Ease.OutCubic).SetDelay(0.35f))
+                .Add(_ => Tween.After(BannerSeconds, page.CloseOver).InRealTime(), TweenStart.Never));
     }
+
+    /// <summary>A movement that the page starts. It runs in real time, as a level may end in slow motion.</summary>
+    private static TweenPlayer Cued(SceneObject widget, Func<SceneObject, Tween> make) =>
+        widget.Add(new TweenPlayer().Add(o => make(o).InRealTime(), TweenStart.Never));
+
+    private sealed record BannerParts(
+        SceneObject Group, Label Title, TweenPlayer Emblem, TweenPlayer Strip, TweenPlayer Rays, TweenPlayer Words);
 }

@@ -6,6 +6,8 @@ internal static class MenuTutorialLayout
     {
         root.Veil(0.66f);
         page.Pos01 = root.Node("Copies");
+        page.Pos02 = root.Node("Spare");
+        page.Top = root.Node("Top", Spot.TopBand(0, Frames.TopBarHeight));
         page.BootomPos = root.Node("Samples", Spot.Sized(0, 0)).Hidden();
         page.EffectObj = Guides.Pointer(root, "Pointer");
         page.GuideGo = root.Node("Guide", Spot.Sized(0, 0));

@@ -13,6 +13,9 @@ internal static class PopupLayouts
         catalog.AddPage<EarnMoneyEffectPage>(PageName.EarnMoneyEffect, PageType.Fixed, EarnMoney);
         catalog.AddTemplate("UI/RewardItem", RewardRow);
         catalog.AddTemplate("FlagTextPanel", FloatingTip);
+        catalog.AddTemplate("UI/UITip", TipBox);
+        catalog.AddTemplate("UI/SideTipPanel", SideTip);
+        catalog.AddTemplate("UI/CommonItemChild", UnlockedItem);
         catalog.AddTemplate("UIShop", root => root.Add<ShopShortcut>());
     }
 
@@ -100,5 +103,32 @@ internal static class PopupLayouts
         strip.Add(new TweenPlayer()
             .Add(o => o.TweenLocalMoveY(o.LocalPosition.Y + tip.deltaY, tip._time))
             .Add(_ => tip.canvasGroup.TweenFade(0, tip._time - tip._delay).SetDelay(tip._delay).OnComplete(tip.OnMoveComplete)));
+    }
+
+    private static void TipBox(SceneObject root)
+    {
+        var tip = root.Add<UITip>();
+        root.Stretched().Picture("Still", Spot.Fill(), null).Owner.Add<FrostedGlassEffect>();
+        Popup popup = root.Popup("REMIND_TITLE", 600, 320, null);
+        tip.content = popup.Body.Text("Tip", Spot.Fill(8, 0, 8, 72), TextLook.Body.Sized(24));
+        popup.Body.Button("Shop", Spot.Bottom(-128, 0, 232, 56), "SHOP", tip.OnGoToShopPressed);
+        popup.Body.Button("Video", Spot.Bottom(128, 0, 232, 56), "WATCH", tip.OnVideoPressed, ButtonLook.Primary, "icon_video");
+    }
+
+    private static void SideTip(SceneObject root)
+    {
+        SceneObject card = root.Stretched().Panel("Card", Spot.Right(Frames.Margin, 120, 380, 88), PanelLook.Glass).SlidesIn(60, 0);
+        card.Icon("Icon", Spot.Left(16, 0, 32, 32), "icon_info", Theme.Amber);
+        root.Add<SideTipPanel>().content = card.Text("Tip", Spot.Fill(64, 8, 12, 8), TextLook.Body.Left);
+    }
+
+    private static void UnlockedItem(SceneObject root)
+    {
+        var cell = root.Sized(288, 336).Add<CommonItemChild>();
+        root.Panel("Card", Spot.Fill(), PanelLook.Raised);
+        root.Glow(Spot.Top(0, 0, 280, 260), Theme.Amber.WithAlpha(0.35f));
+        cell.icon = root.Icon("Icon", Spot.At(0, 36, 240, 240));
+        cell.name = root.Text("Name", Spot.BottomBand(40, 32, 8), TextLook.Heading);
+        cell.stateTxt = root.Text("State", Spot.BottomBand(12, 24, 8), TextLook.Tag.In(Theme.Gain));
     }
 }

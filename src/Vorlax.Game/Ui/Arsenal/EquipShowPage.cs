@@ -18,13 +18,31 @@ public sealed class EquipShowPage : GamePage
     public Label TolenNumTxt = null!;
 
     /// <summary>The widgets of the three prop slots, of which the last is always empty.</summary>
-    public List<(Image PropImg, Label PropNumTxt)> PropSlots = [];
+    public Image PropImg01 = null!;
+    public Image PropImg02 = null!;
+    public Image PropImg03 = null!;
+    public Label PropNumTxt01 = null!;
+    public Label PropNumTxt02 = null!;
+    public Label PropNumTxt03 = null!;
 
     /// <summary>The widgets of the cap, the coat and the shoes.</summary>
-    public List<(Image DefineImg, Label EquipDefineTxt, Label EquipDefineNumTxt)> EquipSlots = [];
+    public Image DefineImg01 = null!;
+    public Image DefineImg02 = null!;
+    public Image DefineImg03 = null!;
+    public Label EquipDefineTxt01 = null!;
+    public Label EquipDefineTxt02 = null!;
+    public Label EquipDefineTxt03 = null!;
+    public Label EquipDefineNumTxt01 = null!;
+    public Label EquipDefineNumTxt02 = null!;
+    public Label EquipDefineNumTxt03 = null!;
 
-    private PropData?[] props = [];
-    private EquipmentData?[] equipment = [];
+    private PlayerData player = null!;
+    private PropData? prop1;
+    private PropData? prop2;
+    private PropData? prop3;
+    private EquipmentData? equip01;
+    private EquipmentData? equip02;
+    private EquipmentData? equip03;
     private string talentPoints = "";
 
     public static void RefreshProp(Image PropImg, Label PropNumTxt, PropData? prop)
@@ -55,9 +73,13 @@ public sealed class EquipShowPage : GamePage
     public void InitData()
     {
         const int Tree = TalentPanel.TalentTreeID;
-        PlayerData player = PlayerDataManager.Player;
-        props = [PropDataManager.GetPropData(player.Prop1), PropDataManager.GetPropData(player.Prop2), null];
-        equipment = Array.ConvertAll([player.Cap, player.Coat, player.Shoes], EquipmentDataManager.GetEquipmentData);
+        player = PlayerDataManager.Player;
+        prop1 = PropDataManager.GetPropData(player.Prop1);
+        prop2 = PropDataManager.GetPropData(player.Prop2);
+        prop3 = null;
+        equip01 = EquipmentDataManager.GetEquipmentData(player.Cap);
+        equip02 = EquipmentDataManager.GetEquipmentData(player.Coat);
+        equip03 = EquipmentDataManager.GetEquipmentData(player.Shoes);
         talentPoints = TalentDataManager.GetCurrentPoints(Tree).OutOf(TalentDataManager.GetTotalPoints(Tree));
     }
 
@@ -70,16 +92,13 @@ public sealed class EquipShowPage : GamePage
         EquipTxt.Text = Localize("EQUIPTITLE");
         TalentTxt.Text = Localize("TOLENTITLE");
         TolenNumTxt.Text = talentPoints;
-        foreach (((Image icon, Label count), PropData? prop) in PropSlots.Zip(props))
-        {
-            RefreshProp(icon, count, prop);
-        }
-
-        foreach (((Image icon, Label title, Label number), EquipmentData? piece) in EquipSlots.Zip(equipment))
-        {
-            title.Text = Localize("DEFINE");
-            RefreshEquip(icon, title, number, piece);
-        }
+        EquipDefineTxt01.Text = EquipDefineTxt02.Text = EquipDefineTxt03.Text = Localize("DEFINE");
+        RefreshProp(PropImg01, PropNumTxt01, prop1);
+        RefreshProp(PropImg02, PropNumTxt02, prop2);
+        RefreshProp(PropImg03, PropNumTxt03, prop3);
+        RefreshEquip(DefineImg01, EquipDefineTxt01, EquipDefineNumTxt01, equip01);
+        RefreshEquip(DefineImg02, EquipDefineTxt02, EquipDefineNumTxt02, equip02);
+        RefreshEquip(DefineImg03, EquipDefineTxt03, EquipDefineNumTxt03, equip03);
     }
 
     public void OnclickWeapon() => Open(FunctionPageTag.Weapon);

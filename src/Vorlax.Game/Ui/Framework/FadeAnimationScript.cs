@@ -11,7 +11,9 @@ public sealed class FadeAnimationScript : Singleton<FadeAnimationScript>
     public Image overlay = null!;
     public Label sceneTitle = null!;
     public Color initColor = Black;
+    public string colorPropertyName = Shaders.TintColor;
 
+    private readonly Material mat = new();
     private Color startColor = Black;
     private Color endColor = Transparent;
     private float animationSpeed = 0.5f;
@@ -19,10 +21,15 @@ public sealed class FadeAnimationScript : Singleton<FadeAnimationScript>
     private Action? fadeBlackCallBack;
     private float startTime;
 
+    /// <summary>Kept in the material, and shown by the image that covers the window.</summary>
     public Color MatColor
     {
-        get => overlay.Color;
-        set => overlay.Color = value;
+        get => mat.GetColor(colorPropertyName);
+        set
+        {
+            mat.SetColor(colorPropertyName, value);
+            overlay.Color = value;
+        }
     }
 
     public static FadeAnimationScript GetInstance() => Instance;

@@ -7,6 +7,7 @@ public sealed partial class UiManager : Singleton<UiManager>
     private const float FixedDepth = -2000;
 
     public Canvas UiCamera = null!;
+    public UiInputSwitch eventSystem = new();
     public SceneObject PageRoot = null!;
     public SceneObject PopupRoot = null!;
     public SceneObject FixedRoot = null!;
@@ -81,8 +82,10 @@ public sealed partial class UiManager : Singleton<UiManager>
 
     public void SetCurrentPage() => CurrentPage = GetCurrentPage();
 
-    /// <summary>Closes the current page, whatever its own kind, unless <paramref name="type"/> is Fixed.</summary>
-    public void ClosePage(PageType type)
+    /// <summary>
+    /// Closes the current page, whatever its own kind, unless <paramref name="type"/> is Fixed. <paramref name="call"/> is never run.
+    /// </summary>
+    public void ClosePage(PageType type, Action? call = null)
     {
         if (type != PageType.Fixed)
         {
@@ -103,7 +106,7 @@ public sealed partial class UiManager : Singleton<UiManager>
         }
     }
 
-    public void SetUIEnable(bool enable) => UiInput.Enabled = enable;
+    public void SetUIEnable(bool enable) => eventSystem.Enabled = enable;
 
     public void ShowTopBar(bool open)
     {

@@ -1,3 +1,4 @@
+using RacingMode;
 using Vorlax.Content.Levels;
 using static Vorlax.Tests.Game.Ui.PagePlay;
 
@@ -217,6 +218,8 @@ public sealed class BattleEndingTests
         Assert.Null(Pages.Hud);
 
         CheckpointDataManager.SelectCheckpoint = CheckpointDataManager.GetCheckpointData(8)!;
+        Pages.ShowLoadingPage(LoadingPage.RacingScene, PageName.InRacingPage);
+        game.RunUntil(() => RacingSceneManager.Instance != null);
         Pages.GameSuccess = 1;
         var results = Pages.ShowPage<CommonFinishPage>(PageName.CommonFinishPage);
         Assert.DoesNotContain(results.DebrisObjects, cell => cell.ActiveSelf);
@@ -291,4 +294,68 @@ public sealed class BattleEndingTests
 
     private static List<Button> ReachableButtons(TestGame game) =>
         [.. Pages.Owner.GetAllInChildren<Button>(false).Where(button => button.IsUsable && game.ReachablePixel(button.Owner) != null)];
+
+    [Fact]
+    public void A_revive_coin_from_the_shortage_offer_shows_on_the_defeat_notice_at_once()
+    {
+        using TestGame game = InQuietBattle(prepare: () => SetBalance(CommonDataType.REVIVE_COIN, 0));
+        FailedNoticePage notice = game.Die();
+        game.ClickOn(notice, "Revive");
+        game.Await<LackOfMoneyPopup>(PageName.LackOfMoneyPopup).OnBuyClick();
+
+        Assert.InRange(Balance(CommonDataType.REVIVE_COIN), 1, 10);
+        Assert.Equal(Balance(CommonDataType.REVIVE_COIN).ToText(), notice.AllAmoutNumTxt.Text);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_trip_to_the_store_for_a_revive_coin_leads_back_to_the_defeat_notice_and_on_into_play(bool racing)
+    {
+        using TestGame game = racing ? TestGame.InLevel(38) : InQuietBattle();
+        SetBalance(CommonDataType.REVIVE_COIN, 0);
+        if (racing)
+        {
+            new AutoDriver(game) { Idles = true }.PlayToTheEnd();
+        }
+
+        FailedNoticePage notice = racing ? game.Await<FailedNoticePage>(PageName.FailedNoticePage) : game.Die();
+        game.ClickOn(notice, "Revive");
+        game.Click(game.Await<LackOfMoneyPopup>(PageName.LackOfMoneyPopup).ShopGo);
+        var store = game.Await<StorePage>(PageName.StorePage);
+        game.Click(store.StoreItems.First(cell => cell.IsRunning && cell.data.ItemID is [(int)CommonDataType.REVIVE_COIN]).BuyButton);
+        game.TakeAward();
+        game.Press(Key.Escape);
+        Assert.Equal((false, true), (store.IsShown, notice.IsShown));
+        Assert.Equal(Balance(CommonDataType.REVIVE_COIN).ToText(), notice.AllAmoutNumTxt.Text);
+
+        game.ClickOn(notice, "Revive");
+        game.Run(1);
+        Assert.True(racing ? RacingSceneManager.Instance!.GameState == RacingState.RACING : game.Battle.GetPlayer().HP > 0);
+        Assert.Equal(racing ? PageName.InRacingPage : PageName.InGamePage, Pages.CurrentPage!.Name);
+        Assert.Equal((true, false), (Pages.CurrentPage.IsShown, Pages.IsShown(PageName.TopBar)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_race_is_left_from_the_pause_page_or_given_up_and_pays_nothing(bool wrecked)
+    {
+        using TestGame game = TestGame.InLevel(38);
+        var before = Purse;
+        if (wrecked)
+        {
+            new AutoDriver(game) { Idles = true }.PlayToTheEnd();
+            game.ClickOn(game.Await<FailedNoticePage>(PageName.FailedNoticePage), "GiveUp");
+            game.ClickOn(game.Await<CommonFinishPage>(PageName.CommonFinishPage), "Return");
+        }
+        else
+        {
+            game.Press(Key.Escape);
+            game.ClickOn(game.Await<PausePage>(PageName.PausePage), "Exit");
+        }
+
+        game.Await<MainPage>(PageName.MainPage);
+        Assert.Equal((before, false, 1f), (Purse, Pages.IsShown(PageName.InRacingPage), Clock.Scale));
+    }
 }

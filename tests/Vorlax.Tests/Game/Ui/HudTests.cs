@@ -10,13 +10,15 @@ public sealed class HudTests
     {
         using TestGame game = InQuietBattle(prepare: () => CarryProps(grenades: 99, medkits: 0));
         int carried = PropDataManager.GetPropData(ItemIds.Grenade)!.MaxCarryCount;
-        PropSlot slot = Hud.PropSlots[0];
+
         game.Press(Key.D2);
         game.Press(Key.D1);
         game.Run(2.5f);
         game.Press(Key.D1);
-        Assert.Equal((98, (carried - 1).ToText(), 0), (Stock(ItemIds.Grenade), slot.Count.Text, Stock(ItemIds.Medkit)));
-        Assert.Equal(0.5f, slot.Cover.FillAmount, 0.03f);
+        Assert.Equal((98, (carried - 1).ToText(), 0), (Stock(ItemIds.Grenade), Hud.propNumTxt.Text, Stock(ItemIds.Medkit)));
+        Assert.Equal((carried - 1, 0, 0f), (Hud.curMaxProp01, Hud.curMaxProp02, Hud.timeProp2Cd));
+        Assert.Equal(2.5f, Hud.timeProp1Cd, 0.15f);
+        Assert.Equal(0.5f, Hud.propcdImg[0].FillAmount, 0.03f);
 
         game.Run(2.6f);
         game.Press(Key.D1);
@@ -32,7 +34,7 @@ public sealed class HudTests
         using TestGame game = InQuietBattle(prepare: () => CarryProps(1, 1));
         Hud.SetUIDisplayEvnt(UIDisplayEvnt.PLAYER_HP, health, 40);
         Assert.Equal((health / 40, hint, danger), (Hud.playerSlider.Value, Hud.EffectObjMedic.ActiveSelf, Hud.DangerGo.ActiveSelf));
-        Assert.Equal(hint, Vector3.Distance(Hud.EffectObjMedic.Position, Hud.PropSlots[1].Icon.Owner.Position) < 1);
+        Assert.Equal(hint, Vector3.Distance(Hud.EffectObjMedic.Position, Hud.prop2Img.Owner.Position) < 1);
     }
 
     [Fact]

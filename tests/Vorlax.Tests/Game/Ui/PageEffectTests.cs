@@ -58,4 +58,20 @@ public sealed class PageEffectTests : IDisposable
         Assert.InRange(bubble.LocalScale.X, 0.299f, 0.501f);
         Assert.Equal(0, bubble.Require<Renderer>().OwnMaterial.TextureOffset.Y);
     }
+
+    [Fact]
+    public void A_scroller_moves_only_its_own_axes_and_the_two_rotators_keep_their_speeds()
+    {
+        var renderer = new SceneObject("Belt").Add(new MeshRenderer { Material = new Material() });
+        renderer.Owner.Add(new UVAnimationScript { v = false, scrollSpeed = 0.25f });
+        renderer.Owner.Add(new ParticalDepth { order = 7 });
+        SceneObject stepped = new SceneObject("Stepped").Add<RotateByTimeScript>().Owner;
+        SceneObject smooth = new SceneObject("Smooth").Add(new LocalRotate { Speed = 30 }).Owner;
+        game.Run(1);
+
+        Assert.Equal(0.25f, renderer.OwnMaterial.TextureOffset.X, 0.02f);
+        Assert.Equal((0f, 7), (renderer.OwnMaterial.TextureOffset.Y, renderer.SortingOrder));
+        Assert.Equal(45, stepped.LocalEulerAngles.Y, 2f);
+        Assert.Equal(30, smooth.LocalEulerAngles.Y, 1f);
+    }
 }

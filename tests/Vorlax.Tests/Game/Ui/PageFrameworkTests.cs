@@ -189,4 +189,13 @@ public sealed class PageFrameworkTests
                 "UI/Broken", root => root.Caption("NO_SUCH_KEY", Spot.Sized(400, 40), TextLook.Body).Hidden())),
             fault => fault.Contains("UI/Broken") && fault.Contains("NO_SUCH_KEY"));
     }
+
+    [Fact]
+    public void The_template_check_reports_a_pages_unwired_widget_and_its_unfilled_list()
+    {
+        var faults = ContentChecks.Run(typeof(TemplateCheck), catalog => catalog.AddTemplate("Broken", root => root.Add<StorePage>()));
+
+        Assert.Contains("Broken: StorePage.ItemRoot is not wired", faults);
+        Assert.Contains("Broken: StorePage.PageTags is not wired", faults);
+    }
 }

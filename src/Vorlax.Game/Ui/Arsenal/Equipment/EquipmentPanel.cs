@@ -20,7 +20,11 @@ public sealed partial class EquipmentPanel : ItemListPanel<EquipmentData, Equipm
     private Vector3 pos01;
     private Vector3 pos02;
 
-    protected override List<EquipmentData> Items => EquipmentDataManager.Equipments;
+    public static List<EquipmentData> EquipmentDatas => EquipmentDataManager.Equipments;
+
+    public List<EquipmentChild> EquipmentChildren => Cells;
+
+    protected override List<EquipmentData> Items => EquipmentDatas;
 
     protected override SceneObject ListRoot => EquipmentRoot;
 
@@ -34,7 +38,7 @@ public sealed partial class EquipmentPanel : ItemListPanel<EquipmentData, Equipm
         ChooseIndex = Math.Max(part, 1);
         for (int i = 0; i < Cells.Count; i++)
         {
-            Cells[i].SetShown(part == 0 || Items[i].Part == part);
+            EquipmentChildren[i].SetShown(part == 0 || EquipmentDatas[i].Part == part);
         }
 
         RefreshInfo();
@@ -89,7 +93,11 @@ public sealed partial class EquipmentPanel : ItemListPanel<EquipmentData, Equipm
     public void OnclickBuy()
     {
         PlayConfirm();
-        if (!Selected.IsOwned && TryPurchase(Selected.UnlockType, Selected.UnlockPrice))
+        if (!Selected.IsOwned && CurrencyOf(Selected.UnlockType) is { } currency)
+        {
+            CostByType(currency, Selected);
+        }
+        else if (Selected.UnlockType == ItemUnlockType.RMB)
         {
             EquipmentDataManager.Collect(Selected.ID);
         }
@@ -97,13 +105,24 @@ public sealed partial class EquipmentPanel : ItemListPanel<EquipmentData, Equipm
         Redraw();
     }
 
-    protected override void MarkSeen()
+    /// <summary>Buys a locked piece outright, if the player can pay.</summary>
+    public static void CostByType(CommonDataType type, EquipmentData data)
     {
-        if (Selected.isNew)
+        if (Purse.TryPay(type, data.UnlockPrice))
         {
-            EquipmentDataManager.RemoveNewTag(Selected.ID);
+            EquipmentDataManager.Collect(data.ID);
         }
     }
+
+    /// <summary>Takes the gold for the piece's next step, or opens the shortage popup.</summary>
+    public static bool CheckGold(EquipmentData data) => PayGold(data.RequiredPrice[data.Level], data.ID, data.Name, data.IsOwned);
+
+    /// <summary>Takes the diamonds for skipping the piece's wait, or opens the shortage popup.</summary>
+    public static bool CheckDiamond(EquipmentData data) => PayDiamonds(SecondsLeft(data), data.ID);
+
+    protected override bool IsNew(EquipmentData item) => item.isNew;
+
+    protected override void RemoveNewTag(int id) => EquipmentDataManager.RemoveNewTag(id);
 
     protected override void OnCreate()
     {
@@ -156,7 +175,7 @@ public sealed partial class EquipmentPanel : ItemListPanel<EquipmentData, Equipm
 
     private void StartStep(EquipmentData piece, Label buttonName)
     {
-        if (!CheckGold(piece.RequiredPrice[piece.Level], piece.ID, piece.Name, isUpgrade: piece.IsOwned))
+        if (!CheckGold(piece))
         {
             return;
         }
@@ -176,7 +195,7 @@ public sealed partial class EquipmentPanel : ItemListPanel<EquipmentData, Equipm
     /// <summary>Equipment is sped up with diamonds only.</summary>
     private void SkipStep(EquipmentData piece)
     {
-        if (CheckDiamond(SecondsLeft(piece), piece.ID))
+        if (CheckDiamond(piece))
         {
             CloseEffect();
             FinishStep(piece);

@@ -69,7 +69,7 @@ public abstract partial class ItemListPanel<TData, TCell>
     }
 
     /// <summary>Takes the gold for a production or an upgrade, and logs it.</summary>
-    protected static bool CheckGold(int price, int id, string name, bool isUpgrade)
+    protected static bool PayGold(int price, int id, string name, bool isUpgrade)
     {
         bool paid = Purse.TryPay(CommonDataType.GOLD, price, PageName.FunctionPage);
         if (paid)
@@ -87,7 +87,7 @@ public abstract partial class ItemListPanel<TData, TCell>
     }
 
     /// <summary>Takes the diamonds for skipping a wait, and logs it.</summary>
-    protected static bool CheckDiamond(int secondsLeft, int id)
+    protected static bool PayDiamonds(int secondsLeft, int id)
     {
         int price = SkipPrice(secondsLeft);
         bool paid = Purse.TryPay(CommonDataType.DIAMOND, price, PageName.FunctionPage, askWholePrice: true);
@@ -103,14 +103,14 @@ public abstract partial class ItemListPanel<TData, TCell>
     /// Ends a wait for one of the day's videos, or when those are used up for diamonds. The wait may end by itself while the video
     /// plays, hence <paramref name="stillRuns"/>.
     /// </summary>
-    protected void SpeedUp(int secondsLeft, int id, Func<bool> stillRuns, Action finish)
+    protected void SpeedUp(Func<bool> payDiamonds, Func<bool> stillRuns, Action finish)
     {
         if (HasSpeedUpVideo)
         {
             Global.SpeedUpAdvertisementCount--;
             Global.ShowAdvertisement(GAME_AD_POSITION.EQUIPMENT_PAGE, Finish);
         }
-        else if (CheckDiamond(secondsLeft, id))
+        else if (payDiamonds())
         {
             Finish();
         }

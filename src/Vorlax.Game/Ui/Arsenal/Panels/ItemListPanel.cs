@@ -31,9 +31,13 @@ public abstract partial class ItemListPanel<TData, TCell> : ArsenalPanel
     public Button EquipButton = null!;
     public Label EquipButtonName = null!;
     public SceneObject CostRoot = null!;
+    public Image CostIcon = null!;
     public Label CostValue = null!;
 
     private float RootWidth;
+
+    /// <summary>The items with a new tag, for the tab's red dot.</summary>
+    private int count;
 
     public List<TCell> Cells { get; } = [];
 
@@ -75,8 +79,9 @@ public abstract partial class ItemListPanel<TData, TCell> : ArsenalPanel
         RightMark.SetActive(scrolls && RootWidth + LeftEnd + ListRoot.LocalPosition.X > ScrollPitch);
     }
 
-    /// <summary>Takes the new tag off the selected item, if it has one.</summary>
-    protected abstract void MarkSeen();
+    protected abstract bool IsNew(TData item);
+
+    protected abstract void RemoveNewTag(int id);
 
     protected virtual void OnSelected()
     {
@@ -101,9 +106,14 @@ public abstract partial class ItemListPanel<TData, TCell> : ArsenalPanel
         {
             IsAction = false;
             SelectImage.SetActive(false);
-            MarkSeen();
+            if (IsNew(Selected))
+            {
+                RemoveNewTag(Selected.ID);
+            }
+
             RefreshTip();
             OnSelected();
+            ScrollSelectionIn();
         });
     }
 
@@ -178,11 +188,7 @@ public abstract partial class ItemListPanel<TData, TCell> : ArsenalPanel
         };
     }
 
-    /// <summary>Takes the price of a locked item, and says whether it is now the player's.</summary>
-    protected static bool TryPurchase(ItemUnlockType type, int price) =>
-        CurrencyOf(type) is { } currency ? Purse.TryPay(currency, price) : type == ItemUnlockType.RMB;
-
-    private static CommonDataType? CurrencyOf(ItemUnlockType type) => type switch
+    protected static CommonDataType? CurrencyOf(ItemUnlockType type) => type switch
     {
         ItemUnlockType.GOLD => CommonDataType.GOLD,
         ItemUnlockType.DIAMOND => CommonDataType.DIAMOND,
@@ -190,5 +196,21 @@ public abstract partial class ItemListPanel<TData, TCell> : ArsenalPanel
         _ => null,
     };
 
-    private void RefreshTip() => FunctionPage.Instance.CheckTip((int)Tab + 1);
+    /// <summary>A cell may have been clicked with only its edge showing.</summary>
+    private void ScrollSelectionIn()
+    {
+        const float Reach = -LeftEnd - CellPitch / 2;
+        float x = Cells[SelectIndex].Owner.Position.X;
+        if (MathF.Abs(x) > Reach + 1)
+        {
+            Tween.KillAll(ListRoot);
+            ListRoot.TweenLocalMoveX(ListRoot.LocalPosition.X + Math.Clamp(x, -Reach, Reach) - x, SelectSeconds);
+        }
+    }
+
+    private void RefreshTip()
+    {
+        count = Items.Count(IsNew);
+        FunctionPage.Instance.FunctionButtons[(int)Tab].Tip.SetShown(count > 0);
+    }
 }

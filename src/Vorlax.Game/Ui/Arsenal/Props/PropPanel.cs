@@ -15,7 +15,11 @@ public sealed partial class PropPanel : ItemListPanel<PropData, PropInfoChild>
     /// <summary>The slot that the equip button fills: 0 or 1.</summary>
     private int chooseIndex;
 
-    protected override List<PropData> Items => PropDataManager.Props;
+    public static List<PropData> PropDataList => PropDataManager.Props;
+
+    public List<PropInfoChild> PropChildren => Cells;
+
+    protected override List<PropData> Items => PropDataList;
 
     protected override SceneObject ListRoot => PropRoot;
 
@@ -88,10 +92,9 @@ public sealed partial class PropPanel : ItemListPanel<PropData, PropInfoChild>
         PropData prop = Selected;
         if (prop.State == PropState.制作中)
         {
-            SpeedUp(SecondsLeft(prop), prop.ID, () => prop.State == PropState.制作中, () => FinishBatch(prop));
+            SpeedUp(() => CheckDiamond(prop), () => prop.State == PropState.制作中, () => FinishBatch(prop));
         }
-        else if (prop.State == PropState.待制作 && prop.Count < prop.LimitCount
-            && CheckGold(prop.FabricatePrice, prop.ID, prop.Name, isUpgrade: false))
+        else if (prop.State == PropState.待制作 && prop.Count < prop.LimitCount && CheckGold(prop))
         {
             PropDataManager.StartFabricate(prop.ID);
             UITick.setItemSec(prop.ID, 1);
@@ -100,6 +103,12 @@ public sealed partial class PropPanel : ItemListPanel<PropData, PropInfoChild>
 
         OnSelected();
     }
+
+    /// <summary>Takes the gold for a batch, or opens the shortage popup.</summary>
+    public static bool CheckGold(PropData prop) => PayGold(prop.FabricatePrice, prop.ID, prop.Name, isUpgrade: false);
+
+    /// <summary>Takes the diamonds for skipping a batch's wait, or opens the shortage popup.</summary>
+    public static bool CheckDiamond(PropData prop) => PayDiamonds(SecondsLeft(prop), prop.ID);
 
     /// <summary>Selects the prop in the chosen slot, once the second slot is filled.</summary>
     public void CheckPosAndIndex()
@@ -112,13 +121,9 @@ public sealed partial class PropPanel : ItemListPanel<PropData, PropInfoChild>
         }
     }
 
-    protected override void MarkSeen()
-    {
-        if (Selected.isNew)
-        {
-            PropDataManager.RemoveNewTag(Selected.ID);
-        }
-    }
+    protected override bool IsNew(PropData item) => item.isNew;
+
+    protected override void RemoveNewTag(int id) => PropDataManager.RemoveNewTag(id);
 
     protected override void OnCreate()
     {

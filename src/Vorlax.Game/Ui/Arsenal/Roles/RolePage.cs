@@ -27,8 +27,12 @@ public sealed class RolePage : GamePage
     public SceneObject BtnLeft = null!;
     public SceneObject BtnRight = null!;
 
+    public static RoleData? CurrentRole => RoleDataManager.GetRoleData(PlayerDataManager.Player.Role);
+
+    private static List<RoleData> RoleDataList => RoleDataManager.Roles;
+
     private RoleData ShownRole =>
-        selectIndex >= 0 && selectIndex < RoleOfFigure.Length ? RoleDataManager.Roles[RoleOfFigure[selectIndex]] : new RoleData();
+        selectIndex >= 0 && selectIndex < RoleOfFigure.Length ? RoleDataList[RoleOfFigure[selectIndex]] : new RoleData();
 
     public void RefreshInfo()
     {
@@ -37,7 +41,7 @@ public sealed class RolePage : GamePage
         RoleDescribe.Text = Localize(role.Describe);
         RoleAbilityCell.ShowAll(role, RoleQte, RoleSkills);
 
-        bool inUse = role.Enable && role.ID == PlayerDataManager.Player.Role;
+        bool inUse = role.Enable && role == CurrentRole;
         bool mustBeEarned = !role.Enable && role.ID == ItemIds.SecondRole;
         FuncitonTxt.SetShown(mustBeEarned);
         FuncitonTxt.Text = Localize("ROLE02_UNLOCK");

@@ -24,7 +24,12 @@ public sealed partial class RolePanel
     private bool isPressUI;
     private Vector2 pos_1;
     private Vector2 startpoint;
+    private Vector2 curpoint;
+    private Vector2 lerppoint;
     private float timeMove;
+
+    /// <summary>Pixels that the touch moved sideways as it lifted.</summary>
+    public float dis_x { get; private set; }
 
     /// <summary>Of the fling, in pixels a second.</summary>
     public float speed { get; private set; }
@@ -64,7 +69,10 @@ public sealed partial class RolePanel
         }
         else if (isPressUI && canRotate && touch.Phase == TouchPhase.Ended)
         {
-            speed = Math.Clamp((touch.Position.X - startpoint.X) / timeMove, -FastestFling, FastestFling);
+            curpoint = touch.Position;
+            dis_x = curpoint.X - pos_1.X;
+            lerppoint = curpoint - startpoint;
+            speed = Math.Clamp(lerppoint.X / timeMove, -FastestFling, FastestFling);
         }
     }
 
@@ -86,6 +94,7 @@ public sealed partial class RolePanel
         if (canRotate)
         {
             pos_1 = startpoint = pixel;
+            dis_x = 0;
             speed = 0;
             timeMove = ShortestTouch;
         }

@@ -32,6 +32,9 @@ public sealed partial class RolePanel : Component
 
     private int selectIndex;
 
+    /// <summary>The roles with a new tag.</summary>
+    private int count;
+
     public List<RoleInfoChild> Roles { get; } = [];
 
     public RoleData CurrentRole => RoleDataList[selectIndex];
@@ -89,7 +92,8 @@ public sealed partial class RolePanel : Component
             cell.NewImage.SetShown(role is { Enable: true, isNew: true });
         }
 
-        RoleRedPoint.SetActive(RoleDataList.Exists(role => role is { Enable: true, isNew: true }));
+        count = RoleDataList.Count(role => role is { Enable: true, isNew: true });
+        RoleRedPoint.SetActive(count > 0);
     }
 
     public void RefreshInfo()

@@ -6,9 +6,9 @@ namespace Vorlax;
 /// </summary>
 public sealed class ShopItem : Component
 {
-    private const int FunctionPack = 1;
-    private const int GiftPack = 2;
-    private const int CurrencyPack = 3;
+    private const int FunctionPack = (int)StoreType.Function;
+    private const int GiftPack = (int)StoreType.Gift;
+    private const int CurrencyPack = (int)StoreType.Currency;
     private const int VipTag = 1;
     private const int TimeLimitedTag = 1;
     private const int CountLimitedTag = 2;

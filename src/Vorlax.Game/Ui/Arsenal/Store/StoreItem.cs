@@ -92,6 +92,12 @@ public sealed class StoreItem : Component
     private void ShowVipProgress(int videos)
     {
         adsCount.Text = videos.OutOf(VideosForVip);
+        if (data.Purchased && videos >= VideosForVip)
+        {
+            // It is the running week that stands in the way, and the button says so already.
+            return;
+        }
+
         BuyButton.Interactable &= videos >= VideosForVip;
         Price.Text = (BuyButton.Interactable, Texts.IsChinese) switch
         {

@@ -16,16 +16,19 @@ public sealed class WeaponModelEffect : Component
     public MeshRenderer?[] Meshs = [];
 
     private Material?[] _defaults = [];
+    private Texture? _texture;
+    private Animator _animator = null!;
     private float dt;
 
-    public void ShowAction(string name) => Owner.Require<Animator>().Play(name);
+    public void ShowAction(string name) => _animator.Play(name);
 
     public void SetHighLinghting(int index)
     {
         SetDefault();
         if (HighLightingMaterial is not null && Meshs.ElementAtOrDefault(index) is { } mesh)
         {
-            HighLightingMaterial.SetTexture("_TextureDiffuse", mesh.Material.GetTexture(Shaders.MainTexture));
+            _texture = mesh.Material.GetTexture(Shaders.MainTexture);
+            HighLightingMaterial.SetTexture("_TextureDiffuse", _texture);
             mesh.Material = HighLightingMaterial;
         }
     }
@@ -38,7 +41,11 @@ public sealed class WeaponModelEffect : Component
         }
     }
 
-    protected override void OnCreate() => _defaults = Array.ConvertAll(Meshs, mesh => mesh?.Material);
+    protected override void OnCreate()
+    {
+        _animator = Owner.Require<Animator>();
+        _defaults = Array.ConvertAll(Meshs, mesh => mesh?.Material);
+    }
 
     protected override void OnUpdate()
     {

@@ -43,7 +43,7 @@ public sealed partial class WeaponPanel
                 StartUpgrade(part, guide);
                 break;
             case { State: WeaponAttributeState.UPGRADE, Level: var level } part when guide is null:
-                SpeedUp((int)UpgradeSecondsLeft(part), part.ID, () => part.Level == level, () => FinishUpgrade(part));
+                SpeedUp(() => PayDiamonds((int)UpgradeSecondsLeft(part), part.ID), () => part.Level == level, () => FinishUpgrade(part));
                 break;
         }
 
@@ -144,7 +144,7 @@ public sealed partial class WeaponPanel
             guide.HideCopy();
             LogStart(price, part.ID, part.Name, isUpgrade: true);
         }
-        else if (!CheckGold(price, part.ID, part.Name, isUpgrade: true))
+        else if (!PayGold(price, part.ID, part.Name, isUpgrade: true))
         {
             return;
         }

@@ -19,7 +19,11 @@ public sealed partial class WeaponPanel : ItemListPanel<WeaponData, WeaponInfoCh
 
     public int WeaponIndex => SelectIndex;
 
-    protected override List<WeaponData> Items => WeaponDataManager.Weapons;
+    public static List<WeaponData> WeaponDataList => WeaponDataManager.Weapons;
+
+    public List<WeaponInfoChild> WeaponChildren => Cells;
+
+    protected override List<WeaponData> Items => WeaponDataList;
 
     protected override SceneObject ListRoot => WeaponRoot;
 
@@ -53,12 +57,25 @@ public sealed partial class WeaponPanel : ItemListPanel<WeaponData, WeaponInfoCh
     public void OnclickBuy()
     {
         PlayConfirm();
-        if (TryPurchase(Selected.UnlockType, Selected.UnlockPrice))
+        if (CurrencyOf(Selected.UnlockType) is { } currency)
+        {
+            CostByType(currency, Selected);
+        }
+        else if (Selected.UnlockType == ItemUnlockType.RMB)
         {
             WeaponDataManager.CollectWeapon(Selected.ID);
         }
 
         Refresh();
+    }
+
+    /// <summary>Buys a locked weapon outright, if the player can pay.</summary>
+    public static void CostByType(CommonDataType type, WeaponData weapon)
+    {
+        if (Purse.TryPay(type, weapon.UnlockPrice))
+        {
+            WeaponDataManager.CollectWeapon(weapon.ID);
+        }
     }
 
     public void ClickOnEquip()
@@ -78,7 +95,10 @@ public sealed partial class WeaponPanel : ItemListPanel<WeaponData, WeaponInfoCh
                 StartProduction(weapon);
                 break;
             case WeaponState.制作中:
-                SpeedUp(ProductionSecondsLeft(weapon), weapon.ID, () => weapon.State == WeaponState.制作中, () => FinishProduction(weapon));
+                SpeedUp(
+                    () => PayDiamonds(ProductionSecondsLeft(weapon), weapon.ID),
+                    () => weapon.State == WeaponState.制作中,
+                    () => FinishProduction(weapon));
                 break;
             case WeaponState.待领取:
                 WeaponDataManager.CollectWeapon(weapon.ID);
@@ -100,13 +120,9 @@ public sealed partial class WeaponPanel : ItemListPanel<WeaponData, WeaponInfoCh
         }
     }
 
-    protected override void MarkSeen()
-    {
-        if (Selected.isNew)
-        {
-            WeaponDataManager.RemoveNewTag(Selected.ID);
-        }
-    }
+    protected override bool IsNew(WeaponData item) => item.isNew;
+
+    protected override void RemoveNewTag(int id) => WeaponDataManager.RemoveNewTag(id);
 
     protected override void OnSelected()
     {
@@ -180,7 +196,7 @@ public sealed partial class WeaponPanel : ItemListPanel<WeaponData, WeaponInfoCh
 
     private void StartProduction(WeaponData weapon)
     {
-        if (CheckGold(weapon.ProducePrice, weapon.ID, weapon.Name, isUpgrade: false))
+        if (PayGold(weapon.ProducePrice, weapon.ID, weapon.Name, isUpgrade: false))
         {
             WeaponDataManager.StartFabricate(weapon.ID);
             UITick.setItemSec(weapon.ID, 1);

@@ -7,12 +7,15 @@ public sealed class PopoAnimationScript : UVAnimationScript
 
     public float scaleSpeed = 0.1f;
 
+    private float rndUV;
     private int rndScale;
     private float currentScale;
 
+    protected override float Phase => rndUV;
+
     protected override void OnCreate()
     {
-        Phase = Rng.Value;
+        rndUV = Rng.Value;
         rndScale = Rng.Int(2, 5);
     }
 

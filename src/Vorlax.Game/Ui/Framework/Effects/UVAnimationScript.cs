@@ -9,14 +9,16 @@ public class UVAnimationScript : MaterialEffect
     /// <summary>Texture widths a second.</summary>
     public float scrollSpeed = 1;
 
-    protected float Phase { get; set; }
+    public string texturePropertyName = Shaders.MainTexture;
+
+    protected virtual float Phase => 0;
 
     protected override void OnUpdate()
     {
         if (u || v)
         {
             float offset = (Clock.Time * scrollSpeed + Phase) % 1;
-            Material.TextureOffset = new Vector2(u ? offset : 0, v ? offset : 0);
+            Material.SetTextureOffset(texturePropertyName, new Vector2(u ? offset : 0, v ? offset : 0));
         }
     }
 }

@@ -14,7 +14,14 @@ public sealed partial class InGamePage
     public Image RoleImg = null!;
 
     public SceneObject PropGroup = null!;
-    public PropSlot[] PropSlots = [];
+    public Button[] propBtn = [];
+
+    /// <summary>The covers that darken the share of each prop button that is still cooling down.</summary>
+    public Image[] propcdImg = [];
+    public Image propImg = null!;
+    public Image prop2Img = null!;
+    public Label propNumTxt = null!;
+    public Label prop2NumTxt = null!;
 
     public Button changeBtn = null!;
     public Button reloadBtn = null!;
@@ -34,14 +41,28 @@ public sealed partial class InGamePage
     public SceneObject[] bulletFg = [];
 
     private float timeQteCd;
+    private WeaponData? curMainWeapon;
     private WeaponData? curSecondWeapon;
     private int weaponIndex;
 
-    public Button[] propBtn { get; private set; } = [];
+    public PropSlot[] PropSlots { get; private set; } = [];
 
-    public SceneObject curProp01Go => PropSlots[0].Owner;
+    public PropData? curProp => PropSlots[0].Prop;
 
-    public SceneObject curProp02Go => PropSlots[1].Owner;
+    public PropData? curProp2 => PropSlots[1].Prop;
+
+    /// <summary>The uses left in this battle.</summary>
+    public int curMaxProp01 => PropSlots[0].Uses;
+
+    public int curMaxProp02 => PropSlots[1].Uses;
+
+    public float timeProp1Cd => PropSlots[0].CoolDownLeft;
+
+    public float timeProp2Cd => PropSlots[1].CoolDownLeft;
+
+    public SceneObject curProp01Go => propBtn[0].Owner;
+
+    public SceneObject curProp02Go => propBtn[1].Owner;
 
     /// <summary>The weapon in hand.</summary>
     public WeaponData? curWeapon { get; private set; }
@@ -245,10 +266,11 @@ public sealed partial class InGamePage
     {
         PlayerData profile = PlayerDataManager.Player;
         weaponIndex = GlobalData.Instance.InGameWeaponIndex;
+        curMainWeapon = WeaponDataManager.GetWeaponData(profile.Weapon1);
         curSecondWeapon = WeaponDataManager.GetWeaponData(profile.Weapon2);
-        ShowWeapon((weaponIndex != 0 ? curSecondWeapon : null) ?? WeaponDataManager.GetWeaponData(profile.Weapon1));
+        ShowWeapon((weaponIndex != 0 ? curSecondWeapon : null) ?? curMainWeapon);
         RoleImg.Sprite = RoleDataManager.GetRoleData(profile.Role) is { } role ? Manager.GetSprite(role.Icon) : null;
-        propBtn = [.. PropSlots.Select(slot => slot.Button)];
+        PropSlots = [new(propBtn[0], propImg, propcdImg[0], propNumTxt), new(propBtn[1], prop2Img, propcdImg[1], prop2NumTxt)];
         PropSlots[0].Load(PropDataManager.GetPropData(profile.Prop1));
         PropSlots[1].Load(PropDataManager.GetPropData(profile.Prop2));
     }

@@ -68,7 +68,7 @@ public sealed partial class InGamePage
                 missionGuideObj.SetActive(evnt == UIDisplayEvnt.EXIT_MISSIONITEM);
                 break;
             case UIDisplayEvnt.TRIGGER_MISSIONITEM:
-                missionGuideObj.SetActive(CurMission?.curAmount < CurMission?.targetAmount);
+                missionGuideObj.SetActive(curMission?.curAmount < curMission?.targetAmount);
                 SetTaskDecscription();
                 break;
             case UIDisplayEvnt.PLAYER_ONHIT:

@@ -33,6 +33,7 @@ public sealed partial class InGamePage
     public SceneObject LimitLevel = null!;
     public Label bossTimeTxt = null!;
 
+    private Mission? curMission;
     private MissionStateUI mState;
     private TimeScheduler pathFindScheduler = null!;
     private Quaternion missionTargetDir = Quaternion.Identity;
@@ -44,11 +45,11 @@ public sealed partial class InGamePage
     private int shownSeconds = -1;
     private (float Done, float Wanted) shownAmounts = (-1, -1);
 
-    public Mission? CurMission { get; private set; }
+    public Mission? CurMission => curMission;
 
     public void MissionStart(Mission _mission)
     {
-        CurMission = _mission;
+        curMission = _mission;
         curTaskGo.SetActive(true);
         ProcessGo.SetActive(false);
         npcSlider.Owner.SetActive(_mission.mType == EMission.PROTECT_NPC);
@@ -83,12 +84,12 @@ public sealed partial class InGamePage
     }
 
     /// <summary>Whether the mission has a place to go to, and so an arrow.</summary>
-    public bool CheckMission() => CurMission?.mType is EMission.PROTECT_NPC or EMission.TRANSPORT_ITEM or EMission.HOLD_IN_POSITION
+    public bool CheckMission() => curMission?.mType is EMission.PROTECT_NPC or EMission.TRANSPORT_ITEM or EMission.HOLD_IN_POSITION
         or EMission.REACH_POSITION or EMission.COLLECT_ITEM;
 
     public void SetTaskDecscription()
     {
-        if (CurMission is not { } mission)
+        if (curMission is not { } mission)
         {
             return;
         }
@@ -110,7 +111,7 @@ public sealed partial class InGamePage
             return;
         }
 
-        if (CurMission?.mType == EMission.KILL_ENEMY)
+        if (curMission?.mType == EMission.KILL_ENEMY)
         {
             currentNumTxt.Text = (max - cur).ToText();
         }
@@ -156,7 +157,7 @@ public sealed partial class InGamePage
 
         (int? icon, bool marker) = kind switch
         {
-            EMissionIcon.KILL_ENEMY => (0, CurMission?.targetAmount > 0),
+            EMissionIcon.KILL_ENEMY => (0, curMission?.targetAmount > 0),
             EMissionIcon.PROTECT_NPC => (5, true),
             EMissionIcon.TRANSPORT_ITEM => (2, true),
             EMissionIcon.COLLECTION_ITEM => (2, false),
@@ -188,7 +189,7 @@ public sealed partial class InGamePage
 
     private void ShowMissionProgress(float done, float wanted)
     {
-        if (CurMission is not { } mission)
+        if (curMission is not { } mission)
         {
             return;
         }

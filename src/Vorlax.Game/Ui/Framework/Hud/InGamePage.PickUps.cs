@@ -26,6 +26,7 @@ public sealed partial class InGamePage
     private readonly Queue<PickUpData> listPickUpDataGO = [];
     private readonly List<PickUpItem> listPickGo = [];
     private float timePick = NoticeInterval;
+    private int goldNum;
 
     /// <summary>The rounds of the last refill.</summary>
     private int Bullets;
@@ -71,8 +72,11 @@ public sealed partial class InGamePage
         row.Show(listPickUpDataGO.Dequeue());
     }
 
-    public void RefreshCoin() =>
-        gameCoinTxt.Text = (num * DropItemManager.Instance.GetDropList().Count(drop => drop == DropItemType.GOLD)).ToText();
+    public void RefreshCoin()
+    {
+        goldNum = num * DropItemManager.Instance.GetDropList().Count(drop => drop == DropItemType.GOLD);
+        gameCoinTxt.Text = goldNum.ToText();
+    }
 
     public void RefreshCoinAndScore() => gameCoinTxt.Text = scoreTxt.Text = "0";
 

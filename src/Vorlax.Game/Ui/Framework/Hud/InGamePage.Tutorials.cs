@@ -19,12 +19,12 @@ public sealed partial class InGamePage
     public void CheckTeach()
     {
         GlobalData global = GlobalData.Instance;
-        if (mState != MissionStateUI.STARTED || CurMission == null || !InFirstChapter || global.isDebug)
+        if (mState != MissionStateUI.STARTED || curMission == null || !InFirstChapter || global.isDebug)
         {
             return;
         }
 
-        switch (curData.Index, CurMission.mType)
+        switch (curData.Index, curMission.mType)
         {
             case (1, EMission.REACH_POSITION) when global.FirstMove > 0:
                 ShowTeachPage(TeachType.MOVE, false);
@@ -32,7 +32,7 @@ public sealed partial class InGamePage
             case (1, EMission.KILL_WAVE) when global.FirstShoot > 0:
                 ShowTeachPage(TeachType.SHOOT, false);
                 break;
-            case (3, EMission.PROTECT_NPC) when global.FirstShouLei == 1 && PropSlots[0].Prop != null:
+            case (3, EMission.PROTECT_NPC) when global.FirstShouLei == 1 && curProp != null:
                 ShowTeachPage(TeachType.SHOULEI, true);
                 break;
             case (4, _) when global.FirstWeapon == 1 && curSecondWeapon != null:

@@ -11,8 +11,11 @@ public sealed class PickUpItem : Component
     public TweenPlayer Animation = null!;
     public UiGroup canvas = null!;
 
+    public PickUpData pickData { get; private set; }
+
     public void Show(PickUpData notice)
     {
+        pickData = notice;
         (string plus, int icon) = notice.dropItemType switch
         {
             DropItemType.DNA => ("＋", 5),

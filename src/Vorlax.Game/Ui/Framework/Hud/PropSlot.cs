@@ -1,18 +1,14 @@
 namespace Vorlax;
 
 /// <summary>One of the HUD's two prop buttons, with its uses for this battle and its cool-down.</summary>
-public sealed class PropSlot : Component
+public sealed class PropSlot(Button button, Image icon, Image cover, Label count)
 {
     private const float maxPropTime = 5;
 
-    public Button Button = null!;
-    public Image Icon = null!;
+    public Image Icon => icon;
 
-    /// <summary>Darkens the share of the button that is still cooling down.</summary>
-    public Image Cover = null!;
-    public Label Count = null!;
-
-    private float coolDown;
+    /// <summary>Seconds until the button works again.</summary>
+    public float CoolDownLeft { get; private set; }
 
     public PropData? Prop { get; private set; }
 
@@ -23,10 +19,10 @@ public sealed class PropSlot : Component
     internal void Load(PropData? prop)
     {
         Prop = prop;
-        Icon.Owner.SetActive(prop != null);
+        icon.Owner.SetActive(prop != null);
         if (prop != null)
         {
-            Icon.Sprite = UiManager.Instance.GetSprite(prop.IconInGame);
+            icon.Sprite = UiManager.Instance.GetSprite(prop.IconInGame);
         }
 
         SetUses(prop == null ? 0 : Math.Min(prop.MaxCarryCount, prop.Count));
@@ -34,8 +30,8 @@ public sealed class PropSlot : Component
 
     internal void Use()
     {
-        coolDown = maxPropTime;
-        Button.Interactable = false;
+        CoolDownLeft = maxPropTime;
+        button.Interactable = false;
         PropDataManager.UseProp(Prop!.ID);
         SetUses(Uses - 1);
     }
@@ -61,20 +57,20 @@ public sealed class PropSlot : Component
 
     internal void CoolDown(float dt)
     {
-        Button.Interactable = coolDown <= 0;
-        coolDown = MathF.Max(0, coolDown - dt);
-        Cover.FillAmount = coolDown / maxPropTime;
+        button.Interactable = CoolDownLeft <= 0;
+        CoolDownLeft = MathF.Max(0, CoolDownLeft - dt);
+        cover.FillAmount = CoolDownLeft / maxPropTime;
     }
 
     private void MakeReady()
     {
-        coolDown = 0;
+        CoolDownLeft = 0;
         CoolDown(0);
     }
 
     private void SetUses(int uses)
     {
         Uses = uses;
-        Count.Text = uses.ToText();
+        count.Text = uses.ToText();
     }
 }

@@ -3,6 +3,9 @@ namespace Vorlax;
 /// <summary>Lists rewards that the caller has granted.</summary>
 public sealed class AwardPopup : GamePage
 {
+    /// <summary>More than this many rewards shrink to fit the window.</summary>
+    private const int RowsAtFullSize = 6;
+
     public SceneObject RewardItemPos = null!;
     public TweenPlayer DoUI = null!;
     public Label TitleTxt = null!;
@@ -49,6 +52,9 @@ public sealed class AwardPopup : GamePage
                 CreateChild(AwardID[i], AwardCount[i]);
             }
         }
+
+        int rows = AwardChildren.Count(row => row.Owner.ActiveSelf);
+        RewardItemPos.LocalScale = new Vector3(MathF.Min(1, (float)RowsAtFullSize / Math.Max(rows, 1)));
     }
 
     public void OnClick()

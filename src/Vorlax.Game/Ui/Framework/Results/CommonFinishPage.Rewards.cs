@@ -77,13 +77,15 @@ public sealed partial class CommonFinishPage
         if (global.ListGameDebris is { } fragments)
         {
             // Those picked up are granted already; the ones left lying are granted now.
-            int dropped = DropItemManager.Instance.GetDropList().Count(drop => drop == DropItemType.DEBRIS);
-            while (fragments.Count < dropped && DebrisDataManager.CollectDropDebris() is { } fragment)
+            listDebris = fragments;
+            DebrisNum = DropItemManager.Instance.GetDropList().Count(drop => drop == DropItemType.DEBRIS);
+            while (listDebris.Count < DebrisNum && DebrisDataManager.CollectDropDebris() is { } fragment)
             {
-                fragments.Add(fragment);
+                listDebris.Add(fragment);
             }
 
-            ShowDebris(fragments);
+            listDebris.ForEach(AddDic);
+            ShowDebris();
         }
 
         global.GameDNA = dnaNum;

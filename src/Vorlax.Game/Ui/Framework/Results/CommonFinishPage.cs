@@ -31,6 +31,9 @@ public sealed partial class CommonFinishPage : BattlePage
     public Label[] DebrisNumber = [];
     public Image[] DebrisIcon = [];
 
+    private readonly Dictionary<DebrisData, int> DicDebris = [];
+    private List<DebrisData> listDebris = [];
+    private int DebrisNum;
     private int goldNum;
     private int dnaNum;
     private bool isSettled;
@@ -94,12 +97,9 @@ public sealed partial class CommonFinishPage : BattlePage
 
         isSettled = true;
         GlobalData global = GlobalData.Instance;
-        if (IsRace)
+        if (IsRace && Won)
         {
-            // These are the battle HUD's, and still hold the last battle's.
-            global.ListGameDebris = null;
-            global.GameTimes = 0;
-            global.RacingTimes += Won ? 1 : 0;
+            global.RacingTimes++;
         }
 
         PlayerDataManager.SetStatisticsDatas(PlayerStatistics.GameDuration, (int)global.GameTimes);
@@ -108,18 +108,26 @@ public sealed partial class CommonFinishPage : BattlePage
         global.CheckpointFinishTimes++;
         goldNum = 0;
         dnaNum = 0;
+        DebrisNum = 0;
         Array.ForEach(DebrisObjects, cell => cell.SetActive(false));
         if (Won)
         {
             CountWin();
-            PayWin();
         }
 
         RefreshPage();
     }
 
+    /// <summary>Pays a win, and draws the page. It is private because it must run only once for a battle.</summary>
     private void RefreshPage()
     {
+        listDebris = [];
+        DicDebris.Clear();
+        if (Won)
+        {
+            PayWin();
+        }
+
         TitleName.Text = Localize(Won ? "SUCCEED" : "FAILED");
         WinLook.SetActive(Won);
         LoseLook.SetActive(!Won);
@@ -138,10 +146,12 @@ public sealed partial class CommonFinishPage : BattlePage
         }
     }
 
-    private void ShowDebris(List<DebrisData> fragments)
+    private void AddDic(DebrisData fragment) => DicDebris[fragment] = DicDebris.GetValueOrDefault(fragment) + 1;
+
+    private void ShowDebris()
     {
         int cell = 0;
-        foreach ((DebrisData fragment, int count) in fragments.CountBy(fragment => fragment))
+        foreach ((DebrisData fragment, int count) in DicDebris)
         {
             GlobalData.Instance.InGameCurItem = fragment;
             if (cell < DebrisObjects.Length)

@@ -7,8 +7,20 @@ public sealed class GameOverPage : BattlePage
 
     public SceneObject GameWin = null!;
     public SceneObject GameLose = null!;
-    public TweenPlayer WinAnimation = null!;
-    public TweenPlayer LoseAnimation = null!;
+    public Label TitleTxt = null!;
+    public Label TitleLoseTxt = null!;
+
+    /// <summary>A win's emblem, its strip, the rays behind it, and its title, whose animation ends the banner.</summary>
+    public TweenPlayer iconAni = null!;
+    public TweenPlayer BgAni = null!;
+    public TweenPlayer beijingAni = null!;
+    public TweenPlayer donghuaBeijing = null!;
+
+    /// <summary>The same four for a defeat.</summary>
+    public TweenPlayer iconLoseAni = null!;
+    public TweenPlayer BgLoseAni = null!;
+    public TweenPlayer beijingLoseAni = null!;
+    public TweenPlayer donghuaLoseBeijing = null!;
 
     /// <summary>The sounds of a win and of a defeat.</summary>
     public SoundClip?[] PageAudio = [];
@@ -30,10 +42,22 @@ public sealed class GameOverPage : BattlePage
         int outcome = Manager.GameSuccess;
         GameWin.SetActive(outcome == 1);
         GameLose.SetActive(outcome == -1);
-        if (outcome is 1 or -1)
+        if (outcome == 1)
         {
-            GameAudioManager.Instance.PlaySound(PageAudio[outcome == 1 ? 0 : 1], false);
-            (outcome == 1 ? WinAnimation : LoseAnimation).Restart();
+            Play(PageAudio[0], iconAni, BgAni, beijingAni, donghuaBeijing);
+        }
+        else if (outcome == -1)
+        {
+            Play(PageAudio[1], iconLoseAni, BgLoseAni, BgAni, beijingLoseAni, donghuaLoseBeijing);
+        }
+    }
+
+    private static void Play(SoundClip? sound, params ReadOnlySpan<TweenPlayer> animations)
+    {
+        GameAudioManager.Instance.PlaySound(sound, false);
+        foreach (TweenPlayer animation in animations)
+        {
+            animation.Restart();
         }
     }
 

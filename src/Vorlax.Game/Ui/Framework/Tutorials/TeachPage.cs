@@ -33,7 +33,8 @@ public sealed class TeachPage : GamePage, IPointerDownHandler, IPointerUpHandler
     public float timeShoot = 2;
 
     private Vector2 TouchPosition;
-    private bool touchHeld;
+    private bool startMove;
+    private bool startShoot;
     private Action? onCloseCallback;
 
     /// <summary>The working copy of the HUD control that the step is about.</summary>
@@ -44,7 +45,7 @@ public sealed class TeachPage : GamePage, IPointerDownHandler, IPointerUpHandler
     public override void Close()
     {
         base.Close();
-        touchHeld = false;
+        SetTouchHeld(false);
         Action? callback = onCloseCallback;
         onCloseCallback = null;
         callback?.Invoke();
@@ -54,7 +55,7 @@ public sealed class TeachPage : GamePage, IPointerDownHandler, IPointerUpHandler
     public void Suspend()
     {
         base.Close();
-        touchHeld = false;
+        SetTouchHeld(false);
     }
 
     public override void OnBack()
@@ -106,13 +107,17 @@ public sealed class TeachPage : GamePage, IPointerDownHandler, IPointerUpHandler
     public SceneObject ProduceGo(SceneObject source, SceneObject holder) => PageParts.CopyOver(source, holder);
 
     /// <summary>Whether the control of the move or the shoot step is in use: a finger on the screen, or the keys or the mouse.</summary>
-    public void SetTouchHeld(bool held) => touchHeld = held;
+    public void SetTouchHeld(bool held)
+    {
+        startMove = held && teach == TeachType.MOVE;
+        startShoot = held && teach == TeachType.SHOOT;
+    }
 
     public void OnPointerDown(PointerEvent e)
     {
         TouchPosition = e.Position;
-        touchHeld = true;
-        if (teach == TeachType.SHOOT)
+        SetTouchHeld(true);
+        if (startShoot)
         {
             timeShoot -= Clock.DeltaTime;
         }
@@ -120,7 +125,7 @@ public sealed class TeachPage : GamePage, IPointerDownHandler, IPointerUpHandler
 
     public void OnPointerUp(PointerEvent e)
     {
-        touchHeld = false;
+        SetTouchHeld(false);
         if (MathF.Abs(e.Position.X - TouchPosition.X) <= Screen.Width / SwipesPerScreen)
         {
             return;
@@ -180,13 +185,13 @@ public sealed class TeachPage : GamePage, IPointerDownHandler, IPointerUpHandler
             case TeachType.MOVE when timeMove <= 0:
                 OnclickLeft();
                 break;
-            case TeachType.MOVE when touchHeld:
+            case TeachType.MOVE when startMove:
                 timeMove -= Clock.DeltaTime;
                 break;
             case TeachType.SHOOT when timeShoot <= 0:
                 OnclickRight();
                 break;
-            case TeachType.SHOOT when touchHeld:
+            case TeachType.SHOOT when startShoot:
                 timeShoot -= Clock.DeltaTime;
                 break;
         }

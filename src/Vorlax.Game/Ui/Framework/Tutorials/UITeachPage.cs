@@ -14,6 +14,9 @@ public sealed class UITeachPage : GamePage
 
     /// <summary>Holds the sample cells, after one permanent child.</summary>
     public SceneObject BootomPos = null!;
+    /// <summary>Spare holders, above the copies and at the top of the window. No step puts anything in them.</summary>
+    public SceneObject Pos02 = null!;
+    public SceneObject Top = null!;
     public SceneObject EffectObj = null!;
     public SceneObject GuideGo = null!;
     public Label GuideTxt = null!;

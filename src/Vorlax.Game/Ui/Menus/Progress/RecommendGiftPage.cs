@@ -129,7 +129,9 @@ public sealed class RecommendGiftPage : RewardPage
         StoreData pack = GiftData!;
         PlayConfirm();
         StoreDataManager.Buy(pack.ID);
-        if (pack is { Tag: 1, Type: 1 })
+
+        // The VIP pass is sold among the gifts, and only this date ever puts it on sale again.
+        if (pack is { Tag: 1, Type: (int)StoreType.Function } or { ID: ItemIds.VipGift })
         {
             UITick.setADDITIONALSec(DiamondBonusWindow, 0);
             UITick.SetVipTime();

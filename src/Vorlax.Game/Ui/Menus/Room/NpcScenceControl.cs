@@ -203,7 +203,8 @@ public sealed class NpcScenceControl : Component
         if (openBlur)
         {
             curBlur.Blur = FocusBlur;
-            EaseView(initView * adjustor);
+            // A narrow window widens the view; a wide one must not narrow it, or the figure loses its head.
+            EaseView(initView * Math.Max(1, adjustor));
         }
         else if (curBlur.Blur > 0)
         {

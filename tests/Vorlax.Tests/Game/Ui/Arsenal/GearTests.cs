@@ -12,9 +12,10 @@ public sealed class GearTests
     {
         using TestGame game = Arrive(gold: 5000);
         var panel = game.OpenTab<EquipmentPanel>(FunctionPageTag.Equipment);
-        foreach (EquipmentChild cell in panel.Cells.Take(3))
+        foreach (EquipmentChild cell in panel.EquipmentChildren.Take(3))
         {
             game.Choose(cell);
+            Assert.Equal("item_gold", panel.CostTypeImg.Sprite!.Name);
             game.Click(panel.Buybtn);
             game.Click(panel.EquipButton);
         }
@@ -76,9 +77,9 @@ public sealed class GearTests
 
         // The time runs out while the mark is on its way to a locked prop, which must get nothing.
         game.RunUntil(() => panel.CountDown < 0.15f, Grenades.FabricateTime + 1);
-        game.Choose(panel.Cells[3]);
+        game.Choose(panel.PropChildren[3]);
         Assert.Equal((0, true), (panel.Selected.Count, panel.Selected.IsLocked));
-        game.Choose(panel.Cells[2]);
+        game.Choose(panel.PropChildren[2]);
         Assert.Equal((stock + 2 * Grenades.FabricateNumber, 5000 - 2 * Grenades.FabricatePrice), (Grenades.Count, Gold));
 
         game.Click(panel.PropButton2);

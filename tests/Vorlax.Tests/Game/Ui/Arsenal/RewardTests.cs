@@ -207,4 +207,52 @@ public sealed class RewardTests
     /// <summary>The count of everything that stacks, by id.</summary>
     private static Dictionary<int, int> Holdings() =>
         Enumerable.Range(1, 8999).Select(ItemDataManager.GetItemData).OfType<ItemData>().ToDictionary(item => item.ID, item => item.Count);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_vip_pass_is_on_sale_again_a_week_after_it_was_taken_in_the_store_or_from_its_offer(bool fromOffer)
+    {
+        using TestGame game = Arrive(prepare: () => SaveStore.SetInt(GlobalData.AdsTenCountKey, 10));
+        if (fromOffer)
+        {
+            Pages.ShowPushGift(ItemIds.VipGift);
+            game.Click(Current<RecommendGiftPage>().buyBtn);
+        }
+        else
+        {
+            game.Click(Pages.TopBar!.GoldButton);
+            game.Watch(Current<StorePage>().StoreItems.First(cell => cell.data.ID == ItemIds.VipGift).BuyButton);
+        }
+
+        Assert.True(StoreDataManager.GetStoreData(ItemIds.VipGift)!.Purchased);
+        game.ComeBackAfter(TimeSpan.FromDays(7));
+        Assert.False(StoreDataManager.GetStoreData(ItemIds.VipGift)!.Purchased);
+    }
+
+    [Fact]
+    public void What_an_earlier_shortage_asked_for_is_not_run_by_a_later_one()
+    {
+        using TestGame game = Arrive();
+        bool ran = false;
+        Pages.ShowLackOfMoney(CommonDataType.DIAMOND, 1, () => ran = true);
+        game.Press(Key.Escape);
+        Pages.ShowLackOfMoney(CommonDataType.DNA, 1);
+        game.Click(Current<LackOfMoneyPopup>().ShopGo);
+
+        Assert.Equal((false, StorePage.DnaTab, false), (ran, Current<StorePage>().PageIndex, Pages.IsShown(PageName.MainPage)));
+    }
+
+    [Fact]
+    public void The_store_opened_during_a_message_can_still_be_left_after_taking_a_pack()
+    {
+        using TestGame game = Arrive();
+        Pages.ShowMessage("", 2);
+        game.Click(Pages.TopBar!.GoldButton);
+        game.Watch(Current<StorePage>().StoreItems.First(cell => cell.BuyButton.IsUsable).BuyButton);
+        game.TakeAward();
+        game.Press(Key.Escape);
+
+        Assert.True(Current<MainPage>().IsShown);
+    }
 }

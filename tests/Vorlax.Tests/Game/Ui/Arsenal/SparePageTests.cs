@@ -11,7 +11,7 @@ public sealed class SparePageTests
         using TestGame game = Arrive(prepare: () => PlayerDataManager.Equip(EquipmentPosition.Prop1, 0));
         MainPage.instance!.Hide();
         var page = Pages.ShowPage<EquipShowPage>(PageName.EquipShowPage);
-        Assert.Equal([false, true, false], page.PropSlots.Select(slot => slot.PropImg.IsRunning));
+        Assert.Equal((false, true, false), (page.PropImg01.IsRunning, page.PropImg02.IsRunning, page.PropImg03.IsRunning));
         Assert.Equal($"0/{TalentDataManager.GetTotalPoints(1)}", page.TolenNumTxt.Text);
 
         game.Click(page.TalentTxt);
@@ -79,5 +79,27 @@ public sealed class SparePageTests
         game.Click(Current<AwardPopup>().BtnTxt);
         game.Click(cell.BuyBtn);
         Assert.Equal(granted + amount, Gold);
+    }
+
+    [Fact]
+    public void A_tip_box_lies_on_a_still_of_the_room_and_goes_with_either_button()
+    {
+        using TestGame game = Arrive();
+        int videos = 0;
+        UITip tip = NewTip();
+        Assert.Equal(game.World.ScreenSize, tip.Owner.Find("Still")!.Require<Image>().Sprite!.Size);
+        game.Click(tip.Owner.FindDeep("Video")!);
+        game.Click(NewTip().Owner.FindDeep("Shop")!);
+        game.Step(2);
+
+        Assert.Equal((1, StorePage.GiftTab), (videos, Current<StorePage>().PageIndex));
+        Assert.Null(Pages.PopupRoot.GetInChildren<UITip>());
+
+        UITip NewTip()
+        {
+            var made = PageParts.Make<UITip>("UI/UITip", Pages.PopupRoot);
+            made.SetContent("", () => videos++);
+            return made;
+        }
     }
 }

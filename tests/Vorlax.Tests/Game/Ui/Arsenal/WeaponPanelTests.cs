@@ -173,4 +173,21 @@ public sealed class WeaponPanelTests
     private static WeaponData Gun(int id) => WeaponDataManager.GetWeaponData(id)!;
 
     private static WeaponPartData Bullets(int id) => WeaponPartSystem.GetWaponPartData(id, WeaponPartEnum.BULLET)!;
+
+    [Fact]
+    public void A_gun_moved_to_the_empty_second_slot_leaves_the_first_empty_and_still_fights()
+    {
+        using TestGame game = Arrive(prepare: () => PlayerDataManager.Equip(EquipmentPosition.Weapon2, 0));
+        WeaponPanel panel = game.OpenWeapon(ItemIds.FirstWeapon);
+        game.Click(panel.WeaponButton2);
+        game.Click(panel.EquipButton);
+        Assert.Equal((0, ItemIds.FirstWeapon), (PlayerDataManager.Player.Weapon1, PlayerDataManager.Player.Weapon2));
+
+        FunctionPage.Instance.Close();
+        CheckpointDataManager.SelectCheckpoint = CheckpointDataManager.GetCheckpointData(5)!;
+        Pages.ShowLoadingPage(CheckpointDataManager.GetScene(5)!, PageName.InGamePage);
+        game.RunUntil(() => Pages.Hud?.CurMission != null);
+        Assert.Equal(ItemIds.FirstWeapon, Pages.Hud!.curWeapon?.ID);
+        Assert.True(game.Battle.GetPlayer().GetWeapon()!.BulletCount > 0);
+    }
 }
