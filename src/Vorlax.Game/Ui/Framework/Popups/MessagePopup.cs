@@ -9,9 +9,6 @@ public sealed class MessagePopup : GamePage
     /// <summary>Seconds on screen. A second message during the first keeps the first one's time.</summary>
     public float LastTime;
 
-    /// <summary>Hidden, it would never time out, and would swallow the back key from the top of the stack.</summary>
-    public override void Hide() => Close();
-
     public override void OnBack()
     {
     }

@@ -58,7 +58,7 @@ public sealed class FailedNoticePage : BattlePage
         }
         else if (Coins < cost)
         {
-            Manager.ShowLackOfMoney(CommonDataType.REVIVE_COIN, 1, MakeWayForStore);
+            Manager.ShowLackOfMoney(CommonDataType.REVIVE_COIN, 1);
         }
         else
         {
@@ -111,31 +111,6 @@ public sealed class FailedNoticePage : BattlePage
         }
 
         LogPage(PageName.FailedNoticePage, HudPage);
-    }
-
-    private static IEnumerator<Wait> ComeBackWith(GamePage hud)
-    {
-        while (hud != null && !hud.IsShown)
-        {
-            yield return Wait.EndOfFrame;
-        }
-
-        if (hud != null)
-        {
-            Manager.ShowTopBar(false);
-            Manager.ShowPage(PageName.FailedNoticePage);
-        }
-    }
-
-    /// <summary>The store is drawn under every popup, and a notice left on the stack would take its back key for giving up.</summary>
-    private void MakeWayForStore()
-    {
-        if (Manager.GetPage(HudPage) is { } hud)
-        {
-            Close();
-            hud.Hide();
-            Manager.StartRoutine(ComeBackWith(hud));
-        }
     }
 
     private void ReviveForVideo()

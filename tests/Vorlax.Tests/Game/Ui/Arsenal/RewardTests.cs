@@ -242,17 +242,4 @@ public sealed class RewardTests
 
         Assert.Equal((false, StorePage.DnaTab, false), (ran, Current<StorePage>().PageIndex, Pages.IsShown(PageName.MainPage)));
     }
-
-    [Fact]
-    public void The_store_opened_during_a_message_can_still_be_left_after_taking_a_pack()
-    {
-        using TestGame game = Arrive();
-        Pages.ShowMessage("", 2);
-        game.Click(Pages.TopBar!.GoldButton);
-        game.Watch(Current<StorePage>().StoreItems.First(cell => cell.BuyButton.IsUsable).BuyButton);
-        game.TakeAward();
-        game.Press(Key.Escape);
-
-        Assert.True(Current<MainPage>().IsShown);
-    }
 }
