@@ -60,7 +60,7 @@ public static class Breeds
                 explosionRadius = 4, upperBodyMesh = figure.UpperBody!, skillCD = 4, shoutTime = 2.2f, oilRange = 5,
                 damageBomb = 1.8f, bombAttackRange = 2.4f, ctrlOffset = 4, callNumOnce = 3, callZombieLimit = 3, callZombieInterval = 0.7f,
                 drumRoot = figure[Joint.Head].AddChild("DrumRoot", new Vector3(0, 0.7f, 0.4f)),
-                skillBombWarning = GroundWarnings.Circle(BossOilDrum.WarningRadius),
+                drums = figure.Drums, skillBombWarning = GroundWarnings.Circle(BossOilDrum.WarningRadius),
             },
             Moves = animator => animator.ThrowsDrumsAndRoars().Smashes(box: 0).Shudders().Reels(loops: 2),
         },

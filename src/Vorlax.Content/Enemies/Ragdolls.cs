@@ -35,6 +35,7 @@ static class Ragdolls
         EnemyTemplate.Dress(attr, figure);
         attr.rigidbody = [.. attr.bones.Select((bone, i) => AddBody(bone, body, i))];
         attr.joints = [.. Enumerable.Range(1, Parts.Length - 1).Select(i => AddJoint(attr, i))];
+        attr.connectAnchor = [.. attr.joints.Select(joint => joint.Connected!.Owner.ToLocal(joint.Owner.Position))];
 
         var pool = EffectKit.BloodPool(attr.bones[(int)Bone.MiddleSpine], 0.9f, LyingSeconds + BurningSeconds - 1);
         foreach (var stain in pool.Owner.GetAllInChildren<ParticleEmitter>())

@@ -14,7 +14,9 @@ internal static class Obstacles
     // The car covers nearly a metre in each physics step, and must not step over anything.
     private const float ThinnestTrigger = 1.6f;
 
-    private static readonly RacingObstacleTag Light = new()
+    private static readonly RacingObstacleTag Upright = new() { Rotation = Quaternion.Identity, Scale = Vector3.One };
+
+    private static readonly RacingObstacleTag Light = Upright with
     {
         Type = ObstacleEnum.Block, HurtValue = 5, SlowDownValue = 8, HitPower = 0, MassForceProportion = 4200,
         ExplosionDirection = new(1.4f, -0.8f, -2.4f),
@@ -35,14 +37,14 @@ internal static class Obstacles
         [Named(Light, "Trestle"), Named(Light, "Crates"), Named(Solid, "Barrier"), Named(Solid, "Drums"), Named(Solid, "Barrier"),
             .. Wrecks];
 
-    public static RacingObstacleTag Ramp { get; } = new()
+    public static RacingObstacleTag Ramp { get; } = Upright with
     {
         Name = Folder + "Ramp", Type = ObstacleEnum.Springboard, JumpAngle = 16, LandingIndex = 4,
         JumpCuver = new Curve((0, 0), (0.22f, 0.3f), (0.7f, 0.72f), (1.15f, 0.3f), (1.3f, 0), (1.4f, 0)),
         RiseCuver = new Curve((0, 0), (0.15f, -0.9f), (0.6f, -0.3f), (1.15f, 0.55f), (1.32f, 0), (1.4f, 0)),
     };
 
-    public static RacingObstacleTag Finish { get; } = new() { Name = Folder + "Finish", Type = ObstacleEnum.Complete };
+    public static RacingObstacleTag Finish { get; } = Upright with { Name = Folder + "Finish", Type = ObstacleEnum.Complete };
 
     public static void Register(AssetCatalog catalog)
     {

@@ -50,6 +50,7 @@ public sealed record Race(int Chapter, Landscape Landscape, float Length, float 
             yield return new RacingTrackTag
             {
                 Name = Highway.PathOf(Landscape, i), Position = middle, StartPoint = middle - half, EndPoint = middle + half,
+                Rotation = Quaternion.Identity, Scale = Vector3.One,
             };
         }
     }

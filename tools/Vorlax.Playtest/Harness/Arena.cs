@@ -1,4 +1,5 @@
 using Vorlax.Content.Levels;
+using Vorlax.Content.Places;
 
 namespace Vorlax.Playtest;
 
@@ -8,9 +9,16 @@ namespace Vorlax.Playtest;
 /// </summary>
 public sealed class Arena : IDisposable
 {
+    private readonly Place place;
+
     public Arena(Action<SceneObject>? furnish = null, int seed = 1, Action<AssetCatalog>? content = null)
+        : this(new Level(TestGame.YardLevel, TestGame.Yard, "Plaza").With(furnish ?? (_ => { })).Roam(), seed, content)
     {
-        LevelScript level = new Level(TestGame.YardLevel, TestGame.Yard, "Plaza").With(furnish ?? (_ => { })).Roam();
+    }
+
+    private Arena(LevelScript level, int seed, Action<AssetCatalog>? content)
+    {
+        place = level.Place;
         Game = TestGame.InLevel(level.Id, seed, content: catalog =>
         {
             LevelScene.Register(catalog, TestGame.Yard.Name, [level]);
@@ -33,6 +41,9 @@ public sealed class Arena : IDisposable
 
     public float DamageTaken { get; set; }
 
+    /// <summary>The same idle battle in one of the shipped places.</summary>
+    public static Arena In(Place place) => new(new Level(TestGame.YardLevel, place, Place.CourseEnd).Roam(), 1, null);
+
     /// <summary>A point in the player's own frame: x to the right, z ahead.</summary>
     public Vector3 At(float x, float z) => Player.GetTransform().ToWorld(new Vector3(x, 0, z));
 
@@ -46,6 +57,15 @@ public sealed class Arena : IDisposable
         Battle.GetEnemyManager()!.CreateEnemyPrefab(Mark(position), kind, state ?? Enemy.CATCHING_STATE, startAniID, enemy => made = enemy);
         Game.RunUntil(() => made != null, 2);
         return made!;
+    }
+
+    /// <summary>Puts the place's platform between the player and a new enemy, which comes from the barrier's side or the other.</summary>
+    public Enemy SpawnBeyondPlatform(EnemyType kind, bool backwards)
+    {
+        Vector3 end = place[Place.CourseEnd].Position;
+        Vector3 start = Vector3.Blend(place[Place.CourseStart].Position, end, 0.28f);
+        Player.SetPlayerPosition(backwards ? start : end);
+        return Spawn(kind, backwards ? end : start);
     }
 
     /// <summary>An object that faces the player.</summary>

@@ -1,3 +1,4 @@
+using Vorlax.Content.Places;
 using static Vorlax.EnemyType;
 
 namespace Vorlax.Playtest;
@@ -38,6 +39,8 @@ internal sealed class EnemyMoveSection : IGallerySection
         Film("slam", 2.1f, arena => Await(arena, E_BOSS_BUTCHER, 6.5f, Enemy.BUTCHER_ATTACK)),
         Film("sweep", 2.5f, arena => Await(arena, E_BOSS_BUTCHER, 10, Enemy.BUTCHER_ATTACK)),
         Film("boss_death", 4.7f, arena => Kill(arena, E_DESPOT, 7, Bone.Pelvis)),
+        Crossing("climb_and_step_down", backwards: false),
+        Crossing("climb_and_jump", backwards: true),
     ];
 
     private static void Kill(Arena arena, EnemyType kind, float distance, Bone bone)
@@ -52,6 +55,31 @@ internal sealed class EnemyMoveSection : IGallerySection
         var enemy = arena.Spawn(kind, distance);
         arena.KeepAwayUntil(enemy, distance, () => enemy.GetState() == move);
     }
+
+    /// <summary>A zombie comes for the player over the platform in Downtown, seen from the side while it is on a link.</summary>
+    private static Exhibit Crossing(string name, bool backwards) => new(name, () =>
+    {
+        using var arena = Arena.In(PlaceList.Downtown);
+        arena.Game.World.ScreenSize = new Vector2(400, 300);
+        UiManager.Instance.Hud!.Hide();
+        var zombie = arena.SpawnBeyondPlatform(E_MAN1, backwards);
+        var camera = Studio.AddCamera(Vector3.Zero, Vector3.Forward);
+        var moments = new List<Texture>();
+        for (int link = 0; link < 2; link++)
+        {
+            arena.Game.RunUntil(() => zombie.Nav.IsOnLink && zombie.GetState() != Enemy.CATCHING_STATE, 20);
+            var (from, to) = (zombie.Nav.LinkStart, zombie.Nav.LinkEnd);
+            camera.Owner.Position = (from + to) / 2 + Vector3.Cross(Vector3.Up, to - from).Unit * 6.5f + Vector3.Up * 1.5f;
+            camera.Owner.LookAt((from + to) / 2 + Vector3.Up * 0.8f);
+            while (zombie.GetState() != Enemy.CATCHING_STATE)
+            {
+                moments.Add(Studio.Take());
+                arena.Game.Run(0.2f);
+            }
+        }
+
+        return Studio.Sheet(moments, 5);
+    });
 
     private static Exhibit Film(string name, float seconds, Action<Arena> stage) => new(name, () =>
     {

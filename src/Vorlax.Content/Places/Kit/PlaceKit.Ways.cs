@@ -103,7 +103,9 @@ public sealed partial class PlaceKit
             Area = area,
             Start = link.AddChild("Start", from),
             End = link.AddChild("End", to),
-            IsFavoured = area is NavMeshArea.NPCStepOut or NavMeshArea.NPCClimb or NavMeshArea.NPCJump,
+
+            // The way round a platform is hardly longer than the way over it, so nobody would ever climb.
+            IsFavoured = true,
         }));
 
     private Vector3[] CornersOf(Vector3 center, Vector3 size) =>

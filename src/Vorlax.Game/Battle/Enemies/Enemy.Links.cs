@@ -9,6 +9,7 @@ public abstract partial class Enemy
     protected ClimbType toClimb;
 
     bool isStopFixOffset = true;
+    Vector3 climbOffset;
     NavLink? heldLink;
 
     /// <summary>Starts across the link that the agent stands on, and says whether there is one.</summary>
@@ -53,7 +54,9 @@ public abstract partial class Enemy
     {
         if (!isStopFixOffset)
         {
-            enemyTransform.Position += (nav.LinkStart - GetPosition()).Flat * Maths.Clamp01(deltaTime * AlignRate);
+            var gap = (nav.LinkStart - GetPosition()).Flat;
+            climbOffset = Vector3.Blend(gap, Vector3.Zero, deltaTime * AlignRate);
+            enemyTransform.Position += gap - climbOffset;
         }
 
         TurnToward((nav.LinkEnd - nav.LinkStart).Flat, deltaTime);

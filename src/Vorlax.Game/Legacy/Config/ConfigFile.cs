@@ -9,7 +9,11 @@ static class ConfigFile
     /// <summary>Makes sure that a folder below the data folder exists, and gives its whole path.</summary>
     public static string Folder(string path) => Directory.CreateDirectory(Path.Join(Device.DataFolder, path)).FullName;
 
-    public static FileStream Open(string folder) => File.OpenRead(Path.Join(folder, "config.xml"));
+    public static XDocument Load(string folder)
+    {
+        using var file = File.OpenRead(Path.Join(folder, "config.xml"));
+        return XDocument.Load(file);
+    }
 
     public static string Required(this XElement element, string name) =>
         element.Attribute(name)?.Value ?? throw new FormatException($"{element.Name} has no {name}.");

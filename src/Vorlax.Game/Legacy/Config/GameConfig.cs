@@ -1,4 +1,3 @@
-using System.Xml;
 using System.Xml.Linq;
 
 namespace Vorlax.Legacy;
@@ -16,22 +15,21 @@ public sealed class GameConfig
     public readonly float[] gunAttributeMax = [0, 9999, 0, 0];
     public List<RoleAttributes>? roleAttributeConfig;
 
-    /// <summary>Reads "config.xml" from a folder below the data folder. On an error, the records read before it stay.</summary>
+    /// <summary>
+    /// Reads "config.xml" from a folder below the data folder. A file that is missing, cut short or not XML changes nothing; when a
+    /// record in a whole file is wrong, those before it stay.
+    /// </summary>
     public void LoadFromXML(string path)
     {
-        globalConf = new GlobalConfig();
-        playerConf = new PlayerConfig();
         string folder = ConfigFile.Folder(path);
         Log.Info("path = " + folder);
-        using var file = ConfigFile.Open(folder);
-        using var reader = XmlReader.Create(file);
+        var document = ConfigFile.Load(folder);
+        globalConf = new GlobalConfig();
+        playerConf = new PlayerConfig();
         WeaponConfig? weapon = null;
-        while (reader.Read())
+        foreach (var element in document.Descendants())
         {
-            if (reader.NodeType == XmlNodeType.Element)
-            {
-                Read(AttributesOf(reader), ref weapon);
-            }
+            Read(element, ref weapon);
         }
     }
 
@@ -64,17 +62,6 @@ public sealed class GameConfig
 
     public void GetWeaponAttributeMax()
     {
-    }
-
-    static XElement AttributesOf(XmlReader reader)
-    {
-        var element = new XElement(reader.LocalName);
-        while (reader.MoveToNextAttribute())
-        {
-            element.SetAttributeValue(reader.LocalName, reader.Value);
-        }
-
-        return element;
     }
 
     // Nesting plays no part: a curve belongs to the last weapon before it.

@@ -16,8 +16,7 @@ public sealed class GameParametersXML
         if (path != null)
         {
             Log.Info("path not null");
-            using var file = ConfigFile.Open(ConfigFile.Folder(path));
-            document = XDocument.Load(file);
+            document = ConfigFile.Load(ConfigFile.Folder(path));
         }
 
         var levels = document.Elements("Config").Elements("EnemySpawns").Elements("Level").ToList();

@@ -9,7 +9,7 @@ public sealed class DailyTaskMgr : Singleton<DailyTaskMgr>
 {
     const string DateFormat = "yyyy-M-d";
 
-    static readonly DailyTask[] Tasks = Enum.GetValues<DailyTask>();
+    static readonly string[] TaskNames = Enum.GetNames<DailyTask>();
 
     public readonly int[] DailyMaxNum = [3, 3, 3, 3, 6, 1, 1000, 10, 2, 40, 10, 1];
     public readonly int[] DailyEnegery = [10, 10, 10, 10, 10, 20, 10, 15, 15, 10, 10, 20];
@@ -18,90 +18,104 @@ public sealed class DailyTaskMgr : Singleton<DailyTaskMgr>
     /// <summary>Told whether a box is still ready after one has been taken.</summary>
     public Action<bool>? RefreshDayMissionBtn;
 
-    Day? recorded;
+    readonly int[] boxIsGot = new int[5];
+    readonly Dictionary<string, int> dailyTaskTimes = [];
+    readonly Dictionary<string, int> dailyTaskIsGot = [];
+    DateTime recorderDate;
+    bool isLoad;
 
-    Day Today => recorded ??= Load();
+    /// <summary>Loads once in a run. Every other operation calls it first, so no owner has to.</summary>
+    public void LoadDailyTaskRecorder()
+    {
+        if (isLoad)
+        {
+            return;
+        }
 
-    public void LoadDailyTaskRecorder() => _ = Today;
+        string stored = SaveStore.GetString(RecorderKey.DAILY_DATE_RECODER, "1970-1-1");
+        recorderDate = DateTime.ParseExact(stored, DateFormat, CultureInfo.InvariantCulture);
+        isLoad = true;
+        for (int box = 0; box < boxIsGot.Length; box++)
+        {
+            boxIsGot[box] = SaveStore.GetInt(RecorderKey.DAILY_BOX_RECODER + box);
+        }
 
-    public void ClearDailyTaskRecorder(DateTime date) => recorded = new Day(date.Date);
+        foreach (string task in TaskNames)
+        {
+            dailyTaskTimes[task] = SaveStore.GetInt(task + "Times");
+            dailyTaskIsGot[task] = SaveStore.GetInt(task + "IsGot");
+        }
+
+        if (recorderDate != Clock.Now.Date)
+        {
+            ClearDailyTaskRecorder(Clock.Now);
+        }
+    }
+
+    /// <summary>Starts a day afresh. The save learns of it only when it is next written.</summary>
+    public void ClearDailyTaskRecorder(DateTime date)
+    {
+        isLoad = true;
+        recorderDate = date.Date;
+        Array.Clear(boxIsGot);
+        foreach (string task in TaskNames)
+        {
+            dailyTaskTimes[task] = 0;
+            dailyTaskIsGot[task] = 0;
+        }
+    }
 
     public void SaveDailyTaskRecorder()
     {
-        var day = Today;
-        SaveStore.SetString(RecorderKey.DAILY_DATE_RECODER, day.recorderDate.ToString(DateFormat, CultureInfo.InvariantCulture));
-        for (int box = 0; box < day.boxIsGot.Length; box++)
+        LoadDailyTaskRecorder();
+        SaveStore.SetString(RecorderKey.DAILY_DATE_RECODER, recorderDate.ToString(DateFormat, CultureInfo.InvariantCulture));
+        for (int box = 0; box < boxIsGot.Length; box++)
         {
-            SaveStore.SetInt(RecorderKey.DAILY_BOX_RECODER + box, day.boxIsGot[box]);
+            SaveStore.SetInt(RecorderKey.DAILY_BOX_RECODER + box, boxIsGot[box]);
         }
 
-        foreach (var task in Tasks)
+        foreach (string task in TaskNames)
         {
-            SaveStore.SetInt(task + "Times", day.dailyTaskTimes[(int)task]);
-            SaveStore.SetInt(task + "IsGot", day.dailyTaskIsGot[(int)task]);
+            SaveStore.SetInt(task + "Times", dailyTaskTimes[task]);
+            SaveStore.SetInt(task + "IsGot", dailyTaskIsGot[task]);
         }
 
         SaveStore.Flush();
     }
 
-    public int GetDailyTaskNum(DailyTask task) => Today.dailyTaskTimes[(int)task];
+    public int GetDailyTaskNum(DailyTask task) => Loaded(dailyTaskTimes)[task.ToString()];
 
     public void AddDailyTaskNum(DailyTask task, int num, bool save)
     {
-        Today.dailyTaskTimes[(int)task] += num;
+        Loaded(dailyTaskTimes)[task.ToString()] += num;
         if (save)
         {
             SaveDailyTaskRecorder();
         }
     }
 
-    public bool GetDilyTaskGot(DailyTask task) => Today.dailyTaskIsGot[(int)task] == 1;
+    public bool GetDilyTaskGot(DailyTask task) => Loaded(dailyTaskIsGot)[task.ToString()] == 1;
 
-    public void SetDailyTaskGot(DailyTask task) => Today.dailyTaskIsGot[(int)task] = 1;
+    public void SetDailyTaskGot(DailyTask task) => Loaded(dailyTaskIsGot)[task.ToString()] = 1;
 
     public int GetDailyEnegeryNum() =>
-        Tasks.Where(task => GetDailyTaskNum(task) >= DailyMaxNum[(int)task]).Sum(task => DailyEnegery[(int)task]);
+        Enum.GetValues<DailyTask>().Where(task => GetDailyTaskNum(task) >= DailyMaxNum[(int)task]).Sum(task => DailyEnegery[(int)task]);
 
     public bool GetBoxIsReady(int index) => GetDailyEnegeryNum() >= DailyBoxNeedEnegery[index];
 
-    public bool GetDailyBoxGot(int index) => Today.boxIsGot[index] == 1;
+    public bool GetDailyBoxGot(int index) => Loaded(boxIsGot)[index] == 1;
 
     public void SetDailyBoxGot(int index)
     {
-        Today.boxIsGot[index] = 1;
+        Loaded(boxIsGot)[index] = 1;
         RefreshDayMissionBtn?.Invoke(GetHasReadyBox());
     }
 
-    public bool GetHasReadyBox() => Enumerable.Range(0, DailyBoxNeedEnegery.Length).Any(box => !GetDailyBoxGot(box) && GetBoxIsReady(box));
+    public bool GetHasReadyBox() => Enumerable.Range(0, boxIsGot.Length).Any(box => !GetDailyBoxGot(box) && GetBoxIsReady(box));
 
-    static Day Load()
+    T Loaded<T>(T record)
     {
-        var day = new Day(Clock.Now.Date);
-        string stored = SaveStore.GetString(RecorderKey.DAILY_DATE_RECODER, "1970-1-1");
-        if (DateTime.ParseExact(stored, DateFormat, CultureInfo.InvariantCulture) != day.recorderDate)
-        {
-            return day;
-        }
-
-        for (int box = 0; box < day.boxIsGot.Length; box++)
-        {
-            day.boxIsGot[box] = SaveStore.GetInt(RecorderKey.DAILY_BOX_RECODER + box);
-        }
-
-        foreach (var task in Tasks)
-        {
-            day.dailyTaskTimes[(int)task] = SaveStore.GetInt(task + "Times");
-            day.dailyTaskIsGot[(int)task] = SaveStore.GetInt(task + "IsGot");
-        }
-
-        return day;
-    }
-
-    sealed class Day(DateTime date)
-    {
-        public readonly DateTime recorderDate = date;
-        public readonly int[] boxIsGot = new int[5];
-        public readonly int[] dailyTaskTimes = new int[Tasks.Length];
-        public readonly int[] dailyTaskIsGot = new int[Tasks.Length];
+        LoadDailyTaskRecorder();
+        return record;
     }
 }

@@ -3,6 +3,10 @@ namespace Vorlax.Legacy;
 /// <summary>A kind that takes its turn on the groan timer that nurses and police share.</summary>
 public abstract class GroaningEnemy : Enemy
 {
+    // No rule reads these two.
+    public Template? hitParticles;
+    public Renderer? lineR;
+
     public override void OnAttack()
     {
         base.OnAttack();

@@ -1,7 +1,7 @@
 namespace Vorlax.Legacy;
 
 /// <summary>A jumper that keeps its own velocity but never leaves the spot.</summary>
-public sealed class Hunter : Enemy
+public sealed class Hunter : RootedEnemy
 {
     const float LandingHeight = 0.2f;
     const float ShortestJump = 0.5f;
@@ -12,7 +12,6 @@ public sealed class Hunter : Enemy
     public static readonly EnemyState LOOKAROUND_STATE = new LookAroundState();
 
     public Vector3 speed;
-    public float lastRushingTime;
 
     bool jumpended;
 
@@ -42,17 +41,7 @@ public sealed class Hunter : Enemy
         return false;
     }
 
-    public override void OnAttack()
-    {
-        base.OnAttack();
-        StartStrike();
-    }
-
     public override void OnDead()
-    {
-    }
-
-    public override void DoMove(float deltaTime)
     {
     }
 

@@ -1,13 +1,11 @@
 namespace Vorlax.Legacy;
 
 /// <summary>A brute that stands its ground and leaves its body, and perhaps some loot, where it dies.</summary>
-public sealed class Tank : Enemy
+public sealed class Tank : RootedEnemy
 {
     public static readonly EnemyState RUSHINGSTART_STATE = new RushingStartState();
     public static readonly EnemyState RUSHING_STATE = new RushingEndState();
     public static readonly EnemyState RUSHINGATTACK_STATE = new RushingAttackState();
-
-    public bool startAttacking { get; private set; }
 
     public bool Rush(float deltaTime) => false;
 
@@ -17,7 +15,6 @@ public sealed class Tank : Enemy
     {
         base.OnAttack();
         startAttacking = true;
-        StartStrike();
     }
 
     public override void OnDead()
@@ -26,9 +23,5 @@ public sealed class Tank : Enemy
         PlayBloodEffect();
         enemyObject.Layer = PhysicsLayer.DEADBODY;
         enemyObject.Send(nameof(LootManagerScript.OnLoot));
-    }
-
-    public override void DoMove(float deltaTime)
-    {
     }
 }

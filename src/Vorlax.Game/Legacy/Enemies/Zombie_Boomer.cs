@@ -7,6 +7,7 @@ public sealed class Zombie_Boomer : Enemy
 
     public SceneObject? upMesh;
     public SceneObject? particleEffect;
+    public bool startExploed;
 
     public override void Init(SceneObject model, EnemyState startState, int startAniID, bool armored, bool armed, bool redEye)
     {

@@ -12,6 +12,8 @@ public sealed class Zombie_Throw : Enemy
 
     public WoodBoxScript? woodBox;
     public float throwRadius;
+    public SceneObject? jerricanRoot;
+    public SceneObject? jerricanObject;
 
     /// <summary>Whether it still carries the jerrican.</summary>
     public bool isSpecial { get; private set; } = true;

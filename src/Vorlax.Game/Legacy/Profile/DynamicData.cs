@@ -16,42 +16,46 @@ public sealed class DynamicData : Singleton<DynamicData>
     public bool isInit;
     public string? targetScene;
 
+    int killNum;
+    int headShotNum;
+    int killBoss;
+
     public event Action<int>? OnHeadShotNumChanged;
 
-    public int KillNum { get; private set; }
+    public int KillNum => killNum;
 
-    public int HeadShotNum { get; private set; }
+    public int HeadShotNum => headShotNum;
 
-    public int KillBoss { get; private set; }
+    public int KillBoss => killBoss;
 
     public void DoKillEnemy()
     {
-        KillNum++;
+        killNum++;
         totalKillNum++;
-        killNumListener?.Invoke(KillNum);
+        killNumListener?.Invoke(killNum);
         DailyTaskMgr.Instance.AddDailyTaskNum(DailyTask.KILL_ZOMBIE, 1, save: false);
     }
 
     public void DoHeadShot()
     {
-        HeadShotNum++;
+        headShotNum++;
         totalHeadShotNum++;
-        OnHeadShotNumChanged?.Invoke(HeadShotNum);
-        headShotNumListener?.Invoke(HeadShotNum);
+        OnHeadShotNumChanged?.Invoke(headShotNum);
+        headShotNumListener?.Invoke(headShotNum);
         DailyTaskMgr.Instance.AddDailyTaskNum(DailyTask.HEADSHOT, 1, save: false);
     }
 
     public void DoKillBoss()
     {
-        KillBoss++;
-        bossKillListener?.Invoke(KillBoss);
+        killBoss++;
+        bossKillListener?.Invoke(killBoss);
     }
 
     /// <summary>Starts a level's counts afresh, but for the boss kills. Only a restart of the same level keeps the handlers.</summary>
     public void ClearLevelData(bool clearReviveData, bool isReset)
     {
-        HeadShotNum = 0;
-        KillNum = 0;
+        headShotNum = 0;
+        killNum = 0;
         if (clearReviveData)
         {
             reviveNum = 0;

@@ -15,6 +15,7 @@ public sealed class TimeMgr : Singleton<TimeMgr>
     readonly int[] lotteryState = new int[maxLotteryTimes];
 
     float createTime;
+    float timePassed;
     float preFrameRealtime;
     Action? OnTimeTick;
 
@@ -64,10 +65,9 @@ public sealed class TimeMgr : Singleton<TimeMgr>
     public void LoadLotteryState()
     {
         string[] states = SaveStore.GetString(RecorderKey.LOTTERY_STATE, "0_0_0").Split('_');
-        for (int slot = 0; slot < lotteryState.Length; slot++)
-        {
-            lotteryState[slot] = int.Parse(states[slot], CultureInfo.InvariantCulture);
-        }
+
+        // Parsed whole first, so that a damaged text leaves the slots as they were.
+        Array.ConvertAll(states[..maxLotteryTimes], state => int.Parse(state, CultureInfo.InvariantCulture)).CopyTo(lotteryState, 0);
     }
 
     public void SaveLotteryState() => SaveStore.SetString(RecorderKey.LOTTERY_STATE, string.Join('_', lotteryState));
@@ -129,8 +129,10 @@ public sealed class TimeMgr : Singleton<TimeMgr>
             ReturnDraw();
         }
 
-        if (Clock.RealTime - createTime >= 1)
+        timePassed = Clock.RealTime - createTime;
+        if (timePassed >= 1)
         {
+            timePassed--;
             createTime = Clock.RealTime;
             OnTimeTick?.Invoke();
         }

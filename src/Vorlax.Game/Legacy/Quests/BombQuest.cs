@@ -10,12 +10,16 @@ public sealed class BombQuest : Quest
 
     Vector3 exitPosition;
 
+    /// <summary>Hidden at the start; showing it once the bombs are planted is left to the owner.</summary>
+    public Renderer? exitGlowRenderer { get; private set; }
+
     public override void Init()
     {
         base.Init();
         var exit = Scene.Find("Exit")!;
         exitPosition = exit.Position;
-        exit.Find("glow")!.Require<Renderer>().Enabled = false;
+        exitGlowRenderer = exit.Find("glow")!.Require<Renderer>();
+        exitGlowRenderer.Enabled = false;
         questType = QuestType.Bomb;
         bombLeft = bombTotal;
     }

@@ -8,9 +8,20 @@ public sealed class ArenaTriggerFromConfigScript : Component
     public SceneObject[] doors = [];
     public float spawnSpeed;
 
+    // For the owner that runs the waves.
+    public GameParametersXML? paramXML;
+    public SpawnConfig? spawnConfigInfo;
+    public GameScene? gameScene;
+    public Player? player;
+    public int waveNum;
+    public float timeBetweenWaves;
+    public float waveStartTime;
+    public float waveEndTime;
+    public bool levelClear;
+
     int currentDoorIndex;
 
-    public int WaveNum { get; set; }
+    public int WaveNum => waveNum;
 
     public float lastUpdateTime { get; private set; } = -1000;
 

@@ -3,7 +3,6 @@ namespace Vorlax.Legacy;
 /// <summary>Runs ever faster waves over its spawn points, one point at a time, for as long as its scene lasts.</summary>
 public sealed class ArenaTriggerScript : Component
 {
-    const float TimeBetweenWaves = 1;
     const float FastestStep = 0.5f;
 
     // A few stragglers do not hold up the next wave for ever.
@@ -12,13 +11,15 @@ public sealed class ArenaTriggerScript : Component
 
     public EnemySpawnScript[] spawns = [];
 
+    int waveNum;
     int currentSpawnIndex;
     float spawnSpeed;
+    float timeBetweenWaves;
     float waveStartTime;
     float waveEndTime;
     float lastUpdateTime = -1000;
 
-    public int WaveNum { get; private set; }
+    public int WaveNum => waveNum;
 
     protected override void OnStart() => StartRoutine(StartUp());
 
@@ -38,8 +39,8 @@ public sealed class ArenaTriggerScript : Component
         {
             currentSpawnIndex = 0;
             waveEndTime = Clock.Time;
-            BeginWave(WaveNum + 1);
-            Log.Info("Wave " + WaveNum);
+            BeginWave(waveNum + 1);
+            Log.Info("Wave " + waveNum);
         }
     }
 
@@ -48,13 +49,14 @@ public sealed class ArenaTriggerScript : Component
     IEnumerator<Wait> StartUp()
     {
         yield return Wait.NextFrame;
+        timeBetweenWaves = 1;
         BeginWave(1);
         waveStartTime = Clock.Time;
     }
 
     void BeginWave(int number)
     {
-        WaveNum = number;
+        waveNum = number;
         spawnSpeed = Math.Max(FastestStep, 2 - 0.1f * number);
         Algorithem<EnemySpawnScript>.RandomSort(spawns);
     }
@@ -67,7 +69,7 @@ public sealed class ArenaTriggerScript : Component
 
     void StepWave()
     {
-        if (Clock.Time - waveEndTime <= TimeBetweenWaves)
+        if (Clock.Time - waveEndTime <= timeBetweenWaves)
         {
             return;
         }
@@ -78,7 +80,7 @@ public sealed class ArenaTriggerScript : Component
         }
 
         var point = spawns[currentSpawnIndex++];
-        if (point.TakesPartIn(WaveNum))
+        if (point.TakesPartIn(waveNum))
         {
             point.Spawn(1);
         }

@@ -18,13 +18,15 @@ public sealed class TriggerScript : Component
     public int maxSpawn;
 
     GameScene? gameScene;
+    SceneObject triggerTransform = null!;
     bool triggered;
     bool hasSecondarySpawns;
+    bool alreadyMaxSpawned;
     int currentEnemyNum;
     int spawnedNum;
     float lastUpdateTime = -1000;
 
-    public bool AlreadyMaxSpawned { get; private set; }
+    public bool AlreadyMaxSpawned => alreadyMaxSpawned;
 
     public void EnemyKilled() => currentEnemyNum--;
 
@@ -40,7 +42,7 @@ public sealed class TriggerScript : Component
         lastUpdateTime = Clock.Time;
         if (!triggered)
         {
-            triggered = IsPlayerNear(Owner) || (SecondPosition != null && IsPlayerNear(SecondPosition));
+            triggered = IsPlayerNear(triggerTransform) || (SecondPosition != null && IsPlayerNear(SecondPosition));
             if (triggered)
             {
                 Fire(spawns);
@@ -48,7 +50,7 @@ public sealed class TriggerScript : Component
         }
         else if (spawnedNum >= maxSpawn || !hasSecondarySpawns)
         {
-            AlreadyMaxSpawned = true;
+            alreadyMaxSpawned = true;
         }
         else if (currentEnemyNum <= minEnemy)
         {
@@ -71,6 +73,7 @@ public sealed class TriggerScript : Component
     IEnumerator<Wait> StartUp()
     {
         yield return Wait.NextFrame;
+        triggerTransform = Owner;
         foreach (var point in spawns.Concat(secondarySpawns))
         {
             point?.triggerBelongsto = this;

@@ -5,6 +5,9 @@ public sealed class RayCastScript : Component
 {
     const float Reach = 100;
 
+    /// <summary>Kept for the templates that set it; no rule reads it.</summary>
+    public float life;
+
     protected override void OnUpdate()
     {
         if (HitsWall(out var begin, out var end))

@@ -8,6 +8,13 @@ public sealed class SplitMesh : Component
 
     public MeshRenderer meshFilter = null!;
 
+    /// <summary>The colour in which each piece is marked.</summary>
+    public Color[] gizmosColors = [];
+
+    // Sample data for trying things by hand.
+    public readonly Vector3[] test = [new(0), new(1), new(2), new(3), new(4)];
+    public readonly int[] testTrain = [0, 1, 2, 2, 3, 4];
+
     /// <summary>The vertex indices of each piece that was found, three to a triangle.</summary>
     public List<List<int>> finalMeshTrians { get; private set; } = [];
 
@@ -19,6 +26,7 @@ public sealed class SplitMesh : Component
         var positions = Source.Positions;
         int[] welded = Weld(positions);
         finalMeshTrians = FindPieces(Source.Indices.Select(index => welded[index]));
+        gizmosColors = [.. finalMeshTrians.Select(_ => Color.White)];
         for (int i = 0; i < finalMeshTrians.Count; i++)
         {
             var mesh = new Mesh { Name = "SplitMesh_" + i };
@@ -69,11 +77,11 @@ public sealed class SplitMesh : Component
 
     protected override void OnOverlay()
     {
-        foreach (var piece in finalMeshTrians)
+        for (int i = 0; i < finalMeshTrians.Count; i++)
         {
-            foreach (int index in piece)
+            foreach (int index in finalMeshTrians[i])
             {
-                DebugDraw.Sphere(Owner.ToWorld(Source.Positions[index]), VertexMarkerRadius, Color.White);
+                DebugDraw.Sphere(Owner.ToWorld(Source.Positions[index]), VertexMarkerRadius, gizmosColors[i]);
             }
         }
     }

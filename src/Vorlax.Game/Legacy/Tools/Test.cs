@@ -16,6 +16,22 @@ public sealed class Test : Component
     public SceneObject end = null!;
     public Vector3[] corners = [];
 
+    // Scratch values for trying things by hand; nothing reads them.
+    public float aa = 2;
+    public Vector3 navHit;
+    public Curve? xPositionOffset;
+    public Curve? zRotationOffset;
+    public Camera? cam;
+    public SceneObject? trans;
+    public UiRect? rectTrans;
+    public Vector3 dir = Vector3.Forward;
+    public Vector3 axis = Vector3.Up;
+    public Vector3 finalDir = Vector3.Forward;
+    public float rotate;
+    public float deltaAngel = 2.6f;
+    public int num = 10;
+    public readonly List<Vector3> allDirs = [];
+
     readonly NavPath path = new();
     PackDownload? www;
 
@@ -47,6 +63,8 @@ public sealed class Test : Component
             Log.Info(www.Progress.ToString(CultureInfo.InvariantCulture));
         }
     }
+
+    protected override void OnLateUpdate() => allDirs.Clear();
 
     protected override void OnDestroy() => www?.Cancel();
 

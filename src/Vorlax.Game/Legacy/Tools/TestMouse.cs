@@ -3,7 +3,8 @@ namespace Vorlax.Legacy;
 /// <summary>Space captures the pointer and frees it again.</summary>
 public sealed class TestMouse : Component
 {
-    bool captured;
+    /// <summary>The pointer is hidden and locked.</summary>
+    bool x;
 
     protected override void OnCreate() => Owner.KeepAcrossScenes();
 
@@ -11,8 +12,8 @@ public sealed class TestMouse : Component
     {
         if (Input.Pressed(Key.Space))
         {
-            captured = !captured;
-            Input.PointerCaptured = captured;
+            x = !x;
+            Input.PointerCaptured = x;
         }
     }
 }

@@ -9,6 +9,7 @@ public sealed class TestParabola : Component
     public SceneObject obj = null!;
 
     public SceneObject moveObj = null!;
+    public SceneObject? target;
     public float gravity;
     public float speed = 1;
 
@@ -19,6 +20,7 @@ public sealed class TestParabola : Component
     public float elevation;
 
     readonly List<Vector3> m_List = [];
+    readonly Material m_LineMat = new() { Shader = Shaders.Unlit, Blend = BlendMode.Alpha, TwoSided = true };
     bool isStart;
     Vector3 dir;
 
@@ -65,7 +67,7 @@ public sealed class TestParabola : Component
         var points = Preview();
         for (int i = 0; i + 1 < points.Count; i += 2)
         {
-            DebugDraw.WorldLine(points[i], points[i + 1], Color.White);
+            DebugDraw.WorldLine(points[i], points[i + 1], m_LineMat.Color);
         }
     }
 }

@@ -62,5 +62,7 @@ public sealed class ThreadScript : Component
     {
         public readonly Lock o = new();
         public Vector3 p;
+
+        public float lastTime { get; set; }
     }
 }

@@ -3,6 +3,9 @@ namespace Vorlax.Legacy;
 /// <summary>A battle camera that places itself once, above and behind the player, and then stays put.</summary>
 public sealed class TopWatchingCameraScript : BaseCameraScript
 {
+    /// <summary>No rule reads it.</summary>
+    public bool cameraset;
+
     public Vector3 absoluteDistanceFromPlayer { get; private set; }
 
     public override CameraType GetCameraType() => CameraType.TopWatchingCamera;

@@ -10,12 +10,14 @@ public sealed class TopWatchingInputController : InputController
     /// <summary>What the weapon buttons choose from.</summary>
     public readonly List<Weapon> weapons = [];
 
+    Touch latest;
+
     /// <summary>Reads fingers in place of keys. Off on a desktop.</summary>
     public bool UsesTouchScreen { get; set; }
 
-    /// <summary>Describes the first finger, for a debug display.</summary>
+    /// <summary>Describes the finger that was read last, for a debug display.</summary>
     public override string PhaseStr =>
-        FormattableString.Invariant($"{lastTouch[0].Phase}{lastTouch[0].FingerId} p:{lastTouch[0].Position.X},{lastTouch[0].Position.Y}");
+        FormattableString.Invariant($"{latest.Phase}{latest.FingerId} p:{latest.Position.X},{latest.Position.Y}");
 
     public override void ProcessInput(float deltaTime, InputInfo inputInfo)
     {
@@ -55,7 +57,9 @@ public sealed class TopWatchingInputController : InputController
         bool fires = false;
         for (int i = 0; i < Math.Min(Input.Touches.Count, FingersRead); i++)
         {
-            var touch = lastTouch[i] = Input.Touches[i];
+            var touch = Input.Touches[i];
+            lastTouch[i] = touch;
+            latest = touch;
             if (touch.Phase is TouchPhase.Ended or TouchPhase.Canceled)
             {
                 thumbTouchFingerId = thumbTouchFingerId == touch.FingerId ? NoFinger : thumbTouchFingerId;

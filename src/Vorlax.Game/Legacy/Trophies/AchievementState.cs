@@ -10,6 +10,9 @@ public sealed class AchievementState
 
     public readonly ScoreInfo scoreInfo = new();
 
+    /// <summary>Blank entries that no rule uses; the tracker goes by its list.</summary>
+    public readonly Trophy[] acheivements = [.. Enumerable.Range(0, ACHIEVEMENT_COUNT).Select(_ => new Trophy())];
+
     readonly List<Trophy> achieveList = [];
     int newWeaponsGot;
     int newAvatarGot;

@@ -8,10 +8,15 @@ public sealed class BombSpot
     public float installTimeTakes = 5;
 
     GameScene gameScene = null!;
+    SceneObject spotTransform = null!;
     BombSpotState bss;
     float lastInstallTime;
 
-    public void Init() => gameScene = GameApp.Battle;
+    public void Init()
+    {
+        spotTransform = bombSpotObj;
+        gameScene = GameApp.Battle;
+    }
 
     public BombSpotState GetSpotState() => bss;
 
@@ -38,7 +43,7 @@ public sealed class BombSpot
         }
     }
 
-    bool Covers(Vector3 point) => Vector3.DistanceSquared(point, bombSpotObj.Position) < spotRadius * spotRadius;
+    bool Covers(Vector3 point) => Vector3.DistanceSquared(point, spotTransform.Position) < spotRadius * spotRadius;
 }
 
 public enum BombSpotState

@@ -9,6 +9,9 @@ public sealed class CopBombScript : Component
     public float radius = 5;
     public float damage = 20;
 
+    /// <summary>For whoever throws it; the bomb does not move by itself.</summary>
+    public Vector3 speed;
+
     float startTime;
 
     protected override void OnCreate() => startTime = Clock.Time;

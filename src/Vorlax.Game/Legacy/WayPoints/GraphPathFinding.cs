@@ -8,6 +8,11 @@ public class GraphPathFinding : IPathFinding
     const int MostOpenNodes = 100;
     const int LongestPath = 30;
 
+    /// <summary>For the owner's own use; the search does not read it.</summary>
+    public SceneObject? currentWayPoint;
+
+    readonly Stack<WayPointScript> openStack = new();
+    readonly Stack<WayPointScript> closeStack = new();
     Stack<SceneObject>? path;
 
     /// <summary>What hides a waypoint from the enemy.</summary>
@@ -69,6 +74,8 @@ public class GraphPathFinding : IPathFinding
         }
 
         Explore(from, goal);
+        openStack.Clear();
+        closeStack.Clear();
         for (var step = goal; step.parent != null; step = step.parent)
         {
             if (IsOffLimits(step.parent))
@@ -91,10 +98,9 @@ public class GraphPathFinding : IPathFinding
 
     protected virtual bool IsOffLimits(WayPointScript waypoint) => false;
 
-    static void Explore(WayPointScript from, WayPointScript goal)
+    void Explore(WayPointScript from, WayPointScript goal)
     {
-        var openStack = new Stack<WayPointScript>([from]);
-        var seen = new HashSet<WayPointScript> { from };
+        openStack.Push(from);
         while (openStack.Count > 0)
         {
             if (openStack.Count > MostOpenNodes)
@@ -104,6 +110,7 @@ public class GraphPathFinding : IPathFinding
             }
 
             var node = openStack.Pop();
+            closeStack.Push(node);
             foreach (var neighbour in node.nodes)
             {
                 if (neighbour == goal)
@@ -112,7 +119,7 @@ public class GraphPathFinding : IPathFinding
                     break;
                 }
 
-                if (seen.Add(neighbour))
+                if (!openStack.Contains(neighbour) && !closeStack.Contains(neighbour))
                 {
                     neighbour.parent = node;
                     openStack.Push(neighbour);

@@ -6,6 +6,11 @@ public sealed class LaserGun : LegacyGun
     /// <summary>The beam's length at a scale of 1.</summary>
     public const float BeamLength = 60;
 
+    // No rule reads these three.
+    public float flySpeed;
+    public Vector3 laserStartScale;
+    public float lastLaserHitInitiatTime;
+
     SceneObject? laserObj;
 
     public override WeaponType GetWeaponType() => WeaponType.LaserGun;

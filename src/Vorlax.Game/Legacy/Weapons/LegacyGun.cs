@@ -11,6 +11,8 @@ public abstract class LegacyGun : Weapon
     const float ReticleDepth = 50;
     const float TopDownAimHeight = 0.5f;
 
+    bool hasReadRecord;
+
     public Vector3 AimTarget => aimTarget;
 
     protected Ray ReticleRay
@@ -30,11 +32,22 @@ public abstract class LegacyGun : Weapon
 
     public override void Init()
     {
+        // The profile's gun is set up again for each battle, and upgrades bought before the first are already in these numbers.
+        if (!hasReadRecord)
+        {
+            hasReadRecord = true;
+            ReadRecord();
+        }
+
+        base.Init();
+    }
+
+    protected virtual void ReadRecord()
+    {
         damage += WConf.damageConf.baseData;
         accuracy += WConf.accuracyConf.baseData;
         range = WConf.range;
         sbulletCount = WConf.initBullet;
-        base.Init();
     }
 
     /// <summary>Moves the aim target to what the ray meets, or far ahead of the camera when it meets nothing.</summary>

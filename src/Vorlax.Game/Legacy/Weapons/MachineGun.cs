@@ -25,14 +25,15 @@ public sealed class MachineGun() : PooledGun(tracers: 20)
         }
 
         var direction = Vector3.Zero;
-        bool isClearOfPlayer = player.GetTransform().ToLocal(aimTarget).Z > Constant.SPARK_MIN_DISTANCE;
+        float localZ = player.GetTransform().ToLocal(aimTarget).Z;
+        bool isClearOfPlayer = localZ > Constant.SPARK_MIN_DISTANCE;
         if (isClearOfPlayer)
         {
             direction = (aimTarget - gunfire!.Position).Unit;
             LaunchTracers(direction);
         }
 
-        bulletsObjectPool.CreateObject(gun.Position, direction);
+        bulletsObjectPool.CreateObject(rightGun.Position, direction);
         if (Strike(hit.Object, ray) && isClearOfPlayer)
         {
             sparksObjectPool.CreateObject(hit.Point, -ray.Direction);
@@ -63,7 +64,7 @@ public sealed class MachineGun() : PooledGun(tracers: 20)
                 firelineObjectPool.CreateObject(gunfire!.ToWorld(axis * (i * TracerSpacing)) + direction * (Math.Abs(i) + 2), direction);
             line.Rotate(new Vector3(180, 0, 0));
             var flight = line.Require<FireLineScript>();
-            flight.beginPos = gun.Position;
+            flight.beginPos = rightGun.Position;
             flight.endPos = aimTarget;
         }
     }

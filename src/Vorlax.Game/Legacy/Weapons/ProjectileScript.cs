@@ -26,6 +26,10 @@ public sealed class ProjectileScript : Component
     public Template? explodeObject;
     public Template? laserHitObject;
 
+    /// <summary>No rule reads it: an arc falls under the world's gravity.</summary>
+    public float gravity = 16;
+
+    WeaponType gunType;
     CoarseStep step;
     float createdTime;
     Vector3 targetPos;
@@ -33,7 +37,9 @@ public sealed class ProjectileScript : Component
     float lastCheckPosTime;
     float initAngel = 40;
 
-    public WeaponType GunType { get; set; }
+    public WeaponType GunType { get => gunType; set => gunType = value; }
+
+    public SceneObject proTransform => Owner;
 
     /// <summary>The ground below the place where saliva last touched something.</summary>
     public Vector3? SplashPoint { get; private set; }
@@ -45,7 +51,7 @@ public sealed class ProjectileScript : Component
         GameApp.Battle.GetEnemyByID(name) is { } enemy && enemy.GetState() != Enemy.DEAD_STATE ? enemy : null;
 
     public void Launch(WeaponType kind, Vector3 direction, float hitDamage, float force, float seconds) =>
-        (GunType, dir, damage, hitForce, life) = (kind, direction, hitDamage, force, seconds);
+        (gunType, dir, damage, hitForce, life) = (kind, direction, hitDamage, force, seconds);
 
     protected override void OnCreate()
     {
@@ -61,7 +67,7 @@ public sealed class ProjectileScript : Component
             return;
         }
 
-        if (GunType == WeaponType.Sniper && !Home(seconds))
+        if (gunType == WeaponType.Sniper && !Home(seconds))
         {
             Owner.Destroy();
             return;
@@ -77,13 +83,13 @@ public sealed class ProjectileScript : Component
     protected override void OnTriggerEnter(Collider other)
     {
         var touched = other.Owner;
-        switch (GunType)
+        switch (gunType)
         {
             case WeaponType.RocketLauncher or WeaponType.Sniper or WeaponType.GrenadeRifle:
                 Explode();
                 break;
             case WeaponType.LaserGun when touched.Layer == PhysicsLayer.ENEMY:
-                LivingEnemyNamed(touched.Name)?.OnHit(new DamageProperty(damage, Push), GunType, Bone.None);
+                LivingEnemyNamed(touched.Name)?.OnHit(new DamageProperty(damage, Push), gunType, Bone.None);
                 break;
             case WeaponType.LaserGun when touched.Layer == PhysicsLayer.WOODBOX:
                 touched.Get<WoodBoxScript>()?.OnHit(damage);
@@ -97,12 +103,12 @@ public sealed class ProjectileScript : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (GunType == WeaponType.LaserGun && other.Owner.Layer == PhysicsLayer.ENEMY
+        if (gunType == WeaponType.LaserGun && other.Owner.Layer == PhysicsLayer.ENEMY
             && GameApp.Battle.GetPlayer().GetWeapon() is LaserGun laser && laser.CouldMakeNextShoot()
             && LivingEnemyNamed(other.Owner.Name) is { } enemy)
         {
             laserHitObject?.Instantiate(enemy.GetPosition(), Quaternion.Identity);
-            enemy.OnHit(new DamageProperty(damage, Push), GunType, Bone.None);
+            enemy.OnHit(new DamageProperty(damage, Push), gunType, Bone.None);
         }
     }
 
@@ -135,7 +141,7 @@ public sealed class ProjectileScript : Component
 
     void Fly(float seconds)
     {
-        if (GunType is WeaponType.GrenadeRifle or WeaponType.NurseSaliva)
+        if (gunType is WeaponType.GrenadeRifle or WeaponType.NurseSaliva)
         {
             speed.Y += Physics3D.Gravity.Y * seconds;
             Owner.Position += speed * seconds;
@@ -144,7 +150,7 @@ public sealed class ProjectileScript : Component
         }
 
         Owner.Position += dir * (flySpeed * seconds);
-        if (GunType == WeaponType.RocketLauncher)
+        if (gunType == WeaponType.RocketLauncher)
         {
             Owner.Rotate(Vector3.Forward * (RocketSpin * seconds));
         }
@@ -162,7 +168,7 @@ public sealed class ProjectileScript : Component
             if (distance < explodeRadius && enemy.GetState() != Enemy.DEAD_STATE)
             {
                 float share = distance < explodeRadius / 2 ? 1 : 0.5f;
-                enemy.OnHit(new DamageProperty(damage * share * battle.GetPlayer().PowerBuff, Push), GunType, Bone.None);
+                enemy.OnHit(new DamageProperty(damage * share * battle.GetPlayer().PowerBuff, Push), gunType, Bone.None);
             }
         }
     }

@@ -2,7 +2,11 @@ namespace Vorlax.Legacy;
 
 public sealed class RocketLauncher : LegacyGun
 {
+    public const float shootLastingTime = 0.5f;
+
     const float RocketLife = 8;
+
+    float rocketFlySpeed;
 
     public RocketLauncher() => maxCapacity = EndlessClip;
 
@@ -17,15 +21,21 @@ public sealed class RocketLauncher : LegacyGun
     public override void Fire(float deltaTime)
     {
         Aim(AimRay, TargetMask, out _);
-        var direction = (aimTarget - gun.Position).Unit;
-        var rocket = projectile!.Instantiate(gun.Position, Quaternion.Facing(direction)).Require<ProjectileScript>();
+        var direction = (aimTarget - rightGun.Position).Unit;
+        var rocket = projectile!.Instantiate(rightGun.Position, Quaternion.Facing(direction)).Require<ProjectileScript>();
         rocket.Launch(WeaponType.RocketLauncher, direction, damage, hitForce, RocketLife);
-        rocket.flySpeed = WConf.flySpeed;
+        rocket.flySpeed = rocketFlySpeed;
         rocket.explodeRadius = range;
         SpendBullet();
     }
 
     public override void StopFire()
     {
+    }
+
+    protected override void ReadRecord()
+    {
+        base.ReadRecord();
+        rocketFlySpeed = WConf.flySpeed;
     }
 }

@@ -126,6 +126,27 @@ public class DeveloperToolTests
         Assert.Equal(10, arc.moveObj.Position.Z, 2);
     }
 
+    [Fact]
+    public void A_follower_keeps_its_pose_a_beam_flickers_and_space_takes_the_pointer()
+    {
+        using var game = TestGame.Empty();
+        var (root, follower) = (new SceneObject("Root"), new SceneObject("Follower") { Position = Vector3.Forward * 2 });
+        root.Add(new TestRelativeRotation { rootTrans = root, target = follower });
+        var beam = new SceneObject("Beam") { LocalScale = new Vector3(0.015f, 1, 1) }.Add<LaserTrembleScript>().Owner;
+        new SceneObject("Mouse").Add<TestMouse>();
+        var widths = new List<float>();
+        game.Stepped += () => widths.Add(beam.LocalScale.X);
+        root.EulerAngles = new Vector3(0, 90, 0);
+        game.Press(Key.Space);
+        game.Run(1);
+
+        Assert.InRange(Vector3.Distance(follower.Position + follower.Forward, Vector3.Right * 3), 0, 0.001f);
+        Assert.Equal((0.01f, 0.02f), (MathF.Round(widths.Min(), 2), MathF.Round(widths.Max(), 2)));
+        Assert.True(Input.PointerCaptured);
+        game.Press(Key.Space);
+        Assert.False(Input.PointerCaptured);
+    }
+
     static void StepInRealTimeUntil(TestGame game, Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
         () =>
         {

@@ -19,6 +19,9 @@ public sealed class LegacyBattleTests : IDisposable
         Assert.Equal(5, gun.BulletCount);
         arena.Game.Run(1);
 
+        // Setting it up for another battle must not add its record to its damage again.
+        gun.Init();
+        gun.GunOn();
         var zombie = InSights(9);
         gun.Fire(0);
         Assert.Equal((12.5f, 4), (zombie.MaxHp - zombie.HP, gun.BulletCount));
@@ -149,6 +152,77 @@ public sealed class LegacyBattleTests : IDisposable
             Assert.Equal("Drop", pathEnd.AniName);
             arena.RunUntilIn(walker, Enemy.CATCHING_STATE, 0.1f);
         }
+    }
+
+    [Fact]
+    public void An_enemy_looks_around_for_two_seconds_and_a_path_walker_can_still_die()
+    {
+        var looker = arena.Spawn(new Hunter { lookAroundStartTime = Clock.Time }, arena.At(0, 9), Hunter.LOOKAROUND_STATE);
+        Enemy[] doomed = [.. ((EnemyState[])[new PathState(), new GraveBornState(), new AngeryState(), new WalkHitState()])
+            .Select(state => arena.Spawn(new Zombie(), arena.At(4, 12), state))];
+        Array.ForEach(doomed, enemy => enemy.hp = 0);
+        arena.Game.Run(1.9f);
+        Assert.Same(Hunter.LOOKAROUND_STATE, looker.GetState());
+        Assert.All(doomed, enemy => Assert.Same(Enemy.DEAD_STATE, enemy.GetState()));
+        arena.RunUntilIn(looker, Enemy.CATCHING_STATE, 0.2f);
+    }
+
+    [Fact]
+    public void The_tuning_panels_step_the_camera_at_a_click()
+    {
+        var camera = (TPSSimpleCameraScript)arena.Battle.GetCamera();
+        var panel = new SceneObject("Tuning").Add(new Panel { Draw = camera.TestBtn });
+        arena.Battle.PlayingState = PlayingState.GamePause;
+        arena.Game.Step(2);
+        void Click(string caption, int nth = 0)
+        {
+            var item = Overlay.Items.ToArray().Where(item => item.Text == caption).ElementAt(nth);
+            var middle = Vector2.Transform(item.Size / 2, item.Placement);
+            arena.Game.Click(new Vector2(middle.X, Screen.Height - middle.Y));
+            arena.Game.Step();
+        }
+
+        var (swing, stability) = (camera.swingSpeedHorizontal, camera.gunShootStabilityHMin);
+        Click("H ++");
+        panel.Draw = camera.TestGunShoot;
+        arena.Game.Step();
+        Click("--");
+        Click("++", nth: 4);
+        Assert.Equal((swing + 0.05f, stability + 0.1f), (camera.swingSpeedHorizontal, camera.gunShootStabilityHMin));
+    }
+
+    [Fact]
+    public void The_probes_report_walls_and_paths_and_find_points_on_the_ground()
+    {
+        var begin = new SceneObject("Begin") { Position = new Vector3(-16, 1, 8) };
+        var end = new SceneObject("End") { Position = new Vector3(-4, 1, 15) };
+        begin.Add<RayCastScript>();
+        var bench = new SceneObject("Bench").Add(new Test { start = begin, end = end, target = arena.Mark(arena.At(3, 5)) });
+        arena.Game.Step(2);
+        Assert.Contains("(-16.0, 1.0, 8.0),(-4.0, 1.0, 15.0)", arena.Game.LogLines);
+
+        bench.FindPath();
+        Assert.InRange(bench.corners.Length, 3, 6);
+        bench.WrapPlayer2Target();
+        Assert.InRange(Vector3.Distance(bench.target.Position, arena.PlayerPosition), 0, 0.2f);
+        Assert.True(RandomPointOnNavMesh.RandomPoint(arena.PlayerPosition, 2, out _));
+        Assert.False(RandomPointOnNavMesh.RandomPoint(Vector3.Up * 50, 2, out _));
+    }
+
+    [Theory]
+    [InlineData(typeof(ControllerHitScript), "E_9", PhysicsLayer.Default, 2)]
+    [InlineData(typeof(FatZombieControllerHitScript), "Crate", PhysicsLayer.SCENE_OBJECT, 20)]
+    public void A_mover_shoves_the_loose_body_that_it_walks_into(Type script, string name, int layer, float speed)
+    {
+        var loose = new SceneObject(name) { Position = arena.At(3, 6) + Vector3.Up, Layer = layer };
+        loose.Add(new BoxCollider { Size = new Vector3(1, 2, 1) });
+        var body = loose.Add<RigidBody>();
+        var mover = new SceneObject("Walker") { Position = loose.Position.Flat + Vector3.Back * 2, Layer = PhysicsLayer.PLAYER }
+            .Add<CharacterMover>();
+        mover.Owner.Add((Component)Activator.CreateInstance(script)!);
+        arena.Game.Step(2);
+        mover.Move(Vector3.Forward * 2);
+        Assert.Equal(speed, body.Velocity.Z, 1);
     }
 
     [Fact]
@@ -317,6 +391,13 @@ public sealed class LegacyBattleTests : IDisposable
     }
 
     EnemySpawnScript Point(float x) => arena.Mark(arena.At(x, 16)).Add(new EnemySpawnScript { enemyTemplate = LegacyFixtures.ZombieModel });
+
+    sealed class Panel : Component
+    {
+        public Action Draw = null!;
+
+        protected override void OnOverlay() => Draw();
+    }
 
     sealed class Impatient : NormalEnemy
     {

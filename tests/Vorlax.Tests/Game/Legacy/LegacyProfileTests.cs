@@ -1,3 +1,4 @@
+using System.Xml;
 using Vorlax.Legacy;
 using static Vorlax.Legacy.AchievementType;
 using Trophy = Vorlax.Legacy.Trophies.AchievementInfo;
@@ -30,17 +31,88 @@ public sealed class LegacyProfileTests : IDisposable
     [InlineData("""<Damage base="1" />""")]
     [InlineData("""<Weapon /><Damage maxLevel="5.5" />""")]
     [InlineData("""<LevelCfg id="1" /><LevelCfg id="1" />""")]
-    [InlineData("<Global startMoney=")]
-    public void A_malformed_configuration_fails_and_leaves_a_loaded_profile_and_the_save_alone(string fault)
+    public void A_wrong_record_ends_the_load_and_those_before_it_stay(string fault)
     {
-        var profile = LegacyFixtures.NewProfile();
         LegacyFixtures.WriteConfig($"""<Config><Avatar price="9" />{fault}</Config>""");
         var broken = new GameConfig();
 
         Assert.ThrowsAny<Exception>(() => broken.LoadFromXML(LegacyFixtures.Folder));
         Assert.Equal(9, broken.GetAvatarConfig(1).price);
-        Assert.Equal(500, profile.Cash);
-        Assert.False(SaveStore.Has(RecorderKey.DAILY_DATE_RECODER));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""<Config><Global startMoney="9" /><Avatar price="9" /><Weap""")]
+    [InlineData("""<Config><Global startMoney="9" /><Avatar price="9"></Config>""")]
+    public void A_configuration_that_is_cut_short_or_not_xml_changes_nothing(string text)
+    {
+        var config = LegacyFixtures.NewProfile().gConfig;
+        LegacyFixtures.WriteConfig(text);
+
+        Assert.Throws<XmlException>(() => config.LoadFromXML(LegacyFixtures.Folder));
+        Assert.Throws<XmlException>(() => new GameParametersXML().Load(LegacyFixtures.Folder, 1));
+        Assert.Equal((500, 2), (config.globalConf.startMoney, config.avatarConfTable.Count));
+    }
+
+    [Fact]
+    public void Damaged_lottery_and_daily_keys_fail_to_load_and_change_nothing()
+    {
+        TimeMgr.Instance.DoLottery(1);
+        SaveStore.SetString(RecorderKey.LOTTERY_STATE, "3_2_x");
+        Assert.Throws<FormatException>(TimeMgr.Instance.LoadLotteryState);
+        Assert.Equal([0, 1, 0], Enumerable.Range(0, 3).Select(TimeMgr.Instance.GetLotteryState));
+
+        SaveStore.SetString(RecorderKey.DAILY_DATE_RECODER, "2018-3");
+        SaveStore.SetInt("LOTTERYTimes", 4);
+        Assert.Throws<FormatException>(() => DailyTaskMgr.Instance.AddDailyTaskNum(DailyTask.LOTTERY, 1, save: true));
+        Assert.Equal(4, SaveStore.GetInt("LOTTERYTimes"));
+    }
+
+    [Fact]
+    public void A_reward_row_shows_either_money_or_a_gun()
+    {
+        static ArenaReward Row()
+        {
+            var root = new SceneObject("Row");
+            T Part<T>() where T : Component, new() => root.AddChild("Group").AddChild("Part").Add<T>();
+            return root.Add(new ArenaReward
+            {
+                lv = Part<Label>(), cash = Part<Label>(), dia = Part<Label>(), gunName = Part<Label>(),
+                gunSprite = Part<Image>(), bg = Part<Image>(), cover = root.AddChild("Cover"),
+            });
+        }
+
+        static string Shown(ArenaReward row) => string.Join(' ', row.Owner.GetAllInChildren<Label>(false).Select(label => label.Text));
+
+        var (money, gun) = (Row(), Row());
+        money.Init(3, 500, 20, null, isCover: true);
+        gun.Init(4, "Gatling", null, null, isCover: false);
+        Assert.Equal(("3 500 20", true), (Shown(money), money.cover.ActiveSelf));
+        Assert.Equal(("4 Gatling", false), (Shown(gun), gun.cover.ActiveSelf));
+    }
+
+    [Fact]
+    public void Quests_hide_a_big_count_and_show_time_as_minutes_and_seconds()
+    {
+        Quest[] quests = [new KillAllQuest { enemyLeft = 9 }, new KillAllQuest { enemyLeft = 10 }, new SurvivalQuest { timeSurvive = 3607 }];
+        Array.ForEach(quests, quest => quest.Init());
+        Assert.Equal(["Mission: Kill Them All  9", "Mission: Kill Them All  ???", "60:07"], quests.Select(quest => quest.GetQuestInfo()));
+    }
+
+    [Fact]
+    public void A_new_level_keeps_boss_kills_and_only_a_retry_keeps_the_head_shot_handlers()
+    {
+        var (counters, heard) = (DynamicData.Instance, new List<int>());
+        counters.OnHeadShotNumChanged += heard.Add;
+        foreach (bool isRetry in (bool[])[true, false, true])
+        {
+            counters.DoHeadShot();
+            counters.DoKillBoss();
+            counters.ClearLevelData(true, isRetry);
+        }
+
+        Assert.Equal([1, 1], heard);
+        Assert.Equal((3, 3, 3), (counters.KillBoss, counters.totalHeadShotNum, DailyTaskMgr.Instance.GetDailyTaskNum(DailyTask.HEADSHOT)));
     }
 
     [Fact]

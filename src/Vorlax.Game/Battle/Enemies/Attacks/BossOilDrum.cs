@@ -14,6 +14,11 @@ public sealed class BossOilDrum : Component
     public float rotateSpeed = 180;
     public float hp = 100;
 
+    // Kept for the templates that set them; no rule reads them.
+    public float attackRange = 2;
+    public float Warning_template;
+
+    Vector3 startPos;
     Vector3 endPos;
     Vector3 rotateAxis;
     float dmg2Player;
@@ -26,10 +31,11 @@ public sealed class BossOilDrum : Component
     Camera mainCamera = null!;
     GameScene gameScene = null!;
     UiRect? pointTag;
+    InGamePage? uiInGame;
 
     public void Init(Vector3 target, float playerDamage, float radius, float controlOffset, SceneObject groundWarning, Camera main)
     {
-        var startPos = Owner.Position;
+        startPos = Owner.Position;
         endPos = target;
         dmg2Player = playerDamage;
         bombRadius = radius;
@@ -43,7 +49,8 @@ public sealed class BossOilDrum : Component
         warning = groundWarning;
         warning.LocalScale = new Vector3(radius / WarningRadius, 1, radius / WarningRadius);
         mainCamera = main;
-        pointTag = UiManager.Instance.Hud?.GetPointTagRectTransform();
+        uiInGame = UiManager.Instance.Hud;
+        pointTag = uiInGame?.GetPointTagRectTransform();
     }
 
     public void OnHit(float damage)

@@ -5,6 +5,9 @@ public sealed class EnemyFocusSensor : Component, EnemyTarget
 {
     const float ClaimInterval = 0.5f;
 
+    /// <summary>Only a hint for whoever places it: the sensor draws enemies from any distance.</summary>
+    public float sensorRadius = 5;
+
     TimeScheduler updateEnemy = null!;
 
     public void OnHit(float damage, bool isCritical, AttackType type)

@@ -28,4 +28,12 @@ public sealed class BossBoomerAttr : BoomerAttr
 
     /// <summary>The least distance at which the boss throws drums.</summary>
     public float oilRange = 4;
+
+    /// <summary>The drums that it carries on its back.</summary>
+    public SceneObject[] drums = [];
+
+    // Kept for the templates that set them; no rule reads them.
+    public float oilDrumDmg = 10;
+    public float dizzinessTime = 3;
+    public int callZombieNum = 4;
 }

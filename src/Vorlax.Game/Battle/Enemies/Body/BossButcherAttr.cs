@@ -18,4 +18,7 @@ public sealed class BossButcherAttr : ButcherAttr
 
     /// <summary>The sweep's opening angle and radius.</summary>
     public Vector2 attackSector;
+
+    /// <summary>Kept for the templates that set it; no rule reads it.</summary>
+    public int testSkill;
 }

@@ -32,6 +32,11 @@ public class EnemyAttr : BoneInfo
     public bool[] isCritical = [];
     public Enemy? enemy;
 
+    // Kept for the templates that set them; no rule reads them.
+    public float forceValue = 5;
+    public ForceMode fMode = ForceMode.Impulse;
+    public bool isCombined;
+
     public void SetEnemy(Enemy owner)
     {
         enemy = owner;
@@ -76,4 +81,10 @@ public class EnemyAttr : BoneInfo
             body.Destroy();
         }
     }
+}
+
+public enum ForceMode
+{
+    Force,
+    Impulse,
 }

@@ -5,11 +5,15 @@ public sealed class RagdollAttr : BoneInfo, ICombineMesh
 {
     public RigidBody[] rigidbody = [];
     public RagdollJoint[] joints = [];
+
+    /// <summary>Where each joint sits in the frame of the part that it hangs from, in the pose of the template.</summary>
+    public Vector3[] connectAnchor = [];
     public Renderer[] dissolveMesh = [];
     public float dissolveDelay;
     public float dissolveDuration;
 
     float dissolveStartTime;
+    bool dissolveOver;
 
     public void CombineMesh() => CombineMesh(Owner);
 
@@ -29,11 +33,21 @@ public sealed class RagdollAttr : BoneInfo, ICombineMesh
             material.SetFloat("_DissolveEdge", 0.112f);
         }
 
+        for (int i = 0; i < connectAnchor.Length; i++)
+        {
+            joints[i].Owner.Position = joints[i].Connected!.Owner.ToWorld(connectAnchor[i]);
+        }
+
         dissolveStartTime = Clock.Time;
     }
 
     protected override void OnUpdate()
     {
+        if (dissolveOver)
+        {
+            return;
+        }
+
         float progress = Maths.Clamp01((Clock.Time - dissolveStartTime - dissolveDelay) / dissolveDuration);
         foreach (var renderer in dissolveMesh)
         {
@@ -42,6 +56,7 @@ public sealed class RagdollAttr : BoneInfo, ICombineMesh
 
         if (progress >= 1)
         {
+            dissolveOver = true;
             Owner.Destroy();
         }
     }

@@ -5,6 +5,7 @@ public class Boomer : Enemy
 {
     /// <summary>The animator float that counts down after a hit; the bomber shudders but never flinches.</summary>
     public const string GOTHITTIME = "GotHitTime";
+    public const string ONDIZZINESS = EnemyAnimatorParameter.OnDizziness;
 
     public const float ShudderSeconds = 0.5f;
     public const float BlastForce = 400;
@@ -15,9 +16,12 @@ public class Boomer : Enemy
     SceneObject upperBody = null!;
     float hurtDuration;
 
+    public float dizzinessThreshold { get; private set; }
+
     public override void Init(SceneObject model, EnemyState startState, int startAniID, bool armored, bool armed, bool redEye)
     {
         var bomber = model.Require<BoomerAttr>();
+        dizzinessThreshold = bomber.dizzinessThreshold;
         explosionRadius = bomber.explosionRadius;
         upperBody = bomber.upperBodyMesh;
         base.Init(model, startState, startAniID, armored, armed, redEye);

@@ -58,6 +58,17 @@ public sealed class BossBoomer : Boomer
         DoThrowOilDrum(lockedPlayerPosition - spread);
     }
 
+    /// <summary>No clip of the boss leads here; if it is made to burst, its drums go with its swelling.</summary>
+    public override void DoExplod()
+    {
+        foreach (var drum in bossAttr.drums)
+        {
+            drum.SetActive(false);
+        }
+
+        base.DoExplod();
+    }
+
     public override void OnHit(DamageProperty dp, WeaponType weaponType, Vector3 pos, Bone bone)
     {
         if (hp <= 0)

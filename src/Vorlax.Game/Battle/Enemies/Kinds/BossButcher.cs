@@ -6,6 +6,9 @@ public sealed class BossButcher : Butcher
     /// <summary>The animator integer that selects the skill.</summary>
     public const string SkillID = "SkillID";
 
+    /// <summary>A trigger for cutting a wind-up short. The skill clips run to their end by themselves.</summary>
+    public const string OnHoldOver = "OnHoldOver";
+
     // The skills' ids are also the clip events at which they strike.
     public const int Slam = 0;
     public const int Sweep = 1;
@@ -18,6 +21,11 @@ public sealed class BossButcher : Butcher
 
     /// <summary>Seconds from the warning to the blow of the skill that was started last.</summary>
     public float skillHoldTime { get; private set; }
+
+    public bool isHoldOver { get; private set; }
+
+    /// <summary>The effect of the last blow, which removes itself.</summary>
+    public SceneObject? bossSkillParticle { get; private set; }
 
     protected override bool IsUsingSkill => base.IsUsingSkill || state == BUTCHER_ATTACK;
 
@@ -50,6 +58,7 @@ public sealed class BossButcher : Butcher
     public void SetSkillID(int id)
     {
         skillHoldTime = bossAttr.skill_hold_time[id];
+        isHoldOver = false;
         animator.SetInt(SkillID, id);
     }
 
@@ -108,7 +117,7 @@ public sealed class BossButcher : Butcher
     void Strike(Template effect, bool reachesPlayer, float damageFactor)
     {
         RemoveWarning();
-        Place(effect);
+        bossSkillParticle = Place(effect);
         if (reachesPlayer)
         {
             player.OnHit(damageFactor * attackDamage, true, AttackType.NORMAL);

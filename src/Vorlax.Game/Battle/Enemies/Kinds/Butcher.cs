@@ -8,6 +8,10 @@ public class Butcher : Enemy
 
     const float SkillCheckInterval = 0.5f;
 
+    // No rule reads these two.
+    public float aniRepeatTimes = 1;
+    public Vector3 navHit;
+
     protected ButcherAttr butcherAttr = null!;
     protected float skillCD;
 

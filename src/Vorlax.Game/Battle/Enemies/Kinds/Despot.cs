@@ -13,6 +13,11 @@ public sealed class Despot : Butcher
     DespotAttr despotAttr = null!;
     SceneObject? bullet;
 
+    /// <summary>The aim at the moment of picking up. The throw itself is aimed again as it leaves the hand.</summary>
+    public Vector3 bulletDir { get; private set; }
+
+    Vector3 AimAtPlayer => player.GetTransform().Position - GetPosition() - Vector3.Up * AimDrop;
+
     protected override bool IsUsingSkill => state == SKILL_STATE;
 
     public override void Init(SceneObject model, EnemyState startState, int startAniID, bool armored, bool armed, bool redEye)
@@ -55,11 +60,11 @@ public sealed class Despot : Butcher
         if (id == PickUpEvent)
         {
             bullet = rConfig.despotBullet?.Instantiate(despotAttr.bulletAnchor.Position, despotAttr.bulletAnchor.Rotation);
+            bulletDir = AimAtPlayer;
         }
         else if (id == ReleaseEvent && bullet != null)
         {
-            var direction = player.GetTransform().Position - GetPosition() - Vector3.Up * AimDrop;
-            bullet.Require<StraightLineBullet>().Init(direction, despotAttr.bulletSpeed, attackDamage);
+            bullet.Require<StraightLineBullet>().Init(AimAtPlayer, despotAttr.bulletSpeed, attackDamage);
             bullet = null;
         }
     }

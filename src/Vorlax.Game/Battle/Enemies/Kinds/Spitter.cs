@@ -8,9 +8,12 @@ public sealed class Spitter : Enemy
     readonly NavPath lineOfFire = new();
     float lastCheckAttackTime = -9999;
 
+    public SpitterAttr? spitterAttr { get; private set; }
+
     public override void Init(SceneObject model, EnemyState startState, int startAniID, bool armored, bool armed, bool redEye)
     {
         base.Init(model, startState, startAniID, armored, armed, redEye);
+        spitterAttr = attr as SpitterAttr;
         PlayAudio(AudioName.APPEAR);
     }
 

@@ -1,3 +1,4 @@
+using Vorlax.Content.Places;
 using static Vorlax.EnemyType;
 
 namespace Vorlax.Tests.Enemies;
@@ -60,6 +61,33 @@ public class EnemyMovementTests
         (StateKey, float)[] course = [(StateKey.JUMP_STATE, 0), (StateKey.CLIMB_STATE, 1.5f), (StateKey.CLIMB_STATE, 0)];
         Assert.Equal(course.Skip(jumps ? 0 : 1), crossings);
         Assert.All(links, link => Assert.True(link.Activated));
+    }
+
+    [Theory]
+    [InlineData("Downtown")]
+    [InlineData("Hospital")]
+    [InlineData("Subway")]
+    [InlineData("Harbour")]
+    public void In_every_place_zombies_come_over_the_platform_from_either_side(string name)
+    {
+        using var arena = Arena.In(PlaceList.All.Single(place => place.Name == name));
+        arena.Game.FrameTime = 1f / 30;
+        List<int> LinksTaken(bool backwards)
+        {
+            var zombie = arena.SpawnBeyondPlatform(E_MAN1, backwards);
+            var links = new List<NavLink?>();
+            arena.DamageTaken = 0;
+            arena.Game.RunUntil(() =>
+            {
+                links.Add(zombie.Nav.IsOnLink ? zombie.Nav.Link : null);
+                return arena.DamageTaken > 0;
+            }, 20);
+            zombie.RemoveImmediatelyWithCallBack();
+            return [.. links.OfType<NavLink>().Distinct().Select(link => link.Area)];
+        }
+
+        Assert.Equal([NavMeshArea.EnemyClimb, NavMeshArea.EnemyStepOut], LinksTaken(backwards: false));
+        Assert.Equal([NavMeshArea.EnemyClimb, NavMeshArea.EnemyJump], LinksTaken(backwards: true));
     }
 
     [Fact]
