@@ -5,7 +5,10 @@ namespace Vorlax.Desktop.Rendering;
 /// <summary>Draws the batches of baked scenery that are in view.</summary>
 internal sealed class SceneryPainter(GpuCache cache)
 {
-    private readonly ShaderProgram?[] variants = new ShaderProgram?[4];
+    /// <summary>The thickness of fog beyond which streamed scenery thins away.</summary>
+    private const float ArrivalFog = 0.9f;
+
+    private readonly ShaderProgram?[] variants = new ShaderProgram?[8];
     private readonly List<Visible> solid = [];
     private readonly List<Visible> seeThrough = [];
 
@@ -25,7 +28,9 @@ internal sealed class SceneryPainter(GpuCache cache)
                 {
                     // Floors go last, so that what stands on them spares their pixels.
                     float order = box.Size.Y < 0.5f ? distance + 1000 : distance;
-                    (batch.Blend == BlendMode.Opaque ? solid : seeThrough).Add(new Visible(batch, baked.Lightmap, scenery.Shift, order));
+                    bool arriving = scenery.FollowsOwner && view.FogAt(box.Center + view.Forward * box.Size.Length() / 2) > ArrivalFog;
+                    (batch.Blend == BlendMode.Opaque ? solid : seeThrough)
+                        .Add(new Visible(batch, baked.Lightmap, scenery.Shift, order, arriving));
                 }
             }
         }
@@ -40,11 +45,11 @@ internal sealed class SceneryPainter(GpuCache cache)
     private void Draw(List<Visible> batches, View view)
     {
         ShaderProgram? current = null;
-        foreach (var (batch, lightmap, shift, _) in batches)
+        foreach (var (batch, lightmap, shift, _, arriving) in batches)
         {
             bool lightmapped = batch.Mesh.Uv2.Length > 0;
-            var shader = variants[(batch.Texture is null ? 0 : 1) + (lightmapped ? 2 : 0)] ??=
-                new ShaderProgram("Scenery", batch.Texture is null ? "" : "TEXTURED", lightmapped ? "LIGHTMAPPED" : "");
+            var shader = variants[(batch.Texture is null ? 0 : 1) + (lightmapped ? 2 : 0) + (arriving ? 4 : 0)] ??= new ShaderProgram(
+                "Scenery", batch.Texture is null ? "" : "TEXTURED", lightmapped ? "LIGHTMAPPED" : "", arriving ? "ARRIVING" : "");
             if (shader != current)
             {
                 current = shader.Use();
@@ -68,7 +73,8 @@ internal sealed class SceneryPainter(GpuCache cache)
         }
     }
 
-    private readonly record struct Visible(SceneryBatch Batch, Texture Lightmap, Vector3 Shift, float Order) : IComparable<Visible>
+    private readonly record struct Visible(SceneryBatch Batch, Texture Lightmap, Vector3 Shift, float Order, bool Arriving)
+        : IComparable<Visible>
     {
         public int CompareTo(Visible other) => Order.CompareTo(other.Order);
     }

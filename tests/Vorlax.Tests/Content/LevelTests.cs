@@ -68,6 +68,19 @@ public class LevelTests
         Assert.Empty(game.World.Log.Missing);
     }
 
+    [Theory]
+    [InlineData(2, new[] { StateKey.WAIT_STATE, StateKey.PATROL_STATE, StateKey.WAKEUP_STATE, StateKey.COMEOUT_STATE })]
+    [InlineData(6, new[] { StateKey.SNIPE_PATROL })]
+    public void Enemies_lurk_patrol_and_rise_in_shipped_levels(int id, StateKey[] ways)
+    {
+        using var game = TestGame.Loading(id);
+        HashSet<StateKey> unseen = [.. ways];
+        game.Stepped += () =>
+            unseen.ExceptWith(GameApp.GetInstance().GetGameScene()?.GetEnemies().Values.Select(enemy => enemy.GetState().key) ?? []);
+        new AutoPlayer(game).PlayUntil(() => unseen.Count == 0);
+        Assert.Empty(unseen);
+    }
+
     [Fact]
     public void The_second_level_kills_a_player_who_does_nothing()
     {

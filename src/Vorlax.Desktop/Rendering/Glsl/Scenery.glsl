@@ -35,6 +35,16 @@ uniform float cover; // 0 adds light, 1 hides what is behind
 
 void main()
 {
+#ifdef ARRIVING
+    // Even in full fog a tower stands out against the sky, so it thins away, pixel by pixel, before the far plane cuts it off.
+    ivec2 at = ivec2(gl_FragCoord.xy);
+    int mixed = at.x ^ at.y;
+    int rank = (mixed & 1) * 8 + (at.y & 1) * 4 + (mixed & 2) + (at.y & 2) / 2;
+    if ((float(rank) + 0.5) / 16.0 < smoothstep(0.7, 1.0, haze.a))
+    {
+        discard;
+    }
+#endif
     vec4 surface = tint;
 #ifdef TEXTURED
     surface *= texture(picture, pictureAt);

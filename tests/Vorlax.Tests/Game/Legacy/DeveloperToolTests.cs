@@ -147,6 +147,18 @@ public class DeveloperToolTests
         Assert.False(Input.PointerCaptured);
     }
 
+    [Theory]
+    [InlineData(PhysicsLayer.WALL, true)]
+    [InlineData(PhysicsLayer.FLOOR, false)]
+    public void The_ray_probe_logs_only_a_wall_on_its_line(int layer, bool logs)
+    {
+        using var game = TestGame.Empty();
+        new SceneObject("Solid") { Position = Vector3.Forward * 5, Layer = layer }.Add<BoxCollider>();
+        new SceneObject("End") { Position = Vector3.Forward * 2.5f }.AddChild("Begin", Vector3.Back * 2.5f).Add<RayCastScript>();
+        game.Step(2);
+        Assert.Equal(logs, game.LogLines.Contains("(0.0, 0.0, 0.0),(0.0, 0.0, 2.5)"));
+    }
+
     static void StepInRealTimeUntil(TestGame game, Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
         () =>
         {

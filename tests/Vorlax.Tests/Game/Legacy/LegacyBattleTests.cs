@@ -192,15 +192,11 @@ public sealed class LegacyBattleTests : IDisposable
     }
 
     [Fact]
-    public void The_probes_report_walls_and_paths_and_find_points_on_the_ground()
+    public void The_probes_report_paths_and_find_points_on_the_ground()
     {
-        var begin = new SceneObject("Begin") { Position = new Vector3(-16, 1, 8) };
-        var end = new SceneObject("End") { Position = new Vector3(-4, 1, 15) };
-        begin.Add<RayCastScript>();
+        var begin = arena.Mark(new Vector3(-16, 0, 4));
+        var end = arena.Mark(new Vector3(-4, 0, 15));
         var bench = new SceneObject("Bench").Add(new Test { start = begin, end = end, target = arena.Mark(arena.At(3, 5)) });
-        arena.Game.Step(2);
-        Assert.Contains("(-16.0, 1.0, 8.0),(-4.0, 1.0, 15.0)", arena.Game.LogLines);
-
         bench.FindPath();
         Assert.InRange(bench.corners.Length, 3, 6);
         bench.WrapPlayer2Target();
@@ -217,8 +213,7 @@ public sealed class LegacyBattleTests : IDisposable
         var loose = new SceneObject(name) { Position = arena.At(3, 6) + Vector3.Up, Layer = layer };
         loose.Add(new BoxCollider { Size = new Vector3(1, 2, 1) });
         var body = loose.Add<RigidBody>();
-        var mover = new SceneObject("Walker") { Position = loose.Position.Flat + Vector3.Back * 2, Layer = PhysicsLayer.PLAYER }
-            .Add<CharacterMover>();
+        var mover = new SceneObject("Walker") { Position = loose.Position.Flat + Vector3.Back * 2 }.Add<CharacterMover>();
         mover.Owner.Add((Component)Activator.CreateInstance(script)!);
         arena.Game.Step(2);
         mover.Move(Vector3.Forward * 2);

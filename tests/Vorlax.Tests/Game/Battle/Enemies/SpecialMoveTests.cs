@@ -131,6 +131,20 @@ public class SpecialMoveTests
         Assert.NotEqual(0, arena.DamageTaken);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_armed_tumour_bomber_can_be_outrun(bool runs)
+    {
+        using var arena = new Arena();
+        var bomber = (Boomer2)arena.Spawn(E_BOMBER2, 6);
+        arena.Game.RunUntil(() => bomber.isExploded, 3);
+        arena.Game.Run(ReactionSeconds);
+        arena.Game.World.Input.SetKey(Key.S, runs);
+        arena.RunUntilIn(bomber, Enemy.DEAD_STATE, 3);
+        Assert.Equal(runs, arena.DamageTaken == 0);
+    }
+
     [Fact]
     public void A_badly_hurt_fat_boss_roars_then_reels_and_calls_zombies()
     {
