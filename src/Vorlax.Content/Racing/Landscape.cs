@@ -15,28 +15,32 @@ public sealed record Landscape(string Name, Func<Atmosphere> Air, Action<PlaceKi
     public static Landscape Outskirts { get; } = new(nameof(Outskirts), () => new Atmosphere
     {
         Zenith = Color.Hex(0x27305e), Horizon = Color.Hex(0xd8866e), Fog = Color.Hex(0x9a7080), FogStart = 30, FogEnd = SightDistance,
-        SunGlow = Color.Hex(0xffa850), Clouds = Color.Hex(0xe8907a, 0.8f), SkyFill = new(0.56f, 0.58f, 0.76f), GroundFill = new(0.45f, 0.38f, 0.42f),
+        SunGlow = Color.Hex(0xffa850), Clouds = Color.Hex(0xe8907a, 0.8f),
+        SkyFill = new(0.56f, 0.58f, 0.76f), GroundFill = new(0.45f, 0.38f, 0.42f),
         KeyLight = new(1.15f, 0.76f, 0.4f), ToKeyLight = new(-0.75f, 0.6f, 0.25f), Rim = new(0.45f, 0.33f, 0.28f),
     }, Suburb);
 
     public static Landscape Forest { get; } = new(nameof(Forest), () => new Atmosphere
     {
         Zenith = Color.Hex(0x0c1a30), Horizon = Color.Hex(0x3c7080), Fog = Color.Hex(0x3a5f6c), FogStart = 20, FogEnd = SightDistance,
-        SunGlow = Color.Hex(0x6fa8c0), Clouds = Color.Hex(0x6f98b0, 0.5f), SkyFill = new(0.48f, 0.62f, 0.76f), GroundFill = new(0.34f, 0.42f, 0.46f),
+        SunGlow = Color.Hex(0x6fa8c0), Clouds = Color.Hex(0x6f98b0, 0.5f),
+        SkyFill = new(0.48f, 0.62f, 0.76f), GroundFill = new(0.34f, 0.42f, 0.46f),
         KeyLight = new(0.5f, 0.68f, 0.8f), ToKeyLight = new(0.55f, 0.75f, 0.3f), Rim = new(0.25f, 0.42f, 0.5f),
     }, Pines) { VergeColor = 0x55663f, LandColor = 0x35472f, LampStrength = 1.5f };
 
     public static Landscape Cutting { get; } = new(nameof(Cutting), () => new Atmosphere
     {
         Zenith = Color.Hex(0x16101c), Horizon = Color.Hex(0x9a4424), Fog = Color.Hex(0x5a3430), FogStart = 25, FogEnd = SightDistance,
-        SunGlow = Color.Hex(0xd85a20), Clouds = Color.Hex(0xb85a34, 0.7f), SkyFill = new(0.56f, 0.5f, 0.58f), GroundFill = new(0.48f, 0.36f, 0.32f),
+        SunGlow = Color.Hex(0xd85a20), Clouds = Color.Hex(0xb85a34, 0.7f),
+        SkyFill = new(0.56f, 0.5f, 0.58f), GroundFill = new(0.48f, 0.36f, 0.32f),
         KeyLight = new(0.75f, 0.42f, 0.24f), ToKeyLight = new(0.4f, 0.8f, 0.35f), Rim = new(0.5f, 0.3f, 0.18f),
     }, RetainingWall) { LampColor = 0xcfe6ff, LampStrength = 1.4f };
 
     public static Landscape Docks { get; } = new(nameof(Docks), () => new Atmosphere
     {
         Zenith = Color.Hex(0x3a6498), Horizon = Color.Hex(0xf2c896), Fog = Color.Hex(0xb8aca4), FogStart = 35, FogEnd = SightDistance,
-        SunGlow = Color.Hex(0xffd890), Clouds = Color.Hex(0xffe0c0, 0.7f), SkyFill = new(0.58f, 0.66f, 0.8f), GroundFill = new(0.48f, 0.44f, 0.42f),
+        SunGlow = Color.Hex(0xffd890), Clouds = Color.Hex(0xffe0c0, 0.7f),
+        SkyFill = new(0.58f, 0.66f, 0.8f), GroundFill = new(0.48f, 0.44f, 0.42f),
         KeyLight = new(1.1f, 0.88f, 0.58f), ToKeyLight = new(0.8f, 0.55f, 0.2f), Rim = new(0.4f, 0.36f, 0.3f),
     }, Quay) { Verge = Surface.Slabs, VergeColor = 0x938f8a, LandColor = 0x2f5a70, LampStrength = 0.4f };
 
@@ -74,7 +78,8 @@ public sealed record Landscape(string Name, Func<Atmosphere> Air, Action<PlaceKi
         for (int i = 0; i < storeys * 3; i++)
         {
             (float y, float along) = (2.2f + i / 3 * 3.2f, (i % 3 - 1) * 3.8f);
-            (Vector3 At, float Yaw)[] faces = [(new(x - 0.1f, y, z + along), -90), (new(x + 6 + along, y, z - 7.1f), 180), (new(x + 6 + along, y, z + 7.1f), 0)];
+            (Vector3 At, float Yaw)[] faces =
+                [(new(x - 0.1f, y, z + along), -90), (new(x + 6 + along, y, z - 7.1f), 180), (new(x + 6 + along, y, z + 7.1f), 0)];
             foreach ((Vector3 at, float yaw) in faces)
             {
                 Decal window = Window();
@@ -87,7 +92,8 @@ public sealed record Landscape(string Name, Func<Atmosphere> Air, Action<PlaceKi
     {
         foreach (float z in (float[])[-20, 20])
         {
-            k.Clad(Surface.Storeys, castsShadows: false).Paint(0xffffff, 1).Block(nearest + k.Dice.Float(0, 50), 0, z, 22, k.Dice.Float(28, 70), 22);
+            k.Clad(Surface.Storeys, castsShadows: false).Paint(0xffffff, 1)
+                .Block(nearest + k.Dice.Float(0, 50), 0, z, 22, k.Dice.Float(28, 70), 22);
         }
     }
 
@@ -96,7 +102,8 @@ public sealed record Landscape(string Name, Func<Atmosphere> Air, Action<PlaceKi
         for (int i = 0; i < 20; i++)
         {
             (float x, float z, float height) = (k.Dice.Float(21, 52), -Half + 2 + i * 4, k.Dice.Float(11, 19));
-            MeshBuilder b = k.Structure.Paint(0x44342a).Post(x, 0, z, 0.35f, height * 0.3f, 3).Paint(Color.Hex(0x3a6a4c) * k.Dice.Float(0.7f, 1.1f));
+            MeshBuilder b = k.Structure.Paint(0x44342a).Post(x, 0, z, 0.35f, height * 0.3f, 3)
+                .Paint(Color.Hex(0x3a6a4c) * k.Dice.Float(0.7f, 1.1f));
             for (int tier = 0; tier < 3; tier++)
             {
                 Vector3 foot = new(x, height * (0.18f + tier * 0.23f), z);
@@ -137,7 +144,8 @@ public sealed record Landscape(string Name, Func<Atmosphere> Air, Action<PlaceKi
 
         using (k.At(k.Dice.Float(46, 64), k.Dice.Float(-20, 20)))
         {
-            k.Distant.Paint(0x8a867e).Block(0, -1, 0, 40, 1.4f, 18).Paint(0xd8582a).Legs(14, 12, 26, 1.3f).Block(8, 26, 0, 52, 2, 3).Block(0, 13, 0, 15, 1, 13)
+            k.Distant.Paint(0x8a867e).Block(0, -1, 0, 40, 1.4f, 18).Paint(0xd8582a).Legs(14, 12, 26, 1.3f)
+                .Block(8, 26, 0, 52, 2, 3).Block(0, 13, 0, 15, 1, 13)
                 .Rod(new(0, 26, 0), new(0, 38, 0), 1).Rod(new(0, 38, 0), new(32, 28, 0), 0.4f).Rod(new(0, 38, 0), new(-17, 28, 0), 0.4f)
                 .Paint(0xe4e0d4).Block(-8, 22.5f, 0, 6, 3.5f, 4);
         }

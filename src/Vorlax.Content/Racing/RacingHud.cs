@@ -12,7 +12,8 @@ internal static class RacingHud
 
         SceneObject vitals = root.Node("Vitals", Spot.TopLeft(Edge, Edge, 340, 68));
         page.BloodSlider = vitals.Bar("Health", Spot.Left(62, 0, 270, 22), Theme.Gain);
-        page.BloodSlider.Changed = health => page.BloodSlider.Fill!.Color = health < 0.3f ? Theme.Danger : health < 0.6f ? Theme.Amber : Theme.Gain;
+        page.BloodSlider.Changed = health =>
+            page.BloodSlider.Fill!.Color = health < 0.3f ? Theme.Danger : health < 0.6f ? Theme.Amber : Theme.Gain;
         SceneObject badge = vitals.Picture("Badge", Spot.Left(0, 0, 68, 68), "plate", Theme.Slate).Owner;
         badge.Icon("Car", Spot.Fill(7), "race_car");
         badge.Picture("Rim", Spot.Fill(), "frame", Theme.Bone.WithAlpha(0.8f));

@@ -166,7 +166,8 @@ public sealed partial class RacingCarInfo : Component
     {
         float side = MathF.Sign(way.X);
         float reach = halfWidth + MathF.Abs(way.X);
-        bool blocked = Physics3D.Raycast(CarCenter.Position, Vector3.Right * side, out RayHit wall, reach, LayerMask.Of(PhysicsLayer.Default));
+        int walls = LayerMask.Of(PhysicsLayer.Default);
+        bool blocked = Physics3D.Raycast(CarCenter.Position, Vector3.Right * side, out RayHit wall, reach, walls);
         return blocked ? way.WithX(side * (wall.Distance - halfWidth)) : way;
     }
 
@@ -206,6 +207,7 @@ public sealed partial class RacingCarInfo : Component
         }
 
         Vector3 next = Owner.Position + Accelerate();
-        Owner.Position = new Vector3(Math.Clamp(next.X, -JumpHalfWidth, JumpHalfWidth), jumpCurve.Evaluate(jumpTime) * JumpHeightScale, next.Z);
+        float height = jumpCurve.Evaluate(jumpTime) * JumpHeightScale;
+        Owner.Position = new Vector3(Math.Clamp(next.X, -JumpHalfWidth, JumpHalfWidth), height, next.Z);
     }
 }

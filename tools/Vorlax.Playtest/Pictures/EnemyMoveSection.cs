@@ -69,7 +69,8 @@ internal sealed class EnemyMoveSection : IGallerySection
         {
             arena.Game.RunUntil(() => zombie.Nav.IsOnLink && zombie.GetState() != Enemy.CATCHING_STATE, 20);
             var (from, to) = (zombie.Nav.LinkStart, zombie.Nav.LinkEnd);
-            camera.Owner.Position = (from + to) / 2 + Vector3.Cross(Vector3.Up, to - from).Unit * (backwards ? -6.5f : 6.5f) + Vector3.Up * 1.5f;
+            var aside = Vector3.Cross(Vector3.Up, to - from).Unit * (backwards ? -6.5f : 6.5f);
+            camera.Owner.Position = (from + to) / 2 + aside + Vector3.Up * 1.5f;
             camera.Owner.LookAt((from + to) / 2 + Vector3.Up * 0.8f);
             while (zombie.GetState() != Enemy.CATCHING_STATE)
             {

@@ -221,6 +221,21 @@ public sealed class LegacyBattleTests : IDisposable
     }
 
     [Fact]
+    public void A_corpse_bleeds_through_the_effect_registry_and_a_ragdoll_can_be_stiffened()
+    {
+        var spot = arena.Mark(arena.At(0, 5));
+        var (corpse, probe) = (spot.Add<BodyGeneratorScript>(), spot.Add<InitiatePerformanceScript>());
+        var ragdoll = EnemyFactory.GetInstance().GetDeadBody(EnemyType.E_MAN1, spot.Position, Quaternion.Identity)!.Require<BoneInfo>();
+        spot.Add(new TestRagdoll { ragdollInfo = ragdoll }).DisableRigidBody();
+        arena.Game.Run(1.1f);
+        corpse.PlayBloodEffect();
+
+        Assert.Equal(spot.Position + Vector3.Up * 0.5f, Scene.Find("deadBlood(Clone)")!.Position);
+        Assert.True(probe.rConfig != null && probe.timer.Ready());
+        Assert.InRange(ragdoll.bones[(int)Bone.Head].Position.Y, 1.3f, 2);
+    }
+
+    [Fact]
     public void A_proximity_trigger_fires_once_and_tops_up_until_its_quota()
     {
         var trigger = arena.Mark(arena.At(0, 10)).Add(new TriggerScript { radius = 5, maxSpawn = 3, minEnemy = 1 });

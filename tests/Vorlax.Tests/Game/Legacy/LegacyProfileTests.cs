@@ -94,7 +94,8 @@ public sealed class LegacyProfileTests : IDisposable
     [Fact]
     public void Quests_hide_a_big_count_and_show_time_as_minutes_and_seconds()
     {
-        Quest[] quests = [new KillAllQuest { enemyLeft = 9 }, new KillAllQuest { enemyLeft = 10 }, new SurvivalQuest { timeSurvive = 3607 }];
+        Quest[] quests =
+            [new KillAllQuest { enemyLeft = 9 }, new KillAllQuest { enemyLeft = 10 }, new SurvivalQuest { timeSurvive = 3607 }];
         Array.ForEach(quests, quest => quest.Init());
         Assert.Equal(["Mission: Kill Them All  9", "Mission: Kill Them All  ???", "60:07"], quests.Select(quest => quest.GetQuestInfo()));
     }
