@@ -223,6 +223,7 @@ public sealed class LegacyBattleTests : IDisposable
     [Fact]
     public void A_corpse_bleeds_through_the_effect_registry_and_a_ragdoll_can_be_stiffened()
     {
+        ResourceConfigScript.Instance.Owner.Name = "ResourceConfig";
         var spot = arena.Mark(arena.At(0, 5));
         var (corpse, probe) = (spot.Add<BodyGeneratorScript>(), spot.Add<InitiatePerformanceScript>());
         var ragdoll = EnemyFactory.GetInstance().GetDeadBody(EnemyType.E_MAN1, spot.Position, Quaternion.Identity)!.Require<BoneInfo>();
