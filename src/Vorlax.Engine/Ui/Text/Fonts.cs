@@ -12,7 +12,10 @@ public static class Fonts
     private const float MeasuringSize = 256;
 
     private static readonly string[] BodyFamilies =
-        ["Segoe UI", "Helvetica Neue", "Roboto", "Noto Sans", "Noto Sans CJK SC", "Ubuntu", "Liberation Sans", "Nimbus Sans", "Arial"];
+    [
+        "Segoe UI", "Helvetica Neue", "Roboto", "Noto Sans", "Noto Sans CJK SC", "Ubuntu", "Liberation Sans", "Nimbus Sans", "Arial",
+        "DejaVu Sans",
+    ];
 
     private static readonly string[] HeadingFamilies =
     [

@@ -171,10 +171,16 @@ public sealed partial class PropPanel : ItemListPanel<PropData, PropInfoChild>
     private void StartGuide()
     {
         curTeachPage = null;
-        if (!IsRunning || Global.FirstShouLei != 2 || Items[GuidePropIndex] is { IsLocked: true, Count: <= 0 })
+        if (!IsRunning || Global.FirstShouLei != 2)
         {
             Manager.SetTopEnable(true, true);
             return;
+        }
+
+        // Only a damaged save can have it locked, but then there would be no way out of the tutorial.
+        if (Items[GuidePropIndex] is { IsLocked: true, Count: <= 0 } locked)
+        {
+            PropDataManager.Unlock(locked.ID);
         }
 
         UITeachPage guide = OpenGuide(TeachUIType.Prop);
