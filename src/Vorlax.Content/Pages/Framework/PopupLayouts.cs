@@ -117,7 +117,7 @@ internal static class PopupLayouts
 
     private static void SideTip(SceneObject root)
     {
-        SceneObject card = root.Stretched().Panel("Card", Spot.Right(Frames.Margin, 120, 380, 88), PanelLook.Glass).SlidesIn(60, 0);
+        SceneObject card = root.Stretched().Panel("Card", Spot.Right(Frames.Margin, 120, 380, 88), PanelLook.Raised).SlidesIn(60, 0);
         card.Icon("Icon", Spot.Left(16, 0, 32, 32), "icon_info", Theme.Amber);
         root.Add<SideTipPanel>().content = card.Text("Tip", Spot.Fill(64, 8, 12, 8), TextLook.Body.Left);
     }

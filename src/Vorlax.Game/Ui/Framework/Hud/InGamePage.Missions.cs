@@ -157,7 +157,7 @@ public sealed partial class InGamePage
 
         (int? icon, bool marker) = kind switch
         {
-            EMissionIcon.KILL_ENEMY => (0, curMission?.targetAmount > 0),
+            EMissionIcon.KILL_ENEMY => (0, true),
             EMissionIcon.PROTECT_NPC => (5, true),
             EMissionIcon.TRANSPORT_ITEM => (2, true),
             EMissionIcon.COLLECTION_ITEM => (2, false),

@@ -242,4 +242,21 @@ public sealed class RewardTests
 
         Assert.Equal((false, StorePage.DnaTab, false), (ran, Current<StorePage>().PageIndex, Pages.IsShown(PageName.MainPage)));
     }
+
+    [Fact]
+    public void A_box_whose_table_holds_fewer_than_four_rewards_can_still_be_left()
+    {
+        const string OneRow =
+            """<BoxData ID="1" LibraryTag="1,1,1" SpecialTag="1,1,1" Weight="1,1,1" ItemID="1" ItemCount="5" Quality="1" />""";
+        using TestGame game = TestGame.InMenu(Level, content: TableEdits.Replacing("BoxData", OneRow));
+        FillPurse(diamonds: BoxPage.GoldCost);
+        BoxPage page = OpenBoxes(game);
+        game.Click(page.NoGo);
+        game.RunUntil(() => page.listCard.Count > 0, 5);
+        game.Run(1);
+        game.Click(Assert.Single(page.listCard).Model);
+        game.Click(page.ContinueTxt);
+
+        Assert.Equal((true, 5), (page == null, Gold));
+    }
 }
