@@ -127,6 +127,7 @@ public static class PropTemplates
         target.Layer = PhysicsLayer.ITEMS;
         target.Add(new BoxCollider { Size = new Vector3(1.1f, 0.8f, 0.8f) });
         EffectKit.Beacon(target.AddChild("Beacon", Vector3.Down), Theme.Amber.WithAlpha(0.6f));
+        root.Add(new NavObstacle { Radius = 0.45f });
         root.Add(new ArmorBox { raycastTrigger = target, render = crate, capacity = MagazinesInABox });
     }
 

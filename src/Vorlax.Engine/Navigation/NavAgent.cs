@@ -42,6 +42,9 @@ public sealed class NavAgent : Component, IRootMotionTarget
     /// <summary>Turns the object the way that the agent walks by itself.</summary>
     public bool UpdateRotation { get; set; } = true;
 
+    /// <summary>Off for an agent that a person steers, which stops at an obstacle that it meets head-on.</summary>
+    public bool WalksRoundObstacles { get; set; } = true;
+
     public bool IsStopped { get; set; }
 
     /// <summary>How fast it went in the last frame, whoever moved it.</summary>
@@ -187,6 +190,11 @@ public sealed class NavAgent : Component, IRootMotionTarget
     {
         if (IsRunning && Locate())
         {
+            foreach (NavObstacle obstacle in system.Obstacles)
+            {
+                delta = obstacle.Deflect(this, delta.Flat);
+            }
+
             StandAt(NavMesh.Slide(place, delta.XZ, AreaMask));
         }
         else

@@ -21,4 +21,8 @@ public static class Navigator
         nearest = found.Exists ? found.Position : point;
         return found.Exists;
     }
+
+    /// <summary>Whether an agent of this radius would touch an obstacle if it stood at a point.</summary>
+    public static bool IsObstructed(Vector3 point, float radius) =>
+        World.State<NavSystem>().Obstacles.Exists(obstacle => obstacle.Touches(point, radius));
 }

@@ -5,6 +5,7 @@ internal sealed class Footwork
 {
     private const int Directions = 16;
     private const float Stride = 1.6f;
+    private const float BodyRadius = 0.35f;
     private const float GoalWeight = 1f;
     private const float SidestepWeight = 1.6f;
 
@@ -36,6 +37,7 @@ internal sealed class Footwork
             Vector3 step = (reached - position).Flat;
             float leftOver = toGo > slack + Stride ? toGo - Vector3.Dot(step, onward) : Vector3.Distance(reached, goal);
             float worth = -GoalWeight * Math.Max(0, leftOver - slack) - (wished - reached).Flat.Length() * 0.6f;
+            worth -= direction != Vector3.Zero && Navigator.IsObstructed(position + step / 2, BodyRadius) ? Stride : 0;
             foreach (Enemy enemy in awake)
             {
                 worth -= Danger(enemy, reached);

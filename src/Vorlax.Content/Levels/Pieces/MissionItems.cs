@@ -32,7 +32,8 @@ public static class MissionItems
     {
         Add(catalog, Beacon, MissionItemType.REACH_TARGET, 1.8f, Theme.Amber, _ => { });
         Add(catalog, HoldZone, MissionItemType.HOLD_TARGET, 4f, Theme.Diamond, _ => { });
-        Add(catalog, Generator, MissionItemType.HOLD_TARGET, 2.6f, Theme.Diamond, root => Stand(root, ItemModels.Generator));
+        Add(catalog, Generator, MissionItemType.HOLD_TARGET, 2.6f, Theme.Diamond,
+            root => Stand(root, ItemModels.Generator).Add<NavObstacle>());
         Add(catalog, DropOff, MissionItemType.TRANSPORT_SUBMIT, 2.2f, Theme.Gain, root => Stand(root, ItemModels.Pallet));
         AddPickUp(catalog, Loot.Supplies, MissionItemType.COLLIECT_ITEM, ItemModels.SupplyCase);
         AddPickUp(catalog, Loot.Samples, MissionItemType.COLLIECT_ITEM, ItemModels.SampleFlask);
@@ -45,8 +46,8 @@ public static class MissionItems
     private static void AddPickUp(AssetCatalog catalog, Enum thing, MissionItemType type, Lazy<Mesh> model) =>
         Add(catalog, Of(thing), type, 1.2f, Theme.Amber, root => Hovering.Add(root, model.Value, height: 0.9f, halo: Theme.Amber));
 
-    private static void Stand(SceneObject root, Lazy<Mesh> model) =>
-        root.AddChild("Model").Add(new MeshRenderer { Mesh = model.Value, ShadowRadius = 0.8f });
+    private static SceneObject Stand(SceneObject root, Lazy<Mesh> model) =>
+        root.AddChild("Model").Add(new MeshRenderer { Mesh = model.Value, ShadowRadius = 0.8f }).Owner;
 
     private static void Add(
         AssetCatalog catalog, string name, MissionItemType type, float radius, Color color, Action<SceneObject> dress) =>

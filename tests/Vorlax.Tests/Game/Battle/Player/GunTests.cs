@@ -264,6 +264,30 @@ public sealed class GunTests
     }
 
     [Fact]
+    public void Running_at_an_ammunition_box_stops_at_it_and_fills_but_a_zombie_walks_round_it()
+    {
+        using var game = TestGame.OnRange();
+        SceneObject player = game.Player.GetTransform();
+        SceneObject box = Assets.Require<Template>(PropTemplates.AmmunitionBox)
+            .Instantiate(player.ToWorld(new Vector3(0.15f, 0, 3)), player.Rotation);
+        game.Gun.Leave(0, reserve: 0);
+        game.Hold(Key.W);
+        game.Run(3);
+        Assert.InRange(player.ToLocal(box.Position).Z, 0.7f, 1);
+        Assert.True(game.Gun.IsCapacityFull());
+
+        game.Hold(Key.S);
+        game.Release(Key.W);
+        game.Run(1);
+        game.Release(Key.S);
+        Enemy zombie = game.AddTarget(9, aside: -0.35f, chases: true);
+        float nearest = float.MaxValue;
+        game.Stepped += () => nearest = Math.Min(nearest, Vector3.Distance(zombie.GetPosition(), box.Position));
+        game.RunUntil(() => game.Player.HP < game.Player.GetMaxHp(), 12);
+        Assert.InRange(nearest, 0.7f, 1);
+    }
+
+    [Fact]
     public void An_ammunition_box_fills_a_magazine_a_second_while_faced_until_it_is_spent()
     {
         using var game = TestGame.OnRange();
