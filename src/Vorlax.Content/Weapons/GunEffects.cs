@@ -111,7 +111,8 @@ public static class GunEffects
         EffectKit.Emitter(bullet, "Wake", new ParticleEmitter
         {
             Sprite = EffectSprites.Ring, Facing = ParticleFacing.Forward, Additive = 0.7f, StartColor = Color.White.WithAlpha(0.3f),
-            WorldSpace = false, Loop = true, Rate = 14, Lifetime = 0.35f, Size = 0.025f, Growth = 3, Direction = Vector3.Back, Spread = 0, Speed = 0.6f,
+            WorldSpace = false, Loop = true, Rate = 14, Lifetime = 0.35f, Size = 0.025f, Growth = 3,
+            Direction = Vector3.Back, Spread = 0, Speed = 0.6f,
         });
         root.Add(new SnipeFinalBullet
         {
