@@ -21,6 +21,7 @@ public static class CameraRig
         var eye = shaken.AddChild("Main Camera");
         eye.Tag = Camera.MainTag;
         eye.Add<Ear>();
+        eye.Add<AvatarClearance>();
         shaken.Add(new ShakeCamera { ChildTransform = eye });
         rig.AddChild("Screen_Blood_Dead", Vector3.Forward * 0.2f)
             .Hidden().Add(new SpriteRenderer

@@ -27,6 +27,23 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void Backed_against_a_wall_the_avatar_leaves_the_picture_but_not_the_fight()
+    {
+        using var game = TestGame.OnRange();
+        bool IsDrawn() => (game.BattleCamera.MainCamera.LayerMask & 1 << PhysicsLayer.PLAYER) != 0;
+        SceneObject player = game.Player.GetTransform();
+        var wall = new SceneObject("Wall") { Position = player.ToWorld(Vector3.Back * 0.55f), Rotation = player.Rotation };
+        wall.Layer = PhysicsLayer.WALL;
+        wall.Add(new BoxCollider { Size = new Vector3(10, 10, 0.2f) });
+        game.Run(0.5f);
+        Assert.Equal((false, true), (IsDrawn(), game.Player.IsVisible()));
+
+        game.Hold(Key.W);
+        game.Run(1);
+        Assert.True(IsDrawn());
+    }
+
+    [Fact]
     public void A_shot_kicks_the_view_which_settles_and_only_a_stronger_shake_replaces_a_running_one()
     {
         using var game = TestGame.OnRange("DE");
