@@ -49,7 +49,8 @@ internal static class OptionLayout
         return row;
     }
 
-    private static (Toggle Switch, SceneObject On, SceneObject Off, Label OnText, Label OffText) OnOff(SceneObject row, Action<bool> changed)
+    private static (Toggle Switch, SceneObject On, SceneObject Off, Label OnText, Label OffText) OnOff(
+        SceneObject row, Action<bool> changed)
     {
         Spot beside = Spot.Right(Inset + 84, 0, 80, 28);
         Toggle toggle = row.Switch("Switch", Spot.Right(Inset, 0, 72, 36), changed);

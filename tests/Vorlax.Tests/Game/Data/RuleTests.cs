@@ -162,5 +162,64 @@ public class RuleTests
         Assert.Equal(2009, WeaponDataManager.GetTryWeapon()!.ID);
     }
 
+    [Fact]
+    public void A_boss_prize_is_drawn_by_weight_and_is_never_a_fragment_of_something_owned()
+    {
+        using var game = TestGame.Empty(TableEdits.Replacing("BossExtraAward", """
+            <BossExtraAward ID="1" Index="41" AwardID="1" AwardWeight="0" />
+            <BossExtraAward ID="2" Index="41" AwardID="8205" AwardWeight="3" />
+            <BossExtraAward ID="3" Index="41" AwardID="8404" AwardWeight="1" />
+            <BossExtraAward ID="4" Index="42" AwardID="2" AwardWeight="9" />
+            """));
+
+        int[] drawn = [.. Enumerable.Range(0, 400).Select(_ => ItemDataManager.GetBossExtraAward(41)!.ID)];
+        Assert.Equal([2, 3], drawn.Distinct().Order());
+        Assert.InRange(drawn.Count(id => id == 2), 260, 340);
+
+        WeaponDataManager.CollectWeapon(2005);
+        PropDataManager.Unlock(4004);
+        Assert.Null(ItemDataManager.GetBossExtraAward(41));
+    }
+
+    [Fact]
+    public void Side_levels_come_from_chapters_already_entered_and_sniper_levels_come_in_order()
+    {
+        using var game = TestGame.Empty();
+        Progress.Reach(11);
+        Assert.Equal([1], DrawnChapters());
+        Progress.Reach(12);
+        Assert.Equal([1, 2], DrawnChapters());
+
+        var posts = CheckpointDataManager.Checkpoints.Where(level => level.Type == CheckpointType.SNIPE).ToList();
+        foreach (var post in posts)
+        {
+            Assert.Same(post, CheckpointDataManager.GetSnipeCheckpoint());
+            CheckpointDataManager.SetCheckpointPassed(post);
+        }
+
+        Assert.Same(posts[^1], CheckpointDataManager.GetSnipeCheckpoint());
+        Assert.Equal(12, CheckpointDataManager.GetCurrentCheckpoint().ID);
+
+        static IEnumerable<int> DrawnChapters() =>
+            Enumerable.Range(0, 100).Select(_ => (int)CheckpointDataManager.GetRandomCheckpoint()!.Chapters).Distinct().Order();
+    }
+
+    [Fact]
+    public void The_publisher_hears_of_known_events_only_and_of_the_lottery_when_it_opens()
+    {
+        using var game = TestGame.Empty();
+        GlobalData.Instance.Init();
+
+        Progress.Reach(16);
+        GameLogManager.SendSnipeLog(2);
+        GameLogManager.SendSnipeLog(3);
+        GameLogManager.SendLotteryLog(4);
+        GameLogManager.SendCheckpointLog(false, 12);
+
+        Assert.Equal(
+            ["Luck_Spin, open, False", "Game_Sniper, fail, False", "Game_Level_Fail, 12, False"],
+            game.LogLines.Where(line => line.StartsWith("SendStreamEvent:", StringComparison.Ordinal)).Select(line => line.Split(':')[1]));
+    }
+
     private static int Counter(AchievementType type) => AchievementDataManager.GetAchievementData(type)!.CurrentValue;
 }

@@ -67,6 +67,9 @@ public sealed class ProgressPageTests
 
         Assert.True(page.AchievementChildren[^1].Compeleted.IsRunning);
         Assert.DoesNotContain(page.AchievementChildren, card => card.AwardButton.IsRunning);
+
+        game.Restart();
+        Assert.True(Pages.ShowPage<AchievementPage>(PageName.AchievementPage).AchievementChildren[^1].Compeleted.IsRunning);
     }
 
     [Theory]
@@ -112,7 +115,7 @@ public sealed class ProgressPageTests
     }
 
     [Fact]
-    public void The_share_mission_pays_diamonds_for_a_share_and_then_its_own_reward()
+    public void The_share_mission_pays_diamonds_for_a_share_and_then_its_own_reward_once_a_day()
     {
         using TestGame game = OnCover();
         int before = Diamonds;
@@ -127,6 +130,19 @@ public sealed class ProgressPageTests
 
         Assert.Equal(share.Mission!.AwardID, game.TakeAward().Select(row => row.Id));
         Assert.Equal((before + 20, false), (Diamonds, share.FunctionButton.Interactable));
+        Assert.Equal(RewardState.Taken, StateAfterRestart(days: 0));
+        GlobalData.Instance.FacebookShare(null);
+        Assert.Equal(Texts.Get("SHARED_TODAY"), game.Await<MessagePopup>(PageName.MessagePopup).Message.Text);
+        Assert.Equal(RewardState.Pending, StateAfterRestart(days: 1));
+
+        int StateAfterRestart(int days)
+        {
+            game.WallClock.Now += TimeSpan.FromDays(days);
+            game.Restart();
+            game.Await<CoverPage>(PageName.CoverPage);
+            game.Run(1);
+            return DailyMissionSystem.CurrentMissions.Single(mission => mission.Type == DailyMissionType.FACEBOOK_SHARE).State;
+        }
     }
 
     [Fact]

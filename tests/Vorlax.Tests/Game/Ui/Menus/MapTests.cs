@@ -1,4 +1,5 @@
 using Vorlax.Tests.Core;
+using Vorlax.Tests.Game.Ui;
 
 namespace Vorlax.Tests.Ui.Menus;
 
@@ -109,6 +110,34 @@ public class MapTests
     }
 
     [Fact]
+    public void Too_weak_for_the_boss_the_player_can_back_out_upgrade_or_go_in_without_paying_diamonds()
+    {
+        using var game = TestGame.InMenu(7);
+        CheckpointDataManager.GetBossCheckpoint(0).RequireFighting = 9999;
+        SaveStore.SetInt("BOSS_CHECKPOINT_0", 1);
+        var map = game.OpenMap();
+
+        game.ClickOn(Challenge(), "Close");
+        Assert.Equal((7, 8), (CheckpointDataManager.SelectCheckpoint.ID, Energy));
+
+        game.Click(Challenge().JumpName.Owner.Parent!);
+        Assert.Equal((FunctionPageTag.Weapon, false), (Assert.IsType<FunctionPage>(Ui.CurrentPage).CurrentTag, map.IsShown));
+        game.Run(0.6f);
+        game.Press(Key.Escape);
+        game.Run(0.6f);
+
+        game.Click(Challenge().StartName.Owner.Parent!);
+        Assert.Equal((41, 6, 30), (Loading, Energy, Diamonds));
+
+        PowerShortagePage Challenge()
+        {
+            game.Click(map.BossCheckpoint);
+            game.Click(((BossLevelPopup)Ui.CurrentPage!).FreeText.Owner.Parent!);
+            return Assert.IsType<PowerShortagePage>(Ui.CurrentPage);
+        }
+    }
+
+    [Fact]
     public void The_gold_level_counts_down_its_rest_and_the_trial_lends_its_weapon()
     {
         using var game = TestGame.InMenu(9);
@@ -199,7 +228,7 @@ public class MapTests
     }
 
     [Fact]
-    public void A_download_belongs_to_the_chapter_that_started_it()
+    public void A_download_can_be_cancelled_and_belongs_to_the_chapter_that_started_it()
     {
         using var server = new PackServer();
         server.Files["/v1/first"] = PackServer.Pack(("Note.text", "hello"));
@@ -211,13 +240,18 @@ public class MapTests
         var map = game.OpenMap();
         Assert.False(map.InfoPart.ActiveSelf);
         game.Click(map.ConfirmDownloadButton);
+        game.Click(map.CancelDownloadButton);
+        game.ClickOn(Ui.CurrentPage!, "Confirm");
+        Assert.False(AssetDownloadManager.GetDownloadData(1)!.Downloading);
+
+        game.Click(map.ConfirmDownloadButton);
         Assert.StartsWith("(1/2)", map.DownProgress.Text);
 
         game.Click(map.Owner.FindDeep("Next")!);
         game.Run(0.7f);
         server.Flowing.Set();
         PackServer.Await(game, () => Ui.IsShown(PageName.MessagePopup));
-        Assert.Equal(["/v1/first", "/v1/absent"], server.Requests);
+        Assert.Equal(["/v1/first", "/v1/absent"], server.Requests.Distinct());
         Assert.Equal(1, GameLogManager.GetLog("DownloadComplete_2")?.Count);
         Assert.False(AssetDownloadManager.GetDownloadData(1)!.Downloading || map.DownloadPart.ActiveSelf);
     }
