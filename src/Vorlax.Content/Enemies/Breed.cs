@@ -12,12 +12,15 @@ public sealed class Breed(EnemyType kind, ZombieVoice voice)
 
     public Body Body => Bodies.Enemy(kind.ToString());
 
-    public float WalkSpeed { get; init; } = 1.5f;
+    public float WalkSpeed { get; init; } = 2f;
 
     /// <summary>The speed of the red-eyed variant.</summary>
     public float RunSpeed { get; init; } = 3.4f;
 
-    public float AttackRange { get; init; } = 1.45f;
+    public float AttackRange { get; init; } = 1.15f;
+
+    /// <summary>How far a blow reaches. Ordinary zombies come well inside it first, or any player who kept moving would never be hit.</summary>
+    public float Reach => AttackRange + (Class == EnemyProbability.NORMAL ? 0.5f : 0.15f);
 
     /// <summary>The pause between two strikes.</summary>
     public float AttackInterval { get; init; } = 0.7f;
@@ -44,7 +47,7 @@ public sealed class Breed(EnemyType kind, ZombieVoice voice)
 
 public enum Blow
 {
-    /// <summary>Reaches as far ahead as the enemy's attack range.</summary>
+    /// <summary>Reaches as far ahead as the breed's reach.</summary>
     Melee,
 
     /// <summary>The whole body in a rush: it staggers the player and kills any zombie in the way.</summary>

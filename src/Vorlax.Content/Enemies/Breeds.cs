@@ -15,15 +15,15 @@ public static class Breeds
 
     public static IReadOnlyList<Breed> All { get; } =
     [
-        new(E_TSHIRT, Voices.Youth) { WalkSpeed = 1.6f, RunSpeed = 3.6f },
-        new(E_FAT1, Voices.Fat) { WalkSpeed = 1.2f, RunSpeed = 2.8f, AttackRange = 1.55f, AttackInterval = 0.9f },
-        new(E_FAT2, Voices.Fat) { WalkSpeed = 1.3f, RunSpeed = 2.9f, AttackRange = 1.55f, AttackInterval = 0.9f },
+        new(E_TSHIRT, Voices.Youth) { WalkSpeed = 2.1f, RunSpeed = 3.6f },
+        new(E_FAT1, Voices.Fat) { WalkSpeed = 1.7f, RunSpeed = 2.8f, AttackRange = 1.25f, AttackInterval = 0.9f },
+        new(E_FAT2, Voices.Fat) { WalkSpeed = 1.8f, RunSpeed = 2.9f, AttackRange = 1.25f, AttackInterval = 0.9f },
         new(E_MAN1, Voices.Man),
-        new(E_MAN2, Voices.Man) { WalkSpeed = 1.4f, RunSpeed = 3.3f },
-        new(E_WOMAN1, Voices.Woman) { WalkSpeed = 1.6f, RunSpeed = 3.6f },
-        new(E_WOMAN2, Voices.Woman) { WalkSpeed = 1.7f, RunSpeed = 3.7f, AttackInterval = 0.6f },
-        new(E_WOMAN3, Voices.Woman) { WalkSpeed = 1.8f, RunSpeed = 3.8f, AttackInterval = 0.6f },
-        new(E_WOMAN4, Voices.Hag) { WalkSpeed = 1.3f, RunSpeed = 3.2f },
+        new(E_MAN2, Voices.Man) { WalkSpeed = 1.9f, RunSpeed = 3.3f },
+        new(E_WOMAN1, Voices.Woman) { WalkSpeed = 2.1f, RunSpeed = 3.6f },
+        new(E_WOMAN2, Voices.Woman) { WalkSpeed = 2.2f, RunSpeed = 3.7f, AttackInterval = 0.6f },
+        new(E_WOMAN3, Voices.Woman) { WalkSpeed = 2.3f, RunSpeed = 3.8f, AttackInterval = 0.6f },
+        new(E_WOMAN4, Voices.Hag) { WalkSpeed = 1.8f, RunSpeed = 3.2f },
         new(E_SPITTER, Voices.Spitter)
         {
             WalkSpeed = 1.7f, AttackRange = 10, AttackInterval = 1, Blows = [],

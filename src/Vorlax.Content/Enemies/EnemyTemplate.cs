@@ -92,16 +92,16 @@ public static class EnemyTemplate
 
     static void AddAttackBoxes(EnemyAttr attr, Breed breed, float girth)
     {
-        attr.attackBox = [.. breed.Blows.Select(blow => AddAttackBox(attr.Owner, blow, breed.AttackRange, girth))];
+        attr.attackBox = [.. breed.Blows.Select(blow => AddAttackBox(attr.Owner, blow, breed.Reach, girth))];
         attr.attackBoxScript = [.. attr.attackBox.Select(box => box.Owner.Add<EnemyAttackBox>())];
         attr.oneShotKill = [.. breed.Blows.Select(blow => blow == Blow.Rush)];
         attr.isCritical = [.. breed.Blows.Select(blow => blow == Blow.Rush || breed.Class == EnemyProbability.BOSS)];
     }
 
     // A melee box is narrow and starts clear of the body, so that a crowd seldom claws its own.
-    static Collider AddAttackBox(SceneObject root, Blow blow, float range, float girth)
+    static Collider AddAttackBox(SceneObject root, Blow blow, float reach, float girth)
     {
-        var (from, to, width) = blow == Blow.Rush ? (0, girth + 0.7f, girth * 2.4f) : (girth + 0.3f, range + 0.15f, girth * 1.2f);
+        var (from, to, width) = blow == Blow.Rush ? (0, girth + 0.7f, girth * 2.4f) : (girth + 0.3f, reach, girth * 1.2f);
         var box = root.AddChild(blow + "Box", new Vector3(0, 1, (from + to) / 2));
         box.Layer = BattleLayers.EnemyAttack;
         return box.Add(new BoxCollider { IsTrigger = true, Enabled = false, Size = new Vector3(width, 1.2f, to - from) });

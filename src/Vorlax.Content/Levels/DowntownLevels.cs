@@ -70,7 +70,7 @@ internal static class DowntownLevels
             .Win(),
 
         Level.Sniper(6, Downtown, field: "Plaza", PlayerPose.STAND)
-            .Snipe(targets: 12)
+            .Snipe(targets: 15)
             .Wait(1).Say(601)
             .Win(),
 
@@ -112,10 +112,15 @@ internal static class DowntownLevels
             .SlowMotion(2).Say(1004)
             .WinUnderACut(),
 
-        new Level(41, Downtown, start: "Plaza").Horde(8, Townsfolk).Boss(E_BOSS_BUTCHER).SlowMotion(2).Wait(4).Win(),
+        new Level(41, Downtown, start: "Alley")
+            .Kill(32, every: 1.3f, Rioters)
+            .Glimpse("Plaza").Reach("Plaza")
+            .Horde(8, Townsfolk).Boss(E_BOSS_BUTCHER, within: CheckpointDataManager.LimitBossTime)
+            .SlowMotion(2).Wait(4)
+            .Win(),
 
         new Level(45, Downtown, start: "Market", crowd: 12)
-            .Kill(60, every: 0.5f, Rioters)
+            .Kill(100, every: 1.2f, Rioters)
             .SlowMotion().Wait(2)
             .Win(),
 
@@ -123,19 +128,23 @@ internal static class DowntownLevels
             .KillWave(Wave(22, NORMAL_RANDOM).ThenWait(), Wave(11, ELITE_RANDOM), Wave(18, NORMAL_RANDOM))
             .Reach("DepotGate")
             .KillWave(Wave(2, E_SPITTER), Wave(25, NORMAL_RANDOM))
+            .Reach("BusDepot")
+            .Kill(35, every: 0.8f, Rioters)
             .SlowMotion()
             .Win(),
 
-        Level.Sniper(48, Downtown, field: "Plaza", PlayerPose.CROUCH).Snipe(targets: 7, bystanders: 4).Wait(1).Win(),
+        Level.Sniper(48, Downtown, field: "Plaza", PlayerPose.CROUCH).Snipe(targets: 15, bystanders: 4).Wait(1).Win(),
 
         new Level(52, Downtown, start: "BusDepot")
             .Lurking("GasStation", Wave(5, NORMAL_RANDOM))
             .KillWave(Wave(22, NORMAL_RANDOM), Wave(5, WEAPONS_RANDOM))
             .Reach("GasStation")
             .KillWave(Wave(1, E_SPITTER), Wave(18, NORMAL_RANDOM), Wave(7, ELITE_RANDOM))
+            .Reach("Plaza")
+            .KillWave(Wave(14, NORMAL_RANDOM), Wave(4, WEAPONS_RANDOM).ThenWait(), Wave(2, E_SPITTER).Every(4), Wave(14, NORMAL_RANDOM))
             .SlowMotion()
             .Win(),
 
-        new Level(53, Downtown, start: "Crossroads", crowd: 12).Kill(50, every: 0.7f, Rioters, within: 120).SlowMotion().Win(),
+        new Level(53, Downtown, start: "Crossroads", crowd: 12).Kill(110, every: 1, Rioters, within: 210).SlowMotion().Win(),
     ];
 }

@@ -69,7 +69,7 @@ internal static class HarbourLevels
             .Win(),
 
         Level.Sniper(36, Harbour, field: "Quay", PlayerPose.GROVEL)
-            .Snipe(targets: 15, bystanders: 5, runners: 4)
+            .Snipe(targets: 18, bystanders: 5, runners: 4)
             .Wait(1).Say(3601)
             .Win(),
 
@@ -106,21 +106,30 @@ internal static class HarbourLevels
             .SlowMotion(2.5f).Flare().Say(4004)
             .WinUnderACut(),
 
-        new Level(44, Harbour, start: "Quay").Horde(5, Dockers).Boss(E_DESPOT).SlowMotion(2).Wait(4).Win(),
+        new Level(44, Harbour, start: "FuelPier", Crowd)
+            .Kill(40, every: 1, Dockers)
+            .Glimpse("Quay").Reach("Quay")
+            .Horde(6, Dockers).Boss(E_DESPOT, within: CheckpointDataManager.LimitBossTime)
+            .SlowMotion(2).Wait(4)
+            .Win(),
 
         new Level(46, Harbour, start: "FishMarket", Crowd)
-            .Kill(70, every: 0.5f, [NORMAL_RANDOM, NORMAL_RANDOM, WEAPONS_RANDOM]).SlowMotion().Wait(2).Win(),
+            .Kill(100, every: 0.7f, [NORMAL_RANDOM, NORMAL_RANDOM, WEAPONS_RANDOM]).SlowMotion().Wait(2).Win(),
 
-        Level.Sniper(51, Harbour, field: "Quay", PlayerPose.STAND).Snipe(targets: 11, runners: 3, headShots: true).Wait(1).Win(),
+        Level.Sniper(51, Harbour, field: "Quay", PlayerPose.STAND).Snipe(targets: 16, runners: 3, headShots: true).Wait(1).Win(),
 
         new Level(58, Harbour, start: "Gatehouse", Crowd)
             .Alongside(Ally.Medic).Horde(1.8f, Dockers)
             .Escort(["Stacks", "Warehouse", "FishMarket", Place.CourseStart, Place.CourseEnd, "Crane"], workingAt: "Warehouse")
+            .Horde(1.8f, Dockers).Escort(["FuelPier", "Quay"])
+            .Horde(1.4f, Dockers).Guard(40)
             .Win(),
 
         new Level(59, Harbour, start: "Quay", Crowd)
             .Alongside(Ally.Engineer)
             .ManTheCannon(Wave(30, NORMAL_RANDOM).Every(0.9f), Wave(1, E_BUTCHER).Every(4), Wave(26, REDEYE_RANDOM).Every(1.1f))
+            .Wait(2)
+            .ManTheCannon(Wave(24, NORMAL_RANDOM).Every(0.8f), Wave(2, E_SPITTER).Every(4), Wave(16, REDEYE_RANDOM).Every(1.2f))
             .SlowMotion()
             .Win(),
     ];

@@ -79,7 +79,7 @@ internal static class HospitalLevels
             .Win(),
 
         Level.Sniper(16, Hospital, field: "Atrium", PlayerPose.CROUCH)
-            .Snipe(targets: 14, bystanders: 4, runners: 1)
+            .Snipe(targets: 16, bystanders: 4, runners: 1)
             .Wait(1).Say(1601)
             .Win(),
 
@@ -117,18 +117,25 @@ internal static class HospitalLevels
             .SlowMotion(2).Say(2004)
             .WinUnderACut(),
 
-        new Level(42, Hospital, start: "Atrium").Boss(E_BOSS_FAT).SlowMotion(2).Wait(4).Win(),
+        new Level(42, Hospital, start: "Laboratory", Crowd)
+            .Kill(32, every: 1.3f, Patients)
+            .Glimpse("Atrium").Reach("Atrium")
+            .Boss(E_BOSS_FAT, within: CheckpointDataManager.LimitBossTime)
+            .SlowMotion(2).Wait(4)
+            .Win(),
 
-        Level.Sniper(49, Hospital, field: "Atrium", PlayerPose.STAND).Snipe(targets: 8, headShots: true).Wait(1).Win(),
+        Level.Sniper(49, Hospital, field: "Atrium", PlayerPose.STAND).Snipe(targets: 15, headShots: true).Wait(1).Win(),
 
         new Level(54, Hospital, start: "Reception", Crowd)
             .Lurking("Pharmacy", Wave(4, NORMAL_RANDOM))
-            .Horde(1.7f, Patients).Carry(Cargo.Coolers, from: ["Pharmacy", "Forecourt", "Ward"])
+            .Horde(1.7f, Patients).Carry(Cargo.Coolers, from: ["Pharmacy", "Forecourt", "Ward", "Atrium", "Ward"])
             .Win(),
 
         new Level(55, Hospital, start: "Forecourt", Crowd)
             .Lurking("Atrium", Wave(5, NORMAL_RANDOM)).Lurking("Ward", Wave(4, NORMAL_RANDOM), Wave(1, E_SPITTER))
             .Horde(1.7f, Patients).Collect(Loot.Samples, ["LoadingBay", "Atrium", "Laboratory", "Theatre", "Ward", "Pharmacy"])
+            .Horde(1.5f, Patients).Collect(Loot.Supplies, ["Reception", "Forecourt", "LoadingBay", "Atrium"])
+            .KillWave(Wave(14, NORMAL_RANDOM), Wave(1, E_SPITTER).ThenWait(), Wave(16, NORMAL_RANDOM), Wave(4, ELITE_RANDOM))
             .Win(),
     ];
 }

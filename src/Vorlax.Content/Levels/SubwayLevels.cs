@@ -76,7 +76,7 @@ internal static class SubwayLevels
             .Win(),
 
         Level.Sniper(26, Subway, field: "TrainDepot", PlayerPose.GROVEL)
-            .Snipe(targets: 15, runners: 3)
+            .Snipe(targets: 17, runners: 3)
             .Wait(1).Say(2601)
             .Win(),
 
@@ -113,17 +113,24 @@ internal static class SubwayLevels
             .SlowMotion(2).Say(3004)
             .WinUnderACut(),
 
-        new Level(43, Subway, start: "TrainDepot").Horde(8, NORMAL_RANDOM).Boss(E_DESPOT).SlowMotion(2).Wait(4).Win(),
+        new Level(43, Subway, start: "PumpRoom", Crowd)
+            .Kill(38, every: 1, Commuters)
+            .Glimpse("TrainDepot").Reach("TrainDepot")
+            .Horde(8, NORMAL_RANDOM).Boss(E_DESPOT, within: CheckpointDataManager.LimitBossTime)
+            .SlowMotion(2).Wait(4)
+            .Win(),
 
-        Level.Sniper(50, Subway, field: "TrainDepot", PlayerPose.CROUCH).Snipe(targets: 10, bystanders: 5, runners: 3).Wait(1).Win(),
+        Level.Sniper(50, Subway, field: "TrainDepot", PlayerPose.CROUCH).Snipe(targets: 16, bystanders: 5, runners: 3).Wait(1).Win(),
 
         new Level(56, Subway, start: "TicketHall", Crowd)
             .Lurking("Arcade", Wave(5, NORMAL_RANDOM)).Lurking("Tunnel", Wave(5, ELITE_RANDOM))
             .Horde(1.2f, Commuters).Reach(["Turnstiles", "Arcade", "NorthPlatform", "Tunnel", "PumpRoom", "TrainDepot"], within: 130)
+            .Horde(1.2f, Commuters).Hold(25)
+            .Horde(1.2f, Commuters).Reach(["SouthPlatform", "TicketHall", "Turnstiles", "Arcade"], within: 100)
             .Win(),
 
         new Level(57, Subway, start: "SouthPlatform", Crowd)
-            .Horde(1.3f, Dwellers).Repair(18, ["TrainDepot", "PumpRoom", "Tunnel"])
+            .Horde(1.3f, Dwellers).Repair(32, ["TrainDepot", "PumpRoom", "Tunnel"])
             .Win(),
     ];
 }

@@ -29,7 +29,7 @@ internal static class RacingCar
         SceneObject body = root.AddChild("Body");
         var car = root.Add(new RacingCarInfo
         {
-            MaxHp = 120, MaxSpeed = TopSpeed, Acceleration = Acceleration, HorizontalSpeed = 13, MaxRotateAngle = 14,
+            MaxHp = 200, MaxSpeed = TopSpeed, Acceleration = Acceleration, HorizontalSpeed = 13, MaxRotateAngle = 14,
 
             // Flat about the middle, so that the car runs straight soon after the key is let go.
             RotateCuver = new Curve((-1, -1), (-0.5f, -0.6f), (-0.15f, -0.03f), (0, 0), (0.15f, 0.03f), (0.5f, 0.6f), (1, 1)),

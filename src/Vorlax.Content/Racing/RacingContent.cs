@@ -8,10 +8,10 @@ public static class RacingContent
     /// <summary>By the id of the level that each belongs to.</summary>
     public static IReadOnlyDictionary<int, Race> Races { get; } = new Dictionary<int, Race>
     {
-        [8] = new(1, Landscape.Outskirts, Length: 1900, RowSpacing: 90, BlockedLanes: 2, ChaserSpacing: 260),
-        [18] = new(2, Landscape.Forest, Length: 2200, RowSpacing: 75, BlockedLanes: 2, ChaserSpacing: 200),
-        [28] = new(3, Landscape.Cutting, Length: 2500, RowSpacing: 82, BlockedLanes: 3, ChaserSpacing: 175),
-        [38] = new(4, Landscape.Docks, Length: 2800, RowSpacing: 70, BlockedLanes: 3, ChaserSpacing: 150),
+        [8] = new(1, Landscape.Outskirts, Length: 5700, RowSpacing: 120, BlockedLanes: 2, ChaserSpacing: 300),
+        [18] = new(2, Landscape.Forest, Length: 5900, RowSpacing: 100, BlockedLanes: 2, ChaserSpacing: 280),
+        [28] = new(3, Landscape.Cutting, Length: 6100, RowSpacing: 110, BlockedLanes: 3, ChaserSpacing: 250),
+        [38] = new(4, Landscape.Docks, Length: 6300, RowSpacing: 95, BlockedLanes: 3, ChaserSpacing: 220),
     };
 
     public static void Register(AssetCatalog catalog)

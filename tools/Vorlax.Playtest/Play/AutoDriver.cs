@@ -32,7 +32,11 @@ public sealed class AutoDriver(TestGame game)
         float began = Clock.Time;
         PlayUntil(() => IsOver);
         Outcome outcome = !IsOver ? Outcome.Stuck : Race.GameState == RacingState.COMPLETED ? Outcome.Won : Outcome.Lost;
-        return new BattleResult(outcome, Clock.Time - began, Race.KillZombies, Race.Car.hp, Race.Car.MaxHp, null);
+        float health = Math.Max(0, Race.Car.hp);
+        return new BattleResult(outcome, Clock.Time - began, Race.KillZombies, health, Race.Car.MaxHp, null)
+        {
+            Hurt = Race.Car.MaxHp - health,
+        };
     }
 
     /// <summary>Drives until a condition holds, and lets go of the keys. False if the race or the time ended first.</summary>

@@ -3,7 +3,6 @@ namespace Vorlax.Playtest;
 // Fighting on foot: whom to shoot, where to go, and when to reload, restock and heal.
 public sealed partial class AutoPlayer
 {
-    private const float SecondsBetweenDecisions = 0.25f;
     private const float FarthestShot = 12f;
     private const float LowHealth = 0.55f;
     private const float LootingRange = 7f;
@@ -30,10 +29,10 @@ public sealed partial class AutoPlayer
     {
         if (Clock.Time >= nextDecision || prey is { HP: <= 0 } or { HasLeftBattle: true })
         {
-            nextDecision = Clock.Time + SecondsBetweenDecisions;
+            nextDecision = Clock.Time + Skill.SecondsBetweenDecisions;
             Notice(ChoosePrey());
             (destination, float slack) = ChooseDestination();
-            step = footwork.Choose(Position, destination, slack);
+            step = footwork.Choose(Position, destination, slack, Skill);
             UseWhatHelps();
         }
 
@@ -48,7 +47,7 @@ public sealed partial class AutoPlayer
             Face(ahead.Flat);
         }
 
-        hands.Trigger(mark is { } aimed && Eyes.Miss(aimed) < 0.5f);
+        hands.Trigger(mark is { } aimed && Eyes.Miss(aimed) < Skill.FiresWithin);
         hands.Walk(Player.GetTransform().DirectionToLocal(supply != null && prey is null ? StepUpToTheBox() : step));
     }
 

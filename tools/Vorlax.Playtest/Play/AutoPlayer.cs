@@ -7,8 +7,6 @@ public sealed partial class AutoPlayer(TestGame game)
 {
     private const float LongestBattle = 900f;
     private const float SecondsBetweenTaps = 0.4f;
-    private const float ReactionSeconds = 0.35f;
-    private const float TremorDegrees = 1.1f;
 
     private readonly Hands hands = new(game);
     private float nextTap;
@@ -17,9 +15,12 @@ public sealed partial class AutoPlayer(TestGame game)
     private bool hasGivenUp;
     private float lastHealth;
     private float hurt;
+    private float near; // TMP
 
     /// <summary>Walks into the first fight and then presses nothing.</summary>
     public bool Idles { get; init; }
+
+    public Skill Skill { get; init; } = Skill.Practised;
 
     private bool HasReacted => Clock.Time >= reactsAt;
 
@@ -49,6 +50,7 @@ public sealed partial class AutoPlayer(TestGame game)
             outcome, Clock.Time - began, Battle.PlayerKill, Math.Max(0, Player.HP), Player.GetMaxHp(), Battle.sceneMissions.CurMission)
         {
             Hurt = hurt,
+            Tmp = $"  near {near:0}s", // TMP
         };
     }
 
@@ -99,6 +101,7 @@ public sealed partial class AutoPlayer(TestGame game)
         float health = Running is null ? 0 : Player.HP;
         hurt += Math.Max(0, lastHealth - health);
         lastHealth = health;
+        near += Running is not null && Eyes.LiveEnemies.Any(e => Distance(e.GetPosition()) < 4) ? game.FrameTime : 0; // TMP
     }
 
     /// <summary>With no round left anywhere it stands still, as it could outrun the crowd for ever.</summary>
@@ -163,14 +166,14 @@ public sealed partial class AutoPlayer(TestGame game)
         if (enemy != prey)
         {
             prey = enemy;
-            reactsAt = Clock.Time + ReactionSeconds;
+            reactsAt = Clock.Time + Skill.ReactionSeconds;
         }
     }
 
     /// <summary>How far the hand strays from where it means to aim, in degrees.</summary>
-    private static Vector2 Tremor(float time) =>
+    private Vector2 Tremor(float time) =>
         new Vector2(MathF.Sin(time * 2.3f) + MathF.Sin(time * 5.9f) / 2,
-            MathF.Sin(time * 1.7f + 1) + MathF.Sin(time * 4.3f) / 2) * TremorDegrees;
+            MathF.Sin(time * 1.7f + 1) + MathF.Sin(time * 4.3f) / 2) * Skill.TremorDegrees;
 
     /// <summary>Turns from the angles that the view is already heading for to those of a point.</summary>
     private void AimAt(Vector3 point, Vector2 heading, float zoom = 1)

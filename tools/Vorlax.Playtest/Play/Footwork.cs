@@ -17,14 +17,14 @@ internal sealed class Footwork
 
     /// <summary>A direction over the ground, or zero to stand.</summary>
     /// <param name="slack">How near to the goal is near enough.</param>
-    public Vector3 Choose(Vector3 position, Vector3 goal, float slack)
+    public Vector3 Choose(Vector3 position, Vector3 goal, float slack, Skill skill)
     {
         Navigator.FindPath(position, goal, GameScene.OpenGround, path);
         float toGo = path.Length;
         KeepToTheChosenWay(position, goal);
         Vector3 onward = (path.Corners.Skip(1).FirstOrDefault(corner => (corner - position).Flat.Length() > 0.02f, goal) - position)
             .Flat.Unit;
-        List<Enemy> awake = [.. Eyes.LiveEnemies.Where(enemy => !enemy.IsAsleep && Vector3.Distance(enemy.GetPosition(), position) < 22)];
+        List<Enemy> awake = [.. Eyes.LiveEnemies.Where(enemy => !enemy.IsAsleep && skill.Notices(enemy.GetPosition() - position) && Vector3.Distance(enemy.GetPosition(), position) < 22)];
 
         float Worth(Vector3 direction)
         {

@@ -15,6 +15,7 @@ internal static class LevelCommand
         var which = new Argument<string>("id") { Description = "A level's id, several with commas between them, or \"all\"." };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var idle = new Option<bool>("--idle") { Description = "Walk into the first fight and then press nothing." };
+        var clumsy = new Option<bool>("--clumsy") { Description = "Play as a beginner would, to see how much room for error there is." };
         var shots = new Option<string?>("--shots") { Description = "Save pictures in this folder." };
         var moments = new Option<Moments>("--moments")
         {
@@ -23,12 +24,13 @@ internal static class LevelCommand
         var trace = new Option<bool>("--trace") { Description = "Print where the battle stands every few seconds." };
         var command = new Command("level", "Plays levels from a save with just the strength that each asks for.")
         {
-            which, seed, idle, shots, moments, trace,
+            which, seed, idle, clumsy, shots, moments, trace,
         };
         command.SetAction(given => Run(
             given.GetValue(which)!,
             new Settings(
-                given.GetValue(seed), given.GetValue(idle), given.GetValue(shots), given.GetValue(moments), given.GetValue(trace))));
+                given.GetValue(seed), given.GetValue(idle), given.GetValue(clumsy) ? Skill.Clumsy : Skill.Practised,
+                given.GetValue(shots), given.GetValue(moments), given.GetValue(trace))));
         return command;
     }
 
@@ -61,6 +63,7 @@ internal static class LevelCommand
         try
         {
             using TestGame game = TestGame.Loading(id, settings.Seed);
+            game.FrameTime = 1f / 30; // TMP
             if (settings.Shots is { } folder)
             {
                 game.Stepped += new LevelPhotographer(id, folder, settings.Moments).Look;
@@ -74,7 +77,7 @@ internal static class LevelCommand
 
             BattleResult result = isRace
                 ? new AutoDriver(game) { Idles = settings.Idle }.PlayToTheEnd()
-                : new AutoPlayer(game) { Idles = settings.Idle }.PlayToTheEnd();
+                : new AutoPlayer(game) { Idles = settings.Idle, Skill = settings.Skill }.PlayToTheEnd();
             game.Run(SecondsBetweenLooks);
             string missing = string.Concat(game.World.Log.Missing.Select(name => $"  missing {name}"));
             return (result.Outcome == Outcome.Won && missing.Length == 0, $"level {id,2}: {result}{missing}");
@@ -114,5 +117,5 @@ internal static class LevelCommand
             + $" enemies {battle.GetAllEnemiesCount()}: {string.Join(", ", enemies)}";
     }
 
-    private sealed record Settings(int Seed, bool Idle, string? Shots, Moments Moments, bool Trace);
+    private sealed record Settings(int Seed, bool Idle, Skill Skill, string? Shots, Moments Moments, bool Trace);
 }

@@ -93,10 +93,10 @@ public sealed partial class Level
     }
 
     /// <summary>A boss makes its entrance at the far side of the area, and must be killed.</summary>
-    public Level Boss(EnemyType kind)
+    public Level Boss(EnemyType kind, float? within = null)
     {
         string arena = here;
-        return Ammunition().Mission($"Boss{kind}", EMission.KILL_WAVE, EMissionIcon.KILL_WAVE, null, (site, mission) =>
+        return Ammunition().Mission($"Boss{kind}", EMission.KILL_WAVE, EMissionIcon.KILL_WAVE, within, (site, mission) =>
         {
             Landmark area = place[arena];
             Vector3 lair = site.Survey.Toward(arena, 0, 0.5f);

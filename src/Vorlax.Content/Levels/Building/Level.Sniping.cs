@@ -9,7 +9,7 @@ public sealed partial class Level
     private const float StrollSpeed = 1f;
     private const int PresentAtStart = 3;
     private const int SpareHeads = 3;
-    private const float SecondsBetweenArrivals = 9f;
+    private const float SecondsBetweenArrivals = 10f;
     private const float SecondsAfterLastArrival = 45f;
     private const float OffstageDistance = 23f;
 
