@@ -19,7 +19,7 @@ public sealed class Breed(EnemyType kind, ZombieVoice voice)
 
     public float AttackRange { get; init; } = 1.15f;
 
-    /// <summary>How far a blow reaches. Ordinary zombies come well inside it first, or any player who kept moving would never be hit.</summary>
+    /// <summary>How far a blow reaches. Ordinary zombies come well inside it first, or a moving player would never be hit.</summary>
     public float Reach => AttackRange + (Class == EnemyProbability.NORMAL ? 0.5f : 0.15f);
 
     /// <summary>The pause between two strikes.</summary>

@@ -7,10 +7,13 @@ namespace Vorlax.Content.Levels;
 /// <summary>Chapter 4. Dawn: the last ferry is fuelled, loaded and cast off before the city burns. Level 38 is a race.</summary>
 internal static class HarbourLevels
 {
-    private const int Crowd = 14;
+    private const int Crowd = 12;
 
     private static readonly EnemyType[] Dockers = [NORMAL_RANDOM, NORMAL_RANDOM, REDEYE_RANDOM, ELITE_RANDOM];
     private static readonly EnemyType[] Swarm = [.. Dockers, .. Dockers, .. Dockers, .. Dockers, E_BOMBER2, E_SPITTER, E_BOMBER];
+
+    /// <summary>The gold level can be drawn from the first chapter on, so it holds only what a player has met by then.</summary>
+    private static readonly EnemyType[] Looters = [NORMAL_RANDOM, NORMAL_RANDOM, NORMAL_RANDOM, WEAPONS_RANDOM];
 
     private static Place Harbour => PlaceList.Harbour;
 
@@ -19,7 +22,7 @@ internal static class HarbourLevels
         new Level(31, Harbour, start: "Gatehouse", Crowd)
             .Lurking("Stacks", Wave(6, ELITE_RANDOM))
             .Say(3101).Opening(lookingAt: "Quay")
-            .Horde(1, Dockers).Hold(25)
+            .Horde(1.3f, Dockers).Hold(25)
             .Say(3102).Lurking("Warehouse", Wave(4, NORMAL_RANDOM), Wave(1, E_BUTCHER))
             .Reach(["Stacks", "Warehouse"])
             .KillWave(Wave(22, NORMAL_RANDOM), Wave(2, E_SPITTER).ThenWait(), Wave(1, E_BOMBER), Wave(18, REDEYE_RANDOM))
@@ -31,7 +34,7 @@ internal static class HarbourLevels
             .Lurking("FishMarket", Wave(6, NORMAL_RANDOM), Wave(1, E_SPITTER))
             .Say(3201).Opening(lookingAt: "FishMarket")
             .Horde(1.7f, Dockers).Collect(Loot.Supplies, ["Stacks", "Warehouse", "FishMarket", "Crane"])
-            .Say(3202).Kill(37, every: 0.6f, Swarm)
+            .Say(3202).Kill(37, every: 0.9f, Swarm)
             .Horde(1.2f, Dockers).Reach(["FuelPier", "Quay"], within: 60)
             .KillWave(Wave(1, E_BUTCHER), Wave(16, NORMAL_RANDOM), Wave(8, REDEYE_RANDOM))
             .Say(3203)
@@ -87,8 +90,8 @@ internal static class HarbourLevels
         new Level(39, Harbour, start: "Stacks", Crowd)
             .Lurking("FishMarket", Wave(6, REDEYE_RANDOM))
             .Say(3901).Opening(lookingAt: "Crane")
-            .Horde(1.2f, Dockers).Reach(["Warehouse", "FishMarket", "Crane"], within: 75)
-            .Flare().Say(3902).Horde(0.9f, Swarm)
+            .Horde(1.8f, Dockers).Reach(["Warehouse", "FishMarket", "Crane"], within: 100)
+            .Flare().Say(3902).Horde(1.3f, Swarm)
             .Hold(45)
             .Reach("FuelPier")
             .KillWave(90, Wave(1, E_BOMBER), Wave(22, NORMAL_RANDOM), Wave(1, E_BUTCHER))
@@ -107,14 +110,14 @@ internal static class HarbourLevels
             .WinUnderACut(),
 
         new Level(44, Harbour, start: "FuelPier", Crowd)
-            .Kill(40, every: 1, Dockers)
+            .Kill(34, every: 1.3f, Dockers)
             .Glimpse("Quay").Reach("Quay")
-            .Horde(6, Dockers).Boss(E_DESPOT, within: CheckpointDataManager.LimitBossTime)
+            .Horde(8, Dockers).Boss(E_DESPOT, within: CheckpointDataManager.LimitBossTime)
             .SlowMotion(2).Wait(4)
             .Win(),
 
         new Level(46, Harbour, start: "FishMarket", Crowd)
-            .Kill(100, every: 0.7f, [NORMAL_RANDOM, NORMAL_RANDOM, WEAPONS_RANDOM]).SlowMotion().Wait(2).Win(),
+            .Kill(100, every: 1.2f, Looters).SlowMotion().Wait(2).Win(),
 
         Level.Sniper(51, Harbour, field: "Quay", PlayerPose.STAND).Snipe(targets: 16, runners: 3, headShots: true).Wait(1).Win(),
 
@@ -122,7 +125,7 @@ internal static class HarbourLevels
             .Alongside(Ally.Medic).Horde(1.8f, Dockers)
             .Escort(["Stacks", "Warehouse", "FishMarket", Place.CourseStart, Place.CourseEnd, "Crane"], workingAt: "Warehouse")
             .Horde(1.8f, Dockers).Escort(["FuelPier", "Quay"])
-            .Horde(1.4f, Dockers).Guard(40)
+            .Horde(1.8f, Dockers).Guard(40)
             .Win(),
 
         new Level(59, Harbour, start: "Quay", Crowd)

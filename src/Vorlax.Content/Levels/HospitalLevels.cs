@@ -4,7 +4,7 @@ using static Vorlax.EnemyType;
 
 namespace Vorlax.Content.Levels;
 
-/// <summary>Chapter 2. Night: the laboratory at St. Brigid's is brought back to life to make the serum. Level 18 is a race.</summary>
+/// <summary>Chapter 2. Night: the laboratory at St. Odile is brought back to life to make the serum. Level 18 is a race.</summary>
 internal static class HospitalLevels
 {
     private const int Crowd = 11;

@@ -7,7 +7,7 @@ namespace Vorlax.Content.Levels;
 /// <summary>Chapter 3. The small hours: the bridges are down, and one train might still run to the harbour. Level 28 is a race.</summary>
 internal static class SubwayLevels
 {
-    private const int Crowd = 12;
+    private const int Crowd = 11;
 
     private static readonly EnemyType[] Commuters = [NORMAL_RANDOM, NORMAL_RANDOM, REDEYE_NORMAL, ELITE_RANDOM];
     private static readonly EnemyType[] Dwellers = [.. Commuters, .. Commuters, .. Commuters, E_BOMBER2, E_SPITTER];
@@ -20,7 +20,7 @@ internal static class SubwayLevels
             .Lurking("Turnstiles", Wave(6, NORMAL_RANDOM))
             .Say(2101).Opening(lookingAt: "Turnstiles")
             .Reach("Turnstiles")
-            .Say(2102).Kill(31, every: 0.7f, Commuters)
+            .Say(2102).Kill(31, every: 1, Commuters)
             .Lurking("NorthPlatform", Wave(5, REDEYE_NORMAL), Wave(1, E_SPITTER))
             .Reach(["Arcade", "NorthPlatform"])
             .KillWave(
@@ -34,9 +34,9 @@ internal static class SubwayLevels
             .Lurking("Arcade", Wave(5, ELITE_RANDOM))
             .Say(2201).Opening(lookingAt: "Arcade")
             .Horde(1.8f, Commuters).Collect(Loot.Fuses, ["Arcade", "Turnstiles", "TicketHall"])
-            .Say(2202).Horde(1.3f, Dwellers)
+            .Say(2202).Horde(1.8f, Dwellers)
             .Repair(14, ["TicketHall", "SouthPlatform"])
-            .Kill(24, every: 0.8f, Commuters)
+            .Kill(24, every: 1.1f, Commuters)
             .Alarm().Say(2203)
             .KillWave(Wave(1, E_BOMBER), Wave(22, NORMAL_RANDOM), Wave(2, E_SPITTER))
             .SlowMotion().Say(2204)
@@ -59,7 +59,7 @@ internal static class SubwayLevels
             .KillWave(Wave(16, NORMAL_RANDOM), Wave(1, E_SPITTER), Wave(6, REDEYE_RANDOM))
             .Explosion().Horde(1.2f, Commuters)
             .Reach(["Tunnel", "NorthPlatform", "Arcade"], within: 65)
-            .Say(2402).Horde(1, Dwellers)
+            .Say(2402).Horde(1.3f, Dwellers)
             .Hold(40)
             .KillWave(Wave(2, E_BUTCHER).Every(8), Wave(14, NORMAL_RANDOM))
             .SlowMotion().Say(2403)
@@ -93,9 +93,9 @@ internal static class SubwayLevels
         new Level(29, Subway, start: "Arcade", Crowd)
             .Lurking("TicketHall", Wave(5, NORMAL_RANDOM), Wave(1, E_BUTCHER))
             .Say(2901).Opening(lookingAt: "SouthPlatform")
-            .Horde(1.5f, Dwellers).Repair(9, ["Turnstiles", "TicketHall", "SouthPlatform"], within: 130)
+            .Horde(2, Dwellers).Repair(9, ["Turnstiles", "TicketHall", "SouthPlatform"], within: 130)
             .Say(2902)
-            .Kill(41, every: 0.6f, Dwellers, within: 100)
+            .Kill(41, every: 1, Dwellers, within: 100)
             .Horde(1.2f, Commuters).Hold(20)
             .SlowMotion().Say(2903)
             .Win(),
@@ -114,7 +114,7 @@ internal static class SubwayLevels
             .WinUnderACut(),
 
         new Level(43, Subway, start: "PumpRoom", Crowd)
-            .Kill(38, every: 1, Commuters)
+            .Kill(34, every: 1.3f, Commuters)
             .Glimpse("TrainDepot").Reach("TrainDepot")
             .Horde(8, NORMAL_RANDOM).Boss(E_DESPOT, within: CheckpointDataManager.LimitBossTime)
             .SlowMotion(2).Wait(4)

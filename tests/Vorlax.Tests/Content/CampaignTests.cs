@@ -10,8 +10,9 @@ public class CampaignTests
     public void No_two_levels_in_a_row_have_the_same_chain_of_missions()
     {
         using var game = TestGame.Empty();
-        List<string> chains = [.. CheckpointDataManager.GetMainLineList().Select(level =>
-            string.Join(' ', LevelContent.All.SingleOrDefault(script => script.Id == level.SceneID)?.Goals.Select(goal => goal.Key) ?? []))];
+        List<string> chains = [.. CheckpointDataManager.GetMainLineList()
+            .Select(level => LevelContent.All.SingleOrDefault(script => script.Id == level.SceneID)?.Goals ?? [])
+            .Select(goals => string.Join(' ', goals.Select(goal => goal.Key)))];
 
         Assert.All(chains.Zip(chains.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
     }
@@ -47,7 +48,8 @@ public class CampaignTests
         }
 
         Assert.All(WeaponDataManager.Weapons, weapon => Assert.True(weapon.IsOwned));
-        Assert.True(AchievementDataManager.GetAchievementData(AchievementType.GAIN_WEAPON) is { } all && all.CurrentValue >= all.TargetValue[^1]);
+        AchievementData collector = AchievementDataManager.GetAchievementData(AchievementType.GAIN_WEAPON)!;
+        Assert.True(collector.CurrentValue >= collector.TargetValue[^1]);
     }
 
     [Fact]
@@ -63,7 +65,16 @@ public class CampaignTests
         Assert.Contains("AchievementData 1: it asks for 41, and the game holds 40", faults);
     }
 
-    /// <summary>What a player would tell apart: all plain zombies are one kind, and armour, a weapon and red eyes each make another.</summary>
+    [Fact]
+    public void A_player_who_buys_nothing_is_stopped_at_the_start_of_the_second_chapter()
+    {
+        using var game = TestGame.InMenu(level: 11);
+        game.FrameTime = 1f / 30;
+
+        Assert.False(new Campaigner(game, _ => { }) { IsMiser = true }.PlayThrough(CheckpointDataManager.GetCurrentCheckpoint()));
+    }
+
+    /// <summary>What a player tells apart: plain zombies are one kind, and armour, a weapon and red eyes each make another.</summary>
     private static string[] Traits(EnemyType code) => code switch
     {
         E_FAT_ARMOR or E_TSHIRT_ARMOR or ARMORS_RAMDOM => ["armoured"],

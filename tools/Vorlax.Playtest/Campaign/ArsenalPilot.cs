@@ -18,24 +18,14 @@ public sealed class ArsenalPilot(TestGame game)
         game.RunUntil(() => weapon.IsOwned, LongestWait);
     }
 
-    /// <summary>Takes the weapon's ammunition one level up.</summary>
+    /// <summary>Takes a gun, other than a sniper rifle, one level up.</summary>
     public void Upgrade(WeaponData weapon)
     {
         WeaponPanel panel = Select(weapon);
         WeaponPartData part = WeaponPartSystem.GetWaponPartData(weapon.ID, WeaponPartEnum.BULLET)!;
         int level = part.Level;
-        if (weapon.Type == DataCenter.WeaponType.SNIPER_RIFLE)
-        {
-            // The first click only takes the rifle apart.
-            ClickAndSettle(panel.UpgradeButton);
-        }
-
         game.Click(panel.UpgradeButton);
         game.RunUntil(() => part.Level > level, LongestWait);
-        if (panel.isPart)
-        {
-            ClickAndSettle(Ui.TopBar!.BackButton);
-        }
     }
 
     public void Carry(WeaponData weapon, EquipmentPosition slot)

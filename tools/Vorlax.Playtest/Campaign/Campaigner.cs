@@ -80,7 +80,8 @@ public sealed class Campaigner(TestGame game, Action<LevelRow> report)
 
         shopper.PackFor(level);
         CheckpointType kind = !IsMiser && maySidestep && IsTooWeakFor(level) ? ChooseSideLevel() : CheckpointType.MAINLINE;
-        while (GlobalData.Instance.GetEnergy() < LevelLaunch.LevelEnergy || (kind == CheckpointType.GOLD && SpecialLevelHours.GoldWait() > 0))
+        while (GlobalData.Instance.GetEnergy() < LevelLaunch.LevelEnergy
+            || (kind == CheckpointType.GOLD && SpecialLevelHours.GoldWait() > 0))
         {
             game.WallClock.Advance(TimeSpan.FromSeconds(GlobalData.EnergyRecoveryTime));
         }
@@ -113,7 +114,9 @@ public sealed class Campaigner(TestGame game, Action<LevelRow> report)
         CheckpointData level = CheckpointDataManager.SelectCheckpoint;
         int strength = PlayerDataManager.GetCurrentFighting();
         string gun = Shopper.MainGun.Prefab;
-        BattleResult result = level.Type == CheckpointType.RACING ? new AutoDriver(game).PlayToTheEnd() : new AutoPlayer(game).PlayToTheEnd();
+        BattleResult result = level.Type == CheckpointType.RACING
+            ? new AutoDriver(game).PlayToTheEnd()
+            : new AutoPlayer(game).PlayToTheEnd();
         if (result.Outcome == Outcome.Stuck)
         {
             throw new PlayException($"Level {level.ID} does not end: {result}");

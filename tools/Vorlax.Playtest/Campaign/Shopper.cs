@@ -11,6 +11,8 @@ public sealed class Shopper(TestGame game)
     /// <summary>One piece of clothing may cost this many times the next level's pay.</summary>
     private const float ClothingBudget = 1.6f;
 
+    private const int LevelsPlannedFor = 4;
+
     private readonly ArsenalPilot arsenal = new(game);
 
     /// <summary>The owned gun, other than a sniper rifle, that is strongest now.</summary>
@@ -19,6 +21,11 @@ public sealed class Shopper(TestGame game)
     private static IEnumerable<WeaponData> Guns => WeaponDataManager.Weapons.Where(gun => gun.Type != WeaponFamily.SNIPER_RIFLE);
 
     private static int Gold => ItemDataManager.GetCurrency(CommonDataType.GOLD);
+
+    /// <summary>The first column of the tree holds the talents that add damage, so it is filled first.</summary>
+    public static TalentData? NextTalent() => TalentDataManager.GetTalentTree(TalentPanel.TalentTreeID)
+        .Where(talent => talent.Unlock && talent.Level < talent.MaxLevel)
+        .MinBy(talent => (talent.Index, talent.Tier));
 
     /// <summary>Gets ready for a main-line level, as far as the purse goes.</summary>
     public void PrepareFor(CheckpointData level)
@@ -29,7 +36,7 @@ public sealed class Shopper(TestGame game)
         }
 
         Restock();
-        Arm(level.RequireFighting);
+        Arm(level);
         if (Strength(MainGun) >= level.RequireFighting)
         {
             Dress(budget: (int)(CheckpointDataManager.GetAward(level, CommonDataType.GOLD) * ClothingBudget));
@@ -47,9 +54,8 @@ public sealed class Shopper(TestGame game)
         }
 
         WeaponData main = MainGun;
-        WeaponData second = WeaponDataManager.Weapons
-            .Where(gun => gun.IsOwned && gun != main && gun.Type == WeaponFamily.SNIPER_RIFLE == (level.Type == CheckpointType.MAINLINE_SNIPE))
-            .MaxBy(Strength)!;
+        IEnumerable<WeaponData> others = level.Type == CheckpointType.MAINLINE_SNIPE ? WeaponDataManager.Weapons.Except(Guns) : Guns;
+        WeaponData second = others.Where(gun => gun.IsOwned && gun != main).MaxBy(Strength)!;
         arsenal.Carry(main, EquipmentPosition.Weapon1);
         arsenal.Carry(second, EquipmentPosition.Weapon2);
     }
@@ -65,6 +71,22 @@ public sealed class Shopper(TestGame game)
 
     private static bool CanObtain(WeaponData gun) => gun.IsLocked ? CanPay(gun.UnlockType, gun.UnlockPrice) : gun.ProducePrice <= Gold;
 
+    private static WeaponPartData Bullets(WeaponData gun) => WeaponPartSystem.GetWaponPartData(gun.ID, WeaponPartEnum.BULLET)!;
+
+    /// <summary>The price of owning a gun of that strength. Diamonds come too slowly to be saved up for one.</summary>
+    private static float GoldToReach(WeaponData gun, int strength)
+    {
+        WeaponPartData bullets = Bullets(gun);
+        int steps = (int)MathF.Ceiling(Math.Max(0f, strength - Strength(gun)) / bullets.FightingStrength);
+        float price = gun.IsOwned ? 0
+            : !gun.IsLocked ? gun.ProducePrice
+            : gun.UnlockType == ItemUnlockType.GOLD ? gun.UnlockPrice
+            : CanObtain(gun) ? 0 : float.PositiveInfinity;
+        return bullets.Level + steps > bullets.MaxLevel
+            ? float.PositiveInfinity
+            : price + bullets.RequiredPrice.Skip(bullets.Level).Take(steps).Sum();
+    }
+
     private static int Health(EquipmentData piece) => piece.AttributeValue[Math.Max(piece.Level, 1)];
 
     private void Restock()
@@ -76,19 +98,23 @@ public sealed class Shopper(TestGame game)
         }
     }
 
-    private void Arm(int strength)
+    /// <summary>Buys a better gun if it can. Otherwise it upgrades, unless saving up for a new gun is the cheaper way ahead.</summary>
+    private void Arm(CheckpointData level)
     {
-        float worthwhile = Math.Max(strength, Strength(MainGun) * WorthChanging);
-        if (Guns.Where(gun => !gun.IsOwned && Strength(gun) >= worthwhile && CanObtain(gun)).MaxBy(Strength) is { } better)
+        List<CheckpointData> mainLine = CheckpointDataManager.GetMainLineList();
+        int soon = mainLine.Skip(mainLine.IndexOf(level)).Take(LevelsPlannedFor).Max(ahead => ahead.RequireFighting);
+        float worthwhile = Math.Max(level.RequireFighting, Strength(MainGun) * WorthChanging);
+        WeaponData chosen = Guns.Where(gun => !gun.IsOwned && Strength(gun) >= worthwhile && CanObtain(gun)).MaxBy(Strength)
+            ?? (Strength(MainGun) >= level.RequireFighting ? MainGun : Guns.MinBy(gun => GoldToReach(gun, soon))!);
+        if (!chosen.IsOwned && CanObtain(chosen))
         {
-            arsenal.Obtain(better);
+            arsenal.Obtain(chosen);
         }
 
-        WeaponData main = MainGun;
-        WeaponPartData bullets = WeaponPartSystem.GetWaponPartData(main.ID, WeaponPartEnum.BULLET)!;
-        while (Strength(main) < strength && bullets.Level < bullets.MaxLevel && bullets.RequiredPrice[bullets.Level] <= Gold)
+        WeaponPartData bullets = Bullets(chosen);
+        while (chosen.IsOwned && Strength(chosen) < level.RequireFighting && bullets.RequiredPrice[bullets.Level] <= Gold)
         {
-            arsenal.Upgrade(main);
+            arsenal.Upgrade(chosen);
         }
     }
 
@@ -120,14 +146,11 @@ public sealed class Shopper(TestGame game)
         }
     }
 
-    /// <summary>Spends all DNA, filling the tree from its first cell on.</summary>
     private void Study()
     {
-        const int tree = TalentPanel.TalentTreeID;
         while (FunctionPage.IsUnlocked(FunctionPageTag.Talent)
-            && TalentDataManager.GetUpgradeCost(tree) <= ItemDataManager.GetCurrency(CommonDataType.DNA)
-            && TalentDataManager.GetTalentTree(tree).Where(talent => talent.Unlock && talent.Level < talent.MaxLevel)
-                .MinBy(talent => (talent.Index, talent.Tier)) is { } next)
+            && TalentDataManager.GetUpgradeCost(TalentPanel.TalentTreeID) <= ItemDataManager.GetCurrency(CommonDataType.DNA)
+            && NextTalent() is { } next)
         {
             arsenal.Learn(next);
         }

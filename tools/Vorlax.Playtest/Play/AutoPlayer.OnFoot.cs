@@ -80,7 +80,7 @@ public sealed partial class AutoPlayer
     /// <summary>How long an enemy can be left alone, in metres of its way.</summary>
     private float Patience(Enemy enemy) =>
         Math.Min(Distance(enemy.GetPosition()), enemy.DistancesFromPlayer + 1)
-        - (enemy == prey ? 2 : 0)
+        - (enemy == prey ? 4 : 0)
         - (enemy.EnemyType is EnemyType.E_BOMBER2 or EnemyType.E_SPITTER ? 5 : 0)
         + (enemy.GetEnemyProbability() == EnemyProbability.BOSS ? 2 : 0);
 

@@ -24,7 +24,8 @@ internal sealed class Footwork
         KeepToTheChosenWay(position, goal);
         Vector3 onward = (path.Corners.Skip(1).FirstOrDefault(corner => (corner - position).Flat.Length() > 0.02f, goal) - position)
             .Flat.Unit;
-        List<Enemy> awake = [.. Eyes.LiveEnemies.Where(enemy => !enemy.IsAsleep && skill.Notices(enemy.GetPosition() - position) && Vector3.Distance(enemy.GetPosition(), position) < 22)];
+        List<Enemy> awake = [.. Eyes.LiveEnemies.Where(enemy => !enemy.IsAsleep
+            && Vector3.Distance(enemy.GetPosition(), position) < 22 && skill.Notices(enemy.GetPosition() - position))];
 
         float Worth(Vector3 direction)
         {

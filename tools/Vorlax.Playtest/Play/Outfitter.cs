@@ -7,6 +7,8 @@ namespace Vorlax.Playtest;
 /// </summary>
 public static class Outfitter
 {
+    private const int LevelsInFirstChapter = 10;
+
     public static void PrepareFor(CheckpointData level)
     {
         // Only a player's first race cannot be lost.
@@ -30,19 +32,28 @@ public static class Outfitter
         }
 
         Dress(reached);
+        Train(reached);
         if (level.Type == CheckpointType.WEAPON)
         {
             WeaponDataManager.SetTryWeapon();
         }
     }
 
+    /// <summary>A talent point for each level since the first chapter: fewer than the levels pay for.</summary>
+    private static void Train(int reached)
+    {
+        for (int points = reached - LevelsInFirstChapter; points > 0; points--)
+        {
+            TalentDataManager.Upgrade(Shopper.NextTalent()!.ID);
+        }
+    }
+
     /// <summary>From the tutorial that hands out the first set, a new set now and then, improved a little every few levels.</summary>
     private static void Dress(int reached)
     {
-        const int firstDressedLevel = 10;
         const int levelsPerSet = 12;
         const int levelsPerUpgrade = 3;
-        int since = reached - firstDressedLevel;
+        int since = reached - LevelsInFirstChapter;
         if (since < 0)
         {
             return;
