@@ -133,7 +133,7 @@ internal static class DowntownLevels
             .SlowMotion()
             .Win(),
 
-        Level.Sniper(48, Downtown, field: "Plaza", PlayerPose.CROUCH).Snipe(targets: 15, bystanders: 4).Wait(1).Win(),
+        Level.Sniper(48, Downtown, field: "Plaza", PlayerPose.CROUCH).Snipe(targets: 16, bystanders: 4).Wait(1).Win(),
 
         new Level(52, Downtown, start: "BusDepot")
             .Lurking("GasStation", Wave(5, NORMAL_RANDOM))
@@ -145,6 +145,6 @@ internal static class DowntownLevels
             .SlowMotion()
             .Win(),
 
-        new Level(53, Downtown, start: "Crossroads", crowd: 12).Kill(110, every: 1, Rioters, within: 210).SlowMotion().Win(),
+        new Level(53, Downtown, start: "Crossroads", crowd: 12).Kill(120, every: 1, Rioters, within: 210).SlowMotion().Win(),
     ];
 }

@@ -110,7 +110,7 @@ internal static class HarbourLevels
             .WinUnderACut(),
 
         new Level(44, Harbour, start: "FuelPier", Crowd)
-            .Kill(34, every: 1.3f, Dockers)
+            .Kill(52, every: 1.2f, Dockers)
             .Glimpse("Quay").Reach("Quay")
             .Horde(8, Dockers).Boss(E_DESPOT, within: CheckpointDataManager.LimitBossTime)
             .SlowMotion(2).Wait(4)

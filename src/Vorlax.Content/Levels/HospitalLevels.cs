@@ -63,7 +63,7 @@ internal static class HospitalLevels
             .Say(1402).Horde(1.8f, Fevered)
             .Carry(Cargo.Batteries, from: ["Forecourt", "Atrium"])
             .Say(1403).Horde(1.1f, Fevered)
-            .Repair(25, ["LoadingBay"])
+            .Repair(18, ["LoadingBay"])
             .Say(1404)
             .Win(),
 
@@ -118,7 +118,7 @@ internal static class HospitalLevels
             .WinUnderACut(),
 
         new Level(42, Hospital, start: "Laboratory", Crowd)
-            .Kill(32, every: 1.3f, Patients)
+            .Kill(38, every: 1.3f, Patients)
             .Glimpse("Atrium").Reach("Atrium")
             .Boss(E_BOSS_FAT, within: CheckpointDataManager.LimitBossTime)
             .SlowMotion(2).Wait(4)

@@ -114,7 +114,7 @@ internal static class SubwayLevels
             .WinUnderACut(),
 
         new Level(43, Subway, start: "PumpRoom", Crowd)
-            .Kill(34, every: 1.3f, Commuters)
+            .Kill(42, every: 1.3f, Commuters)
             .Glimpse("TrainDepot").Reach("TrainDepot")
             .Horde(8, NORMAL_RANDOM).Boss(E_DESPOT, within: CheckpointDataManager.LimitBossTime)
             .SlowMotion(2).Wait(4)
@@ -125,7 +125,7 @@ internal static class SubwayLevels
         new Level(56, Subway, start: "TicketHall", Crowd)
             .Lurking("Arcade", Wave(5, NORMAL_RANDOM)).Lurking("Tunnel", Wave(5, ELITE_RANDOM))
             .Horde(1.2f, Commuters).Reach(["Turnstiles", "Arcade", "NorthPlatform", "Tunnel", "PumpRoom", "TrainDepot"], within: 130)
-            .Horde(1.2f, Commuters).Hold(25)
+            .Horde(1.2f, Commuters).Hold(35)
             .Horde(1.2f, Commuters).Reach(["SouthPlatform", "TicketHall", "Turnstiles", "Arcade"], within: 100)
             .Win(),
 

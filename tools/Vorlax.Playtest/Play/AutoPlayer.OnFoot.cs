@@ -4,6 +4,7 @@ namespace Vorlax.Playtest;
 public sealed partial class AutoPlayer
 {
     private const float FarthestShot = 12f;
+    private const float ArmsLength = 1.4f;
     private const float LowHealth = 0.55f;
     private const float LootingRange = 7f;
 
@@ -24,6 +25,8 @@ public sealed partial class AutoPlayer
     private static float RangeFor(Enemy enemy) =>
         Math.Min(Player.GetWeapon().FireRange * 0.9f, enemy.GetEnemyProbability() == EnemyProbability.NORMAL
             ? FarthestShot : float.MaxValue);
+
+    private static bool IsUponIt(Enemy enemy) => Distance(enemy.GetPosition()) < ArmsLength;
 
     private void FightOnFoot()
     {
@@ -74,7 +77,7 @@ public sealed partial class AutoPlayer
         bool InRange(Enemy enemy) => Distance(enemy.GetPosition()) < (atTheBox ? whileRestocking : RangeFor(enemy));
         return Player.BulletEmpty()
             ? null
-            : Eyes.LiveEnemies.Where(enemy => InRange(enemy) && Eyes.CanSee(Eyes.Body(enemy))).MinBy(Patience);
+            : Eyes.LiveEnemies.Where(enemy => IsUponIt(enemy) || (InRange(enemy) && Eyes.CanSee(Eyes.Body(enemy)))).MinBy(Patience);
     }
 
     /// <summary>How long an enemy can be left alone, in metres of its way.</summary>
@@ -153,6 +156,10 @@ public sealed partial class AutoPlayer
             && hud.PropSlots[medkitSlot].Uses > 0 && hud.propBtn[medkitSlot].IsUsable)
         {
             TapNowAndThen(medkitSlot == 0 ? Key.D1 : Key.D2);
+        }
+        else if (hud.QteButton.IsUsable && Eyes.LiveEnemies.Any(IsUponIt))
+        {
+            TapNowAndThen(Key.F);
         }
         else if (Player.WeaponList.Where(carried => !carried.IsBulletEmpty()).MaxBy(Handiness) is { } best && best != weapon)
         {

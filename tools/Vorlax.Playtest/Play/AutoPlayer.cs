@@ -15,7 +15,6 @@ public sealed partial class AutoPlayer(TestGame game)
     private bool hasGivenUp;
     private float lastHealth;
     private float hurt;
-    private float near; // TMP
 
     /// <summary>Walks into the first fight and then presses nothing.</summary>
     public bool Idles { get; init; }
@@ -50,7 +49,6 @@ public sealed partial class AutoPlayer(TestGame game)
             outcome, Clock.Time - began, Battle.PlayerKill, Math.Max(0, Player.HP), Player.GetMaxHp(), Battle.sceneMissions.CurMission)
         {
             Hurt = hurt,
-            Tmp = $"  near {near:0}s", // TMP
         };
     }
 
@@ -101,7 +99,6 @@ public sealed partial class AutoPlayer(TestGame game)
         float health = Running is null ? 0 : Player.HP;
         hurt += Math.Max(0, lastHealth - health);
         lastHealth = health;
-        near += Running is not null && Eyes.LiveEnemies.Any(e => Distance(e.GetPosition()) < 4) ? game.FrameTime : 0; // TMP
     }
 
     /// <summary>With no round left anywhere it stands still, as it could outrun the crowd for ever.</summary>

@@ -16,9 +16,7 @@ public sealed record BattleResult(Outcome Outcome, float Seconds, int Kills, flo
     public float Hurt { get; init; }
 
 
-    public string Tmp { get; init; } = ""; // TMP
     public override string ToString() => FormattableString.Invariant(
         $"{Outcome.ToString().ToLowerInvariant(),-5} {Seconds,4:0} s {Kills,4} kills  hurt {Hurt,3:0}  health {Health:0}/{MaxHealth:0}")
-        + Tmp // TMP
         + (Outcome != Outcome.Won && LastMission is { } mission ? $"  in mission {mission.mID} ({mission.mType})" : "");
 }

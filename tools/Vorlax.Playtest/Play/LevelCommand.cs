@@ -63,7 +63,6 @@ internal static class LevelCommand
         try
         {
             using TestGame game = TestGame.Loading(id, settings.Seed);
-            game.FrameTime = 1f / 30; // TMP
             if (settings.Shots is { } folder)
             {
                 game.Stepped += new LevelPhotographer(id, folder, settings.Moments).Look;

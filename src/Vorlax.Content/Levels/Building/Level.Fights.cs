@@ -8,6 +8,9 @@ public sealed partial class Level
 {
     /// <summary>The come-out animation that throws up earth.</summary>
     private const int ClawsOut = 9;
+    /// <summary>A wave with an elite in it never waits for room, so its pace alone must keep the crowd down.</summary>
+    private const float UncappedInterval = 0.8f;
+
     private const float NoticeRadius = 8f;
     private const float BossCutSeconds = 5f;
 
@@ -153,6 +156,7 @@ public sealed partial class Level
         Vector3 centre = place[area].Position;
         var wave = new WaveEnemySpawnTrigger { maxEnemyInScene = crowd };
         string[] sides = [.. site.Survey.Neighbours(area)];
+        bool hasElite = packs.Any(pack => Enemy.GetEnemyProbabailityByEnemyType(pack.Kind) != EnemyProbability.NORMAL);
         foreach ((int packNumber, Pack pack) in packs.Index())
         {
             for (int i = 0; i < pack.Count; i++)
@@ -166,7 +170,7 @@ public sealed partial class Level
                     trans = site.Marker("Grave", position, Survey.YawOf(centre - position)),
                     bAction = EnemyBornAction.APPEAR,
                     startAniID = ClawsOut,
-                    delay = pack.Interval,
+                    delay = Math.Max(pack.Interval, hasElite ? UncappedInterval : 0),
                     isBreak = pack.HoldsBack && i == pack.Count - 1,
                 });
             }
