@@ -20,7 +20,7 @@ public sealed class Breed(EnemyType kind, ZombieVoice voice)
     public float AttackRange { get; init; } = 1.15f;
 
     /// <summary>How far a blow reaches. Ordinary zombies come well inside it first, or a moving player would never be hit.</summary>
-    public float Reach => AttackRange + (Class == EnemyProbability.NORMAL ? 0.5f : 0.15f);
+    public float Reach => AttackRange + (Class == EnemyProbability.NORMAL ? 0.3f : 0.15f);
 
     /// <summary>The pause between two strikes.</summary>
     public float AttackInterval { get; init; } = 0.7f;

@@ -15,14 +15,7 @@ public sealed partial class EnemyAnimator
     /// <summary>The ordinary zombie's swipes, or a chop when it carries a weapon.</summary>
     public EnemyAnimator Claws()
     {
-        const float haste = 0.75f;
-        Motion Swipe(int variant)
-        {
-            var swipe = Strike(variant, box: 0);
-            return swipe.Lasting(swipe.Length * haste);
-        }
-
-        var swipes = Enumerable.Range(0, Variants).Select(Swipe);
+        var swipes = Enumerable.Range(0, Variants).Select(variant => (Motion)Strike(variant, box: 0));
         On(OnAttack, Attack, Motion.Pick(IsWeaponed, Motion.Pick(AttackID, swipes), Strike(Chop, box: 0)), QuickFade)
             .With<AttackListener>().After(0.92f, Idle, Fade);
         return this;

@@ -70,8 +70,10 @@ public class CampaignTests
     {
         using var game = TestGame.InMenu(level: 11);
         game.FrameTime = 1f / 30;
+        List<LevelRow> rows = [];
 
-        Assert.False(new Campaigner(game, _ => { }) { IsMiser = true }.PlayThrough(CheckpointDataManager.GetCurrentCheckpoint()));
+        Assert.False(new Campaigner(game, rows.Add) { IsMiser = true }.PlayThrough(CheckpointDataManager.GetCurrentCheckpoint()));
+        Assert.Equal(11, Assert.Single(rows).Level.ID);
     }
 
     /// <summary>What a player tells apart: plain zombies are one kind, and armour, a weapon and red eyes each make another.</summary>

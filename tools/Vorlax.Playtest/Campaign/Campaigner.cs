@@ -48,15 +48,21 @@ public sealed class Campaigner(TestGame game, Action<LevelRow> report)
     {
         int tries = 0;
         int sideLevels = 0;
-        while (!level.Passed && tries < MostTries)
+        while (!level.Passed)
         {
             Enter(level, maySidestep: sideLevels < MostSideLevelsInARow);
             bool isMainLine = CheckpointDataManager.SelectCheckpoint == level;
             sideLevels += isMainLine ? 0 : 1;
             LevelRow row = Play(isMainLine ? ++tries : 1);
-            if (!isMainLine || level.Passed || tries == MostTries)
+            bool givesUp = row.Result.Outcome == Outcome.Stuck || tries == MostTries;
+            if (!isMainLine || level.Passed || givesUp)
             {
                 report(row);
+            }
+
+            if (givesUp)
+            {
+                break;
             }
         }
 
@@ -117,13 +123,12 @@ public sealed class Campaigner(TestGame game, Action<LevelRow> report)
         BattleResult result = level.Type == CheckpointType.RACING
             ? new AutoDriver(game).PlayToTheEnd()
             : new AutoPlayer(game).PlayToTheEnd();
-        if (result.Outcome == Outcome.Stuck)
+        if (result.Outcome != Outcome.Stuck)
         {
-            throw new PlayException($"Level {level.ID} does not end: {result}");
+            // The first level has no results: it runs straight on into the second.
+            menus.GoOn(() => Ui.IsShown(PageName.CommonFinishPage) || Ui.IsShown(PageName.LoadingPage));
         }
 
-        // The first level has no results: it runs straight on into the second.
-        menus.GoOn(() => Ui.IsShown(PageName.CommonFinishPage) || Ui.IsShown(PageName.LoadingPage));
         return new LevelRow(level, tries, result, strength, gun, ItemDataManager.GetCurrency(CommonDataType.GOLD));
     }
 }

@@ -96,8 +96,8 @@ public sealed class LegacyBattleTests : IDisposable
     [InlineData(typeof(Nurse), 5)]
     [InlineData(typeof(Swat), 5)]
     [InlineData(typeof(Zombie_Boomer), 5)]
-    [InlineData(typeof(Tank), 1.3f)]
-    [InlineData(typeof(Hunter), 1.3f)]
+    [InlineData(typeof(Tank), 1.1f)]
+    [InlineData(typeof(Hunter), 1.1f)]
     public void The_earlier_kinds_reach_the_player_and_strike(Type kind, float distance)
     {
         arena.Spawn((Enemy)Activator.CreateInstance(kind)!, arena.At(0, distance));

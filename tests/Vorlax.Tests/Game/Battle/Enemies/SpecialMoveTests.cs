@@ -8,7 +8,7 @@ public class SpecialMoveTests
     const float ReactionSeconds = 0.35f;
 
     [Theory]
-    [InlineData(E_MAN1, 1.4f, StateKey.ATTACK_STATE, Key.S, 0.7f)]
+    [InlineData(E_MAN1, 1.1f, StateKey.ATTACK_STATE, Key.S, 1)]
     [InlineData(E_SPITTER, 8, StateKey.ATTACK_STATE, Key.D, 2)]
     [InlineData(E_BOMBER, 2.3f, StateKey.ATTACK_STATE, Key.S, 2)]
     [InlineData(E_BUTCHER, 9, StateKey.RUSH_START, Key.D, 3.2f)]
