@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Vorlax.Engine.Storage;
 
-/// <summary>A text file of bounded size: when full it becomes "name.old" and starts again. Lines that cannot be written are dropped.</summary>
+/// <summary>
+/// A text file of bounded size: when full it becomes "name.old" and starts again. Lines that cannot be written are dropped.
+/// </summary>
 public sealed class RollingFile(string path, long maxBytes = 1 << 20) : IDisposable
 {
     private readonly Lock gate = new();

@@ -127,7 +127,8 @@ public sealed class SaveFile : ISaveStorage
         {
             return File.Exists(file) ? Parse(File.ReadAllBytes(file)) : null;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException || IsDiskFault(exception))
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException or FormatException || IsDiskFault(exception))
         {
             // Never write over what could be neither read nor kept.
             readOnly |= !DamagedFile.TrySetAside(file);

@@ -259,7 +259,7 @@ public sealed class MonkeyLife
                 + $"current page {UiManager.Existing?.CurrentPage?.Name}, shown: {string.Join(' ', WayOn.ShownPages)}";
         if (!game.World.IsEnding && WayOn.IsFighting)
         {
-            state += $", level {CheckpointDataManager.SelectCheckpoint.ID}, the player at {game.Battle.GetPlayer().GetTransform().Position}";
+            state += $", level {CheckpointDataManager.SelectCheckpoint.ID}, player at {game.Battle.GetPlayer().GetTransform().Position}";
         }
 
         Exception? thrown = exception is PlayException ? exception.InnerException : exception;

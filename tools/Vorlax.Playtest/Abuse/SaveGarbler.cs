@@ -9,7 +9,8 @@ internal static partial class SaveGarbler
     private const int MostKeys = 6;
 
     private static readonly double[] Numbers = [-1, 0, 1, 2, 7, 0.5, 99, 2001, 4001, 1e6, -1e6, int.MaxValue, int.MinValue, 1e300];
-    private static readonly string[] Texts = ["", "true", "false", "null", "{}", "[]", "僵尸", "0001-01-01 00:00:00", "9999-12-31 23:59:59"];
+    private static readonly string[] Texts =
+        ["", "true", "false", "null", "{}", "[]", "僵尸", "0001-01-01 00:00:00", "9999-12-31 23:59:59"];
 
     public static void Garble(ISaveStorage storage, Dice dice, Action<string> note)
     {
