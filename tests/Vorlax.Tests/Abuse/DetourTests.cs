@@ -41,6 +41,25 @@ public sealed class DetourTests
     }
 
     [Fact]
+    public void The_upgrade_lesson_ends_though_the_clock_was_set_back_during_an_upgrade()
+    {
+        using var game = TestGame.Start();
+        new StartingSave(5, Means.Poor).Write();
+        SaveStore.SetString("InitSnipeTeach", "false");
+        WeaponPartData bullets = WeaponPartSystem.GetWaponPartData(ItemIds.FirstWeapon, WeaponPartEnum.BULLET)!;
+        WeaponPartSystem.StartUpgrade(bullets);
+        GameTimeManager.RecordTime(bullets.UpgradeStamp);
+        game.WallClock.Now -= TimeSpan.FromDays(365);
+        game.EnterMenu();
+        game.OpenMap();
+        game.RunUntil(() => Pages.IsShown(PageName.UITeachPage), 2);
+
+        new WayOn(game, new Dice(1), _ => { }).FindPlay();
+
+        Assert.Equal(2, bullets.Level);
+    }
+
+    [Fact]
     public void A_battle_that_loads_in_a_minimised_window_can_be_walked_in()
     {
         using var game = TestGame.Loading(TestGame.YardLevel);

@@ -17,14 +17,7 @@ public sealed partial class GlobalData
 
     public void SetEnergyTimer()
     {
-        double elapsed = GameTimeManager.CalculateTimeToNow(EnergyStamp);
-        if (elapsed < 0)
-        {
-            // The clock was set back. Counting that as negative rest would drain the bar until the clock had caught up again.
-            GameTimeManager.RecordTime(EnergyStamp);
-            elapsed = 0;
-        }
-
+        double elapsed = GameTimeManager.SecondsWaited(EnergyStamp);
         EnergyTimer = ClampEnergyTimer(SaveStore.GetFloat(EnergyTimerKey, 0) - (float)elapsed);
     }
 

@@ -34,6 +34,20 @@ public static class GameTimeManager
             : 0;
     }
 
+    /// <summary>
+    /// Seconds that a wait has run. If the clock was set back the wait starts anew, or it would last until the clock had caught up.
+    /// </summary>
+    public static double SecondsWaited(string name)
+    {
+        double elapsed = CalculateTimeToNow(name);
+        if (elapsed < 0)
+        {
+            RecordTime(name);
+        }
+
+        return Math.Max(elapsed, 0);
+    }
+
     public static int GetLeftSecondsToday() => SecondsPerDay - (int)Clock.Now.TimeOfDay.TotalSeconds;
 
     /// <summary>Seconds as hh:mm:ss. The hours do not wrap, and a negative time reads as zero.</summary>

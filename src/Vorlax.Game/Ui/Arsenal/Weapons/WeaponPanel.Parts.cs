@@ -110,7 +110,7 @@ public sealed partial class WeaponPanel
     }
 
     private static float UpgradeSecondsLeft(WeaponPartData part) =>
-        (float)(part.RequiredTime[part.Level] - GameTimeManager.CalculateTimeToNow(part.UpgradeStamp));
+        (float)(part.RequiredTime[part.Level] - GameTimeManager.SecondsWaited(part.UpgradeStamp));
 
     private void EnterPartsView()
     {

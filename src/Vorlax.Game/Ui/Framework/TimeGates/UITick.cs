@@ -191,7 +191,16 @@ public static class UITick
     private static int SecondsAt(DateTime local) =>
         (int)(local - TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch, Clock.Provider.LocalTimeZone)).TotalSeconds;
 
-    private static int Remaining(string key, int period) => SaveStore.GetInt(key, 0) - getNowSec() + period;
+    private static int Remaining(string key, int period)
+    {
+        // If the clock was set back the wait starts anew, or it would last until the clock had caught up.
+        if (SaveStore.GetInt(key, 0) > getNowSec())
+        {
+            Stamp(key);
+        }
+
+        return SaveStore.GetInt(key, 0) - getNowSec() + period;
+    }
 
     private static string Countdown(string key, int period) => secToStr(Remaining(key, period));
 

@@ -85,7 +85,8 @@ public sealed partial class MapsPage
             return;
         }
 
-        bool isLesson = CheckTeach(player);
+        // A sniper rifle is upgraded part by part, in a view that the lesson has no way out of.
+        bool isLesson = weapon?.Type != WeaponFamily.SNIPER_RIFLE && CheckTeach(player);
         box.SetActive(true);
         text.Text = Localize(weapon?.State == WeaponState.已满级 ? "FIREPOWER_CHANGE" : "FIREPOWER_NOENOUGH");
         face.Color = point.Color = WarnAndDangerColor[StrengthOf(weapon) >= DangerShare * SelectData.RequireFighting ? 0 : 1];

@@ -9,7 +9,7 @@ public static class SpecialLevelHours
     public static float GoldWait() => SaveStore.GetInt(GlobalData.GoldCheckpointKey, GlobalData.DailyGoldLevels) switch
     {
         GlobalData.DailyGoldLevels => 0,
-        1 => Math.Clamp(GoldRestSeconds - (float)GameTimeManager.CalculateTimeToNow(GlobalData.GoldCheckpointKey), 0, GoldRestSeconds),
+        1 => Math.Max(GoldRestSeconds - (float)GameTimeManager.SecondsWaited(GlobalData.GoldCheckpointKey), 0),
         _ => GameTimeManager.GetLeftSecondsToday(),
     };
 
