@@ -125,7 +125,7 @@ internal static class HarbourLevels
             .Alongside(Ally.Medic).Horde(1.8f, Dockers)
             .Escort(["Stacks", "Warehouse", "FishMarket", Place.CourseStart, Place.CourseEnd, "Crane"], workingAt: "Warehouse")
             .Horde(1.8f, Dockers).Escort(["FuelPier", "Quay"])
-            .Horde(1.8f, Dockers).Guard(40)
+            .Horde(2.4f, Dockers).Guard(35)
             .Win(),
 
         new Level(59, Harbour, start: "Quay", Crowd)

@@ -22,7 +22,7 @@ public static class Allies
     private const float Fade = 0.15f;
 
     /// <summary>Every hit costs one point, whatever the level.</summary>
-    private const float HitsEndured = 75;
+    private const float HitsEndured = 100;
 
     /// <summary>Also the name of the portrait that the HUD shows.</summary>
     public static string TemplateOf(Ally ally) => "npc_" + ally.ToString().ToLowerInvariant();
