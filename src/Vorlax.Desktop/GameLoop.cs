@@ -12,6 +12,7 @@ internal sealed class GameLoop(GameWindow window, World world, Action<World, flo
     public void Run(float seconds)
     {
         using var input = new InputFeed(world.Input);
+        var preloader = new Preloader();
         long last = Stopwatch.GetTimestamp();
         while (seconds > 0 && !window.CloseRequested && !world.QuitRequested)
         {
@@ -24,6 +25,7 @@ internal sealed class GameLoop(GameWindow window, World world, Action<World, flo
             input.Read(window.Size);
             step(world, elapsed);
             window.Present(Device.TargetFrameRate);
+            preloader.LookAhead();
             if (input.AsksForFullScreen)
             {
                 window.ToggleFullScreen();

@@ -53,6 +53,7 @@ public static class Program
     {
         // The catalog fills while the window opens.
         var catalog = Task.Run(() => GameContent.Catalog);
+        Preloader.PrepareOpening(save.IsNew);
         using var window = new GameWindow(visible: true, log);
         var mixer = new Mixer();
         using var sound = SoundOutput.Open(mixer);
@@ -61,7 +62,6 @@ public static class Program
             Task.Run(SoundBank.Synthesise);
         }
 
-        Task.Run(() => Content.Art.Sprites.Prepare(catalog.Result));
         using var world = GameHost.Start(new WorldOptions
         {
             Catalog = catalog.Result,

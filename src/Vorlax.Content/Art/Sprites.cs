@@ -32,15 +32,12 @@ public static class Sprites
         }
     }
 
-    /// <summary>
-    /// Rasterises all but the window-filling pictures. Run in the background, it spares pages a stall when they first open.
-    /// </summary>
+    /// <summary>Rasterises every sprite, the small ones first. Run in the background, it spares pages a stall when they open.</summary>
     public static void Prepare(AssetCatalog catalog)
     {
-        const float WidestPrepared = 640;
-        foreach (Sprite sprite in catalog.Paths<Sprite>().Select(catalog.Find<Sprite>).OfType<Sprite>())
+        foreach (Sprite sprite in catalog.Paths<Sprite>().Select(catalog.Find<Sprite>).OfType<Sprite>().OrderBy(sprite => sprite.Size.X))
         {
-            _ = sprite.Size.X <= WidestPrepared ? sprite.Texture : null;
+            sprite.Prepare();
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.IO.Compression;
 using System.Runtime.InteropServices;
 using System.Xml.Linq;
 using SkiaSharp;
@@ -6,7 +7,10 @@ using Svg.Skia;
 
 namespace Vorlax.Content.Art;
 
-/// <summary>A sprite drawn in SVG. It is rasterised when first shown, so a run without a window never pays for it.</summary>
+/// <summary>
+/// A sprite drawn in SVG. It is rasterised when first shown, so a run without a window never pays for it, and kept packed for as long
+/// as nothing shows it.
+/// </summary>
 public sealed class SvgSprite : Sprite
 {
     /// <summary>Texture pixels to a design unit: sharp up to a window of 2560 x 1440.</summary>
@@ -17,9 +21,13 @@ public sealed class SvgSprite : Sprite
     private const float IconDensity = 3;
     private const float IconSide = 128;
 
+    /// <summary>Anything wider is a backdrop, which is never drawn small.</summary>
+    private const float WidestIcon = 640;
+
     private static readonly Lock Gate = new();
 
-    private readonly Lazy<Texture> texture;
+    private readonly Lazy<byte[]> packed;
+    private readonly WeakReference<Texture?> unpacked = new(null);
 
     /// <summary>
     /// The drawing's view box is its size in design units. An attribute data-border="left bottom right top" (or one number for all)
@@ -34,10 +42,37 @@ public sealed class SvgSprite : Sprite
             [float left, float bottom, float right, float top] => new Vector4(left, bottom, right, top),
             _ => Vector4.Zero,
         };
-        texture = new Lazy<Texture>(() => Rasterise(drawing));
+        packed = new Lazy<byte[]>(() => Rasterise(drawing));
     }
 
-    public override Texture Texture => texture.Value;
+    public override Texture Texture
+    {
+        get
+        {
+            if (!unpacked.TryGetTarget(out Texture? picture))
+            {
+                unpacked.SetTarget(picture = Unpack());
+            }
+
+            return picture;
+        }
+    }
+
+    private Vector2 Pixels =>
+        Vector2.Round(Size * Math.Min(Size == new Vector2(IconSide) ? IconDensity : Density, LongestSide / Math.Max(Size.X, Size.Y)));
+
+    public override void Prepare() => _ = packed.Value;
+
+    private static byte[] Pack(ReadOnlySpan<byte> pixels)
+    {
+        using var bytes = new MemoryStream();
+        using (var packer = new DeflateStream(bytes, CompressionLevel.Fastest))
+        {
+            packer.Write(pixels);
+        }
+
+        return bytes.ToArray();
+    }
 
     private static Vector2 SizeOf(XElement drawing) => Numbers(drawing, "viewBox") is [_, _, float width, float height]
         ? new Vector2(width, height)
@@ -50,10 +85,10 @@ public sealed class SvgSprite : Sprite
     /// <summary>
     /// Gives clear pixels the colour of a neighbour. Left black, they would darken every edge when the picture is filtered.
     /// </summary>
-    private static void SpreadColours(Texture picture)
+    private static void SpreadColours(SKBitmap picture)
     {
         const uint Colour = 0x00ffffff;
-        Span<uint> pixels = MemoryMarshal.Cast<byte, uint>(picture.Pixels.AsSpan());
+        Span<uint> pixels = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
         foreach (int step in (ReadOnlySpan<int>)[1, picture.Width, -1, -picture.Width])
         {
             int count = pixels.Length - Math.Abs(step);
@@ -70,25 +105,32 @@ public sealed class SvgSprite : Sprite
         }
     }
 
-    private Texture Rasterise(XElement drawing)
+    private Texture Unpack()
     {
-        float density = Size == new Vector2(IconSide) ? IconDensity : Density;
-        Vector2 pixels = Vector2.Round(Size * Math.Min(density, LongestSide / Math.Max(Size.X, Size.Y)));
+        var picture = new Texture((int)Pixels.X, (int)Pixels.Y) { Name = Name, Mipmaps = Border == Vector4.Zero && Size.X <= WidestIcon };
+        using var unpacker = new DeflateStream(new MemoryStream(packed.Value), CompressionMode.Decompress);
+        unpacker.ReadExactly(picture.Pixels);
+        return picture;
+    }
+
+    private byte[] Rasterise(XElement drawing)
+    {
+        Vector2 pixels = Pixels;
         var info = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         var sized = new XElement(drawing);
         sized.SetAttributeValue("width", Size.X);
         sized.SetAttributeValue("height", Size.Y);
+        using var bitmap = new SKBitmap(info);
         lock (Gate)
         {
             using var svg = new SKSvg();
-            using var bitmap = new SKBitmap(info);
             using var canvas = new SKCanvas(bitmap);
             canvas.Clear();
             canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
             canvas.DrawPicture(svg.FromSvg(sized.ToString()));
-            var picture = new Texture(info.Width, info.Height, bitmap.Bytes) { Name = Name, Mipmaps = Border == Vector4.Zero };
-            SpreadColours(picture);
-            return picture;
         }
+
+        SpreadColours(bitmap);
+        return Pack(bitmap.GetPixelSpan());
     }
 }

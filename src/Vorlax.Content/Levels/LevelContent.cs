@@ -1,10 +1,20 @@
+using Vorlax.Content.Places;
+
 namespace Vorlax.Content.Levels;
 
 /// <summary>Every battle level, and the templates that levels are made of.</summary>
 public static class LevelContent
 {
-    public static IReadOnlyList<LevelScript> All { get; } =
-        [.. DowntownLevels.All(), .. HospitalLevels.All(), .. SubwayLevels.All(), .. HarbourLevels.All()];
+    /// <summary>Writing a place's levels models the place, so it waits until they are needed.</summary>
+    private static readonly (Place Place, Lazy<IReadOnlyList<LevelScript>> Levels)[] Chapters =
+    [
+        (PlaceList.Downtown, new(() => [.. DowntownLevels.All()])),
+        (PlaceList.Hospital, new(() => [.. HospitalLevels.All()])),
+        (PlaceList.Subway, new(() => [.. SubwayLevels.All()])),
+        (PlaceList.Harbour, new(() => [.. HarbourLevels.All()])),
+    ];
+
+    public static IReadOnlyList<LevelScript> All => [.. Chapters.SelectMany(chapter => chapter.Levels.Value)];
 
     public static void Register(AssetCatalog catalog)
     {
@@ -14,9 +24,9 @@ public static class LevelContent
         Drops.Register(catalog);
         Allies.Register(catalog);
         DialogueLayout.Register(catalog);
-        foreach (IGrouping<string, LevelScript> place in All.GroupBy(level => level.Place.Name))
+        foreach ((Place place, Lazy<IReadOnlyList<LevelScript>> levels) in Chapters)
         {
-            LevelScene.Register(catalog, place.Key, [.. place]);
+            LevelScene.Register(catalog, place.Name, levels);
         }
     }
 }

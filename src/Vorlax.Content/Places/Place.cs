@@ -23,6 +23,9 @@ public abstract class Place
         Landmarks.TryGetValue(name, out Landmark? spot) ? spot
             : throw new ArgumentException($"{Name} has no spot called {name}.", nameof(name));
 
+    /// <summary>Starts the slow work of showing the place on other threads. Its scenery lasts for as long as someone holds it.</summary>
+    public virtual Lazy<BakedScenery>? Prepare() => null;
+
     /// <summary>Makes the scenery, atmosphere, colliders, navigation surface and links under <paramref name="root"/>.</summary>
     public abstract void Build(SceneObject root);
 }

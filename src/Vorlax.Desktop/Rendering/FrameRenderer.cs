@@ -5,12 +5,18 @@ namespace Vorlax.Desktop.Rendering;
 /// <summary>Draws the current world: its cameras, the passes over their picture, then its pages. Needs an open window.</summary>
 public sealed class FrameRenderer
 {
+    private const int RecentFrames = 2;
+
     private readonly WorldPainter world;
     private readonly PostEffects post;
     private readonly PagePainter pages;
     private readonly RenderTarget picture = new();
     private readonly RenderTarget photo = new();
+    private readonly RenderTarget scrap = new();
     private readonly List<Camera> cameras = [];
+    private int warmedUp;
+    private string scene = "";
+    private bool hasShownScenery;
 
     public FrameRenderer(bool isSoftware)
     {
@@ -49,15 +55,40 @@ public sealed class FrameRenderer
     private void DrawFrame(RenderTarget? output, int width, int height)
     {
         Cache.BeginFrame();
+        if (scene != Scene.Name)
+        {
+            (scene, hasShownScenery) = (Scene.Name, false);
+            Cache.FreeUnused(RecentFrames);
+        }
+
         Stage.Current.Photographer ??= Photograph;
         cameras.Clear();
-        if (pages.Prepare())
+        ChooseCameras();
+        if (!pages.Prepare())
         {
-            ChooseCameras();
+            PrepareUnseen(width, height);
+            cameras.Clear();
         }
 
         DrawCameras(output, width, height);
         pages.Draw(output, width, height);
+    }
+
+    /// <summary>
+    /// Uses a frame in which pages cover the world, as they do while a level loads, for a little of the work that would otherwise stall
+    /// the first frames in which it is seen.
+    /// </summary>
+    private void PrepareUnseen(int width, int height)
+    {
+        scrap.Resize(1, 1).Bind();
+        if (world.WarmUp(warmedUp))
+        {
+            warmedUp++;
+        }
+        else if (!hasShownScenery && Stage.Current.Sceneries is [{ Baked.IsValueCreated: true }, ..] && cameras.Count > 0)
+        {
+            DrawCameras(null, width, height);
+        }
     }
 
     /// <summary>Lists the running cameras from the bottom up, leaving out any that a higher one would paint over.</summary>
@@ -101,5 +132,11 @@ public sealed class FrameRenderer
         }
 
         post.Finish(cameras[0], quality, picture, output, width, height);
+        if (!hasShownScenery && Stage.Current.Sceneries.Count > 0)
+        {
+            hasShownScenery = true;
+            Cache.FreeUnused(RecentFrames);
+            Housekeeping.ReturnMemory();
+        }
     }
 }

@@ -62,16 +62,20 @@ internal sealed class ModelPainter(GpuCache cache)
         Rlgl.SetCullFace(CullBack);
     }
 
-    /// <summary>Draws a mesh with every shader, so that none has to be compiled in the middle of a fight.</summary>
-    public void WarmUp(Mesh mesh)
+    /// <summary>Draws nothing with one of the shaders, so that it is not compiled in the middle of a fight. False past the last.</summary>
+    public bool WarmUp(int number, Mesh mesh)
     {
-        for (int i = 0; i < variants.Length; i++)
+        if (number >= variants.Length)
         {
-            var shader = Variant((i & 1) != 0, (i & 2) != 0, (i & 4) != 0).Use();
-            shader.SetTexture("picture", cache.TextureId(Texture.White));
-            shader.Set("viewProjection", default(Matrix4x4));
-            cache.Draw(mesh);
+            return false;
         }
+
+        GpuState.Solid();
+        var shader = Variant((number & 1) != 0, (number & 2) != 0, (number & 4) != 0).Use();
+        shader.SetTexture("picture", cache.TextureId(Texture.White));
+        shader.Set("viewProjection", default(Matrix4x4));
+        cache.Draw(mesh);
+        return true;
     }
 
     private static Mesh? MeshFor(SkinnedRenderer figure, in Bounds box, View view) =>

@@ -18,12 +18,10 @@ public sealed class WorldPainter(GpuCache cache)
     private readonly List<Visible> solid = [];
     private readonly List<Visible> seeThrough = [];
     private SkyPainter? sky;
-    private bool isWarm;
 
     public void Draw(Camera camera, float aspect, float detail)
     {
         var stage = Stage.Current;
-        BakeNewScenery(stage);
         view.LookThrough(camera, aspect, detail);
         Begin();
         foreach (var renderer in stage.Renderers)
@@ -40,7 +38,6 @@ public sealed class WorldPainter(GpuCache cache)
         DrawSolidModels();
         if (showsScenery)
         {
-            WarmUpOnce();
             scenery.Gather(view, stage.Sceneries);
             GpuState.Solid();
             scenery.DrawSolid(view);
@@ -84,20 +81,10 @@ public sealed class WorldPainter(GpuCache cache)
         DrawSeeThrough();
     }
 
-    private static bool IsModel(Renderer renderer) => renderer is MeshRenderer or SkinnedRenderer;
+    /// <summary>Compiles one of the shaders that a fight may call for. False for a number past the last.</summary>
+    public bool WarmUp(int number) => models.WarmUp(number, PostEffects.WholePicture);
 
-    private static void BakeNewScenery(Stage stage)
-    {
-        foreach (var scenery in stage.Sceneries)
-        {
-            if (!scenery.Baked.IsValueCreated)
-            {
-                // A bake leaves much garbage. Clearing it now, during the load, saves both memory and a pause in the fight.
-                _ = scenery.Baked.Value;
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            }
-        }
-    }
+    private static bool IsModel(Renderer renderer) => renderer is MeshRenderer or SkinnedRenderer;
 
     private void Begin()
     {
@@ -172,16 +159,6 @@ public sealed class WorldPainter(GpuCache cache)
         }
 
         effects.Flush();
-    }
-
-    private void WarmUpOnce()
-    {
-        if (!isWarm)
-        {
-            isWarm = true;
-            GpuState.Solid();
-            models.WarmUp(PostEffects.WholePicture);
-        }
     }
 
     private readonly record struct Visible(Renderer Renderer, Bounds Box, int Order, float Key) : IComparable<Visible>

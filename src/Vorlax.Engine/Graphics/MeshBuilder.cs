@@ -7,7 +7,7 @@ namespace Vorlax.Engine.Graphics;
 /// </summary>
 public sealed partial class MeshBuilder
 {
-    private readonly List<MeshVertex> vertices = [];
+    private readonly BlockList<MeshVertex> vertices = new();
     private readonly List<int> indices = [];
     private readonly Dice dice = new(1);
     private Matrix4x4 normalTransform = Matrix4x4.Identity;
@@ -170,15 +170,25 @@ public sealed partial class MeshBuilder
     public Mesh Build(string name = "") => new()
     {
         Name = name,
-        Positions = [.. vertices.Select(vertex => vertex.Position)],
-        Normals = [.. vertices.Select(vertex => vertex.Normal)],
-        Colors = [.. vertices.Select(vertex => vertex.Color)],
-        Glow = [.. vertices.Select(vertex => vertex.Glow)],
-        Uv = [.. vertices.Select(vertex => vertex.Uv)],
-        Uv2 = hasSecondUv ? [.. vertices.Select(vertex => vertex.Uv2)] : [],
-        BoneWeights = hasBones ? [.. vertices.Select(vertex => vertex.Bone)] : [],
+        Positions = vertices.Gather(vertex => vertex.Position),
+        Normals = vertices.Gather(vertex => vertex.Normal),
+        Colors = vertices.Gather(vertex => vertex.Color),
+        Glow = vertices.Gather(vertex => vertex.Glow),
+        Uv = vertices.Gather(vertex => vertex.Uv),
+        Uv2 = hasSecondUv ? vertices.Gather(vertex => vertex.Uv2) : [],
+        BoneWeights = hasBones ? vertices.Gather(vertex => vertex.Bone) : [],
         Indices = [.. indices],
     };
+
+    /// <summary>Builds the mesh and empties the builder, so that whoever still holds it does not hold a second copy.</summary>
+    public Mesh Take()
+    {
+        Mesh mesh = Build();
+        vertices.Clear();
+        indices.Clear();
+        indices.TrimExcess();
+        return mesh;
+    }
 
     private static Vector3 Direction(Vector3 vector) => vector.LengthSquared() > 1e-24f ? Vector3.Normalize(vector) : Vector3.UnitY;
 

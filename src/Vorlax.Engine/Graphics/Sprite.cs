@@ -30,4 +30,7 @@ public class Sprite
 
     /// <summary>The part of the texture shown, in UV.</summary>
     public Rect Region { get; init; } = new(0, 0, 1, 1);
+
+    /// <summary>Does the slow work of making the picture ahead of time. Any thread may call it.</summary>
+    public virtual void Prepare() => _ = Texture;
 }

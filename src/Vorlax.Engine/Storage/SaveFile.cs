@@ -41,9 +41,12 @@ public sealed class SaveFile : ISaveStorage
     public static string DefaultFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vorlax");
 
+    /// <summary>Nothing has been saved in this folder yet.</summary>
+    public bool IsNew => !File.Exists(path) && !File.Exists(backupPath);
+
     public Dictionary<string, StoredValue> Read()
     {
-        bool existed = File.Exists(path) || File.Exists(backupPath);
+        bool existed = !IsNew;
         if (ReadOrSetAside(path) is { } values)
         {
             return values;

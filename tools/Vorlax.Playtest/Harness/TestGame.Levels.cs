@@ -10,6 +10,8 @@ public sealed partial class TestGame
     /// <summary>The row of the level table that a level in the yard borrows, unless it names another of chapter 1.</summary>
     public const int YardLevel = 5;
 
+    private readonly HashSet<int> outfittedFor = [];
+
     /// <summary>A bare place whose areas have the names of those of Downtown.</summary>
     public static Place Yard { get; } =
         new Yard("Downtown", "BusDepot", "DepotGate", "Crossroads", "Market", "ClinicYard", "Alley", "Plaza", "GasStation");
@@ -73,7 +75,11 @@ public sealed partial class TestGame
     public void Load(int id, Action? prepare = null)
     {
         CheckpointData level = CheckpointDataManager.GetCheckpointData(id) ?? throw new PlayException($"There is no level {id}.");
-        Outfitter.PrepareFor(level);
+        if (outfittedFor.Add(id))
+        {
+            Outfitter.PrepareFor(level);
+        }
+
         prepare?.Invoke();
         CheckpointDataManager.SelectCheckpoint = level;
         (string scene, PageName hud) = level.Type == CheckpointType.RACING

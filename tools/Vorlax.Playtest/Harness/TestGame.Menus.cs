@@ -3,6 +3,8 @@ namespace Vorlax.Playtest;
 /// <summary>Getting to the menus with a save of some standing.</summary>
 public sealed partial class TestGame
 {
+    private const int MostPopups = 8;
+
     /// <summary>
     /// The whole game on the main page, for a player whose current level is <paramref name="level"/> and who needs no lesson.
     /// </summary>
@@ -32,7 +34,6 @@ public sealed partial class TestGame
 
     public void DismissPopups()
     {
-        const int MostPopups = 8;
         Run(0.6f);
         for (int i = 0; i < MostPopups && UiManager.Instance.PopupStack.Top is { } popup; i++)
         {
@@ -49,11 +50,35 @@ public sealed partial class TestGame
         }
     }
 
+    /// <summary>Goes from the main page straight into a level, putting the menus away as the map would.</summary>
+    public void LeaveForLevel(int id)
+    {
+        ClosePopups();
+        MainPage.instance!.Hide();
+        UiManager.Instance.ShowTopBar(false);
+        Load(id);
+    }
+
+    /// <summary>Leaves a battle or a race as its pages would, wherever it stands.</summary>
+    public void LeaveForMenu()
+    {
+        ClosePopups();
+        UiManager.Instance.ReturnToMenu();
+    }
+
     /// <summary>Clicks through from the main page to the map, and waits for it to settle.</summary>
     public MapsPage OpenMap()
     {
         Click(MainPage.instance!.WordBtnTran);
         Run(0.5f);
         return MapsPage.instance!;
+    }
+
+    private static void ClosePopups()
+    {
+        for (int i = 0; i < MostPopups; i++)
+        {
+            UiManager.Instance.PopupStack.Top?.Close();
+        }
     }
 }

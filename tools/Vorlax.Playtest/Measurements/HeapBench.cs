@@ -16,11 +16,12 @@ internal static class HeapBench
         long afterFirstRound = 0;
         for (int battle = 0; battle < Battles; battle++)
         {
-            game.Load(Levels[battle % Levels.Length]);
+            game.LeaveForLevel(Levels[battle % Levels.Length]);
             new AutoPlayer(game).PlayToTheEnd();
             game.Run(SecondsOnAPage);
-            UiManager.Instance.ShowLoadingPage(LoadingPage.MenuScene, PageName.MainPage);
+            game.LeaveForMenu();
             game.Run(SecondsOnAPage);
+            game.DismissPopups();
             game.LogLines.Clear();
             if (battle == Levels.Length - 1)
             {

@@ -1,8 +1,11 @@
 using System.Diagnostics;
+using Vorlax.Content;
 
 namespace Vorlax.Playtest;
 
-/// <summary>Times the frames of a <see cref="Skirmish"/> without drawing them. The save is a real file.</summary>
+/// <summary>
+/// Times the frames of a <see cref="Skirmish"/> without drawing them. As in the window, the save is a real file and the content rehearsed.
+/// </summary>
 internal sealed record StepBench(Timings Times, double BytesPerFrame, double Zombies, int Kills)
 {
     /// <summary>A hunt in Downtown.</summary>
@@ -13,6 +16,7 @@ internal sealed record StepBench(Timings Times, double BytesPerFrame, double Zom
 
     public static StepBench Measure(int crowd, int frames)
     {
+        Rehearsal.Start(Rehearsal.Battle).Wait();
         using TestGame game = TestGame.Start(configure: options => options with { Storage = new SaveFile(options.DataFolder) });
         game.StayAtTheStart();
         game.Load(Level);
@@ -45,5 +49,5 @@ internal sealed record StepBench(Timings Times, double BytesPerFrame, double Zom
     }
 
     public override string ToString() => FormattableString.Invariant(
-        $"{Zombies:0.0} zombies, {Kills} kills: median {Times.Median:0.000} ms, 99% {Times.Percentile(99):0.00} ms, longest {Times.Longest:0.0} ms");
+        $"{Zombies:0.0} zombies, {Kills} kills: median {Times.Median:0.000} ms, longest {Times.Longest:0.0} ms");
 }

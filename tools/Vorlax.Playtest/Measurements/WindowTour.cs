@@ -13,7 +13,7 @@ internal sealed class WindowTour(long launched)
 {
     public const string CommandName = "tour";
 
-    private const float FightSeconds = 15;
+    private const float FightSeconds = 12;
     private const float MenuSeconds = 2;
     private const float LongestWait = 120;
     private const int Race = 8;
@@ -63,6 +63,8 @@ internal sealed class WindowTour(long launched)
     {
         yield return Wait.NextFrame;
         BenchCommand.Row("first_frame_s", Age);
+        yield return Wait.NextFrame;
+        BenchCommand.Detail($"That frame is black; the loading page followed at {Age:0.00} s");
 
         // The opening plot takes its time by the game's clock, so a stall during it still counts.
         double plotSeconds = 0;
@@ -76,6 +78,12 @@ internal sealed class WindowTour(long launched)
         BenchCommand.Row("playable_s", Age - plotSeconds);
         BenchCommand.Detail($"The opening plot took another {plotSeconds:0.0} s; {PeakMegabytes():0} MB so far");
 
+        foreach (Wait frame in Until(() => UiManager.Instance.IsShown(PageName.TeachPage)))
+        {
+            yield return frame;
+        }
+
+        UiManager.Instance.GetPage(PageName.TeachPage)!.Close();
         Progress.SkipMenuLessons();
         List<Timings> fights = [.. Fights.Select(_ => new Timings())];
         foreach (Wait frame in Fights.Zip(fights, Fight).SelectMany(frames => frames).Concat(Drive()))
@@ -107,7 +115,7 @@ internal sealed class WindowTour(long launched)
 
     private IEnumerable<Wait> Enter(int level, Func<bool> hasBegun)
     {
-        UiManager.Instance.ShowLoadingPage(LoadingPage.MenuScene, PageName.MainPage);
+        game.LeaveForMenu();
         double leaveAt = Age + MenuSeconds;
         foreach (Wait frame in Until(() => UiManager.Instance.IsShown(PageName.MainPage) && Age > leaveAt))
         {
@@ -115,7 +123,7 @@ internal sealed class WindowTour(long launched)
         }
 
         double began = Age;
-        game.Load(level);
+        game.LeaveForLevel(level);
         foreach (Wait frame in Until(hasBegun))
         {
             yield return frame;

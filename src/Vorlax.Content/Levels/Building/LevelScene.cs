@@ -14,7 +14,7 @@ public sealed class LevelScene
     /// <summary>Spawn points this near to the player are in use.</summary>
     private const float SpawningRadius = 26f;
 
-    private LevelScene(SceneBuilder scene, Place place)
+    private LevelScene(SceneBuilder scene, string name, Place place)
     {
         Place = place;
         place.Build(scene.Add(place.Name));
@@ -26,7 +26,7 @@ public sealed class LevelScene
         Spawns = battle.Add<PlayerSpawnScript>();
         ScenePrefabs placed = battle.AddChild("Placed").Add(new ScenePrefabs { scenePrefabPath = PlacedTemplates });
         Loader = battle.Add(new SceneLoader { scenePrefab = placed, allLoaders = [placed, Objects] });
-        Missions = scene.Add("Missions").Add(new SceneMissions { xmlPathPrefix = place.Name });
+        Missions = scene.Add("Missions").Add(new SceneMissions { xmlPathPrefix = name });
         Plots = scene.Add(GamePlotManager.ObjectName).Add<GamePlotManager>();
         Levels = scene.Add("Levels");
 
@@ -54,22 +54,24 @@ public sealed class LevelScene
     internal List<SpawnPointInfo> SpawnPoints { get; }
 
     /// <summary>Registers the scene of some levels of one place, and the descriptions of their missions.</summary>
-    public static void Register(AssetCatalog catalog, string sceneName, IReadOnlyList<LevelScript> levels)
+    public static void Register(AssetCatalog catalog, string sceneName, IReadOnlyList<LevelScript> levels) =>
+        Register(catalog, sceneName, new Lazy<IReadOnlyList<LevelScript>>(levels));
+
+    internal static void Register(AssetCatalog catalog, string sceneName, Lazy<IReadOnlyList<LevelScript>> levels)
     {
-        Place place = levels[0].Place;
         catalog.AddScene(sceneName, builder =>
         {
-            var scene = new LevelScene(builder, place);
-            scene.Loader.curLevelIndex = levels[0].Id;
-            foreach (LevelScript level in levels)
+            var scene = new LevelScene(builder, sceneName, levels.Value[0].Place);
+            scene.Loader.curLevelIndex = levels.Value[0].Id;
+            foreach (LevelScript level in levels.Value)
             {
                 level.AddTo(scene);
             }
         });
         foreach (string language in (string[])["CH", "EN"])
         {
-            catalog.Add(SceneMissions.DescriptionPath(place.Name, language), () =>
-                Goal.Describe(levels.SelectMany(level => level.Goals), language));
+            catalog.Add(SceneMissions.DescriptionPath(sceneName, language), () =>
+                Goal.Describe(levels.Value.SelectMany(level => level.Goals), language));
         }
     }
 

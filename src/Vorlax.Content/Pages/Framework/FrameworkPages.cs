@@ -59,6 +59,7 @@ public static class FrameworkPages
         root.Add(new Canvas { SortingOrder = FadeOrder });
         var fade = root.Add<FadeAnimationScript>();
         fade.overlay = root.Picture("Overlay", Spot.Fill(-2), null, Color.Black);
+        fade.overlay.IsSolid = true;
         fade.sceneTitle = root.Text("Title", Spot.Sized(1000, 160), TextLook.Title.Sized(44) with { Shadow = 0 });
     }
 }

@@ -12,10 +12,10 @@ public sealed partial class PlaceKit(int seed)
 
     private readonly Dictionary<LayerKey, MeshBuilder> layers = [];
     private readonly MeshBuilder unseen = new();
-    private readonly DecalSheet sheet = new();
     private readonly List<BakedLamp> lamps = [];
     private readonly List<Halo> halos = [];
     private readonly Dictionary<object, Deck> decks = [];
+    private DecalSheet sheet = new();
     private Matrix4x4 transform = Matrix4x4.Identity;
 
     public Dice Dice { get; } = new(seed);
@@ -146,12 +146,13 @@ public sealed partial class PlaceKit(int seed)
             CastsShadows = layer.Key.CastsShadows,
         })];
         layers.Clear();
-        return SceneryBaker.Bake(air, built, unseen.Build(), lamps, halos);
+        sheet = new DecalSheet();
+        return SceneryBaker.Bake(air, built, unseen.Take(), lamps, halos);
     }
 
     private static float YawOf(Vector2 direction) => MathF.Atan2(direction.X, direction.Y) * Maths.RadToDeg;
 
-    private Mesh Finish(LayerKey key, MeshBuilder builder) => key.UsesSheet ? sheet.Fit(builder.Build()) : builder.Build();
+    private Mesh Finish(LayerKey key, MeshBuilder builder) => key.UsesSheet ? sheet.Fit(builder.Take()) : builder.Take();
 
     private MeshBuilder Builder(LayerKey key)
     {

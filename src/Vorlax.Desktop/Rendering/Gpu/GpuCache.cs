@@ -57,9 +57,15 @@ public sealed unsafe class GpuCache(bool isSoftware)
         TrianglesDrawn = 0;
         if (++frame % FramesKept == 0)
         {
-            Sweep(meshes, static mesh => mesh.Dispose());
-            Sweep(textures, static id => Rlgl.UnloadTexture(id));
+            FreeUnused(FramesKept);
         }
+    }
+
+    /// <summary>Frees whatever has not been drawn for so many frames.</summary>
+    public void FreeUnused(int frames)
+    {
+        Sweep(meshes, frames, static mesh => mesh.Dispose());
+        Sweep(textures, frames, static id => Rlgl.UnloadTexture(id));
     }
 
     internal static void SetSampling(uint id, int wrap, int shrinking)
@@ -99,12 +105,12 @@ public sealed unsafe class GpuCache(bool isSoftware)
         return id;
     }
 
-    private void Sweep<TKey, TValue>(Dictionary<TKey, Entry<TValue>> entries, Action<TValue> free)
+    private void Sweep<TKey, TValue>(Dictionary<TKey, Entry<TValue>> entries, int frames, Action<TValue> free)
         where TKey : notnull
     {
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.LastUsed >= FramesKept)
+            if (frame - entry.LastUsed >= frames)
             {
                 free(entry.Value);
                 entries.Remove(key);

@@ -14,20 +14,20 @@ internal sealed class ShadowTree
     private readonly Node[] nodes;
     private int nodeCount = 1;
 
-    public ShadowTree(IEnumerable<Mesh> meshes)
+    public ShadowTree(IReadOnlyList<Mesh> meshes)
     {
-        var all = new List<Triangle>();
+        triangles = new Triangle[meshes.Sum(mesh => mesh.TriangleCount)];
+        int count = 0;
         foreach (var mesh in meshes)
         {
             var (points, indices) = (mesh.Positions, mesh.Indices);
             for (int i = 0; i < indices.Length; i += 3)
             {
                 var a = points[indices[i]];
-                all.Add(new Triangle(a, points[indices[i + 1]] - a, points[indices[i + 2]] - a));
+                triangles[count++] = new Triangle(a, points[indices[i + 1]] - a, points[indices[i + 2]] - a);
             }
         }
 
-        triangles = [.. all];
         nodes = new Node[triangles.Length * 2 + 1];
         Build(0, 0, triangles.Length, 0);
     }

@@ -50,6 +50,7 @@ public sealed class GameApp
     {
         scene?.Dispose();
         scene = null;
+        Script = null;
     }
 
     /// <summary>Forgets the battle without disposing it.</summary>

@@ -7,6 +7,9 @@ public sealed class AudioPlayer
 
     public AudioPlayer() => GameAudioManager.Instance.RegistAudioPlayer(SetAudioVolum);
 
+    /// <summary>Its character has been destroyed, and with it every speaker.</summary>
+    internal bool IsOrphaned => audioTable.Values.All(info => info.audio.IsDestroyed);
+
     /// <summary>Plays a speaker unless sound is switched off.</summary>
     public static void PlayAudio(Speaker? source)
     {

@@ -144,6 +144,13 @@ public sealed class GameAudioManager : Singleton<GameAudioManager>
     {
         music = SaveStore.GetInt(GlobalData.MusicSaveKey, 1) == 1;
         sound = SaveStore.GetInt(GlobalData.SoundSaveKey, 1) == 1;
+        Scene.Loaded += ForgetOrphans;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Scene.Loaded -= ForgetOrphans;
     }
 
     private static void Pause(Speaker speaker)
@@ -159,6 +166,18 @@ public sealed class GameAudioManager : Singleton<GameAudioManager>
         if (speaker.IsPlaying)
         {
             speaker.Stop();
+        }
+    }
+
+    /// <summary>Whoever was still alive when a battle ended never signed off, and would keep that whole scene in memory.</summary>
+    private void ForgetOrphans(string scene)
+    {
+        foreach (Action<bool> listener in Delegate.EnumerateInvocationList(setAudioVolum))
+        {
+            if (listener.Target is AudioPlayer { IsOrphaned: true })
+            {
+                RemoveAudioPlayer(listener);
+            }
         }
     }
 }

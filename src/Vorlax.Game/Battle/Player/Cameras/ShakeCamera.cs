@@ -89,6 +89,14 @@ public sealed class ShakeCamera : Component
 
     protected override void OnCreate() => World.State<Current>().Shaker = this;
 
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this))
+        {
+            World.State<Current>().Shaker = null;
+        }
+    }
+
     protected override void OnUpdate()
     {
         if (IsShake && Clock.Scale != 0)

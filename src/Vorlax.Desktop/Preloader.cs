@@ -1,0 +1,47 @@
+using Vorlax.Content;
+using Vorlax.Content.Art;
+using Vorlax.Content.Places;
+
+namespace Vorlax.Desktop;
+
+/// <summary>Makes content on other threads before the game asks for it. Whatever it has not got to is made on first use.</summary>
+internal sealed class Preloader
+{
+    private const string FirstAvatar = AvatarFactory.Folder + "SAM";
+
+    private string? coming;
+
+    /// <summary>Held through the menus, as the next level is most likely in the same place.</summary>
+    private Lazy<BakedScenery>? LatestPlace { get; set; }
+
+    /// <summary>Starts on what the first frames need, while the window opens. A new game goes straight into battle.</summary>
+    public static void PrepareOpening(bool isNewGame)
+    {
+        Task.Run(() => GameContent.Catalog.Find<Sprite>(Sprites.Folder + "logo")!.Prepare());
+        Rehearsal.Start([nameof(UiManager)]);
+        if (isNewGame)
+        {
+            PlaceList.Downtown.Prepare();
+            Rehearsal.Start([FirstAvatar]);
+        }
+    }
+
+    /// <summary>Call it after every frame.</summary>
+    public void LookAhead()
+    {
+        if (UiManager.Existing?.GetPage<LoadingPage>(PageName.LoadingPage) is { IsShown: true } page && page.NextScene != coming)
+        {
+            bool isFirst = coming is null;
+            Prepare(coming = page.NextScene);
+            if (isFirst)
+            {
+                // Only now that the loading page has been drawn, lest its picture wait for the others.
+                Task.Run(() => Sprites.Prepare(GameContent.Catalog));
+                Rehearsal.Start([.. Rehearsal.Battle, AvatarFactory.Folder]);
+            }
+        }
+    }
+
+    private void Prepare(string scene) =>
+        LatestPlace = PlaceList.All.FirstOrDefault(place => place.Name == scene)?.Prepare() ?? LatestPlace;
+}
