@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using Vorlax.Content;
 
-namespace Vorlax.Tests.Game.Core;
+namespace Vorlax.Tests.Core;
 
 public class MemoryTests
 {
