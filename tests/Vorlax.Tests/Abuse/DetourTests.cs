@@ -60,6 +60,19 @@ public sealed class DetourTests
     }
 
     [Fact]
+    public void The_grenade_lesson_leads_into_a_level_when_it_was_entered_from_the_map()
+    {
+        using var game = TestGame.InMenu(12, () => Outfitter.PrepareFor(CheckpointDataManager.GetCurrentCheckpoint()));
+        GlobalData.Instance.FirstShouLei = 2;
+        game.OpenMap().OnclickProp(0);
+        game.RunUntil(() => Pages.IsShown(PageName.UITeachPage), 2);
+
+        new WayOn(game, new Dice(1), _ => { }).FindPlay();
+
+        Assert.True(WayOn.IsFighting);
+    }
+
+    [Fact]
     public void A_battle_that_loads_in_a_minimised_window_can_be_walked_in()
     {
         using var game = TestGame.Loading(TestGame.YardLevel);

@@ -3,6 +3,9 @@ namespace DataCenter;
 /// <summary>Keeps the player's fragments, and unlocks a weapon or prop when its fragments are complete.</summary>
 public static class DebrisDataManager
 {
+    /// <summary>Far more than play can gather, and few enough that all the counts can be added up.</summary>
+    private const int MostOfOneKind = 1_000_000;
+
     private sealed class State()
         : SavedTable<DebrisData, DebrisSaveData>("DebrisData", GlobalData.DebrisSaveKey, "InitDebrisData", MergeForm.InOrder)
     {
@@ -11,6 +14,8 @@ public static class DebrisDataManager
         protected override void Restore(DebrisData row, DebrisSaveData record) => row.Count = record.Count;
 
         protected override void Reset(DebrisData row) => row.Count = 0;
+
+        protected override void Repair(DebrisData row) => row.Count = Math.Clamp(row.Count, 0, MostOfOneKind);
     }
 
     private static State Table => World.State<State>();

@@ -112,8 +112,13 @@ public abstract partial class ItemListPanel<TData, TCell> : ArsenalPanel
             }
 
             RefreshTip();
-            OnSelected();
-            ScrollSelectionIn();
+
+            // The player may have gone to another tab while the mark was on its way.
+            if (IsRunning)
+            {
+                OnSelected();
+                ScrollSelectionIn();
+            }
         });
     }
 

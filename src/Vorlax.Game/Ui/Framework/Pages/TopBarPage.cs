@@ -64,10 +64,12 @@ public sealed class TopBarPage : GamePage
         // Two tutorial steps point at this button with the back key switched off, so the call above did nothing.
         if (Manager.GetPage(PageName.UITeachPage) is UITeachPage { type: TeachUIType.TopBar or TeachUIType.WeaponUpgradeBack } tutorial)
         {
-            TeachUIType next = tutorial.type == TeachUIType.TopBar ? TeachUIType.Main : TeachUIType.Map;
             tutorial.HideCopy();
             Manager.CurrentPage?.OnBack();
-            tutorial.type = next;
+
+            // A lesson that was entered from the map has no main page to go on from.
+            bool goesOnFromMap = tutorial.type == TeachUIType.WeaponUpgradeBack || Manager.PageStack.Top is MapsPage;
+            tutorial.type = goesOnFromMap ? TeachUIType.Map : TeachUIType.Main;
             tutorial.RefreshPage();
         }
     }
