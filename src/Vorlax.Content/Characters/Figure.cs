@@ -78,10 +78,18 @@ public sealed class Figure
     }
 
     private SceneObject[] Named(string prefix) =>
-        [.. renderers.Select(renderer => renderer.Owner).Where(owner => owner.Name.StartsWith(prefix, StringComparison.Ordinal))];
+        [.. renderers.Where(piece => piece.Owner.Name.StartsWith(prefix, StringComparison.Ordinal)).Select(piece => piece.Owner)];
 
-    private SceneObject MakePath(string path) =>
-        path.Split('/').Aggregate(Root, (parent, name) => parent.Find(name) ?? parent.AddChild(name));
+    private SceneObject MakePath(ReadOnlySpan<char> path)
+    {
+        SceneObject node = Root;
+        foreach (Range name in path.Split('/'))
+        {
+            node = node.Find(path[name]) ?? node.AddChild(path[name].ToString());
+        }
+
+        return node;
+    }
 
     private SceneObject MakeMount(int side)
     {

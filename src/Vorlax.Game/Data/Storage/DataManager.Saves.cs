@@ -126,21 +126,22 @@ public static partial class DataManager
     private static void WriteRecord<T>(Utf8JsonWriter writer, T record)
     {
         writer.WriteStartObject();
-        foreach (var field in RecordFields<T>.All)
+        for (int i = 0; i < RecordFields<T>.All.Length; i++)
         {
-            switch (field.GetValue(record))
+            var field = RecordFields<T>.All[i];
+            switch (RecordFields<T>.WholeNumbers[i]?.Invoke(record))
             {
-                case bool flag:
-                    writer.WriteBoolean(field.Name, flag);
+                case { } flag when field.FieldType == typeof(bool):
+                    writer.WriteBoolean(field.Name, flag != 0);
                     break;
-                case float number:
-                    writer.WriteNumber(field.Name, number);
+                case { } integerOrEnum:
+                    writer.WriteNumber(field.Name, integerOrEnum);
                     break;
-                case ValueType integerOrEnum:
-                    writer.WriteNumber(field.Name, (int)(object)integerOrEnum);
+                case null when field.FieldType == typeof(float):
+                    writer.WriteNumber(field.Name, (float)field.GetValue(record)!);
                     break;
-                case var text:
-                    writer.WriteString(field.Name, (string?)text ?? "");
+                default:
+                    writer.WriteString(field.Name, (string?)field.GetValue(record) ?? "");
                     break;
             }
         }
