@@ -96,14 +96,14 @@ public static partial class EffectKit
         });
         Emitter(rays.Owner, "Pulse", new ParticleEmitter
         {
-            Sprite = EffectSprites.Ring, Facing = ParticleFacing.Floor, Additive = 1, StartColor = color,
+            Sprite = EffectSprites.Ring, Facing = ParticleFacing.Floor, Additive = 0.5f, StartColor = color.WithAlpha(color.A * 0.35f),
             ColorOverLife = Gradient.FadeInAndOut,
             WorldSpace = false, Loop = true, Duration = 1.2f, Burst = 1, Lifetime = 1.2f, Size = radius / 2, Growth = 4,
         }, position: Vector3.Up * FloorLift);
 
         var circle = rays.Owner.AddChild("Circle", Vector3.Up * FloorLift);
         circle.LocalEulerAngles = new Vector3(90, 0, 0);
-        circle.Add(new SpriteRenderer { Sprite = EffectSprites.Circle, Color = color, Size = new Vector2(radius * 2), Additive = true });
+        circle.Add(new SpriteRenderer { Sprite = EffectSprites.Target, Color = color, Size = new Vector2(radius * 2) });
         return rays;
     }
 

@@ -4,7 +4,7 @@ namespace Vorlax.Content.Effects;
 public static class EffectSprites
 {
     private const int Columns = 4;
-    private const int CellPixels = 96;
+    private const int CellPixels = 128;
 
     // Each shape gives brightness and alpha for a point from -1 to 1, y up.
     private static readonly (string Name, Func<Vector2, (float Shade, float Alpha)> Shape)[] Cells =
@@ -25,6 +25,7 @@ public static class EffectSprites
         (nameof(Hole), p => (Noise.Step(0.2f, 0.6f, p.Length()), Noise.Step(1, 0.5f, p.Length() / (0.6f + 0.35f * Spikes(p, 7, 1))))),
         (nameof(Bubble), p => (1, Noise.Step(0.9f, 0.8f, p.Length()) * (0.25f + 0.75f * Noise.Step(0.5f, 0.8f, p.Length())))),
         (nameof(Circle), p => (1, Noise.Step(0.97f, 0.94f, p.Length()) * (0.14f + 0.86f * Noise.Step(0.84f, 0.87f, p.Length())))),
+        (nameof(Target), p => (1, Noise.Step(0.95f, 0.93f, p.Length()) * MathF.Max(Noise.Step(0.89f, 0.91f, p.Length()), Dashes(p)))),
     ];
 
     // Painted on first draw, so a run without a window never pays for it.
@@ -64,6 +65,16 @@ public static class EffectSprites
 
     /// <summary>A crisp outline with a faint fill, to mark ground.</summary>
     public static Sprite Circle { get; } = Cell(nameof(Circle));
+
+    /// <summary>A fine outline round a ring of dashes, to mark where to stand.</summary>
+    public static Sprite Target { get; } = Cell(nameof(Target));
+
+    private static float Dashes(Vector2 point)
+    {
+        float inBand = Noise.Step(0.04f, 0.02f, MathF.Abs(point.Length() - 0.82f));
+        float inDash = Noise.Step(-0.2f, 0.2f, MathF.Sin(MathF.Atan2(point.Y, point.X) * 12));
+        return 0.55f * inBand * inDash + 0.2f * Noise.Step(0.4f, 0.95f, point.Length());
+    }
 
     private static float Cloud(Vector2 point, int cells, int seed) => Noise.Fractal(point.X / 2, point.Y / 2, cells, 3, seed);
 

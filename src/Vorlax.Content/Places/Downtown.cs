@@ -189,7 +189,7 @@ public sealed class Downtown : KitPlace
         using (k.At(39.6f, 23, -90))
         {
             k.Structure.Paint(0xd8d8d0).Block(0, 3.2f, 1.2f, 8, 1.1f, 2.8f, 0.08f).Paint(0x7fa89a).Block(0, 0, 0, 7, 3.2f, 0.3f);
-            k.Hang(Decals.Sign("ST. ODA CLINIC", 0xeafff4, 0x16724e), new(0.5f, 3.75f, 2.62f), glow: 1);
+            k.Hang(Decals.Sign("HARLOW CLINIC", 0xeafff4, 0x16724e), new(0.5f, 3.75f, 2.62f), glow: 1);
             k.Hang(Decals.Cross, new(-3.2f, 3.75f, 2.62f), 0.85f, glow: 1);
             k.Hang(Decals.SwingDoors, new(0, 1.3f, 0.17f), 1.1f);
             k.Lamp(new(0, 2.7f, 2.2f), 0x9dffd0, 9, 1);
@@ -265,6 +265,12 @@ public sealed class Downtown : KitPlace
         k.Put(Vehicles.BurningWreck, 35, -54, 70);
         k.Put(Clutter.Sandbags(), 16, -53, 30);
         k.Put(Clutter.Barrier, 43, -46, 60);
+        k.Put(Aftermath.Barricade, 18, -45, 45);
+        k.Put(Aftermath.Freight, 34, -45, -40);
+        k.Put(Clutter.Sandbags(), 35.5f, -33.5f, 65);
+        k.Put(Street.Planter, 19, -30.5f, -45);
+        k.Put(Aftermath.Stretcher, 22, -42, 30);
+        k.Put(Aftermath.Flare, 31, -40);
         k.LineWalls(Plaza, 5, Street.Planter, Street.Bench, Street.Bin, Clutter.Crates, Clutter.Bags);
     }
 

@@ -82,9 +82,8 @@ public sealed class Harbour() : KitPlace(seed: 4)
         Sea(k);
         foreach (var zone in yards)
         {
-            k.Stain(zone, 36, Decals.Puddle, Decals.Puddle, Decals.Oil, Decals.Blood, Decals.Smear, Decals.Papers, Decals.Grit,
-                Decals.Crack);
-            k.Scatter(zone, 3, Dockside.Rope, Clutter.Cone, Clutter.Stones);
+            k.Stain(zone, 30, Decals.Puddle, Decals.Oil, Decals.Blood, Decals.Smear, Decals.Papers, Decals.Grit, Decals.Crack);
+            k.Scatter(zone, zone == Quay ? 12 : 4, Dockside.Rope, Clutter.Cone, Clutter.Stones, Clutter.BodyBag);
             k.Scatter(zone, 2, Clutter.Cartons, Clutter.Drums, Clutter.Crate, Clutter.Tyres);
         }
 
@@ -150,6 +149,8 @@ public sealed class Harbour() : KitPlace(seed: 4)
         Inside.Roof(k, EastDoor);
         k.Row(Fixtures.Rack, new(-43.5f, 31), new(-43.5f, 27.7f), 2, 90);
         k.Put(Vehicles.Forklift, -29, 31.5f, 240);
+        k.Put(Aftermath.Freight, -41, 19.5f, 75);
+        k.Put(Aftermath.Freight, -36, 30.2f, 8);
         k.LineWalls(Warehouse, 0.3f, Fixtures.Rack, Fixtures.Rack, Fixtures.Rack, Clutter.Crates);
     }
 
@@ -212,6 +213,11 @@ public sealed class Harbour() : KitPlace(seed: 4)
         k.Put(Clutter.Drums, 24, -52.2f, 20);
         k.Put(Vehicles.Forklift, 9, -46, 110);
         k.Put(Dockside.FishBoxes, 18.5f, -52.3f);
+        k.Put(Aftermath.Freight, 15, -28.5f, 30);
+        k.Put(Aftermath.Freight, 15.5f, -44, 150);
+        k.Put(Aftermath.Freight, 30, -44, 55);
+        k.Put(Clutter.Barrier, 32.5f, -34, 100);
+        k.Put(Aftermath.Flare, 27, -40.5f);
         k.Put(Dockside.Mast, 45.5f, -52, -45);
 
         using (k.At(new Vector3(-13, 0.35f, -42.6f), new Vector3(0, 82, 0)))

@@ -1,6 +1,6 @@
 namespace Vorlax.Content.Places;
 
-/// <summary>The general hospital by night: moonlit yards, and a ring of wards on emergency power.</summary>
+/// <summary>St. Odile Hospital by night: moonlit yards, and a ring of wards on emergency power.</summary>
 public sealed class Hospital() : KitPlace(seed: 2)
 {
     private const float RoomHeight = 4.8f;
@@ -101,7 +101,8 @@ public sealed class Hospital() : KitPlace(seed: 2)
         Clouds = Color.Hex(0x3f6678, 0.7f),
         SkyFill = new Color(0.4f, 0.5f, 0.6f),
         GroundFill = new Color(0.33f, 0.42f, 0.44f),
-        KeyLight = new Color(0.42f, 0.55f, 0.72f),
+        SceneryFill = 0.66f,
+        KeyLight = new Color(0.5f, 0.66f, 0.88f),
         ToKeyLight = new Vector3(-0.4f, 0.72f, -0.56f),
         Rim = new Color(0.3f, 0.46f, 0.46f),
     };
@@ -131,9 +132,10 @@ public sealed class Hospital() : KitPlace(seed: 2)
         GreatHall(k);
         foreach (var zone in (Zone[])[Forecourt, Reception, Pharmacy, Ward, Theatre, Laboratory, Atrium, Bay])
         {
-            k.Stain(zone, 26, Decals.Papers, Decals.Papers, Decals.Blood, Decals.Smear, Decals.Grit, zone.IsIndoors ? Decals.Blood
-                : Decals.Puddle);
-            k.Scatter(zone, 2, Clutter.BodyBag, Clutter.Stones);
+            var wet = zone.IsIndoors ? Decals.Blood : Decals.Puddle;
+            k.Stain(zone, 22, Decals.Papers, Decals.Papers, Decals.Blood, Decals.Smear, Decals.Grit, wet);
+            k.Scatter(zone, zone == Atrium ? 9 : 3, Clutter.BodyBag, Aftermath.Stretcher, Aftermath.Spill);
+            k.Scatter(zone, zone.Ceiling == RoomHeight ? 1 : 0, Aftermath.CaveIn(RoomHeight));
         }
 
         Skyline.Towers(k, 120, 60, 300, 22, (25, 60), 0x9fc4d0);
@@ -151,7 +153,7 @@ public sealed class Hospital() : KitPlace(seed: 2)
         {
             k.Wall(Surface.Painted).Paint(0xd0d6d2).Block(0, 4.5f, 2.5f, 14, 1.2f, 5);
             k.Hang(Decals.Sign("EMERGENCY", 0xffffff, 0xc2241c, 1.05f, 7), new(0, 5.1f, 5.03f), glow: 1);
-            k.Hang(Decals.Sign("MERCY GENERAL", 0xdcfff2, 0x14343a, 1.6f, 12), new(-1.5f, 9, 0.3f), glow: 1);
+            k.Hang(Decals.Sign("ST. ODILE HOSPITAL", 0xdcfff2, 0x14343a, 1.6f, 12), new(-1.5f, 9, 0.3f), glow: 1);
             k.Hang(Decals.Cross, new(6, 9, 0.3f), 2.4f, glow: 1);
             k.Halo(new(6, 9, 0.6f), 0x7dffc0, 3.2f, 0.35f);
             k.Lamp(new(0, 3.6f, 6), Alarm, 10, 0.7f);
@@ -175,6 +177,9 @@ public sealed class Hospital() : KitPlace(seed: 2)
         k.Mark(Decals.Scrawl("AMBULANCE", 0xe8b83a, 0), -30, -26, scale: 2);
         k.Stripe(new(-35, -22), new(-35, -42), 0.16f, 0xe8e4d8, 1);
         k.Stripe(new(-25, -22), new(-25, -42), 0.16f, 0xe8e4d8, 1);
+        k.Put(Aftermath.Barricade, -36, -36, 50);
+        k.Put(Aftermath.Freight, -24.5f, -36.5f, 20);
+        k.Put(Aftermath.Flare, -27, -33);
         k.LineWalls(Forecourt, 4, Street.Planter, Street.Bench, Clutter.Crates, Street.Bin, Clutter.Bags);
 
         k.Put(Vehicles.ArmyTruck, -8.5f, -42, 8);
@@ -183,6 +188,8 @@ public sealed class Hospital() : KitPlace(seed: 2)
         k.Put(Clutter.Brazier, -6, -25);
         Fixtures.WallLamp(k, new(5.9f, 4.6f, -33.5f), -90, Street.Sodium, 11);
         Fixtures.WallLamp(k, new(-3, 4, -45.9f), 0, Street.Sodium, 10);
+        k.Put(Aftermath.Freight, -3.5f, -39, 170);
+        k.Put(Medical.Trolley, 1, -28.3f, 60);
         k.LineWalls(Bay, 1.5f, Clutter.Cartons, Clutter.Crates, Street.Dumpster, Medical.GasBottles, Clutter.Drums, Clutter.Bags);
     }
 
@@ -193,8 +200,12 @@ public sealed class Hospital() : KitPlace(seed: 2)
         Fixtures.HangingSign(k, Decals.Sign("RECEPTION", 0xf0f6f4, SignBlue), new(-38, 3.4f, -2), 90, RoomHeight);
         k.Row(Fixtures.Seats, new(-23, -10), new(-23, -2), 4, 180, 7);
         k.Row(Fixtures.Column(Surface.Painted, 0xd8d2c0, SignBlue, RoomHeight), new(-35, -9.5f), new(-35, 3), 2);
-        k.Put(Medical.Wheelchair, -26, 2, 140);
+        k.Put(Medical.Wheelchair, -33.6f, 1.2f, 140);
         k.Put(Clutter.Sandbags(), -36.6f, -12.2f, -15);
+        k.Put(Aftermath.Barricade, -25.2f, 3.6f, 15);
+        k.Put(Fixtures.VendingMachine.Toppled(), -34.6f, -6.9f, 65);
+        k.Put(Fixtures.Seats.Toppled(), -26, -9, 60);
+        k.Put(Aftermath.Flare, -27, 0.5f);
         k.LineWalls(Reception, 1.6f, Fixtures.VendingMachine, Fixtures.PottedPlant, Fixtures.Seats, Street.Bin, Medical.Trolley.SideOn());
 
         // The coloured lines that lead patients from room to room.
@@ -210,7 +221,10 @@ public sealed class Hospital() : KitPlace(seed: 2)
         Fixtures.HangingSign(k, Decals.Sign("PRESCRIPTIONS", 0xeafff4, 0x16724e), new(-31, 3.4f, 29.2f), 0, RoomHeight);
         k.Lamp(new(-31, 3, 28), 0x7dffb0, 7, 0.5f);
         k.Row(Fixtures.Shelves, new(-36, 18), new(-36, 24), 3, 90, 6);
-        k.Put(Clutter.Cartons, -24.5f, 17.5f, 20);
+        k.Put(Fixtures.Shelves.Toppled(), -25.6f, 18.6f, 25);
+        k.Put(Aftermath.Spill, -27.6f, 19.8f);
+        k.Put(Clutter.Cartons, -25, 27, 20);
+        k.Put(Medical.Wheelchair, -33.3f, 18.4f, 60);
         k.LineWalls(Pharmacy, 0.3f, Fixtures.Shelves, Fixtures.Shelves, Fixtures.Shelves, Clutter.Cartons);
     }
 
@@ -220,15 +234,20 @@ public sealed class Hospital() : KitPlace(seed: 2)
         k.Row(Medical.Bed, new(-13, 15.35f), new(7, 15.35f), 8);
         k.Row(Medical.Bed, new(-13, 34.65f), new(7, 34.65f), 8, 180);
         k.Course(-4.5f, 30, 90, Medical.Trolley.SideOn(), stack => Fixtures.SupplyStack(stack, 0xc9cfc8, "MEDICAL AID"));
-        k.Put(Medical.Trolley, 3, 19.3f, 70);
-        k.Put(Medical.Wheelchair, -9.5f, 19, 30);
+        k.Put(Medical.Triage, -8.6f, 19.4f, -8);
+        k.Put(Medical.Trolley, 2.4f, 19.5f, 70);
+        k.Put(Medical.Screen, 5.2f, 26.6f, 25);
+        k.Put(Medical.Wheelchair, -8.5f, 26.3f, 30);
+        k.Put(Aftermath.Flare, 0, 26.2f);
         k.LineWalls(Ward, 1.5f, Medical.CrashCart, Fixtures.Lockers, Medical.GasBottles);
 
         Surgery.Roof(k, Theatre);
         k.Put(Medical.OperatingTable, 31, 27.5f, 40);
         k.Put(Medical.OperatingTable, 22, 28.5f, -70);
         k.Put(Medical.OperatingTable, 20.5f, 17.3f, 60);
-        k.Put(Medical.CrashCart, 32, 21, -110);
+        k.Put(Medical.CrashCart, 31.6f, 23, -110);
+        k.Put(Medical.Screen, 26.6f, 28.4f, 10);
+        k.Put(Medical.Triage, 30.8f, 18, -40);
         Fixtures.WallLamp(k, new(34.9f, 3.6f, 20), -90, Alarm);
         k.LineWalls(Theatre, 1, Medical.CrashCart, Medical.GasBottles, Fixtures.Shelves, Medical.LabBench, Fixtures.Lockers);
 
@@ -237,6 +256,9 @@ public sealed class Hospital() : KitPlace(seed: 2)
         k.Row(Medical.SpecimenTank, new(18, -10), new(20.6f, -10), 2);
         k.Row(Medical.LabBench, new(20, -4), new(20, 2), 2, 90, 4);
         k.Mark(Decals.Puddle, 32, -3, scale: 1.8f, tint: 0x8dff5a);
+        k.Put(Medical.LabBench, 30.8f, 1.8f, -70);
+        k.Put(Fixtures.Lockers.Toppled(), 30.4f, -6.4f, 30);
+        k.Put(Medical.Trolley, 22.3f, -7, 25);
         k.LineWalls(Laboratory, 0.8f, Medical.LabBench, Fixtures.Switchboard, Fixtures.Shelves, Clutter.Drums);
     }
 
@@ -281,6 +303,13 @@ public sealed class Hospital() : KitPlace(seed: 2)
         k.Put(Clutter.WorkLight, 34, -21.5f, 200);
         k.Put(Clutter.Brazier, 22, -47.5f);
         k.Row(Clutter.BodyBag, new(43, -42), new(43, -37), 5, 90, 8);
+        k.Put(Medical.Triage, 18.5f, -26, 140);
+        k.Put(Medical.Triage, 33.5f, -42.5f, -35);
+        k.Put(Aftermath.Barricade, 18, -42, 50);
+        k.Put(Aftermath.Freight, 35, -27, 35);
+        k.Put(Aftermath.Flare, 20, -37.5f);
+        k.Put(Aftermath.Flare, 33, -31);
+        k.Put(Aftermath.Camp, 39, -35, 20);
         k.LineWalls(Atrium, 2.2f, Fixtures.Seats, Fixtures.PottedPlant, Fixtures.VendingMachine, Medical.Bed, Clutter.Crates,
             Street.Planter);
     }

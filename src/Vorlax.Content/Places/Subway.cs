@@ -13,6 +13,10 @@ public sealed class Subway() : KitPlace(seed: 3)
     private const uint Yellow = 0xe8b83a;
 
     private static readonly Decal StationName = Decals.Sign("UNION SQUARE", 0xffffff, SignBlack, 0.7f, 3.8f);
+    private static readonly Decal CoastAdvert = Decals.Advert("SEE THE COAST", "FERRIES DAILY FROM PIER 9", 0x3a8fc2, 0x2a5a6a);
+    private static readonly Decal DrugAdvert = Decals.Advert("FEELING ILL?", "ASK FOR VORLAX AT YOUR CHEMIST", 0x4fae7a, 0x27543c);
+    private static readonly Prop CoastBenches = Railway.Lightbox(CoastAdvert, 0x7fc0ff);
+    private static readonly Prop DrugBenches = Railway.Lightbox(DrugAdvert, 0x7dffb0);
 
     private static readonly Interior Station = new(Surface.WallTiles, 0xdccfae)
     {
@@ -24,9 +28,8 @@ public sealed class Subway() : KitPlace(seed: 3)
         PierSpacing = 5,
         Fittings =
         [
-            StationName, Railway.Map, Decals.Advert("SEE THE COAST", "FERRIES DAILY FROM PIER 9", 0x3a8fc2, 0x2a5a6a),
-            Decals.Scrawl("THEY BITE", 0xa82018),
-            Decals.Advert("FEELING ILL?", "ASK FOR VORLAX AT YOUR CHEMIST", 0x4fae7a, 0x27543c), Decals.Scrawl("NO TRAINS OUT", 0x2a2a30),
+            StationName, Railway.Map, CoastAdvert, Decals.Scrawl("THEY BITE", 0xa82018), DrugAdvert,
+            Decals.Scrawl("NO TRAINS OUT", 0x2a2a30),
         ],
     };
 
@@ -91,6 +94,7 @@ public sealed class Subway() : KitPlace(seed: 3)
         FogEnd = 130,
         SkyFill = new Color(0.5f, 0.5f, 0.56f),
         GroundFill = new Color(0.4f, 0.33f, 0.3f),
+        SceneryFill = 0.68f,
         KeyLight = new Color(0.8f, 0.66f, 0.46f),
         ToKeyLight = new Vector3(0.3f, 0.9f, -0.3f),
         Rim = new Color(0.48f, 0.38f, 0.26f),
@@ -116,9 +120,9 @@ public sealed class Subway() : KitPlace(seed: 3)
         TrainDepot(k);
         foreach (var zone in rooms)
         {
-            k.Stain(zone, 26, Decals.Papers, Decals.Papers, Decals.Blood, Decals.Smear, Decals.Grit, Decals.Puddle, Decals.Oil,
-                Decals.Crack);
-            k.Scatter(zone, 4, Railway.Luggage, Clutter.Stones, Clutter.Bags, Clutter.BodyBag);
+            k.Stain(zone, 22, Decals.Papers, Decals.Papers, Decals.Blood, Decals.Smear, Decals.Grit, Decals.Oil, Decals.Crack);
+            k.Scatter(zone, zone == Depot ? 10 : 4, Railway.Luggage, Clutter.Stones, Aftermath.Spill, Clutter.BodyBag);
+            k.Scatter(zone, zone == Depot ? 0 : 1, Aftermath.CaveIn(zone.Ceiling));
         }
     }
 
@@ -149,6 +153,11 @@ public sealed class Subway() : KitPlace(seed: 3)
         k.Put(Fixtures.Counter(4, 0x8f3f2c), -21, -38, -20);
         k.Put(Clutter.Brazier, -38.5f, -37.5f);
         Fixtures.HangingSign(k, Decals.Sign("TO ALL TRAINS", Yellow, SignBlack), new(-30, 4.3f, -21), 0, 5.6f);
+        k.Put(CoastBenches, -36, -29.8f, 90);
+        k.Put(Fixtures.VendingMachine.Toppled(), -25.8f, -26.6f, 30);
+        k.Put(Aftermath.LuggageCart, -33.6f, -25.8f, 25);
+        k.Put(Aftermath.Barricade, -29.5f, -36.2f, 8);
+        k.Put(Aftermath.Camp, -21.5f, -24, 70);
         k.LineWalls(TicketHall, 2.5f, Street.Bench, Street.Bin, Fixtures.VendingMachine, Clutter.Bags, Fixtures.Lockers);
 
         // The way up to the street is barricaded, and the evening falls down it.
@@ -170,6 +179,10 @@ public sealed class Subway() : KitPlace(seed: 3)
         Fixtures.HangingSign(k, Decals.Sign("SERVICE SUSPENDED", 0xff4a30, SignBlack, 0.7f), new(-30, 3.8f, -13), 0, 4.8f);
         k.Lamp(new(-30, 3.2f, -14), 0xff4a30, 7, 0.6f);
         k.Mark(Decals.Arrow, -30, -16, tint: Yellow);
+        k.Put(DrugBenches, -24.6f, -7.5f, 90);
+        k.Put(Aftermath.LuggageCart, -34.8f, -8.6f, -30);
+        k.Put(Aftermath.Barricade, -25.4f, -17, -12);
+        k.Put(Aftermath.Camp, -35.5f, -16.8f, 100);
         k.LineWalls(Gates, 2.5f, Railway.TicketMachine, Street.Bin, Clutter.Crates, Street.Bench, Clutter.Bags);
     }
 
@@ -202,6 +215,9 @@ public sealed class Subway() : KitPlace(seed: 3)
         k.Put(Street.Planter, -35.5f, 24.5f, 45);
         k.Put(Street.Bench, -35.5f, 16, 120);
         k.Put(Clutter.Cartons, -24, 25.5f, 30);
+        k.Put(Fixtures.Shelves.Toppled(), -25.4f, 15.6f, 35);
+        k.Put(Aftermath.Barricade, -29, 25.4f, -10);
+        k.Put(Aftermath.LuggageCart, -35.4f, 20.4f, 15);
     }
 
     private static void Platforms(PlaceKit k)
@@ -227,6 +243,11 @@ public sealed class Subway() : KitPlace(seed: 3)
         k.Put(Street.Bench, -9, 26.5f, 180);
         k.Put(Street.Bench, 3, 26.5f, 180);
         k.Put(Railway.Signal, 15.3f, 28.6f, -90);
+        k.Put(CoastBenches, 10.8f, 16.6f, 10);
+        k.Put(Aftermath.LuggageCart, -12, 16.4f, 50);
+        k.Put(Aftermath.LuggageCart, 8.8f, 24.8f, 105);
+        k.Put(Aftermath.Camp, -3.2f, 25.6f, 80);
+        k.Put(Aftermath.Flare, 5, 18.6f);
         k.LineWalls(NorthPlatform, 2.5f, Fixtures.Seats, Street.Bin, Fixtures.VendingMachine, Clutter.Bags);
         Express(k);
 
@@ -236,7 +257,11 @@ public sealed class Subway() : KitPlace(seed: 3)
         k.Row(Pillar, new(-10.5f, -38.8f), new(5.5f, -38.8f), 4);
         Fixtures.HangingSign(k, Decals.Sign("SOUTHBOUND", Yellow, SignBlack), new(2, 4.2f, -33), 90, 5.6f);
         k.Put(Street.Tent(0x6f7a55), 5.5f, -26.9f, 200);
-        k.Put(Clutter.Brazier, -8, -26.5f);
+        k.Put(Clutter.Brazier, -11, -26.5f);
+        k.Put(DrugBenches, -7.8f, -29, 5);
+        k.Put(Aftermath.LuggageCart, 1.2f, -29.4f, 70);
+        k.Put(Aftermath.Camp, -3, -27.2f, 85);
+        k.Put(Aftermath.Flare, 0.5f, -36.8f);
         k.LineWalls(SouthPlatform, 2, Fixtures.Seats, Street.Bin, Fixtures.VendingMachine, Clutter.Cartons, Clutter.Crates);
     }
 
@@ -272,6 +297,9 @@ public sealed class Subway() : KitPlace(seed: 3)
         k.Put(Clutter.Barrier, 39, 26.5f, 85);
         Clutter.Blaze(k, new Vector3(44, 0.2f, 19), 1.8f);
         k.Put(Railway.Signal, 37.5f, 21.3f, -90);
+        k.Put(Railway.Wagon, 23.5f, 24.7f);
+        k.Put(Railway.Wagon, 35, 18, 180);
+        k.Put(Aftermath.Flare, 32.5f, 24.5f);
         k.LineWalls(Tunnel, 3, Clutter.Drums, Fixtures.Switchboard, Dockside.CableDrum, Clutter.Crate);
 
         Pumps.Roof(k, PumpRoom);
@@ -281,6 +309,9 @@ public sealed class Subway() : KitPlace(seed: 3)
         k.Live("Steam", new Vector3(36.5f, 2.2f, -1), leak => EffectKit.Smoke(leak, 0.5f, new Color(0.75f, 0.85f, 0.85f, 0.3f)));
         Fixtures.WallLamp(k, new(34.5f, 3.4f, -10.9f), 0, 0xff3424);
         k.Stain(PumpRoom, 40, Decals.Puddle);
+        k.Put(Clutter.Drums, 24.6f, 1.6f, 30);
+        k.Put(Aftermath.Freight, 33.4f, -6, 75);
+        k.Put(Clutter.WorkLight, 33.2f, 2.6f, 230);
         k.LineWalls(PumpRoom, 1, Fixtures.Switchboard, Fixtures.Lockers, Clutter.Drums);
     }
 
@@ -319,6 +350,12 @@ public sealed class Subway() : KitPlace(seed: 3)
             }
         }
 
+        k.Put(Railway.Wagon, 20, -29);
+        k.Put(Railway.Wagon, 38.5f, -41, 180);
+        k.Put(Aftermath.Freight, 21, -44.6f, 20);
+        k.Put(Aftermath.Freight, 37, -25.4f, 165);
+        k.Put(Aftermath.Flare, 24, -39);
+        k.Put(Aftermath.Flare, 36, -31.5f);
         k.LineWalls(Depot, 2.5f, Fixtures.Rack, Clutter.Drums, Fixtures.Lockers, Clutter.Crates, Fixtures.Switchboard, Dockside.CableDrum);
     }
 

@@ -121,7 +121,7 @@ public static class PropTemplates
         root.Add(new SphereCollider { Radius = 2, Center = Vector3.Up, IsTrigger = true });
         var crate = root.Add(new MeshRenderer { Mesh = PropModels.AmmunitionBox, ShadowRadius = 0.9f });
         crate.Material = new Material { Shader = Shaders.Highlight };
-        crate.Material.SetColor(Shaders.RimColor, Theme.Amber * 0.35f);
+        crate.Material.SetColor(Shaders.RimColor, Theme.Amber * 0.1f);
 
         var target = root.AddChild("Target", Vector3.Up);
         target.Layer = PhysicsLayer.ITEMS;

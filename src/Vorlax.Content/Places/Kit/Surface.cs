@@ -47,9 +47,11 @@ public sealed class Surface
     public static Surface WallTiles { get; } = new(2.4f, (u, v) => Worn(u, v, 0.08f, 0.01f) * Blocks(u, v, 6, 12, 0.5f, 1, 0.7f, 0.1f));
 
     public static Surface Chequer { get; } = new(3.2f, (u, v) =>
-        Worn(u, v, 0.12f, 0.03f) * Blocks(u, v, 6, 6, 0, 0.7f, 0.8f, 0.06f) * (((int)(u * 6) + (int)(v * 6)) % 2 == 0 ? 1 : 0.78f));
+        Worn(u, v, 0.22f, 0.06f) * Blocks(u, v, 8, 8, 0, 0.7f, 0.7f, 0.12f) * Cracks(u, v, 2, 0.7f)
+            * (((int)(u * 8) + (int)(v * 8)) % 2 == 0 ? 0.95f : 0.62f));
 
-    public static Surface FloorTiles { get; } = new(4, (u, v) => Worn(u, v, 0.12f, 0.04f) * Blocks(u, v, 8, 8, 0, 0.7f, 0.74f, 0.14f));
+    public static Surface FloorTiles { get; } = new(4, (u, v) =>
+        Worn(u, v, 0.24f, 0.07f) * Blocks(u, v, 10, 10, 0, 0.7f, 0.55f, 0.24f) * Cracks(u, v, 2, 0.7f));
 
     public static Surface CeilingTiles { get; } = new(9, (u, v) =>
         Worn(u, v, 0.1f, 0.03f) * Blocks(u, v, 12, 12, 0, 0.7f, 0.62f, 0.1f)
@@ -65,7 +67,8 @@ public sealed class Surface
     public static Surface Planks { get; } = new(3.6f, (u, v) =>
         (0.74f + 0.26f * Noise.Fractal(u * 12, v, 4, 2, 2)) * Blocks(v, u, 1, 12, 0.37f, 1.1f, 0.45f, 0.2f));
 
-    public static Surface Gravel { get; } = new(2.6f, (u, v) => Worn(u, v, 0.2f, 0.1f) * (0.62f + 0.5f * Noise.Smooth(u, v, 64, 4)));
+    public static Surface Gravel { get; } = new(1.7f, (u, v) =>
+        Worn(u, v, 0.2f, 0.1f) * (0.58f + 0.42f * Noise.Step(0.4f, 0.56f, Noise.Smooth(u, v, 64, 4))));
 
     public static Surface Water { get; } = new(22, (u, v) =>
     {

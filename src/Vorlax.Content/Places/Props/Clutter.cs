@@ -77,7 +77,12 @@ public static class Clutter
     public static Prop BodyBag { get; } = new(new(0.8f, 0, 2), k =>
     {
         k.Mark(Decals.Blood, 0.2f, 0.5f, scale: 0.8f);
-        Shrouded(k, k.Dice.Pick<uint>([0xc9c8be, 0x3c4a52]));
+        Shrouded(k, k.Dice.Pick<uint>([0x8a948c, 0x3c4a52]));
+
+        // Boots and an arm stick out from under the sheet, or it would pass for a heap of snow.
+        var b = k.Trim.Paint(0x3a2a20);
+        b.Mirrored(() => b.Box(new(0.12f, 0.13f, -1.02f), new(0.11f, 0.27f, 0.14f), new Vector3(0, 0, -18)));
+        b.Paint(0x9aa584).Tube([new(0.3f, 0.07f, 0.4f), new(0.58f, 0.06f, 0.25f), new(0.8f, 0.04f, 0.42f)], 0.055f, 0.035f, 4);
     });
 
     public static Prop Barrier { get; } = new(new(3, 0.95f, 0.7f), k =>

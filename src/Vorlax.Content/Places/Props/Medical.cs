@@ -27,6 +27,19 @@ public static class Medical
 
     public static Prop Trolley { get; } = new(new(0.85f, 0.85f, 2.1f), k => Couch(k, 0.75f));
 
+    /// <summary>A folding screen of three panels.</summary>
+    public static Prop Screen { get; } = new(new(2.4f, 1.7f, 0.5f), k =>
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            Vector3 Hinge(int index) => new(index * 0.78f - 1.17f, 0.3f, index % 2 * 0.4f - 0.2f);
+            var (from, to) = (Hinge(i), Hinge(i + 1));
+            k.Body.Paint(i == 1 ? 0x6fafa4u : 0x8fc8bcu, 0.12f).Sheet(from, from.WithY(1.65f), to.WithY(1.65f), to).Paint(Clutter.Steel)
+                .Tube([from.WithY(0), from.WithY(1.7f), to.WithY(1.7f), to.WithY(0)], 0.022f, sides: 3, caps: false);
+        }
+    })
+    { IsOpenwork = true };
+
     public static Prop Wheelchair { get; } = new(new(0.7f, 0.9f, 0.9f), k =>
     {
         k.Body.Paint(0x2c3e58).Block(0, 0.46f, 0.05f, 0.48f, 0.06f, 0.46f).Block(0, 0.5f, -0.2f, 0.48f, 0.44f, 0.05f);
@@ -49,6 +62,18 @@ public static class Medical
         k.Trim.Paint(Clutter.Rubber).Legs(0.6f, 0.4f, 0.14f, 0.08f).Paint(Enamel).Face(-0.25f, 0.35f, 0.25f, 0.38f, 0.28f)
             .Face(-0.25f, 0.55f, 0.25f, 0.58f, 0.28f).Face(-0.25f, 0.75f, 0.25f, 0.78f, 0.28f);
         Fixtures.Monitor(k, Vector3.Up);
+    });
+
+    /// <summary>A bay set up wherever there was floor: a trolley behind a screen, with its drip and its monitor.</summary>
+    public static Prop Triage { get; } = new(new(3.1f, 0.9f, 1.7f), k =>
+    {
+        k.Mark(Decals.Blood, -0.4f, 1, scale: 1.2f);
+        k.Put(Trolley with { Size = default }, -0.45f, 0.35f, 93);
+        k.Put(Screen with { Size = default }, -0.2f, -0.55f);
+        k.Put(CrashCart with { Size = default }, 1.15f, 0.3f, -15);
+        k.Trim.Paint(Clutter.Steel).Rod(new(-1.45f, 0, -0.2f), new(-1.45f, 1.95f, -0.2f), 0.03f).Paint(0xb02a24, 0.3f)
+            .Block(-1.36f, 1.6f, -0.2f, 0.14f, 0.26f, 0.05f);
+        k.Lamp(new(0.8f, 1.6f, 1), 0x7dffd0, 3.6f, 0.6f);
     });
 
     public static Prop GasBottles { get; } = new(new(1, 1.4f, 0.45f), k =>

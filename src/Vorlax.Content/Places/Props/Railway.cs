@@ -35,6 +35,22 @@ public static class Railway
             .Box(new(0.35f, 0.11f, 0.1f), new(0.5f, 0.22f, 0.7f), new Vector3(0, 25, 0), 0.04f);
     });
 
+    /// <summary>A flat wagon along x, loaded with sleepers and gas for the cutting torch.</summary>
+    public static Prop Wagon { get; } = new(new(3.6f, 1.15f, 1.9f), k =>
+    {
+        var b = k.Body.Paint(0xc9982a).Block(0, 0.5f, 0, 3.6f, 0.2f, 1.9f).Paint(0x3a3634);
+        b.Mirrored(() => b.Cylinder(new(1.15f, 0.36f, -0.85f), new(1.15f, 0.36f, 0.85f), 0.28f, sides: 8));
+        for (int i = 0; i < 5; i++)
+        {
+            k.Body.Paint(Color.Hex(0x6e5236) * k.Dice.Float(0.75f, 1.1f))
+                .Block(k.Dice.Float(-0.55f, -0.3f), 0.7f + i / 3 * 0.22f, i % 3 * 0.5f - 0.55f + i / 3 * 0.25f, 2.3f, 0.22f, 0.34f);
+        }
+
+        k.Body.Paint(0x3a6690).Cylinder(new(1.3f, 0.9f, -0.7f), new(1.25f, 0.9f, 0.7f), 0.2f, sides: 6);
+        k.Hang(Decals.Hazard, new(0, 0.6f, 0.96f), size: new(3.5f, 0.18f));
+        k.Hang(Decals.Hazard, new(0, 0.6f, -0.96f), yaw: 180, size: new(3.5f, 0.18f));
+    });
+
     public static Prop Signal { get; } = new(new(0.4f, 3, 0.4f), k =>
     {
         k.Body.Paint(Clutter.Iron).Post(0, 0, 0, 0.07f, 2.4f).Block(0, 2.2f, 0, 0.4f, 0.8f, 0.3f, 0.04f).Paint(0xff2e1e, 1)
@@ -49,6 +65,21 @@ public static class Railway
         .Line(1.5f, 0.55f, 2.2f, 0.55f, 0.06f, LineColor)
         .Line(0.2f, 0.6f, 2.2f, 1.15f, 0.06f, 0x2a7ac2).Line(0.7f, 0.4f, 1.7f, 1.38f, 0.06f, 0x2f9a58)
         .Repeat(6, i => b.Oval(0.25f + i * 0.38f, 0.615f + i * 0.105f, 0.06f, 0.06f, 0x24282c)).Weather());
+
+    /// <summary>A free-standing poster, lit from within, between two benches.</summary>
+    public static Prop Lightbox(Decal poster, uint light) => new(new(2.2f, 1, 1.5f), k =>
+    {
+        k.Body.Paint(0x2a2e32).Block(0, 0, 0, 2.1f, 2.1f, 0.16f);
+        foreach (int yaw in (int[])[0, 180])
+        {
+            using (k.At(0, 0, yaw))
+            {
+                k.Hang(poster, new(0, 1.48f, 0.09f), glow: 0.9f, size: new(1.95f, 1.08f));
+                k.Put(Street.Bench with { Size = default }, 0, 0.42f);
+                k.Lamp(new(0, 1.5f, 1), light, 4.2f, 0.7f);
+            }
+        }
+    });
 
     /// <summary>A carriage along z, standing on rails at height 0.</summary>
     public static MeshBuilder Coachwork(MeshBuilder b, float length, Dice dice)

@@ -62,7 +62,7 @@ public sealed record Interior(Surface Surface, uint Color)
         }
     }
 
-    /// <summary>Roofs a room and lights it. One lamp in six is dead.</summary>
+    /// <summary>Roofs a room and lights it. One lamp in five is dead.</summary>
     public void Roof(PlaceKit k, Zone room)
     {
         var area = room.Area;
@@ -74,7 +74,7 @@ public sealed record Interior(Surface Surface, uint Color)
             var at = area.Min + area.Size * new Vector2((i % columns + 0.5f) / columns, (i / columns + 0.5f) / rows);
             using (k.At(at.X, at.Y, area.Width > area.Height ? 0 : 90, room.Ceiling))
             {
-                Lamp(k, room.Ceiling, isDead: columns * rows > 3 && k.Dice.Chance(0.17f));
+                Lamp(k, room.Ceiling, isDead: columns * rows > 3 && k.Dice.Chance(0.2f));
             }
         }
 

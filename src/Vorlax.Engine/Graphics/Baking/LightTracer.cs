@@ -57,7 +57,7 @@ internal sealed class LightTracer(Atmosphere air, BakedLamp[] lamps, ShadowTree 
         point += normal * Lift;
         float toKey = Vector3.Dot(normal, air.ToKeyLight);
         var light = Vector3.Lerp(air.GroundFill.Rgb, air.SkyFill.Rgb, normal.Y * 0.5f + 0.5f) * (1 + 0.14f * toKey);
-        light *= float.Lerp(DarkestCorner, 1, openness * (0.4f + 0.6f * openness));
+        light *= air.SceneryFill * float.Lerp(DarkestCorner, 1, openness * (0.4f + 0.6f * openness));
         if (toKey > 0 && !shadows.Blocks(point, air.ToKeyLight, SunDistance, frontsOnly))
         {
             // The root flatters a low sun, which would otherwise barely show on the ground.
@@ -107,7 +107,7 @@ internal sealed class LightTracer(Atmosphere air, BakedLamp[] lamps, ShadowTree 
             float facing = normal == Vector3.Zero ? 0.7f : Vector3.Dot(normal, toLamp);
             if (facing > 0 && !shadows.Blocks(point, toLamp, distance - LampSize, frontsOnly))
             {
-                float beam = lamp.IsShaded ? 0.6f + 1.1f * Noise.Step(0.62f, 0.95f, toLamp.Y) : 1;
+                float beam = lamp.IsShaded ? 0.55f + 1.55f * Noise.Step(0.72f, 0.95f, toLamp.Y) : 1;
                 sum += lamp.Color.Rgb * (reach * reach * beam * (0.25f + 0.75f * facing));
             }
         }
