@@ -5,17 +5,11 @@ namespace Vorlax.Content.Services;
 /// <summary>The templates from which the core services are made on first use.</summary>
 public static class ServiceTemplates
 {
-    /// <summary>The environment variable that holds the address of the content-pack server.</summary>
-    public const string PackServerSetting = "VORLAX_PACK_SERVER";
-
     public static void Register(AssetCatalog catalog)
     {
         catalog.AddTemplate(nameof(GlobalData), root => root.Add(new GlobalData { isDebug = false, IngoreChange = Device.DebugSwitch }));
         catalog.AddTemplate(nameof(GlobalMessage), root => root.Add<GlobalMessage>());
-        catalog.AddTemplate(nameof(AssetBundleManager), root => root.Add(new AssetBundleManager
-        {
-            ServerAddress = Environment.GetEnvironmentVariable(PackServerSetting) ?? "",
-        }));
+        catalog.AddTemplate(nameof(AssetBundleManager), root => root.Add<AssetBundleManager>());
         catalog.AddTemplate(nameof(SoundManager), root => root.Add<SoundManager>());
         catalog.AddTemplate(nameof(GameAudioManager), BuildAudio);
     }

@@ -65,8 +65,6 @@ public sealed class Animator : AnimationComponent
 
     public void SetLayerWeight(int layer, float weight) => Bound.Layers[layer].Weight = Maths.Clamp01(weight);
 
-    public float GetLayerWeight(int layer) => Bound.Layers[layer].Weight;
-
     /// <summary>During a cross-fade, this is already the state faded to.</summary>
     public StateInfo CurrentState(int layer = 0) => Bound.Layers[layer].Current.Info;
 

@@ -41,8 +41,6 @@ public sealed class AnimatorController
         return builder.Build();
     }
 
-    public bool HasState(string name) => Layers.Any(layer => layer.Find(name) != null);
-
     internal int FindParameter(string name) => parameterIndex.GetValueOrDefault(name, -1);
 
     internal int RequireParameter(string name) =>

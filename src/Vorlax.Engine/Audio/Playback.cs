@@ -7,8 +7,6 @@ internal sealed class Playback(SoundClip clip)
 
     public Speaker? Speaker { get; init; }
 
-    public bool FollowsLoop { get; init; }
-
     public Vector3 Position { get; init; }
 
     public float Volume { get; init; } = 1;
@@ -23,7 +21,7 @@ internal sealed class Playback(SoundClip clip)
     /// <summary>It ended by itself, so the mixer, which runs a little behind, may finish it.</summary>
     public bool PlayedOut { get; set; }
 
-    public bool Loops => FollowsLoop && Speaker!.Loop;
+    public bool Loops => Speaker is { Loop: true };
 
     public float Pitch => MathF.Max(0, Speaker?.Pitch ?? 1);
 

@@ -7,10 +7,6 @@ public static class Sound
     /// <summary>Scales everything that is heard.</summary>
     public static ref float MasterVolume => ref World.State<SoundSystem>().MasterVolume;
 
-    /// <summary>The clips that are sounding now.</summary>
-    public static IEnumerable<SoundClip> Playing =>
-        World.State<SoundSystem>().Playbacks.Where(playback => playback is { Ended: false, Paused: false }).Select(playback => playback.Clip);
-
     /// <summary>Plays a clip at a place, with no object to carry it.</summary>
     public static void PlayAt(SoundClip? clip, Vector3 position, float volume = 1)
     {

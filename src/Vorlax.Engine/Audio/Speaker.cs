@@ -46,16 +46,7 @@ public sealed class Speaker : Component
         Stop();
         if (Clip != null && Enabled && Owner.ActiveInHierarchy)
         {
-            playback = World.State<SoundSystem>().Start(new Playback(Clip) { Speaker = this, FollowsLoop = true });
-        }
-    }
-
-    /// <summary>Plays a clip over whatever is playing.</summary>
-    public void PlayOneShot(SoundClip? clip, float volume = 1)
-    {
-        if (clip != null && Enabled && Owner.ActiveInHierarchy)
-        {
-            World.State<SoundSystem>().Start(new Playback(clip) { Speaker = this, Volume = volume });
+            playback = World.State<SoundSystem>().Start(new Playback(Clip) { Speaker = this });
         }
     }
 

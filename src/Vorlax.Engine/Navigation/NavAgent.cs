@@ -61,8 +61,6 @@ public sealed class NavAgent : Component, IRootMotionTarget
 
     public float RemainingDistance => Path.Length;
 
-    public bool IsOnMesh => IsRunning && Locate();
-
     /// <summary>It has come to a link, and leaves the crossing to code until <see cref="CompleteLink"/>.</summary>
     public bool IsOnLink => crossing.Link is not null;
 

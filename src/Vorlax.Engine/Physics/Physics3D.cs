@@ -15,8 +15,6 @@ public static class Physics3D
         meets[b] = meet ? meets[b] | 1 << a : meets[b] & ~(1 << a);
     }
 
-    public static bool LayersMeet(int a, int b) => LayerMask.Has(Index.Meets[a], b);
-
     public static bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.MaxValue, int mask = LayerMask.All) =>
         Cast(new Ray(origin, direction), 0, maxDistance, mask, null, out hit);
 
@@ -34,13 +32,6 @@ public static class Physics3D
         results.Clear();
         Cast(new Ray(origin, direction), radius, maxDistance, mask, results, out _);
         results.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        return results.Count;
-    }
-
-    public static int OverlapSphere(Vector3 center, float radius, int mask, List<Collider> results)
-    {
-        results.Clear();
-        Index.Overlapping(Convex.Sphere(center, radius), mask, results);
         return results.Count;
     }
 

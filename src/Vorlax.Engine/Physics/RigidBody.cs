@@ -79,11 +79,6 @@ public sealed class RigidBody : Component
     /// <summary>Pushes for one fixed step.</summary>
     public void AddForce(Vector3 force) => AddImpulse(force * Clock.FixedStep);
 
-    public void AddForceAt(Vector3 force, Vector3 point) => AddImpulseAt(force * Clock.FixedStep, point);
-
-    /// <summary>Twists for one fixed step.</summary>
-    public void AddTorque(Vector3 torque) => AddAngularImpulse(torque * Clock.FixedStep);
-
     /// <summary>Pushes away from a point for one fixed step, fading to nothing at the radius (0 for no fading).</summary>
     public void AddBlast(float strength, Vector3 point, float radius)
     {

@@ -20,7 +20,7 @@ internal sealed class RoutineRunner
     }
 
     public void Delay(Entity owner, float seconds, Action action) =>
-        calls.Add(new DelayedCall(owner, EpochOf(owner), World.Current.Time.Scaled + seconds, action));
+        calls.Add(new DelayedCall(owner, World.Current.Time.Scaled + seconds, action));
 
     public void Resume()
     {
@@ -33,8 +33,6 @@ internal sealed class RoutineRunner
         Resume(endOfFrame: true);
         routines.RemoveAll(static routine => routine.IsDone);
     }
-
-    private static int EpochOf(Entity owner) => (owner as Component)?.DelayEpoch ?? 0;
 
     private void Resume(bool endOfFrame)
     {
@@ -56,7 +54,7 @@ internal sealed class RoutineRunner
         for (int i = 0; i < count; i++)
         {
             DelayedCall call = calls[i];
-            if (call.Owner.IsDestroyed || call.Epoch != EpochOf(call.Owner))
+            if (call.Owner.IsDestroyed)
             {
                 continue;
             }
@@ -74,5 +72,5 @@ internal sealed class RoutineRunner
         calls.RemoveRange(kept, count - kept);
     }
 
-    private readonly record struct DelayedCall(Entity Owner, int Epoch, double Time, Action Action);
+    private readonly record struct DelayedCall(Entity Owner, double Time, Action Action);
 }

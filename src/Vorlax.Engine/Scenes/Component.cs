@@ -29,10 +29,8 @@ public abstract class Component : Entity
 
     internal bool Started { get; set; }
 
-    /// <summary>Routines and delayed calls end when the number they were started under has moved on.</summary>
+    /// <summary>Routines end when the number they were started under has moved on.</summary>
     internal int RoutineEpoch { get; private set; }
-
-    internal int DelayEpoch { get; private set; }
 
     public T? Get<T>() where T : class => Owner.Get<T>();
 
@@ -45,8 +43,6 @@ public abstract class Component : Entity
 
     /// <summary>Calls back after some game time, even if the object has been switched off meanwhile.</summary>
     public void Delay(float seconds, Action action) => World.Current.Routines.Delay(this, seconds, action);
-
-    public void CancelDelays() => DelayEpoch++;
 
     /// <summary>Removes this component alone.</summary>
     public void Destroy()

@@ -34,8 +34,6 @@ public static class Scene
     /// <summary>The first object of a name, or at the end of a path that may begin anywhere in the tree.</summary>
     public static SceneObject? Find(string path) => Find(State.Roots, path);
 
-    public static SceneObject? FindByTag(string tag) => Active(State.Roots).FirstOrDefault(candidate => candidate.Tag == tag);
-
     public static List<SceneObject> FindAllByTag(string tag) => [.. Active(State.Roots).Where(candidate => candidate.Tag == tag)];
 
     public static T? FindComponent<T>() where T : class

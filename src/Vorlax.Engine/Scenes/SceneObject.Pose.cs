@@ -112,13 +112,6 @@ public sealed partial class SceneObject
     /// <summary>Turns about the object's own axes.</summary>
     public void Rotate(Vector3 euler) => LocalRotation *= Quaternion.FromEuler(euler);
 
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        Quaternion turn = Quaternion.AroundAxis(degrees, axis);
-        Position = point + turn * (Position - point);
-        Rotation = turn * Rotation;
-    }
-
     /// <summary>Moves along the object's own axes.</summary>
     public void Translate(Vector3 local) => Position += Rotation * local;
 

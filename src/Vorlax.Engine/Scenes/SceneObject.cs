@@ -187,14 +187,6 @@ public sealed partial class SceneObject : Entity
 
     public void Destroy(float delay) => World.Current.Routines.Delay(this, delay, Destroy);
 
-    public void DestroyChildren()
-    {
-        foreach (SceneObject child in children.ToArray())
-        {
-            child.Destroy();
-        }
-    }
-
     public override string ToString() => Path;
 
     /// <summary>This object or the descendant that a path beginning with this object's name leads to.</summary>

@@ -21,12 +21,6 @@ public sealed class KeyValueStore(ISaveStorage storage)
 
     public void Delete(string key) => changed |= values.Remove(key);
 
-    public void Clear()
-    {
-        values.Clear();
-        changed = true;
-    }
-
     public void WriteAtEndOfFrame() => urgent = true;
 
     /// <summary>Has the player told of damage that only the reader of a value could see.</summary>

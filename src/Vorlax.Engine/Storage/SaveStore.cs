@@ -21,8 +21,6 @@ public static class SaveStore
 
     public static void Delete(string key) => Store.Delete(key);
 
-    public static void DeleteAll() => Store.Clear();
-
     /// <summary>Stores the changes as soon as this frame is over, without gathering more.</summary>
     public static void Flush() => Store.WriteAtEndOfFrame();
 

@@ -21,8 +21,6 @@ public static class ObjectTweens
 
     public static Tween TweenLocalMoveY(this SceneObject o, float to, float seconds) => MoveLocallyAlong(o, 1, to, seconds);
 
-    public static Tween TweenLocalMoveZ(this SceneObject o, float to, float seconds) => MoveLocallyAlong(o, 2, to, seconds);
-
     public static Tween TweenScale(this SceneObject o, Vector3 to, float seconds) =>
         new ValueTween<Vector3>(o, "scale", () => o.LocalScale, v => o.LocalScale = v, to, seconds, Vector3.Lerp);
 

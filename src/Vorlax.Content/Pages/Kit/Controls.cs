@@ -90,11 +90,6 @@ public static class Controls
             name, spot, vertical: false,
                 new RowLayout { Spacing = spacing, Padding = new Vector2(padding, 0), Gravity = new Vector2(0, 0.5f) });
 
-        /// <summary>A list that scrolls up and down. Leave its cells some 12 units narrower than it is on each side, for the bar.</summary>
-        public ScrollView ScrollColumn(string name, Spot spot, float spacing = 8, float padding = 8) => parent.ScrollList(
-            name, spot, vertical: true,
-                new ColumnLayout { Spacing = spacing, Padding = new Vector2(0, padding), Gravity = new Vector2(0.5f, 1) });
-
         /// <summary>A scrolling window with a bar. Without a layout, the caller sizes and fills the content.</summary>
         public ScrollView ScrollList(string name, Spot spot, bool vertical, LayoutGroup? layout)
         {

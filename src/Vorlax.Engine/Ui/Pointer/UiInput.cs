@@ -10,8 +10,6 @@ public static class UiInput
         set => World.State<PointerRouter>().Enabled = value;
     }
 
-    public static bool IsPointerOverUi => !Input.PointerCaptured && HitTest(Input.MousePosition) is not null;
-
     /// <summary>The control under the pointer, if it would answer a click.</summary>
     public static Control? HoveredControl =>
         World.State<PointerRouter>().Hovered?.GetInParent<Control>() is { IsUsable: true, ShowsState: true } control ? control : null;
@@ -36,15 +34,6 @@ public static class UiInput
     public static SceneObject? PressTarget(SceneObject? hit) =>
         PointerRouter.Nearest<IPointerDownHandler>(hit) ?? PointerRouter.Nearest<IPointerClickHandler>(hit)
         ?? PointerRouter.Nearest<IPointerUpHandler>(hit);
-
-    /// <summary>Tells a widget that it is being held, as a key bound to it does.</summary>
-    public static void SendDown(SceneObject target) =>
-        PointerRouter.Send<IPointerDownHandler>(target, EventAt(target), static (handler, e) => handler.OnPointerDown(e));
-
-    public static void SendUp(SceneObject target) =>
-        PointerRouter.Send<IPointerUpHandler>(target, EventAt(target), static (handler, e) => handler.OnPointerUp(e));
-
-    private static PointerEvent EventAt(SceneObject target) => new(Canvas.CanvasToScreen(target.Rect.Center));
 
     private static SceneObject? HitTest(SceneObject node, Vector2 point)
     {

@@ -39,13 +39,6 @@ public sealed class ScrollView : UiClip, IDragHandler, IWheelHandler, ILayoutEle
         set => SetPosition(0, value);
     }
 
-    /// <summary>0 at the bottom, 1 at the top.</summary>
-    public float VerticalPosition
-    {
-        get => Position.Y;
-        set => SetPosition(1, value);
-    }
-
     public bool IsMoving => glide != Vector2.Zero;
 
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
@@ -83,18 +76,6 @@ public sealed class ScrollView : UiClip, IDragHandler, IWheelHandler, ILayoutEle
     }
 
     public void StopMovement() => glide = Vector2.Zero;
-
-    /// <summary>Scrolls just far enough to show the whole of something in the content.</summary>
-    public void Reveal(SceneObject item, float margin = 0)
-    {
-        UiLayout.Refresh(Content);
-        (Vector2 min, Vector2 max) = item.Rect.CanvasBounds();
-        UiRect view = Owner.Rect;
-        Vector2 beyond = Vector2.Max(view.ToLocal(max) - view.Max + new Vector2(margin), Vector2.Zero)
-            + Vector2.Min(view.ToLocal(min) - view.Min - new Vector2(margin), Vector2.Zero);
-        StopMovement();
-        Offset += new Vector2(beyond.X, -beyond.Y);
-    }
 
     void IDragHandler.OnDrag(PointerEvent e)
     {
