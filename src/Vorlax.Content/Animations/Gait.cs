@@ -23,7 +23,8 @@ internal sealed record Gait(Vector3 Direction, float Stride, float Contact, floa
         float stride = (0.62f + 0.42f * speed) * Maths.Lerp(0.78f, 1f, Maths.Clamp01(direction.Z));
         float contact = MathF.Min(0.6f, Maths.Lerp(0.78f, 0.7f, run) / stride);
         return new Gait(direction, stride, contact,
-            Maths.Lerp(0.08f, 0.1f + 0.04f * speed, run)) { Bounce = Maths.Lerp(0.012f, 0.035f, run) };
+            Maths.Lerp(0.08f, 0.1f + 0.04f * speed, run))
+        { Bounce = Maths.Lerp(0.012f, 0.035f, run) };
     }
 
     /// <summary>+1 when the left foot is furthest along, -1 when the right one is.</summary>

@@ -16,9 +16,15 @@ public sealed record GunHold
 
     public static readonly GunHold Pistol = new()
     {
-        Fore = new(-0.012f, -0.022f, 0.012f), ForeTurn = new(-72f, 22f, 0f), Magazine = new(-0.01f, -0.1f, -0.01f), Kick = 1.6f,
+        Fore = new(-0.012f, -0.022f, 0.012f),
+        ForeTurn = new(-72f, 22f, 0f),
+        Magazine = new(-0.01f, -0.1f, -0.01f),
+        Kick = 1.6f,
         Blade = 14f,
-        Aimed = new(0.12f, 0f, 0.56f), Lowered = new(0.06f, -0.36f, 0.33f), LoweredTurn = new(42f, -10f, 0f), Climb = 5f,
+        Aimed = new(0.12f, 0f, 0.56f),
+        Lowered = new(0.06f, -0.36f, 0.33f),
+        LoweredTurn = new(42f, -10f, 0f),
+        Climb = 5f,
     };
 
     /// <summary>Where the left hand supports the gun, in the gun's frame.</summary>

@@ -21,27 +21,43 @@ public abstract class HumanoidClips(Body body)
 
     private protected Pose OnBack => new()
     {
-        Hips = new(0f, -0.93f + 0.11f * Rig.Physique.Waist, -0.45f), HipTurn = new(-88f, 0f, 0f), Chest = new(-89f, 0f, 0f),
-        Head = new(-88f, 14f, 12f), Jaw = 0.4f, FootL = new(0.14f, 0f, 0.47f, -65f, 25f), FootR = new(0.05f, 0f, 0.3f, -40f, 30f),
-        HandL = Hand.Out(0.75f, -0.14f, 0.5f), HandR = Hand.Out(0.8f, -0.14f, -0.3f),
+        Hips = new(0f, -0.93f + 0.11f * Rig.Physique.Waist, -0.45f),
+        HipTurn = new(-88f, 0f, 0f),
+        Chest = new(-89f, 0f, 0f),
+        Head = new(-88f, 14f, 12f),
+        Jaw = 0.4f,
+        FootL = new(0.14f, 0f, 0.47f, -65f, 25f),
+        FootR = new(0.05f, 0f, 0.3f, -40f, 30f),
+        HandL = Hand.Out(0.75f, -0.14f, 0.5f),
+        HandR = Hand.Out(0.8f, -0.14f, -0.3f),
     };
 
     private protected Pose OnFace => new()
     {
-        Hips = new(0f, -0.82f + Rig.Physique.Belly, 0.3f), HipTurn = new(88f, 0f, 0f), Chest = new(90f, 0f, 0f), Head = new(84f, 20f, 18f),
-        FootL = new(0.14f, -0.02f, -0.8f, 115f), FootR = new(0.03f, -0.02f, -0.82f, 115f),
-        HandL = Hand.At(0.48f, 0.05f, 1.1f), HandR = Hand.At(0.45f, 0.05f, 0.45f),
+        Hips = new(0f, -0.82f + Rig.Physique.Belly, 0.3f),
+        HipTurn = new(88f, 0f, 0f),
+        Chest = new(90f, 0f, 0f),
+        Head = new(84f, 20f, 18f),
+        FootL = new(0.14f, -0.02f, -0.8f, 115f),
+        FootR = new(0.03f, -0.02f, -0.82f, 115f),
+        HandL = Hand.At(0.48f, 0.05f, 1.1f),
+        HandR = Hand.At(0.45f, 0.05f, 0.45f),
     };
 
     /// <summary>Down on the right knee.</summary>
     private protected static Pose Kneeling(Pose pose) => pose with
     {
-        Hips = new(0f, -0.47f, -0.08f), FootL = new(0.05f, 0f, 0.3f), FootR = new(0.03f, 0f, -0.52f, 70f),
+        Hips = new(0f, -0.47f, -0.08f),
+        FootL = new(0.05f, 0f, 0.3f),
+        FootR = new(0.03f, 0f, -0.52f, 70f),
     };
 
     private protected static Pose Squatting(Pose pose, float depth) => pose with
     {
-        Hips = new(0f, -depth, -depth * 0.3f), HipTurn = new(depth * 60f, 0f, 0f), Chest = new(15f + depth * 80f, 0f, 0f), Steady = 0f,
+        Hips = new(0f, -depth, -depth * 0.3f),
+        HipTurn = new(depth * 60f, 0f, 0f),
+        Chest = new(15f + depth * 80f, 0f, 0f),
+        Steady = 0f,
     };
 
     /// <summary>The pose with a breath drawn and let go over phase 0 to 1.</summary>
@@ -72,10 +88,20 @@ public abstract class HumanoidClips(Body body)
         Hand ledge = Hand.At(0.27f, top + 0.04f, wall + 0.02f, 0.5f);
         Pose hanging = stand with { Hands = ledge, Chest = new(6f, 0f, 0f), Head = new(-30f, 0f, 0f), HipTurn = default };
         Pose pulled = hanging with { FootL = new(0.05f, 0.45f, 0.12f, -25f, 30f), FootR = new(0.03f, 0.05f, 0f, 40f) };
-        Pose pressed = hanging with { Chest = new(55f, 0f, 0f), HipTurn = new(25f, 0f, 0f), Head = default,
-            Feet = new(0.03f, 0.1f, -0.05f, 45f) };
-        Pose kneeOver = Squatting(hanging, 0.5f) with { Chest = new(72f, 0f, 8f), FootL = new(0.03f, -0.35f, -0.3f, 50f),
-            FootR = new(0.2f, 0f, 0.12f), Head = default };
+        Pose pressed = hanging with
+        {
+            Chest = new(55f, 0f, 0f),
+            HipTurn = new(25f, 0f, 0f),
+            Head = default,
+            Feet = new(0.03f, 0.1f, -0.05f, 45f)
+        };
+        Pose kneeOver = Squatting(hanging, 0.5f) with
+        {
+            Chest = new(72f, 0f, 8f),
+            FootL = new(0.03f, -0.35f, -0.3f, 50f),
+            FootR = new(0.2f, 0f, 0.12f),
+            Head = default
+        };
         return new Timeline(stand)
             .To(0.3f, (Squatting(stand, 0.22f) with { Head = new(-25f, 0f, 0f) }).MovedBy(0f, MathF.Max(wall - 0.35f, 0f) * 0.5f))
             .Mark(Mark.TakeOff)
@@ -92,7 +118,10 @@ public abstract class HumanoidClips(Body body)
         .To(0.25f, Squatting(stand, 0.3f)).Mark(Mark.TakeOff)
         .To(0.2f, airborne(stand with
         {
-            Hips = new(0f, 0.35f, 0.05f), Chest = new(20f, 0f, 0f), FootL = new(0.04f, 0.7f, 0.35f), FootR = new(0.04f, 0.45f, -0.4f, 60f),
+            Hips = new(0f, 0.35f, 0.05f),
+            Chest = new(20f, 0f, 0f),
+            FootL = new(0.04f, 0.7f, 0.35f),
+            FootR = new(0.04f, 0.45f, -0.4f, 60f),
         }), KeyEase.Out)
         .To(0.35f, pose => pose with { Hips = new(0f, 0.1f, 0f), FootL = new(0.06f, 0.25f, 0.25f), FootR = new(0.06f, 0.3f, 0f, 25f) }));
 

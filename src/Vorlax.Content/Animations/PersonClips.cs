@@ -13,18 +13,23 @@ public sealed class PersonClips(Body body) : HumanoidClips(body)
         {
             Pose leaning = Upright with
             {
-                Hips = new(0.035f, -0.02f, 0f), HipTurn = new(0f, 0f, 4f), Chest = new(-2f, 0f, -2f), FootL = new(0.07f, 0f, 0.1f, 0f, 22f),
+                Hips = new(0.035f, -0.02f, 0f),
+                HipTurn = new(0f, 0f, 4f),
+                Chest = new(-2f, 0f, -2f),
+                FootL = new(0.07f, 0f, 0.1f, 0f, 22f),
             };
             return Body.Name switch
             {
                 "LAURA" => leaning with
                 {
-                    HandL = Hand.Out(-0.05f, -0.45f, 0.5f, 0.3f, 70f), HandR = Hand.Out(-0.25f, -0.36f, 0.45f, 0.4f, -60f),
+                    HandL = Hand.Out(-0.05f, -0.45f, 0.5f, 0.3f, 70f),
+                    HandR = Hand.Out(-0.25f, -0.36f, 0.45f, 0.4f, -60f),
                     Head = new(16f, -6f, 0f),
                 },
                 "JOHNSON" => Upright with
                 {
-                    Feet = new(0.09f, 0f, 0f, 0f, 14f), Chest = new(-4f, 0f, 0f),
+                    Feet = new(0.09f, 0f, 0f, 0f, 14f),
+                    Chest = new(-4f, 0f, 0f),
                     HandL = Hand.Out(-0.55f, -0.32f, 0.42f, 0.8f) with { Elbow = 0.6f },
                     HandR = Hand.Out(-0.55f, -0.42f, 0.38f, 0.8f) with { Elbow = 0.6f },
                 },
@@ -47,7 +52,10 @@ public sealed class PersonClips(Body body) : HumanoidClips(body)
     {
         Pose Waving(float outward) => AtEase with
         {
-            HandR = Hand.Out(outward, 0.42f, 0.3f, 0.05f, -75f), Head = new(-4f, 0f, -5f), Chest = new(-3f, -6f, 3f), Jaw = 0.15f,
+            HandR = Hand.Out(outward, 0.42f, 0.3f, 0.05f, -75f),
+            Head = new(-4f, 0f, -5f),
+            Chest = new(-3f, -6f, 3f),
+            Jaw = 0.15f,
         };
         return Once("Show", new Timeline(AtEase)
             .To(0.4f, Waving(0.2f)).To(0.22f, Waving(0.55f)).To(0.22f, Waving(0.2f)).To(0.22f, Waving(0.55f)).To(0.6f, AtEase));

@@ -64,8 +64,14 @@ internal record struct Pose
         var flip = new Vector3(1f, -1f, -1f);
         return this with
         {
-            Hips = Hips with { X = -Hips.X }, HipTurn = HipTurn * flip, Chest = Chest * flip, Head = Head * flip,
-            FootL = FootR, FootR = FootL, HandL = HandR, HandR = HandL,
+            Hips = Hips with { X = -Hips.X },
+            HipTurn = HipTurn * flip,
+            Chest = Chest * flip,
+            Head = Head * flip,
+            FootL = FootR,
+            FootR = FootL,
+            HandL = HandR,
+            HandR = HandL,
         };
     }
 

@@ -22,15 +22,28 @@ public sealed partial class SurvivorClips(Body body, GunHold hold) : HumanoidCli
 
     private Pose Ready => new()
     {
-        Hips = new(0f, -0.025f, 0f), HipTurn = new(0f, 10f, 0f), Chest = new(3f, hold.Blade * 0.7f, 0f), Steady = 1f,
-        FootL = new(0.06f, 0f, 0.09f, 0f, 2f), FootR = new(0.07f, 0f, -0.09f, 0f, 24f),
-        HandL = OnFore, HandR = OnGrip, Gun = hold.Lowered, GunTurn = hold.LoweredTurn,
+        Hips = new(0f, -0.025f, 0f),
+        HipTurn = new(0f, 10f, 0f),
+        Chest = new(3f, hold.Blade * 0.7f, 0f),
+        Steady = 1f,
+        FootL = new(0.06f, 0f, 0.09f, 0f, 2f),
+        FootR = new(0.07f, 0f, -0.09f, 0f, 24f),
+        HandL = OnFore,
+        HandR = OnGrip,
+        Gun = hold.Lowered,
+        GunTurn = hold.LoweredTurn,
     };
 
     private Pose Aiming => Ready with
     {
-        Hips = new(0f, -0.06f, 0f), HipTurn = new(0f, 22f, 0f), Chest = new(9f, hold.Blade, 0f), Head = new(6f, 2f, -7f),
-        FootL = new(0.06f, 0f, 0.19f, 0f, -4f), FootR = new(0.09f, 0f, -0.17f, 0f, 38f), Gun = hold.Aimed, GunTurn = default,
+        Hips = new(0f, -0.06f, 0f),
+        HipTurn = new(0f, 22f, 0f),
+        Chest = new(9f, hold.Blade, 0f),
+        Head = new(6f, 2f, -7f),
+        FootL = new(0.06f, 0f, 0.19f, 0f, -4f),
+        FootR = new(0.09f, 0f, -0.17f, 0f, 38f),
+        Gun = hold.Aimed,
+        GunTurn = default,
     };
 
     /// <summary>The gun hanging from one hand, the other empty.</summary>
@@ -83,8 +96,12 @@ public sealed partial class SurvivorClips(Body body, GunHold hold) : HumanoidCli
     /// <summary>Leaning into the two handles of a mounted gun.</summary>
     public Clip Cannon() => Loop("Cannon", 2.4f, phase => Breathing(Aiming with
     {
-        Chest = new(16f, 0f, 0f), Head = default, HipTurn = new(0f, 8f, 0f), Gun = new(0f, -0.22f, 0.34f),
-        HandL = Hand.OnGun(new(-0.17f, 0f, 0f), new(-80f, 0f, 0f)), HandR = Hand.OnGun(new(0.17f, 0f, 0f), new(-80f, 0f, 0f)),
+        Chest = new(16f, 0f, 0f),
+        Head = default,
+        HipTurn = new(0f, 8f, 0f),
+        Gun = new(0f, -0.22f, 0.34f),
+        HandL = Hand.OnGun(new(-0.17f, 0f, 0f), new(-80f, 0f, 0f)),
+        HandR = Hand.OnGun(new(0.17f, 0f, 0f), new(-80f, 0f, 0f)),
     }, phase, 0.6f));
 
     private static Hand AtBelt => Hand.Out(-0.02f, -0.74f, 0.14f, 0.7f) with { Elbow = 0.7f };
@@ -92,8 +109,10 @@ public sealed partial class SurvivorClips(Body body, GunHold hold) : HumanoidCli
     /// <summary>The gun swung up behind the shoulder, where it is exchanged.</summary>
     private Pose Slung => OneHanded with
     {
-        Chest = new(6f, -14f * FreeSide, 0f), Head = new(4f, -14f * FreeSide, 0f),
-        Gun = hold.IsCarriedLeft ? new(-0.3f, -0.25f, 0.2f) : new(0.3f, 0.05f, 0.16f), GunTurn = new(-112f, 0f, 0f),
+        Chest = new(6f, -14f * FreeSide, 0f),
+        Head = new(4f, -14f * FreeSide, 0f),
+        Gun = hold.IsCarriedLeft ? new(-0.3f, -0.25f, 0.2f) : new(0.3f, 0.05f, 0.16f),
+        GunTurn = new(-112f, 0f, 0f),
     };
 
     private Pose WithFree(Pose pose, Hand hand) => hold.IsCarriedLeft ? pose with { HandR = hand } : pose with { HandL = hand };
@@ -102,7 +121,9 @@ public sealed partial class SurvivorClips(Body body, GunHold hold) : HumanoidCli
 
     private Pose Tilted(Pose aim) => aim with
     {
-        Gun = new(0.14f, MathF.Max(-0.16f, -0.85f - aim.Hips.Y), 0.29f), GunTurn = new(-24f, -26f, -22f), Head = new(20f, 0f, 0f),
+        Gun = new(0.14f, MathF.Max(-0.16f, -0.85f - aim.Hips.Y), 0.29f),
+        GunTurn = new(-24f, -26f, -22f),
+        Head = new(20f, 0f, 0f),
         Chest = aim.Chest with { Y = aim.Chest.Y * 0.5f },
     };
 
@@ -111,8 +132,14 @@ public sealed partial class SurvivorClips(Body body, GunHold hold) : HumanoidCli
         Stance.Crouch => Kneeling(Aiming) with { Chest = new(16f, hold.Blade, 0f) },
         Stance.Prone => Aiming with
         {
-            Hips = new(0f, -0.81f, -0.5f), HipTurn = new(86f, 0f, 0f), Chest = new(52f, 6f, 0f), Head = new(8f, 0f, -6f), Steady = 0f,
-            FootL = new(0.16f, 0f, -1.52f, 95f), FootR = new(0.2f, 0f, -1.48f, 95f), Gun = new(0.11f, -0.04f, 0.22f),
+            Hips = new(0f, -0.81f, -0.5f),
+            HipTurn = new(86f, 0f, 0f),
+            Chest = new(52f, 6f, 0f),
+            Head = new(8f, 0f, -6f),
+            Steady = 0f,
+            FootL = new(0.16f, 0f, -1.52f, 95f),
+            FootR = new(0.2f, 0f, -1.48f, 95f),
+            Gun = new(0.11f, -0.04f, 0.22f),
         },
         _ => Aiming,
     };
@@ -126,8 +153,10 @@ public sealed partial class SurvivorClips(Body body, GunHold hold) : HumanoidCli
         float pass = 0.11f * direction.X * MathF.Sign(open) * MathF.Sign(direction.X);
         Pose stance = upper with
         {
-            Hips = new(0f, speed > 2f ? -0.03f : -0.005f, 0f), HipTurn = new(4f * z, open, 0f),
-            FootL = new(-0.01f, 0f, pass, 0f, 4f - open), FootR = new(-0.01f, 0f, -pass, 0f, 4f + open),
+            Hips = new(0f, speed > 2f ? -0.03f : -0.005f, 0f),
+            HipTurn = new(4f * z, open, 0f),
+            FootL = new(-0.01f, 0f, pass, 0f, 4f - open),
+            FootR = new(-0.01f, 0f, -pass, 0f, 4f + open),
         };
         return Stepping(name, GaitFor(speed, direction), speed, phase => stance with
         {
@@ -145,8 +174,10 @@ public sealed partial class SurvivorClips(Body body, GunHold hold) : HumanoidCli
         Timeline shot = new Timeline(aim).Mark(Mark.Fire)
             .To(snap, aim with
             {
-                Gun = aim.Gun + new Vector3(0f, 0.004f, -0.022f) * hold.Kick, GunTurn = new(-hold.Climb * hold.Kick, 0f, 0f),
-                Chest = aim.Chest + new Vector3(-1.8f, 1.2f, 0f) * hold.Kick, Head = aim.Head - new Vector3(hold.Kick, 0f, 0f),
+                Gun = aim.Gun + new Vector3(0f, 0.004f, -0.022f) * hold.Kick,
+                GunTurn = new(-hold.Climb * hold.Kick, 0f, 0f),
+                Chest = aim.Chest + new Vector3(-1.8f, 1.2f, 0f) * hold.Kick,
+                Head = aim.Head - new Vector3(hold.Kick, 0f, 0f),
             }, KeyEase.Out)
             .To(settle, aim);
         if (rest < 0.01f)

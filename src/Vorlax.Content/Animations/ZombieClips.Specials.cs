@@ -32,13 +32,19 @@ public sealed partial class ZombieClips
             float step = phase * strides % 1f;
             Pose frantic = Sprinting(step) with
             {
-                Chest = new(-8f, 0f, 6f * Wave(step, 2)), Head = new(-30f, 0f, 0f),
+                Chest = new(-8f, 0f, 6f * Wave(step, 2)),
+                Head = new(-30f, 0f, 0f),
                 Hands = Hand.Out(0.5f + 0.1f * Wave(step, 2), 0.75f, 0.2f, 0.1f),
             };
             return gait.Apply(Rig, Pose.Blend(Sprinting(step), frantic, Maths.Clamp01(phase * 1.6f)), step);
         });
-        return clip with { Stride = Vector3.Forward * speed * FuseSeconds, Marks = new Dictionary<string,
-            float> { [Mark.Release] = 0.96f } };
+        return clip with
+        {
+            Stride = Vector3.Forward * speed * FuseSeconds,
+            Marks = new Dictionary<string,
+            float>
+            { [Mark.Release] = 0.96f }
+        };
     }
 
     /// <summary>Roars, drops a shoulder and paws the ground.</summary>
@@ -52,8 +58,11 @@ public sealed partial class ZombieClips
 
     public Clip Rush(float speed) => Stepping("Rush", RunningGait(speed), speed, phase =>
     {
-        Pose pose = Charging with { FootL = Stand.FootL with { Ahead = 0f, Out = 0.04f },
-            FootR = Stand.FootL with { Ahead = 0f, Out = 0.04f } };
+        Pose pose = Charging with
+        {
+            FootL = Stand.FootL with { Ahead = 0f, Out = 0.04f },
+            FootR = Stand.FootL with { Ahead = 0f, Out = 0.04f }
+        };
         pose.Chest.Y -= 8f * Gait.Swing(phase);
         pose.HandR.Reach.Z += 0.35f * Gait.Swing(phase);
         return pose;
@@ -72,7 +81,10 @@ public sealed partial class ZombieClips
         Pose falling = Lunging with { Chest = new(25f, 0f, 0f), Hands = Wielding(-0.3f, 0.35f, 0.88f, 20f) };
         Pose down = Lunging with
         {
-            Hips = new(0f, -0.34f, 0.22f), HipTurn = new(30f, 0f, 0f), Chest = new(64f, 0f, 0f), Head = new(10f, 0f, 0f),
+            Hips = new(0f, -0.34f, 0.22f),
+            HipTurn = new(30f, 0f, 0f),
+            Chest = new(64f, 0f, 0f),
+            Head = new(10f, 0f, 0f),
             Hands = Wielding(-0.3f, -0.65f, 0.7f, 45f),
         };
         return Once("Slam", Trembling(new Timeline(Stand).Mark(Mark.Warn, 0.05f).To(0.35f, Squatting(Stand, 0.15f)).To(0.55f, raised),
@@ -86,8 +98,12 @@ public sealed partial class ZombieClips
         Hand Level(float outward, float ahead) => Hand.Out(outward, -0.25f, ahead, 1f) with { Wrist = new(55f, -80f, 0f) };
         Pose wound = Stand with
         {
-            Hips = new(0.06f, -0.18f, -0.1f), HipTurn = new(8f, 35f, 0f), Chest = new(14f, 85f, 0f), Head = new(0f, 15f, 0f),
-            HandR = Level(0.35f, -0.85f), HandL = Hand.Out(-0.3f, -0.15f, 0.7f),
+            Hips = new(0.06f, -0.18f, -0.1f),
+            HipTurn = new(8f, 35f, 0f),
+            Chest = new(14f, 85f, 0f),
+            Head = new(0f, 15f, 0f),
+            HandR = Level(0.35f, -0.85f),
+            HandL = Hand.Out(-0.3f, -0.15f, 0.7f),
         };
         Pose side = Pose.Blend(wound, Lunging, 0.5f) with { HandR = Level(0.92f, 0.2f) };
         Pose across = Lunging with { Chest = new(28f, -25f, 0f), HandR = Level(-0.05f, 0.95f), HandL = Hand.Out(0.7f, -0.3f, -0.2f) };
@@ -117,10 +133,18 @@ public sealed partial class ZombieClips
     /// <summary>Tears a slab out of the ground, holds it overhead and hurls it.</summary>
     public Clip ThrowRock()
     {
-        Pose digging = Squatting(Stand, 0.42f) with { Chest = new(66f, -20f, 0f), Head = new(30f, 0f, 0f),
-            HandR = Hand.At(0.3f, 0.14f, 0.55f, 0.6f) };
-        Pose raised = Rearing with { Chest = new(-14f, 35f, 10f), HandR = Hand.Out(0.35f, 0.72f, -0.3f, 0.5f, -70f),
-            HandL = Reaching(0f, 0f) };
+        Pose digging = Squatting(Stand, 0.42f) with
+        {
+            Chest = new(66f, -20f, 0f),
+            Head = new(30f, 0f, 0f),
+            HandR = Hand.At(0.3f, 0.14f, 0.55f, 0.6f)
+        };
+        Pose raised = Rearing with
+        {
+            Chest = new(-14f, 35f, 10f),
+            HandR = Hand.Out(0.35f, 0.72f, -0.3f, 0.5f, -70f),
+            HandL = Reaching(0f, 0f)
+        };
         Pose hurling = Lunging with { Chest = new(14f, -18f, 0f), HandR = Hand.Out(-0.1f, 0.55f, 0.8f, 0.2f, -70f) };
         return Once("ThrowRock", new Timeline(Stand).To(0.45f, digging).Mark(Mark.Grab, 0.1f).Hold(0.18f).To(0.55f, raised).Hold(0.35f)
             .To(0.15f, hurling, KeyEase.In).Mark(Mark.Release).To(0.18f, Swipe().Item3, KeyEase.Out).To(0.5f, Stand));
@@ -129,8 +153,11 @@ public sealed partial class ZombieClips
     /// <summary>Sprawled on the road, propped on one arm and clawing at whatever passes.</summary>
     public Clip Recline() => Loop("Recline", 2.2f, phase => OnBack with
     {
-        HipTurn = new(-62f, 0f, 0f), Chest = new(-34f + 5f * Wave(phase), -14f, 0f), Head = new(0f, 14f * Wave(phase), 10f),
-        Jaw = 0.5f + 0.3f * Wave(phase, 2), HandL = Hand.At(0.34f, 0.05f, -0.8f),
+        HipTurn = new(-62f, 0f, 0f),
+        Chest = new(-34f + 5f * Wave(phase), -14f, 0f),
+        Head = new(0f, 14f * Wave(phase), 10f),
+        Jaw = 0.5f + 0.3f * Wave(phase, 2),
+        HandL = Hand.At(0.34f, 0.05f, -0.8f),
         HandR = Hand.Out(0.1f, 0.3f + 0.2f * Wave(phase), 0.82f, 0.4f, -70f),
     });
 
@@ -146,20 +173,34 @@ public sealed partial class ZombieClips
     public Clip Leap() => Once("Jump", new Timeline(Squatting(Stand, 0.25f))
         .To(0.2f, Stand with
         {
-            Hips = new(0f, 0.1f, 0f), HipTurn = new(35f, 0f, 0f), Chest = new(42f, 0f, 0f), Head = new(-15f, 0f, 0f), Jaw = 1f,
-            Hands = Hand.Out(0.25f, 0.4f, 0.85f, 0.3f, -70f), FootL = new(0.05f, 0.35f, -0.6f, 70f), FootR = new(0.05f, 0.55f, -0.35f, 60f),
+            Hips = new(0f, 0.1f, 0f),
+            HipTurn = new(35f, 0f, 0f),
+            Chest = new(42f, 0f, 0f),
+            Head = new(-15f, 0f, 0f),
+            Jaw = 1f,
+            Hands = Hand.Out(0.25f, 0.4f, 0.85f, 0.3f, -70f),
+            FootL = new(0.05f, 0.35f, -0.6f, 70f),
+            FootR = new(0.05f, 0.55f, -0.35f, 60f),
         }, KeyEase.Out)
         .To(0.3f, Clinging));
 
     private Pose Charging => Stand with
     {
-        Hips = new(0f, -0.1f, 0f), HipTurn = new(18f, 0f, 0f), Chest = new(46f, 24f, 0f), Head = new(4f, 0f, 0f), Jaw = 0.8f,
-        HandL = Hand.Out(-0.3f, -0.15f, 0.55f, 1f) with { Elbow = 0.9f }, HandR = Hand.Out(Spread + 0.3f, -0.5f, -0.2f, 1f),
+        Hips = new(0f, -0.1f, 0f),
+        HipTurn = new(18f, 0f, 0f),
+        Chest = new(46f, 24f, 0f),
+        Head = new(4f, 0f, 0f),
+        Jaw = 0.8f,
+        HandL = Hand.Out(-0.3f, -0.15f, 0.55f, 1f) with { Elbow = 0.9f },
+        HandR = Hand.Out(Spread + 0.3f, -0.5f, -0.2f, 1f),
     };
 
     private Pose Clinging => Stand with
     {
-        Hips = new(0f, -0.3f, -0.18f), HipTurn = new(15f, 0f, 0f), Chest = new(26f, 0f, 0f), Feet = new(0.14f, 0.05f, 0.1f, -15f, 30f),
+        Hips = new(0f, -0.3f, -0.18f),
+        HipTurn = new(15f, 0f, 0f),
+        Chest = new(26f, 0f, 0f),
+        Feet = new(0.14f, 0.05f, 0.1f, -15f, 30f),
         Hands = Hand.At(0.3f, 1.15f, 0.42f, 0.6f),
     };
 }

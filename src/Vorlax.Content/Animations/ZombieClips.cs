@@ -26,9 +26,14 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
 
     private Pose Stand => new()
     {
-        Hips = new(0f, -0.06f, -0.03f), HipTurn = new(Stoop * 0.25f, 0f, 3f * Crook), Chest = new(Stoop, 6f * Crook, -7f * Crook),
-        Head = new(4f, -4f * Crook, 13f * Crook), Jaw = 0.3f, Hands = Dangling,
-        FootL = new(IsHeavy ? 0.1f : 0.05f, 0f, 0.1f, 0f, IsHeavy ? 16f : -6f), FootR = new(IsHeavy ? 0.1f : 0.07f, 0f, -0.1f, 0f, 18f),
+        Hips = new(0f, -0.06f, -0.03f),
+        HipTurn = new(Stoop * 0.25f, 0f, 3f * Crook),
+        Chest = new(Stoop, 6f * Crook, -7f * Crook),
+        Head = new(4f, -4f * Crook, 13f * Crook),
+        Jaw = 0.3f,
+        Hands = Dangling,
+        FootL = new(IsHeavy ? 0.1f : 0.05f, 0f, 0.1f, 0f, IsHeavy ? 16f : -6f),
+        FootR = new(IsHeavy ? 0.1f : 0.07f, 0f, -0.1f, 0f, 18f),
     };
 
     public Clip Idle(int variant = 0) => Loop("Idle", 3.6f, phase =>
@@ -81,11 +86,21 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
     {
         Pose over = Stand with
         {
-            Hips = new(0f, -0.56f, -0.22f), HipTurn = new(45f, 0f, 0f), Chest = new(82f, 0f, 0f), Head = new(62f, 0f, 0f), Jaw = 0.9f,
-            Feet = new(0.07f, 0f, -0.62f, 80f), Hands = Hand.At(0.17f, 0.12f, 0.42f, 0.5f),
+            Hips = new(0f, -0.56f, -0.22f),
+            HipTurn = new(45f, 0f, 0f),
+            Chest = new(82f, 0f, 0f),
+            Head = new(62f, 0f, 0f),
+            Jaw = 0.9f,
+            Feet = new(0.07f, 0f, -0.62f, 80f),
+            Hands = Hand.At(0.17f, 0.12f, 0.42f, 0.5f),
         };
-        Pose tearing = over with { Chest = new(48f, 10f, 0f), Head = new(5f, 20f, 10f), Jaw = 0f,
-            HandR = Hand.Out(-0.25f, 0f, 0.45f, 0.9f) };
+        Pose tearing = over with
+        {
+            Chest = new(48f, 10f, 0f),
+            Head = new(5f, 20f, 10f),
+            Jaw = 0f,
+            HandR = Hand.Out(-0.25f, 0f, 0.45f, 0.9f)
+        };
         return Loop("Eat", new Timeline(over)
             .To(0.3f, over with { Jaw = 0f, Head = new(66f, 14f, 0f) }).To(0.2f, over with { Jaw = 0f, Head = new(60f, -14f, 0f) })
             .To(0.3f, tearing, KeyEase.Out).To(0.2f, tearing with { Jaw = 0.5f }).To(0.2f, tearing).To(0.5f, over));
@@ -95,8 +110,12 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
 
     /// <summary>Starts up at a noise and turns on it.</summary>
     public Clip WakeUp() => Once("WakeUp", new Timeline(Stand)
-        .To(0.18f, Stand with { Chest = new(Stoop - 22f, 0f, 0f), Head = new(-18f, 25f, 0f),
-            Hands = Hand.Out(Spread + 0.25f, -0.7f, 0.2f) }, KeyEase.Out)
+        .To(0.18f, Stand with
+        {
+            Chest = new(Stoop - 22f, 0f, 0f),
+            Head = new(-18f, 25f, 0f),
+            Hands = Hand.Out(Spread + 0.25f, -0.7f, 0.2f)
+        }, KeyEase.Out)
         .To(0.3f, Bellowing).Hold(0.2f).To(0.25f, Stand));
 
     /// <summary>0 staggers into view, 1 claws its way out of the ground, 2 gets up from where it lay.</summary>
@@ -106,8 +125,12 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
         2 => new Timeline(OnBack).To(0.25f, OnBack with { Head = new(-50f, 0f, 0f), Jaw = 0.8f })
             .To(0.5f, OnBack with
             {
-                HipTurn = new(-30f, 0f, 0f), Chest = new(12f, 0f, 8f), Head = new(-10f, 0f, 15f), Feet = new(0.08f, 0f, 0.1f),
-                HandL = Hand.At(0.35f, 0.05f, -0.55f), HandR = Reaching(0f, 0f),
+                HipTurn = new(-30f, 0f, 0f),
+                Chest = new(12f, 0f, 8f),
+                Head = new(-10f, 0f, 15f),
+                Feet = new(0.08f, 0f, 0.1f),
+                HandL = Hand.At(0.35f, 0.05f, -0.55f),
+                HandR = Reaching(0f, 0f),
             })
             .To(0.5f, Squatting(Stand, 0.55f) with { HandL = Hand.At(0.3f, 0.08f, 0.3f) })
             .To(0.55f, Stand),
@@ -140,7 +163,9 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
         Pose flung = Stand with { Hips = new(0f, -0.06f, -0.13f), Jaw = 0.9f, Hands = Hand.Out(Spread + 0.25f, -0.5f, 0.55f, 0.1f) };
         Pose spun = flung with
         {
-            HipTurn = new(0f, 16f, 0f), Chest = new(Stoop - 24f, 46f, -8f), Head = new(-8f, 30f, 10f),
+            HipTurn = new(0f, 16f, 0f),
+            Chest = new(Stoop - 24f, 46f, -8f),
+            Head = new(-8f, 30f, 10f),
             HandR = Hand.Out(0.6f, -0.5f, -0.35f),
         };
         Pose hit = where switch
@@ -149,10 +174,19 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
             Animations.Flinch.Right => spun,
             Animations.Flinch.Left => spun.Mirrored() with { FootL = Stand.FootL, FootR = Stand.FootR },
             Animations.Flinch.Gut =>
-                flung with { Hips = new(0f, -0.13f, -0.22f), HipTurn = new(20f, 0f, 0f), Chest = new(Stoop + 28f, 0f, 0f),
-                    Head = new(35f, 0f, 0f) },
-            _ => flung with { Hips = new(0.06f, -0.3f, -0.03f), Chest = new(Stoop + 18f, 0f, -18f),
-                FootR = Stand.FootR with { Pitch = 40f } },
+                flung with
+                {
+                    Hips = new(0f, -0.13f, -0.22f),
+                    HipTurn = new(20f, 0f, 0f),
+                    Chest = new(Stoop + 28f, 0f, 0f),
+                    Head = new(35f, 0f, 0f)
+                },
+            _ => flung with
+            {
+                Hips = new(0.06f, -0.3f, -0.03f),
+                Chest = new(Stoop + 18f, 0f, -18f),
+                FootR = Stand.FootR with { Pitch = 40f }
+            },
         };
         return Once("Flinch", new Timeline(Stand).To(0.08f, hit, KeyEase.Out).To(0.1f, Pose.Blend(Stand, hit, 0.85f)).To(0.32f, Stand));
     }
@@ -160,14 +194,29 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
     /// <summary>0 topples backward, 1 sinks to its knees and falls on its face.</summary>
     public Clip Die(int variant = 0)
     {
-        Pose reeling = Stand with { Chest = new(-20f, 10f, 0f), Head = new(-40f, 0f, 0f), Jaw = 1f,
-            Hands = Hand.Out(0.6f, -0.2f, 0.5f, 0.1f) };
+        Pose reeling = Stand with
+        {
+            Chest = new(-20f, 10f, 0f),
+            Head = new(-40f, 0f, 0f),
+            Jaw = 1f,
+            Hands = Hand.Out(0.6f, -0.2f, 0.5f, 0.1f)
+        };
         Pose down = variant == 0 ? OnBack : OnFace;
         Pose going = variant == 0
-            ? reeling with { Hips = new(0f, -0.35f, -0.32f), HipTurn = new(-25f, 0f, 0f), Chest = new(-10f, 0f, 0f),
-                Head = new(15f, 0f, 0f) }
-            : Stand with { Hips = new(0f, -0.45f, 0.05f), Feet = new(0.05f, 0f, -0.5f, 75f), Chest = new(12f, 0f, 6f),
-                Head = new(30f, 0f, 12f) };
+            ? reeling with
+            {
+                Hips = new(0f, -0.35f, -0.32f),
+                HipTurn = new(-25f, 0f, 0f),
+                Chest = new(-10f, 0f, 0f),
+                Head = new(15f, 0f, 0f)
+            }
+            : Stand with
+            {
+                Hips = new(0f, -0.45f, 0.05f),
+                Feet = new(0.05f, 0f, -0.5f, 75f),
+                Chest = new(12f, 0f, 6f),
+                Head = new(30f, 0f, 12f)
+            };
         return Once("Die", new Timeline(Stand)
             .To(0.25f, reeling, KeyEase.Out)
             .To(0.5f, going)
@@ -181,7 +230,8 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
 
     public Clip Dizzy() => Loop("Dizzy", 1.6f, phase => Stand with
     {
-        Hips = new(0.07f * Wave(phase), -0.14f, 0.04f * Wave(phase, 1, 0.25f)), Jaw = 0.6f,
+        Hips = new(0.07f * Wave(phase), -0.14f, 0.04f * Wave(phase, 1, 0.25f)),
+        Jaw = 0.6f,
         Chest = new(Stoop + 12f + 9f * Wave(phase, 1, 0.35f), 0f, -13f * Wave(phase, 1, 0.1f)),
         Head = new(24f + 16f * Wave(phase, 1, 0.5f), 0f, -24f * Wave(phase, 1, 0.25f)),
     });
@@ -194,8 +244,12 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
     {
         float drop = -height / Rig.Scale;
         float end = ahead / Rig.Scale;
-        Pose falling = Stand with { Hands = Hand.Out(0.6f, 0.5f, 0.3f), FootL = new(0.05f, 0.25f, 0.25f),
-            FootR = new(0.05f, 0.2f, -0.2f, 45f) };
+        Pose falling = Stand with
+        {
+            Hands = Hand.Out(0.6f, 0.5f, 0.3f),
+            FootL = new(0.05f, 0.25f, 0.25f),
+            FootR = new(0.05f, 0.2f, -0.2f, 45f)
+        };
         return Once("StepDown", new Timeline(Stand)
             .To(0.25f, Squatting(Stand, 0.22f)).Mark(Mark.TakeOff)
             .To(0.25f, falling.MovedBy(0.12f, end * 0.55f), KeyEase.Linear)
@@ -213,7 +267,10 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
 
     private Pose Bellowing => Stand with
     {
-        Hips = new(0f, -0.13f, 0.02f), Chest = new(Stoop * 0.6f + 6f, 0f, 0f), Head = new(-20f, 0f, 0f), Jaw = 1f,
+        Hips = new(0f, -0.13f, 0.02f),
+        Chest = new(Stoop * 0.6f + 6f, 0f, 0f),
+        Head = new(-20f, 0f, 0f),
+        Jaw = 1f,
         Hands = Hand.Out(0.75f, -0.25f, 0.05f, 0.5f, 40f),
     };
 
@@ -222,8 +279,11 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
         for (int i = 0; i < times * 2; i++)
         {
             float side = i % 2 * 2 - 1;
-            timeline.To(0.075f, pose with { Head = pose.Head + new Vector3(0f, 8f * side, 0f),
-                Chest = pose.Chest + new Vector3(0f, 0f, 2.5f * side) });
+            timeline.To(0.075f, pose with
+            {
+                Head = pose.Head + new Vector3(0f, 8f * side, 0f),
+                Chest = pose.Chest + new Vector3(0f, 0f, 2.5f * side)
+            });
         }
 
         return timeline;
@@ -231,7 +291,8 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
 
     private static Hand Reaching(float phase, float lag) =>
         Hand.Out(0.04f + 0.05f * Wave(phase, 1, lag), -0.1f - lag * 0.4f + 0.08f * Wave(phase, 2, lag), 0.97f,
-            0.4f) with { Wrist = new(0f, -80f, -22f) };
+            0.4f) with
+        { Wrist = new(0f, -80f, -22f) };
 
     /// <summary>A fist whose elbow stays in, so that what it holds swings edge first.</summary>
     private static Hand Wielding(float outward, float up, float ahead, float tip) =>
@@ -249,8 +310,10 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
         float roll = Wave(phase, 1, 0.05f) * amount;
         Pose pose = Stand with
         {
-            Hips = new(0f, -0.035f, -0.02f), FootL = Stand.FootL with { Ahead = 0f, Out = Stand.FootL.Out - 0.03f },
-            FootR = Stand.FootR with { Ahead = 0f, Out = Stand.FootL.Out - 0.03f, Yaw = 12f }, Jaw = 0.45f + 0.25f * Wave(phase, 1, 0.3f),
+            Hips = new(0f, -0.035f, -0.02f),
+            FootL = Stand.FootL with { Ahead = 0f, Out = Stand.FootL.Out - 0.03f },
+            FootR = Stand.FootR with { Ahead = 0f, Out = Stand.FootL.Out - 0.03f, Yaw = 12f },
+            Jaw = 0.45f + 0.25f * Wave(phase, 1, 0.3f),
         };
         pose.Chest += new Vector3(3f * Wave(phase, 2, 0.1f), -9f * swing, 6f * roll);
         pose.Head += new Vector3(4f * Wave(phase, 2, 0.25f), 0f, 6f * Wave(phase, 1, 0.2f));
@@ -265,9 +328,12 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
         Hand Flailing(float ahead) => Hand.Out(Spread + 0.15f, -0.42f + 0.25f * ahead, 0.2f + 0.6f * ahead, 0.45f, -60f);
         return Lurching(phase, 1f) with
         {
-            HipTurn = new(14f, 0f, 0f), Chest = new(Stoop * 0.6f + 20f, -16f * swing, 4f * swing), Head = new(-10f, 0f, 6f * Crook),
+            HipTurn = new(14f, 0f, 0f),
+            Chest = new(Stoop * 0.6f + 20f, -16f * swing, 4f * swing),
+            Head = new(-10f, 0f, 6f * Crook),
             Jaw = 0.9f,
-            HandL = Flailing(-swing), HandR = Flailing(swing),
+            HandL = Flailing(-swing),
+            HandR = Flailing(swing),
         };
     }
 
@@ -276,7 +342,11 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
         Pose buried = Stand.MovedBy(-2.15f, 0f) with { Root = default, Chest = default, HandR = Hand.Out(0.1f, 0.95f, 0.1f, 0.1f, -70f) };
         Pose Out(float depth, float bow) => Stand.MovedBy(-depth, -0.1f) with
         {
-            Root = default, Chest = new(bow, 0f, 0f), Head = new(-20f, 0f, 10f), Jaw = 1f, Hands = Hand.At(0.3f + Spread, 0.05f, 0.35f),
+            Root = default,
+            Chest = new(bow, 0f, 0f),
+            Head = new(-20f, 0f, 10f),
+            Jaw = 1f,
+            Hands = Hand.At(0.3f + Spread, 0.05f, 0.35f),
         };
         return new Timeline(buried)
             .To(0.3f, buried.MovedBy(0.6f, 0f) with { Root = default }, KeyEase.Out)
@@ -289,8 +359,12 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
 
     private Pose Lunging => Stand with
     {
-        Hips = new(0f, -0.15f, 0.27f), HipTurn = new(12f, -12f, 0f), Head = new(-6f, 0f, 0f), Jaw = 1f,
-        FootL = Stand.FootL with { Ahead = 0.55f }, FootR = Stand.FootR with { Pitch = 28f },
+        Hips = new(0f, -0.15f, 0.27f),
+        HipTurn = new(12f, -12f, 0f),
+        Head = new(-6f, 0f, 0f),
+        Jaw = 1f,
+        FootL = Stand.FootL with { Ahead = 0.55f },
+        FootR = Stand.FootR with { Pitch = 28f },
     };
 
     private Pose Rearing => Stand with { Hips = new(0f, -0.05f, -0.13f), Head = new(-8f, 0f, 0f), Jaw = 0.8f };
@@ -298,7 +372,9 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
     private (Pose, Pose, Pose) Swipe() => (
         Rearing with
         {
-            HipTurn = new(0f, 20f, 0f), Chest = new(-4f, 52f, 10f), HandR = Hand.Out(0.6f, 0.62f, -0.25f, 0.4f, -70f),
+            HipTurn = new(0f, 20f, 0f),
+            Chest = new(-4f, 52f, 10f),
+            HandR = Hand.Out(0.6f, 0.62f, -0.25f, 0.4f, -70f),
             HandL = Hand.Out(0.1f, -0.3f, 0.7f),
         },
         Lunging with { Chest = new(26f, -22f, 0f), HandR = Hand.Out(-0.1f, 0f, 0.98f, 0.4f, -40f), HandL = Hand.Out(0.5f, -0.6f, -0.1f) },

@@ -28,7 +28,12 @@ public static class AvatarTemplates
         root.Add(new CapsuleCollider { Radius = 0.35f, Height = 1.8f, Center = Vector3.Up * 0.9f });
         root.Add(new NavAgent
         {
-            Radius = 0.35f, Speed = RunSpeed, AvoidancePriority = 0, UpdateRotation = false, WalksRoundObstacles = false, Enabled = false,
+            Radius = 0.35f,
+            Speed = RunSpeed,
+            AvoidancePriority = 0,
+            UpdateRotation = false,
+            WalksRoundObstacles = false,
+            Enabled = false,
         });
         root.Add<PlayerAnimatorEventListener>();
         AddSounds(root.AddChild("Audio"), voice);

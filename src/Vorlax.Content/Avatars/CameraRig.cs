@@ -26,7 +26,10 @@ public static class CameraRig
         rig.AddChild("Screen_Blood_Dead", Vector3.Forward * 0.2f)
             .Hidden().Add(new SpriteRenderer
             {
-                Sprite = Sprites.Get("hud_vignette"), Color = Theme.Danger, Size = new Vector2(0.5f, 0.27f), SortingOrder = 100,
+                Sprite = Sprites.Get("hud_vignette"),
+                Color = Theme.Danger,
+                Size = new Vector2(0.5f, 0.27f),
+                SortingOrder = 100,
             });
 
         return rig.Add(new TPSSimpleCameraScript

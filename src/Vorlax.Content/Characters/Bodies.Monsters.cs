@@ -8,13 +8,32 @@ public static partial class Bodies
 
     private static Physique Brute => Physique.Man with
     {
-        Shoulder = 0.3f, HipJoint = 0.12f, Chest = 1.55f, Waist = 1.45f, Hips = 1.3f, Belly = 0.06f, Arm = 1.7f, Leg = 1.35f, Hand = 1.5f,
-        ArmLength = 0.66f, Torso = 0.6f, Neck = 0.06f, Jaw = 1.25f, Stoop = 18f,
+        Shoulder = 0.3f,
+        HipJoint = 0.12f,
+        Chest = 1.55f,
+        Waist = 1.45f,
+        Hips = 1.3f,
+        Belly = 0.06f,
+        Arm = 1.7f,
+        Leg = 1.35f,
+        Hand = 1.5f,
+        ArmLength = 0.66f,
+        Torso = 0.6f,
+        Neck = 0.06f,
+        Jaw = 1.25f,
+        Stoop = 18f,
     };
 
     private static Body Spitter() => Zombie("E_SPITTER", Gaunt with
     {
-        Scale = 1.1f, Waist = 0.7f, Arm = 0.68f, Leg = 0.74f, ArmLength = 0.74f, Hand = 1.35f, Neck = 0.2f, Stoop = 34f,
+        Scale = 1.1f,
+        Waist = 0.7f,
+        Arm = 0.68f,
+        Leg = 0.74f,
+        ArmLength = 0.74f,
+        Hand = 1.35f,
+        Neck = 0.2f,
+        Stoop = 34f,
     }, 0x7f9a5c, s =>
     {
         s.BareChest();
@@ -92,8 +111,19 @@ public static partial class Bodies
 
     private static Body Despot() => Zombie("E_DESPOT", Brute with
     {
-        Scale = 1.62f, Shoulder = 0.37f, Chest = 1.95f, Waist = 1.2f, Hips = 1.15f, Belly = 0f, Arm = 2.3f, Hand = 2.1f, ArmLength = 0.82f,
-        Head = 0.9f, Torso = 0.66f, Neck = 0.08f, Stoop = 30f,
+        Scale = 1.62f,
+        Shoulder = 0.37f,
+        Chest = 1.95f,
+        Waist = 1.2f,
+        Hips = 1.15f,
+        Belly = 0f,
+        Arm = 2.3f,
+        Hand = 2.1f,
+        ArmLength = 0.82f,
+        Head = 0.9f,
+        Torso = 0.66f,
+        Neck = 0.08f,
+        Stoop = 30f,
     }, 0x8c7f98, s =>
     {
         s.BareChest();
@@ -124,8 +154,18 @@ public static partial class Bodies
     });
 
     private static Body BossFat() =>
-        Zombie("E_BOSS_FAT", Obese with { Scale = 1.65f, Shoulder = 0.33f, Chest = 1.6f, Waist = 2f, Hips = 1.6f, Leg = 1.55f, Arm = 1.7f,
-            Hand = 1.5f, Belly = 0.05f }, 0x8a9a6a, s =>
+        Zombie("E_BOSS_FAT", Obese with
+        {
+            Scale = 1.65f,
+            Shoulder = 0.33f,
+            Chest = 1.6f,
+            Waist = 2f,
+            Hips = 1.6f,
+            Leg = 1.55f,
+            Arm = 1.7f,
+            Hand = 1.5f,
+            Belly = 0.05f
+        }, 0x8a9a6a, s =>
     {
         Color suit = C(0xd8b428);
         s.Hair(suit, 0.165f, 0.05f, 0.05f, 0.022f);

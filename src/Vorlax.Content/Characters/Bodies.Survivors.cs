@@ -70,7 +70,15 @@ public static partial class Bodies
 
     private static Physique Burly => Physique.Man with
     {
-        Scale = 1.04f, Shoulder = 0.232f, Chest = 1.2f, Waist = 1.12f, Hips = 1.08f, Arm = 1.28f, Leg = 1.14f, Hand = 1.08f, Jaw = 1.12f,
+        Scale = 1.04f,
+        Shoulder = 0.232f,
+        Chest = 1.2f,
+        Waist = 1.12f,
+        Hips = 1.08f,
+        Arm = 1.28f,
+        Leg = 1.14f,
+        Hand = 1.08f,
+        Jaw = 1.12f,
     };
 
     private static Body Escort(string name, Physique physique, Action<Sculpt> dress) =>

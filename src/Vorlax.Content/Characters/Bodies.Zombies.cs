@@ -10,8 +10,19 @@ public static partial class Bodies
 
     private static Physique Obese => Physique.Man with
     {
-        Shoulder = 0.27f, HipJoint = 0.13f, Chest = 1.4f, Waist = 1.9f, Hips = 1.5f, Belly = 0.16f, Arm = 1.35f, Leg = 1.5f, Hand = 1.2f,
-        Jaw = 1.3f, Neck = 0.055f, ArmLength = 0.6f, Stoop = 8f,
+        Shoulder = 0.27f,
+        HipJoint = 0.13f,
+        Chest = 1.4f,
+        Waist = 1.9f,
+        Hips = 1.5f,
+        Belly = 0.16f,
+        Arm = 1.35f,
+        Leg = 1.5f,
+        Hand = 1.2f,
+        Jaw = 1.3f,
+        Neck = 0.055f,
+        ArmLength = 0.6f,
+        Stoop = 8f,
     };
 
     private static Body Zombie(string name, Physique physique, uint skin, Action<Sculpt> dress) =>
@@ -92,8 +103,15 @@ public static partial class Bodies
     });
 
     private static Body Labourer() =>
-        Townsman("E_MAN2", Physique.Man with { Chest = 1.12f, Shoulder = 0.225f, Arm = 1.1f, ArmLength = 0.62f, Hand = 1.2f,
-            Stoop = 36f }, 0x889a70, s =>
+        Townsman("E_MAN2", Physique.Man with
+        {
+            Chest = 1.12f,
+            Shoulder = 0.225f,
+            Arm = 1.1f,
+            ArmLength = 0.62f,
+            Hand = 1.2f,
+            Stoop = 36f
+        }, 0x889a70, s =>
     {
         s.Hair(Black, thickness: 0.004f);
         s.Hat(C(0xe8c020), 0.026f, 0.05f, 0.02f);

@@ -72,7 +72,10 @@ public sealed class Figure
     {
         renderers.Add(Root.AddChild(piece.Name).Add(new SkinnedRenderer
         {
-            Mesh = piece.Near, FarMesh = piece.Far, Bones = [.. piece.Joints.Select(joint => this[joint])], Material = material,
+            Mesh = piece.Near,
+            FarMesh = piece.Far,
+            Bones = [.. piece.Joints.Select(joint => this[joint])],
+            Material = material,
         }));
         return renderers[^1];
     }

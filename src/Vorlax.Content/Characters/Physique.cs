@@ -9,8 +9,16 @@ public sealed record Physique
 
     public static readonly Physique Woman = new()
     {
-        Scale = 0.96f, Shoulder = 0.175f, Chest = 0.84f, Waist = 0.76f, Hips = 1.04f, Bust = 0.035f, Arm = 0.8f, Leg = 0.92f,
-        Hand = 0.86f, Jaw = 0.8f,
+        Scale = 0.96f,
+        Shoulder = 0.175f,
+        Chest = 0.84f,
+        Waist = 0.76f,
+        Hips = 1.04f,
+        Bust = 0.035f,
+        Arm = 0.8f,
+        Leg = 0.92f,
+        Hand = 0.86f,
+        Jaw = 0.8f,
     };
 
     public float Scale { get; init; } = 1f;

@@ -53,8 +53,11 @@ internal sealed partial class Sculpt
         Hair(color, 0.17f, 0.1f);
         Slice[] slices = [new(-length, 0.1f, 0.05f, 0.14f), new(0.05f, 0.102f, 0.08f, 0.122f), new(0.15f, 0.098f, 0.1f, 0.118f),
             new(0.2f, 0.08f, 0.09f, 0.1f)];
-        var fall = new Hull(this, slices, 12, point => Between(Joint.Chest, Joint.Head, T(0.9f), T(1.2f), point.Y)) { Frame = HeadFrame,
-            Squareness = 0.4f };
+        var fall = new Hull(this, slices, 12, point => Between(Joint.Chest, Joint.Head, T(0.9f), T(1.2f), point.Y))
+        {
+            Frame = HeadFrame,
+            Squareness = 0.4f
+        };
         fall.Cover(color, -length, 0.2f, 0.004f, new Arc(58f, 302f), Ragged(-length, 0.08f));
 
         // Its inner face, which shows beside the neck.

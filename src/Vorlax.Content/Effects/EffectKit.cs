@@ -61,8 +61,15 @@ public static partial class EffectKit
     {
         var flash = Emitter(parent, "Flash", new ParticleEmitter
         {
-            Sprite = EffectSprites.Glow, Additive = 1, StartColor = color, ColorOverLife = Thinning, WorldSpace = false,
-            Duration = seconds, Burst = 1, Lifetime = seconds, Size = size,
+            Sprite = EffectSprites.Glow,
+            Additive = 1,
+            StartColor = color,
+            ColorOverLife = Thinning,
+            WorldSpace = false,
+            Duration = seconds,
+            Burst = 1,
+            Lifetime = seconds,
+            Size = size,
         });
         flash.Owner.Add(new PointLight { Color = color, Range = 3.5f + size * 1.2f, Intensity = 1.1f, FadeSeconds = seconds * 1.3f });
         return flash;
@@ -71,34 +78,77 @@ public static partial class EffectKit
     /// <summary>A ring that races out over the floor.</summary>
     public static ParticleEmitter Shockwave(SceneObject parent, float radius, Color color) =>
         Emitter(parent, "Shockwave", new ParticleEmitter
-    {
-        Sprite = EffectSprites.Ring, Facing = ParticleFacing.Floor, Additive = 0.7f, StartColor = color, ColorOverLife = Thinning,
-        Duration = 0.45f, Burst = 1, Lifetime = 0.45f, Size = radius / 4, Growth = 8,
-    }, position: Vector3.Up * 0.1f);
+        {
+            Sprite = EffectSprites.Ring,
+            Facing = ParticleFacing.Floor,
+            Additive = 0.7f,
+            StartColor = color,
+            ColorOverLife = Thinning,
+            Duration = 0.45f,
+            Burst = 1,
+            Lifetime = 0.45f,
+            Size = radius / 4,
+            Growth = 8,
+        }, position: Vector3.Up * 0.1f);
 
     /// <summary>Rising twinkles: healing, a pick-up, a reward.</summary>
     public static ParticleEmitter Sparkle(SceneObject parent, Color color, float scale = 1, bool loop = false) =>
         Emitter(parent, "Sparkle", new ParticleEmitter
-    {
-        Sprite = EffectSprites.Twinkle, Additive = 0.8f, StartColor = color, ColorOverLife = Gradient.FadeInAndOut, WorldSpace = false,
-        Duration = 0.8f, Loop = loop, Burst = loop ? 0 : 8, Rate = loop ? 7 : 20, Lifetime = (0.5f, 0.9f), Size = (0.16f, 0.36f), Angle = 0,
-        Volume = new Vector3(0.5f, 0.45f, 0.5f), Direction = Vector3.Up, Spread = 10, Speed = (0.5f, 1.2f),
-    }, scale);
+        {
+            Sprite = EffectSprites.Twinkle,
+            Additive = 0.8f,
+            StartColor = color,
+            ColorOverLife = Gradient.FadeInAndOut,
+            WorldSpace = false,
+            Duration = 0.8f,
+            Loop = loop,
+            Burst = loop ? 0 : 8,
+            Rate = loop ? 7 : 20,
+            Lifetime = (0.5f, 0.9f),
+            Size = (0.16f, 0.36f),
+            Angle = 0,
+            Volume = new Vector3(0.5f, 0.45f, 0.5f),
+            Direction = Vector3.Up,
+            Spread = 10,
+            Speed = (0.5f, 1.2f),
+        }, scale);
 
     /// <summary>A pulsing circle on the floor under rising rays, to show the player where to go.</summary>
     public static ParticleEmitter Beacon(SceneObject parent, Color color, float radius = 1.2f)
     {
         var rays = Emitter(parent, "Beacon", new ParticleEmitter
         {
-            Sprite = EffectSprites.Streak, Facing = ParticleFacing.Velocity, Stretch = 0.7f, Additive = 1, StartColor = color,
-            ColorOverLife = Gradient.FadeInAndOut, WorldSpace = false, Loop = true, Prewarm = true, Rate = 14, Lifetime = (1, 1.6f),
-            Size = (0.05f, 0.1f), Volume = new Vector3(radius, 0, radius) * 0.9f, Direction = Vector3.Up, Spread = 0, Speed = (1, 1.8f),
+            Sprite = EffectSprites.Streak,
+            Facing = ParticleFacing.Velocity,
+            Stretch = 0.7f,
+            Additive = 1,
+            StartColor = color,
+            ColorOverLife = Gradient.FadeInAndOut,
+            WorldSpace = false,
+            Loop = true,
+            Prewarm = true,
+            Rate = 14,
+            Lifetime = (1, 1.6f),
+            Size = (0.05f, 0.1f),
+            Volume = new Vector3(radius, 0, radius) * 0.9f,
+            Direction = Vector3.Up,
+            Spread = 0,
+            Speed = (1, 1.8f),
         });
         Emitter(rays.Owner, "Pulse", new ParticleEmitter
         {
-            Sprite = EffectSprites.Ring, Facing = ParticleFacing.Floor, Additive = 0.5f, StartColor = color.WithAlpha(color.A * 0.35f),
+            Sprite = EffectSprites.Ring,
+            Facing = ParticleFacing.Floor,
+            Additive = 0.5f,
+            StartColor = color.WithAlpha(color.A * 0.35f),
             ColorOverLife = Gradient.FadeInAndOut,
-            WorldSpace = false, Loop = true, Duration = 1.2f, Burst = 1, Lifetime = 1.2f, Size = radius / 2, Growth = 4,
+            WorldSpace = false,
+            Loop = true,
+            Duration = 1.2f,
+            Burst = 1,
+            Lifetime = 1.2f,
+            Size = radius / 2,
+            Growth = 4,
         }, position: Vector3.Up * FloorLift);
 
         var circle = rays.Owner.AddChild("Circle", Vector3.Up * FloorLift);
@@ -110,17 +160,34 @@ public static partial class EffectKit
     /// <summary>Puffs left behind by something that flies.</summary>
     public static ParticleEmitter Trail(SceneObject parent, Color color, float size = 0.25f, float additive = 0) =>
         Emitter(parent, "Trail", new ParticleEmitter
-    {
-        Sprite = EffectSprites.Puff, Additive = additive, StartColor = color, ColorOverLife = Thinning,
-        Loop = true, RatePerMetre = 1 / size, MaxParticles = 64, Lifetime = (0.35f, 0.6f), Size = size, Growth = 2.2f,
-        Spread = 180, Speed = 0.2f,
-    });
+        {
+            Sprite = EffectSprites.Puff,
+            Additive = additive,
+            StartColor = color,
+            ColorOverLife = Thinning,
+            Loop = true,
+            RatePerMetre = 1 / size,
+            MaxParticles = 64,
+            Lifetime = (0.35f, 0.6f),
+            Size = size,
+            Growth = 2.2f,
+            Spread = 180,
+            Speed = 0.2f,
+        });
 
     /// <summary>A mark that spreads on the floor below the object, stays, and fades.</summary>
     public static ParticleEmitter Stain(SceneObject parent, Sprite shape, Color color, float size, float seconds) =>
         Emitter(parent, "Stain", new ParticleEmitter
-    {
-        Sprite = shape, Facing = ParticleFacing.Floor, StartColor = color, ColorOverLife = Lingering, FloorHeight = FloorLift,
-        Duration = seconds, Burst = 1, Lifetime = seconds, Size = size * 0.7f, Growth = 1 / 0.7f,
-    });
+        {
+            Sprite = shape,
+            Facing = ParticleFacing.Floor,
+            StartColor = color,
+            ColorOverLife = Lingering,
+            FloorHeight = FloorLift,
+            Duration = seconds,
+            Burst = 1,
+            Lifetime = seconds,
+            Size = size * 0.7f,
+            Growth = 1 / 0.7f,
+        });
 }

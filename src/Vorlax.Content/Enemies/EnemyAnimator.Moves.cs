@@ -75,7 +75,9 @@ public sealed partial class EnemyAnimator
         var run = clips.Rush(speed).Travelling().At(0.2f, nameof(Events.OnEnemyAttackBoxEnable), box);
         layer.State("Rush", WithDust(run, 0.5f)).With(() => new EnemyAnimationListener
         {
-            curAnimationState = E_ANIMATION.RUSH_ATTACK, ListenIntoStateUpdate = true, loopTimes = distance / run.Stride.Length(),
+            curAnimationState = E_ANIMATION.RUSH_ATTACK,
+            ListenIntoStateUpdate = true,
+            loopTimes = distance / run.Stride.Length(),
         });
         On(OnRushEnd, "RushEnd", WithDust(clips.RushEnd(), 0), QuickFade).With(Ends(E_ANIMATION.RUSH_END)).Then(Idle, Fade);
         return this;

@@ -104,10 +104,19 @@ static class EnemyEffects
 
     static void AddFountain(SceneObject root) => Emitter(root, "Fountain", new ParticleEmitter
     {
-        Sprite = EffectSprites.Dot, Facing = ParticleFacing.Velocity, Stretch = 0.03f, StartColor = Blood * 1.2f,
-        Duration = 0.3f, Rate = 90, Lifetime = (0.5f, 0.8f), Size = (0.03f, 0.07f), Direction = Vector3.Up, Spread = 22,
+        Sprite = EffectSprites.Dot,
+        Facing = ParticleFacing.Velocity,
+        Stretch = 0.03f,
+        StartColor = Blood * 1.2f,
+        Duration = 0.3f,
+        Rate = 90,
+        Lifetime = (0.5f, 0.8f),
+        Size = (0.03f, 0.07f),
+        Direction = Vector3.Up,
+        Spread = 22,
         Speed = (1.8f, 3.4f),
-        Acceleration = Vector3.Down * 10, FloorHeight = 0.04f,
+        Acceleration = Vector3.Down * 10,
+        FloorHeight = 0.04f,
     });
 
     static void AddWetBurst(SceneObject root, float radius)
@@ -132,9 +141,16 @@ static class EnemyEffects
         {
             Emitter(fumes, "Cloud", new ParticleEmitter
             {
-                Sprite = EffectSprites.Puff, Additive = 0.3f, StartColor = (Acid * 0.6f).WithAlpha(0.3f),
+                Sprite = EffectSprites.Puff,
+                Additive = 0.3f,
+                StartColor = (Acid * 0.6f).WithAlpha(0.3f),
                 ColorOverLife = Gradient.FadeInAndOut,
-                WorldSpace = false, Burst = 1, Lifetime = (1.2f, 1.8f), Size = 1, Growth = 2, Spin = (-30, 30),
+                WorldSpace = false,
+                Burst = 1,
+                Lifetime = (1.2f, 1.8f),
+                Size = 1,
+                Growth = 2,
+                Spin = (-30, 30),
             });
         }
     }
@@ -142,9 +158,17 @@ static class EnemyEffects
     // Made under the camera, just past its near plane.
     static void AddScreenSplash(SceneObject root) => Emitter(root, "Slime", new ParticleEmitter
     {
-        Sprite = EffectSprites.Splat, StartColor = (Acid * 0.6f).WithAlpha(0.75f), WorldSpace = false,
-        Burst = 7, Lifetime = (1.4f, 2.3f), Size = (0.14f, 0.3f), Growth = 1.2f, Volume = new Vector3(0.55f, 0.3f, 0),
-        Direction = Vector3.Down, Spread = 0, Speed = (0.02f, 0.06f),
+        Sprite = EffectSprites.Splat,
+        StartColor = (Acid * 0.6f).WithAlpha(0.75f),
+        WorldSpace = false,
+        Burst = 7,
+        Lifetime = (1.4f, 2.3f),
+        Size = (0.14f, 0.3f),
+        Growth = 1.2f,
+        Volume = new Vector3(0.55f, 0.3f, 0),
+        Direction = Vector3.Down,
+        Spread = 0,
+        Speed = (0.02f, 0.06f),
     }, position: Vector3.Forward * 0.6f);
 
     static void AddBrokenGround(SceneObject root)

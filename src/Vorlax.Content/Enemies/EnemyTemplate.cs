@@ -79,8 +79,15 @@ public static class EnemyTemplate
 
     static ParticleEmitter AddEye(SceneObject brow, int side, float scale) => EffectKit.Emitter(brow, "Eye", new ParticleEmitter
     {
-        Sprite = EffectSprites.Glow, Additive = 0.35f, WorldSpace = false, ColorOverLife = Smouldering,
-        Loop = true, Rate = 4, MaxParticles = 4, Lifetime = 0.7f, Size = 0.13f,
+        Sprite = EffectSprites.Glow,
+        Additive = 0.35f,
+        WorldSpace = false,
+        ColorOverLife = Smouldering,
+        Loop = true,
+        Rate = 4,
+        MaxParticles = 4,
+        Lifetime = 0.7f,
+        Size = 0.13f,
     }, scale, new Vector3(0.036f * side, 0, 0.018f) * scale);
 
     static ParticleEmitter AddDust(SceneObject root, float scale)

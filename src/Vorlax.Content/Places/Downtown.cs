@@ -18,7 +18,8 @@ public sealed class Downtown : KitPlace
     private static readonly Zone Crossing = new(-50, 12, -20, 28, Surface.Asphalt, Tarmac, HighStreet.Build);
     private static readonly Zone NorthStub = new(-44, 28, -28, 34, Surface.Asphalt, Tarmac, HighStreet.Build);
     private static readonly Zone NorthRoad = new(-44, 34, -28, 84, Surface.Asphalt, Tarmac, (HighStreet with { MostStoreys = 2 })
-        .Build) { IsBackdrop = true };
+        .Build)
+    { IsBackdrop = true };
     private static readonly Zone WestRoad = new(-80, 12, -50, 28, Surface.Asphalt, Tarmac, HighStreet.Build) { IsBackdrop = true };
     private static readonly Zone Market = new(-20, 8, 8, 38, Surface.Cobbles, 0xa08f80, Square.Build);
     private static readonly Zone Lane = new(8, 16, 14, 28, Surface.Cobbles, 0xa08f80, Square.Build);

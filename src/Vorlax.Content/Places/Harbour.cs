@@ -11,7 +11,10 @@ public sealed class Harbour() : KitPlace(seed: 4)
     private static readonly Facades Sheds = new()
     {
         Materials = [(Surface.Corrugated, 0x7fa0b0), (Surface.Corrugated, 0xc4bca8), (Surface.Brick, 0xa8705a)],
-        MostStoreys = 1, Shops = 0, Pavement = 0, OnlyWindow = Decals.FactoryWindow,
+        MostStoreys = 1,
+        Shops = 0,
+        Pavement = 0,
+        OnlyWindow = Decals.FactoryWindow,
     };
 
     private static readonly Facades Store = Sheds with { Materials = [(Surface.Corrugated, 0xb05a44)], FewestStoreys = 2, MostStoreys = 2 };
@@ -19,15 +22,20 @@ public sealed class Harbour() : KitPlace(seed: 4)
     {
         Materials = [(Surface.Planks, 0x6f9ab4), (Surface.Planks, 0xc2604a), (Surface.Planks, 0xe0d4b4), (Surface.Planks, 0xd8b050),
             (Surface.Planks, 0x6fa08a)],
-        MostStoreys = 2, Pavement = 0,
+        MostStoreys = 2,
+        Pavement = 0,
         Trades = [("FRESH FISH", 0xf0f6f4, 0x1d5a8f), ("BAIT & ICE", 0x9fe8ff, 0x173a52), ("OYSTERS", 0xffdca0, 0x3d2618),
             ("CHANDLER", 0xf4ecd6, 0x8f2f24), ("CRAB SHACK", 0xff8070, 0x2b1418)],
     };
 
     private static readonly Interior Inside = new(Surface.Corrugated, 0xa8b0b0)
     {
-        Dado = (Surface.Concrete, 0xa09c94, 1.8f), Accent = 0x8f4434, PierSpacing = 5.5f, Ceiling = (Surface.Corrugated, 0x7d8486),
-        Light = 0xfff0d0, LightSpacing = 8,
+        Dado = (Surface.Concrete, 0xa09c94, 1.8f),
+        Accent = 0x8f4434,
+        PierSpacing = 5.5f,
+        Ceiling = (Surface.Corrugated, 0x7d8486),
+        Light = 0xfff0d0,
+        LightSpacing = 8,
     };
 
     private static readonly Zone Gate = new(-50, -44, -22, -18, Surface.Asphalt, 0x8f8e90, Sheds.Build);

@@ -46,15 +46,24 @@ public sealed class Hospital() : KitPlace(seed: 2)
     };
     private static readonly Interior Labs = Wards with
     {
-        Surface = Surface.Concrete, Color = 0xaab4b8, Dado = (Surface.Painted, 0x59636a, 1.35f), Accent = 0xd0a828,
+        Surface = Surface.Concrete,
+        Color = 0xaab4b8,
+        Dado = (Surface.Painted, 0x59636a, 1.35f),
+        Accent = 0xd0a828,
         Pipes = [0x8f9a94, 0x4f8a68],
-        Light = 0xb8d0ff, LightStrength = 0.55f, Fittings = [Decals.Sign("BIOHAZARD", 0x1c1b1a, 0xe0ac22, 0.6f), Decals.Vent, XRay],
+        Light = 0xb8d0ff,
+        LightStrength = 0.55f,
+        Fittings = [Decals.Sign("BIOHAZARD", 0x1c1b1a, 0xe0ac22, 0.6f), Decals.Vent, XRay],
     };
 
     private static readonly Interior Hall = Lobby with { PierSpacing = 5.3f };
     private static readonly Facades Block = new()
     {
-        Materials = [(Surface.Concrete, 0xc4ccc8)], FewestStoreys = 3, MostStoreys = 3, Shops = 0, Pavement = 0,
+        Materials = [(Surface.Concrete, 0xc4ccc8)],
+        FewestStoreys = 3,
+        MostStoreys = 3,
+        Shops = 0,
+        Pavement = 0,
         OnlyWindow = Decals.BlindWindow,
     };
 
@@ -69,7 +78,8 @@ public sealed class Hospital() : KitPlace(seed: 2)
     private static readonly Zone Forecourt = new(-46, -44, -14, -16, Surface.Asphalt, 0x7d8288, (k, front) =>
         (front.Inwards.Y < 0 ? Block : Services).Build(k, front));
     private static readonly Zone Drive = new(-38, -76, -22, -44, Surface.Asphalt, 0x7d8288,
-        new Facades { Shops = 0.4f }.Build) { IsBackdrop = true };
+        new Facades { Shops = 0.4f }.Build)
+    { IsBackdrop = true };
     private static readonly Zone Reception = Room(-41, -14, -19, 6, Lobby, Surface.Chequer, 0xc4c0b0);
     private static readonly Zone Pharmacy = Room(-39, 14, -21, 32, Wards, Surface.FloorTiles, 0xb0bcb4);
     private static readonly Zone Ward = Room(-15, 14, 9, 36, Wards, Surface.Chequer, 0x9fbcb4);

@@ -14,35 +14,70 @@ public sealed record Landscape(string Name, Func<Atmosphere> Air, Action<PlaceKi
 
     public static Landscape Outskirts { get; } = new(nameof(Outskirts), () => new Atmosphere
     {
-        Zenith = Color.Hex(0x27305e), Horizon = Color.Hex(0xd8866e), Fog = Color.Hex(0x9a7080), FogStart = 30, FogEnd = SightDistance,
-        SunGlow = Color.Hex(0xffa850), Clouds = Color.Hex(0xe8907a, 0.8f),
-        SkyFill = new(0.56f, 0.58f, 0.76f), GroundFill = new(0.45f, 0.38f, 0.42f),
-        KeyLight = new(1.15f, 0.76f, 0.4f), ToKeyLight = new(-0.75f, 0.6f, 0.25f), Rim = new(0.45f, 0.33f, 0.28f),
+        Zenith = Color.Hex(0x27305e),
+        Horizon = Color.Hex(0xd8866e),
+        Fog = Color.Hex(0x9a7080),
+        FogStart = 30,
+        FogEnd = SightDistance,
+        SunGlow = Color.Hex(0xffa850),
+        Clouds = Color.Hex(0xe8907a, 0.8f),
+        SkyFill = new(0.56f, 0.58f, 0.76f),
+        GroundFill = new(0.45f, 0.38f, 0.42f),
+        KeyLight = new(1.15f, 0.76f, 0.4f),
+        ToKeyLight = new(-0.75f, 0.6f, 0.25f),
+        Rim = new(0.45f, 0.33f, 0.28f),
     }, Suburb);
 
     public static Landscape Forest { get; } = new(nameof(Forest), () => new Atmosphere
     {
-        Zenith = Color.Hex(0x0c1a30), Horizon = Color.Hex(0x3c7080), Fog = Color.Hex(0x3a5f6c), FogStart = 20, FogEnd = SightDistance,
-        SunGlow = Color.Hex(0x6fa8c0), Clouds = Color.Hex(0x6f98b0, 0.5f),
-        SkyFill = new(0.48f, 0.62f, 0.76f), GroundFill = new(0.34f, 0.42f, 0.46f),
-        KeyLight = new(0.5f, 0.68f, 0.8f), ToKeyLight = new(0.55f, 0.75f, 0.3f), Rim = new(0.25f, 0.42f, 0.5f),
-    }, Pines) { VergeColor = 0x55663f, LandColor = 0x35472f, LampStrength = 1.5f };
+        Zenith = Color.Hex(0x0c1a30),
+        Horizon = Color.Hex(0x3c7080),
+        Fog = Color.Hex(0x3a5f6c),
+        FogStart = 20,
+        FogEnd = SightDistance,
+        SunGlow = Color.Hex(0x6fa8c0),
+        Clouds = Color.Hex(0x6f98b0, 0.5f),
+        SkyFill = new(0.48f, 0.62f, 0.76f),
+        GroundFill = new(0.34f, 0.42f, 0.46f),
+        KeyLight = new(0.5f, 0.68f, 0.8f),
+        ToKeyLight = new(0.55f, 0.75f, 0.3f),
+        Rim = new(0.25f, 0.42f, 0.5f),
+    }, Pines)
+    { VergeColor = 0x55663f, LandColor = 0x35472f, LampStrength = 1.5f };
 
     public static Landscape Cutting { get; } = new(nameof(Cutting), () => new Atmosphere
     {
-        Zenith = Color.Hex(0x16101c), Horizon = Color.Hex(0x9a4424), Fog = Color.Hex(0x5a3430), FogStart = 25, FogEnd = SightDistance,
-        SunGlow = Color.Hex(0xd85a20), Clouds = Color.Hex(0xb85a34, 0.7f),
-        SkyFill = new(0.56f, 0.5f, 0.58f), GroundFill = new(0.48f, 0.36f, 0.32f),
-        KeyLight = new(0.75f, 0.42f, 0.24f), ToKeyLight = new(0.4f, 0.8f, 0.35f), Rim = new(0.5f, 0.3f, 0.18f),
-    }, RetainingWall) { LampColor = 0xcfe6ff, LampStrength = 1.4f };
+        Zenith = Color.Hex(0x16101c),
+        Horizon = Color.Hex(0x9a4424),
+        Fog = Color.Hex(0x5a3430),
+        FogStart = 25,
+        FogEnd = SightDistance,
+        SunGlow = Color.Hex(0xd85a20),
+        Clouds = Color.Hex(0xb85a34, 0.7f),
+        SkyFill = new(0.56f, 0.5f, 0.58f),
+        GroundFill = new(0.48f, 0.36f, 0.32f),
+        KeyLight = new(0.75f, 0.42f, 0.24f),
+        ToKeyLight = new(0.4f, 0.8f, 0.35f),
+        Rim = new(0.5f, 0.3f, 0.18f),
+    }, RetainingWall)
+    { LampColor = 0xcfe6ff, LampStrength = 1.4f };
 
     public static Landscape Docks { get; } = new(nameof(Docks), () => new Atmosphere
     {
-        Zenith = Color.Hex(0x3a6498), Horizon = Color.Hex(0xf2c896), Fog = Color.Hex(0xb8aca4), FogStart = 35, FogEnd = SightDistance,
-        SunGlow = Color.Hex(0xffd890), Clouds = Color.Hex(0xffe0c0, 0.7f),
-        SkyFill = new(0.58f, 0.66f, 0.8f), GroundFill = new(0.48f, 0.44f, 0.42f),
-        KeyLight = new(1.1f, 0.88f, 0.58f), ToKeyLight = new(0.8f, 0.55f, 0.2f), Rim = new(0.4f, 0.36f, 0.3f),
-    }, Quay) { Verge = Surface.Slabs, VergeColor = 0x938f8a, LandColor = 0x2f5a70, LampStrength = 0.4f };
+        Zenith = Color.Hex(0x3a6498),
+        Horizon = Color.Hex(0xf2c896),
+        Fog = Color.Hex(0xb8aca4),
+        FogStart = 35,
+        FogEnd = SightDistance,
+        SunGlow = Color.Hex(0xffd890),
+        Clouds = Color.Hex(0xffe0c0, 0.7f),
+        SkyFill = new(0.58f, 0.66f, 0.8f),
+        GroundFill = new(0.48f, 0.44f, 0.42f),
+        KeyLight = new(1.1f, 0.88f, 0.58f),
+        ToKeyLight = new(0.8f, 0.55f, 0.2f),
+        Rim = new(0.4f, 0.36f, 0.3f),
+    }, Quay)
+    { Verge = Surface.Slabs, VergeColor = 0x938f8a, LandColor = 0x2f5a70, LampStrength = 0.4f };
 
     public Surface Verge { get; init; } = Surface.Gravel;
 

@@ -18,7 +18,11 @@ internal static class Obstacles
 
     private static readonly RacingObstacleTag Light = Upright with
     {
-        Type = ObstacleEnum.Block, HurtValue = 5, SlowDownValue = 8, HitPower = 0, MassForceProportion = 4200,
+        Type = ObstacleEnum.Block,
+        HurtValue = 5,
+        SlowDownValue = 8,
+        HitPower = 0,
+        MassForceProportion = 4200,
         ExplosionDirection = new(1.4f, -0.8f, -2.4f),
     };
 
@@ -27,7 +31,11 @@ internal static class Obstacles
 
     private static readonly RacingObstacleTag Heavy = Light with
     {
-        HurtValue = 18, SlowDownValue = 34, HitPower = 6000, MassForceProportion = 2400, ExplosionDirection = new(2, -1, -2),
+        HurtValue = 18,
+        SlowDownValue = 34,
+        HitPower = 6000,
+        MassForceProportion = 2400,
+        ExplosionDirection = new(2, -1, -2),
     };
 
     public static IReadOnlyList<RacingObstacleTag> Wrecks { get; } =
@@ -39,7 +47,10 @@ internal static class Obstacles
 
     public static RacingObstacleTag Ramp { get; } = Upright with
     {
-        Name = Folder + "Ramp", Type = ObstacleEnum.Springboard, JumpAngle = 16, LandingIndex = 4,
+        Name = Folder + "Ramp",
+        Type = ObstacleEnum.Springboard,
+        JumpAngle = 16,
+        LandingIndex = 4,
         JumpCuver = new Curve((0, 0), (0.22f, 0.3f), (0.7f, 0.72f), (1.15f, 0.3f), (1.3f, 0), (1.4f, 0)),
         RiseCuver = new Curve((0, 0), (0.15f, -0.9f), (0.6f, -0.3f), (1.15f, 0.55f), (1.32f, 0), (1.4f, 0)),
     };

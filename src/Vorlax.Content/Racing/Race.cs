@@ -36,9 +36,14 @@ public sealed record Race(int Chapter, Landscape Landscape, float Length, float 
 
     private static RacingZombieTag Zombie(Dice dice, RacingZombieType type, float x, float z) => new()
     {
-        Name = RacingSceneManager.ZombieName(dice.Int(0, RoadZombies.Kinds)), Type = type, Position = new Vector3(x, 0, z),
-        Rotation = Quaternion.FromEuler(0, dice.Float(110, 250), 0), Scale = Vector3.One * 1.15f,
-        MaxHp = 25, WalkSpeed = RoadZombies.WalkSpeed, RunSpeed = RoadZombies.RunSpeed,
+        Name = RacingSceneManager.ZombieName(dice.Int(0, RoadZombies.Kinds)),
+        Type = type,
+        Position = new Vector3(x, 0, z),
+        Rotation = Quaternion.FromEuler(0, dice.Float(110, 250), 0),
+        Scale = Vector3.One * 1.15f,
+        MaxHp = 25,
+        WalkSpeed = RoadZombies.WalkSpeed,
+        RunSpeed = RoadZombies.RunSpeed,
     };
 
     private IEnumerable<RacingTrackTag> Road()
@@ -49,8 +54,12 @@ public sealed record Race(int Chapter, Landscape Landscape, float Length, float 
             Vector3 middle = Vector3.Forward * (i * Highway.PieceLength - RoadBehindStart) + half;
             yield return new RacingTrackTag
             {
-                Name = Highway.PathOf(Landscape, i), Position = middle, StartPoint = middle - half, EndPoint = middle + half,
-                Rotation = Quaternion.Identity, Scale = Vector3.One,
+                Name = Highway.PathOf(Landscape, i),
+                Position = middle,
+                StartPoint = middle - half,
+                EndPoint = middle + half,
+                Rotation = Quaternion.Identity,
+                Scale = Vector3.One,
             };
         }
     }
@@ -105,7 +114,11 @@ public sealed record Race(int Chapter, Landscape Landscape, float Length, float 
             {
                 yield return Zombie(dice, RacingZombieType.Idle, x, z + dice.Float(-12, 12)) with
                 {
-                    ChaseProbability = 100, ChaseSpeed = RacingCar.TopSpeed + 10, JumpDistance = 4.5f, HurtRate = 2.5f, HurtValue = 2,
+                    ChaseProbability = 100,
+                    ChaseSpeed = RacingCar.TopSpeed + 10,
+                    JumpDistance = 4.5f,
+                    HurtRate = 2.5f,
+                    HurtValue = 2,
                 };
             }
         }

@@ -29,18 +29,40 @@ internal static class RacingCar
         SceneObject body = root.AddChild("Body");
         var car = root.Add(new RacingCarInfo
         {
-            MaxHp = 200, MaxSpeed = TopSpeed, Acceleration = Acceleration, HorizontalSpeed = 13, MaxRotateAngle = 14,
+            MaxHp = 200,
+            MaxSpeed = TopSpeed,
+            Acceleration = Acceleration,
+            HorizontalSpeed = 13,
+            MaxRotateAngle = 14,
 
             // Flat about the middle, so that the car runs straight soon after the key is let go.
             RotateCuver = new Curve((-1, -1), (-0.5f, -0.6f), (-0.15f, -0.03f), (0, 0), (0.15f, 0.03f), (0.5f, 0.6f), (1, 1)),
-            CarRoot = body, CarCenter = root.AddChild("Centre", Vector3.Up * 0.8f), CarShadow = Shadow(root), Wheels = Model(body),
-            AttachPoints = [.. Seats(body)], RacingClip = SoundBank.Racing.Engine, LandingClip = SoundBank.Racing.Landing,
-            ElectricDuration = 2, ElectricRate = 0.35f, ElectricHurt = 10, ElectricShake = new Vector3(0.12f, 0.12f, 0),
-            ElectricClip = SoundBank.Racing.Shock, ElectricParticle = Arcs(body), LandingParticle = Landing(root),
+            CarRoot = body,
+            CarCenter = root.AddChild("Centre", Vector3.Up * 0.8f),
+            CarShadow = Shadow(root),
+            Wheels = Model(body),
+            AttachPoints = [.. Seats(body)],
+            RacingClip = SoundBank.Racing.Engine,
+            LandingClip = SoundBank.Racing.Landing,
+            ElectricDuration = 2,
+            ElectricRate = 0.35f,
+            ElectricHurt = 10,
+            ElectricShake = new Vector3(0.12f, 0.12f, 0),
+            ElectricClip = SoundBank.Racing.Shock,
+            ElectricParticle = Arcs(body),
+            LandingParticle = Landing(root),
         });
         car.HurtParticles = [.. Damage(body.AddChild("Bonnet", new Vector3(0, 1.05f, 1.5f)))];
-        root.Add(new SpeedSensation { Engine = root.Add(new Speaker { Clip = car.RacingClip, Loop = true, PlayOnEnable = true,
-            Mute = true }) });
+        root.Add(new SpeedSensation
+        {
+            Engine = root.Add(new Speaker
+            {
+                Clip = car.RacingClip,
+                Loop = true,
+                PlayOnEnable = true,
+                Mute = true
+            })
+        });
         root.SetActive(false);
         return car;
     }
@@ -111,16 +133,33 @@ internal static class RacingCar
     {
         ParticleEmitter bolts = EffectKit.Emitter(body, "Shock", new ParticleEmitter
         {
-            Sprite = EffectSprites.Streak, Facing = ParticleFacing.Velocity, Stretch = 0.12f, Additive = 1, StartColor = Current,
+            Sprite = EffectSprites.Streak,
+            Facing = ParticleFacing.Velocity,
+            Stretch = 0.12f,
+            Additive = 1,
+            StartColor = Current,
             WorldSpace = false,
-            PlayOnEnable = false, Loop = true, Rate = 420, Lifetime = (0.1f, 0.2f), Size = (0.08f, 0.16f), Speed = (5, 10), Spread = 180,
+            PlayOnEnable = false,
+            Loop = true,
+            Rate = 420,
+            Lifetime = (0.1f, 0.2f),
+            Size = (0.08f, 0.16f),
+            Speed = (5, 10),
+            Spread = 180,
             Volume = new Vector3(1.8f, 0.9f, 2.8f),
         }, position: Vector3.Up);
         EffectKit.Emitter(bolts.Owner, "Glow", new ParticleEmitter
         {
-            Sprite = EffectSprites.Star, Additive = 1, StartColor = Current.WithAlpha(0.7f), WorldSpace = false, PlayOnEnable = false,
+            Sprite = EffectSprites.Star,
+            Additive = 1,
+            StartColor = Current.WithAlpha(0.7f),
+            WorldSpace = false,
+            PlayOnEnable = false,
             Loop = true,
-            Rate = 70, Lifetime = 0.14f, Size = (1, 2.2f), Volume = new Vector3(1.8f, 1, 2.8f),
+            Rate = 70,
+            Lifetime = 0.14f,
+            Size = (1, 2.2f),
+            Volume = new Vector3(1.8f, 1, 2.8f),
         });
         return bolts;
     }

@@ -25,13 +25,20 @@ public static class RacingScene
         scene.Add("RacingSceneManager").Add(new RacingSceneManager
         {
             Car = RacingCar.Build(scene.Add("Car", Vector3.Forward * RacingCar.StartZ)),
-            CameraRoot = rig, SceneCamera = AddCamera(dolly.AddChild("Main Camera")), CameraRunPosition = mount, SmoothTime = 7,
+            CameraRoot = rig,
+            SceneCamera = AddCamera(dolly.AddChild("Main Camera")),
+            CameraRunPosition = mount,
+            SmoothTime = 7,
             CameraAnimator = rig.Add(new Animator { Controller = AnimatorController.Of(Clip.Empty(), Launch()) }),
-            CameraShakePosition = new Vector3(0.15f, 0.4f, 0), CameraShakeRotation = new Vector3(2.5f, 1.5f, 3),
+            CameraShakePosition = new Vector3(0.15f, 0.4f, 0),
+            CameraShakeRotation = new Vector3(2.5f, 1.5f, 3),
             ZombieDeadParticle = RoadZombies.Death,
-            ZombieDieSound = [SoundBank.Racing.RunOver], HitCarSound = [SoundBank.Racing.Crash],
+            ZombieDieSound = [SoundBank.Racing.RunOver],
+            HitCarSound = [SoundBank.Racing.Crash],
             CarExplosionSound = [SoundBank.Impacts.Explosion],
-            isDemo = demo != null, SceneInfo = demo?.Build(scene.Add("Layout")), Plot = demo == null ? Intro(scene.Add("Plot")) : null,
+            isDemo = demo != null,
+            SceneInfo = demo?.Build(scene.Add("Layout")),
+            Plot = demo == null ? Intro(scene.Add("Plot")) : null,
         });
     }
 
@@ -83,8 +90,14 @@ public static class RacingScene
         }
 
         Animator director = root.Add(new Animator { Controller = AnimatorController.Of(flight) });
-        Add(new RacingPlotAction { Type = RacingPlotType.Action, EndTime = IntroSeconds, PlotAnimator = director,
-            ActionName = flight.Name, isCamera = true });
+        Add(new RacingPlotAction
+        {
+            Type = RacingPlotType.Action,
+            EndTime = IntroSeconds,
+            PlotAnimator = director,
+            ActionName = flight.Name,
+            isCamera = true
+        });
         Add(new RacingPlotAction { Type = RacingPlotType.Visible, TargetObject = horde, isVisible = true });
         Add(new RacingPlotAction { Type = RacingPlotType.Dialogue, StartTime = 0.4f, DialogueTag = IntroDialogue });
         var dice = new Dice(3);
@@ -93,8 +106,13 @@ public static class RacingScene
             SceneObject runner = horde.AddChild("Runner", new Vector3((i - HordeSize / 2) * 1.5f, 0, dice.Float(-6, 0)));
             Animator animator = RoadZombies.Actor(runner, i % RoadZombies.Kinds).Animator;
             animator.Speed = dice.Float(0.9f, 1.1f);
-            Add(new RacingPlotAction { Type = RacingPlotType.Action, EndTime = IntroSeconds + 1, PlotAnimator = animator,
-                ActionName = "Run" });
+            Add(new RacingPlotAction
+            {
+                Type = RacingPlotType.Action,
+                EndTime = IntroSeconds + 1,
+                PlotAnimator = animator,
+                ActionName = "Run"
+            });
         }
 
         horde.SetActive(false);

@@ -74,23 +74,45 @@ public static class GunEffects
 
     internal static ParticleEmitter Tracers(SceneObject muzzle, int count, float spread) =>
         EffectKit.Emitter(muzzle, "Tracers", new ParticleEmitter
-    {
-        Sprite = EffectSprites.Streak, Facing = ParticleFacing.Velocity, Stretch = 0.022f, Additive = 1, StartColor = Tracer,
-        Duration = 0.05f, Burst = count, Lifetime = 0.13f, Size = 0.04f, Spread = spread, Speed = (70, 90),
-    }, position: Vector3.Forward * 0.6f);
+        {
+            Sprite = EffectSprites.Streak,
+            Facing = ParticleFacing.Velocity,
+            Stretch = 0.022f,
+            Additive = 1,
+            StartColor = Tracer,
+            Duration = 0.05f,
+            Burst = count,
+            Lifetime = 0.13f,
+            Size = 0.04f,
+            Spread = spread,
+            Speed = (70, 90),
+        }, position: Vector3.Forward * 0.6f);
 
     internal static ParticleEmitter Casing(SceneObject parent, Vector3 port, uint paint) =>
         EffectKit.Emitter(parent, "Casing", new ParticleEmitter
-    {
-        Sprite = EffectSprites.Chip, StartColor = Color.Hex(paint), Duration = 0.05f, Burst = 1, Lifetime = 1.1f, Size = 0.045f,
-        Spin = (-900, 900), Direction = new Vector3(1, 0.8f, -0.2f).Unit, Spread = 14, Speed = (2, 3), Acceleration = Vector3.Down * 11,
-        FloorHeight = 0.03f,
-    }, position: port);
+        {
+            Sprite = EffectSprites.Chip,
+            StartColor = Color.Hex(paint),
+            Duration = 0.05f,
+            Burst = 1,
+            Lifetime = 1.1f,
+            Size = 0.045f,
+            Spin = (-900, 900),
+            Direction = new Vector3(1, 0.8f, -0.2f).Unit,
+            Spread = 14,
+            Speed = (2, 3),
+            Acceleration = Vector3.Down * 11,
+            FloorHeight = 0.03f,
+        }, position: port);
 
     /// <summary>A glowing line that trails its object.</summary>
     internal static void Streak(SceneObject root, float length) => root.Add(new LineRenderer
     {
-        WorldSpace = false, Width = 0.035f, EndWidth = 0.005f, Color = Tracer, EndColor = Tracer.WithAlpha(0),
+        WorldSpace = false,
+        Width = 0.035f,
+        EndWidth = 0.005f,
+        Color = Tracer,
+        EndColor = Tracer.WithAlpha(0),
         Material = Material.Glowing(Color.White),
     }).SetPoints([Vector3.Zero, Vector3.Back * length]);
 
@@ -110,9 +132,19 @@ public static class GunEffects
         bullet.Add(new MeshRenderer { Mesh = BulletMesh });
         EffectKit.Emitter(bullet, "Wake", new ParticleEmitter
         {
-            Sprite = EffectSprites.Ring, Facing = ParticleFacing.Forward, Additive = 0.7f, StartColor = Color.White.WithAlpha(0.3f),
-            WorldSpace = false, Loop = true, Rate = 14, Lifetime = 0.35f, Size = 0.025f, Growth = 3,
-            Direction = Vector3.Back, Spread = 0, Speed = 0.6f,
+            Sprite = EffectSprites.Ring,
+            Facing = ParticleFacing.Forward,
+            Additive = 0.7f,
+            StartColor = Color.White.WithAlpha(0.3f),
+            WorldSpace = false,
+            Loop = true,
+            Rate = 14,
+            Lifetime = 0.35f,
+            Size = 0.025f,
+            Growth = 3,
+            Direction = Vector3.Back,
+            Spread = 0,
+            Speed = 0.6f,
         });
         root.Add(new SnipeFinalBullet
         {

@@ -18,7 +18,7 @@ internal sealed class Skirmish(TestGame game, int crowd)
     private SceneObject? mark;
 
     public static bool IsOn => GameApp.GetInstance().GetGameScene() is
-        { HasStarted: true, PlayingState: PlayingState.GamePlaying, sceneMissions.CurMission: not null };
+    { HasStarted: true, PlayingState: PlayingState.GamePlaying, sceneMissions.CurMission: not null };
 
     public static int Zombies => Eyes.LiveEnemies.Count();
 

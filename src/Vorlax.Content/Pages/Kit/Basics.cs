@@ -111,8 +111,12 @@ public static class Basics
             parent.Node(name, spot).Add(new ColumnLayout { Spacing = spacing, Gravity = new Vector2(0.5f, gravity) }).Owner;
 
         public SceneObject Grid(string name, Spot spot, float cellWidth, float cellHeight, float spacing = 8) => parent.Node(name, spot)
-            .Add(new GridLayout { CellSize = new Vector2(cellWidth, cellHeight), Spacing = new Vector2(spacing),
-                Gravity = new Vector2(0.5f, 1) })
+            .Add(new GridLayout
+            {
+                CellSize = new Vector2(cellWidth, cellHeight),
+                Spacing = new Vector2(spacing),
+                Gravity = new Vector2(0.5f, 1)
+            })
             .Owner;
 
         /// <summary>A place for meshes and particles. What is put below it is drawn at this many design units to the metre.</summary>

@@ -62,7 +62,8 @@ internal static class SceneryBatcher
         {
             Positions = Used(mesh.Positions),
             Colors = Used(mesh.Colors),
-            Uv = Used(mesh.Uv), Uv2 = Used(mesh.Uv2),
+            Uv = Used(mesh.Uv),
+            Uv2 = Used(mesh.Uv2),
             Indices = indices,
         };
     }

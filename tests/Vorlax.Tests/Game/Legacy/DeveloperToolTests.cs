@@ -118,7 +118,12 @@ public class DeveloperToolTests
         using var game = TestGame.Empty();
         var arc = new SceneObject("Arc").Add(new TestParabola
         {
-            obj = new SceneObject("Hand"), moveObj = new SceneObject("Stone"), gravity = 1, speed = 10, elevation = 45, maxVirtNum = 60,
+            obj = new SceneObject("Hand"),
+            moveObj = new SceneObject("Stone"),
+            gravity = 1,
+            speed = 10,
+            elevation = 45,
+            maxVirtNum = 60,
         });
         arc.StartMove();
         game.Step(60);

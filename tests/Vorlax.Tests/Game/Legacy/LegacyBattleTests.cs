@@ -309,8 +309,11 @@ public sealed class LegacyBattleTests : IDisposable
     public void The_top_down_camera_looks_down_on_the_player()
     {
         var rig = new SceneObject("Top");
-        var camera = rig.Add(new TopWatchingCameraScript { cameraComponent = rig.Add<Camera>(),
-            cameraDistanceFromPlayerWhenIdle = new(0, 12, -5) });
+        var camera = rig.Add(new TopWatchingCameraScript
+        {
+            cameraComponent = rig.Add<Camera>(),
+            cameraDistanceFromPlayerWhenIdle = new(0, 12, -5)
+        });
         camera.Init(null);
         arena.Game.Step(3);
 

@@ -77,8 +77,13 @@ public sealed class LegacyProfileTests : IDisposable
             T Part<T>() where T : Component, new() => root.AddChild("Group").AddChild("Part").Add<T>();
             return root.Add(new ArenaReward
             {
-                lv = Part<Label>(), cash = Part<Label>(), dia = Part<Label>(), gunName = Part<Label>(),
-                gunSprite = Part<Image>(), bg = Part<Image>(), cover = root.AddChild("Cover"),
+                lv = Part<Label>(),
+                cash = Part<Label>(),
+                dia = Part<Label>(),
+                gunName = Part<Label>(),
+                gunSprite = Part<Image>(),
+                bg = Part<Image>(),
+                cover = root.AddChild("Cover"),
             });
         }
 
@@ -309,10 +314,17 @@ public sealed class LegacyProfileTests : IDisposable
         T Part<T>() where T : Component, new() => root.AddChild(typeof(T).Name).Add<T>();
         return root.Add(new AchievementUIItem
         {
-            nameText = Part<Label>(), descText = Part<Label>(), buttonText = Part<Label>(), processText = Part<Label>(),
+            nameText = Part<Label>(),
+            descText = Part<Label>(),
+            buttonText = Part<Label>(),
+            processText = Part<Label>(),
             rewardText = Part<Label>(),
-            processBar = Part<Slider>(), button = Part<Button>(), buttonImage = Part<Image>(), gameState = profile,
-            starArray = [root.AddChild("Star"), root.AddChild("Star")], rewardParent = root.AddChild("Reward"),
+            processBar = Part<Slider>(),
+            button = Part<Button>(),
+            buttonImage = Part<Image>(),
+            gameState = profile,
+            starArray = [root.AddChild("Star"), root.AddChild("Star")],
+            rewardParent = root.AddChild("Reward"),
             rewardMax = root.AddChild("Max"),
         });
     }

@@ -153,8 +153,12 @@ public sealed class SpawnerTests : IDisposable
     {
         var place = arena.Mark(arena.At(0, ahead));
         (place.Name, place.Layer) = (name, PhysicsLayer.SPAWNPOINT);
-        return new SpawnPointInfo { pt_name = name, trans = place,
-            collider = place.Add(new SphereCollider { IsTrigger = true, Enabled = false }) };
+        return new SpawnPointInfo
+        {
+            pt_name = name,
+            trans = place,
+            collider = place.Add(new SphereCollider { IsTrigger = true, Enabled = false })
+        };
     }
 
     WaveEnemySpawnTrigger Wave(int maxEnemies, params (EnemyType Kind, bool Break)[] entries) => Start(new WaveEnemySpawnTrigger

@@ -92,8 +92,15 @@ public class PlotTests
     public void A_full_screen_dialogue_is_clicked_through_and_a_side_keeps_its_first_speaker()
     {
         static DialogueData Line(int side, Ally who) =>
-            new() { Type = 1, Position = side, RoleModel = who.ToString(),
-                RoleAnimation = "Idle", RoleName = "SPEAKER_MEDIC", Content = "LINE_302_1" };
+            new()
+            {
+                Type = 1,
+                Position = side,
+                RoleModel = who.ToString(),
+                RoleAnimation = "Idle",
+                RoleName = "SPEAKER_MEDIC",
+                Content = "LINE_302_1"
+            };
 
         using var game = TestGame.Empty();
         DialoguePage page = UiManager.Instance.ShowPage<DialoguePage>(
