@@ -18,7 +18,8 @@ internal sealed class HostSettings(JsonObject? file)
         string path = Path.Combine(folder, FileName);
         try
         {
-            return new(File.Exists(path) ? JsonExtension.ReadObject(File.ReadAllText(path)) ?? throw new IOException("It is not a JSON object.") : null);
+            return new(File.Exists(path)
+                ? JsonExtension.ReadObject(File.ReadAllText(path)) ?? throw new IOException("It is not a JSON object.") : null);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

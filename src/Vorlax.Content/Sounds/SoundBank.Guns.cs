@@ -23,7 +23,8 @@ public static partial class SoundBank
         public static SoundClip Turret { get; } = Shot("Turret", 0.3f, crack: 5200, body: 290, punch: 0.05f, peak: 0.4f);
 
         public static SoundClip Launcher { get; } = Track.Clip("Launcher", 0.6f, 0.7f, t =>
-            t.Thump(0, 1, 190, 0.28f).Noise(0, 0.2f, 1.2f, Band.Middle, 420, 240, resonance: 6).Whoosh(0.02f, 0.4f, 0.2f).Click(0.3f, 0.15f).Reverb(0.2f, 0.5f));
+            t.Thump(0, 1, 190, 0.28f).Noise(0, 0.2f, 1.2f, Band.Middle, 420, 240, resonance: 6)
+                .Whoosh(0.02f, 0.4f, 0.2f).Click(0.3f, 0.15f).Reverb(0.2f, 0.5f));
 
         public static SoundClip MagazineOut { get; } = Track.Clip("MagazineOut", 0.3f, 0.35f, t =>
             t.Click(0, 0.6f, 1900).Slide(0.04f, 0.16f, 0.5f, 2400, 1300));
@@ -32,7 +33,8 @@ public static partial class SoundBank
             t.Click(0, 1, 1050).Slide(0.15f, 0.1f, 0.6f, 1700, 3300).Click(0.25f, 0.6f, 2100).Click(0.33f, 1, 1400));
 
         /// <summary>One shell pushed into the tube.</summary>
-        public static SoundClip LoadShell { get; } = Track.Clip("LoadShell", 0.25f, 0.35f, t => t.Slide(0, 0.09f, 0.6f, 900, 1900).Click(0.09f, 1, 880));
+        public static SoundClip LoadShell { get; } =
+            Track.Clip("LoadShell", 0.25f, 0.35f, t => t.Slide(0, 0.09f, 0.6f, 900, 1900).Click(0.09f, 1, 880));
 
         /// <summary>A pump or a bolt, back and forward.</summary>
         public static SoundClip Rack { get; } = Track.Clip("Rack", 0.42f, 0.4f, t =>
@@ -40,7 +42,8 @@ public static partial class SoundBank
 
         public static SoundClip Empty { get; } = Track.Clip("Empty", 0.12f, 0.3f, t => t.Click(0, 1, 2400));
 
-        public static SoundClip Switch { get; } = Track.Clip("Switch", 0.45f, 0.35f, t => t.Whoosh(0, 0.2f, 0.5f, 1400).Click(0.2f, 0.6f, 1700).Click(0.29f, 1, 1150));
+        public static SoundClip Switch { get; } =
+            Track.Clip("Switch", 0.45f, 0.35f, t => t.Whoosh(0, 0.2f, 0.5f, 1400).Click(0.2f, 0.6f, 1700).Click(0.29f, 1, 1150));
 
         public static SoundClip BulletFlight { get; } = Track.Clip("BulletFlight", 1.6f, 0.45f, t =>
             t.Noise(0, 1.6f, 1, Band.Middle, 1500, 260, 0.5f, 5).Tone(0, 1.6f, 0.2f, 120, 55, attack: 0.5f));

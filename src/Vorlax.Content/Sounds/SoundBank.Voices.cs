@@ -15,10 +15,12 @@ public static partial class SoundBank
 
         public static SoundClip SlowStep { get; } = Footfall("SlowStep", 0.48f, 0.11f);
 
-        public static SoundClip Heartbeat { get; } = Track.Clip("Heartbeat", 0.85f, 0.55f, t => t.Tone(0, 0.2f, 1, 85, 42, attack: 0.01f).Tone(0.2f, 0.24f, 0.75f, 72, 38, attack: 0.01f));
+        public static SoundClip Heartbeat { get; } = Track.Clip(
+            "Heartbeat", 0.85f, 0.55f, t => t.Tone(0, 0.2f, 1, 85, 42, attack: 0.01f).Tone(0.2f, 0.24f, 0.75f, 72, 38, attack: 0.01f));
 
         public static SoundClip Revive { get; } = Track.Clip("Revive", 1.8f, 0.5f, t =>
-            t.Tone(0, 0.6f, 0.3f, 400, 2600, attack: 0.45f).Thump(0.55f, 1.2f, 90, 0.4f).Chime(0.6f, 0.09f, 0.8f, -2, 5, 10, 14).Reverb(0.3f, 1));
+            t.Tone(0, 0.6f, 0.3f, 400, 2600, attack: 0.45f).Thump(0.55f, 1.2f, 90, 0.4f)
+                .Chime(0.6f, 0.09f, 0.8f, -2, 5, 10, 14).Reverb(0.3f, 1));
 
         private static SoundClip Footfall(string name, float seconds, float peak) =>
             Track.Clip(name, seconds, peak, t => t.Thump(0, 1, 130, 0.08f).Debris(0.01f, 0.09f, 0.7f, 2200, 6));

@@ -6,7 +6,8 @@ namespace Vorlax.Content.Sounds;
 public static partial class SoundBank
 {
     /// <summary>Every clip, with the short ones first.</summary>
-    public static IEnumerable<SoundClip> All() => typeof(SoundBank).GetNestedTypes().SelectMany(group => ClipsOf(group, null)).OrderBy(clip => clip.Length);
+    public static IEnumerable<SoundClip> All() =>
+        typeof(SoundBank).GetNestedTypes().SelectMany(group => ClipsOf(group, null)).OrderBy(clip => clip.Length);
 
     /// <summary>Makes the samples of every clip, so that none is late the first time it is played.</summary>
     public static void Synthesise()

@@ -16,9 +16,11 @@ public static class ForeignLibrary
 
     public static IForeignObject? TryFind(string className) => World.State<Classes>().GetValueOrDefault(className);
 
-    public static IForeignObject Find(string className) => TryFind(className) ?? throw new TypeLoadException($"There is no class {className}.");
+    public static IForeignObject Find(string className) =>
+        TryFind(className) ?? throw new TypeLoadException($"There is no class {className}.");
 
-    public static T Ask<T>(this IForeignObject foreign, string operation, params object?[] arguments) => (T)foreign.Call(operation, arguments)!;
+    public static T Ask<T>(this IForeignObject foreign, string operation, params object?[] arguments) =>
+        (T)foreign.Call(operation, arguments)!;
 
     private sealed class Classes : Dictionary<string, IForeignObject>;
 }

@@ -26,7 +26,9 @@ public sealed class Atmosphere : Component
     /// <summary>Fill light on what faces down.</summary>
     public Color GroundFill { get; set; } = new(0.34f, 0.31f, 0.3f);
 
-    /// <summary>The share of the fill that baked scenery gets. Below 1, lamps make pools in the gloom and figures stand out of it.</summary>
+    /// <summary>
+    /// The share of the fill that baked scenery gets. Below 1, lamps make pools in the gloom and figures stand out of it.
+    /// </summary>
     public float SceneryFill { get; set; } = 1;
 
     public Color KeyLight { get; set; } = new(0.72f, 0.63f, 0.5f);

@@ -8,7 +8,9 @@ public sealed class InputState
     private Vector2 nextDelta;
     private float nextWheel;
 
-    /// <summary>Runs each frame after keys and mouse are read and before fingers are, so bindings can turn the one into the other.</summary>
+    /// <summary>
+    /// Runs each frame after keys and mouse are read and before fingers are, so bindings can turn the one into the other.
+    /// </summary>
     public event Action? Mapping;
 
     /// <summary>Without focus every key and button reads as up.</summary>

@@ -9,7 +9,8 @@ public sealed class Dice(int seed)
     public float Value => (Next() >> 40) / (float)(1 << 24);
 
     /// <summary>In [min, maxExclusive); an empty range gives <paramref name="min"/>.</summary>
-    public int Int(int min, int maxExclusive) => maxExclusive <= min ? min : (int)(min + (long)(Next() % (ulong)((long)maxExclusive - min)));
+    public int Int(int min, int maxExclusive) =>
+        maxExclusive <= min ? min : (int)(min + (long)(Next() % (ulong)((long)maxExclusive - min)));
 
     public float Float(float min, float max) => min + (max - min) * Value;
 

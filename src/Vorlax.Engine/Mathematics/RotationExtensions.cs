@@ -27,7 +27,8 @@ public static class RotationExtensions
 
         public static Quaternion FromEuler(Vector3 angles) => Quaternion.FromEuler(angles.X, angles.Y, angles.Z);
 
-        public static Quaternion AroundAxis(float degrees, Vector3 axis) => Quaternion.CreateFromAxisAngle(axis.Unit, degrees * Maths.DegToRad);
+        public static Quaternion AroundAxis(float degrees, Vector3 axis) =>
+            Quaternion.CreateFromAxisAngle(axis.Unit, degrees * Maths.DegToRad);
 
         public static Quaternion Facing(Vector3 direction) => Quaternion.Facing(direction, Vector3.Up);
 

@@ -34,7 +34,8 @@ public static class VectorExtensions
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step) => from + (to - from).Limited(step);
 
         /// <summary>The unsigned angle in degrees; 0 if either vector is zero.</summary>
-        public static float AngleBetween(Vector3 a, Vector3 b) => MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b) + 0f) * Maths.RadToDeg;
+        public static float AngleBetween(Vector3 a, Vector3 b) =>
+            MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b) + 0f) * Maths.RadToDeg;
 
         public static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime) => new(
             Maths.SmoothDamp(from.X, to.X, ref velocity.X, smoothTime),

@@ -89,7 +89,9 @@ public sealed class NavAgent : Component, IRootMotionTarget
         Path.Clear();
     }
 
-    /// <summary>Moves over the mesh, sliding along its edges. On a link it first leads to the link's start, and from there it is free.</summary>
+    /// <summary>
+    /// Moves over the mesh, sliding along its edges. On a link it first leads to the link's start, and from there it is free.
+    /// </summary>
     public void Move(Vector3 delta)
     {
         if (!IsOnLink)

@@ -31,7 +31,8 @@ public sealed class NavMeshBuilder
         Vector3 normal = Enumerable.Range(1, outline.Count - 2)
             .Aggregate(Vector3.Zero, (sum, i) => sum + Vector3.Cross(outline[i] - outline[0], outline[i + 1] - outline[0]));
         Vector2 slope = -normal.XZ / normal.Y;
-        floors.Add(new Floor(ToPolygon(outline.Select(corner => corner.XZ)), slope, outline[0].Y - Vector2.Dot(slope, outline[0].XZ), area));
+        floors.Add(new Floor(
+            ToPolygon(outline.Select(corner => corner.XZ)), slope, outline[0].Y - Vector2.Dot(slope, outline[0].XZ), area));
         return this;
     }
 
@@ -55,7 +56,8 @@ public sealed class NavMeshBuilder
         for (int i = 0; i < floors.Count; i++)
         {
             Floor floor = floors[i];
-            Geometry supported = Union(open.Select((part, other) => other == i ? part : Within(part, floors[other], floor, -NavMesh.StepHeight, NavMesh.StepHeight)));
+            Geometry supported = Union(open.Select(
+                (part, other) => other == i ? part : Within(part, floors[other], floor, -NavMesh.StepHeight, NavMesh.StepHeight)));
             Geometry blocked = Union(grown.Where((outline, other) => floor.IsNear(outline) && Blocks(obstacles[other], floor)));
             Geometry walkable = Overlay(open[i], supported.Buffer(-agentRadius, Mitred), OverlayNG.INTERSECTION);
             Triangulate(Overlay(walkable, blocked, OverlayNG.DIFFERENCE), floor, triangles);
@@ -90,7 +92,8 @@ public sealed class NavMeshBuilder
     {
         Envelope box = floor.Outline.EnvelopeInternal;
         Coordinate centre = obstacle.Outline.EnvelopeInternal.Centre;
-        float ground = floor.HeightAt(ToVector(new Coordinate(Math.Clamp(centre.X, box.MinX, box.MaxX), Math.Clamp(centre.Y, box.MinY, box.MaxY))));
+        float ground =
+            floor.HeightAt(ToVector(new Coordinate(Math.Clamp(centre.X, box.MinX, box.MaxX), Math.Clamp(centre.Y, box.MinY, box.MaxY))));
         return obstacle.MaxY > ground + NavMesh.StepHeight / 2 && obstacle.MinY < ground + Headroom;
     }
 
@@ -124,11 +127,14 @@ public sealed class NavMeshBuilder
         // The odd offset keeps the cuts away from the round numbers that walls are built on.
         for (double x = box.MinX - 0.37; x < box.MaxX; x += StripWidth)
         {
-            Geometry strip = Overlay(walkable, Shapes.ToGeometry(new Envelope(x, x + StripWidth, box.MinY - 1, box.MaxY + 1)), OverlayNG.INTERSECTION);
+            Geometry strip =
+                Overlay(walkable, Shapes.ToGeometry(new Envelope(x, x + StripWidth, box.MinY - 1, box.MaxY + 1)), OverlayNG.INTERSECTION);
             for (double z = box.MinY - 0.37; z < box.MaxY && !strip.IsEmpty; z += StripWidth)
             {
-                Geometry tile = Overlay(strip, Shapes.ToGeometry(new Envelope(x - 1, x + StripWidth + 1, z, z + StripWidth)), OverlayNG.INTERSECTION);
-                foreach (Geometry piece in PolygonExtracter.GetPolygons(ConstrainedDelaunayTriangulator.Triangulate(tile)).Where(piece => piece.Area > 1e-5))
+                Geometry tile =
+                    Overlay(strip, Shapes.ToGeometry(new Envelope(x - 1, x + StripWidth + 1, z, z + StripWidth)), OverlayNG.INTERSECTION);
+                foreach (Geometry piece in PolygonExtracter.GetPolygons(ConstrainedDelaunayTriangulator.Triangulate(tile))
+                    .Where(piece => piece.Area > 1e-5))
                 {
                     Vector3[] corners = [.. piece.Coordinates.Select(ToVector).Select(corner => corner.AtHeight(floor.HeightAt(corner)))];
                     triangles.Add(new NavTriangle(triangles.Count, floor.Area, corners[0], corners[1], corners[2]));

@@ -18,7 +18,8 @@ internal sealed class NavSystem
 
     public List<NavObstacle> Obstacles { get; } = [];
 
-    public NavPoint Nearest(Vector3 point, float maxDistance, int areaMask) => Surface?.Mesh.Nearest(point, maxDistance, areaMask) ?? default;
+    public NavPoint Nearest(Vector3 point, float maxDistance, int areaMask) =>
+        Surface?.Mesh.Nearest(point, maxDistance, areaMask) ?? default;
 
     public bool FindPath(NavPoint from, NavPoint to, int areaMask, NavPath path)
     {

@@ -16,7 +16,8 @@ internal sealed class NavTriangle
     {
         (Index, Area) = (index, area);
         Corners = Side(a.XZ, b.XZ, c.XZ) > 0 ? [a, b, c, a] : [a, c, b, a];
-        Outward = [.. Enumerable.Range(0, 3).Select(i => (Corners[i + 1] - Corners[i]).XZ.Unit).Select(along => new Vector2(along.Y, -along.X))];
+        Outward = [.. Enumerable.Range(0, 3).Select(i => (Corners[i + 1] - Corners[i]).XZ.Unit)
+            .Select(along => new Vector2(along.Y, -along.X))];
         Vector3 normal = Vector3.Cross(b - a, c - a);
         Slope = -normal.XZ / normal.Y;
         Bounds = Bounds.Around(Corners);

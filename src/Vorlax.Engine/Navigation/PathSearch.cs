@@ -113,7 +113,14 @@ internal sealed class PathSearch(NavMesh mesh, List<NavLink> links)
             if (portal.To != node.Parent && (portal.To.IsIn(areaMask) || !triangle.IsIn(areaMask)))
             {
                 Vector3 entry = EntryPoint(portal, node.Entry, goal);
-                Offer(portal.To, new Node { Parent = triangle, Portal = portal, Entry = entry, Cost = node.Cost + Vector3.Distance(node.Entry, entry) }, goal);
+                Offer(portal.To, new Node
+                {
+                    Parent = triangle,
+                    Portal = portal,
+                    Entry = entry,
+                    Cost = node.Cost + Vector3.Distance(
+                    node.Entry, entry)
+                }, goal);
             }
         }
 
@@ -202,7 +209,8 @@ internal sealed class PathSearch(NavMesh mesh, List<NavLink> links)
             if (left < 0)
             {
                 // A gate that the apex stands on bounds nothing.
-                bool standsOn = i < gates.Count - 1 && MathF.Abs(NavTriangle.Side(apex, newRight, newLeft)) < 1e-3f * Vector2.Distance(newLeft, newRight);
+                bool standsOn = i < gates.Count - 1
+                    && MathF.Abs(NavTriangle.Side(apex, newRight, newLeft)) < 1e-3f * Vector2.Distance(newLeft, newRight);
                 (left, right) = standsOn ? (-1, -1) : (i, i);
                 continue;
             }

@@ -33,7 +33,8 @@ public abstract class Collider : Component, IPoseWatcher
     /// <summary>The shape as it stands in the world now.</summary>
     internal abstract Convex Measure();
 
-    internal virtual bool Cast(in Ray ray, float radius, out float distance, out Vector3 normal) => Entry.Shape.Cast(ray, radius, out distance, out normal);
+    internal virtual bool Cast(in Ray ray, float radius, out float distance, out Vector3 normal) =>
+        Entry.Shape.Cast(ray, radius, out distance, out normal);
 
     internal virtual bool Overlaps(in Convex other) => Entry.Shape.Overlaps(other);
 
@@ -42,7 +43,8 @@ public abstract class Collider : Component, IPoseWatcher
     {
         Convex shape = Measure();
         Quaternion inverse = Quaternion.Conjugate(rotation);
-        yield return new ConvexShape(this, shape with { Position = inverse * (shape.Position - position), Rotation = inverse * shape.Rotation });
+        yield return new ConvexShape(
+            this, shape with { Position = inverse * (shape.Position - position), Rotation = inverse * shape.Rotation });
     }
 
     protected override void OnEnable() => World.State<ColliderIndex>().Add(this);

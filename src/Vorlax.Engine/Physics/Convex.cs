@@ -6,11 +6,13 @@ namespace Vorlax.Engine.Physics;
 /// <summary>A box, sphere or capsule in the world, all as one thing: a core box swollen by a radius.</summary>
 internal readonly record struct Convex(Vector3 Position, Quaternion Rotation, Vector3 Core, float Radius) : ISupportMappable
 {
-    public Bounds Bounds => new Bounds(default, Core * 2).Transformed(Matrix4x4.CreateFromQuaternion(Rotation)).Grown(Radius) with { Center = Position };
+    public Bounds Bounds =>
+        new Bounds(default, Core * 2).Transformed(Matrix4x4.CreateFromQuaternion(Rotation)).Grown(Radius) with { Center = Position };
 
     public static Convex Sphere(Vector3 center, float radius) => new(center, Quaternion.Identity, Vector3.Zero, radius);
 
-    public void SupportMap(in JVector direction, out JVector result) => result = Vector3.CopySign(Core, direction) + ((Vector3)direction).Unit * Radius;
+    public void SupportMap(in JVector direction, out JVector result) =>
+        result = Vector3.CopySign(Core, direction) + ((Vector3)direction).Unit * Radius;
 
     public void GetCenter(out JVector point) => point = JVector.Zero;
 
@@ -39,7 +41,8 @@ internal readonly record struct Convex(Vector3 Position, Quaternion Rotation, Ve
             return false;
         }
 
-        bool hit = reach == 0 ? CastAtBox(origin, direction, out distance, out normal) : March(origin, direction, reach, out distance, out normal);
+        bool hit = reach == 0
+            ? CastAtBox(origin, direction, out distance, out normal) : March(origin, direction, reach, out distance, out normal);
         normal = Rotation * normal;
         return hit;
     }

@@ -34,7 +34,8 @@ public sealed class MeshCollider : Collider
         {
             Bounds box = triangle.Bounds.Grown(radius + 1e-3f);
             if (Slabs.Cross(ray.Origin, inverse, box.Min, box.Max, distance, out _)
-                && NarrowPhase.Sweep(triangle, ball, JQuaternion.Identity, ray.Origin, ray.Direction, out _, out _, out JVector facing, out float time)
+                && NarrowPhase.Sweep(
+                    triangle, ball, JQuaternion.Identity, ray.Origin, ray.Direction, out _, out _, out JVector facing, out float time)
                 && time > 0 && time < distance)
             {
                 (distance, normal) = (time, facing);

@@ -15,7 +15,8 @@ public static class Physics3D
         meets[b] = meet ? meets[b] | 1 << a : meets[b] & ~(1 << a);
     }
 
-    public static bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.MaxValue, int mask = LayerMask.All) =>
+    public static bool Raycast(
+        Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.MaxValue, int mask = LayerMask.All) =>
         Cast(new Ray(origin, direction), 0, maxDistance, mask, null, out hit);
 
     public static bool SphereCast(

@@ -43,7 +43,8 @@ public sealed class RagdollJoint : Component
         outer.Orientation = atRest;
         if (HingeAxis != Vector3.Zero)
         {
-            solver.CreateConstraint<HingeAngle>(inner, outer).Initialize(atRest * HingeAxis.Unit, AngularLimit.FromDegree(HingeMin, HingeMax));
+            solver.CreateConstraint<HingeAngle>(inner, outer)
+                .Initialize(atRest * HingeAxis.Unit, AngularLimit.FromDegree(HingeMin, HingeMax));
         }
         else
         {

@@ -121,7 +121,8 @@ public sealed class RigidBody : Component
         {
             float spinDrag = AngularDrag + (solved.Contacts.Count > 0 ? RollingDrag : 0);
             solved.Data.Velocity = Velocity / (1 + Drag * Clock.FixedStep);
-            solved.Data.AngularVelocity = FreezeRotation ? default : AngularVelocity.Limited(FastestSpin) / (1 + spinDrag * Clock.FixedStep);
+            solved.Data.AngularVelocity = FreezeRotation
+                ? default : AngularVelocity.Limited(FastestSpin) / (1 + spinDrag * Clock.FixedStep);
         }
 
         // A body that meets nothing still has to fall.
@@ -163,7 +164,8 @@ public sealed class RigidBody : Component
             return;
         }
 
-        shown = (Vector3.Blend(previous.Position, actual.Position, fraction), Quaternion.Blend(previous.Rotation, actual.Rotation, fraction));
+        shown = (Vector3.Blend(previous.Position, actual.Position, fraction),
+            Quaternion.Blend(previous.Rotation, actual.Rotation, fraction));
         (Owner.Position, Owner.Rotation) = shown;
     }
 
@@ -191,7 +193,8 @@ public sealed class RigidBody : Component
     private void AddAngularImpulse(Vector3 impulse) => AngularVelocity += IsKinematic ? default : impulse / (Mass * gyration);
 
     private bool IsAt((Vector3 Position, Quaternion Rotation) pose) =>
-        Vector3.DistanceSquared(Owner.Position, pose.Position) < 1e-6f && MathF.Abs(Quaternion.Dot(Owner.Rotation, pose.Rotation)) > 0.999999f;
+        Vector3.DistanceSquared(Owner.Position, pose.Position) < 1e-6f
+            && MathF.Abs(Quaternion.Dot(Owner.Rotation, pose.Rotation)) > 0.999999f;
 
     private Jitter2.Dynamics.RigidBody Build(Simulation simulation)
     {

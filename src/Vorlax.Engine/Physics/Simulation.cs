@@ -125,7 +125,8 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
             {
                 if (collider is { IsTrigger: false, Entry.Obstacle: null, Body: not { IsSimulated: true } })
                 {
-                    collider.Entry.Obstacle = CreateBody([collider], collider.Entry.Shape.Position, collider.Entry.Shape.Rotation, MotionType.Static);
+                    collider.Entry.Obstacle =
+                        CreateBody([collider], collider.Entry.Shape.Position, collider.Entry.Shape.Rotation, MotionType.Static);
                 }
             }
         }

@@ -4,7 +4,8 @@ namespace Vorlax.Engine.Physics;
 internal static class Slabs
 {
     /// <summary>One over each component, kept finite so that a ray along a face gives no NaN.</summary>
-    public static Vector3 Invert(Vector3 direction) => Vector3.One / Vector3.CopySign(Vector3.Max(Vector3.Abs(direction), new Vector3(1e-12f)), direction);
+    public static Vector3 Invert(Vector3 direction) =>
+        Vector3.One / Vector3.CopySign(Vector3.Max(Vector3.Abs(direction), new Vector3(1e-12f)), direction);
 
     public static bool Cross(Vector3 origin, Vector3 inverseDirection, Vector3 min, Vector3 max, float length, out float entry)
     {

@@ -25,7 +25,8 @@ public sealed class Routine : IPending
             return false;
         }
 
-        return endOfFrame || (time.Frame > waitFrame && time.Scaled >= gameDeadline && time.Real >= realDeadline && wait.Work?.IsDone != false);
+        return endOfFrame
+            || (time.Frame > waitFrame && time.Scaled >= gameDeadline && time.Real >= realDeadline && wait.Work?.IsDone != false);
     }
 
     internal void Advance(ClockState time)

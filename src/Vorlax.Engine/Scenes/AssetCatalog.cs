@@ -14,7 +14,8 @@ public sealed class AssetCatalog(AssetCatalog? fallback = null)
     }
 
     /// <summary>Adds a template named after the last part of its path.</summary>
-    public void AddTemplate(string path, Action<SceneObject> build) => Add(path, () => new Template(path[(path.LastIndexOf('/') + 1)..], build));
+    public void AddTemplate(string path, Action<SceneObject> build) =>
+        Add(path, () => new Template(path[(path.LastIndexOf('/') + 1)..], build));
 
     public void AddScene(string name, Action<SceneBuilder> build) => Add(name, () => new SceneTemplate(build));
 

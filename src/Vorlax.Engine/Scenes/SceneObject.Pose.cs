@@ -117,7 +117,8 @@ public sealed partial class SceneObject
 
     public Vector3 ToWorld(Vector3 point) => Vector3.Transform(point, WorldMatrix);
 
-    public Vector3 ToLocal(Vector3 point) => Matrix4x4.Invert(WorldMatrix, out Matrix4x4 inverse) ? Vector3.Transform(point, inverse) : default;
+    public Vector3 ToLocal(Vector3 point) =>
+        Matrix4x4.Invert(WorldMatrix, out Matrix4x4 inverse) ? Vector3.Transform(point, inverse) : default;
 
     public Vector3 DirectionToWorld(Vector3 direction) => Rotation * direction;
 

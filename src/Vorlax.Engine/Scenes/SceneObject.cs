@@ -77,7 +77,8 @@ public sealed partial class SceneObject : Entity
 
     private bool ShouldBeActive => ActiveSelf && !dormant && !dying && (Parent is null || Parent.ActiveInHierarchy);
 
-    public SceneObject AddChild(string name, Vector3 localPosition = default) => new(name, this) { LocalPosition = localPosition, Layer = layer };
+    public SceneObject AddChild(string name, Vector3 localPosition = default) =>
+        new(name, this) { LocalPosition = localPosition, Layer = layer };
 
     /// <summary>Switches the object on or off. The hooks of everything it affects have run when this returns.</summary>
     public void SetActive(bool active)

@@ -29,14 +29,16 @@ public static class JsonExtension
     public static string TextForm(this JsonNode? node) =>
         node is null ? "" : node.GetValueKind() == JsonValueKind.String ? node.GetValue<string>() : node.ToJsonString(Compact);
 
-    public static int? AsInt(this string? text) => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) ? value : null;
+    public static int? AsInt(this string? text) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) ? value : null;
 
     public static float? AsFloat(this string? text) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) ? value : null;
 
     public static int optInt(this JsonObject? json, string key, int defaultValue) => json?[key].TextForm().AsInt() ?? defaultValue;
 
-    public static string optString(this JsonObject? json, string key, string defaultValue = "") => json?[key] is { } value ? value.TextForm() : defaultValue;
+    public static string optString(this JsonObject? json, string key, string defaultValue = "") =>
+        json?[key] is { } value ? value.TextForm() : defaultValue;
 
     public static JsonObject? optJson(this JsonObject? json, string key) => json?[key] as JsonObject;
 

@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Vorlax.Host.Publisher;
 
-/// <summary>Where everything meant for the publisher ends up: JSON lines in the data folder. Called as a class, it notes the call.</summary>
+/// <summary>
+/// Where everything meant for the publisher ends up: JSON lines in the data folder. Called as a class, it notes the call.
+/// </summary>
 internal sealed class Journal : IForeignObject, IDisposable
 {
     private readonly RollingFile file = new(Path.Combine(Device.DataFolder, "events.jsonl"));

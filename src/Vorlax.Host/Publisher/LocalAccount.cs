@@ -16,9 +16,12 @@ internal sealed class LocalAccount(HostSettings settings, Journal journal) : IFo
         ("initAPI", _) => null,
         ("getUid", _) => Uid(),
         ("getRemoteStringParam", [string key, var fallback]) => settings.Remote(key) ?? fallback,
-        ("getRemoteBooleanParam", [string key, var fallback]) => settings.Remote(key) is { } text ? text == "true" || text.AsInt() > 0 : fallback,
-        ("getRemoteLongParam", [string key, var fallback]) => long.TryParse(settings.Remote(key), CultureInfo.InvariantCulture, out long number) ? number : fallback,
-        ("getRemoteDoubleParam", [string key, var fallback]) => double.TryParse(settings.Remote(key), CultureInfo.InvariantCulture, out double number) ? number : fallback,
+        ("getRemoteBooleanParam", [string key, var fallback]) =>
+            settings.Remote(key) is { } text ? text == "true" || text.AsInt() > 0 : fallback,
+        ("getRemoteLongParam", [string key, var fallback]) =>
+            long.TryParse(settings.Remote(key), CultureInfo.InvariantCulture, out long number) ? number : fallback,
+        ("getRemoteDoubleParam", [string key, var fallback]) =>
+            double.TryParse(settings.Remote(key), CultureInfo.InvariantCulture, out double number) ? number : fallback,
         ("getNickName" or "getChannelId" or "gethelpstr" or "getaboutstr", _) => "",
         ("isInstallFB" or "getActivityPage", _) => false,
         ("getNeverReadMailNum", _) => 0,
@@ -27,7 +30,8 @@ internal sealed class LocalAccount(HostSettings settings, Journal journal) : IFo
         ("updateUserInfo", [_, _, string method]) => Reply(Link, method, Done),
         ("uploadRankScoreT" or "getRanksDataT", [.., string method]) => Reply(Link, method, ""),
         ("sendGameRequest", [string receiver, _]) => Reply(receiver, Result, "1"),
-        ("shareFBWithCallback", [string receiver, ..]) => Ask("SHARE", "icon_person", shared => Reply(receiver, Result, shared ? "1" : "0")),
+        ("shareFBWithCallback", [string receiver, ..]) =>
+            Ask("SHARE", "icon_person", shared => Reply(receiver, Result, shared ? "1" : "0")),
         ("exitGame", _) => Ask("QUIT", "icon_back", QuitIf),
         _ => journal.Call(operation, arguments),
     };

@@ -4,7 +4,9 @@ using Vorlax.Host.Screens;
 
 namespace Vorlax.Host.Publisher;
 
-/// <summary>An ad network whose units always load and whose advertisements are a short countdown. Every report is a queued message.</summary>
+/// <summary>
+/// An ad network whose units always load and whose advertisements are a short countdown. Every report is a queued message.
+/// </summary>
 internal sealed class LocalAds(HostSettings settings, Journal journal) : IForeignObject
 {
     private const int ClosedEarly = 1;
@@ -74,5 +76,11 @@ internal sealed class LocalAds(HostSettings settings, Journal journal) : IForeig
     }
 
     private void Report(string message, JsonObject unit, int code = 0) => Scene.Post(
-        receiver, message, new JsonObject { ["revert"] = unit["revert"]?.DeepClone(), ["code"] = code, ["msg"] = code == 0 ? "" : "closed early" }.TextForm());
+        receiver, message, new JsonObject
+        {
+            ["revert"] = unit["revert"]?.DeepClone(),
+            ["code"] = code,
+            ["msg"] = code == 0
+            ? "" : "closed early"
+        }.TextForm());
 }

@@ -93,7 +93,8 @@ public sealed class LocalPublisherTests : IDisposable
         using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         var records = reader.ReadToEnd().TrimEnd().Split('\n')[^3..].Select(JsonExtension.ReadObject).ToList();
         Assert.Equal((8, 2, "MapsPage"), (records[0].optInt("kind", 0), records[0].optInt("PageType", 0), records[0].optString("PageTo")));
-        Assert.Equal((12, -3, 1), (records[1].optInt("DeathScore", 0), records[1].optInt("DeathDistance", 0), records[1].optInt("DeathResult", 0)));
+        Assert.Equal(
+            (12, -3, 1), (records[1].optInt("DeathScore", 0), records[1].optInt("DeathDistance", 0), records[1].optInt("DeathResult", 0)));
         Assert.Equal(("1_2005", 150), (records[2].optString("ConsumeHeroId"), records[2].optInt("ConsumeDiamondNum", 0)));
         Assert.InRange(Directory.GetFiles(game.DataFolder, "events.*").Sum(file => new FileInfo(file).Length), 1, 2 << 20);
     }

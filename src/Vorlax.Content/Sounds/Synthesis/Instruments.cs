@@ -30,7 +30,8 @@ internal static class Instruments
     public static void Piano(Track track, float at, float length, float pitch) =>
         track.Bell(at, length + 1.6f, 0.2f, pitch).Tone(at, 0.7f, 0.07f, pitch, pitch, Wave.Saw, cutoff: 2400);
 
-    public static void Pluck(Track track, float at, float length, float pitch) => track.Tone(at, 0.38f, 0.11f, pitch, pitch, Wave.Square, cutoff: 1900);
+    public static void Pluck(Track track, float at, float length, float pitch) =>
+        track.Tone(at, 0.38f, 0.11f, pitch, pitch, Wave.Square, cutoff: 1900);
 
     public static void Lead(Track track, float at, float length, float pitch) =>
         track.Tone(at, length * 1.8f + 0.1f, 0.15f, pitch, pitch, Wave.Saw, 0.02f, 3400)

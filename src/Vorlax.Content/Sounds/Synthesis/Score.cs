@@ -38,7 +38,8 @@ internal sealed class Score(Track track, float beatsPerMinute)
     }
 
     /// <summary>One bar of a drum: "x" is a stroke.</summary>
-    public void Beat(int bar, Instrument drum, string strokes) => Line(bar, drum, 0, string.Join(' ', strokes.Select(stroke => stroke == 'x' ? '0' : '.')));
+    public void Beat(int bar, Instrument drum, string strokes) =>
+        Line(bar, drum, 0, string.Join(' ', strokes.Select(stroke => stroke == 'x' ? '0' : '.')));
 
     public void Chord(int bar, Instrument instrument, int root, params ReadOnlySpan<int> notes)
     {

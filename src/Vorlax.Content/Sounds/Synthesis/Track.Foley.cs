@@ -18,9 +18,11 @@ internal sealed partial class Track
     }
 
     /// <summary>A part of a mechanism going home.</summary>
-    public Track Click(float at, float level, float pitch = 1500) => Clang(at, 0.06f, level, pitch).Thump(at, level * 0.3f, pitch / 7, 0.04f);
+    public Track Click(float at, float level, float pitch = 1500) =>
+        Clang(at, 0.06f, level, pitch).Thump(at, level * 0.3f, pitch / 7, 0.04f);
 
-    public Track Slide(float at, float length, float level, float from, float to) => Noise(at, length, level, Band.Middle, from, to, length * 0.6f, 2.5f);
+    public Track Slide(float at, float length, float level, float from, float to) =>
+        Noise(at, length, level, Band.Middle, from, to, length * 0.6f, 2.5f);
 
     public Track Whoosh(float at, float length, float level, float pitch = 900) =>
         Noise(at, length, level, Band.Middle, pitch * 0.5f, pitch * 1.8f, length * 0.5f, 1.4f);
@@ -65,7 +67,8 @@ internal sealed partial class Track
     }
 
     public Track Squelch(float at, float length, float level) =>
-        Noise(at, length, level, Band.Middle, 1900, 380, resonance: 2.2f).Bubbles(at, length * 0.6f, level * 0.2f, 330, 5).Thump(at, level * 0.6f, 130, 0.1f);
+        Noise(at, length, level, Band.Middle, 1900, 380, resonance: 2.2f)
+            .Bubbles(at, length * 0.6f, level * 0.2f, 330, 5).Thump(at, level * 0.6f, 130, 0.1f);
 
     public Track Blast(float at, float length, float level) =>
         Noise(at, 0.07f, level, Band.High, 2500, 900).Noise(at, length, level * 2.2f, Band.Low, 2200, 70)
@@ -77,7 +80,8 @@ internal sealed partial class Track
         int count = Math.Max(2, (int)(seconds * 3 / swell));
         for (int i = 0; i < count; i++)
         {
-            Noise(seconds * i / count, swell, level, band, pitch * Dice.Float(0.75f, 1.3f), pitch * Dice.Float(0.75f, 1.3f), swell / 2, resonance);
+            Noise(seconds * i / count, swell, level, band, pitch * Dice.Float(0.75f, 1.3f),
+                pitch * Dice.Float(0.75f, 1.3f), swell / 2, resonance);
         }
 
         return this;

@@ -25,9 +25,11 @@ internal sealed partial class Track(float seconds, int seed, bool loops)
 
     public float Seconds => seconds;
 
-    public static SoundClip Clip(string name, float seconds, float peak, Action<Track> build) => Make(name, seconds, peak, build, loops: false);
+    public static SoundClip Clip(string name, float seconds, float peak, Action<Track> build) =>
+        Make(name, seconds, peak, build, loops: false);
 
-    public static SoundClip Loop(string name, float seconds, float peak, Action<Track> build) => Make(name, seconds, peak, build, loops: true);
+    public static SoundClip Loop(string name, float seconds, float peak, Action<Track> build) =>
+        Make(name, seconds, peak, build, loops: true);
 
     /// <summary>Filtered noise, swept from one frequency to another.</summary>
     public Track Noise(float at, float length, float level, Band band, float from, float to, float attack = 0.001f, float resonance = 0.8f)
@@ -49,7 +51,8 @@ internal sealed partial class Track(float seconds, int seed, bool loops)
     }
 
     /// <summary>A pitched layer gliding from one pitch to another, through a low-pass that closes as it fades.</summary>
-    public Track Tone(float at, float length, float level, float from, float to, Wave wave = Wave.Sine, float attack = 0.003f, float cutoff = 16000)
+    public Track Tone(
+        float at, float length, float level, float from, float to, Wave wave = Wave.Sine, float attack = 0.003f, float cutoff = 16000)
     {
         Filter filter = default;
         (float phase, float step, float gain, float rise) = (0, 0, 0, 0);
@@ -72,7 +75,8 @@ internal sealed partial class Track(float seconds, int seed, bool loops)
     }
 
     /// <summary>A voice that swells and falls in pitch and moves between two vowels.</summary>
-    public Track Voice(float at, float length, float level, Throat throat, Vector3 fromVowel, Vector3 toVowel, float fall = 0.8f, float attack = 0.08f)
+    public Track Voice(
+        float at, float length, float level, Throat throat, Vector3 fromVowel, Vector3 toVowel, float fall = 0.8f, float attack = 0.08f)
     {
         Span<Filter> mouth = stackalloc Filter[3];
         (float phase, float step, float gain, float wander, float pulse) = (0, 0, 0, 0, 1);
@@ -97,7 +101,8 @@ internal sealed partial class Track(float seconds, int seed, bool loops)
             (phase, pulse) = phase >= 1 ? (phase - 1, 1 - throat.Rasp * Dice.Value) : (phase, pulse);
             float breath = Dice.Float(-1, 1) * (0.1f + throat.Rasp) * (1 - phase);
             float source = Sample(Wave.Saw, phase, step) * pulse + breath;
-            float shaped = mouth[0].Pass(source, Band.Middle) + 0.8f * mouth[1].Pass(source, Band.Middle) + 0.45f * mouth[2].Pass(source, Band.Middle);
+            float shaped =
+                mouth[0].Pass(source, Band.Middle) + 0.8f * mouth[1].Pass(source, Band.Middle) + 0.45f * mouth[2].Pass(source, Band.Middle);
             Add(start + i, MathF.Tanh(shaped * (2 + 5 * throat.Rasp)) * gain);
         }
 

@@ -130,7 +130,8 @@ public sealed class User_GP : IUser
     public override void sendFBEvent(string eventName) => Tell("sendFBEvent", eventName, "");
 
     public override void sendFBEvent(string eventName, Dictionary<string, string> datas) =>
-        Tell("sendFBEvent", eventName, new JsonObject(datas.Select(entry => KeyValuePair.Create(entry.Key, (JsonNode?)entry.Value))).TextForm());
+        Tell("sendFBEvent", eventName,
+            new JsonObject(datas.Select(entry => KeyValuePair.Create(entry.Key, (JsonNode?)entry.Value))).TextForm());
 
     public override void sendFBEvent(string eventName, double value) => Tell("sendFBValueEvent", eventName, value);
 

@@ -4,7 +4,8 @@ namespace Vorlax;
 public sealed class SdkCallbackManager : SDKCallback
 {
     public int GetGameLevel(bool isMax) =>
-        CheckpointDataManager.SelectCheckpoint is not { } selected ? 0 : isMax ? CheckpointDataManager.GetCurrentCheckpoint().ID : selected.ID;
+        CheckpointDataManager.SelectCheckpoint is not { } selected ? 0 : isMax
+            ? CheckpointDataManager.GetCurrentCheckpoint().ID : selected.ID;
 
     public int GetMaxScore() => 0;
 

@@ -4,7 +4,8 @@ public static partial class VyrSDK
 {
     public static void SendStartGameLog() => S.log.SendStartGameLog();
 
-    public static void SendGameOverLog(bool isWin, int revieveCount, float distance, float score, int gameTimeSeconds, int coinCollection) =>
+    public static void SendGameOverLog(
+        bool isWin, int revieveCount, float distance, float score, int gameTimeSeconds, int coinCollection) =>
         S.log.SendGameOverLog(isWin, revieveCount, distance, score, gameTimeSeconds, coinCollection);
 
     public static void SendConsumeLog(bool isBuyItem, int costCount, int coinOrDiamondId, int itemIdFor, int consumePath) =>

@@ -11,5 +11,6 @@ public sealed class Analystics
 
     public void SendStreamEvent(string eventName, string param, bool newUserEvent) => Impl.SendStreamEvent(eventName, param, newUserEvent);
 
-    public void SendStreamEventJson(string eventName, string json, bool newUserEvent) => Impl.SendStreamEventJson(eventName, json, newUserEvent);
+    public void SendStreamEventJson(string eventName, string json, bool newUserEvent) =>
+        Impl.SendStreamEventJson(eventName, json, newUserEvent);
 }

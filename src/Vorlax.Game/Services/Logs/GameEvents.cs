@@ -47,7 +47,8 @@ public static class GameEvents
     public static void sendSpendVirtualCurrency(string itemName, string virtualCurrencyName, double value)
     {
         VyrSDK.showTestToast(Invariant($"消耗虚拟货币事件({itemName}, {virtualCurrencyName}, {value})日志发送"));
-        SendJson("spend_virtual_currency", new() { ["item_name"] = itemName, ["value"] = value, ["virtual_currency_name"] = virtualCurrencyName });
+        SendJson("spend_virtual_currency",
+            new() { ["item_name"] = itemName, ["value"] = value, ["virtual_currency_name"] = virtualCurrencyName });
     }
 
     public static void sendEarnVirtualCurrency(string virtualCurrencyName, double value) =>

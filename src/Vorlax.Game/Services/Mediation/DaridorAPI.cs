@@ -85,7 +85,8 @@ public static class DaridorAPI
     public static bool hasReadyAd(int position, AdType poolType) =>
         !closeAds && (Device.EditorRun || __InternalHelper.getNextPlayAd(position, poolType) is not null);
 
-    public static bool canPlayToday(int pos, AdType type) => !closeAds && (Device.EditorRun || PushDataManager.checkCanPlayToday(pos, type));
+    public static bool canPlayToday(int pos, AdType type) =>
+        !closeAds && (Device.EditorRun || PushDataManager.checkCanPlayToday(pos, type));
 
     public static bool checkCanShowEnter(AdType type, int pos) =>
         canPlayToday(pos, type) && (Device.EditorRun || __InternalHelper.checkCanShowAdEnter(type, pos));

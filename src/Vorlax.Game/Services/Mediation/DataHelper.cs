@@ -48,7 +48,8 @@ public static class DataHelper
         bool newDay = lastDay.Length > 0 && lastDay != AdHelper.GetDayKey();
         try
         {
-            JsonObject stored = JsonExtension.ReadObject(File.ReadAllText(SAVER_PATH)) ?? throw new InvalidDataException($"{FileName} is damaged.");
+            JsonObject stored = JsonExtension.ReadObject(File.ReadAllText(SAVER_PATH))
+                ?? throw new InvalidDataException($"{FileName} is damaged.");
             foreach ((string key, JsonNode? value) in stored)
             {
                 if (newDay && key.Contains(lastDay, StringComparison.Ordinal))

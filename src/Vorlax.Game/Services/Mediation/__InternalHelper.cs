@@ -80,7 +80,8 @@ public static class __InternalHelper
     public static string getDisplayPosInfo(AdType type) =>
         new JsonArray([.. ListedPositions(type).Select(position => (JsonNode)(position > 0 ? -position : position))]).TextForm();
 
-    private static IEnumerable<int> ListedPositions(AdType type) => PushDataManager.getPosStr(type).Split(',').Select(entry => entry.AsInt() ?? 0);
+    private static IEnumerable<int> ListedPositions(AdType type) =>
+        PushDataManager.getPosStr(type).Split(',').Select(entry => entry.AsInt() ?? 0);
 
     private static Outcome Request(int position, AdType pool, Action<bool>? callback, Action<AdDetail> prepare)
     {

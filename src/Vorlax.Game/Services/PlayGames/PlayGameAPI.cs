@@ -20,5 +20,6 @@ public static class PlayGameAPI
     internal static string Listen(string prefix, Receiver receiver) => Receiver.Create(Receiver.Stamped(prefix), receiver).Owner.Name;
 
     internal static string AwaitSignIn(string prefix, Action<bool>? callback) =>
-        callback is null ? "" : Listen(prefix, new OnStringResult { callback = reply => callback(SDKMessage.Parse(reply).data.Length > 0) });
+        callback is null
+            ? "" : Listen(prefix, new OnStringResult { callback = reply => callback(SDKMessage.Parse(reply).data.Length > 0) });
 }

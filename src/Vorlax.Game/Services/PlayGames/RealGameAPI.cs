@@ -9,7 +9,8 @@ public static class RealGameAPI
     public static void startInvite(int minOtherPlayer, int maxOtherPlayer, OnPlayGameListener? listener) =>
         PlayGameAPI.Call("doInvite", minOtherPlayer, maxOtherPlayer, Listen("GoogleGame_Invite_Result_", listener));
 
-    public static void startSeeInvites(OnPlayGameListener? listener) => PlayGameAPI.Call("doSeeInvites", Listen("GoogleGame_SeeInvite_Result_", listener));
+    public static void startSeeInvites(OnPlayGameListener? listener) =>
+        PlayGameAPI.Call("doSeeInvites", Listen("GoogleGame_SeeInvite_Result_", listener));
 
     public static void startAcceptInvites(string invitorId, OnPlayGameListener? listener) =>
         PlayGameAPI.Call("doAcceptInvites", invitorId, Listen("GoogleGame_AcceptInvite_Result_", listener));

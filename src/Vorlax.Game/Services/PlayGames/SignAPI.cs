@@ -7,7 +7,8 @@ public static class SignAPI
 
     public static void logoutPlayGame(Action<bool, string>? callback)
     {
-        PlayGameAPI.Call("doPlayGamesLogout", callback is null ? "" : PlayGameAPI.Listen("GoogleGame_Signout_Result_", new OnStringResult { callback = Answer }));
+        PlayGameAPI.Call("doPlayGamesLogout", callback is null
+            ? "" : PlayGameAPI.Listen("GoogleGame_Signout_Result_", new OnStringResult { callback = Answer }));
 
         void Answer(string text)
         {

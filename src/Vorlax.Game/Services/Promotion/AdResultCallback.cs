@@ -33,7 +33,8 @@ public sealed class AdResultCallback : Receiver
 
         Log.Error(result.HasValue ? $"{operation}:{text}" : operation);
         string[] parts = text.Split('_');
-        float value = !result.HasValue ? 0 : parts.ElementAtOrDefault(1).AsFloat() ?? throw new FormatException($"\"{text}\" has no value.");
+        float value = !result.HasValue
+            ? 0 : parts.ElementAtOrDefault(1).AsFloat() ?? throw new FormatException($"\"{text}\" has no value.");
         callback?.Invoke(result.Success, (PushType)Number(parts[0]), result.Code, value);
     }
 }

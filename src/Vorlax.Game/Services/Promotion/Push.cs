@@ -2,7 +2,9 @@ using MarlinModule;
 
 namespace Vorlax;
 
-/// <summary>Carries the bridge's advertisement requests to the mediation. It has no cross-promotion or native advertisements to offer.</summary>
+/// <summary>
+/// Carries the bridge's advertisement requests to the mediation. It has no cross-promotion or native advertisements to offer.
+/// </summary>
 public sealed class Push
 {
     public void Init() => Attempt.Quietly(() =>

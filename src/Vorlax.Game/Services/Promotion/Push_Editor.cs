@@ -3,7 +3,8 @@ namespace Vorlax;
 /// <summary>In an editor run every advertisement is ready, and succeeds unseen.</summary>
 public sealed class Push_Editor : IPush
 {
-    public override void ShowAdAndVideo(int position, AdResultHandler? callback) => callback?.Invoke(true, Push.TypeAt(position), AdPlayResultCode.成功, 0);
+    public override void ShowAdAndVideo(int position, AdResultHandler? callback) =>
+        callback?.Invoke(true, Push.TypeAt(position), AdPlayResultCode.成功, 0);
 
     public override bool hasAdType(PushType type) => true;
 

@@ -44,7 +44,8 @@ public sealed class Push_GP : IPush
 
     public override bool canPlayToday(int pos, PushType type) => !_mJava.Ask<bool>("isLimit", pos, (int)type);
 
-    public override void isVideoReady(Action<bool>? callback) => AskReady("isVideoReady__", callback, name => _mJava.Call("isVideoReadyT", name));
+    public override void isVideoReady(Action<bool>? callback) =>
+        AskReady("isVideoReady__", callback, name => _mJava.Call("isVideoReadyT", name));
 
     public override void isAdReady(int position, Action<bool>? callback) =>
         AskReady("isAdReady___", callback, name => _mJava.Call("isAdReadyT", position, name));
@@ -64,7 +65,8 @@ public sealed class Push_GP : IPush
     public override string getVideoPosInfo() => Attempt.Or("", () => _mJava.Ask<string>("getVideoPosInfo"));
 
     private static string AwaitSuccess(string prefix, Action<bool>? callback) =>
-        Receiver.Create(Receiver.Stamped(prefix), new AdResultCallback { callback = (success, _, _, _) => callback?.Invoke(success) }).Owner.Name;
+        Receiver.Create(Receiver.Stamped(prefix), new AdResultCallback { callback = (success, _, _, _) => callback?.Invoke(success) })
+            .Owner.Name;
 
     private static void AskReady(string prefix, Action<bool>? callback, Action<string> ask)
     {

@@ -1,6 +1,8 @@
 namespace Vorlax;
 
-/// <summary>Add an item, upgrade it, unlock up to a level, unlock the following levels, open all levels, consume an item, unknown.</summary>
+/// <summary>
+/// Add an item, upgrade it, unlock up to a level, unlock the following levels, open all levels, consume an item, unknown.
+/// </summary>
 public enum GRewardType
 {
     添加物品,

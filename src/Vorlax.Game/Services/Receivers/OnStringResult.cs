@@ -8,9 +8,11 @@ public class OnStringResult : Receiver
     public Action<string>? callback;
     public bool autoDestroy = true;
 
-    public static OnStringResult createCallback(string tag, Action<string>? callback) => Named(Stamped(tag + "_Result_Callback_"), callback);
+    public static OnStringResult createCallback(string tag, Action<string>? callback) =>
+        Named(Stamped(tag + "_Result_Callback_"), callback);
 
-    public static OnStringResult Named(string objectName, Action<string>? callback) => Create(objectName, new OnStringResult { callback = callback });
+    public static OnStringResult Named(string objectName, Action<string>? callback) =>
+        Create(objectName, new OnStringResult { callback = callback });
 
     protected override void Handle(string operation, string text)
     {

@@ -29,7 +29,8 @@ public sealed class SDKCallbackInf : Receiver
 
     public void reduceUserItems(string text)
     {
-        if (Trace("reduceUserItems:" + text) && text.Split('_') is [var id, var amount, ..] && id.AsInt() is { } itemId && amount.AsInt() is { } count)
+        if (Trace("reduceUserItems:" + text) && text.Split('_') is [var id, var amount, ..]
+            && id.AsInt() is { } itemId && amount.AsInt() is { } count)
         {
             callback!.OnGotServerData(text, [new GRewardItem(itemId, count, 0, GRewardType.消耗物品)]);
         }

@@ -23,7 +23,13 @@ public sealed class SDKGetterInf : IForeignObject
     {
         PrintLog("GetActivityNeedData");
         SDKCallback game = VyrSDK.Game;
-        return new JsonObject { ["score"] = game.GetMaxScore(), ["dropCount"] = game.GetUserData(), ["level"] = game.GetGameLevel(true) }.TextForm();
+        return new JsonObject
+        {
+            ["score"] = game.GetMaxScore(),
+            ["dropCount"] = game.GetUserData(),
+            ["level"] = game.GetGameLevel(
+            true)
+        }.TextForm();
     }
 
     public object? Call(string operation, params object?[] arguments)

@@ -29,7 +29,8 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void A_platform_is_reached_by_its_ramp_and_not_over_its_edge()
     {
-        Use(Yard().AddFloor(new Rect(5, -5, 10, 10), height: 1.5f).AddFloor([new(8, 0, -11), new(12, 0, -11), new(12, 1.5f, -5), new(8, 1.5f, -5)]));
+        Use(Yard().AddFloor(new Rect(5, -5, 10, 10), height: 1.5f)
+            .AddFloor([new(8, 0, -11), new(12, 0, -11), new(12, 1.5f, -5), new(8, 1.5f, -5)]));
         NavAgent agent = AgentAt(default);
         agent.SetDestination(new Vector3(10, 1.5f, 0));
 
@@ -42,7 +43,8 @@ public sealed class NavigationTests : IDisposable
     {
         Use(Yard().AddObstacle(new Rect(-20, -1, 40, 2), 0, 1));
         var holder = new SceneObject("Link");
-        NavLink link = holder.Add(new NavLink { Start = holder.AddChild("A", new(3, 0, -2)), End = holder.AddChild("B", new(3, 0, 2)), Area = 9 });
+        NavLink link =
+            holder.Add(new NavLink { Start = holder.AddChild("A", new(3, 0, -2)), End = holder.AddChild("B", new(3, 0, 2)), Area = 9 });
         NavAgent agent = AgentAt(new Vector3(0, 0, -8));
         agent.SetDestination(new Vector3(0, 0, 8));
 

@@ -17,7 +17,9 @@ public sealed class PhysicsTests : IDisposable
     [InlineData("mesh", 0.5f, 9.5f)]
     public void Casts_meet_each_shape_at_its_scaled_and_turned_surface(string kind, float radius, float distance)
     {
-        var target = new SceneObject(kind) { Position = new Vector3(0, 0, 10), EulerAngles = new Vector3(90, 0, 0), LocalScale = new Vector3(2), Layer = 31 };
+        var target = new SceneObject(
+            kind)
+        { Position = new Vector3(0, 0, 10), EulerAngles = new Vector3(90, 0, 0), LocalScale = new Vector3(2), Layer = 31 };
         target.Add<Collider>(kind switch
         {
             "box" => new BoxCollider(),
@@ -106,7 +108,14 @@ public sealed class PhysicsTests : IDisposable
                 SceneObject limb = (i == 0 ? root : limbs[^1]).AddChild("Limb", Vector3.Up * 0.5f);
                 limb.Add(new CapsuleCollider { Radius = 0.1f, Height = 0.5f, Center = Vector3.Up * 0.25f });
                 limb.Add<RigidBody>();
-                limb.Add(new RagdollJoint { Connected = limbs.LastOrDefault()?.Get<RigidBody>(), HingeAxis = i == 2 ? Vector3.Right : default, HingeMin = 0, HingeMax = 60 });
+                limb.Add(new RagdollJoint
+                {
+                    Connected = limbs.LastOrDefault()?.Get<RigidBody>(),
+                    HingeAxis = i == 2
+                    ? Vector3.Right : default,
+                    HingeMin = 0,
+                    HingeMax = 60
+                });
                 limbs.Add(limb);
             }
         }).Instantiate();
@@ -141,5 +150,6 @@ public sealed class PhysicsTests : IDisposable
         Assert.InRange(car.Position.X, 1.3f, 2);
     }
 
-    private static void AddFloor() => new SceneObject("Floor") { Position = Vector3.Down }.Add(new BoxCollider { Size = new Vector3(400, 2, 400) });
+    private static void AddFloor() =>
+        new SceneObject("Floor") { Position = Vector3.Down }.Add(new BoxCollider { Size = new Vector3(400, 2, 400) });
 }

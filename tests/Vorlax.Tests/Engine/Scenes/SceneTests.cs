@@ -123,7 +123,9 @@ public sealed class SceneTests
     public void Poses_compose_and_survive_reparenting()
     {
         using var game = TestGame.Empty();
-        var car = new SceneObject("Car") { Position = new Vector3(10, 0, 0), EulerAngles = new Vector3(0, 90, 0), LocalScale = new Vector3(2) };
+        var car = new SceneObject(
+            "Car")
+        { Position = new Vector3(10, 0, 0), EulerAngles = new Vector3(0, 90, 0), LocalScale = new Vector3(2) };
         SceneObject rider = car.AddChild("Rider", Vector3.Forward);
         rider.LocalEulerAngles = new Vector3(-30, 0, 0);
         rider.SetParent(null);

@@ -21,7 +21,8 @@ public sealed class SaveFileTests : IDisposable
 
         using (Open())
         {
-            Assert.Equal(("僵尸 \"quoted\"", int.MaxValue, 0.1f), (SaveStore.GetString(""), SaveStore.GetInt("gold"), SaveStore.GetFloat("speed")));
+            Assert.Equal(
+                ("僵尸 \"quoted\"", int.MaxValue, 0.1f), (SaveStore.GetString(""), SaveStore.GetInt("gold"), SaveStore.GetFloat("speed")));
             Assert.Equal(7, SaveStore.GetInt("", 7));
         }
     }

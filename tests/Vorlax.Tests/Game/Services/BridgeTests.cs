@@ -126,7 +126,8 @@ public sealed class BridgeTests : SDKCallback, IDisposable
 
     void SDKCallback.OnMailCountChanged(int count) => heard.Add($"mail {count}");
 
-    void SDKCallback.OnGotServerData(string data, List<GRewardItem>? items) => heard.AddRange(items!.Select(item => $"{item.itemId} {item.count} {item.type}"));
+    void SDKCallback.OnGotServerData(string data, List<GRewardItem>? items) =>
+        heard.AddRange(items!.Select(item => $"{item.itemId} {item.count} {item.type}"));
 
     void SDKCallback.UseUIMode(int modeId) => heard.Add($"mode {modeId}");
 

@@ -169,7 +169,9 @@ public sealed class MediationTests : IDisposable
     private void Start(string config)
     {
         game.FrameTime = 0.05f;
-        network = new RecordingLibrary(PlatGP.ClassName) { Answers = { ["hasAdType"] = true, ["checkIsVIP"] = false, ["getDefaultAdConfig"] = "" } };
+        network = new RecordingLibrary(
+            PlatGP.ClassName)
+        { Answers = { ["hasAdType"] = true, ["checkIsVIP"] = false, ["getDefaultAdConfig"] = "" } };
         DaridorAPI.InitSDK();
         Answer(config);
     }

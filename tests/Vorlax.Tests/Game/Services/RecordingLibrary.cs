@@ -24,5 +24,6 @@ internal sealed class RecordingLibrary : IForeignObject
 
     /// <summary>Every unit that a load was asked for, in order.</summary>
     public List<JsonNode> Loads() =>
-        [.. Calls.Where(call => call.Operation == "LoadAd").SelectMany(call => JsonNode.Parse((string)call.Arguments[1]!)!.AsArray()).OfType<JsonNode>()];
+        [.. Calls.Where(call => call.Operation == "LoadAd")
+            .SelectMany(call => JsonNode.Parse((string)call.Arguments[1]!)!.AsArray()).OfType<JsonNode>()];
 }

@@ -108,7 +108,8 @@ public sealed partial class AdHelper
         DataHelper.SetInt(RetriesKey(pool), entry.optInt("retryTimes", DefaultRetries));
         DataHelper.SetInt(BatchSizeKey(pool), entry.optInt("batchSize", DefaultBatchSize));
         List<AdDetail> units = [.. texts
-            .Select((text, index) => ParseUnit((text ?? throw new FormatException("A unit is null.")).TextForm(), index)).OfType<AdDetail>()];
+            .Select((text, index) => ParseUnit((text ?? throw new FormatException("A unit is null.")).TextForm(), index))
+            .OfType<AdDetail>()];
         PushDataManager.mAdMap.Of(pool).AddRange(units);
         PushDataManager.mPosControl[pool] = entry.optString("pos_control");
     }

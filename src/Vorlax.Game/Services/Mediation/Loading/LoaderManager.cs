@@ -28,7 +28,8 @@ public static class LoaderManager
         LogHelper.logI(text);
     }
 
-    public static void notifyLog(string format, params object?[] values) => notifyLog(string.Format(CultureInfo.InvariantCulture, format, values));
+    public static void notifyLog(string format, params object?[] values) =>
+        notifyLog(string.Format(CultureInfo.InvariantCulture, format, values));
 
     public static void startInit()
     {
@@ -176,7 +177,8 @@ public static class LoaderManager
 
             notifyLog(
                 "[{0}, {1}, {2}, {3}] 播放成功, 已播放次数为: {4} / {5}",
-                data.poolType, unit.mAdPlat, unit.mAdUnitID, unit.mAdUnitECPM, AdHelper.GetPushItemAlreadyPlayTimesToday(unit), unit.mAdUnitLimit);
+                data.poolType, unit.mAdPlat, unit.mAdUnitID, unit.mAdUnitECPM, AdHelper.GetPushItemAlreadyPlayTimesToday(
+                    unit), unit.mAdUnitLimit);
         }
 
         mLoader.printStatus(data.poolType);

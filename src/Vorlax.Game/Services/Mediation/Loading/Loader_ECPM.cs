@@ -26,7 +26,8 @@ public sealed class Loader_ECPM : ILoader
     public override AdDetail? getNextReadyAd(AdType pool) => Readys.In(pool).FirstOrDefault();
 
     public override bool NeedCacheNext(AdType pool) =>
-        Items.In(pool).Count > 0 && Readys.In(pool).Count + Loadings.In(pool).Count < (pool is AdType.OpenScreen or AdType.Banner ? 1 : Stock);
+        Items.In(pool).Count > 0 && Readys.In(pool).Count + Loadings.In(pool)
+            .Count < (pool is AdType.OpenScreen or AdType.Banner ? 1 : Stock);
 
     public override bool CheckCanLoadAd(AdType pool) => Items.In(pool).Any(unit => checkCanLoad(pool, unit));
 

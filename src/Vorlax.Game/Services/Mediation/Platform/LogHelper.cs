@@ -17,7 +17,8 @@ public static class LogHelper
     public static void logE(string text) => Write(openLog, Log.Error, text);
 
     /// <summary>Written even while the log is off.</summary>
-    public static void logE(string format, params object?[] values) => Write(true, Log.Error, string.Format(CultureInfo.InvariantCulture, format, values));
+    public static void logE(string format, params object?[] values) =>
+        Write(true, Log.Error, string.Format(CultureInfo.InvariantCulture, format, values));
 
     private static void Write(bool wanted, Action<string> debugLog, string text)
     {
