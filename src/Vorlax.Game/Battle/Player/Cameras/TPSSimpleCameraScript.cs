@@ -123,7 +123,7 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
             moveTo = Owner.Position;
         }
 
-        cameraControl?.Invoke(Owner);
+        cameraControl?.Invoke(cameraComponent.Owner);
     }
 
     /// <summary>The reticle moves inside a zone about the centre, and pushes the camera round at its edges.</summary>

@@ -164,5 +164,6 @@ public class BattleTests
             .Roam());
         game.Run(1);
         Assert.Equal(3, Camera.Main!.Owner.EulerAngles.Z, 0.1f);
+        Assert.InRange(Vector3.Distance(Camera.Main.Owner.Position, game.Battle.GetPlayer().GetTransform().Position), 1, 5);
     }
 }
