@@ -50,7 +50,7 @@ internal static class LotteryLayouts
             new(LotteryAwardType.PROP_DEBRIS, 2, 12),
             new(LotteryAwardType.DNA, 100, 5),
         ];
-        page.WeaponDebrisWeight = [new(8203, 30), new(8204, 25), new(8205, 20), new(8206, 15), new(8207, 8), new(8208, 6), new(8209, 4)];
+        page.WeaponDebrisWeight = [new(8203, 30), new(8204, 25), new(8205, 20), new(8206, 15), new(8207, 8), new(8209, 4)];
         page.PropDebrisWeight = [new(8402, 30), new(8404, 30), new(8405, 15), new(8406, 20)];
     }
 

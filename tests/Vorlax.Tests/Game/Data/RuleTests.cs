@@ -151,7 +151,7 @@ public class RuleTests
     public void The_trial_offers_the_next_weapon_that_starts_stronger_than_the_best()
     {
         using var game = TestGame.Empty();
-        WeaponDataManager.CollectWeapon(2008);
+        WeaponDataManager.CollectWeapon(2009);
         WeaponDataManager.SetTryWeapon();
         Assert.Equal(2005, WeaponDataManager.GetTryWeapon()!.ID);
 
@@ -159,7 +159,7 @@ public class RuleTests
         WeaponDataManager.SetTryWeapon();
         WeaponDataManager.CollectWeapon(2014);
         WeaponDataManager.SetTryWeapon();
-        Assert.Equal(2009, WeaponDataManager.GetTryWeapon()!.ID);
+        Assert.Equal(2010, WeaponDataManager.GetTryWeapon()!.ID);
     }
 
     [Fact]
