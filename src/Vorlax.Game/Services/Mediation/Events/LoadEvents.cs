@@ -31,30 +31,45 @@ public sealed class LoadEvents : Receiver
 
     protected override void Handle(string operation, string text)
     {
-        EventData data = EventData.Parse(text);
-        int position = __InternalHelper.getPos(data.channel, data.unit);
+        // A report that nobody listens for stays unread.
         switch (operation)
         {
             case "onLoadSuccess" or "onLoadFail":
-                S.LoadResult?.Invoke(operation == "onLoadSuccess", data);
+                S.RaiseLoadResult(operation == "onLoadSuccess", text);
                 break;
             case "onPlaySuccess" or "onPlayFail":
-                S.PlayResult?.Invoke(operation == "onPlaySuccess", position, data);
+                S.RaisePlayResult(operation == "onPlaySuccess", text);
                 break;
             case "onStartShow":
-                S.Show?.Invoke(position, data);
+                S.RaiseShow(text);
                 break;
             case "onClose":
-                S.Close?.Invoke(position, data);
+                S.RaiseClose(text);
                 break;
         }
     }
 
+    /// <summary>Field-like events, whose handler lists are replaced atomically.</summary>
     private sealed class Subscribers
     {
-        public Action<bool, EventData>? LoadResult;
-        public Action<int, EventData>? Show;
-        public Action<int, EventData>? Close;
-        public Action<bool, int, EventData>? PlayResult;
+        public event Action<bool, EventData>? LoadResult;
+        public event Action<int, EventData>? Show;
+        public event Action<int, EventData>? Close;
+        public event Action<bool, int, EventData>? PlayResult;
+
+        public void RaiseLoadResult(bool ok, string text) => LoadResult?.Invoke(ok, EventData.Parse(text));
+
+        public void RaiseShow(string text) => Show?.Invoke(Read(text, out EventData data), data);
+
+        public void RaiseClose(string text) => Close?.Invoke(Read(text, out EventData data), data);
+
+        public void RaisePlayResult(bool ok, string text) => PlayResult?.Invoke(ok, Read(text, out EventData data), data);
+
+        /// <summary>Parses a report, and gives the position at which its unit was last shown.</summary>
+        private static int Read(string text, out EventData data)
+        {
+            data = EventData.Parse(text);
+            return __InternalHelper.getPos(data.channel, data.unit);
+        }
     }
 }
