@@ -228,6 +228,8 @@ public sealed partial class EquipmentPanel : ItemListPanel<EquipmentData, Equipm
         curTeachPage = null;
         if (IsRunning && Global.FirstEquipMent > 0)
         {
+            // A slot filter may have been clicked during the slide-in, or be left from the last visit; the tutorial needs all three.
+            ClickOnPlayerEquipment(0);
             GuideToNextPiece(
                 OpenGuide(TeachUIType.Equipment), Global.FirstEquipMent == EquipmentDataManager.SetSize ? "EQUIP" : "GUIDETEXT_05");
         }
