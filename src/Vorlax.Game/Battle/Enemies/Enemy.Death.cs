@@ -68,7 +68,7 @@ public abstract partial class Enemy
     }
 
     // Played from the shared sources, so that it outlives the model.
-    public virtual void PlayDeadAudio() => GameAudioManager.Instance.PlaySoundInGame(audio.GetAudio(AudioName.DEAD), false);
+    public virtual void PlayDeadAudio() => GameAudioManager.Instance.PlaySoundInGame(audio.GetAudio(AudioName.DEAD), GetPosition());
 
     /// <summary>The step of a dead enemy that is still in the battle.</summary>
     public virtual void RemoveDeadBodyTimer(float dt)
@@ -96,7 +96,7 @@ public abstract partial class Enemy
         if (attr.canBreakLimbs && hurtBone == Bone.Head)
         {
             rConfig.headShotBlood?.Instantiate(body.bones[(int)Bone.Head].Position, Quaternion.Identity);
-            GameAudioManager.Instance.PlayGlobalEffect(GlobalEffect.Headshot);
+            GameAudioManager.Instance.PlayGlobalEffect(GlobalEffect.Headshot, body.bones[(int)Bone.Head].Position);
         }
 
         if (dp != null)
