@@ -1,5 +1,6 @@
+using System.Reflection;
 using System.Text;
-using static DataCenter.CommonDataType;
+using System.Text.Json;
 
 namespace Vorlax.Tests.Data;
 
@@ -17,6 +18,63 @@ public class SaveFormTests
         string expected = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, Golden), Encoding.UTF8);
 
         Assert.Equal(expected, WriteProgress());
+    }
+
+    /// <summary>Records write themselves, so one that gains a field must also learn to write it.</summary>
+    [Fact]
+    public void Every_record_writes_all_its_fields_in_their_order()
+    {
+        var types = typeof(PlayerData).Assembly.GetTypes().Where(type => type.IsClass && typeof(ISavedRecord).IsAssignableFrom(type));
+        Assert.All(types, type =>
+        {
+            var record = (ISavedRecord)Activator.CreateInstance(type)!;
+            var fields = Fields(type).ToList();
+            for (int i = 0; i < fields.Count; i++)
+            {
+                fields[i].SetValue(record, Distinct(fields[i].FieldType, i));
+            }
+
+            var buffer = new System.Buffers.ArrayBufferWriter<byte>();
+            using (var json = new Utf8JsonWriter(buffer))
+            {
+                json.WriteStartObject();
+                record.WriteMembers(json);
+                json.WriteEndObject();
+            }
+
+            using var written = JsonDocument.Parse(buffer.WrittenMemory);
+            Assert.Equal(
+                fields.Select(field => (field.Name, Text(field.GetValue(record)))),
+                written.RootElement.EnumerateObject().Select(member => (member.Name, member.Value.ToString())));
+        });
+    }
+
+    [Fact]
+    public void A_kill_is_stored_at_the_end_of_its_frame_and_reads_back_before_then()
+    {
+        var storage = new MemoryStorage();
+        using var game = TestGame.Empty(configure: options => options with { Storage = storage });
+        int kills = AchievementDataManager.GetAchievementData(AchievementType.KILL_ENEMY)!.CurrentValue;
+        game.Step();
+        string before = Stored(storage, "AchievementDatas");
+
+        for (int kill = 0; kill < 3; kill++)
+        {
+            AchievementDataManager.SetAchievementValue(AchievementType.KILL_ENEMY, 1);
+            PlayerDataManager.SetStatisticsDatas(PlayerStatistics.KillZombieCounts, 1);
+        }
+
+        string achievements = SaveStore.GetString("AchievementDatas");
+        Assert.Contains($"\"CurrentValue\":{kills + 3}", achievements);
+        Assert.Equal(before, Stored(storage, "AchievementDatas"));
+        game.Step();
+        Assert.Equal(achievements, Stored(storage, "AchievementDatas"));
+        Assert.Contains("\"KillZombieCounts\":3,", Stored(storage, GlobalData.PlayerSaveKey));
+
+        // A game closed in the middle of a frame still stores what that frame changed.
+        PlayerDataManager.SetStatisticsDatas(PlayerStatistics.KillZombieCounts, 1);
+        game.Restart();
+        Assert.Equal(4, PlayerDataManager.Player.KillZombieCounts);
     }
 
     /// <summary>A season of progress on a fresh save, through the managers, and the save file that the game leaves behind.</summary>
@@ -57,4 +115,26 @@ public class SaveFormTests
         game.Restart(whileClosed: () => text = File.ReadAllText(Path.Combine(game.DataFolder, "save.json"), Encoding.UTF8));
         return text;
     }
+
+    private static string Stored(MemoryStorage storage, string key) => storage.Read()[key].Text!;
+
+    private static IEnumerable<FieldInfo> Fields(Type? type) => type == null
+        ? []
+        : Fields(type.BaseType).Concat(
+            type.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly).OrderBy(field => field.MetadataToken));
+
+    private static object Distinct(Type type, int index) => type switch
+    {
+        _ when type == typeof(bool) => index % 2 == 0,
+        _ when type == typeof(string) => $"\"{index}\"\n",
+        { IsEnum: true } => Enum.ToObject(type, index % 3),
+        _ => index * 37 - 5,
+    };
+
+    private static string Text(object? value) => value switch
+    {
+        bool flag => flag ? "True" : "False",
+        Enum state => Convert.ToInt32(state).ToString(System.Globalization.CultureInfo.InvariantCulture),
+        _ => Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture)!,
+    };
 }
