@@ -10,6 +10,9 @@ public sealed class KeyValueStore(ISaveStorage storage)
 
     public IReadOnlyDictionary<string, StoredValue> Values => values;
 
+    /// <summary>The older copy, as it was when the run began.</summary>
+    public IReadOnlyDictionary<string, StoredValue> Backup => storage.Backup;
+
     public void Set(string key, StoredValue value)
     {
         if (!values.TryGetValue(key, out StoredValue old) || old != value)
