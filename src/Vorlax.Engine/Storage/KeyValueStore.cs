@@ -50,6 +50,7 @@ public sealed class KeyValueStore(ISaveStorage storage)
     internal void Close()
     {
         EndFrame();
+        storage.Files.Close();
         storage.Close();
     }
 }

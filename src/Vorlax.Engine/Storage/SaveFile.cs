@@ -45,6 +45,7 @@ public sealed class SaveFile : ISaveStorage
             AtomicFile.RemoveLeftovers(path);
         }
 
+        Files = new FolderFiles(folder);
         writer = new Thread(WriteUntilClosed) { IsBackground = true, Name = "Save writer" };
         writer.Start();
     }
@@ -58,6 +59,8 @@ public sealed class SaveFile : ISaveStorage
 
     /// <summary>What the backup held when the save was read, if the save itself was loaded.</summary>
     public IReadOnlyDictionary<string, StoredValue> Backup => backup;
+
+    public IFileStorage Files { get; }
 
     public Dictionary<string, StoredValue> Read()
     {
