@@ -31,6 +31,9 @@ public sealed class KeyValueStore(ISaveStorage storage)
         return values.TryGetValue(key, out value);
     }
 
+    /// <summary>The older copy, as it was when the run began.</summary>
+    public IReadOnlyDictionary<string, StoredValue> Backup => storage.Backup;
+
     public void Set(string key, StoredValue value)
     {
         unwritten.Remove(key);

@@ -14,6 +14,9 @@ public static class SaveStore
     public static string GetString(string key, string fallback = "") =>
         Store.TryGetValue(key, out StoredValue value) ? value.Text ?? fallback : fallback;
 
+    /// <summary>The text that the older copy of the save held under a key when the run began, or null.</summary>
+    public static string? GetBackupString(string key) => Store.Backup.GetValueOrDefault(key).Text;
+
     public static void SetInt(string key, int value) => Store.Set(key, new StoredValue(null, value));
 
     public static void SetFloat(string key, float value) => Store.Set(key, new StoredValue(null, float.IsFinite(value) ? value : 0));

@@ -90,20 +90,41 @@ public static partial class DataManager
         SaveStore.Report(SaveNotice.Repaired);
     }
 
+    /// <summary>An unreadable text is set aside, and the backup's copy of it is used if that one can be read.</summary>
     private static T? Read<T>(string key, Func<JsonElement, T> read) where T : class
     {
-        string text = SaveStore.GetString(key, "");
+        if (TryRead(SaveStore.GetString(key, ""), read, out T? value, out string fault))
+        {
+            return value;
+        }
+
+        string setAside = $"The saved data \"{key}\" is unreadable and was set aside as \"{key}{UnreadableSuffix}\"";
+        KeepDamaged(key);
+        if (SaveStore.GetBackupString(key) is { } older && TryRead(older, read, out value, out _))
+        {
+            Log.Error($"{setAside}; the backup's copy takes its place: {fault}");
+            SaveStore.SetString(key, older);
+            return value;
+        }
+
+        Log.Error($"{setAside}: {fault}");
+        SaveStore.Delete(key);
+        return null;
+    }
+
+    private static bool TryRead<T>(string text, Func<JsonElement, T> read, [NotNullWhen(true)] out T? value, out string fault)
+        where T : class
+    {
         try
         {
             using var document = JsonDocument.Parse(text);
-            return read(document.RootElement);
+            (value, fault) = (read(document.RootElement), "");
+            return true;
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
         {
-            Log.Error($"The saved data \"{key}\" is unreadable and was set aside as \"{key}{UnreadableSuffix}\": {e.Message}");
-            KeepDamaged(key);
-            SaveStore.Delete(key);
-            return null;
+            (value, fault) = (null, e.Message);
+            return false;
         }
     }
 
