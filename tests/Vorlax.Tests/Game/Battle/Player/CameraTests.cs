@@ -70,6 +70,40 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void A_lamp_post_that_the_camera_may_pass_fades_while_it_stands_between_the_lens_and_the_player()
+    {
+        using var game = TestGame.InLevel(44);
+        var camera = (TPSSimpleCameraScript)game.BattleCamera;
+        ShadowTree drawn = Stage.Current.Sceneries[0].Baked.Value.WaitForSolids();
+        IEnumerable<BoxCollider> posts = Scene.Roots.SelectMany(root => root.GetAllInChildren<BoxCollider>())
+            .Where(box => box.Owner.Layer == PhysicsLayer.TRANSPARENT_WALL && box.Size is { X: < 0.6f, Z: < 0.6f, Y: > 4 });
+        bool IsInTheWay()
+        {
+            Vector3 eye = camera.Owner.Position, sight = camera.PlayerChest - eye;
+            return drawn.Blocks(eye, sight.Unit, sight.Length() - 0.3f, frontsOnly: false);
+        }
+
+        // Facing north, with a post a quarter of the way along the line from the lens to the player, where nothing else is near.
+        BoxCollider? post = posts.Take(8).FirstOrDefault(post =>
+        {
+            game.Player.SetPlayerPosition(post.Owner.Position.WithY(0) + new Vector3(-0.47f, 0, 1.69f));
+            for (int i = 0; i < 6; i++)
+            {
+                game.Turn(Maths.DeltaAngle(camera.angelH, 0), -camera.angelV);
+            }
+
+            game.Run(0.4f);
+            return IsInTheWay();
+        });
+        Assert.NotNull(post);
+        Assert.True(camera.cameraComponent.SeeThrough >= 0.5f, $"{camera.cameraComponent.SeeThrough}");
+
+        game.Player.SetPlayerPosition(post.Owner.Position.WithY(0) + new Vector3(4, 0, 1.69f));
+        game.Run(1);
+        Assert.Equal(0, camera.cameraComponent.SeeThrough);
+    }
+
+    [Fact]
     public void A_zombie_pressing_in_between_the_camera_and_the_player_fades_and_the_view_clears_when_it_goes()
     {
         using var arena = new Arena();
