@@ -208,6 +208,29 @@ public sealed class GearTests
         Assert.Equal(lesson != TeachUIType.Prop, Pages.CanBack && !guide.IsShown);
     }
 
+    [Fact]
+    public void The_talent_lesson_lets_go_when_its_talent_is_already_at_the_top()
+    {
+        TalentData first = null!;
+        using TestGame game = TestGame.InMenu(8, () =>
+        {
+            GlobalData.Instance.FirstTalent = 1;
+            first = TalentDataManager.GetTalentData(TalentPanel.TalentTreeID, 1, 1)!;
+            for (int level = first.Level; level < first.MaxLevel; level++)
+            {
+                TalentDataManager.Upgrade(first.ID);
+            }
+        });
+        var guide = Pages.GetPage<UITeachPage>(PageName.UITeachPage)!;
+        for (int clicks = 0; clicks < 8 && guide is { IsShown: true }; clicks++)
+        {
+            game.Choose(guide.Owner.GetAllInChildren<Button>().Single());
+        }
+
+        Assert.Equal((first.MaxLevel, 0), (TalentDataManager.GetCurrentPoints(TalentPanel.TalentTreeID), GlobalData.Instance.FirstTalent));
+        Assert.True(Pages.CanBack && !guide.IsShown);
+    }
+
     private static EquipmentData Piece => EquipmentDataManager.GetEquipmentData(Cap)!;
 
     private static PropData Grenades => PropDataManager.GetPropData(ItemIds.Grenade)!;
