@@ -14,6 +14,8 @@ internal sealed class NavSystem
     /// </summary>
     private const float RoundPace = 0.3f;
 
+    private readonly List<NavAgent> nearby = [];
+
     private PathSearch? search;
 
     public NavSurface? Surface { get; set; }
@@ -46,20 +48,31 @@ internal sealed class NavSystem
     /// </summary>
     public Vector3 MakeWay(NavAgent mover, Vector3 step)
     {
-        for (int pass = 0; pass < 2; pass++)
+        // Only the bodies within a step's reach can turn it, so they are picked out once and the passes run over those few: a crowd
+        // of a hundred would otherwise cost each of its members three walks through everyone.
+        nearby.Clear();
+        Vector2 from = mover.Owner.Position.XZ;
+        float reach = mover.Radius + step.Length();
+        foreach (NavAgent body in Agents)
         {
-            foreach (NavAgent body in Agents)
+            float within = reach + body.Radius;
+            if (Vector2.DistanceSquared(body.Place.XZ, from) < within * within && Blocks(body, mover))
             {
-                if (Blocks(body, mover))
-                {
-                    step = NavObstacle.Deflect(mover, step, body.Place, body.Radius, RoundPace);
-                }
+                nearby.Add(body);
             }
         }
 
-        foreach (NavAgent body in Agents)
+        for (int pass = 0; pass < 2; pass++)
         {
-            if (Blocks(body, mover) && NavObstacle.Deflect(mover, step, body.Place, body.Radius, RoundPace) != step)
+            foreach (NavAgent body in nearby)
+            {
+                step = NavObstacle.Deflect(mover, step, body.Place, body.Radius, RoundPace);
+            }
+        }
+
+        foreach (NavAgent body in nearby)
+        {
+            if (NavObstacle.Deflect(mover, step, body.Place, body.Radius, RoundPace) != step)
             {
                 return Vector3.Zero;
             }
