@@ -22,7 +22,7 @@ internal sealed class ModelPainter(GpuCache cache)
     public void Draw(Renderer renderer, in Bounds box, View view)
     {
         var skinned = renderer as SkinnedRenderer;
-        var mesh = skinned is null ? ((MeshRenderer)renderer).Mesh : MeshFor(skinned, box, view);
+        var mesh = skinned == null ? ((MeshRenderer)renderer).Mesh : MeshFor(skinned, box, view);
         var material = renderer.Material;
         float burnt = MathF.Max(renderer.Dissolve, material.Shader == Shaders.Dissolve ? material.GetFloat(Shaders.DissolveThreshold) : 0);
         if (mesh is null || burnt >= 1)
@@ -30,14 +30,14 @@ internal sealed class ModelPainter(GpuCache cache)
             return;
         }
 
-        var shader = Variant(skinned is not null, material.Texture is not null, burnt > 0).Use();
+        var shader = Variant(skinned != null, material.Texture is not null, burnt > 0).Use();
         view.Apply(shader);
         view.ApplyLamp(shader, box);
         ApplyLook(shader, renderer, view, box.Center);
         shader.Set("burn", material.GetColor(Shaders.DissolveEdgeColor, Ember).WithAlpha(burnt));
 
         bool mirrored = false;
-        if (skinned is null)
+        if (skinned == null)
         {
             var matrix = renderer.Owner.WorldMatrix;
             mirrored = matrix.GetDeterminant() < 0;

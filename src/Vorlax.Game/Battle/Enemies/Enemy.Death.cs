@@ -125,7 +125,7 @@ public abstract partial class Enemy
     {
         foreach (var child in copy.Children)
         {
-            if (source.Find(child.Name) is { } original)
+            if (source.Find(child.Name).OrNull() is { } original)
             {
                 child.LocalPosition = original.LocalPosition;
                 child.LocalRotation = original.LocalRotation;
@@ -151,7 +151,7 @@ public abstract partial class Enemy
 
         var joint = ragdoll.bones[(int)bone];
         ragdoll.Sever(bone);
-        if (gameScene.GetLimbs(pool.Value) is { } limb)
+        if (gameScene.GetLimbs(pool.Value).OrNull() is { } limb)
         {
             limb.Position = joint.Position;
             limb.Rotation = joint.Rotation;

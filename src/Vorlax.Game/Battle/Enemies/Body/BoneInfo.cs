@@ -38,7 +38,7 @@ public class BoneInfo : Component
     public void Sever(Bone bone)
     {
         bones[(int)bone].SetActive(false);
-        meshs[(int)bone]?.Enabled = false;
+        meshs[(int)bone].OrNull()?.Enabled = false;
     }
 
     /// <summary>Replaces the renderers by a single one under the root, which is cheaper to draw.</summary>
