@@ -1,0 +1,32 @@
+using static Vorlax.EnemyType;
+
+namespace Vorlax.Tests.Enemies;
+
+public class RagdollTests
+{
+    [Fact]
+    public void A_ragdoll_that_has_burnt_away_falls_again_whole_for_the_next_death_of_its_kind()
+    {
+        using var arena = new Arena();
+        RagdollAttr? first = null;
+        for (int life = 0; life < 2; life++)
+        {
+            var enemy = arena.Spawn(E_MAN1, 6);
+            arena.Game.Run(1);
+            Vector3 fell = enemy.GetPosition();
+            arena.Hit(enemy, enemy.MaxHp * 2, Bone.Head);
+            arena.Game.Step();
+
+            var ragdoll = Scene.FindComponents<RagdollAttr>().Single(body => body.Enabled);
+#pragma warning disable VX0001 // The first body's very object, destroyed or not: the second fall must reuse that one.
+            Assert.Same(first ??= ragdoll, ragdoll);
+#pragma warning restore VX0001
+            Assert.Equal(fell.X, ragdoll.Owner.Position.X, 0.01f);
+            Assert.False(ragdoll.bones[(int)Bone.Head].ActiveSelf);
+            Assert.True(ragdoll.bones[(int)Bone.Pelvis].ActiveSelf);
+
+            arena.Game.RunUntil(() => !ragdoll.Owner.ActiveSelf, 10);
+            Assert.True(ragdoll.bones[(int)Bone.Head].ActiveSelf);
+        }
+    }
+}
