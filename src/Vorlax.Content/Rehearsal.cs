@@ -13,13 +13,13 @@ public static class Rehearsal
         GamePropManager.Folder,
     ];
 
-    /// <summary>Rehearses the templates whose paths begin with any of these, in this order.</summary>
-    public static Task Start(IReadOnlyList<string> beginnings) => Task.Factory.StartNew(
-        () => Run(GameContent.Catalog, beginnings), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    /// <summary>Rehearses the templates whose paths begin with any of these, in this order, under the caller's clock.</summary>
+    public static Task Start(IReadOnlyList<string> beginnings, TimeProvider time) => Task.Factory.StartNew(
+        () => Run(GameContent.Catalog, beginnings, time), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
-    private static void Run(AssetCatalog catalog, IReadOnlyList<string> beginnings)
+    private static void Run(AssetCatalog catalog, IReadOnlyList<string> beginnings, TimeProvider time)
     {
-        using var world = new World(new WorldOptions { Catalog = catalog, Storage = new MemoryStorage(), DataFolder = "" });
+        using var world = new World(new WorldOptions { Catalog = catalog, Storage = new MemoryStorage(), DataFolder = "", Time = time });
         foreach (string beginning in beginnings)
         {
             foreach (string path in catalog.Paths<Template>().Where(path => path.StartsWith(beginning, StringComparison.Ordinal)))

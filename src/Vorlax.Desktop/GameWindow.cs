@@ -11,6 +11,8 @@ public sealed unsafe class GameWindow : IDisposable
     public const int NoDisplayExitCode = 2;
 
     private const int IdleFrameRate = 15;
+    private const int SmallestWidth = 480;
+    private const int SmallestHeight = 270;
 
     private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "swrast", "Software", "Basic Render"];
 
@@ -24,15 +26,16 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>
     /// Opens the window. With no display it says so and ends the process, as the native library would otherwise crash it.
     /// </summary>
-    public GameWindow(bool visible, ILogSink? log = null)
+    /// <param name="small">At the smallest size it allows rather than the usual one.</param>
+    public GameWindow(bool visible, ILogSink? log = null, bool small = false)
     {
         this.log = log;
         open = this;
         Raylib.SetTraceLogCallback(&OnNativeLog);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (visible ? ConfigFlags.VSyncHint
             : ConfigFlags.HiddenWindow));
-        Raylib.InitWindow(1280, 720, "Vorlax");
-        Raylib.SetWindowMinSize(480, 270);
+        Raylib.InitWindow(small ? SmallestWidth : 1280, small ? SmallestHeight : 720, Program.ProductName);
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Renderer = new FrameRenderer(isSoftware);
     }

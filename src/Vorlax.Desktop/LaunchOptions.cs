@@ -16,7 +16,7 @@ public sealed record LaunchOptions(string DataFolder, bool Debug = false, string
     /// <summary>Null if the arguments make no sense.</summary>
     public static LaunchOptions? Parse(IEnumerable<string> args)
     {
-        LaunchOptions? options = new(SaveFile.DefaultFolder);
+        LaunchOptions? options = new(SaveFile.DefaultFolder(Program.ProductName));
         var rest = new Queue<string>(args);
         while (options is not null && rest.TryDequeue(out string? name))
         {

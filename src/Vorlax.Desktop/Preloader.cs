@@ -18,18 +18,18 @@ internal sealed class Preloader
     public static void PrepareOpening(bool isNewGame)
     {
         Task.Run(() => GameContent.Catalog.Find<Sprite>(Sprites.Folder + "logo")!.Prepare());
-        Rehearsal.Start([nameof(UiManager)]);
+        Rehearsal.Start([nameof(UiManager)], TimeProvider.System);
         if (isNewGame)
         {
             PlaceList.Downtown.Prepare();
-            Rehearsal.Start([FirstAvatar]);
+            Rehearsal.Start([FirstAvatar], TimeProvider.System);
         }
     }
 
     /// <summary>Call it after every frame.</summary>
     public void LookAhead()
     {
-        if (UiManager.Existing?.GetPage<LoadingPage>(PageName.LoadingPage) is { IsShown: true } page && page.NextScene != coming)
+        if (UiManager.Existing.OrNull()?.GetPage<LoadingPage>(PageName.LoadingPage).OrNull() is { IsShown: true } page && page.NextScene != coming)
         {
             bool isFirst = coming is null;
             Prepare(coming = page.NextScene);
@@ -37,7 +37,7 @@ internal sealed class Preloader
             {
                 // Only now that the loading page has been drawn, lest its picture wait for the others.
                 Task.Run(() => Sprites.Prepare(GameContent.Catalog));
-                Rehearsal.Start([.. Rehearsal.Battle, AvatarFactory.Folder]);
+                Rehearsal.Start([.. Rehearsal.Battle, AvatarFactory.Folder], TimeProvider.System);
             }
         }
     }

@@ -8,6 +8,9 @@ namespace Vorlax.Desktop;
 
 public static class Program
 {
+    /// <summary>The window's title, and the name of the player's folder.</summary>
+    public const string ProductName = "Vorlax";
+
     private const int Failed = 1;
 
     [STAThread]
@@ -15,7 +18,8 @@ public static class Program
 
     /// <summary>The whole game, from its command line to its exit code.</summary>
     /// <param name="step">Steps the world by some seconds. A tool that watches the game from within does its watching here.</param>
-    public static int Run(string[] args, Action<World, float> step)
+    /// <param name="small">In the smallest window, for a tool that runs the game beside other work.</param>
+    public static int Run(string[] args, Action<World, float> step, bool small = false)
     {
         if (LaunchOptions.Parse(args) is not { } launch)
         {
@@ -42,7 +46,7 @@ public static class Program
         AppDomain.CurrentDomain.UnhandledException += onAnyThread;
         try
         {
-            return Play(launch, save, log, step);
+            return Play(launch, save, log, step, small);
         }
         catch (Exception exception)
         {
@@ -64,12 +68,12 @@ public static class Program
         Console.Error.WriteLine($"Vorlax has crashed: {message} The log is in {launch.DataFolder}.");
     }
 
-    private static int Play(LaunchOptions launch, SaveFile save, FileLog log, Action<World, float> step)
+    private static int Play(LaunchOptions launch, SaveFile save, FileLog log, Action<World, float> step, bool small)
     {
         // The catalog fills while the window opens.
         var catalog = Task.Run(() => GameContent.Catalog);
         Preloader.PrepareOpening(save.IsNew);
-        using var window = new GameWindow(visible: true, log);
+        using var window = new GameWindow(visible: true, log, small);
         var mixer = new Mixer();
         using var sound = SoundOutput.Open(mixer);
         if (sound is not null)
@@ -82,6 +86,7 @@ public static class Program
             Catalog = catalog.Result,
             Storage = save,
             DataFolder = launch.DataFolder,
+            Time = TimeProvider.System,
             Seed = (int)TimeProvider.System.GetTimestamp(),
             Language = LegibleLanguage(),
             MemoryMb = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),

@@ -17,11 +17,6 @@ public static class Device
     /// <summary>The game was started for development.</summary>
     public static bool DebugSwitch => World.Current.Options.DebugSwitch;
 
-    /// <inheritdoc cref="WorldOptions.EditorRun"/>
-    public static bool EditorRun => World.Current.Options.EditorRun;
-
-    public static bool OnAndroid => World.Current.Options.OnAndroid;
-
     public static ref int TargetFrameRate => ref World.State<Settings>().TargetFrameRate;
 
     /// <summary>0 low, 1 medium, 2 high.</summary>

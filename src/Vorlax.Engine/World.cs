@@ -72,6 +72,8 @@ public sealed class World : IDisposable
         Scenes.DeliverMessages();
         Scenes.AdvanceLoads();
         Input.BeginFrame();
+        Engine.Log.Guard(Input.Bindings);
+        Input.ReadFingers();
         State<PointerRouter>().Step();
 
         Hooks.RunStarts();

@@ -12,7 +12,8 @@ public sealed record WorldOptions
     /// <summary>The folder for this player's files.</summary>
     public required string DataFolder { get; init; }
 
-    public TimeProvider Time { get; init; } = TimeProvider.System;
+    /// <summary>The wall clock: the system's in the game, one that a test moves by hand.</summary>
+    public required TimeProvider Time { get; init; }
 
     public int Seed { get; init; }
 
@@ -21,11 +22,6 @@ public sealed record WorldOptions
     public int MemoryMb { get; init; } = 8192;
 
     public bool DebugSwitch { get; init; }
-
-    /// <summary>The game runs inside an authoring tool, where outside services answer at once with fixed values.</summary>
-    public bool EditorRun { get; init; }
-
-    public bool OnAndroid { get; init; }
 
     public ILogSink? LogSink { get; init; }
 

@@ -12,8 +12,14 @@ public static class GameHost
     public static World Start(WorldOptions options)
     {
         var world = new World(options);
-        HostScreens.Attach(world);
-        DesktopControls.Attach(world);
+        // A screen over the game sees the keys first, and swallows them all; then the bindings of play turn what is left into touches
+        // and presses. Both run before any component's update, the page manager's back key and the battle included.
+        var controls = World.State<DesktopControls>();
+        world.Input.Bindings = () =>
+        {
+            HostScreens.Instance.BeginFrame();
+            controls.Map();
+        };
         HostSettings settings = HostSettings.Load(options.DataFolder);
         LocalPublisher.Install(settings);
         if (settings.PackServer.Length > 0)

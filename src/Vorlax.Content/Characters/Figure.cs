@@ -88,7 +88,7 @@ public sealed class Figure
         SceneObject node = Root;
         foreach (Range name in path.Split('/'))
         {
-            node = node.Find(path[name]) ?? node.AddChild(path[name].ToString());
+            node = node.Find(path[name]).OrNull() ?? node.AddChild(path[name].ToString());
         }
 
         return node;

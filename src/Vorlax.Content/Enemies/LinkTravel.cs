@@ -10,7 +10,7 @@ sealed class LinkTravel(Clip clip) : StateBehaviour
 
     public override void OnUpdate(Animator animator, StateInfo state, int layer)
     {
-        if (state.NormalizedTime < takeOff || animator.Get<NavAgent>() is not { IsOnLink: true } agent)
+        if (state.NormalizedTime < takeOff || animator.Get<NavAgent>().OrNull() is not { IsOnLink: true } agent)
         {
             return;
         }

@@ -46,7 +46,7 @@ internal sealed class InputFeed(InputState input) : IDisposable
 
     private void ShapePointer()
     {
-        if (showsHand != UiInput.HoveredControl is not null)
+        if (showsHand != (UiInput.HoveredControl != null))
         {
             showsHand = !showsHand;
             Raylib.SetMouseCursor(showsHand ? MouseCursor.PointingHand : MouseCursor.Default);

@@ -85,7 +85,7 @@ public sealed class FrameRenderer
         {
             warmedUp++;
         }
-        else if (!hasShownScenery && Stage.Current.Sceneries is [{ Baked.IsValueCreated: true }, ..] && cameras.Count > 0)
+        else if (!hasShownScenery && Stage.Current.Sceneries is [var first, ..] && first != null && first.Baked.IsValueCreated && cameras.Count > 0)
         {
             DrawCameras(null, width, height);
         }

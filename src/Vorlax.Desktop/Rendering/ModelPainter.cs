@@ -22,7 +22,7 @@ internal sealed class ModelPainter(GpuCache cache)
     public void Draw(Renderer renderer, in Bounds box, View view)
     {
         var skinned = renderer as SkinnedRenderer;
-        var mesh = skinned is null ? ((MeshRenderer)renderer).Mesh : MeshFor(skinned, box, view);
+        var mesh = skinned == null ? ((MeshRenderer)renderer).Mesh : MeshFor(skinned, box, view);
         var material = renderer.Material;
         float burnt = MathF.Max(renderer.Dissolve, material.Shader == Shaders.Dissolve ? material.GetFloat(Shaders.DissolveThreshold) : 0);
         if (mesh is null || burnt >= 1)
@@ -30,7 +30,7 @@ internal sealed class ModelPainter(GpuCache cache)
             return;
         }
 
-        var shader = Variant(skinned is not null, material.Texture is not null, burnt > 0).Use();
+        var shader = Variant(skinned != null, material.Texture is not null, burnt > 0).Use();
         view.Apply(shader);
         // What is kept in sight is never thinned out itself.
         bool isSpared = (view.SpareLayers >> renderer.Owner.Layer & 1) != 0;
@@ -42,7 +42,7 @@ internal sealed class ModelPainter(GpuCache cache)
         shader.Set("burn", material.GetColor(Shaders.DissolveEdgeColor, Ember).WithAlpha(burnt));
 
         bool mirrored = false;
-        if (skinned is null)
+        if (skinned == null)
         {
             var matrix = renderer.Owner.WorldMatrix;
             mirrored = matrix.GetDeterminant() < 0;

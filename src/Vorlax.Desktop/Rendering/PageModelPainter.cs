@@ -23,7 +23,7 @@ public sealed class PageModelPainter(GpuCache cache, WorldPainter world)
     {
         renderers.Clear();
         model.Owner.GetAllInChildren(renderers);
-        renderers.RemoveAll(static renderer => renderer is { IsRunning: false } or ParticleEmitter { Particles.IsEmpty: true });
+        renderers.RemoveAll(static renderer => renderer == null || !renderer.IsRunning || renderer is ParticleEmitter { Particles.IsEmpty: true });
         if (renderers.Count == 0)
         {
             return;

@@ -60,7 +60,7 @@ public sealed unsafe class PagePainter
             Vector4 clip = Vector4.Round(batch.Clip * new Vector4(scale, scale.X, scale.Y));
             var area = Rect.Between(new Vector2(clip.X, height - clip.W), new Vector2(clip.Z, height - clip.Y));
             GpuState.Scissor(area);
-            if (batch.Model is { } model)
+            if (batch.Model.OrNull() is { } model)
             {
                 models.Draw(model, batch.ModelOpacity, area, output, width, height);
             }

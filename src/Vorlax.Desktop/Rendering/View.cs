@@ -33,13 +33,13 @@ public sealed class View
     /// <summary>Whether what comes right up to the lens is thinned out: only for a camera that keeps something in sight.</summary>
     public bool FadesNearLens => SpareLayers != 0;
 
-    public Atmosphere Atmosphere => stage?.Atmosphere ?? studio;
+    public Atmosphere Atmosphere => stage?.Atmosphere.OrNull() ?? studio;
 
     public BakedScenery? Scenery => stage is { Sceneries.Count: > 0 } ? stage.Sceneries[0].Baked.Value : null;
 
     /// <summary>Where the fog starts, and one over its depth.</summary>
     private Vector2 FogRange =>
-        stage?.Atmosphere is { } air ? new Vector2(air.FogStart, 1 / MathF.Max(0.01f, air.FogEnd - air.FogStart)) : Vector2.Zero;
+        stage?.Atmosphere.OrNull() is { } air ? new Vector2(air.FogStart, 1 / MathF.Max(0.01f, air.FogEnd - air.FogStart)) : Vector2.Zero;
 
     public void LookThrough(Camera camera, float aspect, float detail)
     {
@@ -122,13 +122,13 @@ public sealed class View
         for (int i = 0; i < stage?.Sceneries.Count; i++)
         {
             var piece = stage.Sceneries[i];
-            if (nearest is null || Vector3.DistanceSquared(piece.Shift, point) < Vector3.DistanceSquared(nearest.Shift, point))
+            if (nearest == null || Vector3.DistanceSquared(piece.Shift, point) < Vector3.DistanceSquared(nearest.Shift, point))
             {
                 nearest = piece;
             }
         }
 
-        return nearest?.Baked.Value.Light.At(point - nearest.Shift) ?? new LightSample(Vector3.Zero, 1);
+        return nearest != null ? nearest.Baked.Value.Light.At(point - nearest.Shift) : new LightSample(Vector3.Zero, 1);
     }
 
     /// <summary>Sets the uniforms that all shaders share.</summary>
@@ -159,8 +159,8 @@ public sealed class View
             }
         }
 
-        shader.Set("lampPlace", best is null ? Vector4.Zero : new Vector4(best.Owner.Position, 1 / best.Range));
-        shader.Set("lampColor", best is null ? Vector3.Zero : best.Color.Rgb * best.Brightness);
+        shader.Set("lampPlace", best == null ? Vector4.Zero : new Vector4(best.Owner.Position, 1 / best.Range));
+        shader.Set("lampColor", best == null ? Vector3.Zero : best.Color.Rgb * best.Brightness);
     }
 
     private static float Gap(in Bounds box, Vector3 point) =>

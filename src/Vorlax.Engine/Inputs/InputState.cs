@@ -9,9 +9,10 @@ public sealed class InputState
     private float nextWheel;
 
     /// <summary>
-    /// Runs each frame after keys and mouse are read and before fingers are, so bindings can turn the one into the other.
+    /// The host's key and mouse bindings, which <see cref="World.Step"/> runs after keys and mouse are read and before fingers are,
+    /// so that they can turn the one into the other. One delegate: the host writes down in it the order of its parts.
     /// </summary>
-    public event Action? Mapping;
+    public Action? Bindings { get; set; }
 
     /// <summary>Without focus every key and button reads as up.</summary>
     public bool HasFocus { get; set; } = true;
@@ -50,7 +51,7 @@ public sealed class InputState
 
     public void TurnWheel(float notches) => nextWheel += notches;
 
-    /// <summary>Hides a key from the game until it is pressed again. For use during <see cref="Mapping"/>.</summary>
+    /// <summary>Hides a key from the game until it is pressed again. For use in <see cref="Bindings"/>.</summary>
     public void Swallow(Key key) => Keys.Swallow((int)key);
 
     /// <summary>Puts a finger down, or moves one that is down.</summary>
@@ -65,11 +66,9 @@ public sealed class InputState
         Buttons.BeginFrame(HasFocus);
         (MousePosition, MouseDelta, Wheel) = (nextPosition, nextDelta, nextWheel);
         (nextDelta, nextWheel) = (default, 0);
-        Log.Guard(Mapping);
-        ReadFingers();
     }
 
-    private void ReadFingers()
+    internal void ReadFingers()
     {
         Touches.RemoveAll(static touch => touch.Phase >= TouchPhase.Ended);
         for (int i = 0; i < Touches.Count; i++)

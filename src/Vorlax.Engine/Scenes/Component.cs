@@ -27,6 +27,9 @@ public abstract class Component : Entity
 
     internal Hook Listed { get; set; }
 
+    /// <summary><see cref="UpdateOrder"/>, read once.</summary>
+    internal int Order { get; private set; }
+
     internal bool Started { get; set; }
 
     /// <summary>Routines end when the number they were started under has moved on.</summary>
@@ -60,6 +63,7 @@ public abstract class Component : Entity
 
         Owner = owner;
         Hooks = HookRunner.OverriddenBy(GetType());
+        Order = UpdateOrder;
     }
 
     internal void CreateIfActive()
@@ -147,6 +151,12 @@ public abstract class Component : Entity
             Log.Exception(exception);
         }
     }
+
+    /// <summary>
+    /// Where this kind runs among the others in each per-frame hook, lower first. Components of one order run in the order in which
+    /// they were switched on, which nobody should rely on across kinds: a kind that must run before another says so here.
+    /// </summary>
+    protected internal virtual int UpdateOrder => 0;
 
     /// <summary>Once, when the object is first active.</summary>
     protected virtual void OnCreate() { }

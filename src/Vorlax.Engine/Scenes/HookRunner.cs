@@ -3,13 +3,17 @@ using System.Reflection;
 
 namespace Vorlax.Engine.Scenes;
 
-/// <summary>Calls the per-frame hooks of running components, in the order in which they were enabled.</summary>
+/// <summary>
+/// Calls the per-frame hooks of running components: by <see cref="Component.UpdateOrder"/>, and within one order in the order in which
+/// they were enabled.
+/// </summary>
 internal sealed class HookRunner
 {
     private static readonly ConcurrentDictionary<Type, Hook> Overridden = new();
     private static readonly Hook[] Scheduled = [Hook.Start, Hook.FixedUpdate, Hook.Update, Hook.LateUpdate, Hook.Overlay];
 
     private readonly List<Component>[] lists = Array.ConvertAll(Scheduled, _ => new List<Component>());
+    private readonly bool[] unsorted = new bool[Scheduled.Length];
 
     public static Hook OverriddenBy(Type type) => Overridden.GetOrAdd(type, FindOverrides);
 
@@ -21,14 +25,16 @@ internal sealed class HookRunner
             if ((wanted & Scheduled[i]) != 0)
             {
                 component.Listed |= Scheduled[i];
-                lists[i].Add(component);
+                List<Component> list = lists[i];
+                unsorted[i] |= list.Count > 0 && list[^1].Order > component.Order;
+                list.Add(component);
             }
         }
     }
 
     public void RunStarts()
     {
-        List<Component> waiting = lists[0];
+        List<Component> waiting = Sorted(0);
         for (int i = 0; i < waiting.Count; i++)
         {
             Component component = waiting[i];
@@ -45,7 +51,7 @@ internal sealed class HookRunner
 
     public void Run(Hook hook)
     {
-        List<Component> list = lists[Scheduled.IndexOf(hook)];
+        List<Component> list = Sorted(Scheduled.IndexOf(hook));
         int count = list.Count;
         int kept = 0;
         for (int i = 0; i < count; i++)
@@ -65,6 +71,34 @@ internal sealed class HookRunner
         }
 
         list.RemoveRange(kept, count - kept);
+    }
+
+    /// <summary>
+    /// Puts late arrivals of a lower order in their place, keeping the rest as they were. It is done before a list runs and never
+    /// while it does, so that a component switched on by another's hook waits for the next frame, as it would at the end.
+    /// </summary>
+    private List<Component> Sorted(int index)
+    {
+        List<Component> list = lists[index];
+        if (!unsorted[index])
+        {
+            return list;
+        }
+
+        unsorted[index] = false;
+        for (int i = 1; i < list.Count; i++)
+        {
+            Component moving = list[i];
+            int at = i;
+            for (; at > 0 && list[at - 1].Order > moving.Order; at--)
+            {
+                list[at] = list[at - 1];
+            }
+
+            list[at] = moving;
+        }
+
+        return list;
     }
 
     private static Hook FindOverrides(Type type)

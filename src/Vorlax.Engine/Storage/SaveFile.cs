@@ -50,9 +50,9 @@ public sealed class SaveFile : ISaveStorage
         writer.Start();
     }
 
-    /// <summary>The per-user data folder of the operating system.</summary>
-    public static string DefaultFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vorlax");
+    /// <summary>The product's folder in the per-user data folder of the operating system.</summary>
+    public static string DefaultFolder(string product) => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), product);
 
     /// <summary>Nothing has been saved in this folder yet.</summary>
     public bool IsNew => !File.Exists(path) && !File.Exists(backupPath);

@@ -43,7 +43,7 @@ public sealed class InRacingPage : GamePage
 
     public override void OnBack()
     {
-        RacingSceneManager.Instance?.SetPause(true);
+        RacingSceneManager.Instance.OrNull()?.SetPause(true);
         Manager.ShowPage(PageName.PausePage);
     }
 
@@ -51,7 +51,7 @@ public sealed class InRacingPage : GamePage
 
     public void ClickOnSkill()
     {
-        RacingSceneManager.Instance?.Car.ShockWave();
+        RacingSceneManager.Instance.OrNull()?.Car.ShockWave();
         coolDown = SkillCoolDown;
         SetSkillReady(false);
     }
@@ -77,7 +77,7 @@ public sealed class InRacingPage : GamePage
     protected override void OnUpdate()
     {
         BloodSlider.Value = Maths.Lerp(BloodSlider.Value, SliderValue, BarRate * Clock.DeltaTime);
-        if (RacingSceneManager.Instance?.GameState == RacingState.PAUSE)
+        if (RacingSceneManager.Instance.OrNull()?.GameState == RacingState.PAUSE)
         {
             return;
         }
@@ -95,7 +95,7 @@ public sealed class InRacingPage : GamePage
 
     protected override void OnFixedUpdate()
     {
-        if (RacingSceneManager.Instance is not { GameState: RacingState.RACING } race)
+        if (RacingSceneManager.Instance.OrNull() is not { GameState: RacingState.RACING } race)
         {
             return;
         }

@@ -17,7 +17,7 @@ public sealed partial class RacingCarInfo
     public float hp { get; private set; }
 
     // By name, not as the current page: a message may lie above the HUD.
-    private InRacingPage? RacingPage => Race.isDemo ? null : field ??= UiManager.Instance.GetPage<InRacingPage>(PageName.InRacingPage);
+    private InRacingPage? RacingPage => Race.isDemo ? null : field = field.OrNull() ?? UiManager.Instance.GetPage<InRacingPage>(PageName.InRacingPage);
 
     public void SetHurt(float hurt)
     {
@@ -106,7 +106,7 @@ public sealed partial class RacingCarInfo
         bool isHeavy = block.HurtValue >= HeavyHit;
         if (isHeavy)
         {
-            RacingPage?.PlayHurtParticle();
+            RacingPage.OrNull()?.PlayHurtParticle();
         }
 
         if (hp > 0)
@@ -129,7 +129,7 @@ public sealed partial class RacingCarInfo
 
     private void ShowHealth()
     {
-        RacingPage?.SetBlood(hp / MaxHp);
+        RacingPage.OrNull()?.SetBlood(hp / MaxHp);
         for (int i = 0; i < HurtParticles.Length; i++)
         {
             HurtParticles[i].Owner.SetActive(hp <= DamageStages[i] * MaxHp);

@@ -37,7 +37,7 @@ public sealed partial class RacingCarInfo
     public void ShockWave()
     {
         Race.ShakePosotion(ElectricShakeTime, ElectricShake);
-        ElectricParticle?.Play();
+        ElectricParticle.OrNull()?.Play();
         GameAudioManager.Instance.PlaySoundInGame(ElectricClip);
         isElectric = true;
         electric_time = ElectricDuration;
@@ -48,8 +48,8 @@ public sealed partial class RacingCarInfo
     {
         for (int seat = 0; seat < AttachZombies.Length; seat++)
         {
-            AttachZombies[seat]?.SetHurt(ElectricHurt);
-            if (AttachZombies[seat]?.hp <= 0)
+            AttachZombies[seat].OrNull()?.SetHurt(ElectricHurt);
+            if (AttachZombies[seat].OrNull()?.hp <= 0)
             {
                 ThrowOff(seat);
             }
@@ -73,7 +73,7 @@ public sealed partial class RacingCarInfo
     {
         if (electric_time <= 0)
         {
-            ElectricParticle?.Stop();
+            ElectricParticle.OrNull()?.Stop();
             isElectric = false;
             return;
         }

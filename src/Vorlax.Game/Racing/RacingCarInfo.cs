@@ -88,7 +88,7 @@ public sealed partial class RacingCarInfo : Component
 
         isLanding = true;
         GameAudioManager.Instance.PlaySoundInGame(LandingClip);
-        LandingParticle?.Play();
+        LandingParticle.OrNull()?.Play();
         Race.ShakePosotion(Race.ShakePositionTime, Race.CameraShakePosition);
         ShakeDownZombies();
     }

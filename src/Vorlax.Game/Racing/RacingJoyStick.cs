@@ -33,7 +33,7 @@ public sealed class RacingJoyStick : Component, IDragHandler
     {
         Write.Log(nameof(OnEndDrag));
         isTouch = false;
-        RacingSceneManager.Instance?.Car.isRotate = false;
+        RacingSceneManager.Instance.OrNull()?.Car.isRotate = false;
     }
 
     protected override void OnFixedUpdate()
@@ -44,11 +44,11 @@ public sealed class RacingJoyStick : Component, IDragHandler
         }
         else if (Stick.LocalPosition.X > 0)
         {
-            RacingSceneManager.Instance?.Car.TurningRight();
+            RacingSceneManager.Instance.OrNull()?.Car.TurningRight();
         }
         else
         {
-            RacingSceneManager.Instance?.Car.TurningLeft();
+            RacingSceneManager.Instance.OrNull()?.Car.TurningLeft();
         }
     }
 }

@@ -42,8 +42,8 @@ public sealed class RacingObstacleInfo : Component
     {
         RacingSceneManager race = RacingSceneManager.Race;
         RacingSceneManager.PlayOneOf(race.HitCarSound);
-        ExplosionPartical?.Owner.SetActive(true);
-        ExplosionPartical?.Play();
+        ExplosionPartical.OrNull()?.Owner.SetActive(true);
+        ExplosionPartical.OrNull()?.Play();
         float side = race.Car.Owner.Position.X < Owner.Position.X ? -1 : 1;
         Blast(MassForceProportion, Owner.Position + ExplosionDirection.WithX(side * ExplosionDirection.X), KnockRadius);
         _obstacle.AngularVelocity += new Vector3(1, -side, side) * TumbleRate;
@@ -61,7 +61,7 @@ public sealed class RacingObstacleInfo : Component
     public void Activate()
     {
         recycling = false;
-        ExplosionPartical?.Owner.SetActive(false);
+        ExplosionPartical.OrNull()?.Owner.SetActive(false);
         Owner.SetActive(true);
     }
 

@@ -37,10 +37,10 @@ public sealed class RacingPlotAction : Component
                 UiManager.Instance.ShowDialogue(PlotDialogue, DialogueTag, 0);
                 break;
             case RacingPlotType.Visible:
-                TargetObject?.SetActive(isVisible);
+                TargetObject.OrNull()?.SetActive(isVisible);
                 break;
             default:
-                PlotAnimator?.Play(ActionName);
+                PlotAnimator.OrNull()?.Play(ActionName);
                 break;
         }
     }
@@ -50,7 +50,7 @@ public sealed class RacingPlotAction : Component
         ActionState = Ended;
         if (Type == RacingPlotType.Action && !isCamera)
         {
-            PlotAnimator?.Play("Idle");
+            PlotAnimator.OrNull()?.Play("Idle");
         }
     }
 

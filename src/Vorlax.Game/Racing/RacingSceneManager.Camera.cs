@@ -58,7 +58,7 @@ public sealed partial class RacingSceneManager
     {
         if (!isDemo)
         {
-            UiManager.Instance.CurrentPage?.Show();
+            UiManager.Instance.CurrentPage.OrNull()?.Show();
             UiManager.Instance.CanBack = true;
         }
     }

@@ -70,7 +70,7 @@ public sealed partial class RacingSceneManager : Component
         // With the HUD gone, the back key would reach the menu page beneath it.
         UiManager ui = UiManager.Instance;
         ui.CanBack = false;
-        if (ui.CurrentPage?.Name == PageName.InRacingPage)
+        if (ui.CurrentPage != null && ui.CurrentPage.Name == PageName.InRacingPage)
         {
             ui.CurrentPage.Close();
         }
@@ -129,7 +129,7 @@ public sealed partial class RacingSceneManager : Component
             return;
         }
 
-        UiManager.Instance.CurrentPage?.Hide();
+        UiManager.Instance.CurrentPage.OrNull()?.Hide();
         UiManager.Instance.CanBack = false;
         if (Plot != null)
         {

@@ -101,7 +101,7 @@ public sealed class RacingZombieInfo : Component
 
     public void PlayDeadParticle()
     {
-        DeathParticle ??= RacingSceneManager.Race.SetDeadParticle(Owner);
+        DeathParticle = DeathParticle.OrNull() ?? RacingSceneManager.Race.SetDeadParticle(Owner);
         DeathParticle.Play();
     }
 
@@ -268,6 +268,6 @@ public sealed class RacingZombieInfo : Component
     private void LeaveRoad()
     {
         ZombieTrigger.Enabled = false;
-        Get<RigidBody>()?.Enabled = false;
+        Get<RigidBody>().OrNull()?.Enabled = false;
     }
 }

@@ -16,7 +16,7 @@ internal sealed class BattleControls : IControlScheme
 
     /// <summary>The HUD, while nothing but a tutorial lies over it.</summary>
     private static InGamePage? OpenHud =>
-        UiManager.Existing is { Hud: { IsShown: true } hud } ui && ui.GetCurrentPage() is InGamePage or TeachPage ? hud : null;
+        UiManager.Existing.OrNull() is { } ui && ui.Hud.OrNull() is { IsShown: true } hud && ui.GetCurrentPage() is InGamePage or TeachPage ? hud : null;
 
     public bool Map()
     {
@@ -63,7 +63,7 @@ internal sealed class BattleControls : IControlScheme
     {
         if (Battle?.PlayingState == PlayingState.GamePlaying)
         {
-            OpenHud?.OnBack();
+            OpenHud.OrNull()?.OnBack();
         }
     }
 
@@ -86,7 +86,7 @@ internal sealed class BattleControls : IControlScheme
 
     private void HoldCannon(bool isHeld)
     {
-        if (isHeld != holdsCannon && UiManager.Existing?.Hud is { } hud)
+        if (isHeld != holdsCannon && UiManager.Existing.OrNull()?.Hud.OrNull() is { } hud)
         {
             holdsCannon = isHeld;
             hud.BatteryBtn.Require<CannonShootBtn>().SetHeld(isHeld);

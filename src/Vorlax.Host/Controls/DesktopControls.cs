@@ -20,9 +20,7 @@ public sealed class DesktopControls
     /// <summary>WASD or the arrow keys: x to the right, y ahead.</summary>
     internal static Vector2 Direction => new(Input.Axis("Horizontal"), Input.Axis("Vertical"));
 
-    public static void Attach(World world) => world.Input.Mapping += World.State<DesktopControls>().Map;
-
-    private void Map()
+    internal void Map()
     {
         if (!Enabled)
         {

@@ -7,22 +7,22 @@ internal sealed class RacingControls : IControlScheme
 {
     private int held;
 
-    private static InRacingPage? OpenHud => UiManager.Existing?.GetCurrentPage() is InRacingPage { IsShown: true } hud ? hud : null;
+    private static InRacingPage? OpenHud => UiManager.Existing.OrNull()?.GetCurrentPage() is InRacingPage { IsShown: true } hud ? hud : null;
 
     public bool Map()
     {
         InRacingPage? hud = OpenHud;
         int wanted = hud == null ? 0 : MathF.Sign(DesktopControls.Direction.X);
-        if (wanted != held && UiManager.Existing?.GetPage<InRacingPage>(PageName.InRacingPage) is { } page)
+        if (wanted != held && UiManager.Existing.OrNull()?.GetPage<InRacingPage>(PageName.InRacingPage).OrNull() is { } page)
         {
-            ButtonOf(page, held)?.Released?.Invoke();
-            ButtonOf(page, wanted)?.Pressed?.Invoke();
+            ButtonOf(page, held).OrNull()?.Released?.Invoke();
+            ButtonOf(page, wanted).OrNull()?.Pressed?.Invoke();
             held = wanted;
         }
 
         if (Input.Pressed(Key.F))
         {
-            hud?.SkillButton.Press();
+            hud.OrNull()?.SkillButton.Press();
         }
 
         return false;
@@ -30,9 +30,9 @@ internal sealed class RacingControls : IControlScheme
 
     public void Interrupt()
     {
-        if (RacingSceneManager.Instance?.GameState == RacingState.RACING)
+        if (RacingSceneManager.Instance.OrNull()?.GameState == RacingState.RACING)
         {
-            OpenHud?.OnBack();
+            OpenHud.OrNull()?.OnBack();
         }
     }
 

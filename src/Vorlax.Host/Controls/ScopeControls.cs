@@ -16,7 +16,7 @@ internal sealed class ScopeControls
 
         if (hud.introPage.ActiveSelf && Input.Pressed(Key.Enter))
         {
-            hud.introPage.GetInChildren<Button>()?.Press();
+            hud.introPage.GetInChildren<Button>().OrNull()?.Press();
         }
 
         if (!hasMouse)

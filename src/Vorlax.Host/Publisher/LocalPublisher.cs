@@ -7,6 +7,8 @@ internal static class LocalPublisher
 {
     public static void Install(HostSettings settings)
     {
+        // The desktop answers in the device's library's place, so the game takes the device's road, and the link object is made here.
+        (PublisherPlatform.EditorRun, PublisherPlatform.OnAndroid) = (false, false);
         Journal journal = World.State<Journal>();
         ForeignLibrary.Activity = new LocalActivity();
         ForeignLibrary.Register(User_GP.ClassName, new LocalAccount(settings, journal));

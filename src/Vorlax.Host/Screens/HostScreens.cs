@@ -21,12 +21,10 @@ public sealed class HostScreens
 
     public bool IsShowing => shown is not null;
 
-    /// <summary>Call it before any key binding is attached, so that a screen sees the keys first.</summary>
-    public static void Attach(World world) => world.Input.Mapping += Instance.BeginFrame;
-
     public void Show(HostScreen screen) => waiting.Enqueue(screen);
 
-    private void BeginFrame()
+    /// <summary>Runs before the other key bindings, so that a screen sees the keys first.</summary>
+    internal void BeginFrame()
     {
         if (World.Current.Store.TryTakeNotice(out SaveNotice notice))
         {
@@ -78,7 +76,7 @@ public sealed class HostScreens
 
     private void Close(HostScreen screen, bool accepted)
     {
-        canvas?.Destroy();
+        canvas.OrNull()?.Destroy();
         shown = null;
         (Clock.Scale, Sound.MasterVolume, UiInput.Enabled) = held;
         screen.Closed?.Invoke(accepted);

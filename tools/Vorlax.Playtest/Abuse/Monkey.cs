@@ -149,7 +149,7 @@ public sealed class Monkey(Dice dice, Action<string> note)
     private Vector2 PointAnywhere()
     {
         Vector2 pixel = AnyPixel();
-        note($"point at {pixel} ({UiInput.HitTest(pixel)?.Path})");
+        note($"point at {pixel} ({UiInput.HitTest(pixel).OrNull()?.Path})");
         Input.MoveMouseTo(pixel);
         return pixel;
     }

@@ -221,7 +221,7 @@ public sealed class MonkeyLife
             }
 
             Reached.UnionWith(shown.Select(page => page.ToString()));
-            if (UiManager.Existing is { GameSuccess: 1, CurrentPage: CommonFinishPage })
+            if (UiManager.Existing.OrNull() is { GameSuccess: 1, CurrentPage: CommonFinishPage })
             {
                 Reached.Add($"won:{CheckpointDataManager.SelectCheckpoint.Type}");
             }
@@ -255,8 +255,8 @@ public sealed class MonkeyLife
     {
         string state = game.World.IsEnding
             ? "The game was closing."
-            : $"Scene {Scene.Name}, time scale {Clock.Scale}, clicks {UiInput.Enabled}, back key {UiManager.Existing?.CanBack}, "
-                + $"current page {UiManager.Existing?.CurrentPage?.Name}, shown: {string.Join(' ', WayOn.ShownPages)}";
+            : $"Scene {Scene.Name}, time scale {Clock.Scale}, clicks {UiInput.Enabled}, back key {UiManager.Existing.OrNull()?.CanBack}, "
+                + $"current page {UiManager.Existing.OrNull()?.CurrentPage.OrNull()?.Name}, shown: {string.Join(' ', WayOn.ShownPages)}";
         if (!game.World.IsEnding && WayOn.IsFighting)
         {
             state += $", level {CheckpointDataManager.SelectCheckpoint.ID}, player at {game.Battle.GetPlayer().GetTransform().Position}";

@@ -3,7 +3,6 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
-using Raylib_cs;
 
 namespace Vorlax.Playtest;
 
@@ -17,7 +16,6 @@ internal sealed class Victim(int seed)
     public const string FrameKey = "VictimFrame";
 
     private readonly Monkey monkey = new(new Dice(seed), _ => { });
-    private bool isSmall;
 
     public static Command Create()
     {
@@ -25,7 +23,7 @@ internal sealed class Victim(int seed)
         var seed = new Argument<int>("seed");
         var command = new Command(CommandName) { folder, seed };
         command.Hidden = true;
-        command.SetAction(given => Desktop.Program.Run(["--data-dir", given.GetValue(folder)!], new Victim(given.GetValue(seed)).Step));
+        command.SetAction(given => Desktop.Program.Run(["--data-dir", given.GetValue(folder)!], new Victim(given.GetValue(seed)).Step, small: true));
         return command;
     }
 
@@ -38,12 +36,6 @@ internal sealed class Victim(int seed)
 
     private void Step(World world, float seconds)
     {
-        if (!isSmall)
-        {
-            isSmall = true;
-            Raylib.SetWindowSize(480, 270);
-        }
-
         int number = SaveStore.GetInt(FrameKey) + 1;
         SaveStore.SetInt(FrameKey, number);
         world.Input.HasFocus = true;

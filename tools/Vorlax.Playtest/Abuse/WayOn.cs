@@ -21,11 +21,11 @@ public sealed class WayOn(TestGame game, Dice dice, Action<string> note)
     /// <summary>Pages that pass by themselves, or belong over another.</summary>
     private static readonly PageName[] Passing = [PageName.EarnMoneyEffect, PageName.DayTaskPopup, PageName.MessagePopup];
 
-    public static IEnumerable<PageName> ShownPages => Pages.Where(page => UiManager.Existing?.IsShown(page) == true);
+    public static IEnumerable<PageName> ShownPages => Pages.Where(page => UiManager.Existing.OrNull()?.IsShown(page) == true);
 
-    public static bool IsRacing => RacingSceneManager.Instance?.GameState == RacingState.RACING && ShowsOnly(PageName.InRacingPage);
+    public static bool IsRacing => RacingSceneManager.Instance.OrNull()?.GameState == RacingState.RACING && ShowsOnly(PageName.InRacingPage);
 
-    public static bool IsFighting => UiManager.Existing?.Hud is { IsShown: true }
+    public static bool IsFighting => UiManager.Existing.OrNull()?.Hud.OrNull() is { IsShown: true }
         && GameApp.GetInstance().GetGameScene() is { HasStarted: true, PlayingState: PlayingState.GamePlaying };
 
     private static bool HasControl => IsRacing
@@ -45,7 +45,7 @@ public sealed class WayOn(TestGame game, Dice dice, Action<string> note)
         Clock.Scale > 0 && UiInput.Enabled && !HostScreens.Instance.IsShowing && !ShownPages.Except(Passing).Except(pages).Any();
 
     private static bool IsOn(PageName page) => Scene.Name == LoadingPage.MenuScene && Clock.Scale == 1
-        && UiManager.Instance is { CanBack: true, TopBar.IsShown: true } ui && ui.CurrentPage?.Name == page && ui.IsShown(page)
+        && UiManager.Instance.OrNull() is { CanBack: true, TopBar.IsShown: true } ui && ui.CurrentPage.OrNull()?.Name == page && ui.IsShown(page)
         && ShowsOnly(page, PageName.TopBar);
 
     private void Find(string goal, Func<bool> isThere)
@@ -73,7 +73,7 @@ public sealed class WayOn(TestGame game, Dice dice, Action<string> note)
             return;
         }
 
-        if (UiManager.Existing?.GetCurrentPage() is TeachPage)
+        if (UiManager.Existing.OrNull()?.GetCurrentPage() is TeachPage)
         {
             new AutoPlayer(game).PlayUntil(() => UiManager.Instance.GetCurrentPage() is not TeachPage, seconds: 1);
         }
@@ -81,12 +81,12 @@ public sealed class WayOn(TestGame game, Dice dice, Action<string> note)
         // The first battles cannot be left: the way on is through them.
         if (IsFighting && !UiManager.Instance.Hud!.PauseBtn.Owner.ActiveInHierarchy)
         {
-            new AutoPlayer(game).PlayUntil(() => UiManager.Instance.Hud is null, seconds: 3);
+            new AutoPlayer(game).PlayUntil(() => UiManager.Instance.Hud == null, seconds: 3);
         }
 
         string where = string.Join('+', ShownPages);
         List<Widget> widgets = Widget.InReach(dice);
-        bool backLeadsOn = UiManager.Existing is { CurrentPage: not (CoverPage or MainPage) } ui && !ui.IsShown(PageName.UITeachPage);
+        bool backLeadsOn = UiManager.Existing.OrNull() is { CurrentPage: not (CoverPage or MainPage) } ui && !ui.IsShown(PageName.UITeachPage);
         if (widgets.Count == 0 && !backLeadsOn && dice.Chance(Patience))
         {
             return;
@@ -108,6 +108,6 @@ public sealed class WayOn(TestGame game, Dice dice, Action<string> note)
         string NameOf(Widget? widget) => $"{where} {widget?.Path ?? BackKey}";
 
         float Reluctance(Widget? widget) =>
-            widget is null ? (backLeadsOn ? 0.2f : 5) : widget.Owner == MainPage.instance?.WordBtnTran ? 0.2f : 1;
+            widget is null ? (backLeadsOn ? 0.2f : 5) : widget.Owner == MainPage.instance.OrNull()?.WordBtnTran ? 0.2f : 1;
     }
 }

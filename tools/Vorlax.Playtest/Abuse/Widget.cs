@@ -29,7 +29,7 @@ internal sealed record Widget(SceneObject Owner, Vector2 Pixel)
         }
 
         bool listens = node.Get<IPointerClickHandler>() is not null || node.Get<IPointerDownHandler>() is not null;
-        if (listens && node.Get<Control>() is null or { IsUsable: true } && PixelOn(node, dice) is { } pixel)
+        if (listens && node.Get<Control>().OrNull() is null or { IsUsable: true } && PixelOn(node, dice) is { } pixel)
         {
             widgets.Add(new Widget(node, pixel));
         }

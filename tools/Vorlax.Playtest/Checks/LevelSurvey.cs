@@ -63,12 +63,12 @@ public static class LevelSurvey
         SceneObject spawn = Scene.FindComponent<SceneLoader>()!.GetPlayerSpawnPoint(level.Id);
         PlayerSnipePoint? post = spawn.Get<PlayerSnipePoint>();
         CheckpointData? row = CheckpointDataManager.GetCheckPointDataBySceneID(level.Id);
-        if (row is null || row.Type is CheckpointType.SNIPE or CheckpointType.MAINLINE_SNIPE != post is not null)
+        if (row is null || row.Type is CheckpointType.SNIPE or CheckpointType.MAINLINE_SNIPE != (post != null))
         {
             yield return "it has no row in the level table, or only one of the two says that it is a sniper level.";
         }
 
-        if (post is not null)
+        if (post != null)
         {
             Vector3 eye = spawn.ToWorld(post.snipeCameraAnchor);
             foreach (SceneEnemySpawnInfo target in Scene.FindComponents<SceneEnemySpawnTrigger>(true).Where(group => group.CanUse(level.Id))
@@ -84,7 +84,7 @@ public static class LevelSurvey
         {
             IEnumerable<Vector3> places = mission.missionItems.Select(item => item.localPos)
                 .Concat(mission.pathPoint.Select(point => point.trans.Position))
-                .Concat((mission.missionEnemySpawn as WaveEnemySpawnTrigger)?.infos.Select(entry => entry.trans.Position) ?? []);
+                .Concat(((mission.missionEnemySpawn as WaveEnemySpawnTrigger).OrNull())?.infos.Select(entry => entry.trans.Position) ?? []);
             foreach (Vector3 place in places.Where(place => Way(spawn.Position, place, GameScene.OpenGround)
                 .Status != NavPathStatus.Complete))
             {

@@ -28,7 +28,7 @@ public sealed class Arena : IDisposable
         Game.Stepped += HealPlayer;
 
         // A dropped fragment would freeze the battle behind its notice.
-        Game.Stepped += () => (UiManager.Instance.GetCurrentPage() as PickInGamePage)?.Close();
+        Game.Stepped += () => ((UiManager.Instance.GetCurrentPage() as PickInGamePage).OrNull())?.Close();
     }
 
     public TestGame Game { get; }

@@ -19,7 +19,7 @@ public sealed class Earshot
     public Mixer Mixer { get; } = new();
 
     /// <summary>Where an ear in the battle hears from.</summary>
-    public static SceneObject Listener => Sound.Listener ?? throw new PlayException("Nothing is listening.");
+    public static SceneObject Listener => Sound.Listener.OrNull() ?? throw new PlayException("Nothing is listening.");
 
     public WorldOptions Into(WorldOptions options) => options with { Mixer = Mixer };
 

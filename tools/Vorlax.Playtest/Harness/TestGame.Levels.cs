@@ -31,7 +31,7 @@ public sealed partial class TestGame
         TestGame game = Loading(id, seed, prepare, content, configure);
         if (CheckpointDataManager.SelectCheckpoint.Type == CheckpointType.RACING)
         {
-            game.RunUntil(() => RacingSceneManager.Instance?.GameState == RacingState.RACING
+            game.RunUntil(() => RacingSceneManager.Instance.OrNull()?.GameState == RacingState.RACING
                 && UiManager.Instance.IsShown(PageName.InRacingPage));
             return game;
         }

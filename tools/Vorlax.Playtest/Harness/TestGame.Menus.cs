@@ -24,7 +24,7 @@ public sealed partial class TestGame
     /// <summary>Goes from start-up through the title screen, and backs out of whatever greets the player.</summary>
     public void EnterMenu()
     {
-        RunUntil(() => UiManager.Existing?.IsShown(PageName.CoverPage) == true);
+        RunUntil(() => UiManager.Existing.OrNull()?.IsShown(PageName.CoverPage) == true);
         Run(1);
         DismissPopups();
         Click(UiManager.Instance.GetPage<CoverPage>(PageName.CoverPage)!.TipText);
@@ -35,7 +35,7 @@ public sealed partial class TestGame
     public void DismissPopups()
     {
         Run(0.6f);
-        for (int i = 0; i < MostPopups && UiManager.Instance.PopupStack.Top is { } popup; i++)
+        for (int i = 0; i < MostPopups && UiManager.Instance.PopupStack.Top.OrNull() is { } popup; i++)
         {
             if (popup is AwardPopup award)
             {
@@ -78,7 +78,7 @@ public sealed partial class TestGame
     {
         for (int i = 0; i < MostPopups; i++)
         {
-            UiManager.Instance.PopupStack.Top?.Close();
+            UiManager.Instance.PopupStack.Top.OrNull()?.Close();
         }
     }
 }

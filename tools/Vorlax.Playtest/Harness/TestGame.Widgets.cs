@@ -43,7 +43,7 @@ public sealed partial class TestGame
             Vector2 pixel = Canvas.CanvasToScreen(min + (max - min) * aim);
             SceneObject? hit = UiInput.HitTest(pixel);
             SceneObject? taker = UiInput.PressTarget(hit);
-            bool reaches = UiInput.PressTarget(widget) == widget ? taker == widget : hit?.IsWithin(widget) == true;
+            bool reaches = UiInput.PressTarget(widget) == widget ? taker == widget : hit.OrNull()?.IsWithin(widget) == true;
             if (new Rect(0, 0, Screen.Width, Screen.Height).Contains(pixel)
                 && (reaches || (taker != null && taker == UiInput.PressTarget(widget))))
             {
@@ -82,12 +82,12 @@ public sealed partial class TestGame
         !widget.ActiveInHierarchy ? "it is hidden"
         : !UiInput.Enabled ? "input is switched off"
         : Input.PointerCaptured ? "the pointer is captured"
-        : UiInput.HitTest(Canvas.CanvasToScreen(widget.Rect.Center)) is { } cover ? $"it is covered by {cover.Path}"
+        : UiInput.HitTest(Canvas.CanvasToScreen(widget.Rect.Center)).OrNull() is { } cover ? $"it is covered by {cover.Path}"
         : "it is out of view, or takes no clicks";
 
     private void ScrollTo(SceneObject widget)
     {
-        if (widget.Parent?.GetInParent<ScrollView>() is not { IsRunning: true } view)
+        if (widget.Parent.OrNull()?.GetInParent<ScrollView>().OrNull() is not { IsRunning: true } view)
         {
             return;
         }

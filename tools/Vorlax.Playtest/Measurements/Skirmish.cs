@@ -51,7 +51,7 @@ internal sealed class Skirmish(TestGame game, int crowd)
         Vector3 offset = Quaternion.FromEuler(0, dice.Float(0, 360), 0) * Vector3.Forward * dice.Float(NearestSpawn, FarthestSpawn);
         if (PlaceList.All.First(place => place.Name == Scene.Name).Ground.Snap(centre + offset, 1, GameScene.OpenGround) is { } point)
         {
-            mark ??= new SceneObject("Reinforcements");
+            mark = mark.OrNull() ?? new SceneObject("Reinforcements");
             (mark.Position, mark.Rotation) = (point, Quaternion.Facing(-offset));
             game.Battle.GetEnemyManager()!.CreateEnemyPrefab(mark, EnemyType.NORMAL_RANDOM, Enemy.CATCHING_STATE, 0);
         }

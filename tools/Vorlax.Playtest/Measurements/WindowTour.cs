@@ -109,7 +109,7 @@ internal sealed class WindowTour(long launched)
     private IEnumerable<Wait> Drive()
     {
         var driver = new AutoDriver(game);
-        return Enter(Race, () => RacingSceneManager.Instance?.GameState == RacingState.RACING)
+        return Enter(Race, () => RacingSceneManager.Instance.OrNull()?.GameState == RacingState.RACING)
             .Concat(Time(new Timings(), () => driver.Act(usesSkill: true)));
     }
 

@@ -12,7 +12,7 @@ internal sealed class RacingViews : IPageViews
         InRace("RaceJump", 8, game => new AutoDriver(game).PlayUntil(() => Car.Owner.Position.Y > 2.5f)),
         InRace("RaceShock", 18, game =>
         {
-            new AutoDriver(game).PlayUntil(() => Car.AttachZombies.Count(zombie => zombie?.State == RacingZombieState.SHAKING) > 1,
+            new AutoDriver(game).PlayUntil(() => Car.AttachZombies.Count(zombie => zombie.OrNull()?.State == RacingZombieState.SHAKING) > 1,
                 usesSkill: false);
             game.Press(Key.F);
         }),

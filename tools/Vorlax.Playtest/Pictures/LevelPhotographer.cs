@@ -48,7 +48,7 @@ internal sealed class LevelPhotographer(int level, string folder, Moments moment
     private static GameScene? Battle => GameApp.GetInstance().GetGameScene() is { HasStarted: true } battle ? battle : null;
 
     private static bool IsFlashing => Stage.Current.Lights.Exists(light =>
-        light is { FadeSeconds: > 0 } && light.Brightness > light.Intensity / 2 && Vector3.Distance(light.Owner.Position, Eye) < 6);
+        light.OrNull() is { FadeSeconds: > 0 } && light.Brightness > light.Intensity / 2 && Vector3.Distance(light.Owner.Position, Eye) < 6);
 
     private static Vector3 Eye => Camera.Main!.Owner.Position;
 
@@ -95,7 +95,7 @@ internal sealed class LevelPhotographer(int level, string folder, Moments moment
 
     private static float FightInView()
     {
-        if (Battle?.PlayingState != PlayingState.GamePlaying || Camera.Main is not { } camera)
+        if (Battle?.PlayingState != PlayingState.GamePlaying || Camera.Main.OrNull() is not { } camera)
         {
             return 0;
         }
@@ -121,12 +121,12 @@ internal sealed class LevelPhotographer(int level, string folder, Moments moment
             (filming, filmingSince) = (top, Clock.RealTime);
         }
 
-        return filming is not null && takenAt <= filmingSince && Clock.RealTime >= filmingSince + SecondsIntoAShot;
+        return filming != null && takenAt <= filmingSince && Clock.RealTime >= filmingSince + SecondsIntoAShot;
     }
 
     private bool IsBestYet()
     {
-        float fight = Battle is not null && Camera.Main is not null && IsFlashing ? FightInView() : 0;
+        float fight = Battle is not null && Camera.Main != null && IsFlashing ? FightInView() : 0;
         bool isBest = fight > biggestFight * 1.1f && Clock.RealTime > takenAt + 1;
         biggestFight = isBest ? fight : biggestFight;
         return isBest;

@@ -25,8 +25,8 @@ internal sealed class PickUpSection : IGallerySection
         foreach ((int i, string template) in templates.Index())
         {
             SceneObject item = Assets.Load<Template>(folder + template)!.InstantiateInactive();
-            item.Position = new Vector3(width / 2 - (i + 0.5f) * spacing, item.Get<RigidBody>() is null ? 0 : 0.25f, 0);
-            item.Get<RigidBody>()?.IsKinematic = true;
+            item.Position = new Vector3(width / 2 - (i + 0.5f) * spacing, item.Get<RigidBody>() == null ? 0 : 0.25f, 0);
+            item.Get<RigidBody>().OrNull()?.IsKinematic = true;
             item.SetActive(true);
         }
 

@@ -28,7 +28,7 @@ public sealed class AutoDriver(TestGame game)
 
     public BattleResult PlayToTheEnd()
     {
-        game.RunUntil(() => RacingSceneManager.Instance?.GameState == RacingState.RACING);
+        game.RunUntil(() => RacingSceneManager.Instance.OrNull()?.GameState == RacingState.RACING);
         float began = Clock.Time;
         PlayUntil(() => IsOver);
         Outcome outcome = !IsOver ? Outcome.Stuck : Race.GameState == RacingState.COMPLETED ? Outcome.Won : Outcome.Lost;
@@ -64,7 +64,7 @@ public sealed class AutoDriver(TestGame game)
             && obstacle.Owner.Position.Z - car.Z is > -CarHalfLength and < LookAhead);
         float nearest = ahead.Select(obstacle => obstacle.Owner.Position.Z).DefaultIfEmpty().Min();
         ahead.RemoveAll(obstacle => obstacle.Owner.Position.Z > nearest + RowDepth);
-        if (ahead.Find(obstacle => obstacle.Type == ObstacleEnum.Springboard) is { } ramp)
+        if (ahead.Find(obstacle => obstacle.Type == ObstacleEnum.Springboard).OrNull() is { } ramp)
         {
             return ramp.Owner.Position.X;
         }
@@ -80,7 +80,7 @@ public sealed class AutoDriver(TestGame game)
         RacingCarInfo car = Race.Car;
         float error = ChooseLine(car.Owner.Position) - (car.Owner.Position.X + car.Speed.X * DriftSeconds);
         hands.Walk(MathF.Abs(error) > 0.3f ? Vector3.Right * error : Vector3.Zero);
-        bool isBeset = car.AttachZombies.Count(zombie => zombie?.State == RacingZombieState.SHAKING) >= 2;
+        bool isBeset = car.AttachZombies.Count(zombie => zombie.OrNull()?.State == RacingZombieState.SHAKING) >= 2;
         if (usesSkill && isBeset && Clock.RealTime >= nextTap)
         {
             nextTap = Clock.RealTime + SecondsBetweenTaps;

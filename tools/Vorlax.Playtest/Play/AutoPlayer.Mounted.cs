@@ -35,7 +35,7 @@ public sealed partial class AutoPlayer
     private void Snipe()
     {
         SnipeUI scope = UiManager.Instance.Hud!.snipeUI;
-        if (scope.fovSlider is { IsUsable: true, Value: < 0.95f })
+        if (scope.fovSlider.OrNull() is { IsUsable: true, Value: < 0.95f })
         {
             hands.Wheel(1);
         }

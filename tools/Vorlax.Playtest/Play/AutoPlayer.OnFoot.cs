@@ -94,7 +94,7 @@ public sealed partial class AutoPlayer
             ground = (Mission, Position);
         }
 
-        if (ChooseSupply() is { } box)
+        if (ChooseSupply().OrNull() is { } box)
         {
             return (box.Owner.Position + (Position - box.Owner.Position).Flat.Unit * 0.9f, 0);
         }
@@ -142,8 +142,8 @@ public sealed partial class AutoPlayer
         }
 
         return DropItemManager.Instance.Pool
-            .Where(drop => drop is { isActive: true, CanPick: true, IsRunning: true } && Distance(drop.Owner.Position) < LootingRange)
-            .MinBy(drop => Distance(drop.Owner.Position))?.Owner.Position;
+            .Where(drop => drop.OrNull() is { isActive: true, CanPick: true, IsRunning: true } && Distance(drop.Owner.Position) < LootingRange)
+            .MinBy(drop => Distance(drop.Owner.Position)).OrNull()?.Owner.Position;
     }
 
     private void UseWhatHelps()

@@ -104,7 +104,7 @@ public sealed partial class AutoPlayer(TestGame game)
     /// <summary>With no round left anywhere it stands still, as it could outrun the crowd for ever.</summary>
     private bool HasGivenUp() =>
         (hasGivenUp |= Idles && Mission is { mType: not EMission.REACH_POSITION } or { isTimeLimited: true })
-        || (Mission is { mType: EMission.KILL_WAVE or EMission.KILL_ENEMY } && Player.BulletEmpty() && ChooseSupply() is null);
+        || (Mission is { mType: EMission.KILL_WAVE or EMission.KILL_ENEMY } && Player.BulletEmpty() && ChooseSupply() == null);
 
     /// <summary>Deals with whatever holds the battle up. False when nothing does.</summary>
     private bool AnswerPage()
@@ -116,7 +116,7 @@ public sealed partial class AutoPlayer(TestGame game)
             return true;
         }
 
-        Key? answer = page switch
+        Key? answer = page.OrNull() switch
         {
             TeachPage { teach: TeachType.SHOULEI } => Key.D1,
             TeachPage { teach: TeachType.MEDIC } => Key.D2,

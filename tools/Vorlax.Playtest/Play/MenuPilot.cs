@@ -24,7 +24,7 @@ public sealed class MenuPilot(TestGame game)
     private static UiManager Ui => UiManager.Instance;
 
     private static UITeachPage? Lesson =>
-        Ui.GetPage<UITeachPage>(PageName.UITeachPage) is { IsShown: true, type: not TeachUIType.None } overlay ? overlay : null;
+        Ui.GetPage<UITeachPage>(PageName.UITeachPage).OrNull() is { IsShown: true, type: not TeachUIType.None } overlay ? overlay : null;
 
     /// <summary>Goes on until a level is running, or until it has made so many clicks. Fails when it finds no way on.</summary>
     public void StartNextLevel(int mostClicks = int.MaxValue)
@@ -42,7 +42,7 @@ public sealed class MenuPilot(TestGame game)
     }
 
     /// <summary>Goes on until the main page lies open with nothing over it, unless a tutorial leads into a level first.</summary>
-    public void GoHome() => GoOn(() => IsInLevel || (Ui.CurrentPage is MainPage { IsShown: true } main && Lesson is null
+    public void GoHome() => GoOn(() => IsInLevel || (Ui.CurrentPage is MainPage { IsShown: true } main && Lesson == null
         && !Ui.IsShown(PageName.EarnMoneyEffect) && game.ReachablePixel(main.WordBtnTran) is not null));
 
     /// <summary>Takes the way towards the next level until a condition holds.</summary>
@@ -52,10 +52,10 @@ public sealed class MenuPilot(TestGame game)
         {
             if (glances == MostGlances)
             {
-                throw new PlayException($"No way on from {Ui.CurrentPage?.Name} (lesson {Lesson?.type}, wanted {NextControl()?.Path}).");
+                throw new PlayException($"No way on from {Ui.CurrentPage.OrNull()?.Name} (lesson {Lesson.OrNull()?.type}, wanted {NextControl().OrNull()?.Path}).");
             }
 
-            if (NextControl() is { } control && game.ReachablePixel(control) is { } pixel)
+            if (NextControl().OrNull() is { } control && game.ReachablePixel(control) is { } pixel)
             {
                 Note();
                 game.Click(pixel);
@@ -66,20 +66,20 @@ public sealed class MenuPilot(TestGame game)
 
     private SceneObject? NextControl()
     {
-        if (Lesson is { } overlay)
+        if (Lesson.OrNull() is { } overlay)
         {
-            return overlay.BootomPos.ActiveSelf && overlay.BootomPos.GetInChildren<Button>() is { } sample ? sample.Owner : overlay.Button;
+            return overlay.BootomPos.ActiveSelf && overlay.BootomPos.GetInChildren<Button>().OrNull() is { } sample ? sample.Owner : overlay.Button;
         }
 
-        return Ui.CurrentPage switch
+        return Ui.CurrentPage.OrNull() switch
         {
             _ when Ui.IsShown(PageName.EarnMoneyEffect) => null,
             null or { IsShown: false } or GameOverPage or InGamePage => null,
-            CoverPage cover => cover.Owner.GetAllInChildren<Button>().Find(button => button.Clicked == cover.StartGame)?.Owner,
+            CoverPage cover => cover.Owner.GetAllInChildren<Button>().Find(button => button.Clicked == cover.StartGame).OrNull()?.Owner,
             CommonFinishPage results =>
-                results.Owner.GetAllInChildren<Button>().Find(button => button.Clicked == results.OnclickReturn)?.Owner,
+                results.Owner.GetAllInChildren<Button>().Find(button => button.Clicked == results.OnclickReturn).OrNull()?.Owner,
             FailedNoticePage defeat => defeat.EndTxt.Owner.Parent,
-            NewWeaponPage news => news.Owner.GetAllInChildren<Button>().Find(button => button.Clicked == news.ClickOnConfirm)?.Owner,
+            NewWeaponPage news => news.Owner.GetAllInChildren<Button>().Find(button => button.Clicked == news.ClickOnConfirm).OrNull()?.Owner,
             LevelPassGiftPage gift => gift.ReciveButton.Owner,
             GoldLevelPopup offer => offer.ChallengeButton.Owner,
             AwardPopup award => award.BtnTxt.Owner.Parent,
@@ -89,8 +89,8 @@ public sealed class MenuPilot(TestGame game)
             PowerShortagePage warning => warning.StartName.Owner.Parent,
             MainPage main => main.WordBtnTran,
             MapsPage map => NextOnMap(map),
-            { Type: PageType.Popup } popup => popup.Owner.FindDeep("Close") ?? Ui.TopBar?.BackButton.Owner,
-            _ => Ui.TopBar?.BackButton.Owner,
+            { Type: PageType.Popup } popup => popup.Owner.FindDeep("Close").OrNull() ?? Ui.TopBar.OrNull()?.BackButton.Owner,
+            _ => Ui.TopBar.OrNull()?.BackButton.Owner,
         };
     }
 
@@ -109,7 +109,7 @@ public sealed class MenuPilot(TestGame game)
 
     private void Note()
     {
-        if (Ui.GetPage<UITeachPage>(PageName.UITeachPage) is { IsShown: true } overlay && !Lessons.Contains(overlay.type))
+        if (Ui.GetPage<UITeachPage>(PageName.UITeachPage).OrNull() is { IsShown: true } overlay && !Lessons.Contains(overlay.type))
         {
             Lessons.Add(overlay.type);
         }

@@ -16,7 +16,7 @@ internal sealed partial class LevelSite
     public float Time { get; set; }
 
     /// <summary>Whether the plot being written is the level's first.</summary>
-    public bool IsAtStart => plot.PlotCollider is not null;
+    public bool IsAtStart => plot.PlotCollider != null;
 
     public static PlotAction Show(SceneObject target) => new() { Type = PlotActionType.显隐, TargetObject = target, Display = true };
 

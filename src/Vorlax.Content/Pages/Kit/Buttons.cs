@@ -70,7 +70,7 @@ public static class Buttons
         /// <summary>Makes this object itself a button: a panel, a tile, or with no image an unseen area.</summary>
         public Button Clickable(Action? clicked)
         {
-            (parent.Get<Image>() ?? parent.Add(new Image { Color = Color.Clear })).BlocksClicks = true;
+            (parent.Get<Image>().OrNull() ?? parent.Add(new Image { Color = Color.Clear })).BlocksClicks = true;
             return parent.Add(new Button { Clicked = clicked, PressedScale = parent.Rect.Width > 320 ? 0.99f : 0.95f });
         }
 

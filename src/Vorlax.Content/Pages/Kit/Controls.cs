@@ -45,10 +45,10 @@ public static class Controls
         public Toggle CheckBox(string name, Spot spot, string key, Action<bool>? changed, ToggleGroup? group = null)
         {
             SceneObject row = parent.Picture(name, spot, null, Color.Clear).Owner;
-            SceneObject box = row.Picture("Box", Spot.Left(0, 0, 32, 32), group is null ? "frame" : "ring", Theme.Muted).Owner;
+            SceneObject box = row.Picture("Box", Spot.Left(0, 0, 32, 32), group == null ? "frame" : "ring", Theme.Muted).Owner;
             row.Caption(key, Spot.Fill(44, 0, 0, 0), TextLook.Body.Left);
             return row.Toggling(
-                box.Icon("On", Spot.Fill(7), group is null ? "icon_tick" : "circle", Theme.Amber).Owner, null, group, changed);
+                box.Icon("On", Spot.Fill(7), group == null ? "icon_tick" : "circle", Theme.Amber).Owner, null, group, changed);
         }
 
         /// <summary>One tab of a group, amber while it is chosen.</summary>
@@ -79,7 +79,7 @@ public static class Controls
         public Toggle Toggling(SceneObject? on, SceneObject? off, ToggleGroup? group, Action<bool>? changed)
         {
             parent.Require<Image>().BlocksClicks = true;
-            on?.SetActive(false);
+            on.OrNull()?.SetActive(false);
             return parent.Add(new Toggle { OnMark = on, OffMark = off, Group = group, Changed = changed });
         }
 
@@ -98,7 +98,7 @@ public static class Controls
             content.Rect.SetAnchors(
                 vertical ? Vector2.UnitY : Vector2.Zero, vertical ? Vector2.One : Vector2.UnitY, vertical ? new(0.5f, 1) : new(0, 0.5f));
             content.Rect.AnchoredPosition = Vector2.Zero;
-            if (layout is not null)
+            if (layout != null)
             {
                 content.Add(layout).FitsContent = true;
             }

@@ -9,7 +9,7 @@ public static class Motions
 
     public static SceneObject FadesIn(this SceneObject widget, float delay = 0, float seconds = 0.14f)
     {
-        if (widget.Get<UiGroup>() is null)
+        if (widget.Get<UiGroup>() == null)
         {
             widget.Add<UiGroup>();
         }

@@ -126,7 +126,7 @@ public abstract partial class Enemy
         for (int i = 0; i < copy.Children.Count; i++)
         {
             var child = copy.Children[i];
-            if (source.Find(child.Name) is { } original)
+            if (source.Find(child.Name).OrNull() is { } original)
             {
                 child.LocalPosition = original.LocalPosition;
                 child.LocalRotation = original.LocalRotation;
@@ -152,7 +152,7 @@ public abstract partial class Enemy
 
         var joint = ragdoll.bones[(int)bone];
         ragdoll.Sever(bone);
-        if (gameScene.GetLimbs(pool.Value) is { } limb)
+        if (gameScene.GetLimbs(pool.Value).OrNull() is { } limb)
         {
             limb.Position = joint.Position;
             limb.Rotation = joint.Rotation;

@@ -64,7 +64,7 @@ public abstract partial class Enemy
 
         var position = GetPosition();
         rConfig.deadBlood?.Instantiate(position + Vector3.Up * DeathBloodHeight, Quaternion.Identity);
-        if (rConfig.deadFoorblood?.Instantiate(position.WithY(FloorBloodHeight), Quaternion.FromEuler(270, 0, 0)) is { } stain)
+        if (rConfig.deadFoorblood?.Instantiate(position.WithY(FloorBloodHeight), Quaternion.FromEuler(270, 0, 0)).OrNull() is { } stain)
         {
             stain.Rotation = deadRotation * stain.Rotation;
             stain.Position = deadPosition;

@@ -53,11 +53,11 @@ public abstract partial class Enemy
         allSnipePatrolPoints = info.snipePatrolInfos;
         snipePatrolIndex = 0;
         curSnipePatrolPoint = allSnipePatrolPoints.Count > 0 ? allSnipePatrolPoints[0] : null;
-        curSnipePatrolPoint?.Reset();
+        curSnipePatrolPoint.OrNull()?.Reset();
         escapePoint = info.snipePatrolInfos.Find(point => point.isEscape);
         snipePatrolCenter = info.trans.Position;
         snipePatrolRadius = info.snipePatrolRadius;
-        patrolInPath = curSnipePatrolPoint is { isEscape: false };
+        patrolInPath = curSnipePatrolPoint.OrNull() is { isEscape: false };
     }
 
     public void SetSnipePatrolOnHitCallback(Action<Enemy> callback) => snipePatrolOnHitCallback = callback;
@@ -126,7 +126,7 @@ public abstract partial class Enemy
     /// <summary>Escapes, and says so, when the current point is one that takes the enemy out of the battle.</summary>
     public bool OnArrivePathEnd()
     {
-        if (curSnipePatrolPoint is not { removeAndDetectMission: true })
+        if (curSnipePatrolPoint.OrNull() is not { removeAndDetectMission: true })
         {
             return false;
         }

@@ -95,7 +95,7 @@ public abstract partial class Enemy
     public SceneObject GetBoneTransform(Bone bone) => attr.bones[(int)bone];
 
     /// <summary>Where guns and turrets aim.</summary>
-    public SceneObject GetAimBone() => attr.aimBone ?? GetBoneTransform(Bone.MiddleSpine);
+    public SceneObject GetAimBone() => attr.aimBone.OrNull() ?? GetBoneTransform(Bone.MiddleSpine);
 
     public virtual void SetIsKeyEnemy(bool isKey) => keyEnemy = isKey;
 

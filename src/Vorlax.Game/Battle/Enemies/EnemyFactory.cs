@@ -40,7 +40,7 @@ public sealed class EnemyFactory
         }
 
         var body = template?.Instantiate(position, rotation);
-        body?.Get<RagdollAttr>()?.Kind = type;
+        body.OrNull()?.Get<RagdollAttr>().OrNull()?.Kind = type;
         return body;
     }
 

@@ -117,5 +117,5 @@ public sealed partial class Player
 
     private void ShowHp() => gameScene.SetUIDisplayEvnt(UIDisplayEvnt.PLAYER_HP, [HP, maxHp]);
 
-    private void ShowDeathOverlay(bool shown) => gameCamera.Owner.Find(DeathOverlayName)?.SetActive(shown);
+    private void ShowDeathOverlay(bool shown) => gameCamera.Owner.Find(DeathOverlayName).OrNull()?.SetActive(shown);
 }

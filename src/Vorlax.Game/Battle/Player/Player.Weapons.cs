@@ -24,7 +24,7 @@ public sealed partial class Player
 
     public Action? RefreshWeaponBullet { get; set; }
 
-    private SnipeScopeUI? Scope => gameScene.PlayingMode == GamePlayingMode.SnipeMode ? RunningBattle.Hud?.snipeUI.snipeScopeUI : null;
+    private SnipeScopeUI? Scope => gameScene.PlayingMode == GamePlayingMode.SnipeMode ? RunningBattle.Hud.OrNull()?.snipeUI.snipeScopeUI : null;
 
     public Weapon GetWeapon() => weapon;
 
@@ -170,7 +170,7 @@ public sealed partial class Player
             weapon.OnPreReload();
         }
 
-        Scope?.DoReloadLogic();
+        Scope.OrNull()?.DoReloadLogic();
     }
 
     public void DoReloadOnce()

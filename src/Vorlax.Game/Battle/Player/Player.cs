@@ -108,7 +108,7 @@ public sealed partial class Player : EnemyTarget, IPlayerControl
 
     private void BuildAvatar(AvatarType avatarType, SceneObject spawnPoint)
     {
-        playerObject = AvatarFactory.GetInstance().CreateAvatar(avatarType)
+        playerObject = AvatarFactory.GetInstance().CreateAvatar(avatarType).OrNull()
             ?? throw new InvalidOperationException($"There is no avatar for {avatarType}.");
         playerObject.Name = "Player";
         playerObject.Position = spawnPoint.Position;

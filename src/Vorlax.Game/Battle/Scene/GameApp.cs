@@ -70,7 +70,7 @@ public sealed class GameApp
     }
 
     /// <summary>Shows a tip that rises, fades and removes itself.</summary>
-    public void ShowTip(string content) => PutOnCanvas(TipTemplate, TipDepth).GetInChildren<FlagText>(true)?.SetString(content);
+    public void ShowTip(string content) => PutOnCanvas(TipTemplate, TipDepth).GetInChildren<FlagText>(true).OrNull()?.SetString(content);
 
     /// <summary>The battle keeps nothing of its own: the data managers save as they change.</summary>
     public void Save()
@@ -83,7 +83,7 @@ public sealed class GameApp
     {
         SceneObject panel = Assets.Instantiate(template, Scene.Find(CanvasName))!;
         panel.LocalScale = Vector3.One;
-        if (panel.Get<UiRect>() is { } rect)
+        if (panel.Get<UiRect>().OrNull() is { } rect)
         {
             rect.AnchoredPosition = Vector2.Zero;
             rect.Size = Vector2.Zero;

@@ -90,7 +90,7 @@ public sealed partial class GameScene : IGameSceneControl, IDisposable
 
         SceneObject spawn = sceneLoader.GetPlayerSpawnPoint(SelectedLevel);
         PlayerSnipePoint? post = spawn.Get<PlayerSnipePoint>();
-        PlayerPose pose = post?.playerPose ?? PlayerPose.FREE;
+        PlayerPose pose = post.OrNull()?.playerPose ?? PlayerPose.FREE;
         PlayingMode = pose == PlayerPose.FREE ? GamePlayingMode.Normal : GamePlayingMode.SnipeMode;
 
         for (int kind = 0; kind < EnemyKinds; kind++)
@@ -223,7 +223,7 @@ public sealed partial class GameScene : IGameSceneControl, IDisposable
 
     private static T FindInScene<T>()
         where T : Component =>
-        Scene.FindComponent<T>() ?? throw new InvalidOperationException($"The level scene {Scene.Name} has no {typeof(T).Name}.");
+        Scene.FindComponent<T>().OrNull() ?? throw new InvalidOperationException($"The level scene {Scene.Name} has no {typeof(T).Name}.");
 
     /// <summary>Gold and side levels borrow the enemies of a main-line level that the player has already beaten.</summary>
     private static void SelectEnemyStrength(CheckpointData level)

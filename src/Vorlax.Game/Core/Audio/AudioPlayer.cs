@@ -22,7 +22,7 @@ public sealed class AudioPlayer
     /// <summary>Takes the speaker of the folder's child of that name, if there is one.</summary>
     public void AddAudio(SceneObject? folder, string name)
     {
-        if (folder != null && !audioTable.ContainsKey(name) && folder.Find(name)?.Get<Speaker>() is { } speaker)
+        if (folder != null && !audioTable.ContainsKey(name) && folder.Find(name).OrNull()?.Get<Speaker>().OrNull() is { } speaker)
         {
             audioTable.Add(name, new AudioInfo(speaker));
             speaker.Volume = GameAudioManager.Instance.GameSound ? 1 : 0;
@@ -47,7 +47,7 @@ public sealed class AudioPlayer
     {
         foreach (var info in audioTable.Values)
         {
-            if (info.audio is { IsPlaying: true, Loop: true })
+            if (info.audio.OrNull() is { IsPlaying: true, Loop: true })
             {
                 info.audio.Pause();
             }

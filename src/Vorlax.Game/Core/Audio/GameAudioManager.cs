@@ -158,7 +158,7 @@ public sealed class GameAudioManager : Singleton<GameAudioManager>
             return null;
         }
 
-        var speaker = SpeakerPool.FindIdle(AudioList)
+        var speaker = SpeakerPool.FindIdle(AudioList).OrNull()
             ?? SpeakerPool.Grow(AudioList, Owner, "AudioSource_" + (AudioList.Count + 1).ToText("00"));
         SpeakerPool.Place(speaker, at);
         speaker.Clip = clip;

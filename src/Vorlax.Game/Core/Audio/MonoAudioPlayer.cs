@@ -5,7 +5,7 @@ public sealed class MonoAudioPlayer : Component
 {
     private Speaker? audioSource;
 
-    public void SetVolum(bool enable) => audioSource?.Volume = enable ? 1 : 0;
+    public void SetVolum(bool enable) => audioSource.OrNull()?.Volume = enable ? 1 : 0;
 
     protected override void OnCreate()
     {
@@ -14,5 +14,5 @@ public sealed class MonoAudioPlayer : Component
         GameAudioManager.Instance.RegistAudioPlayer(SetVolum);
     }
 
-    protected override void OnDestroy() => GameAudioManager.Existing?.RemoveAudioPlayer(SetVolum);
+    protected override void OnDestroy() => GameAudioManager.Existing.OrNull()?.RemoveAudioPlayer(SetVolum);
 }

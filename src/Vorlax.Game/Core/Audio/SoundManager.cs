@@ -34,7 +34,7 @@ public sealed class SoundManager : Singleton<SoundManager>
             return;
         }
 
-        var speaker = SpeakerPool.FindIdle(allAudios) ?? SpeakerPool.Grow(allAudios, Owner, "Audio_" + (++sourcesNum).ToText());
+        var speaker = SpeakerPool.FindIdle(allAudios).OrNull() ?? SpeakerPool.Grow(allAudios, Owner, "Audio_" + (++sourcesNum).ToText());
         SpeakerPool.Place(speaker, at);
         speaker.Clip = clip;
         speaker.Loop = false;

@@ -50,7 +50,7 @@ public sealed partial class GlobalData
         EnergyTimer = seconds;
         GameTimeManager.RecordTime(EnergyStamp);
         SaveStore.SetFloat(EnergyTimerKey, seconds);
-        if (UiManager.Existing?.TopBar is { } topBar && topBar != null)
+        if (UiManager.Existing.OrNull()?.TopBar.OrNull() is { } topBar)
         {
             topBar.Refresh();
         }

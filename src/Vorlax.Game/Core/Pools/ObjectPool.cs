@@ -47,7 +47,7 @@ public sealed class ObjectPool
     /// <summary>Hands out a free instance, growing the pool when all are in use.</summary>
     public SceneObject CreateObject(Vector3 position, Quaternion rotation)
     {
-        if (ShowObject(position, rotation) is { } free)
+        if (ShowObject(position, rotation).OrNull() is { } free)
         {
             return free;
         }

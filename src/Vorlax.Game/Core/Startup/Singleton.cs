@@ -31,7 +31,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
                 if (state._instance == null)
                 {
                     // A service that reads its own Instance while it is being created finds itself in the scene.
-                    state._instance = Scene.FindComponent<T>() ?? CreateFromTemplate(state);
+                    state._instance = Scene.FindComponent<T>().OrNull() ?? CreateFromTemplate(state);
                 }
 
                 return state._instance;

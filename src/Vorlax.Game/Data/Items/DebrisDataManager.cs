@@ -34,7 +34,7 @@ public static class DebrisDataManager
         if (ItemDataManager.GetItemData(debris.ItemID) is WeaponData weapon)
         {
             WeaponDataManager.Unlock(weapon);
-            if (UiManager.Instance.CurrentPage is not { Name: PageName.InGamePage })
+            if (UiManager.Instance.CurrentPage.OrNull() is not { Name: PageName.InGamePage })
             {
                 UiManager.Instance.ShowNewWeapon(weapon);
             }

@@ -24,7 +24,7 @@ public sealed class AchievementSystem
         var group = AchievementInfoManager.Instance.GetAchieveGroup(type);
         if (group.showIndex <= group.totalProcess && number >= group.achievementInfo.AchiItems[group.showIndex].Count)
         {
-            AchievementUIPop.instance?.AddItemToStack(group);
+            AchievementUIPop.instance.OrNull()?.AddItemToStack(group);
             group.showIndex++;
         }
     }

@@ -13,5 +13,5 @@ public sealed class DayMissionPointLogic : Component
         RefreshRedPoint(DailyTaskMgr.Instance.GetHasReadyBox());
     }
 
-    protected override void OnDestroy() => DailyTaskMgr.Existing?.RefreshDayMissionBtn = null;
+    protected override void OnDestroy() => DailyTaskMgr.Existing.OrNull()?.RefreshDayMissionBtn = null;
 }

@@ -12,13 +12,13 @@ public sealed class Zombie_Boomer : Enemy
     public override void Init(SceneObject model, EnemyState startState, int startAniID, bool armored, bool armed, bool redEye)
     {
         base.Init(model, startState, startAniID, armored, armed, redEye);
-        particleEffect?.SetActive(false);
+        particleEffect.OrNull()?.SetActive(false);
     }
 
     public override void CheckHit()
     {
-        upMesh?.SetActive(false);
-        particleEffect?.SetActive(true);
+        upMesh.OrNull()?.SetActive(false);
+        particleEffect.OrNull()?.SetActive(true);
         foreach (var victim in gameScene.EachEnemy())
         {
             if (Vector3.Distance(victim.GetPosition(), GetPosition()) < BlastRadius)

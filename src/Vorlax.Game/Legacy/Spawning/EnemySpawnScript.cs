@@ -53,7 +53,7 @@ public sealed class EnemySpawnScript : Component
 
     public void OnResetSpawnTrigger()
     {
-        triggerBelongsto?.EnemyKilled();
+        triggerBelongsto.OrNull()?.EnemyKilled();
         isKilled = true;
     }
 

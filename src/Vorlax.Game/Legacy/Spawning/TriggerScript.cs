@@ -76,7 +76,7 @@ public sealed class TriggerScript : Component
         triggerTransform = Owner;
         foreach (var point in spawns.Concat(secondarySpawns))
         {
-            point?.triggerBelongsto = this;
+            point.OrNull()?.triggerBelongsto = this;
         }
 
         hasSecondarySpawns = secondarySpawns.Any(point => point != null);

@@ -18,7 +18,7 @@ public static class DebugDraw
     /// <summary>A line that shows with or without the debug switch.</summary>
     public static void WorldLine(Vector3 from, Vector3 to, Color color)
     {
-        if (Camera.Main is not { } camera)
+        if (Camera.Main.OrNull() is not { } camera)
         {
             return;
         }

@@ -31,7 +31,7 @@ public sealed partial class TPSSimpleCameraScript
     public void TestGunShoot()
     {
         showGunShootPanel ^= Overlay.Button(new Rect(0, 670 * screenYScale, 100 * screenXScale, 50 * screenYScale), "--");
-        if (!showGunShootPanel || ShakeCamera.Instance is not { } shake)
+        if (!showGunShootPanel || ShakeCamera.Instance.OrNull() is not { } shake)
         {
             return;
         }

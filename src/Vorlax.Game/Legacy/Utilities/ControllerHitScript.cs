@@ -10,7 +10,7 @@ public sealed class ControllerHitScript : Component
     static void Push(Collider other, Vector3 direction)
     {
         if (other.Owner.Name.StartsWith(ConstData.ENEMY_NAME, StringComparison.Ordinal)
-            && other.Get<RigidBody>() is { IsKinematic: false } body)
+            && other.Get<RigidBody>().OrNull() is { IsKinematic: false } body)
         {
             body.Velocity = direction * PushSpeed;
         }

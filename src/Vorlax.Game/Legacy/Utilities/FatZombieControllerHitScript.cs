@@ -11,7 +11,7 @@ public sealed class FatZombieControllerHitScript : Component
     {
         if (other.Owner.Layer == PhysicsLayer.SCENE_OBJECT)
         {
-            other.Get<RigidBody>()?.Velocity = direction.Flat * PushSpeed;
+            other.Get<RigidBody>().OrNull()?.Velocity = direction.Flat * PushSpeed;
         }
     }
 }

@@ -9,14 +9,14 @@ public sealed class TankGraphPathFinding : GraphPathFinding
     protected override int SightMask => LayerMask.Of(PhysicsLayer.WALL, PhysicsLayer.FLOOR);
 
     public WayPointScript? GetWayPointByName(string name) =>
-        Scene.FindAllByTag(TagName.WAYPOINT).Find(place => place.Name == name)?.Get<WayPointScript>();
+        Scene.FindAllByTag(TagName.WAYPOINT).Find(place => place.Name == name).OrNull()?.Get<WayPointScript>();
 
     public override Stack<SceneObject> SearchPath(WayPointScript from, WayPointScript goal)
     {
         if (IsOffLimits(goal))
         {
             Log.Info("To small house");
-            goal = GetWayPointByName(SmallHouseDoor) ?? goal;
+            goal = GetWayPointByName(SmallHouseDoor).OrNull() ?? goal;
         }
 
         return base.SearchPath(from, goal);

@@ -65,7 +65,7 @@ public sealed class LaserGun : LegacyGun
         }
 
         laserObj = null;
-        shootAudio?.Stop();
+        shootAudio.OrNull()?.Stop();
         ShowFlash(false);
     }
 

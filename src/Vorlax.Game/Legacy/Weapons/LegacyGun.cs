@@ -58,7 +58,7 @@ public abstract class LegacyGun : Weapon
         return met;
     }
 
-    protected void ShowFlash(bool show) => gunfire?.Get<Renderer>()?.Enabled = show;
+    protected void ShowFlash(bool show) => gunfire.OrNull()?.Get<Renderer>().OrNull()?.Enabled = show;
 
     protected void SpendBullet()
     {

@@ -77,7 +77,7 @@ public sealed class MachineGun() : PooledGun(tracers: 20)
         {
             if (struck.Layer == PhysicsLayer.WOODBOX)
             {
-                struck.Get<WoodBoxScript>()?.OnHit(dealt);
+                struck.Get<WoodBoxScript>().OrNull()?.OnHit(dealt);
             }
 
             return true;

@@ -92,7 +92,7 @@ public sealed class ProjectileScript : Component
                 LivingEnemyNamed(touched.Name)?.OnHit(new DamageProperty(damage, Push), gunType, Bone.None);
                 break;
             case WeaponType.LaserGun when touched.Layer == PhysicsLayer.WOODBOX:
-                touched.Get<WoodBoxScript>()?.OnHit(damage);
+                touched.Get<WoodBoxScript>().OrNull()?.OnHit(damage);
                 break;
             case WeaponType.NurseSaliva when touched.Layer != PhysicsLayer.ENEMY:
                 bool overGround = Physics3D.Raycast(Owner.Position + Vector3.Up, Vector3.Down, out var hit, 100, 1 << PhysicsLayer.FLOOR);

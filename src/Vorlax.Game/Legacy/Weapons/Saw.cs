@@ -37,7 +37,7 @@ public sealed class Saw : PooledGun
 
     void ShowBlades(bool show)
     {
-        gun.Find("Saw01")?.Get<Renderer>()?.Enabled = show;
-        gun.Find("Saw02")?.Get<Renderer>()?.Enabled = show;
+        gun.Find("Saw01").OrNull()?.Get<Renderer>().OrNull()?.Enabled = show;
+        gun.Find("Saw02").OrNull()?.Get<Renderer>().OrNull()?.Enabled = show;
     }
 }

@@ -54,7 +54,7 @@ public sealed class User_Editor : IUser
 
     public override bool delMail(string mailIds, string objectName, string methodName)
     {
-        TestHelper.invoke("delMails", Plat, new() { ["mailIds"] = mailIds }, answer => Scene.Find(objectName)?.Send(methodName, answer));
+        TestHelper.invoke("delMails", Plat, new() { ["mailIds"] = mailIds }, answer => Scene.Find(objectName).OrNull()?.Send(methodName, answer));
         return true;
     }
 

@@ -71,7 +71,7 @@ public sealed class User_GP : IUser
     {
         if (mJava is not null)
         {
-            SDKLinkUI.Instance?.Owner.Add(new OnStringResult { callback = updateUserInfoResultCallback });
+            SDKLinkUI.Instance.OrNull()?.Owner.Add(new OnStringResult { callback = updateUserInfoResultCallback });
             mJava.Call("updateUserInfo", phone, nickname, OnStringResult.METHOD);
         }
     }
@@ -113,7 +113,7 @@ public sealed class User_GP : IUser
     {
         if (mJava is not null)
         {
-            SDKLinkUI.Instance?.uploadRankCB = callback;
+            SDKLinkUI.Instance.OrNull()?.uploadRankCB = callback;
             mJava.Call("uploadRankScoreT", score, "OnUploadRankScoreResultReceiver");
         }
     }
@@ -122,7 +122,7 @@ public sealed class User_GP : IUser
     {
         if (mJava is not null)
         {
-            SDKLinkUI.Instance?.getRanksDataCB = callback;
+            SDKLinkUI.Instance.OrNull()?.getRanksDataCB = callback;
             mJava.Call("getRanksDataT", "OnGetRankDataResultReceiver");
         }
     }

@@ -14,13 +14,13 @@ public static class VyrControl
 
     private static State S => World.State<State>();
 
-    public static IPush getPushImpl() => S.mPush ??= Device.EditorRun ? new Push_Editor() : new Push_GP();
+    public static IPush getPushImpl() => S.mPush ??= PublisherPlatform.EditorRun ? new Push_Editor() : new Push_GP();
 
-    public static IUser getUserImpl() => S.mUser ??= Device.EditorRun ? new User_Editor() : new User_GP();
+    public static IUser getUserImpl() => S.mUser ??= PublisherPlatform.EditorRun ? new User_Editor() : new User_GP();
 
-    public static ILog getLogImpl() => S.mLog ??= Device.EditorRun ? new Log_Editor() : new Log_GP();
+    public static ILog getLogImpl() => S.mLog ??= PublisherPlatform.EditorRun ? new Log_Editor() : new Log_GP();
 
-    public static IAnaly getAnalyImpl() => S.mAnaly ??= Device.EditorRun ? new Analy_Editor() : new Analy_GP();
+    public static IAnaly getAnalyImpl() => S.mAnaly ??= PublisherPlatform.EditorRun ? new Analy_Editor() : new Analy_GP();
 
     internal static void PrintNotImpl(string method) => Log.Error($"{method}方法在平台({mPlat})没有实现");
 

@@ -86,7 +86,7 @@ public static partial class VyrSDK
     /// <summary>Tells the player when storage is refused and the text resource <paramref name="testRes"/> is out of reach.</summary>
     public static void checkObbStoragePermission(string testRes, string tips)
     {
-        if (Device.EditorRun && !Assets.Has<string>(testRes))
+        if (PublisherPlatform.EditorRun && !Assets.Has<string>(testRes))
         {
             Log.Error($"资源加载失败， 请确认checkObbStoragePermission接口传的testRes资源存在[{testRes}]");
         }
@@ -140,7 +140,7 @@ public static partial class VyrSDK
         Log.Info("5");
         state.push.Init();
         Log.Info("6");
-        if (Device.OnAndroid && SDKLinkUI.Instance == null)
+        if (PublisherPlatform.OnAndroid && SDKLinkUI.Instance == null)
         {
             Receiver.Create(nameof(SDKLinkUI), new SDKLinkUI());
         }

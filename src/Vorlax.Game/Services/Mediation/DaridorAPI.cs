@@ -55,7 +55,7 @@ public static class DaridorAPI
             return AdStatus.ERROR;
         }
 
-        if (Device.EditorRun)
+        if (PublisherPlatform.EditorRun)
         {
             callback?.Invoke(true);
             return AdStatus.READY;
@@ -83,13 +83,13 @@ public static class DaridorAPI
     }
 
     public static bool hasReadyAd(int position, AdType poolType) =>
-        !closeAds && (Device.EditorRun || __InternalHelper.getNextPlayAd(position, poolType) is not null);
+        !closeAds && (PublisherPlatform.EditorRun || __InternalHelper.getNextPlayAd(position, poolType) is not null);
 
     public static bool canPlayToday(int pos, AdType type) =>
-        !closeAds && (Device.EditorRun || PushDataManager.checkCanPlayToday(pos, type));
+        !closeAds && (PublisherPlatform.EditorRun || PushDataManager.checkCanPlayToday(pos, type));
 
     public static bool checkCanShowEnter(AdType type, int pos) =>
-        canPlayToday(pos, type) && (Device.EditorRun || __InternalHelper.checkCanShowAdEnter(type, pos));
+        canPlayToday(pos, type) && (PublisherPlatform.EditorRun || __InternalHelper.checkCanShowAdEnter(type, pos));
 
     public static string getDisplayPosInfo(AdType type) => closeAds ? "" : __InternalHelper.getDisplayPosInfo(type);
 

@@ -17,7 +17,7 @@ public static class __InternalHelper
     public static void init()
     {
         LoadEvents.PlayResultEvent += AnswerCaller;
-        if (Device.EditorRun)
+        if (PublisherPlatform.EditorRun)
         {
             return;
         }

@@ -15,7 +15,7 @@ public sealed class SDKLinkUI : Receiver
         }
     }
 
-    private SDKCallbackInf? _inf => field ??= VyrSDK.user.getInf();
+    private SDKCallbackInf? _inf => field = field.OrNull() ?? VyrSDK.user.getInf();
 
     protected override void OnCreate()
     {
@@ -28,10 +28,10 @@ public sealed class SDKLinkUI : Receiver
         switch (operation)
         {
             case "giveUserReward" or "AddItem":
-                _inf?.giveUserReward(text);
+                _inf.OrNull()?.giveUserReward(text);
                 break;
             case "reduceUserItems":
-                _inf?.reduceUserItems(text);
+                _inf.OrNull()?.reduceUserItems(text);
                 break;
             case "getNeverReadMailNum":
                 int unread = VyrSDK.user.getNeverReadMailNum();

@@ -31,7 +31,7 @@ internal static class Purse
         }
 
         ItemDataManager.SetCurrency(currency, -price);
-        UiManager.Instance.TopBar?.Refresh();
+        UiManager.Instance.TopBar.OrNull()?.Refresh();
         return true;
     }
 
@@ -44,6 +44,6 @@ internal static class Purse
         const int Diamonds = 10;
         ItemDataManager.SetCurrency(CommonDataType.DIAMOND, Diamonds);
         UiManager.Instance.ShowEarnMoneyEffect(0, Diamonds, 0);
-        UiManager.Instance.TopBar?.Refresh();
+        UiManager.Instance.TopBar.OrNull()?.Refresh();
     }
 }

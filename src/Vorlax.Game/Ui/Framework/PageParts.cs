@@ -18,7 +18,7 @@ public static class PageParts
     public static SceneObject CopyOver(SceneObject control, SceneObject holder)
     {
         SceneObject copy = control.Clone(holder);
-        if (control.Get<UiRect>() is { } source)
+        if (control.Get<UiRect>().OrNull() is { } source)
         {
             // Anchors and pivot belong to the control's own parent; only its size and place are wanted here.
             Vector2 size = source.Size;

@@ -44,8 +44,8 @@ public sealed partial class UiManager
     /// <summary>Leaves a battle or a race for the main menu.</summary>
     public void ReturnToMenu()
     {
-        GetPage(PageName.DialoguePage)?.Close();
-        GetPage(PageName.InRacingPage)?.Close();
+        GetPage(PageName.DialoguePage).OrNull()?.Close();
+        GetPage(PageName.InRacingPage).OrNull()?.Close();
         if (Hud != null)
         {
             RemovePage(PageName.InGamePage);
@@ -62,7 +62,7 @@ public sealed partial class UiManager
         GameSuccess = isWin ? 1 : -1;
 
         // Not "the current page": a message or a tutorial may lie above the HUD, which hands over its totals as it closes.
-        Hud?.CloseForGood();
+        Hud.OrNull()?.CloseForGood();
         PageName next = isWin ? PageName.GameOverPage : PageName.FailedNoticePage;
         GameLogManager.SendPageLog(nameof(PageName.InGamePage), next.ToString());
         ShowPage(next);

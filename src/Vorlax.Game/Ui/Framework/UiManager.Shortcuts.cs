@@ -90,7 +90,7 @@ public sealed partial class UiManager
     /// <summary>Sends icons flying to the top bar's counters; nothing while the bar is hidden.</summary>
     public void ShowEarnMoneyEffect(int golds, int diamods, int dnas)
     {
-        if (TopBar is not { IsShown: true } bar)
+        if (TopBar.OrNull() is not { IsShown: true } bar)
         {
             return;
         }

@@ -29,7 +29,7 @@ public sealed partial class UiManager
     private void MakeWayForPage()
     {
         int first = waitingPopups.Count;
-        while (PopupStack.Top is { } popup)
+        while (PopupStack.Top.OrNull() is { } popup)
         {
             PopupStack.Pop();
             if (popup is not MessagePopup)
@@ -40,6 +40,6 @@ public sealed partial class UiManager
             popup.Hide();
         }
 
-        PageStack.Top?.Hide();
+        PageStack.Top.OrNull()?.Hide();
     }
 }

@@ -49,12 +49,12 @@ public sealed partial class UiManager : Singleton<UiManager>
     public T? GetPage<T>(PageName name)
         where T : GamePage => GetPage(name) as T;
 
-    public bool IsShown(PageName name) => GetPage(name) is { IsShown: true };
+    public bool IsShown(PageName name) => GetPage(name).OrNull() is { IsShown: true };
 
     /// <summary>Opens a page. <paramref name="option"/> runs once it is built and registered, before it shows.</summary>
     public void ShowPage(PageName name, Action? option = null)
     {
-        GamePage page = GetPage(name) ?? CreatePage(name);
+        GamePage page = GetPage(name).OrNull() ?? CreatePage(name);
         if (page.Type != PageType.Fixed)
         {
             CurrentPage = page;
@@ -67,7 +67,7 @@ public sealed partial class UiManager : Singleton<UiManager>
     public T ShowPage<T>(PageName name, Action<T>? configure = null)
         where T : GamePage
     {
-        var page = (T)(GetPage(name) ?? CreatePage(name));
+        var page = (T)(GetPage(name).OrNull() ?? CreatePage(name));
         ShowPage(name, () => configure?.Invoke(page));
         return page;
     }
@@ -78,7 +78,7 @@ public sealed partial class UiManager : Singleton<UiManager>
     public T CreatePage<T>()
         where T : GamePage => (T)Build(typeof(T).Name);
 
-    public GamePage? GetCurrentPage() => PopupStack.Top ?? PageStack.Top;
+    public GamePage? GetCurrentPage() => PopupStack.Top.OrNull() ?? PageStack.Top;
 
     public void SetCurrentPage() => CurrentPage = GetCurrentPage();
 
@@ -89,7 +89,7 @@ public sealed partial class UiManager : Singleton<UiManager>
     {
         if (type != PageType.Fixed)
         {
-            CurrentPage?.Close();
+            CurrentPage.OrNull()?.Close();
         }
     }
 
@@ -110,7 +110,7 @@ public sealed partial class UiManager : Singleton<UiManager>
 
     public void ShowTopBar(bool open)
     {
-        TopBar = (TopBarPage)(GetPage(PageName.TopBar) ?? CreatePage(PageName.TopBar));
+        TopBar = (TopBarPage)(GetPage(PageName.TopBar).OrNull() ?? CreatePage(PageName.TopBar));
         if (open)
         {
             TopBar.Show();
@@ -179,6 +179,12 @@ public sealed partial class UiManager : Singleton<UiManager>
             GameIcons[sprite.Name] = sprite;
         }
     }
+
+    /// <summary>
+    /// The back key is answered before the battle, or anything else, plays its frame: a page that it closes or opens is there for all
+    /// of that frame's updates.
+    /// </summary>
+    protected override int UpdateOrder => -1;
 
     protected override void OnUpdate()
     {

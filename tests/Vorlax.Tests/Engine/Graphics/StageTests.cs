@@ -52,7 +52,7 @@ public class StageTests
         game.Run(1.8f);
         Assert.Equal(5, sparks.Particles.Length);
         Assert.Equal(7, sparks.Particles[0].Position.X);
-        Assert.True(root is { IsPlaying: false, IsAlive: true });
+        Assert.True(root.OrNull() is { IsPlaying: false, IsAlive: true });
 
         game.Run(0.4f);
         Assert.False(root.IsAlive);

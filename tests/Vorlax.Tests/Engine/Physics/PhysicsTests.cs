@@ -110,7 +110,7 @@ public sealed class PhysicsTests : IDisposable
                 limb.Add<RigidBody>();
                 limb.Add(new RagdollJoint
                 {
-                    Connected = limbs.LastOrDefault()?.Get<RigidBody>(),
+                    Connected = limbs.LastOrDefault().OrNull()?.Get<RigidBody>(),
                     HingeAxis = i == 2
                     ? Vector3.Right : default,
                     HingeMin = 0,

@@ -24,8 +24,31 @@ public sealed class SceneTests
         game.Step();
 
         Assert.Equal(["create", "enable", "First", "start", "fixed", "update", "late", "disable", "destroy", "Second"], calls);
+#pragma warning disable VX0001 // Both answers are the point here: the reference is still held, and == calls it gone.
         Assert.True(actor == null && actor is not null);
+#pragma warning restore VX0001
         Assert.Same(kept, Scene.Find("Service"));
+    }
+
+    [Fact]
+    public void A_kind_of_lower_update_order_runs_first_in_every_hook_however_late_it_was_switched_on()
+    {
+        using var game = TestGame.Empty();
+        game.FrameTime = 0.021f;
+        var root = new SceneObject("Root");
+        Probe first = Probe.On(root.AddChild("A"), calls);
+        root.AddChild("B").Add(new Probe { Heard = hook => calls.Add("B " + hook) });
+        root.AddChild("Early").Add(new Early { Heard = hook => calls.Add("early " + hook) });
+        first.Enabled = false;
+        game.Step();
+        first.Enabled = true;
+        calls.Clear();
+        game.Step();
+
+        Assert.Equal(
+            ["early fixed", "B fixed", "fixed", "early update", "B update", "update", "early late", "B late", "late"],
+            calls.Where(call => call.EndsWith("fixed", StringComparison.Ordinal) || call.EndsWith("update", StringComparison.Ordinal)
+                || call.EndsWith("late", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -151,5 +174,18 @@ public sealed class SceneTests
         game.World.Input.HasFocus = false;
         game.Step();
         Assert.Equal(0, Input.Axis("Vertical"));
+    }
+
+    private sealed class Early : Component
+    {
+        public Action<string>? Heard;
+
+        protected override int UpdateOrder => -1;
+
+        protected override void OnFixedUpdate() => Heard?.Invoke("fixed");
+
+        protected override void OnUpdate() => Heard?.Invoke("update");
+
+        protected override void OnLateUpdate() => Heard?.Invoke("late");
     }
 }

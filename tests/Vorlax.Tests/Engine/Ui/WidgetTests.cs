@@ -98,9 +98,9 @@ public sealed class WidgetTests : IDisposable
         Vector2 line = label.TextSize;
 
         label.Owner.Rect.Size = new Vector2(line.X * 0.7f, 60);
-        Assert.True(label is { Overflows: false, TextSize.Y: > 40 });
+        Assert.True(label.OrNull() is { Overflows: false, TextSize.Y: > 40 });
         label.Owner.Rect.Height = 24;
-        Assert.True(label is { Overflows: false, TextSize.Y: < 15 });
+        Assert.True(label.OrNull() is { Overflows: false, TextSize.Y: < 15 });
         label.Owner.Rect.Width = line.X * 0.2f;
         Assert.True(label.Overflows);
     }

@@ -15,7 +15,7 @@ public class GlobalDataTests
         using var game = TestGame.Start();
         Progress.Reach(level);
 
-        game.RunUntil(() => UiManager.Existing?.IsShown(first) == true, 10);
+        game.RunUntil(() => UiManager.Existing.OrNull()?.IsShown(first) == true, 10);
         Assert.Equal(first == PageName.InGamePage ? level : -1, CheckpointDataManager.SelectCheckpoint.ID);
         Assert.False(Global.isDebug || Global.IngoreChange);
     }

@@ -20,7 +20,7 @@ public class MemoryTests
 
     [Fact]
     public async Task A_rehearsal_needs_no_running_game() =>
-        await Rehearsal.Start([nameof(UiManager), AvatarFactory.Folder, .. Rehearsal.Battle]);
+        await Rehearsal.Start([nameof(UiManager), AvatarFactory.Folder, .. Rehearsal.Battle], new WallClock());
 
     [Fact]
     public void A_place_that_was_let_go_is_lit_the_same_again()

@@ -13,7 +13,7 @@ public sealed class RaceTests
 
     private static InRacingPage Hud => Ui.GetPage<InRacingPage>(PageName.InRacingPage)!;
 
-    private static int Riders => Car.AttachZombies.Count(zombie => zombie?.State == RacingZombieState.SHAKING);
+    private static int Riders => Car.AttachZombies.Count(zombie => zombie.OrNull()?.State == RacingZombieState.SHAKING);
 
     [Theory]
     [InlineData(8)]
@@ -140,7 +140,7 @@ public sealed class RaceTests
         Assert.Equal(-10, Physics3D.Gravity.Y);
 
         Ui.ShowLoadingPage(LoadingPage.RacingScene, PageName.InRacingPage);
-        game.RunUntil(() => RacingSceneManager.Instance?.Car.Owner.Position.Z > 90);
+        game.RunUntil(() => RacingSceneManager.Instance.OrNull()?.Car.Owner.Position.Z > 90);
         Assert.InRange(Car.Owner.Position.X, -0.1f, 0.1f);
     }
 
@@ -151,7 +151,7 @@ public sealed class RaceTests
         using TestGame game = TestGame.Empty(catalog => catalog.AddScene("Demo", scene => RacingScene.Build(scene, sprint)));
         BattleLayers.Apply();
         Scene.Load("Demo");
-        game.RunUntil(() => RacingSceneManager.Instance?.GameState == RacingState.RACING, 1);
+        game.RunUntil(() => RacingSceneManager.Instance.OrNull()?.GameState == RacingState.RACING, 1);
         SceneObject pad = new SceneObject("Stick").Add<Canvas>().Owner.AddChild("Pad");
         pad.Rect.Size = new Vector2(300, 300);
         pad.Add(new Image { BlocksClicks = true });

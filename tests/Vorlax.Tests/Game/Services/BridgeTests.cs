@@ -2,13 +2,14 @@ namespace Vorlax.Tests.Services;
 
 public sealed class BridgeTests : SDKCallback, IDisposable
 {
-    private readonly TestGame game = TestGame.Empty(configure: options => options with { OnAndroid = true });
+    private readonly TestGame game = TestGame.Empty();
     private readonly RecordingLibrary account = new(User_GP.ClassName) { Answers = { ["getRemoteStringParam"] = "" } };
     private readonly RecordingLibrary analytics = new(Analy_GP.ClassName);
     private readonly List<string> heard = [];
 
     public BridgeTests()
     {
+        PublisherPlatform.OnAndroid = true;
         ForeignLibrary.Activity = new RecordingLibrary("Host") { Answers = { ["getDir"] = "" } };
         VyrSDK.Init(this);
     }
@@ -70,7 +71,8 @@ public sealed class BridgeTests : SDKCallback, IDisposable
     {
         foreach (bool editor in new[] { false, true })
         {
-            using var bare = TestGame.Empty(configure: options => options with { EditorRun = editor });
+            using var bare = TestGame.Empty();
+            PublisherPlatform.EditorRun = editor;
             VyrSDK.Init(null);
             VyrSDK.SendStartGameLog();
             List<AdPlayResultCode> results = [];

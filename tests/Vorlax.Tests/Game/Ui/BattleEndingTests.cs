@@ -99,7 +99,7 @@ public sealed class BattleEndingTests
         game.Press(Key.Enter);
         game.Battle.LoseGame();
         game.ClickOn(game.Await<FailedNoticePage>(PageName.FailedNoticePage), "Revive");
-        game.RunUntil(() => Pages.Hud is { snipeUI.introPage.ActiveInHierarchy: true });
+        game.RunUntil(() => Pages.Hud.OrNull() is { snipeUI.introPage.ActiveInHierarchy: true });
         Assert.NotSame(first, Hud);
         Assert.Equal(coins, Balance(CommonDataType.REVIVE_COIN));
     }
@@ -196,13 +196,13 @@ public sealed class BattleEndingTests
             List<string> trail = [];
             for (int move = 0; move < 30 && Scene.Name != LoadingPage.MenuScene; move++)
             {
-                trail.Add(Pages.CurrentPage?.Name + ": " + MakeRandomMove(game, dice));
+                trail.Add(Pages.CurrentPage.OrNull()?.Name + ": " + MakeRandomMove(game, dice));
                 game.Run(dice.Int(0, 3) * 0.3f + 0.02f);
             }
 
             bool found = game.TryRunUntil(() => IsPlaying() || Pages.IsShown(PageName.MainPage) || BackOut(game), 40);
             Assert.True(found, string.Join("\n", trail));
-            Assert.False(IsPlaying() && Pages.TopBar is { IsShown: true }, "Top bar over the battle:\n" + string.Join("\n", trail));
+            Assert.False(IsPlaying() && Pages.TopBar.OrNull() is { IsShown: true }, "Top bar over the battle:\n" + string.Join("\n", trail));
         }
     }
 
@@ -253,7 +253,7 @@ public sealed class BattleEndingTests
     }
 
     private static bool IsPlaying() =>
-        Pages.Hud is { IsShown: true } hud && Pages.CurrentPage == hud && hud.GetGameState() == PlayingState.GamePlaying && Clock.Scale > 0;
+        Pages.Hud.OrNull() is { IsShown: true } hud && Pages.CurrentPage == hud && hud.GetGameState() == PlayingState.GamePlaying && Clock.Scale > 0;
 
     private static string MakeRandomMove(TestGame game, Dice dice)
     {

@@ -127,7 +127,7 @@ public sealed class HudTests
     public void A_boss_brings_its_bar_and_markers_are_pooled()
     {
         using var game = TestGame.InLevel(43);
-        new AutoPlayer(game).PlayUntil(() => Hud.BossTimeSlider is { IsRunning: true, Value: < 0.95f }, 180);
+        new AutoPlayer(game).PlayUntil(() => Hud.BossTimeSlider.OrNull() is { IsRunning: true, Value: < 0.95f }, 180);
         Assert.InRange(Hud.BossTimeSlider.Value, 0.5f, 0.95f);
 
         UiRect[] markers = [Hud.GetPointTagRectTransform(), Hud.GetPointTagRectTransform(), Hud.GetPointTagRectTransform()];

@@ -50,7 +50,7 @@ public sealed class BossOilDrum : Component
         warning.LocalScale = new Vector3(radius / WarningRadius, 1, radius / WarningRadius);
         mainCamera = main;
         uiInGame = UiManager.Instance.Hud;
-        pointTag = uiInGame?.GetPointTagRectTransform();
+        pointTag = uiInGame.OrNull()?.GetPointTagRectTransform();
     }
 
     public void OnHit(float damage)

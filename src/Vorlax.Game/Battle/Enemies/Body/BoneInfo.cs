@@ -43,9 +43,9 @@ public class BoneInfo : Component
     {
         int bit = 1 << (int)bone;
         severed |= bit;
-        severedMeshes |= meshs[(int)bone] is { Enabled: true } ? bit : 0;
+        severedMeshes |= meshs[(int)bone].OrNull() is { Enabled: true } ? bit : 0;
         bones[(int)bone].SetActive(false);
-        meshs[(int)bone]?.Enabled = false;
+        meshs[(int)bone].OrNull()?.Enabled = false;
     }
 
     /// <summary>Puts back what <see cref="Sever"/> took off.</summary>
@@ -56,7 +56,7 @@ public class BoneInfo : Component
             if ((severed & (1 << i)) != 0)
             {
                 bones[i].SetActive(true);
-                meshs[i]?.Enabled = (severedMeshes & (1 << i)) != 0 || meshs[i]!.Enabled;
+                meshs[i].OrNull()?.Enabled = (severedMeshes & (1 << i)) != 0 || meshs[i]!.Enabled;
             }
         }
 

@@ -64,7 +64,7 @@ public class EnemyAttr : BoneInfo
         specialBoneNames = [.. specialBones.Select(bone => bone.Name)];
         foreach (var bone in bones)
         {
-            bone.Get<Collider>()?.Enabled = true;
+            bone.Get<Collider>().OrNull()?.Enabled = true;
         }
     }
 

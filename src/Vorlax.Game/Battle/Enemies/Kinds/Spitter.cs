@@ -42,7 +42,7 @@ public sealed class Spitter : Enemy
     public void DoSpit()
     {
         var spit = rConfig.spitterBullet?.Instantiate(GetPosition(), enemyTransform.Rotation);
-        spit?.GetInChildren<SpitterBullet>(true)?.Init(attackDamage, Name);
+        spit.OrNull()?.GetInChildren<SpitterBullet>(true).OrNull()?.Init(attackDamage, Name);
     }
 
     public override void OnHit(DamageProperty dp, WeaponType weaponType, Vector3 pos, Bone bone)

@@ -83,8 +83,8 @@ public class BaseEnemySpawn : SceneBindAble
     protected void BindOwnVolume(IEnemySpawnTrigger trigger)
     {
         _colliderScript = Get<EnemySpawnCollider>();
-        _colliderScript?.SetEnemySpawnScript(trigger);
-        _colliderScript?.Arm(false);
+        _colliderScript.OrNull()?.SetEnemySpawnScript(trigger);
+        _colliderScript.OrNull()?.Arm(false);
     }
 
     protected void CountDeath()

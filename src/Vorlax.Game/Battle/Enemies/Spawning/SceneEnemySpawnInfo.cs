@@ -24,7 +24,7 @@ public sealed class SceneEnemySpawnInfo : BaseEnemySpawnInfo
     public SceneObject StartPlace => bornAction switch
     {
         EnemyBornAction.PATROL when patrolInfo.patrolInPath => patrolInfo.patrolPath[0].trans,
-        EnemyBornAction.SNIPE_PATROL when snipePatrolInfos is not ([] or [{ isEscape: true }]) => snipePatrolInfos[0].Owner,
+        EnemyBornAction.SNIPE_PATROL when snipePatrolInfos is [var first, ..] && !(snipePatrolInfos is [_] && first != null && first.isEscape) => snipePatrolInfos[0].Owner,
         _ => trans,
     };
 

@@ -37,7 +37,7 @@ public sealed class SceneEnemySpawnTrigger : BaseEnemySpawn, IEnemySpawnTrigger
     public override void DoActive(int levelIndex)
     {
         callToSpawn = CanUse(levelIndex);
-        _colliderScript?.Arm(callToSpawn);
+        _colliderScript.OrNull()?.Arm(callToSpawn);
         if (!callToSpawn)
         {
             return;
@@ -62,7 +62,7 @@ public sealed class SceneEnemySpawnTrigger : BaseEnemySpawn, IEnemySpawnTrigger
         }
 
         isActived = true;
-        _colliderScript?.Arm(false);
+        _colliderScript.OrNull()?.Arm(false);
         foreach (var member in PresentMembers().Where(member => member.IsAsleep))
         {
             member.WakeUp();

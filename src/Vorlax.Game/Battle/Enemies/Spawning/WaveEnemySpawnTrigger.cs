@@ -25,7 +25,7 @@ public sealed class WaveEnemySpawnTrigger : BaseEnemySpawn, IEnemySpawnTrigger
 
     public override void DoActive(int levelIndex)
     {
-        _colliderScript?.Arm(CanUse(levelIndex) && enableWhenStart);
+        _colliderScript.OrNull()?.Arm(CanUse(levelIndex) && enableWhenStart);
         enemyManager = Battle.GetEnemyManager()!;
         enemyNum = infos.Count;
     }
@@ -42,7 +42,7 @@ public sealed class WaveEnemySpawnTrigger : BaseEnemySpawn, IEnemySpawnTrigger
         enemyManager.SetMaxEnemyInScene(maxEnemyInScene);
         spawnIndex = 0;
         spawnDuration = infos[0].delay;
-        _colliderScript?.Arm(false);
+        _colliderScript.OrNull()?.Arm(false);
     }
 
     public void DoLogic(float dt)

@@ -7,9 +7,9 @@ public sealed class PlayerGunOffListener : StateBehaviour
 
     public override void OnEnter(Animator animator, StateInfo state, int layer)
     {
-        playerIK ??= animator.Get<PlayerIK>();
-        playerIK?.RecorderPlayerIk();
+        playerIK = playerIK.OrNull() ?? animator.Get<PlayerIK>();
+        playerIK.OrNull()?.RecorderPlayerIk();
     }
 
-    public override void OnUpdate(Animator animator, StateInfo state, int layer) => playerIK?.SetIkWeightInChangeGun(state.NormalizedTime);
+    public override void OnUpdate(Animator animator, StateInfo state, int layer) => playerIK.OrNull()?.SetIkWeightInChangeGun(state.NormalizedTime);
 }

@@ -210,7 +210,7 @@ public sealed class PlayerIK : Component
 
     private void AfterSolve()
     {
-        if (PlayerWeapon?.firePointTransform is { } firePoint)
+        if (PlayerWeapon?.firePointTransform.OrNull() is { } firePoint)
         {
             PlayerWeapon.SetFirePointInfo(firePoint.Position, firePoint.Rotation);
         }

@@ -7,7 +7,7 @@ public sealed class PlayerShootingStateListener : StateBehaviour
 
     public override void OnEnter(Animator animator, StateInfo state, int layer)
     {
-        weapon = animator.Get<PlayerIK>()?.PlayerWeapon;
+        weapon = animator.Get<PlayerIK>().OrNull()?.PlayerWeapon;
         weapon?.SetContinuousShoot(true);
     }
 

@@ -21,7 +21,7 @@ public sealed class AdapterMainCamera : Component
 
     protected override void OnCreate()
     {
-        theCamera ??= Camera.Main;
+        theCamera = theCamera.OrNull() ?? Camera.Main;
         if (theCamera == null)
         {
             return;

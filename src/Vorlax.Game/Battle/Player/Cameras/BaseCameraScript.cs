@@ -133,7 +133,7 @@ public abstract class BaseCameraScript : Component
         cameraDistanceFromPlayer = cameraDistanceFromPlayerWhenIdle;
         StartRoutine(InitCameraPositionAndRotation(cfg));
 
-        MainCamera = Owner.Find(MainCameraPath)?.Get<Camera>() ?? cameraComponent;
+        MainCamera = Owner.Find(MainCameraPath).OrNull()?.Get<Camera>().OrNull() ?? cameraComponent;
         var distances = Enumerable.Repeat(CullDistance, 32).ToArray();
         distances[PhysicsLayer.SKY] = SkyCullDistance;
         MainCamera.LayerCullDistances = distances;
@@ -165,9 +165,9 @@ public abstract class BaseCameraScript : Component
         return camRect.Contains(new Vector2(seen.X, seen.Y)) && seen.Z >= cameraComponent.NearPlane && seen.Z <= cameraComponent.FarPlane;
     }
 
-    public void SetRadialBlurEnable(bool enable) => radialBlur?.Enabled = enable;
+    public void SetRadialBlurEnable(bool enable) => radialBlur.OrNull()?.Enabled = enable;
 
-    public void SetRadialBlurFactor(float factor) => radialBlur?.lerpFactor = factor;
+    public void SetRadialBlurFactor(float factor) => radialBlur.OrNull()?.lerpFactor = factor;
 
     public virtual void SetFollowCannon(Cannon c)
     {
@@ -193,7 +193,7 @@ public abstract class BaseCameraScript : Component
 
     public void SetSnipeCameraFinalBulletAnchor(SceneObject anchor) => snipeFinalBulletAnchor = anchor;
 
-    public void SetMusic(bool on) => Owner.FindDeep("Main Camera")?.Get<Speaker>()?.Volume = on ? 1 : 0;
+    public void SetMusic(bool on) => Owner.FindDeep("Main Camera").OrNull()?.Get<Speaker>().OrNull()?.Volume = on ? 1 : 0;
 
     public virtual void SetMainCameraFOV(float fov) => cameraComponent.FieldOfView = fov;
 

@@ -8,7 +8,7 @@ public sealed class LookAtCameraScript : Component
     private SceneObject? cameraTransform;
     private float lastUpdateTime;
 
-    protected override void OnStart() => cameraTransform = Camera.Main?.Owner;
+    protected override void OnStart() => cameraTransform = Camera.Main.OrNull()?.Owner;
 
     protected override void OnUpdate()
     {

@@ -16,7 +16,7 @@ public sealed class RadialBlurEffect : PostEffectBase
 
     protected override void OnLateUpdate()
     {
-        if (Lens is { } camera)
+        if (Lens.OrNull() is { } camera)
         {
             camera.RadialBlur = blurFactor * lerpFactor;
             camera.RadialBlurCentre = blurCenter;
@@ -24,5 +24,5 @@ public sealed class RadialBlurEffect : PostEffectBase
         }
     }
 
-    protected override void OnDisable() => Lens?.RadialBlur = 0;
+    protected override void OnDisable() => Lens.OrNull()?.RadialBlur = 0;
 }

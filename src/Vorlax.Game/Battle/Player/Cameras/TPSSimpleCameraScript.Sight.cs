@@ -41,7 +41,7 @@ public sealed partial class TPSSimpleCameraScript
         get
         {
             var body = player.GetTransform().GetInChildren<SkinnedRenderer>();
-            if (body is null)
+            if (body == null)
             {
                 return player.GetTransform().Position + Vector3.Up * 1.3f;
             }
@@ -76,7 +76,8 @@ public sealed partial class TPSSimpleCameraScript
     /// </summary>
     private bool IsDrawnSceneryInTheWay(Vector3 eye, Vector3 along, float length)
     {
-        if (Stage.Current.Sceneries is not [{ Baked.IsValueCreated: true } place, ..] || place.Baked.Value.Solids is not { } drawn)
+        if (Stage.Current.Sceneries is not [var place, ..] || place == null || !place.Baked.IsValueCreated
+            || place.Baked.Value.Solids is not { } drawn)
         {
             return false;
         }

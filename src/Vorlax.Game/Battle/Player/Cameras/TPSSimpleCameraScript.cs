@@ -64,7 +64,7 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
         GlobalMessage.Instance.RegisterMessageHandler(this);
     }
 
-    protected override void OnDestroy() => GlobalMessage.Existing?.RemoveMessageHandler(this);
+    protected override void OnDestroy() => GlobalMessage.Existing.OrNull()?.RemoveMessageHandler(this);
 
     protected override void OnLateUpdate()
     {
@@ -99,7 +99,7 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
         KeepPlayerInSight();
 
         // The spawn manager's trigger finds the spawn points around the player.
-        gameScene.GetEnemyManager()?.Owner.Position = player.GetTransform().Position;
+        gameScene.GetEnemyManager().OrNull()?.Owner.Position = player.GetTransform().Position;
     }
 
     private void FollowPlayer(Vector2 turn)

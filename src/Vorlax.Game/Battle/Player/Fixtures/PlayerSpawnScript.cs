@@ -10,7 +10,7 @@ public sealed class PlayerSpawnScript : Component, IBindAbleCollection
     public SceneObject? GetPlayerSpawn(int index) => allPlayerSpawn.Find(spawn => spawn.GetEnable(index))?.bindObject;
 
     public void SeekGameObjectInCollection(SceneObject obj, Action<string, BindLevel> callback) =>
-        IBindAbleCollection.Seek(allPlayerSpawn, spawn => spawn.bindObject?.Name, obj, callback);
+        IBindAbleCollection.Seek(allPlayerSpawn, spawn => spawn.bindObject.OrNull()?.Name, obj, callback);
 
     protected override void OnOverlay()
     {

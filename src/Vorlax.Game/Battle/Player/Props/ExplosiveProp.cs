@@ -44,10 +44,10 @@ public abstract class ExplosiveProp : GameProp
         isDelay = isEffect = false;
         StopWarning();
         Explode();
-        ShakeCamera.Instance?.Shake(CameraShakeType.DRASTIC);
+        ShakeCamera.Instance.OrNull()?.Shake(CameraShakeType.DRASTIC);
 
         // The blast must neither roll on nor stand askew with the body it came from.
-        Get<RigidBody>()?.IsKinematic = true;
+        Get<RigidBody>().OrNull()?.IsKinematic = true;
         Owner.Rotation = Quaternion.Identity;
         ShowBlast(true);
         SwitchOffAfter(ExplodeParticle);

@@ -12,9 +12,9 @@ public sealed class GamePropManager : Singleton<GamePropManager>
     /// <summary>None when the id has no table row or no template.</summary>
     public GameProp? UseProp(int id, Vector3 position, Vector3 direction)
     {
-        var prop = GetIdleProp(id) ?? Create(id);
-        prop?.Owner.Position = position;
-        prop?.Activate(direction);
+        var prop = GetIdleProp(id).OrNull() ?? Create(id);
+        prop.OrNull()?.Owner.Position = position;
+        prop.OrNull()?.Activate(direction);
         return prop;
     }
 

@@ -27,7 +27,7 @@ public sealed class Parabola : Component
 
     protected override void OnOverlay()
     {
-        if (Camera.Main is not { } camera)
+        if (Camera.Main.OrNull() is not { } camera)
         {
             return;
         }

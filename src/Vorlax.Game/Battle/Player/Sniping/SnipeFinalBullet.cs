@@ -25,7 +25,7 @@ public sealed class SnipeFinalBullet : SnipeBullet
         speed = shootLength / duration;
         startTime = Clock.Time;
         (positionCurveTime, blurCurveTime, rotateCurveTime) = (positionCurve.Duration, blurCurve.Duration, rotateCurve.Duration);
-        RunningBattle.Hud?.HideSnipeUIImmediatly();
+        RunningBattle.Hud.OrNull()?.HideSnipeUIImmediatly();
 
         gameCamera = gameScene.GetCamera();
         gameCamera.SetMainCameraFOV(Constant.NORMAL_FOV);
@@ -34,7 +34,7 @@ public sealed class SnipeFinalBullet : SnipeBullet
         gameCamera.SetRadialBlurFactor(0);
         gameCamera.SetRadialBlurEnable(true);
 
-        if (WeaponFactory.GetInstance().CreateSnipeMode(gameScene.GetPlayer().GetWeapon().Name) is { } rifle)
+        if (WeaponFactory.GetInstance().CreateSnipeMode(gameScene.GetPlayer().GetWeapon().Name).OrNull() is { } rifle)
         {
             (rifle.Position, rifle.Rotation) = (Owner.Position, Owner.Rotation);
         }

@@ -163,7 +163,7 @@ public sealed class SnipeScopeUI : Component, IMessageHandler, IClipListener
         ShowBlur(BLUR_MIN);
     }
 
-    protected override void OnDestroy() => GlobalMessage.Existing?.RemoveMessageHandler(this);
+    protected override void OnDestroy() => GlobalMessage.Existing.OrNull()?.RemoveMessageHandler(this);
 
     private static void ShowBlur(float value) => RunningBattle.SceneOrNone?.GetCamera().cameraComponent.Blur = value / BLUR_MAX;
 

@@ -161,7 +161,7 @@ public sealed class SnipeUI : Component, IMessageHandler
         }
     }
 
-    protected override void OnDestroy() => GlobalMessage.Existing?.RemoveMessageHandler(this);
+    protected override void OnDestroy() => GlobalMessage.Existing.OrNull()?.RemoveMessageHandler(this);
 
     private void RefreshTexts()
     {

@@ -77,7 +77,7 @@ public sealed class GunAtt : Component
 
     public void OnPickOnCharger()
     {
-        charger?.SetActive(true);
+        charger.OrNull()?.SetActive(true);
         RunningBattle.Play(installCharger);
     }
 

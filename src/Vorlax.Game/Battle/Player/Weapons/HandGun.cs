@@ -22,7 +22,7 @@ public sealed class HandGun() : SparkingWeapon("HandGun_Sparks")
     {
         if (shotgunFireTimer.Ready())
         {
-            gunfire?.Get<Renderer>()?.Enabled = false;
+            gunfire.OrNull()?.Get<Renderer>().OrNull()?.Enabled = false;
             shotgunFireTimer.Do();
         }
     }

@@ -70,7 +70,7 @@ public abstract partial class Weapon
 
     public virtual void DoHitWall(Vector3 position, Vector3 direction) => RunningBattle.Play(GlobalEffect.Hitwall, position);
 
-    public void DoHitWoodBox(SceneObject hitObject) => hitObject.Get<BossOilDrum>()?.OnHit(GetDamage(false, false, false));
+    public void DoHitWoodBox(SceneObject hitObject) => hitObject.Get<BossOilDrum>().OrNull()?.OnHit(GetDamage(false, false, false));
 
     /// <summary>Whether a shot along this line would complete the current kill mission.</summary>
     public virtual bool DetectMissionAfterFire(Vector3 origin, Vector3 direction) => false;

@@ -163,7 +163,7 @@ public abstract partial class Weapon
         aimSpereRadius = gunAtt.aimRadius;
         shootAudio = gun.Get<Speaker>();
         gunfire = gun.Find(MuzzleName);
-        m_GunFireParticle = gunfire?.GetInChildren<ParticleEmitter>(includeInactive: true);
+        m_GunFireParticle = gunfire.OrNull()?.GetInChildren<ParticleEmitter>(includeInactive: true);
 
         var mount = GetWeaponType() == WeaponType.Sniper ? BoneName.SNIPER_PATH : BoneName.WEAPON_PATH;
         weaponBoneTrans = player.AvatarTransform().Find(mount);
@@ -177,7 +177,7 @@ public abstract partial class Weapon
 
     public virtual void CreateGun()
     {
-        gun = WeaponFactory.GetInstance().CreateWeaponModel(Name) ?? throw new InvalidOperationException($"The gun {Name} has no model.");
+        gun = WeaponFactory.GetInstance().CreateWeaponModel(Name).OrNull() ?? throw new InvalidOperationException($"The gun {Name} has no model.");
         gun.SetLayerDeep(PhysicsLayer.PLAYER);
     }
 
@@ -224,10 +224,10 @@ public abstract partial class Weapon
     public void StopGunFireParticle()
     {
         isPlayGunFire = false;
-        m_GunFireParticle?.Stop();
+        m_GunFireParticle.OrNull()?.Stop();
     }
 
-    public virtual void PlayShootAudio() => RunningBattle.Play(shootAudio?.Clip);
+    public virtual void PlayShootAudio() => RunningBattle.Play(shootAudio.OrNull()?.Clip);
 
     public void SetContinuousShoot(bool isContinuous) => continuousShoot = isContinuous;
 

@@ -53,7 +53,7 @@ public class ObjectInfo(string prefabPath, string nameInScene, Vector3 position,
     private static ActionRefType? ReferenceTo(SceneObject target, PlotAction action) =>
         action.TargetObject == target ? ActionRefType.GAMEOBJECT
         : action.TargetPoint == target ? ActionRefType.TRANSFORM
-        : action.PlotAnimator?.Owner == target ? ActionRefType.ANIMATOR
-        : action.Particle?.Owner == target ? ActionRefType.PARTICLESYSTEM
+        : action.PlotAnimator.OrNull()?.Owner == target ? ActionRefType.ANIMATOR
+        : action.Particle.OrNull()?.Owner == target ? ActionRefType.PARTICLESYSTEM
         : null;
 }

@@ -25,13 +25,13 @@ public class RunTimeMeshCombine : SceneBindAble
 
         foreach (BakedLightInfo record in allObjects)
         {
-            if (Owner.Find(record.childname) == null && Assets.Instantiate(folder + "/" + record.childname, Owner) is { } piece)
+            if (Owner.Find(record.childname) == null && Assets.Instantiate(folder + "/" + record.childname, Owner).OrNull() is { } piece)
             {
                 piece.Name = record.childname;
                 record.ApplyTo(piece.Require<Renderer>());
             }
 
-            Owner.Find(record.childname)?.IsStatic = false;
+            Owner.Find(record.childname).OrNull()?.IsStatic = false;
         }
     }
 
@@ -56,5 +56,5 @@ public class RunTimeMeshCombine : SceneBindAble
         combined.Add(new MeshRenderer { Mesh = Mesh.Combine(parts), Material = pieces[0].Require<MeshRenderer>().Material });
     }
 
-    public void DetachAllChildren() => allObjects.ForEach(record => Owner.Find(record.childname)?.Destroy());
+    public void DetachAllChildren() => allObjects.ForEach(record => Owner.Find(record.childname).OrNull()?.Destroy());
 }

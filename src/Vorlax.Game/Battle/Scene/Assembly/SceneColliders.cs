@@ -11,5 +11,5 @@ public class SceneColliders : SceneBatches, IBindAbleCollection
     public void CreateSceneColliders(SceneColliderInfo record) => record.CreateSceneColliders();
 
     public void SeekGameObjectInCollection(SceneObject target, Action<string, BindLevel> onFound) =>
-        IBindAbleCollection.Seek(allColliders, record => record.obj?.Name, target, onFound);
+        IBindAbleCollection.Seek(allColliders, record => record.obj.OrNull()?.Name, target, onFound);
 }

@@ -26,7 +26,7 @@ public class SceneLoader : Component
         fromContentPack);
 
     public SceneObject GetPlayerSpawnPoint(int levelIndex) =>
-        Scene.FindComponent<PlayerSpawnScript>()?.GetPlayerSpawn(levelIndex)
+        Scene.FindComponent<PlayerSpawnScript>().OrNull()?.GetPlayerSpawn(levelIndex).OrNull()
         ?? throw new InvalidOperationException($"The scene {Scene.Name} has no player spawn for level {levelIndex}.");
 
     /// <summary>Switches the level's colliders, objects, spawners and plots on, a frame from now.</summary>

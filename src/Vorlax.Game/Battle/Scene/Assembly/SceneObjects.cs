@@ -17,5 +17,5 @@ public class SceneObjects : SceneBatches, IBindAbleCollection
     }
 
     public void SeekGameObjectInCollection(SceneObject target, Action<string, BindLevel> onFound) =>
-        IBindAbleCollection.Seek(allObjects, record => record.obj?.Name, target, onFound);
+        IBindAbleCollection.Seek(allObjects, record => record.obj.OrNull()?.Name, target, onFound);
 }

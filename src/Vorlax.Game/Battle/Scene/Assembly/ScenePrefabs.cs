@@ -66,11 +66,11 @@ public class ScenePrefabs : SceneBatches, IBindAbleCollection
 
     private static void Light(SceneObject piece, BakedLightInfo record)
     {
-        if (piece.Get<Renderer>() is { } renderer)
+        if (piece.Get<Renderer>().OrNull() is { } renderer)
         {
             record.ApplyTo(renderer);
         }
-        else if (piece.Get<BakedLightGroup>() is { } group)
+        else if (piece.Get<BakedLightGroup>().OrNull() is { } group)
         {
             group.SetRenderLightInfo(record.renderlightInfo);
         }

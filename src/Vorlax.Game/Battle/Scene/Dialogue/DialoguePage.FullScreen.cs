@@ -47,7 +47,7 @@ public partial class DialoguePage
                 root.TweenLocalMoveX(home, SlideSeconds);
             }
 
-            (left ? LeftRole : RightRole)?.Play(line.RoleAnimation);
+            ((left ? LeftRole : RightRole).OrNull())?.Play(line.RoleAnimation);
         }
 
         CreateDialogueContent(line);
@@ -127,8 +127,8 @@ public partial class DialoguePage
 
     private void PutAway(Animator? speaker)
     {
-        speaker?.Owner.SetParent(RoleModelPool, keepWorldPose: false);
-        speaker?.Owner.SetActive(false);
+        speaker.OrNull()?.Owner.SetParent(RoleModelPool, keepWorldPose: false);
+        speaker.OrNull()?.Owner.SetActive(false);
     }
 
     private void ShowNextFullScreenLine()

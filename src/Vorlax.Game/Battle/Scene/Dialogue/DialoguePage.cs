@@ -112,7 +112,7 @@ public partial class DialoguePage : GamePage
         {
             case null when RacingSceneManager.Instance == null:
                 break;
-            case PlayingState.GamePause when UiManager.Instance.CurrentPage?.Name == PageName.PausePage:
+            case PlayingState.GamePause when UiManager.Instance.CurrentPage.OrNull()?.Name == PageName.PausePage:
                 DialogueInGame.SetActive(false);
                 break;
             case null or PlayingState.GamePlaying or PlayingState.Changing or PlayingState.WaitForEnd or PlayingState.GamePause:

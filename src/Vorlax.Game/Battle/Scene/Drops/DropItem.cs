@@ -103,6 +103,6 @@ public class DropItem : Component
 
         GameAudioManager audio = GameAudioManager.Instance;
         audio.PlaySoundInGame(audio.PickUpClip, false);
-        UiManager.Instance.Hud?.ShowPickup(Type, 1);
+        UiManager.Instance.Hud.OrNull()?.ShowPickup(Type, 1);
     }
 }

@@ -11,7 +11,7 @@ public class StoryCGAnimatorListener : Component, IClipListener
 {
     public StoryCGParticles CGParticles = null!;
 
-    public void PlayParticle(int index) => CGParticles.allParticles.ElementAtOrDefault(index)?.Play();
+    public void PlayParticle(int index) => CGParticles.allParticles.ElementAtOrDefault(index).OrNull()?.Play();
 
     public void OnClipEvent(string name, int argument)
     {

@@ -92,7 +92,7 @@ public class MissionPath : Component
         GetIdleElf().Show(path);
     }
 
-    protected override void OnCreate() => PathMat = PathRender?.Material;
+    protected override void OnCreate() => PathMat = PathRender.OrNull()?.Material;
 
     protected override void OnUpdate()
     {

@@ -21,8 +21,8 @@ public class MiniMapIcon : Component
             return;
         }
 
-        icon?.Destroy();
-        icon = MiniMapSystem.GetInstances()?.GetMiniMapIconPrefab(iconType);
+        icon.OrNull()?.Destroy();
+        icon = MiniMapSystem.GetInstances().OrNull()?.GetMiniMapIconPrefab(iconType);
         UpdatePosition();
     }
 
@@ -56,8 +56,8 @@ public class MiniMapIcon : Component
     protected override void OnStart()
     {
         InitIconPrefab();
-        MiniMapSystem.GetInstances()?.RegisterIcon(this);
+        MiniMapSystem.GetInstances().OrNull()?.RegisterIcon(this);
     }
 
-    protected override void OnDestroy() => MiniMapSystem.GetInstances()?.RemoveIcon(this);
+    protected override void OnDestroy() => MiniMapSystem.GetInstances().OrNull()?.RemoveIcon(this);
 }

@@ -118,17 +118,17 @@ public class SceneMissions : Component
 
     public Vector3 GetMissionTarget()
     {
-        SceneObject? target = GetMissionType() == EMission.PROTECT_NPC ? NpcOf(CurMission!)?.Owner : missionTarget;
-        return (target ?? Owner).Position;
+        SceneObject? target = GetMissionType() == EMission.PROTECT_NPC ? NpcOf(CurMission!).OrNull()?.Owner : missionTarget;
+        return (target.OrNull() ?? Owner).Position;
     }
 
-    public int GetDis2MissionTarget() => (int)Vector3.Distance(Owner.Position, (missionTarget ?? Owner).Position);
+    public int GetDis2MissionTarget() => (int)Vector3.Distance(Owner.Position, (missionTarget.OrNull() ?? Owner).Position);
 
     /// <summary>Moves the chain of items on; <paramref name="first"/> only shows its first step.</summary>
     public void ChangeMissionTargetToNext(bool first)
     {
         Mission mission = CurMission!;
-        missionTarget?.SetActive(false);
+        missionTarget.OrNull()?.SetActive(false);
         if (!first)
         {
             mission.curAmount++;
@@ -146,9 +146,9 @@ public class SceneMissions : Component
 
     public void ChangeMissionTargetToSubmit()
     {
-        missionTarget?.SetActive(false);
+        missionTarget.OrNull()?.SetActive(false);
         missionTarget = submitTaraget;
-        missionTarget?.SetActive(true);
+        missionTarget.OrNull()?.SetActive(true);
     }
 
     public void SubmitMission()
@@ -163,7 +163,7 @@ public class SceneMissions : Component
         }
 
         Battle.gamePlotManager.ShowPlot(mission.plotID);
-        npc?.DoWakeUp();
+        npc.OrNull()?.DoWakeUp();
         Battle.GameUI.MissionComplete();
     }
 
@@ -180,7 +180,7 @@ public class SceneMissions : Component
 
     protected override void OnStart() => StartRoutine(LoadDescriptions());
 
-    private static SceneNPC? NpcOf(Mission mission) => mission.npcCreater?.GetNpc();
+    private static SceneNPC? NpcOf(Mission mission) => mission.npcCreater.OrNull()?.GetNpc();
 
     private static string Description(XElement? root, int id)
     {

@@ -48,7 +48,7 @@ public partial class SceneNPC
     public void OnPlayerFireKeyFrame()
     {
         GameAudioManager.Instance.PlaySoundInGame(audioPlayer.GetAudio(AudioName.SHOOT), Owner.Position);
-        gunFire?.Play();
+        gunFire.OrNull()?.Play();
         if (IsAlive(targetEnemy))
         {
             float share = targetEnemy.GetEnemyProbability() == EnemyProbability.NORMAL ? ShareOfNormalHealth : ShareOfEliteHealth;

@@ -53,7 +53,7 @@ public partial class SceneNPC
 
     public void DoJumpOffset(int airborne) => canDoJumpOffset = airborne == 1;
 
-    public void RotateToTarget() => TurnTowards((target ?? Owner).Position);
+    public void RotateToTarget() => TurnTowards((target.OrNull() ?? Owner).Position);
 
     public void RotateToPlayer() => TurnTowards(gameScene.GetPlayer().GetTransform().Position);
 
@@ -189,7 +189,7 @@ public partial class SceneNPC
         }
 
         SetState(NPCSTATE.IDLE);
-        point.activeCollider?.Owner.SetActive(true);
+        point.activeCollider.OrNull()?.Owner.SetActive(true);
     }
 
     private bool IsAt(Vector3 point) => (point - Owner.Position).Flat.LengthSquared() < ArrivalDistance * ArrivalDistance;

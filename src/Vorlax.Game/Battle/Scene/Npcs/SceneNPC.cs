@@ -49,7 +49,7 @@ public partial class SceneNPC : SceneMissionItem, EnemyTarget, IClipListener
     {
         gameScene = GameApp.Battle;
         SetState(creater.startState);
-        creater.startTrigger?.SetOnTriggerEnter(DoWakeUp);
+        creater.startTrigger.OrNull()?.SetOnTriggerEnter(DoWakeUp);
         shootSchduler = new TimeScheduler(attackInterval, () => animator.SetTrigger(NPCAniKey.OnAttack), null);
         checkEnemy = new TimeScheduler(EnemyCheckInterval, CheckEnemy, null);
         Hp = maxHp;
@@ -75,7 +75,7 @@ public partial class SceneNPC : SceneMissionItem, EnemyTarget, IClipListener
             loopCount = protect.limitTime;
         }
 
-        pathPoint.ForEach(point => point.activeCollider?.SetOnTriggerEnter(DoActive));
+        pathPoint.ForEach(point => point.activeCollider.OrNull()?.SetOnTriggerEnter(DoActive));
         isInLoopAnimation = !protect.isMoveAction;
     }
 

@@ -24,7 +24,7 @@ public class GamePlotManager : Component
             return;
         }
 
-        if (GetGamePlot(id) is { } plot)
+        if (GetGamePlot(id).OrNull() is { } plot)
         {
             plot.DoPlot(onEnded);
         }

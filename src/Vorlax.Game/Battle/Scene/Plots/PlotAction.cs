@@ -91,15 +91,15 @@ public class PlotAction
                 BeginCut();
                 break;
             case PlotActionType.动画:
-                PlotAnimator?.Play(ActionName);
+                PlotAnimator.OrNull()?.Play(ActionName);
                 break;
             case PlotActionType.对话:
                 UiManager.Instance.ShowDialogue(InGameDialogue, DialogueTag, 0);
                 break;
             case PlotActionType.特效:
-                Particle?.Play();
+                Particle.OrNull()?.Play();
                 break;
-            case PlotActionType.显隐 when TargetObject is not null:
+            case PlotActionType.显隐 when TargetObject != null:
                 TargetObject.SetActive(Display);
                 break;
             case PlotActionType.显隐:
@@ -110,7 +110,7 @@ public class PlotAction
                 Battle.GetPlayer().SetPlayerIdle(false);
                 UiManager.Instance.SetLevelFinish(true);
                 break;
-            case PlotActionType.切至炮台 when cannonCreater?.GetCannon() is { } cannon:
+            case PlotActionType.切至炮台 when cannonCreater.OrNull()?.GetCannon().OrNull() is { } cannon:
                 Battle.SetPlayer2CannonAfterPlotAction(cannon);
                 break;
             case PlotActionType.爆炸:
@@ -138,7 +138,7 @@ public class PlotAction
             case PlotActionType.动画 when isCamera:
                 EndCut();
                 break;
-            case PlotActionType.显隐 when TargetObject is null:
+            case PlotActionType.显隐 when TargetObject == null:
                 Battle.SetAllEnemyAndPlayerVisiable(true);
                 break;
             case PlotActionType.快_慢动作:
@@ -160,14 +160,14 @@ public class PlotAction
         Battle.GetPlayer().SetPlayerIdle(false);
         SwitchCameras(CutFadeInSeconds, () =>
         {
-            if (UiManager.Instance.Hud is { Owner.ActiveSelf: true } hud)
+            if (UiManager.Instance.Hud.OrNull() is { Owner.ActiveSelf: true } hud)
             {
                 hud.Hide();
             }
 
             Battle.GetCamera().Owner.SetActive(false);
-            PlotAnimator?.Owner.SetActive(true);
-            PlotAnimator?.Play(ActionName);
+            PlotAnimator.OrNull()?.Owner.SetActive(true);
+            PlotAnimator.OrNull()?.Play(ActionName);
         });
     }
 
@@ -180,7 +180,7 @@ public class PlotAction
 
         SwitchCameras(CutFadeSeconds, () =>
         {
-            if (Battle.PlayingState != PlayingState.GameWin && UiManager.Instance.Hud is { Owner.ActiveSelf: false } hud)
+            if (Battle.PlayingState != PlayingState.GameWin && UiManager.Instance.Hud.OrNull() is { Owner.ActiveSelf: false } hud)
             {
                 hud.Show();
             }
@@ -191,7 +191,7 @@ public class PlotAction
             }
 
             Battle.GetCamera().Owner.SetActive(true);
-            PlotAnimator?.Owner.SetActive(false);
+            PlotAnimator.OrNull()?.Owner.SetActive(false);
         });
     }
 

@@ -7,7 +7,7 @@ public sealed class ADChargeCallback : Receiver
 
     public static ADChargeCallback? ins => Scene.FindComponent<ADChargeCallback>();
 
-    public static ADChargeCallback newInstance() => ins ?? Create("AdChargeObj", new ADChargeCallback());
+    public static ADChargeCallback newInstance() => ins.OrNull() ?? Create("AdChargeObj", new ADChargeCallback());
 
     protected override void Handle(string operation, string text)
     {

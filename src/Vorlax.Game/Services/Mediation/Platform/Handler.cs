@@ -6,7 +6,14 @@ public sealed class Handler : Component
     private readonly Queue<Action> executeOnMainThreadQueue = new();
 
     /// <summary>Ask for it on the main thread; the handler itself may then be used from any.</summary>
-    public static Handler Instance => World.State<Holder>()._instance ??= Create();
+    public static Handler Instance
+    {
+        get
+        {
+            Holder holder = World.State<Holder>();
+            return holder._instance = holder._instance.OrNull() ?? Create();
+        }
+    }
 
     public void init() { }
 

@@ -6,6 +6,6 @@ public static class PlatManager
 
     private sealed class Choice
     {
-        public readonly IPlat _impl = Device.EditorRun ? new PlatEmpty() : new PlatGP();
+        public readonly IPlat _impl = PublisherPlatform.EditorRun ? new PlatEmpty() : new PlatGP();
     }
 }

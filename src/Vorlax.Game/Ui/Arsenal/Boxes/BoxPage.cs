@@ -156,7 +156,7 @@ public sealed partial class BoxPage : GamePage
         }
     }
 
-    protected override void OnDisable() => UiManager.Existing?.SetTopEnable(true, true);
+    protected override void OnDisable() => UiManager.Existing.OrNull()?.SetTopEnable(true, true);
 
     private void Discard()
     {
@@ -216,7 +216,7 @@ public sealed partial class BoxPage : GamePage
         takesChoice = true;
 
         // The tutorial keeps the player to the silver box's button; tokens wait for the next visit.
-        if (curTeachPage is null && IsShown)
+        if (curTeachPage == null && IsShown)
         {
             Manager.SetTopEnable(true, true);
             _ = TryOpenWithToken(CommonDataType.BOX_SILVER, BoxKind.Silver) || TryOpenWithToken(CommonDataType.BOX_COPPER, BoxKind.Wooden);
@@ -283,7 +283,7 @@ public sealed partial class BoxPage : GamePage
 
     private void EndTutorial()
     {
-        if (curTeachPage is { } guide)
+        if (curTeachPage.OrNull() is { } guide)
         {
             curTeachPage = null;
             Global.FirstBoxGuide = 0;
@@ -296,7 +296,7 @@ public sealed partial class BoxPage : GamePage
     /// <summary>Asks once, after the very first box.</summary>
     private void AskForRating()
     {
-        if (curTeachPage is null && Global.FirAdvice == 1
+        if (curTeachPage == null && Global.FirAdvice == 1
             && AchievementDataManager.GetAchievementData(AchievementType.OPEN_BOXES)?.CurrentValue == 1)
         {
             Manager.ShowPage(PageName.FiveStartPopup);

@@ -206,7 +206,7 @@ public sealed partial class EquipmentPanel : ItemListPanel<EquipmentData, Equipm
     {
         PlayerDataManager.Equip(EquipmentPosition.Cap + (piece.Part - 1), piece.ID);
         RefreshPlayerEquipment();
-        if (curTeachPage is not { } guide)
+        if (curTeachPage.OrNull() is not { } guide)
         {
             return;
         }
@@ -245,14 +245,14 @@ public sealed partial class EquipmentPanel : ItemListPanel<EquipmentData, Equipm
         // The main page has handed the piece out, unless the save is amiss; without it there would be no way out of the tutorial.
         EquipmentDataManager.Collect(Items[index].ID);
         SceneObject cell = SelectForGuide(index);
-        HeadButtonGO?.SetActive(false);
+        HeadButtonGO.OrNull()?.SetActive(false);
         CopyForGuide(guide, EquipButton);
-        HeadButtonGO?.SetActive(true);
+        HeadButtonGO.OrNull()?.SetActive(true);
 
         // The player may have put this piece on before the tutorial came round, which disables the real button.
         guide.Button!.Require<Button>().Interactable = true;
         PointGuideAt(guide, cell);
-        guide.curEquipInfo?.init(Selected, true);
+        guide.curEquipInfo.OrNull()?.init(Selected, true);
         guide.Guide02Txt.Text = Texts.Get(textKey);
         guide.GuideTxt.Text = "";
     }

@@ -224,6 +224,6 @@ public sealed class AdvertisementLotteryPage : GamePage
     {
         owesPrize = false;
         Manager.ShowAward([prizeId], [LotteryAwards[AwardIndex].Count]);
-        Manager.TopBar?.Refresh();
+        Manager.TopBar.OrNull()?.Refresh();
     }
 }

@@ -17,7 +17,7 @@ public sealed class AdvertisementPushPage : GamePage
     public void ClickOnAdvertisement() => GlobalData.Instance.ShowAdvertisement(GAME_AD_POSITION.PUSH_AD, () =>
     {
         ItemDataManager.SetCurrency(CommonDataType.DIAMOND, AwardDiamond);
-        Manager.TopBar?.Refresh();
+        Manager.TopBar.OrNull()?.Refresh();
         Close();
         Manager.ShowAward([(int)CommonDataType.DIAMOND], [AwardDiamond]);
     });

@@ -19,24 +19,24 @@ public abstract class ArsenalPanel : Component
 
     protected static PlayerData Profile => PlayerDataManager.Player;
 
-    public virtual void CloseEffect() => curEffect?.SetActive(false);
+    public virtual void CloseEffect() => curEffect.OrNull()?.SetActive(false);
 
     /// <summary>Plays the click effect on an object, or with none where it lies.</summary>
     public void SetEffectOnclick(SceneObject? trans)
     {
-        if (curEffect is null)
+        if (curEffect == null)
         {
             return;
         }
 
-        if (trans is not null)
+        if (trans != null)
         {
             curEffect.SetParent(trans, keepWorldPose: false);
             curEffect.LocalPosition = Vector3.Zero;
         }
 
         curEffect.SetActive(true);
-        effectAni?.Restart();
+        effectAni.OrNull()?.Restart();
     }
 
     protected static void PlayConfirm() => Audio.PlaySound(Audio.ConfirmClip);
@@ -62,9 +62,9 @@ public abstract class ArsenalPanel : Component
 
     protected void CloseGuide()
     {
-        curTeachPage?.DropCopy();
+        curTeachPage.OrNull()?.DropCopy();
         Manager.SetTopEnable(true, true);
-        curTeachPage?.Close();
+        curTeachPage.OrNull()?.Close();
         curTeachPage = null;
     }
 }

@@ -24,7 +24,7 @@ public sealed class LackOfMoneyPopup : GamePage
 
     public override void Close()
     {
-        if (Manager.GetPage(PageName.FailedNoticePage) is { IsShown: true } defeat)
+        if (Manager.GetPage(PageName.FailedNoticePage).OrNull() is { IsShown: true } defeat)
         {
             defeat.Refresh();
         }
@@ -38,7 +38,7 @@ public sealed class LackOfMoneyPopup : GamePage
         Manager.ShowTopBar(true);
         if (action is null)
         {
-            Manager.PageStack.Top?.Hide();
+            Manager.PageStack.Top.OrNull()?.Hide();
         }
 
         action?.Invoke();
@@ -55,7 +55,7 @@ public sealed class LackOfMoneyPopup : GamePage
     public void OnCurrClick()
     {
         PlayConfirm();
-        Manager.CurrentPage?.Hide();
+        Manager.CurrentPage.OrNull()?.Hide();
         Manager.ShowStorePage(StorePage.GiftTab);
     }
 
@@ -65,7 +65,7 @@ public sealed class LackOfMoneyPopup : GamePage
 
         // Granted before closing, which redraws the defeat page and its count of revive coins.
         StoreDataManager.BuyChargePoint(ChargePointID);
-        Manager.TopBar?.Refresh();
+        Manager.TopBar.OrNull()?.Refresh();
         Close();
         if (StoreDataManager.GetStoreData(new ChargePoint { ID = ChargePointID }) is { } entry)
         {

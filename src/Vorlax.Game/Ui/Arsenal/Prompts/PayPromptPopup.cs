@@ -24,7 +24,7 @@ public sealed class PayPromptPopup : GamePage
         if (Purse.TryPay(currencyType, Count, PageName.PayPromptPopup))
         {
             action?.Invoke();
-            Manager.TopBar?.Refresh();
+            Manager.TopBar.OrNull()?.Refresh();
         }
     }
 

@@ -53,7 +53,7 @@ public sealed partial class PropPanel : ItemListPanel<PropData, PropInfoChild>
             Global.selectProp = chooseIndex = pos - 1;
         }
 
-        if (pos == 1 && curTeachPage is { } guide)
+        if (pos == 1 && curTeachPage.OrNull() is { } guide)
         {
             curTeachPage = null;
             Global.FirstShouLei = 1;
@@ -188,6 +188,6 @@ public sealed partial class PropPanel : ItemListPanel<PropData, PropInfoChild>
         SceneObject cell = SelectForGuide(GuidePropIndex);
         CopyForGuide(guide, EquipButton);
         PointGuideAt(guide, cell);
-        guide.curPropInfo?.init(Selected, true);
+        guide.curPropInfo.OrNull()?.init(Selected, true);
     }
 }

@@ -59,7 +59,7 @@ public sealed class RolePage : GamePage
     {
         PlayConfirm();
         selectIndex += num;
-        if (NpcScenceControl.instance is { } hub)
+        if (NpcScenceControl.instance.OrNull() is { } hub)
         {
             hub.SetLayer(hub.RolesGo[selectIndex - num], PhysicsLayer.Default);
             SwingCamera(hub, hub.RolesGo[selectIndex], hub.RolesCamPos[selectIndex]);
@@ -91,7 +91,7 @@ public sealed class RolePage : GamePage
         RefreshInfo();
     }
 
-    protected override void OnDisable() => UiManager.Existing?.SetTopEnable(true, true);
+    protected override void OnDisable() => UiManager.Existing.OrNull()?.SetTopEnable(true, true);
 
     private static void SwingCamera(NpcScenceControl hub, SceneObject figure, SceneObject pose)
     {

@@ -78,13 +78,13 @@ public sealed partial class RolePanel
 
     private void Grab(Vector2 pixel)
     {
-        isPressUI = UiInput.HitTest(pixel) is null;
+        isPressUI = UiInput.HitTest(pixel) == null;
         if (!isPressUI)
         {
             return;
         }
 
-        if (Camera.Main?.ScreenRay(pixel) is { } ray
+        if (Camera.Main.OrNull()?.ScreenRay(pixel) is { } ray
             && Physics3D.Raycast(ray.Origin, ray.Direction, out RayHit hit, float.MaxValue, LayerMask.All))
         {
             canRotate = hit.Object.Tag == "Player";

@@ -115,10 +115,10 @@ public sealed partial class RolePanel : Component
     public void ShowRoleModel()
     {
         RoleModel.ShowOnly(selectIndex);
-        RoleModel.ForEach(model => model.Get<Animator>()?.SetBool(AnimatorParmeter, true));
+        RoleModel.ForEach(model => model.Get<Animator>().OrNull()?.SetBool(AnimatorParmeter, true));
     }
 
-    public void SetRoleAnimator(bool isShow) => RoleModel[selectIndex].Get<Animator>()?.SetBool(AnimatorParmeter, isShow);
+    public void SetRoleAnimator(bool isShow) => RoleModel[selectIndex].Get<Animator>().OrNull()?.SetBool(AnimatorParmeter, isShow);
 
     protected override void OnCreate()
     {

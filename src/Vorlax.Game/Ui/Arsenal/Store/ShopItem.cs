@@ -122,7 +122,7 @@ public sealed class ShopItem : Component
             UITick.SetVipTime();
         }
 
-        UiManager.Instance.TopBar?.Refresh();
+        UiManager.Instance.TopBar.OrNull()?.Refresh();
         UiManager.Instance.ShowAward(Data.ItemID, counts);
     }
 

@@ -101,7 +101,7 @@ public sealed class StorePage : GamePage
         }
 
         Close();
-        Manager.CurrentPage?.Hide();
+        Manager.CurrentPage.OrNull()?.Hide();
         Manager.ShowPage(PageName.BoxPage);
     }
 
@@ -118,7 +118,7 @@ public sealed class StorePage : GamePage
         }
     }
 
-    protected override void OnDisable() => UiManager.Existing?.SetTopEnable(true, true);
+    protected override void OnDisable() => UiManager.Existing.OrNull()?.SetTopEnable(true, true);
 
     private void RefreshAdvertisementButton() => AdvertisementButton.SetShown(GlobalData.Instance.StorePageAdvertisement > 0);
 }

@@ -46,7 +46,7 @@ public sealed class TalentPanel : ArsenalPanel
     public void ClickOnUpgrade()
     {
         Audio.PlaySound(Audio.TalentUpClip);
-        if (curTeachPage is { IsShown: true })
+        if (curTeachPage.OrNull() is { IsShown: true })
         {
             // The tutorial's level is free.
             Global.FirstTalent = 0;
@@ -177,7 +177,7 @@ public sealed class TalentPanel : ArsenalPanel
         if (!CanUpgrade)
         {
             Global.FirstTalent = 0;
-            curTeachPage = Manager.GetPage<UITeachPage>(PageName.UITeachPage) is { IsShown: true } overlay ? overlay : null;
+            curTeachPage = Manager.GetPage<UITeachPage>(PageName.UITeachPage).OrNull() is { IsShown: true } overlay ? overlay : null;
             CloseGuide();
             return;
         }
@@ -187,6 +187,6 @@ public sealed class TalentPanel : ArsenalPanel
         guide.DropCopy();
         guide.Button = guide.ProduceGo(UpgradeButton.Owner);
         PointGuideAt(guide, Layers[0].Skills[0].Owner);
-        guide.curTalent?.Refresh(CurrentTalent, true);
+        guide.curTalent.OrNull()?.Refresh(CurrentTalent, true);
     }
 }

@@ -26,7 +26,7 @@ public sealed class UnlockWeaponPage : GamePage
     {
         PlayConfirm();
         Close();
-        Manager.CurrentPage?.Hide();
+        Manager.CurrentPage.OrNull()?.Hide();
         if (GlobalData.Instance.FirstWeapon < 2)
         {
             FunctionPage.Open(FunctionPageTag.Weapon);

@@ -25,7 +25,7 @@ public sealed class WeaponModelEffect : Component
     public void SetHighLinghting(int index)
     {
         SetDefault();
-        if (HighLightingMaterial is not null && Meshs.ElementAtOrDefault(index) is { } mesh)
+        if (HighLightingMaterial is not null && Meshs.ElementAtOrDefault(index).OrNull() is { } mesh)
         {
             _texture = mesh.Material.GetTexture(Shaders.MainTexture);
             HighLightingMaterial.SetTexture("_TextureDiffuse", _texture);
@@ -37,14 +37,14 @@ public sealed class WeaponModelEffect : Component
     {
         for (int i = 0; i < _defaults.Length; i++)
         {
-            Meshs[i]?.Material = _defaults[i]!;
+            Meshs[i].OrNull()?.Material = _defaults[i]!;
         }
     }
 
     protected override void OnCreate()
     {
         _animator = Owner.Require<Animator>();
-        _defaults = Array.ConvertAll(Meshs, mesh => mesh?.Material);
+        _defaults = Array.ConvertAll(Meshs, mesh => mesh.OrNull()?.Material);
     }
 
     protected override void OnUpdate()

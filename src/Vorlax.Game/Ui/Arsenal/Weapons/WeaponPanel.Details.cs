@@ -109,7 +109,7 @@ public sealed partial class WeaponPanel
 
         if (IsSniperRifle && !isPart)
         {
-            CurrentModel?.ShowAction(WeaponModelEffect.Resting);
+            CurrentModel.OrNull()?.ShowAction(WeaponModelEffect.Resting);
         }
 
         RefreshButtonState(weapon, part);

@@ -42,7 +42,7 @@ public sealed partial class WeaponPanel
             case { State: WeaponAttributeState.IDEL } part when Selected.IsOwned:
                 StartUpgrade(part, guide);
                 break;
-            case { State: WeaponAttributeState.UPGRADE, Level: var level } part when guide is null:
+            case { State: WeaponAttributeState.UPGRADE, Level: var level } part when guide == null:
                 SpeedUp(() => PayDiamonds((int)UpgradeSecondsLeft(part), part.ID), () => part.Level == level, () => FinishUpgrade(part));
                 break;
         }
@@ -55,7 +55,7 @@ public sealed partial class WeaponPanel
         WeaponPartIndex = index;
         RefreshInfo();
         RefrshPartButtons();
-        CurrentModel?.SetHighLinghting(index);
+        CurrentModel.OrNull()?.SetHighLinghting(index);
         SlideInfoIn();
     }
 
@@ -65,7 +65,7 @@ public sealed partial class WeaponPanel
         LeavePartsView();
         Refresh();
         SwapLayer(PartsLayer, WeaponLayer);
-        CurrentModel?.ShowAction(WeaponModelEffect.Assembling);
+        CurrentModel.OrNull()?.ShowAction(WeaponModelEffect.Assembling);
     }
 
     public void InitPartButtons()
@@ -91,7 +91,7 @@ public sealed partial class WeaponPanel
     public void DisplayWeaponModel(string name)
     {
         CurrentModel = WeaponModels.Find(model => model.Owner.Name == name);
-        if (CurrentModel is null)
+        if (CurrentModel == null)
         {
             CurrentModel = PageParts.Make<WeaponModelEffect>("Prefabs/UIWeapons/" + name, WeaponModelRoot);
             CurrentModel.Owner.Name = name;
@@ -106,7 +106,7 @@ public sealed partial class WeaponPanel
     internal void LeavePartsView()
     {
         isPart = false;
-        CurrentModel?.SetDefault();
+        CurrentModel.OrNull()?.SetDefault();
     }
 
     private static float UpgradeSecondsLeft(WeaponPartData part) =>
@@ -119,8 +119,8 @@ public sealed partial class WeaponPanel
         Tween.KillAll(WeaponLayer);
         WeaponLayer.TweenLocalMoveY(DownAnchor.LocalPosition.Y - LayerDrop, LayerSeconds).OnComplete(() =>
         {
-            CurrentModel?.ShowAction(WeaponModelEffect.ComingApart);
-            CurrentModel?.SetHighLinghting(WeaponPartIndex);
+            CurrentModel.OrNull()?.ShowAction(WeaponModelEffect.ComingApart);
+            CurrentModel.OrNull()?.SetHighLinghting(WeaponPartIndex);
             SwapLayer(WeaponLayer, PartsLayer);
         });
     }
@@ -138,7 +138,7 @@ public sealed partial class WeaponPanel
     private void StartUpgrade(WeaponPartData part, UITeachPage? guide)
     {
         int price = part.RequiredPrice[part.Level];
-        if (guide is not null)
+        if (guide != null)
         {
             guide.Guide02Txt.Text = "";
             guide.HideCopy();

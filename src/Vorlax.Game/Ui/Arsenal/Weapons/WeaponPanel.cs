@@ -223,7 +223,7 @@ public sealed partial class WeaponPanel : ItemListPanel<WeaponData, WeaponInfoCh
         }
 
         SelectEquipPosition(second ? 2 : 1);
-        if (curTeachPage is not null)
+        if (curTeachPage != null)
         {
             Global.FirstWeapon = 1;
             Buttons.Enabled = true;
@@ -259,11 +259,11 @@ public sealed partial class WeaponPanel : ItemListPanel<WeaponData, WeaponInfoCh
             RefreshSelectPositionPart();
             CopyForGuide(guide, EquipButton);
             PointGuideAt(guide, cell);
-            guide.curWeaponInfo?.init(Selected, true);
+            guide.curWeaponInfo.OrNull()?.init(Selected, true);
             guide.Guide02Txt.Text = Texts.Get("GUIDETEXT_05");
         }
 
-        if (UpgradeGuide is { } upgrading)
+        if (UpgradeGuide.OrNull() is { } upgrading)
         {
             CopyForGuide(upgrading, UpgradeButton);
             upgrading.EffectObj.SetActive(true);
@@ -273,7 +273,7 @@ public sealed partial class WeaponPanel : ItemListPanel<WeaponData, WeaponInfoCh
 
     private void EndUpgradeGuide()
     {
-        if (UpgradeGuide is { } guide)
+        if (UpgradeGuide.OrNull() is { } guide)
         {
             Buttons.Enabled = true;
             guide.type = TeachUIType.WeaponUpgradeBack;

@@ -11,7 +11,7 @@ public sealed class FrostedGlassEffect : Component
         // Measured each time, as the window may have been resized since the last still.
         (mScreenx, mScreeny) = (Screen.Width, Screen.Height);
         var image = Owner.Require<Image>();
-        image.Sprite = Camera.Main?.Capture(mScreenx, mScreeny);
+        image.Sprite = Camera.Main.OrNull()?.Capture(mScreenx, mScreeny);
         image.Enabled = image.Sprite != null;
     }
 }

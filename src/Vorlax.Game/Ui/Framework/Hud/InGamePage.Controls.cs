@@ -82,7 +82,7 @@ public sealed partial class InGamePage
         }
 
         weaponIndex = 1 - weaponIndex;
-        if (ShownTutorial is { } tutorial)
+        if (ShownTutorial.OrNull() is { } tutorial)
         {
             SetGameState(PlayingState.GamePlaying);
             tutorial.OnclickWeapon();
@@ -254,11 +254,11 @@ public sealed partial class InGamePage
         GameLogManager.SendPageLog(prop.Name, "USE");
         if (lesson == TeachType.SHOULEI)
         {
-            ShownTutorial?.OnclickShouLei();
+            ShownTutorial.OrNull()?.OnclickShouLei();
         }
         else
         {
-            ShownTutorial?.OnclickMedic();
+            ShownTutorial.OrNull()?.OnclickMedic();
         }
     }
 

@@ -53,7 +53,7 @@ public sealed partial class InGamePage
         curTaskGo.SetActive(true);
         ProcessGo.SetActive(false);
         npcSlider.Owner.SetActive(_mission.mType == EMission.PROTECT_NPC);
-        if (_mission.npcCreater != null && _mission.npcCreater.GetNpc() is { } npc)
+        if (_mission.npcCreater != null && _mission.npcCreater.GetNpc().OrNull() is { } npc)
         {
             NpcIconImg.Sprite = Manager.GetSprite(npc.Owner.Name.Replace("(Clone)", ""));
         }

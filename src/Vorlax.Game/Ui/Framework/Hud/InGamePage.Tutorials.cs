@@ -107,7 +107,7 @@ public sealed partial class InGamePage
     }
 
     /// <summary>A tutorial covers the HUD, but keys reach under it: only the control that it teaches may act.</summary>
-    private bool TutorialBars(TeachType lesson) => ShownTutorial is { } tutorial && tutorial.teach != lesson;
+    private bool TutorialBars(TeachType lesson) => ShownTutorial.OrNull() is { } tutorial && tutorial.teach != lesson;
 
     /// <summary>A prop's tutorial that is asked for while its prop is not in its slot is dropped for good.</summary>
     private bool IsDue(TeachType type)

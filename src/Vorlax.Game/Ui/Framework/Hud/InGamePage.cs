@@ -74,7 +74,7 @@ public sealed partial class InGamePage : BattlePage, IGameUIControl
     /// <summary>The battle is over: closes the HUD with its tutorial, and hands over the totals.</summary>
     public void CloseForGood()
     {
-        curTeachPage?.Close();
+        curTeachPage.OrNull()?.Close();
         Close();
     }
 
@@ -141,7 +141,7 @@ public sealed partial class InGamePage : BattlePage, IGameUIControl
     {
         if (!IsQuitting)
         {
-            curTeachPage?.Suspend();
+            curTeachPage.OrNull()?.Suspend();
             HandOverTotals();
         }
     }
@@ -150,7 +150,7 @@ public sealed partial class InGamePage : BattlePage, IGameUIControl
     {
         if (!IsQuitting)
         {
-            curTeachPage?.Close();
+            curTeachPage.OrNull()?.Close();
             Unstack();
         }
     }

@@ -19,7 +19,7 @@ public sealed class PausePage : BattlePage
         Close();
         if (IsRace)
         {
-            RacingSceneManager.Instance?.SetPause(false);
+            RacingSceneManager.Instance.OrNull()?.SetPause(false);
         }
         else
         {
@@ -68,7 +68,7 @@ public sealed class PausePage : BattlePage
         {
             contentTxt.Text = "";
         }
-        else if (Manager.Hud?.CurMission is { } mission)
+        else if (Manager.Hud.OrNull()?.CurMission is { } mission)
         {
             contentTxt.Text = MissionText.Of(mission);
         }

@@ -141,7 +141,7 @@ public sealed class LoadingPage : GamePage
         Manager.ShowPage(NextPage);
         if (scene is not (MenuScene or RacingScene))
         {
-            Scene.FindComponent<GameScript>()?.DoLoadScene(NextScene);
+            Scene.FindComponent<GameScript>().OrNull()?.DoLoadScene(NextScene);
         }
     }
 }

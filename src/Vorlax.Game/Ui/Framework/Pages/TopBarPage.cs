@@ -65,7 +65,7 @@ public sealed class TopBarPage : GamePage
         if (Manager.GetPage(PageName.UITeachPage) is UITeachPage { type: TeachUIType.TopBar or TeachUIType.WeaponUpgradeBack } tutorial)
         {
             tutorial.HideCopy();
-            Manager.CurrentPage?.OnBack();
+            Manager.CurrentPage.OrNull()?.OnBack();
 
             // A lesson that was entered from the map has no main page to go on from.
             bool goesOnFromMap = tutorial.type == TeachUIType.WeaponUpgradeBack || Manager.PageStack.Top is MapsPage;

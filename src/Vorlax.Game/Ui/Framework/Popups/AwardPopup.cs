@@ -72,7 +72,7 @@ public sealed class AwardPopup : GamePage
             Manager.ShowEarnMoneyEffect(gold, diamonds, dna);
         }
 
-        Manager.TopBar?.Refresh();
+        Manager.TopBar.OrNull()?.Refresh();
     }
 
     public void CreateChild(int id, int count)

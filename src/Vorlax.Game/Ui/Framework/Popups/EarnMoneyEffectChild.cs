@@ -19,7 +19,7 @@ public sealed class EarnMoneyEffectChild : Component
         Owner.LocalPosition = Vector3.Zero;
         delay = Rng.Float(MinDelay, MaxDelay);
         var middle = new Vector3(Rng.Int(-Swing, Swing), Rng.Int(-Swing, Swing), 0);
-        bezier = new ThreePointBezier(Vector3.Zero, middle, Target?.LocalPosition ?? Vector3.Zero);
+        bezier = new ThreePointBezier(Vector3.Zero, middle, Target.OrNull()?.LocalPosition ?? Vector3.Zero);
         dt = 0;
     }
 

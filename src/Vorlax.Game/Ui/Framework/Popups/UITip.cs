@@ -17,7 +17,7 @@ public sealed class UITip : Component
 
     public void OnGoToShopPressed()
     {
-        if (Assets.Load<Template>("UIShop") is { } template && Scene.Find("Canvas") is { } canvas)
+        if (Assets.Load<Template>("UIShop") is { } template && Scene.Find("Canvas").OrNull() is { } canvas)
         {
             SceneObject shop = template.Instantiate(canvas);
             shop.LocalPosition = Owner.LocalPosition.WithZ(ShopDepth);

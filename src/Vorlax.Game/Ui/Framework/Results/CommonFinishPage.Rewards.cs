@@ -28,7 +28,7 @@ public sealed partial class CommonFinishPage
         {
             case CheckpointType.BOSS:
                 DailyMissionSystem.SetDailyMission(DailyMissionType.FINISH_BOSS_CHECKPOINT, 1);
-                AddToCounter("BOSS_CHECKPOINT_" + (Manager.MapsPage?.PageIndex ?? 0).ToText(), 1);
+                AddToCounter("BOSS_CHECKPOINT_" + (Manager.MapsPage.OrNull()?.PageIndex ?? 0).ToText(), 1);
                 if (ItemDataManager.GetBossExtraAward(Level.ID) is { } extra)
                 {
                     Manager.ShowAward([extra.AwardID], [extra.AwardCount]);

@@ -103,7 +103,7 @@ public sealed partial class CommonFinishPage : BattlePage
         }
 
         PlayerDataManager.SetStatisticsDatas(PlayerStatistics.GameDuration, (int)global.GameTimes);
-        GameLogManager.SendGameOverLog(Won, (IsRace ? RacingSceneManager.Instance?.ReviveTimes : Battle?.reviveCount) ?? 0);
+        GameLogManager.SendGameOverLog(Won, (IsRace ? RacingSceneManager.Instance.OrNull()?.ReviveTimes : Battle?.reviveCount) ?? 0);
         global.ShowAdvertisement(FirstPlacement + Math.Clamp(Level.ID, 0, OwnPlacements));
         global.CheckpointFinishTimes++;
         goldNum = 0;
@@ -135,7 +135,7 @@ public sealed partial class CommonFinishPage : BattlePage
         returnNameTxt.Text = Localize("RETURN");
         doubleNameTxt.Text = Localize("DOUBLE");
 
-        int kills = (IsRace ? RacingSceneManager.Instance?.KillZombies : Battle?.PlayerKill) ?? 0;
+        int kills = (IsRace ? RacingSceneManager.Instance.OrNull()?.KillZombies : Battle?.PlayerKill) ?? 0;
         int perMille = IsRace || kills == 0 ? 0 : Battle!.PlayerHeadShot * 1000 / kills;
         string rate = (perMille / 10m).ToString(CultureInfo.InvariantCulture) + "%";
         string[] values = [kills.ToText(), rate, goldNum.ToText(), dnaNum.ToText()];

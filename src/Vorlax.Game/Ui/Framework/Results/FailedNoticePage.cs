@@ -90,11 +90,11 @@ public sealed class FailedNoticePage : BattlePage
     {
         if (IsRace)
         {
-            Manager.GetPage(PageName.InRacingPage)?.Close();
+            Manager.GetPage(PageName.InRacingPage).OrNull()?.Close();
         }
         else
         {
-            Manager.Hud?.CloseForGood();
+            Manager.Hud.OrNull()?.CloseForGood();
         }
     }
 
@@ -102,12 +102,12 @@ public sealed class FailedNoticePage : BattlePage
     {
         if (IsRace)
         {
-            RacingSceneManager.Instance?.SetRevive();
+            RacingSceneManager.Instance.OrNull()?.SetRevive();
         }
         else if (Battle is { } battle)
         {
             battle.reviveCount++;
-            Manager.Hud?.Recevie();
+            Manager.Hud.OrNull()?.Recevie();
         }
 
         LogPage(PageName.FailedNoticePage, HudPage);

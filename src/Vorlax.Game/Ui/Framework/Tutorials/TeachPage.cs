@@ -73,7 +73,7 @@ public sealed class TeachPage : GamePage, IPointerDownHandler, IPointerUpHandler
         }
 
         Button = null;
-        if (Manager.Hud is not { } hud || teach is < TeachType.MOVE or > TeachType.WEAPON)
+        if (Manager.Hud.OrNull() is not { } hud || teach is < TeachType.MOVE or > TeachType.WEAPON)
         {
             return;
         }
@@ -152,7 +152,7 @@ public sealed class TeachPage : GamePage, IPointerDownHandler, IPointerUpHandler
     public void OnclickRight()
     {
         GlobalData.Instance.FirstShoot = 0;
-        Manager.Hud?.SetInputMovePlayer(true);
+        Manager.Hud.OrNull()?.SetInputMovePlayer(true);
         Close();
     }
 
@@ -178,7 +178,7 @@ public sealed class TeachPage : GamePage, IPointerDownHandler, IPointerUpHandler
     {
         switch (teach)
         {
-            case TeachType.PAOTAI when Manager.Hud?.PaoTaiPressTime > timeNum:
+            case TeachType.PAOTAI when Manager.Hud.OrNull()?.PaoTaiPressTime > timeNum:
                 GlobalData.Instance.FirstPaoTai = 0;
                 Close();
                 break;

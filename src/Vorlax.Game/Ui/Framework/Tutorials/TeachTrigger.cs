@@ -17,6 +17,6 @@ public sealed class TeachTrigger : Component
     protected override void OnTriggerEnter(Collider other)
     {
         Owner.Require<Collider>().Enabled = false;
-        UiManager.Instance.Hud?.CheckTeach(teachType);
+        UiManager.Instance.Hud.OrNull()?.CheckTeach(teachType);
     }
 }

@@ -57,7 +57,7 @@ public sealed class UITeachPage : GamePage
                 curTalent = MakeSampleCell<TalentChild>("GUIDETEXT_03");
                 break;
             case TeachUIType.TopBar or TeachUIType.WeaponUpgradeBack:
-                if (Manager.TopBar is { } bar)
+                if (Manager.TopBar.OrNull() is { } bar)
                 {
                     bar.BackButton.Interactable = true;
                     Highlight(bar.BackButton.Owner);
@@ -66,7 +66,7 @@ public sealed class UITeachPage : GamePage
                 GuideTxt.Text = "";
                 break;
             case TeachUIType.Main:
-                Highlight(Manager.GetPage<MainPage>(PageName.MainPage)?.WordBtnTran);
+                Highlight(Manager.GetPage<MainPage>(PageName.MainPage).OrNull()?.WordBtnTran);
                 GuideTxt.Text = "";
                 break;
             case TeachUIType.Map:
@@ -83,11 +83,11 @@ public sealed class UITeachPage : GamePage
                 break;
             case TeachUIType.MainBox:
                 HideChildren(Pos01);
-                Highlight(Manager.GetPage<MainPage>(PageName.MainPage)?.BoxButton.Owner);
+                Highlight(Manager.GetPage<MainPage>(PageName.MainPage).OrNull()?.BoxButton.Owner);
                 PointAtCopy("GUIDETEXT_10", GuideTextRest);
                 break;
             case TeachUIType.Box:
-                Highlight(Manager.GetPage<BoxPage>(PageName.BoxPage)?.TDBoxTrans);
+                Highlight(Manager.GetPage<BoxPage>(PageName.BoxPage).OrNull()?.TDBoxTrans);
                 GuideTxt.Text = Localize("GUIDETEXT_11");
                 break;
             case TeachUIType.MapsSpecialLevel:

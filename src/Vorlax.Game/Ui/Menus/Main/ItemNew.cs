@@ -40,10 +40,10 @@ public sealed class ItemNew : Component
         if (Item is { } item)
         {
             ItemDataManager.CollectItem(item.ID, item is PropData prop ? prop.FabricateNumber : 1);
-            MainPage.instance?.ShowItemPopup(item.Icon, Owner);
+            MainPage.instance.OrNull()?.ShowItemPopup(item.Icon, Owner);
         }
 
-        MainPage.instance?.RefleshPage();
+        MainPage.instance.OrNull()?.RefleshPage();
     }
 
     protected override void OnEnable() => ReflashPage();

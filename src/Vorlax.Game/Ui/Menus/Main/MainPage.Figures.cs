@@ -54,7 +54,7 @@ public sealed partial class MainPage
 
     public void PlaceNpcButtons()
     {
-        if (NpcScenceControl.instance is not { } room)
+        if (NpcScenceControl.instance.OrNull() is not { } room)
         {
             return;
         }
@@ -74,7 +74,7 @@ public sealed partial class MainPage
             button.SetActive(true);
         }
 
-        if (id != -1 && NpcScenceControl.instance?.curBlur is { } camera)
+        if (id != -1 && NpcScenceControl.instance.OrNull()?.curBlur.OrNull() is { } camera)
         {
             PlaceOver(NpcBtn[id], transBtn, camera);
             PlaceOver(NpcTrans[id], trans, camera);
@@ -94,7 +94,7 @@ public sealed partial class MainPage
             < 10 => [3, 2, 0],
             _ => [3, 2, 1, 0],
         };
-        if (present.Count > 0 && NpcScenceControl.instance is { } room)
+        if (present.Count > 0 && NpcScenceControl.instance.OrNull() is { } room)
         {
             for (int i = 0; i < NpcBtn.Length; i++)
             {
@@ -135,7 +135,7 @@ public sealed partial class MainPage
         EquipBtnTran.SetActive(true);
         for (int i = 0; i < NpcBtn.Length; i++)
         {
-            NpcScenceControl.instance?[(RoomFigure)i].Body.SetActive(true);
+            NpcScenceControl.instance.OrNull()?[(RoomFigure)i].Body.SetActive(true);
             NpcBtn[i].SetActive(true);
             NpcTrans[i].SetActive(true);
             GuideTrans[i].SetActive(false);
@@ -159,7 +159,7 @@ public sealed partial class MainPage
         Visit(figure, PageName.FunctionPage, turn: false, room =>
         {
             // A tutorial that the arsenal has started meanwhile keeps the back key off.
-            Manager.CanBack = Tutorial is not { IsShown: true };
+            Manager.CanBack = Tutorial.OrNull() is not { IsShown: true };
             if (figure == RoomFigure.Weapon)
             {
                 Greet(room, figure);
@@ -182,7 +182,7 @@ public sealed partial class MainPage
     {
         NpcBtn[(int)figure].SetActive(false);
         Leave(next);
-        if (NpcScenceControl.instance is { } room)
+        if (NpcScenceControl.instance.OrNull() is { } room)
         {
             room.FocusOn(room[figure].Body, room[figure].CameraMark, turn, speed, () =>
             {

@@ -20,20 +20,20 @@ public sealed partial class MainPage
     /// <summary>The levels after whose first win a gift is offered.</summary>
     public List<int> PushCheckpoints = [5, 8, 12, 14, 21, 24, 33, 38];
 
-    private bool IsTutorialRunning => curTeachPage != null || Tutorial is { IsShown: true };
+    private bool IsTutorialRunning => curTeachPage != null || Tutorial.OrNull() is { IsShown: true };
 
     protected override void OnEnable()
     {
         FadeIn(canvasGroup, QuickFade);
         PlayMenuMusic();
-        ScenceControl.instance?.ShowUI();
+        ScenceControl.instance.OrNull()?.ShowUI();
         OpenBoxGo.SetActive(CurrentLevel.ID > BoxesAfterLevel);
         if (Global.FirstBoxGuide > 0 && AchievementDataManager.GetAchievementData(AchievementType.OPEN_BOXES)?.CurrentValue > 0)
         {
             Global.FirstBoxGuide = 0;
         }
 
-        if (NpcScenceControl.instance is { } room)
+        if (NpcScenceControl.instance.OrNull() is { } room)
         {
             room.ResetPos();
             room.CanShow = false;
@@ -73,7 +73,7 @@ public sealed partial class MainPage
     protected override void OnDisable()
     {
         Log.Warn("MainPage被关闭，注意啦注意啦");
-        NpcScenceControl.instance?.CanShow = false;
+        NpcScenceControl.instance.OrNull()?.CanShow = false;
     }
 
     private static void PlayMenuMusic()

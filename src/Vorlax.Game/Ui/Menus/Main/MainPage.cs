@@ -69,7 +69,7 @@ public sealed partial class MainPage : MenuPage
         }
 
         base.Close();
-        ScenceControl.instance?.ShowStart();
+        ScenceControl.instance.OrNull()?.ShowStart();
         Manager.ShowPage(PageName.CoverPage);
         Manager.ShowTopBar(false);
     }
@@ -115,7 +115,7 @@ public sealed partial class MainPage : MenuPage
     {
         Leave(PageName.MapsPage);
         Manager.ShowPage(PageName.MapsPage);
-        if (Tutorial is { type: TeachUIType.Main } overlay)
+        if (Tutorial.OrNull() is { type: TeachUIType.Main } overlay)
         {
             overlay.HideCopy();
             overlay.type = TeachUIType.Map;
@@ -126,7 +126,7 @@ public sealed partial class MainPage : MenuPage
     public void OnclickEquip()
     {
         Leave(PageName.FunctionPage);
-        curType = curTeachPage?.type ?? TeachUIType.None;
+        curType = curTeachPage.OrNull()?.type ?? TeachUIType.None;
         FunctionPageTag? taught = curType switch
         {
             TeachUIType.MainEquipMent => FunctionPageTag.Equipment,
@@ -135,7 +135,7 @@ public sealed partial class MainPage : MenuPage
             TeachUIType.MainWeapon => FunctionPageTag.Weapon,
             _ => null,
         };
-        curTeachPage?.OnclickMainType();
+        curTeachPage.OrNull()?.OnclickMainType();
         OpenArsenal(taught ?? (IsBeforeWeapons ? FunctionPageTag.Prop : FunctionPageTag.Weapon));
     }
 

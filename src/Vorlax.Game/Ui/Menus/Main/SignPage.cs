@@ -8,7 +8,7 @@ public sealed class SignPage : MenuPage
     public override void Close()
     {
         base.Close();
-        MainPage.instance?.RefleshPage();
+        MainPage.instance.OrNull()?.RefleshPage();
     }
 
     public override void OnBack()

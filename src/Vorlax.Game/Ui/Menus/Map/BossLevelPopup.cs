@@ -24,7 +24,7 @@ public sealed class BossLevelPopup : MenuPage
     private CheckpointData data = new();
     private int price;
 
-    private static int PageIndex => MapsPage.instance?.PageIndex ?? 0;
+    private static int PageIndex => MapsPage.instance.OrNull()?.PageIndex ?? 0;
 
     public override void Show()
     {

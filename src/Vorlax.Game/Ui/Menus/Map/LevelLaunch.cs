@@ -23,13 +23,13 @@ public static class LevelLaunch
         CheckpointDataManager.SelectCheckpoint = level;
 
         // A tutorial can start a level from above a popup, which would stay over the battle.
-        while (manager.PopupStack.Top is { } popup)
+        while (manager.PopupStack.Top.OrNull() is { } popup)
         {
             popup.Close();
         }
 
-        MapsPage.instance?.isScence = true;
-        MapsPage.instance?.Close();
+        MapsPage.instance.OrNull()?.isScence = true;
+        MapsPage.instance.OrNull()?.Close();
         manager.ShowTopBar(false);
         if (!keepVideoRevives)
         {

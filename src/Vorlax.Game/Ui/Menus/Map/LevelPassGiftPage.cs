@@ -53,7 +53,7 @@ public sealed class LevelPassGiftPage : MenuPage
         Manager.ShowEarnMoneyEffect(AmountOf(CommonDataType.GOLD), AmountOf(CommonDataType.DIAMOND), AmountOf(CommonDataType.DNA));
 
         // Not "the current page": a fragment among the awards may have opened the new weapon's page above the map.
-        Manager.PageStack.Top?.Refresh();
+        Manager.PageStack.Top.OrNull()?.Refresh();
     }
 
     private int AmountOf(CommonDataType currency) =>

@@ -134,7 +134,7 @@ public sealed partial class MapsPage
     {
         PlayConfirm();
         CheckpointDataManager.SelectCheckpoint = SelectData;
-        if (Tutorial is { type: TeachUIType.Map } overlay)
+        if (Tutorial.OrNull() is { type: TeachUIType.Map } overlay)
         {
             // The start that a tutorial leads to is free and cannot be refused.
             EndTutorial(overlay);
@@ -150,7 +150,7 @@ public sealed partial class MapsPage
             RemindWeaponPart.SetActive(false);
             Manager.ShowRemind("NEED_SNIPE_WEAPON", "JUMP", static () =>
             {
-                Manager.CurrentPage?.Hide();
+                Manager.CurrentPage.OrNull()?.Hide();
                 OpenArsenal(FunctionPageTag.Weapon);
             });
         }
@@ -220,7 +220,7 @@ public sealed partial class MapsPage
         }
 
         Tween.CompleteAll(InfoPart);
-        if (Tutorial is { type: TeachUIType.Map } overlay)
+        if (Tutorial.OrNull() is { type: TeachUIType.Map } overlay)
         {
             Highlight(overlay, StartBtn.Owner);
         }

@@ -57,7 +57,7 @@ public sealed partial class MapsPage
             return;
         }
 
-        if (Tutorial is { type: TeachUIType.MapsSpecialLevel } overlay)
+        if (Tutorial.OrNull() is { type: TeachUIType.MapsSpecialLevel } overlay)
         {
             overlay.type = TeachUIType.Map;
             overlay.HideCopy();

@@ -39,7 +39,7 @@ public sealed partial class MapsPage : MenuPage, IPointerDownHandler, IPointerUp
 
     private Vector2 TouchPosition;
 
-    public static MapsPage? instance => UiManager.Existing?.MapsPage;
+    public static MapsPage? instance => UiManager.Existing.OrNull()?.MapsPage;
 
     /// <summary>The level that the panel shows and its button starts.</summary>
     public CheckpointData SelectData
@@ -160,7 +160,7 @@ public sealed partial class MapsPage : MenuPage, IPointerDownHandler, IPointerUp
         }
 
         Leave(PageName.FunctionPage);
-        if (Tutorial is { type: TeachUIType.MapUpgrade } overlay)
+        if (Tutorial.OrNull() is { type: TeachUIType.MapUpgrade } overlay)
         {
             overlay.DropCopy();
             overlay.type = TeachUIType.WeaponUpgrade;

@@ -49,7 +49,7 @@ public sealed class PowerShortagePage : MenuPage
     {
         PlayConfirm();
         Close();
-        MapsPage.instance?.Hide();
+        MapsPage.instance.OrNull()?.Hide();
         OpenArsenal(FunctionPageTag.Weapon);
     }
 
@@ -57,7 +57,7 @@ public sealed class PowerShortagePage : MenuPage
     {
         PlayCancel();
         Close();
-        if (MapsPage.instance is { } map)
+        if (MapsPage.instance.OrNull() is { } map)
         {
             CheckpointDataManager.SelectCheckpoint = map.SelectData;
         }

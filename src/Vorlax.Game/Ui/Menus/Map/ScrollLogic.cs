@@ -60,7 +60,7 @@ public sealed class ScrollLogic : Component, IPointerDownHandler, IPointerUpHand
 
         // The glide counts from the press, so a long drag has little of it left.
         canLerp = true;
-        MapsPage.instance?.PageIndex = curIndex;
+        MapsPage.instance.OrNull()?.PageIndex = curIndex;
         lerpTarget = PageIndex[curIndex];
     }
 
@@ -101,7 +101,7 @@ public sealed class ScrollLogic : Component, IPointerDownHandler, IPointerUpHand
         if (hasArrived)
         {
             canLerp = false;
-            MapsPage.instance?.RefreshPage();
+            MapsPage.instance.OrNull()?.RefreshPage();
         }
     }
 }

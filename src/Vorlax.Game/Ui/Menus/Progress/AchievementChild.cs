@@ -54,8 +54,8 @@ public sealed class AchievementChild : Component
         if (id is >= (int)CommonDataType.BOX_COPPER and <= (int)CommonDataType.BOX_GOLDEN)
         {
             ItemDataManager.SetCurrency((CommonDataType)id, count);
-            CurrentPage?.Close();
-            UiManager.Instance.CurrentPage?.Hide();
+            CurrentPage.OrNull()?.Close();
+            UiManager.Instance.CurrentPage.OrNull()?.Hide();
             UiManager.Instance.ShowPage(PageName.BoxPage);
         }
         else
@@ -64,6 +64,6 @@ public sealed class AchievementChild : Component
         }
 
         AchievementDataManager.EarnAward(data);
-        CurrentPage?.Refresh();
+        CurrentPage.OrNull()?.Refresh();
     }
 }

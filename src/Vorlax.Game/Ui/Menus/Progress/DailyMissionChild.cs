@@ -83,7 +83,7 @@ public sealed class DailyMissionChild : Component
         }
     }
 
-    private static void RefreshPage() => Manager.GetPage(PageName.DailyMissionPage)?.Refresh();
+    private static void RefreshPage() => Manager.GetPage(PageName.DailyMissionPage).OrNull()?.Refresh();
 
     private static void GoTo(DailyMissionType type)
     {
@@ -102,7 +102,7 @@ public sealed class DailyMissionChild : Component
                 {
                     ItemDataManager.SetCurrency(CommonDataType.DIAMOND, VideoDiamonds);
                     Manager.ShowEarnMoneyEffect(0, VideoDiamonds, 0);
-                    Manager.TopBar?.Refresh();
+                    Manager.TopBar.OrNull()?.Refresh();
                     RefreshPage();
                 });
                 break;
@@ -110,14 +110,14 @@ public sealed class DailyMissionChild : Component
                 LeaveFor(PageName.BoxPage);
                 break;
             case DailyMissionType.FINISH_GOLD_CHECKPOINT:
-                OpenMap()?.OnclickGoldLevel();
+                OpenMap().OrNull()?.OnclickGoldLevel();
                 break;
             case DailyMissionType.FINISH_BOSS_CHECKPOINT:
-                OpenMap()?.OnclickBossLevel();
+                OpenMap().OrNull()?.OnclickBossLevel();
                 break;
             case DailyMissionType.KILL_ZOMBIE or DailyMissionType.HEAD_SHOOT or DailyMissionType.FINISH_RANDOM_CHECKPOINT
                 or DailyMissionType.KILL_ELITE:
-                OpenMap()?.OnclickRandomLevel();
+                OpenMap().OrNull()?.OnclickRandomLevel();
                 break;
         }
     }
@@ -130,8 +130,8 @@ public sealed class DailyMissionChild : Component
 
     private static void LeaveFor(PageName page)
     {
-        Manager.GetPage(PageName.DailyMissionPage)?.Close();
-        Manager.GetPage(PageName.MainPage)?.Hide();
+        Manager.GetPage(PageName.DailyMissionPage).OrNull()?.Close();
+        Manager.GetPage(PageName.MainPage).OrNull()?.Hide();
         Manager.ShowPage(page);
     }
 

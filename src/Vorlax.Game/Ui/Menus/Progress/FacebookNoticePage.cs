@@ -36,7 +36,7 @@ public sealed class FacebookNoticePage : GamePage
         SaveStore.SetString("FACEBOOK_NOTICE_RESULT", "SUCCESS");
         VyrSDK.jumpToFBPage(url);
         ItemDataManager.CollectItem((int)CommonDataType.DIAMOND, JoinDiamonds);
-        Manager.TopBar?.Refresh();
+        Manager.TopBar.OrNull()?.Refresh();
         Close();
     }
 

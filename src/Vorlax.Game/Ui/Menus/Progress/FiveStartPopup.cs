@@ -25,7 +25,7 @@ public sealed class FiveStartPopup : GamePage
 
     public void OnConfirmClick()
     {
-        Manager.TopBar?.Refresh();
+        Manager.TopBar.OrNull()?.Refresh();
         OnclickClose();
     }
 

@@ -185,8 +185,8 @@ public sealed class OptionPage : GamePage
         if (isChangingLanguage)
         {
             isChangingLanguage = false;
-            Manager.GetPage(PageName.WaitingPopup)?.Hide();
-            Manager.PageStack.Top?.Refresh();
+            Manager.GetPage(PageName.WaitingPopup).OrNull()?.Hide();
+            Manager.PageStack.Top.OrNull()?.Refresh();
         }
     }
 }

@@ -19,7 +19,7 @@ public sealed class PlayerUpgradePopup : GamePage
         ItemDataManager.SetCurrency(CommonDataType.GOLD, Golds);
         ItemDataManager.SetCurrency(CommonDataType.DIAMOND, Diamonds);
         Manager.ShowEarnMoneyEffect(Golds, Diamonds, 0);
-        Manager.TopBar?.Refresh();
+        Manager.TopBar.OrNull()?.Refresh();
         Close();
     }
 

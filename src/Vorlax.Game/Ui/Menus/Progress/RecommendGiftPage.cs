@@ -78,7 +78,7 @@ public sealed class RecommendGiftPage : RewardPage
         {
             BattlePage.SetGameState(PlayingState.GamePlaying);
         }
-        else if (Manager.GetPage(PageName.FailedNoticePage) is { IsShown: true } notice)
+        else if (Manager.GetPage(PageName.FailedNoticePage).OrNull() is { IsShown: true } notice)
         {
             notice.Refresh();
         }
@@ -118,7 +118,7 @@ public sealed class RecommendGiftPage : RewardPage
             Manager.ShowLackOfMoney(CommonDataType.DIAMOND, shortfall, () =>
             {
                 Hide();
-                Manager.GetPage(PageName.MainPage)?.Hide();
+                Manager.GetPage(PageName.MainPage).OrNull()?.Hide();
             });
             LogPage(Name, PageName.LackOfMoneyPopup);
         }

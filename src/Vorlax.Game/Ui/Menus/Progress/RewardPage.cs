@@ -6,7 +6,7 @@ public abstract class RewardPage : GamePage
     public override void Close()
     {
         base.Close();
-        Manager.CurrentPage?.Refresh();
+        Manager.CurrentPage.OrNull()?.Refresh();
     }
 
     public void OnCloseClick()

@@ -19,7 +19,7 @@ internal static class Rewards
     public static void Grant(int id, int count)
     {
         ItemDataManager.CollectItem(id, count);
-        UiManager.Instance.TopBar?.Refresh();
+        UiManager.Instance.TopBar.OrNull()?.Refresh();
         UiManager.Instance.ShowAward([id], [count]);
     }
 }

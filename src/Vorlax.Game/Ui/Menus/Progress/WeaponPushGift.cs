@@ -65,7 +65,7 @@ public sealed class WeaponPushGift : GamePage
 
         ItemDataManager.SetCurrency(CommonDataType.DIAMOND, -DiamondCount);
         WeaponDataManager.Unlock(Weapon!.ID);
-        Manager.TopBar?.Refresh();
+        Manager.TopBar.OrNull()?.Refresh();
         Close();
     }
 

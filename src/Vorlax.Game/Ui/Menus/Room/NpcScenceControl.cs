@@ -162,7 +162,7 @@ public sealed class NpcScenceControl : Component
     protected override void OnUpdate()
     {
         UpdateView();
-        if (MainPage.instance is not { IsShown: true } page)
+        if (MainPage.instance.OrNull() is not { IsShown: true } page)
         {
             return;
         }
@@ -222,7 +222,7 @@ public sealed class NpcScenceControl : Component
 
     private void Pick(MainPage page, Vector2 pixel)
     {
-        isPressUI = UiInput.Enabled && UiInput.HitTest(pixel) is null;
+        isPressUI = UiInput.Enabled && UiInput.HitTest(pixel) == null;
         var ray = curBlur.ScreenRay(pixel);
         if (!isPressUI || !Physics3D.Raycast(ray.Origin, ray.Direction, out var hit, curBlur.FarPlane, LayerMask.All))
         {

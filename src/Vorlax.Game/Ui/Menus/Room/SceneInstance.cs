@@ -10,7 +10,7 @@ internal static class SceneInstance<T> where T : Component
 
     public static T? Current
     {
-        get => World.State<State>().Instance is { } instance && instance != null ? instance : null;
+        get => World.State<State>().Instance.OrNull() is { } instance && instance != null ? instance : null;
         set => World.State<State>().Instance = value;
     }
 }

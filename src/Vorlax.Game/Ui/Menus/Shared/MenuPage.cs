@@ -15,9 +15,9 @@ public abstract class MenuPage : GamePage
 
     protected static string Labelled(string key, int number) => Localize(key) + " : " + number.ToText();
 
-    protected static void RefreshTopBar() => Manager.TopBar?.Refresh();
+    protected static void RefreshTopBar() => Manager.TopBar.OrNull()?.Refresh();
 
-    protected static void RefreshCurrentPage() => Manager.CurrentPage?.Refresh();
+    protected static void RefreshCurrentPage() => Manager.CurrentPage.OrNull()?.Refresh();
 
     protected static void OpenArsenal(FunctionPageTag tab) =>
         Manager.ShowPage<FunctionPage>(PageName.FunctionPage, page => page.CurrentTag = tab);

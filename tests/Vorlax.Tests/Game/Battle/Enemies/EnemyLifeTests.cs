@@ -16,7 +16,9 @@ public class EnemyLifeTests
         for (int life = 0; life < 2; life++)
         {
             var enemy = arena.Spawn(kind, 12, Enemy.COMEOUT_STATE, life == 0 ? Enemy.BurstOutAniID : 0);
+#pragma warning disable VX0001 // The first life's very object, destroyed or not: the second must be that one.
             Assert.Same(model ??= enemy.EnemyObject, enemy.EnemyObject);
+#pragma warning restore VX0001
             Assert.Equal(enemy.MaxHp, enemy.HP);
             Assert.Equal(enemy.Name + "|Head", enemy.GetBoneTransform(Bone.Head).Name);
 

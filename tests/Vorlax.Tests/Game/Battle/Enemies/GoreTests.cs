@@ -26,7 +26,11 @@ public class GoreTests
         {
             for (float time = 0; time < seconds; time += game.FrameTime)
             {
-                lens?.Position = Vector3.MoveTowards(lens.Position, start + flight, 4 * game.FrameTime);
+                if (lens != null)
+                {
+                    lens.Position = Vector3.MoveTowards(lens.Position, start + flight, 4 * game.FrameTime);
+                }
+
                 game.Step();
                 foreach (var camera in Stage.Current.Cameras.Where(camera => !camera.Orthographic && head.ActiveSelf))
                 {

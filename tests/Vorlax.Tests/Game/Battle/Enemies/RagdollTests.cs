@@ -18,7 +18,9 @@ public class RagdollTests
             arena.Game.Step();
 
             var ragdoll = Scene.FindComponents<RagdollAttr>().Single(body => body.Enabled);
+#pragma warning disable VX0001 // The first body's very object, destroyed or not: the second fall must reuse that one.
             Assert.Same(first ??= ragdoll, ragdoll);
+#pragma warning restore VX0001
             Assert.Equal(fell.X, ragdoll.Owner.Position.X, 0.01f);
             Assert.False(ragdoll.bones[(int)Bone.Head].ActiveSelf);
             Assert.True(ragdoll.bones[(int)Bone.Pelvis].ActiveSelf);

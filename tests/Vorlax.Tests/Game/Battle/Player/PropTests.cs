@@ -174,7 +174,7 @@ public sealed class PropTests
     private static GameProp Use(TestGame game)
     {
         game.Press(Key.D1);
-        game.RunUntil(() => GamePropManager.Instance.PropPool is [{ Owner.ActiveSelf: true }], 1);
+        game.RunUntil(() => GamePropManager.Instance.PropPool is [var prop] && prop != null && prop.Owner.ActiveSelf, 1);
         return GamePropManager.Instance.PropPool[0];
     }
 

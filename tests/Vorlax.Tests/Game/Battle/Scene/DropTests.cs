@@ -18,7 +18,7 @@ public class DropTests
             Drops.CreateDropItem(type, Player.GetTransform().ToWorld(new Vector3(0, 1.2f, 4.5f))));
 
         game.RunUntil(() => Drops.Pool[0].Get<RigidBody>()!.Velocity.Y > 0.5f, 2);
-        game.RunUntil(() => Drops.Pool.TrueForAll(drop => drop is { isActive: true, CanPick: true }), 6);
+        game.RunUntil(() => Drops.Pool.TrueForAll(drop => drop.OrNull() is { isActive: true, CanPick: true }), 6);
         Assert.True(new AutoPlayer(game).PlayUntil(() => !Drops.Pool.Exists(drop => drop.IsRunning), 15));
 
         Assert.Equal([DropItemType.GOLD, DropItemType.DNA], Drops.DropList.Order());
@@ -59,7 +59,7 @@ public class DropTests
         {
             Drops.Recycle();
             Drops.DoDropItem(rank, Vector3.Zero, level);
-            return Drops.Pool.Count(drop => drop is { IsRunning: true, Type: DropItemType.GOLD });
+            return Drops.Pool.Count(drop => drop.OrNull() is { IsRunning: true, Type: DropItemType.GOLD });
         })];
         Assert.Equal((fewest, most), (pieces.Min(), pieces.Max()));
     }

@@ -192,7 +192,7 @@ public sealed class GearTests
             };
         });
         var guide = Pages.GetPage<UITeachPage>(PageName.UITeachPage)!;
-        for (int clicks = 0; clicks < 8 && guide is { IsShown: true, type: not TeachUIType.TopBar }; clicks++)
+        for (int clicks = 0; clicks < 8 && guide.OrNull() is { IsShown: true, type: not TeachUIType.TopBar }; clicks++)
         {
             game.Choose(guide.Owner.GetAllInChildren<Button>().Single());
         }
@@ -222,7 +222,7 @@ public sealed class GearTests
             }
         });
         var guide = Pages.GetPage<UITeachPage>(PageName.UITeachPage)!;
-        for (int clicks = 0; clicks < 8 && guide is { IsShown: true }; clicks++)
+        for (int clicks = 0; clicks < 8 && guide.OrNull() is { IsShown: true }; clicks++)
         {
             game.Choose(guide.Owner.GetAllInChildren<Button>().Single());
         }

@@ -31,7 +31,7 @@ public sealed class WeaponPanelTests
         game.Run(0.7f);
         game.DismissPopups();
         game.Click(game.OpenMap().StartBtn);
-        game.RunUntil(() => Pages.Hud is { IsShown: true });
+        game.RunUntil(() => Pages.Hud.OrNull() is { IsShown: true });
         game.Run(3);
         Assert.True(upgraded > damage);
         Assert.Equal(upgraded, game.Gun.Damage);
@@ -186,7 +186,7 @@ public sealed class WeaponPanelTests
         FunctionPage.Instance.Close();
         CheckpointDataManager.SelectCheckpoint = CheckpointDataManager.GetCheckpointData(5)!;
         Pages.ShowLoadingPage(CheckpointDataManager.GetScene(5)!, PageName.InGamePage);
-        game.RunUntil(() => Pages.Hud?.CurMission != null);
+        game.RunUntil(() => Pages.Hud.OrNull()?.CurMission != null);
         Assert.Equal(ItemIds.FirstWeapon, Pages.Hud!.curWeapon?.ID);
         Assert.True(game.Battle.GetPlayer().GetWeapon()!.BulletCount > 0);
     }

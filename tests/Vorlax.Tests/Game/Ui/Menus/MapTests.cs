@@ -106,7 +106,7 @@ public class MapTests
         game.Click(((BossLevelPopup)Ui.CurrentPage!).FreeText.Owner.Parent!);
 
         Assert.Equal((energyLeft, diamondsLeft, refusal == null ? 41 : null), (Energy, Diamonds, Loading));
-        Assert.Equal(refusal, Ui.PopupStack.Top?.Name);
+        Assert.Equal(refusal, Ui.PopupStack.Top.OrNull()?.Name);
     }
 
     [Fact]

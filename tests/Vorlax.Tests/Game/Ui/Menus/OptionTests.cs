@@ -37,7 +37,7 @@ public class OptionTests
         Assert.Empty(AudibleLoops());
 
         static IEnumerable<Speaker> AudibleLoops() => Scene.FindComponents<Speaker>()
-            .Where(speaker => speaker is { IsPlaying: true, Loop: true, Volume: > 0 } && speaker != GameAudioManager.Instance.MusicSource);
+            .Where(speaker => speaker.OrNull() is { IsPlaying: true, Loop: true, Volume: > 0 } && speaker != GameAudioManager.Instance.MusicSource);
     }
 
     [Theory]
