@@ -25,7 +25,7 @@ internal static unsafe class MessageWindow
             return;
         }
 
-        using SKBitmap picture = Draw(heading, text);
+        using var picture = Draw(heading, text);
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(ConfigFlags.VSyncHint);
         Raylib.InitWindow(Width, Height, "Vorlax");
@@ -42,7 +42,7 @@ internal static unsafe class MessageWindow
             Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
-        Texture2D texture = Raylib.LoadTextureFromImage(image);
+        var texture = Raylib.LoadTextureFromImage(image);
         Raylib.SetTargetFPS(30);
         double closing = Raylib.GetTime() + ShownSeconds;
         while (!Raylib.WindowShouldClose() && Raylib.GetTime() < closing && Raylib.GetKeyPressed() == 0

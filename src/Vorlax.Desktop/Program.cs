@@ -122,7 +122,7 @@ public static class Program
             Console.Error.WriteLine("Vorlax finds no font on this system, so its pages will show no text. Install any, such as DejaVu.");
         }
 
-        CultureInfo system = CultureInfo.CurrentUICulture;
+        var system = CultureInfo.CurrentUICulture;
         return system.TwoLetterISOLanguageName == "zh" && !Fonts.Has('中') ? CultureInfo.InvariantCulture : system;
     }
 }

@@ -59,7 +59,7 @@ public sealed class World : IDisposable
     /// <summary>This run's one <typeparamref name="T"/>, made on first use.</summary>
     public static T State<T>() where T : class, new()
     {
-        World world = Current;
+        var world = Current;
         int slot = Slot<T>.Index;
         return slot < world.states.Length && world.states[slot] is { } state ? Unsafe.As<T>(state) : world.Create<T>(slot);
     }
@@ -77,7 +77,7 @@ public sealed class World : IDisposable
         State<PointerRouter>().Step();
 
         Hooks.RunStarts();
-        Simulation physics = State<Simulation>();
+        var physics = State<Simulation>();
         physics.BeginSteps();
         while (Time.BeginFixedStep())
         {
@@ -115,11 +115,11 @@ public sealed class World : IDisposable
             return;
         }
 
-        World? other = current == this ? null : current;
+        var other = current == this ? null : current;
         current = this;
         IsEnding = true;
         Scenes.Unload(includeKept: true);
-        foreach (IDisposable state in states.OfType<IDisposable>().ToList())
+        foreach (var state in states.OfType<IDisposable>().ToList())
         {
             state.Dispose();
         }

@@ -48,7 +48,7 @@ internal sealed class HostSettings(JsonObject? file)
             return;
         }
 
-        JsonObject? config = JsonExtension.ReadObject(ads);
+        var config = JsonExtension.ReadObject(ads);
         List<JsonNode?> units = [.. (config.optArray("data") ?? []).OfType<JsonObject>().SelectMany(pool => pool.optArray("ad_detail") ?? [])];
         int usable = units.Count(unit => unit is JsonValue value && value.GetValueKind() == JsonValueKind.String
             && AdHelper.ReadUnit(value.GetValue<string>(), 0) is { } read && LocalAds.Serves(read.mAdPlat, read.mAdUnitType));

@@ -99,7 +99,7 @@ public sealed class DestroyedObjectAnalyzer : DiagnosticAnalyzer
         /// <summary>What a pattern tests, when that is a whole expression rather than a member of one.</summary>
         private static IOperation? TestedValue(IOperation pattern)
         {
-            IOperation at = pattern;
+            var at = pattern;
             while (at.Parent is INegatedPatternOperation or IBinaryPatternOperation)
             {
                 at = at.Parent;
@@ -142,7 +142,7 @@ public sealed class DestroyedObjectAnalyzer : DiagnosticAnalyzer
                 return parameter.ConstraintTypes.Any(IsEntity);
             }
 
-            for (ITypeSymbol? at = type; at != null; at = at.BaseType)
+            for (var at = type; at != null; at = at.BaseType)
             {
                 if (SymbolEqualityComparer.Default.Equals(at, entity))
                 {

@@ -46,8 +46,8 @@ internal sealed record Gait(Vector3 Direction, float Stride, float Contact, floa
     /// <summary>How far the hips must sink for a foot on the ground to be within reach.</summary>
     private static float Shortfall(Rig rig, Pose pose, Foot foot, int side)
     {
-        Vector3 hip = rig[Joint.Pelvis] + pose.Hips + Quaternion.FromEuler(pose.HipTurn) * rig.OffsetOf(Joint.ThighL.On(side));
-        Vector3 leg = hip - PoseSolver.Ankle(rig, foot, side);
+        var hip = rig[Joint.Pelvis] + pose.Hips + Quaternion.FromEuler(pose.HipTurn) * rig.OffsetOf(Joint.ThighL.On(side));
+        var leg = hip - PoseSolver.Ankle(rig, foot, side);
         float highest = MathF.Sqrt(MathF.Max(LongestLeg * LongestLeg - leg.Flat.LengthSquared(), 0.1f));
         return MathF.Max(leg.Y - highest, 0f) * Maths.Clamp01(1f - foot.Up / 0.12f);
     }

@@ -85,17 +85,17 @@ public abstract class HumanoidClips(Body body)
         float top = height / Rig.Scale;
         float end = ahead / Rig.Scale;
         float wall = end * 0.5f;
-        Hand ledge = Hand.At(0.27f, top + 0.04f, wall + 0.02f, 0.5f);
-        Pose hanging = stand with { Hands = ledge, Chest = new(6f, 0f, 0f), Head = new(-30f, 0f, 0f), HipTurn = default };
-        Pose pulled = hanging with { FootL = new(0.05f, 0.45f, 0.12f, -25f, 30f), FootR = new(0.03f, 0.05f, 0f, 40f) };
-        Pose pressed = hanging with
+        var ledge = Hand.At(0.27f, top + 0.04f, wall + 0.02f, 0.5f);
+        var hanging = stand with { Hands = ledge, Chest = new(6f, 0f, 0f), Head = new(-30f, 0f, 0f), HipTurn = default };
+        var pulled = hanging with { FootL = new(0.05f, 0.45f, 0.12f, -25f, 30f), FootR = new(0.03f, 0.05f, 0f, 40f) };
+        var pressed = hanging with
         {
             Chest = new(55f, 0f, 0f),
             HipTurn = new(25f, 0f, 0f),
             Head = default,
             Feet = new(0.03f, 0.1f, -0.05f, 45f)
         };
-        Pose kneeOver = Squatting(hanging, 0.5f) with
+        var kneeOver = Squatting(hanging, 0.5f) with
         {
             Chest = new(72f, 0f, 8f),
             FootL = new(0.03f, -0.35f, -0.3f, 50f),
@@ -134,7 +134,7 @@ public abstract class HumanoidClips(Body body)
     private protected Clip Stepping(string name, Gait gait, float speed, Func<float, Pose> poseAtPhase)
     {
         float stride = gait.Stride * Rig.Scale;
-        Clip clip = Loop(name, stride / speed, phase => gait.Apply(Rig, poseAtPhase(phase), phase % 1f));
+        var clip = Loop(name, stride / speed, phase => gait.Apply(Rig, poseAtPhase(phase), phase % 1f));
         return clip with { Stride = gait.Direction * stride };
     }
 
@@ -146,10 +146,10 @@ public abstract class HumanoidClips(Body body)
         var solver = new PoseSolver(Rig);
         for (int i = 0; i < count; i++)
         {
-            Pose pose = poseAtPhase(i / (count - 1f));
+            var pose = poseAtPhase(i / (count - 1f));
             solver.Solve(pose);
             travel[i] = pose.Root * Rig.Scale;
-            Vector3 pelvis = Quaternion.FromEuler(0f, pose.Spin, 0f) * (Rig[Joint.Pelvis] + pose.Hips - pose.Root) * Rig.Scale;
+            var pelvis = Quaternion.FromEuler(0f, pose.Spin, 0f) * (Rig[Joint.Pelvis] + pose.Hips - pose.Root) * Rig.Scale;
             Samples(Rig.PathOf(Joint.Pelvis), AnimatedProperty.Position)[i] = new Vector4(pelvis, 0f);
             for (var joint = Joint.Pelvis; joint <= Joint.FootR; joint++)
             {
@@ -158,7 +158,7 @@ public abstract class HumanoidClips(Body body)
 
             foreach (int side in Rig.CarriesGuns ? Sides.Both : [])
             {
-                (Vector3 position, Quaternion rotation) = solver.Mount(side);
+                (var position, var rotation) = solver.Mount(side);
                 Samples(Rig.MountPath(side), AnimatedProperty.Position)[i] = new Vector4(position, 0f);
                 Samples(Rig.MountPath(side), AnimatedProperty.Rotation)[i] = rotation.AsVector4();
             }
@@ -168,7 +168,7 @@ public abstract class HumanoidClips(Body body)
         return new Clip(name, seconds, loops, tracks) { Travel = travel.Any(way => way != Vector3.Zero) ? travel : [] };
 
         Vector4[] Samples(string path, AnimatedProperty property) =>
-            samples.TryGetValue((path, property), out Vector4[]? found) ? found : samples[(path, property)] = new Vector4[count];
+            samples.TryGetValue((path, property), out var found) ? found : samples[(path, property)] = new Vector4[count];
     }
 
     private Clip Bake(string name, Timeline timeline, bool loops) =>

@@ -11,7 +11,7 @@ public sealed class PersonClips(Body body) : HumanoidClips(body)
     {
         get
         {
-            Pose leaning = Upright with
+            var leaning = Upright with
             {
                 Hips = new(0.035f, -0.02f, 0f),
                 HipTurn = new(0f, 0f, 4f),
@@ -41,7 +41,7 @@ public sealed class PersonClips(Body body) : HumanoidClips(body)
 
     public Clip Idle() => Loop("Idle", 5f, phase =>
     {
-        Pose pose = Breathing(AtEase, phase * 2f);
+        var pose = Breathing(AtEase, phase * 2f);
         pose.Head.Y += 12f * Wave(phase);
         pose.Hips.X += 0.012f * Wave(phase, 1, 0.2f);
         return pose;

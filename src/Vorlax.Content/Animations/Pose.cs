@@ -48,8 +48,8 @@ internal record struct Pose
 
     public static Pose Blend(Pose from, Pose to, float t)
     {
-        Span<float> result = MemoryMarshal.Cast<Pose, float>(new Span<Pose>(ref from));
-        Span<float> target = MemoryMarshal.Cast<Pose, float>(new Span<Pose>(ref to));
+        var result = MemoryMarshal.Cast<Pose, float>(new Span<Pose>(ref from));
+        var target = MemoryMarshal.Cast<Pose, float>(new Span<Pose>(ref to));
         for (int i = 0; i < result.Length; i++)
         {
             result[i] += (target[i] - result[i]) * t;

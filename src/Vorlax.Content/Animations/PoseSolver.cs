@@ -26,15 +26,15 @@ internal sealed class PoseSolver(Rig rig)
     public static Vector3 Ankle(Rig rig, Foot foot, int side)
     {
         var pivot = new Vector3(0f, 0f, foot.Pitch > 0f ? ToeLength : -HeelLength);
-        Vector3 ankle = pivot + Quaternion.FromEuler(foot.Pitch, 0f, 0f) * (new Vector3(0f, Rig.AnkleHeight, 0f) - pivot);
+        var ankle = pivot + Quaternion.FromEuler(foot.Pitch, 0f, 0f) * (new Vector3(0f, Rig.AnkleHeight, 0f) - pivot);
         var ground = new Vector3(side * (rig.Physique.HipJoint + foot.Out), foot.Up, foot.Ahead);
         return ground + Quaternion.FromEuler(0f, side * foot.Yaw, 0f) * ankle;
     }
 
     public void Solve(Pose pose)
     {
-        Quaternion hips = Quaternion.FromEuler(pose.HipTurn);
-        Quaternion chest = Quaternion.FromEuler(pose.Chest);
+        var hips = Quaternion.FromEuler(pose.HipTurn);
+        var chest = Quaternion.FromEuler(pose.Chest);
         places[0] = rig[Joint.Pelvis] + pose.Hips;
         turns[0] = hips;
         spin = Quaternion.FromEuler(0f, pose.Spin, 0f);
@@ -58,14 +58,14 @@ internal sealed class PoseSolver(Rig rig)
     public (Vector3 Position, Quaternion Rotation) Mount(int side)
     {
         int hand = (int)Joint.HandL.On(side);
-        Quaternion intoHand = Quaternion.Conjugate(turns[hand]);
+        var intoHand = Quaternion.Conjugate(turns[hand]);
         return (intoHand * (gunPlace - places[hand]) * rig.Scale, intoHand * gunTurn * MountTurn);
     }
 
     /// <summary>The rotation of a bone that hangs along -y at rest, given the axis of its limb's hinge.</summary>
     private static Quaternion Along(Vector3 direction, Vector3 hinge)
     {
-        Vector3 up = -direction.Unit;
+        var up = -direction.Unit;
         return Quaternion.Facing(Vector3.Cross(hinge, up), up);
     }
 
@@ -80,46 +80,46 @@ internal sealed class PoseSolver(Rig rig)
     private void SolveArm(Hand hand, int side, Quaternion chest)
     {
         var mirror = new Vector3(side, 1f, 1f);
-        Joint clavicle = Joint.ClavicleL.On(side);
-        Joint upper = Joint.UpperArmL.On(side);
+        var clavicle = Joint.ClavicleL.On(side);
+        var upper = Joint.UpperArmL.On(side);
         Set(clavicle, chest);
-        Vector3 shoulder = PlaceOf(upper);
+        var shoulder = PlaceOf(upper);
 
-        Quaternion gripTurn = gunTurn * Quaternion.FromEuler(hand.GripTurn / MathF.Max(hand.GripShare, 1e-3f));
-        Vector3 wrist = shoulder * hand.ReachShare + hand.Reach * mirror * rig.Physique.ArmLength + hand.Pin * mirror
+        var gripTurn = gunTurn * Quaternion.FromEuler(hand.GripTurn / MathF.Max(hand.GripShare, 1e-3f));
+        var wrist = shoulder * hand.ReachShare + hand.Reach * mirror * rig.Physique.ArmLength + hand.Pin * mirror
             + (gunPlace - gripTurn * rig.Fist(side)) * hand.GripShare + gunTurn * hand.Grip / rig.Scale;
 
         // A shoulder rolls forward and up after its hand, but never sags.
-        Vector3 pull = Quaternion.Conjugate(chest) * (wrist - shoulder);
-        Vector3 collarbone = rig.OffsetOf(upper);
-        Vector3 drawn = collarbone + new Vector3(0f, MathF.Max(pull.Y, 0f), pull.Z) * ShoulderGive;
+        var pull = Quaternion.Conjugate(chest) * (wrist - shoulder);
+        var collarbone = rig.OffsetOf(upper);
+        var drawn = collarbone + new Vector3(0f, MathF.Max(pull.Y, 0f), pull.Z) * ShoulderGive;
         Set(clavicle, chest * Quaternion.Between(collarbone, drawn));
 
         // An elbow points back from a hanging arm, down from a reaching one and forward from a raised one.
-        Vector3 elbow = Quaternion.Between(Vector3.UnitZ, pull) * Vector3.Down + new Vector3(side * hand.Elbow * 1.6f, 0f, 0f);
+        var elbow = Quaternion.Between(Vector3.UnitZ, pull) * Vector3.Down + new Vector3(side * hand.Elbow * 1.6f, 0f, 0f);
         SolveLimb(upper, wrist, chest * elbow, hingeSign: -1f);
 
-        Quaternion free = turns[(int)Joint.ForearmL.On(side)] * Quaternion.FromEuler(hand.Wrist * new Vector3(1f, side, side));
-        Quaternion turn = Quaternion.Blend(free, gripTurn, hand.GripShare);
+        var free = turns[(int)Joint.ForearmL.On(side)] * Quaternion.FromEuler(hand.Wrist * new Vector3(1f, side, side));
+        var turn = Quaternion.Blend(free, gripTurn, hand.GripShare);
         Set(Joint.HandL.On(side), turn);
         Set(Joint.FingersL.On(side), turn * Quaternion.FromEuler(0f, 0f, -side * hand.Curl * TightestCurl));
     }
 
     private void SolveLeg(Foot foot, int side, Quaternion hips)
     {
-        Joint thigh = Joint.ThighL.On(side);
-        Vector3 ankle = Ankle(rig, foot, side);
-        Vector3 kneeAxis = Quaternion.FromEuler(0f, side * foot.Yaw, 0f) * Vector3.UnitX + hips * Vector3.UnitX * 0.5f;
+        var thigh = Joint.ThighL.On(side);
+        var ankle = Ankle(rig, foot, side);
+        var kneeAxis = Quaternion.FromEuler(0f, side * foot.Yaw, 0f) * Vector3.UnitX + hips * Vector3.UnitX * 0.5f;
         SolveLimb(thigh, ankle, Vector3.Cross(ankle - PlaceOf(thigh), kneeAxis), hingeSign: 1f);
         Set(Joint.FootL.On(side), Quaternion.FromEuler(foot.Pitch, side * foot.Yaw, 0f));
     }
 
     private void SolveLimb(Joint upper, Vector3 goal, Vector3 bendToward, float hingeSign)
     {
-        Joint lower = upper + 2;
-        Vector3 root = PlaceOf(upper);
-        Vector3 middle = LimbIk.Joint(root, goal, rig.OffsetOf(lower).Length(), rig.OffsetOf(lower + 2).Length(), bendToward);
-        Vector3 hinge = Vector3.Cross(bendToward, goal - root).Unit * hingeSign;
+        var lower = upper + 2;
+        var root = PlaceOf(upper);
+        var middle = LimbIk.Joint(root, goal, rig.OffsetOf(lower).Length(), rig.OffsetOf(lower + 2).Length(), bendToward);
+        var hinge = Vector3.Cross(bendToward, goal - root).Unit * hingeSign;
         Set(upper, Along(middle - root, hinge));
         Set(lower, Along(goal - middle, hinge));
     }

@@ -30,7 +30,7 @@ public sealed partial class SurvivorClips
     public Clip Throw()
     {
         float side = FreeSide;
-        Pose wound = WithFree(OneHanded, Hand.Out(0.45f, 0.35f, -0.45f, 0.8f) with { Elbow = 0.8f }) with
+        var wound = WithFree(OneHanded, Hand.Out(0.45f, 0.35f, -0.45f, 0.8f) with { Elbow = 0.8f }) with
         {
             Hips = new(0f, -0.07f, -0.08f),
             HipTurn = new(0f, 20f * side, 0f),
@@ -38,7 +38,7 @@ public sealed partial class SurvivorClips
             Head = new(-8f, 0f, 0f),
             Steady = 0f,
         };
-        Pose loosed = WithFree(wound, Hand.Out(0.1f, 0.6f, 0.7f, 0.3f, -70f)) with
+        var loosed = WithFree(wound, Hand.Out(0.1f, 0.6f, 0.7f, 0.3f, -70f)) with
         {
             Hips = new(0f, -0.07f, 0.08f),
             HipTurn = new(5f, -10f * side, 0f),
@@ -53,7 +53,7 @@ public sealed partial class SurvivorClips
 
     public Clip Place()
     {
-        Pose down = Kneeling(WithFree(OneHanded, Hand.At(0.1f, 0.14f, 0.45f, 0.5f))) with
+        var down = Kneeling(WithFree(OneHanded, Hand.At(0.1f, 0.14f, 0.45f, 0.5f))) with
         {
             HipTurn = new(30f, 0f, 0f),
             Chest = new(62f, -18f * FreeSide, 0f),
@@ -68,8 +68,8 @@ public sealed partial class SurvivorClips
     /// <summary>Jabs a syringe into the thigh.</summary>
     public Clip Medkit()
     {
-        Pose raised = WithFree(OneHanded, Hand.Out(0.25f, -0.1f, 0.5f, 1f)) with { Head = new(20f, 18f * FreeSide, 0f) };
-        Pose jabbed = WithFree(raised, Hand.Out(-0.05f, -0.9f, 0.1f, 1f)) with
+        var raised = WithFree(OneHanded, Hand.Out(0.25f, -0.1f, 0.5f, 1f)) with { Head = new(20f, 18f * FreeSide, 0f) };
+        var jabbed = WithFree(raised, Hand.Out(-0.05f, -0.9f, 0.1f, 1f)) with
         {
             Chest = new(20f, 0f, -8f * FreeSide),
             Hips = new(0f, -0.08f, 0f)
@@ -81,8 +81,8 @@ public sealed partial class SurvivorClips
     /// <summary>A spinning kick that clears the ground all round.</summary>
     public Clip Melee()
     {
-        Pose guard = Squatting(Ready, 0.2f) with { Hands = Hand.Out(-0.05f, -0.05f, 0.45f, 1f), Chest = new(22f, 50f, 0f), Spin = 25f };
-        Pose kicking = guard with
+        var guard = Squatting(Ready, 0.2f) with { Hands = Hand.Out(-0.05f, -0.05f, 0.45f, 1f), Chest = new(22f, 50f, 0f), Spin = 25f };
+        var kicking = guard with
         {
             Hips = new(-0.05f, 0.12f, 0f),
             HipTurn = new(0f, 0f, 42f),
@@ -109,7 +109,7 @@ public sealed partial class SurvivorClips
 
     public Clip Die()
     {
-        Pose buckled = OneHanded with
+        var buckled = OneHanded with
         {
             Hips = new(0f, -0.42f, -0.28f),
             HipTurn = new(-15f, 0f, 0f),
@@ -128,7 +128,7 @@ public sealed partial class SurvivorClips
 
     public Clip Revive()
     {
-        Pose sitting = WithFree(Seated with { HandL = OnFore, Gun = OneHanded.Gun with { Y = -0.3f } }, Hand.At(0.3f, 0.05f, -0.45f));
+        var sitting = WithFree(Seated with { HandL = OnFore, Gun = OneHanded.Gun with { Y = -0.3f } }, Hand.At(0.3f, 0.05f, -0.45f));
         return Once("Revive", Rising(new Timeline(Fallen).To(0.45f, sitting with { Hips = new(0f, -0.81f, -0.4f) })));
     }
 
@@ -183,9 +183,9 @@ public sealed partial class SurvivorClips
     public Clip Vault(float ahead = 2f)
     {
         float end = ahead / Rig.Scale;
-        Pose stand = OneHanded with { Steady = 0f };
-        Hand onTop = Hand.At(0.22f, 0.95f, end / 2f);
-        Pose over = stand with
+        var stand = OneHanded with { Steady = 0f };
+        var onTop = Hand.At(0.22f, 0.95f, end / 2f);
+        var over = stand with
         {
             Hips = new(0.12f, 0.14f, 0f),
             HipTurn = new(-10f, 0f, 35f),
@@ -223,7 +223,7 @@ public sealed partial class SurvivorClips
     /// <summary>When the right hand goes to a ledge, the gun goes with it.</summary>
     private Pose Gripping(Pose pose)
     {
-        Vector3 neck = Rig[Joint.Pelvis] + pose.Hips + Quaternion.FromEuler(pose.Chest * 0.75f) * new Vector3(0f, Rig.Physique.Torso, 0f);
+        var neck = Rig[Joint.Pelvis] + pose.Hips + Quaternion.FromEuler(pose.Chest * 0.75f) * new Vector3(0f, Rig.Physique.Torso, 0f);
         return pose with { Gun = pose.Gun * (1f - pose.HandR.PinShare) + pose.HandR.Pin - neck * pose.HandR.PinShare, HandR = OnGrip };
     }
 }

@@ -74,7 +74,7 @@ public sealed partial class SurvivorClips(Body body, GunHold hold) : HumanoidCli
     /// <summary>One shell from the belt into the gun; loops.</summary>
     public Clip LoadShell()
     {
-        Pose open = WithFree(Tilted(Aiming), AtMagazine(new(0f, -0.05f, -0.03f)));
+        var open = WithFree(Tilted(Aiming), AtMagazine(new(0f, -0.05f, -0.03f)));
         return Loop("LoadShell", new Timeline(open)
             .To(0.18f, WithFree(open, AtBelt))
             .To(0.2f, open)
@@ -146,12 +146,12 @@ public sealed partial class SurvivorClips(Body body, GunHold hold) : HumanoidCli
 
     private Clip Moving(string name, Pose upper, float x, float z, float speed, float sway)
     {
-        Vector3 direction = new Vector3(x, 0f, z).Unit;
+        var direction = new Vector3(x, 0f, z).Unit;
 
         // Going sideways the hips open toward the way, and one foot passes in front of the other.
         float open = 42f * direction.X * (direction.Z < -0.1f ? -0.7f : 1f);
         float pass = 0.11f * direction.X * MathF.Sign(open) * MathF.Sign(direction.X);
-        Pose stance = upper with
+        var stance = upper with
         {
             Hips = new(0f, speed > 2f ? -0.03f : -0.005f, 0f),
             HipTurn = new(4f * z, open, 0f),
@@ -171,7 +171,7 @@ public sealed partial class SurvivorClips(Body body, GunHold hold) : HumanoidCli
         float snap = MathF.Min(0.045f, seconds * 0.25f);
         float settle = MathF.Min(0.22f, seconds - snap);
         float rest = seconds - snap - settle;
-        Timeline shot = new Timeline(aim).Mark(Mark.Fire)
+        var shot = new Timeline(aim).Mark(Mark.Fire)
             .To(snap, aim with
             {
                 Gun = aim.Gun + new Vector3(0f, 0.004f, -0.022f) * hold.Kick,
@@ -193,8 +193,8 @@ public sealed partial class SurvivorClips(Body body, GunHold hold) : HumanoidCli
 
         if (rest > 0.5f && hold.IsCarriedLeft)
         {
-            Pose bolt = aim with { HandR = OnGrip with { Grip = new(0.05f, 0.08f, 0.04f) } };
-            Pose drawn = aim with { HandR = OnGrip with { Grip = new(0.05f, 0.1f, -0.06f) } };
+            var bolt = aim with { HandR = OnGrip with { Grip = new(0.05f, 0.08f, 0.04f) } };
+            var drawn = aim with { HandR = OnGrip with { Grip = new(0.05f, 0.1f, -0.06f) } };
             return shot.To(rest * 0.25f, bolt).To(rest * 0.25f, drawn).To(rest * 0.25f, bolt).To(rest * 0.25f, aim);
         }
 
@@ -203,9 +203,9 @@ public sealed partial class SurvivorClips(Body body, GunHold hold) : HumanoidCli
 
     private Timeline Reloading(Pose aim)
     {
-        Pose tilted = Tilted(aim);
-        Pose below = WithFree(tilted, AtMagazine(new(0.03f * FreeSide, -0.14f, 0f)));
-        Pose atBelt = WithFree(tilted, aim.HipTurn.X > 45f ? Hand.Out(0.3f, -0.3f, 0.1f) : AtBelt);
+        var tilted = Tilted(aim);
+        var below = WithFree(tilted, AtMagazine(new(0.03f * FreeSide, -0.14f, 0f)));
+        var atBelt = WithFree(tilted, aim.HipTurn.X > 45f ? Hand.Out(0.3f, -0.3f, 0.1f) : AtBelt);
         return new Timeline(aim)
             .To(0.25f, WithFree(tilted, AtMagazine(Vector3.Zero))).Mark(Mark.MagOut)
             .To(0.16f, below, KeyEase.In).Mark(Mark.MagDrop, 0.03f)

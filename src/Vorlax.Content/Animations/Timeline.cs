@@ -40,10 +40,10 @@ internal sealed class Timeline(Pose start)
             return keys[next == 0 ? 0 : ^1].Pose;
         }
 
-        (float from, Pose before, _) = keys[next - 1];
-        (float to, Pose after, KeyEase ease) = keys[next];
+        (float from, var before, _) = keys[next - 1];
+        (float to, var after, var ease) = keys[next];
         float t = ease.Apply((time - from) / (to - from));
-        Pose pose = Pose.Blend(before, after, t);
+        var pose = Pose.Blend(before, after, t);
         pose.FootL.Up += Lift(before.FootL, after.FootL, t);
         pose.FootR.Up += Lift(before.FootR, after.FootR, t);
         return pose;

@@ -7,8 +7,8 @@ public sealed partial class ZombieClips
 
     public Clip Spit()
     {
-        Pose gagging = Inhaling with { Hips = new(0f, -0.05f, -0.14f), Chest = new(-24f, 0f, 0f), Head = new(-48f, 0f, 0f) };
-        Pose spewing = Lunging with { Chest = new(48f, 0f, 0f), Head = new(-10f, 0f, 0f), Hands = Hand.Out(0.55f, -0.25f, -0.6f, 0.2f) };
+        var gagging = Inhaling with { Hips = new(0f, -0.05f, -0.14f), Chest = new(-24f, 0f, 0f), Head = new(-48f, 0f, 0f) };
+        var spewing = Lunging with { Chest = new(48f, 0f, 0f), Head = new(-10f, 0f, 0f), Hands = Hand.Out(0.55f, -0.25f, -0.6f, 0.2f) };
         return Once("Spit", Trembling(new Timeline(Stand).To(0.5f, gagging), gagging, 2)
             .To(0.14f, spewing, KeyEase.In).Mark(Mark.Release).Hold(0.3f).To(0.45f, Stand));
     }
@@ -16,8 +16,8 @@ public sealed partial class ZombieClips
     /// <summary>Clutches its belly, swells up shuddering, and throws itself open.</summary>
     public Clip Burst()
     {
-        Pose clutching = Squatting(Stand, 0.16f) with { Head = new(30f, 0f, 0f), Hands = Hand.Out(0.1f, -0.6f, 0.6f, 0.4f) };
-        Pose swollen = Bellowing with { Chest = new(-22f, 0f, 0f), Head = new(-45f, 0f, 0f), Hands = Hand.Out(0.85f, 0.4f, 0f, 0f) };
+        var clutching = Squatting(Stand, 0.16f) with { Head = new(30f, 0f, 0f), Hands = Hand.Out(0.1f, -0.6f, 0.6f, 0.4f) };
+        var swollen = Bellowing with { Chest = new(-22f, 0f, 0f), Head = new(-45f, 0f, 0f), Hands = Hand.Out(0.85f, 0.4f, 0f, 0f) };
         return Once("Burst", Trembling(Trembling(new Timeline(Stand).To(0.35f, clutching), clutching, 3).To(0.25f, swollen), swollen, 2)
             .Mark(Mark.Release).To(0.12f, Squatting(Stand, 0.25f), KeyEase.Out).To(0.5f, Stand));
     }
@@ -25,12 +25,12 @@ public sealed partial class ZombieClips
     /// <summary>The last sprint of a walking bomb, with its arms rising over its head.</summary>
     public Clip BombRun(float speed)
     {
-        Gait gait = RunningGait(speed);
+        var gait = RunningGait(speed);
         float strides = FuseSeconds * speed / Rig.Scale / gait.Stride;
-        Clip clip = Bake("BombRun", FuseSeconds, loops: false, phase =>
+        var clip = Bake("BombRun", FuseSeconds, loops: false, phase =>
         {
             float step = phase * strides % 1f;
-            Pose frantic = Sprinting(step) with
+            var frantic = Sprinting(step) with
             {
                 Chest = new(-8f, 0f, 6f * Wave(step, 2)),
                 Head = new(-30f, 0f, 0f),
@@ -50,15 +50,15 @@ public sealed partial class ZombieClips
     /// <summary>Roars, drops a shoulder and paws the ground.</summary>
     public Clip RushStart()
     {
-        Pose set = Charging with { Hips = new(0f, -0.22f, -0.08f), FootR = Stand.FootR with { Ahead = -0.45f, Pitch = 30f } };
-        Pose pawing = set with { FootR = Stand.FootR with { Ahead = -0.05f, Up = 0.06f } };
+        var set = Charging with { Hips = new(0f, -0.22f, -0.08f), FootR = Stand.FootR with { Ahead = -0.45f, Pitch = 30f } };
+        var pawing = set with { FootR = Stand.FootR with { Ahead = -0.05f, Up = 0.06f } };
         return Once("RushStart",
             new Timeline(Stand).To(0.3f, Bellowing).Hold(0.15f).To(0.25f, pawing).To(0.15f, set).To(0.17f, pawing).To(0.15f, set));
     }
 
     public Clip Rush(float speed) => Stepping("Rush", RunningGait(speed), speed, phase =>
     {
-        Pose pose = Charging with
+        var pose = Charging with
         {
             FootL = Stand.FootL with { Ahead = 0f, Out = 0.04f },
             FootR = Stand.FootL with { Ahead = 0f, Out = 0.04f }
@@ -70,16 +70,16 @@ public sealed partial class ZombieClips
 
     public Clip RushEnd()
     {
-        Pose braking = Lunging with { Hips = new(0f, -0.2f, 0.05f), Chest = new(-8f, 20f, 0f), Hands = Hand.Out(0.75f, -0.1f, 0.3f) };
+        var braking = Lunging with { Hips = new(0f, -0.2f, 0.05f), Chest = new(-8f, 20f, 0f), Hands = Hand.Out(0.75f, -0.1f, 0.3f) };
         return Once("RushEnd", new Timeline(Charging).To(0.2f, braking, KeyEase.Out).To(0.4f, Squatting(Stand, 0.2f)).To(0.4f, Stand));
     }
 
     /// <summary>Heaves the weapon overhead in both hands and brings it down on the ground ahead.</summary>
     public Clip Slam()
     {
-        Pose raised = Rearing with { Chest = new(-22f, 0f, 0f), Head = new(-15f, 0f, 0f), Hands = Wielding(-0.25f, 0.9f, -0.1f, 0f) };
-        Pose falling = Lunging with { Chest = new(25f, 0f, 0f), Hands = Wielding(-0.3f, 0.35f, 0.88f, 20f) };
-        Pose down = Lunging with
+        var raised = Rearing with { Chest = new(-22f, 0f, 0f), Head = new(-15f, 0f, 0f), Hands = Wielding(-0.25f, 0.9f, -0.1f, 0f) };
+        var falling = Lunging with { Chest = new(25f, 0f, 0f), Hands = Wielding(-0.3f, 0.35f, 0.88f, 20f) };
+        var down = Lunging with
         {
             Hips = new(0f, -0.34f, 0.22f),
             HipTurn = new(30f, 0f, 0f),
@@ -96,7 +96,7 @@ public sealed partial class ZombieClips
     public Clip Sweep()
     {
         Hand Level(float outward, float ahead) => Hand.Out(outward, -0.25f, ahead, 1f) with { Wrist = new(55f, -80f, 0f) };
-        Pose wound = Stand with
+        var wound = Stand with
         {
             Hips = new(0.06f, -0.18f, -0.1f),
             HipTurn = new(8f, 35f, 0f),
@@ -105,9 +105,9 @@ public sealed partial class ZombieClips
             HandR = Level(0.35f, -0.85f),
             HandL = Hand.Out(-0.3f, -0.15f, 0.7f),
         };
-        Pose side = Pose.Blend(wound, Lunging, 0.5f) with { HandR = Level(0.92f, 0.2f) };
-        Pose across = Lunging with { Chest = new(28f, -25f, 0f), HandR = Level(-0.05f, 0.95f), HandL = Hand.Out(0.7f, -0.3f, -0.2f) };
-        Pose through = across with { HipTurn = new(10f, -35f, 0f), Chest = new(26f, -80f, 0f), HandR = Level(-0.9f, 0.2f) };
+        var side = Pose.Blend(wound, Lunging, 0.5f) with { HandR = Level(0.92f, 0.2f) };
+        var across = Lunging with { Chest = new(28f, -25f, 0f), HandR = Level(-0.05f, 0.95f), HandL = Hand.Out(0.7f, -0.3f, -0.2f) };
+        var through = across with { HipTurn = new(10f, -35f, 0f), Chest = new(26f, -80f, 0f), HandR = Level(-0.9f, 0.2f) };
         return Once("Sweep", Trembling(new Timeline(Stand).Mark(Mark.Warn, 0.05f).To(0.8f, wound), wound, 4)
             .To(0.12f, side, KeyEase.In).To(0.08f, across, KeyEase.Linear).Mark(Mark.Strike).To(0.2f, through, KeyEase.Out).Hold(0.35f)
             .To(0.55f, Stand));
@@ -116,8 +116,8 @@ public sealed partial class ZombieClips
     /// <summary>Reaches over its shoulders for the drums on its back and heaves them forward.</summary>
     public Clip ThrowDrum()
     {
-        Pose reaching = Rearing with { Chest = new(-20f, 0f, 0f), Hands = Hand.Out(0.15f, 0.65f, -0.4f, 0.7f) with { Elbow = 0.8f } };
-        Pose heaving = Lunging with { Chest = new(18f, 0f, 0f), Hands = Hand.Out(0.05f, 0.75f, 0.62f, 0.2f, -70f) };
+        var reaching = Rearing with { Chest = new(-20f, 0f, 0f), Hands = Hand.Out(0.15f, 0.65f, -0.4f, 0.7f) with { Elbow = 0.8f } };
+        var heaving = Lunging with { Chest = new(18f, 0f, 0f), Hands = Hand.Out(0.05f, 0.75f, 0.62f, 0.2f, -70f) };
         return Once("ThrowDrum", new Timeline(Stand).To(0.6f, reaching).Hold(0.3f).To(0.18f, heaving, KeyEase.In).Mark(Mark.Release)
             .To(0.2f, heaving with { Chest = new(38f, 0f, 0f), Hands = Hand.Out(0.2f, -0.3f, 0.85f, 0.2f, -70f) }, KeyEase.Out)
             .To(0.5f, Stand));
@@ -133,19 +133,19 @@ public sealed partial class ZombieClips
     /// <summary>Tears a slab out of the ground, holds it overhead and hurls it.</summary>
     public Clip ThrowRock()
     {
-        Pose digging = Squatting(Stand, 0.42f) with
+        var digging = Squatting(Stand, 0.42f) with
         {
             Chest = new(66f, -20f, 0f),
             Head = new(30f, 0f, 0f),
             HandR = Hand.At(0.3f, 0.14f, 0.55f, 0.6f)
         };
-        Pose raised = Rearing with
+        var raised = Rearing with
         {
             Chest = new(-14f, 35f, 10f),
             HandR = Hand.Out(0.35f, 0.72f, -0.3f, 0.5f, -70f),
             HandL = Reaching(0f, 0f)
         };
-        Pose hurling = Lunging with { Chest = new(14f, -18f, 0f), HandR = Hand.Out(-0.1f, 0.55f, 0.8f, 0.2f, -70f) };
+        var hurling = Lunging with { Chest = new(14f, -18f, 0f), HandR = Hand.Out(-0.1f, 0.55f, 0.8f, 0.2f, -70f) };
         return Once("ThrowRock", new Timeline(Stand).To(0.45f, digging).Mark(Mark.Grab, 0.1f).Hold(0.18f).To(0.55f, raised).Hold(0.35f)
             .To(0.15f, hurling, KeyEase.In).Mark(Mark.Release).To(0.18f, Swipe().Item3, KeyEase.Out).To(0.5f, Stand));
     }
@@ -164,8 +164,8 @@ public sealed partial class ZombieClips
     /// <summary>Hangs on to something ahead with hands and feet, rocks it and gnaws at it.</summary>
     public Clip Shake()
     {
-        Pose back = Clinging with { Chest = new(8f, 0f, 0f), Head = new(-28f, 0f, 8f), Jaw = 1f };
-        Pose bite = Clinging with { Chest = new(46f, 8f, 0f), Head = new(28f, 10f, 0f), Jaw = 0f };
+        var back = Clinging with { Chest = new(8f, 0f, 0f), Head = new(-28f, 0f, 8f), Jaw = 1f };
+        var bite = Clinging with { Chest = new(46f, 8f, 0f), Head = new(28f, 10f, 0f), Jaw = 0f };
         return Loop("Shake",
             new Timeline(back).To(0.14f, bite, KeyEase.In).To(0.12f, bite with { Head = new(24f, -16f, 0f) }).To(0.34f, back));
     }

@@ -38,7 +38,7 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
 
     public Clip Idle(int variant = 0) => Loop("Idle", 3.6f, phase =>
     {
-        Pose pose = Breathing(Stand, phase * 2f, 2f);
+        var pose = Breathing(Stand, phase * 2f, 2f);
         pose.Hips.X += 0.035f * Wave(phase) * Crook;
         pose.Chest += new Vector3(0f, 7f * Wave(phase, 1, 0.3f), 5f * Wave(phase, 1, 0.1f)) * Crook;
         pose.Head += variant == 0 ? new Vector3(8f, 14f * Wave(phase, 1, 0.45f), 0f)
@@ -54,10 +54,10 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
     /// </summary>
     public Clip Walk(int variant, float speed)
     {
-        Gait gait = GaitFor(speed, Vector3.Forward) with { Limp = variant == 1 && !IsHeavy ? 1f : 0f };
+        var gait = GaitFor(speed, Vector3.Forward) with { Limp = variant == 1 && !IsHeavy ? 1f : 0f };
         return Stepping("Walk", IsHeavy ? gait with { Lift = gait.Lift * 1.4f, Bounce = 0.028f } : gait, speed, phase =>
         {
-            Pose pose = Lurching(phase, variant == 1 ? 1.5f : 1f);
+            var pose = Lurching(phase, variant == 1 ? 1.5f : 1f);
             if (IsHeavy || variant >= 2)
             {
                 return pose;
@@ -76,7 +76,7 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
     public Clip Patrol(float speed) =>
         Stepping("Patrol", GaitFor(speed, Vector3.Forward) with { Limp = 0.5f * Crook, Lift = 0.05f }, speed, phase =>
     {
-        Pose pose = Lurching(phase, 0.6f);
+        var pose = Lurching(phase, 0.6f);
         pose.Head.X += 16f;
         return pose;
     });
@@ -84,7 +84,7 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
     /// <summary>Crouched over something on the ground, tearing at it.</summary>
     public Clip Eat()
     {
-        Pose over = Stand with
+        var over = Stand with
         {
             Hips = new(0f, -0.56f, -0.22f),
             HipTurn = new(45f, 0f, 0f),
@@ -94,7 +94,7 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
             Feet = new(0.07f, 0f, -0.62f, 80f),
             Hands = Hand.At(0.17f, 0.12f, 0.42f, 0.5f),
         };
-        Pose tearing = over with
+        var tearing = over with
         {
             Chest = new(48f, 10f, 0f),
             Head = new(5f, 20f, 10f),
@@ -140,7 +140,7 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
     /// <summary>0 and 1 swipe with the right and the left hand, 2 lunges with both, 3 chops down with the right.</summary>
     public Clip Attack(int variant)
     {
-        (Pose wound, Pose struck, Pose through) = variant switch
+        (var wound, var struck, var through) = variant switch
         {
             0 => Swipe(),
             1 => Mirror(Swipe()),
@@ -160,15 +160,15 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
 
     public Clip Flinch(Flinch where)
     {
-        Pose flung = Stand with { Hips = new(0f, -0.06f, -0.13f), Jaw = 0.9f, Hands = Hand.Out(Spread + 0.25f, -0.5f, 0.55f, 0.1f) };
-        Pose spun = flung with
+        var flung = Stand with { Hips = new(0f, -0.06f, -0.13f), Jaw = 0.9f, Hands = Hand.Out(Spread + 0.25f, -0.5f, 0.55f, 0.1f) };
+        var spun = flung with
         {
             HipTurn = new(0f, 16f, 0f),
             Chest = new(Stoop - 24f, 46f, -8f),
             Head = new(-8f, 30f, 10f),
             HandR = Hand.Out(0.6f, -0.5f, -0.35f),
         };
-        Pose hit = where switch
+        var hit = where switch
         {
             Animations.Flinch.Head => flung with { Chest = new(Stoop - 36f, 0f, 0f), Head = new(-52f, 12f, 0f) },
             Animations.Flinch.Right => spun,
@@ -194,15 +194,15 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
     /// <summary>0 topples backward, 1 sinks to its knees and falls on its face.</summary>
     public Clip Die(int variant = 0)
     {
-        Pose reeling = Stand with
+        var reeling = Stand with
         {
             Chest = new(-20f, 10f, 0f),
             Head = new(-40f, 0f, 0f),
             Jaw = 1f,
             Hands = Hand.Out(0.6f, -0.2f, 0.5f, 0.1f)
         };
-        Pose down = variant == 0 ? OnBack : OnFace;
-        Pose going = variant == 0
+        var down = variant == 0 ? OnBack : OnFace;
+        var going = variant == 0
             ? reeling with
             {
                 Hips = new(0f, -0.35f, -0.32f),
@@ -244,7 +244,7 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
     {
         float drop = -height / Rig.Scale;
         float end = ahead / Rig.Scale;
-        Pose falling = Stand with
+        var falling = Stand with
         {
             Hands = Hand.Out(0.6f, 0.5f, 0.3f),
             FootL = new(0.05f, 0.25f, 0.25f),
@@ -300,7 +300,7 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
 
     private Gait RunningGait(float speed)
     {
-        Gait gait = GaitFor(speed, Vector3.Forward);
+        var gait = GaitFor(speed, Vector3.Forward);
         return gait with { Contact = MathF.Min(gait.Contact, 0.42f), Lift = MathF.Max(gait.Lift, 0.2f), Bounce = 0.035f };
     }
 
@@ -308,7 +308,7 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
     {
         float swing = Gait.Swing(phase) * amount;
         float roll = Wave(phase, 1, 0.05f) * amount;
-        Pose pose = Stand with
+        var pose = Stand with
         {
             Hips = new(0f, -0.035f, -0.02f),
             FootL = Stand.FootL with { Ahead = 0f, Out = Stand.FootL.Out - 0.03f },
@@ -339,7 +339,7 @@ public sealed partial class ZombieClips(Body body) : HumanoidClips(body)
 
     private Timeline Unearthing()
     {
-        Pose buried = Stand.MovedBy(-2.15f, 0f) with { Root = default, Chest = default, HandR = Hand.Out(0.1f, 0.95f, 0.1f, 0.1f, -70f) };
+        var buried = Stand.MovedBy(-2.15f, 0f) with { Root = default, Chest = default, HandR = Hand.Out(0.1f, 0.95f, 0.1f, 0.1f, -70f) };
         Pose Out(float depth, float bow) => Stand.MovedBy(-depth, -0.1f) with
         {
             Root = default,

@@ -18,14 +18,14 @@ public static class Sprites
     {
         foreach (string path in ContentFiles.Under("Art"))
         {
-            XElement root = XElement.Parse(ContentFiles.Text(path));
+            var root = XElement.Parse(ContentFiles.Text(path));
             if (root.Attribute("data-sheet") is null)
             {
                 Add(catalog, Path.GetFileNameWithoutExtension(path), () => root);
                 continue;
             }
 
-            foreach (XElement symbol in root.Elements(root.Name.Namespace + "symbol"))
+            foreach (var symbol in root.Elements(root.Name.Namespace + "symbol"))
             {
                 Add(catalog, (string)symbol.Attribute("id")!, () => StandAlone(root, symbol));
             }
@@ -35,7 +35,7 @@ public static class Sprites
     /// <summary>Rasterises every sprite, the small ones first. Run in the background, it spares pages a stall when they open.</summary>
     public static void Prepare(AssetCatalog catalog)
     {
-        foreach (Sprite sprite in catalog.Paths<Sprite>().Select(catalog.Find<Sprite>).OfType<Sprite>().OrderBy(sprite => sprite.Size.X))
+        foreach (var sprite in catalog.Paths<Sprite>().Select(catalog.Find<Sprite>).OfType<Sprite>().OrderBy(sprite => sprite.Size.X))
         {
             sprite.Prepare();
         }

@@ -49,7 +49,7 @@ public sealed class SvgSprite : Sprite
     {
         get
         {
-            if (!unpacked.TryGetTarget(out Texture? picture))
+            if (!unpacked.TryGetTarget(out var picture))
             {
                 unpacked.SetTarget(picture = Unpack());
             }
@@ -88,7 +88,7 @@ public sealed class SvgSprite : Sprite
     private static void SpreadColours(SKBitmap picture)
     {
         const uint Colour = 0x00ffffff;
-        Span<uint> pixels = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
+        var pixels = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
         foreach (int step in (ReadOnlySpan<int>)[1, picture.Width, -1, -picture.Width])
         {
             int count = pixels.Length - Math.Abs(step);
@@ -115,7 +115,7 @@ public sealed class SvgSprite : Sprite
 
     private byte[] Rasterise(XElement drawing)
     {
-        Vector2 pixels = Pixels;
+        var pixels = Pixels;
         var info = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         var sized = new XElement(drawing);
         sized.SetAttributeValue("width", Size.X);

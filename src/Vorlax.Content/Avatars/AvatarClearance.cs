@@ -17,7 +17,7 @@ internal sealed class AvatarClearance : Component
         }
 
         var camera = Owner.Require<Camera>();
-        var distance = Vector3.Distance(Owner.Position, battle.GetPlayer().GetTransform().Position + Vector3.Up * HeadHeight);
+        float distance = Vector3.Distance(Owner.Position, battle.GetPlayer().GetTransform().Position + Vector3.Up * HeadHeight);
         if (distance < HiddenWithin)
         {
             camera.LayerMask &= ~Avatar;

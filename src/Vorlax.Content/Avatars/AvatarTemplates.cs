@@ -85,9 +85,9 @@ public static class AvatarTemplates
 
     private static void AddSounds(SceneObject folder, HumanVoice voice)
     {
-        foreach (var name in Player.SoundNames)
+        foreach (string name in Player.SoundNames)
         {
-            var loops = name is AudioName.WALK or AudioName.AimWalk or AudioName.ADRENALINE_LOOP;
+            bool loops = name is AudioName.WALK or AudioName.AimWalk or AudioName.ADRENALINE_LOOP;
             folder.AddChild(name).Add(new Speaker { Clip = SoundOf(name, voice), Loop = loops, PlayOnEnable = false });
         }
     }

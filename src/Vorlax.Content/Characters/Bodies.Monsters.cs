@@ -56,7 +56,7 @@ public static partial class Bodies
 
     private static Body Butcher() => Zombie("E_BUTCHER", Brute with { Scale = 1.18f }, 0xb59484, s =>
     {
-        Color sack = C(0xb09a68);
+        var sack = C(0xb09a68);
         s.Head.Cover(sack, 0.062f, s.Head.Top, 0.024f).Attach(b => b.Paint(sack * 0.9f).Mirrored(() =>
             b.Cylinder(new(0.05f, 0.22f, 0f), new(0.11f, 0.3f, -0.01f), 0.04f, 0.006f, 4)));
         s.EyeSlits(C(0xffd060), 0.029f);
@@ -92,7 +92,7 @@ public static partial class Bodies
 
     private static Body TumourBomber() => Zombie("E_BOMBER2", Gaunt with { Scale = 0.94f, Stoop = 36f }, 0xb88478, s =>
     {
-        Color tumour = C(0xe8503a);
+        var tumour = C(0xe8503a);
         s.BareChest();
         s.Trousers(C(0xd86a20), 0.3f, 0.55f);
         s.Shoes(s.Skin, null);
@@ -167,7 +167,7 @@ public static partial class Bodies
             Belly = 0.05f
         }, 0x8a9a6a, s =>
     {
-        Color suit = C(0xd8b428);
+        var suit = C(0xd8b428);
         s.Hair(suit, 0.165f, 0.05f, 0.05f, 0.022f);
         s.Goggles(Acid, Sculpt.EyeLevel, 0.012f, 1f);
         s.Shirt(suit, sleeves: 0.6f, hem: 0.5f);
@@ -178,9 +178,9 @@ public static partial class Bodies
         s.Extra(Figure.UpperBodyName, shown: true, () => Gasbag(s, s.Skin * 1.1f, 0.38f));
         s.Extra(Figure.DrumsName, shown: true, () => s.Torso.Attach(s.T(0.7f), 180f, b =>
         {
-            foreach (Vector3 at in (Vector3[])[new(-0.2f, 0.05f, 0.16f), new(0.2f, 0.05f, 0.16f), new(0f, 0.42f, 0.2f)])
+            foreach (var at in (Vector3[])[new(-0.2f, 0.05f, 0.16f), new(0.2f, 0.05f, 0.16f), new(0f, 0.42f, 0.2f)])
             {
-                using MeshBuilder.Scope scope = b.At(at, new Vector3(0f, 0f, at.X == 0f ? 90f : -at.X * 30f));
+                using var scope = b.At(at, new Vector3(0f, 0f, at.X == 0f ? 90f : -at.X * 30f));
                 b.Paint(Crimson).Lathe([new(0.16f, -0.24f), new(0.16f, 0.24f)], 9).Paint(Ivory)
                     .Lathe([new(0.165f, -0.05f), new(0.165f, 0.05f)], 9, caps: false);
                 b.Paint(Black).Lathe([new(0.17f, 0.22f), new(0.17f, 0.25f)], 9).Lathe([new(0.17f, -0.25f), new(0.17f, -0.22f)], 9);
@@ -192,7 +192,7 @@ public static partial class Bodies
         Zombie("E_BOSS_BUTCHER", Brute with { Scale = 1.65f, Shoulder = 0.33f, Chest = 1.7f, Arm = 1.9f, Hand = 1.65f, Stoop = 14f },
             0xa8746a, s =>
     {
-        Color iron = C(0x555c66);
+        var iron = C(0x555c66);
         s.Head.Cover(iron, 0.06f, s.Head.Top, 0.026f).Attach(b => b.Paint(Ivory).Mirrored(() =>
             b.Tube([new(0.08f, 0.18f, 0f), new(0.19f, 0.2f, 0.01f), new(0.24f, 0.3f, 0.04f), new(0.21f, 0.41f, 0.07f)], 0.042f, 0.004f,
                 5)));
@@ -238,7 +238,7 @@ public static partial class Bodies
             float r = MathF.Max(sin * radius, 0.002f);
             return new Slice(middle - cos * radius * 0.82f, r, r + 0.13f, r * 0.95f - 0.13f);
         })];
-        Hull bag = new Hull(s, slices, 12, _ => (int)Joint.Spine);
+        var bag = new Hull(s, slices, 12, _ => (int)Joint.Spine);
         bag.Cover(color, bag.Bottom, bag.Top, glow: 0.08f);
         for (int i = 0; i < 7; i++)
         {

@@ -5,7 +5,7 @@ public static partial class Bodies
 {
     private static Body Sam() => new("SAM", Physique.Man with { Chest = 1.05f, Arm = 1.05f, Leg = 1.05f }, carriesGuns: true, s =>
     {
-        (Color hair, Color jacket, Color pack) = (C(0x5b3a22), C(0x66763f), C(0xb08a52));
+        (var hair, var jacket, var pack) = (C(0x5b3a22), C(0x66763f), C(0xb08a52));
         s.Skin = C(0xe0a67e);
         s.Face(hair * 0.7f, C(0x35597a));
         s.Hair(hair);
@@ -27,7 +27,7 @@ public static partial class Bodies
 
     private static Body Laura() => new("LAURA", Physique.Woman, carriesGuns: true, s =>
     {
-        (Color hair, Color jacket) = (C(0xe3b04e), C(0xb8302c));
+        (var hair, var jacket) = (C(0xe3b04e), C(0xb8302c));
         s.Skin = C(0xefbb98);
         s.Face(hair * 0.5f, C(0x2f6b46), C(0xb5544e));
         s.Hair(hair, 0.178f, 0.125f, 0.07f);
@@ -47,7 +47,7 @@ public static partial class Bodies
 
     private static Body Johnson() => new("JOHNSON", Burly, carriesGuns: true, s =>
     {
-        (Color navy, Color vest, Color yellow) = (C(0x3b5488), C(0x2b303a), C(0xf2c230));
+        (var navy, var vest, var yellow) = (C(0x3b5488), C(0x2b303a), C(0xf2c230));
         s.Skin = C(0x8a5a3c);
         s.Face(Black);
         s.Hair(Black, thickness: 0.004f);
@@ -86,8 +86,8 @@ public static partial class Bodies
 
     private static Body Medic() => Escort("Medic", Physique.Woman, s =>
     {
-        Color teal = C(0x3fa6a0);
-        Color white = C(0xeceae2);
+        var teal = C(0x3fa6a0);
+        var white = C(0xeceae2);
         s.Skin = C(0xd9a07a);
         s.Face(Black, lips: C(0xa8504a));
         s.LongHair(C(0x3a261c), 0f);
@@ -105,7 +105,7 @@ public static partial class Bodies
 
     private static Body Engineer() => Escort("Engineer", Physique.Man with { Waist = 1.12f, Belly = 0.02f }, s =>
     {
-        Color overalls = C(0x2f6db5);
+        var overalls = C(0x2f6db5);
         s.Skin = C(0xe2ab86);
         s.Face(C(0x8a4a22));
         s.Hair(C(0x8a4a22));
@@ -122,7 +122,7 @@ public static partial class Bodies
 
     private static Body Soldier() => Escort("Soldier", Physique.Man, s =>
     {
-        Color sand = C(0xa89868);
+        var sand = C(0xa89868);
         s.Skin = C(0xc58c62);
         s.Face(Black);
         s.Hair(Black, thickness: 0.004f);
@@ -140,7 +140,7 @@ public static partial class Bodies
 
     private static Body Chemist() => new("Drug", Physique.Woman with { Scale = 0.99f }, carriesGuns: false, s =>
     {
-        (Color white, Color hair) = (C(0xf0efe8), C(0xa8452a));
+        (var white, var hair) = (C(0xf0efe8), C(0xa8452a));
         s.Skin = C(0xf0c2a2);
         s.Face(hair * 0.6f, C(0x2f6b46), C(0xc04a50));
         s.LongHair(hair, 0.1f);

@@ -89,7 +89,7 @@ public static partial class Bodies
 
     private static Body Clerk() => Townsman("E_MAN1", Gaunt with { Scale = 1.04f, Shoulder = 0.215f, Stoop = 24f }, 0x9aa8a4, s =>
     {
-        Color suit = C(0x4c5568);
+        var suit = C(0x4c5568);
         s.Hair(Black, 0.2f);
         s.Wound(s.Head, 0.085f, -48f, 0.026f, 0.002f);
         s.Shirt(C(0xe2e0d6), sleeves: 0.9f, sleeveColor: suit);
@@ -127,7 +127,7 @@ public static partial class Bodies
 
     private static Body Nurse() => Townsman("E_WOMAN1", GauntWoman, 0xa6b4a0, s =>
     {
-        Color uniform = C(0xcfe6e2);
+        var uniform = C(0xcfe6e2);
         s.LongHair(C(0x6a4426), -0.02f);
         s.Head.Attach(b => b
             .Paint(uniform).Box(new(0f, 0.255f, 0.02f), new(0.14f, 0.07f, 0.08f), top: new(1.3f, 0.5f))
@@ -143,7 +143,7 @@ public static partial class Bodies
 
     private static Body Widow() => Townsman("E_WOMAN2", GauntWoman with { Scale = 1.02f, Stoop = 12f }, 0xb4bcc0, s =>
     {
-        Color dress = C(0xa82438);
+        var dress = C(0xa82438);
         s.LongHair(C(0x1c1c24), 0.24f);
         s.Shirt(dress, sleeves: 0f, neckline: 0.72f);
         s.Skirt(dress, 0.36f, 0.11f);
@@ -155,7 +155,7 @@ public static partial class Bodies
 
     private static Body Jogger() => Townsman("E_WOMAN3", GauntWoman with { Stoop = 38f }, 0x9cb08a, s =>
     {
-        Color pink = C(0xe0569a);
+        var pink = C(0xe0569a);
         s.Hair(C(0xd0b060));
         s.Ponytail(C(0xd0b060), pink);
         s.Head.Cover(pink, 0.165f, 0.19f, 0.018f);
@@ -170,7 +170,7 @@ public static partial class Bodies
     private static Body Granny() =>
         Townsman("E_WOMAN4", GauntWoman with { Scale = 0.9f, Waist = 1.1f, Hips = 1.2f, Chest = 1f, Stoop = 52f }, 0xa8a89c, s =>
     {
-        (Color hair, Color cardigan) = (C(0xcfcfd4), C(0x8462a8));
+        (var hair, var cardigan) = (C(0xcfcfd4), C(0x8462a8));
         s.Hair(hair, thickness: 0.02f);
         s.Head.Attach(b => b.Paint(hair).Sphere(new(0f, 0.265f, -0.05f), 0.058f, 6));
         s.Shirt(Ivory, sleeves: 0.85f, sleeveColor: cardigan);
@@ -184,7 +184,7 @@ public static partial class Bodies
 
     private static void RiotGear(Sculpt s)
     {
-        Color shell = C(0x2c3546);
+        var shell = C(0x2c3546);
         s.Hair(shell, 0.155f, 0.05f, 0.05f, 0.042f);
         s.Head.Cover(C(0x8fc0d8), 0.15f, 0.2f, 0.056f, Arc.Front(70f), glow: 0.15f);
         s.Torso.Cover(shell, s.T(0.2f), s.T(0.92f), 0.042f).Cover(Ivory, s.T(0.62f), s.T(0.72f), 0.046f, Arc.Front(34f));
@@ -213,7 +213,7 @@ public static partial class Bodies
     /// <summary>Models something gripped in the right fist, its handle along z.</summary>
     private static void InFist(Sculpt s, Action<MeshBuilder> model) => s.On(Joint.HandR, b =>
     {
-        using MeshBuilder.Scope scope = b.At(s.Rig.Fist(Sides.Right), new Vector3(22f, 0f, 0f));
+        using var scope = b.At(s.Rig.Fist(Sides.Right), new Vector3(22f, 0f, 0f));
         model(b);
     });
 
@@ -227,7 +227,7 @@ public static partial class Bodies
         b.Paint(C(0xa8824e)).Cylinder(new(0f, 0f, -0.1f), new(0f, 0f, 0.68f), 0.018f, 0.05f, 6).Paint(Steel);
         for (int i = 0; i < 4; i++)
         {
-            Vector3 across = Quaternion.FromEuler(0f, 0f, i * 50f) * new Vector3(0.1f, 0f, 0f);
+            var across = Quaternion.FromEuler(0f, 0f, i * 50f) * new Vector3(0.1f, 0f, 0f);
             var at = new Vector3(0f, 0f, 0.46f + i * 0.055f);
             b.Cylinder(at - across, at + across, 0.007f, sides: 3, caps: false);
         }

@@ -43,13 +43,13 @@ public sealed class Body
     public Figure Build(SceneObject root, bool inParts = false)
     {
         var figure = new Figure(this, root);
-        foreach (SkinnedPiece piece in inParts ? model.Value.Parts : [model.Value.Whole])
+        foreach (var piece in inParts ? model.Value.Parts : [model.Value.Whole])
         {
             figure.AddPart(piece);
         }
 
         figure.Parts[0].ShadowRadius = ShadowRadius * Rig.Scale * MathF.Sqrt(Rig.Physique.Waist);
-        foreach ((SkinnedPiece piece, bool shown) in model.Value.Extras)
+        foreach ((var piece, bool shown) in model.Value.Extras)
         {
             figure.AddPiece(piece).Owner.SetActive(shown);
         }
@@ -65,7 +65,7 @@ public sealed class Body
     /// <summary>One hit zone as a plain mesh about its joint.</summary>
     internal Mesh Severed(Joint joint)
     {
-        Mesh mesh = model.Value.Parts.First(part => part.Name == PartName(joint)).Near.Copy();
+        var mesh = model.Value.Parts.First(part => part.Name == PartName(joint)).Near.Copy();
         mesh.Positions = [.. mesh.Positions.Select(position => position - Rig[joint] * Rig.Scale)];
         mesh.BoneWeights = [];
         mesh.BindPoses = [];
@@ -82,7 +82,7 @@ public sealed class Body
         var far = new Sculpt(Rig, isNear: false);
         dress(near);
         dress(far);
-        (Mesh nearMesh, Mesh farMesh) = (near.Finish(), far.Finish());
+        (var nearMesh, var farMesh) = (near.Finish(), far.Finish());
         return new Model(
             SkinnedPiece.Cut("Mesh", Rig, nearMesh, farMesh, _ => true),
             [.. HitJoints.Select(zone => SkinnedPiece.Cut(PartName(zone), Rig, nearMesh, farMesh, joint => ZoneOf(joint) == zone))],
@@ -92,9 +92,9 @@ public sealed class Body
     // A little fuller than the mesh: a shot that looks like a hit should be one.
     private HitShape ShapeOf(Joint joint)
     {
-        Physique p = Rig.Physique;
+        var p = Rig.Physique;
         float head = Sculpt.HeadSize(p);
-        (Vector3 center, float radius, float height) = joint switch
+        (var center, float radius, float height) = joint switch
         {
             Joint.Pelvis => (new Vector3(0f, 0.09f, p.Belly * 0.45f), 0.17f * p.Waist + p.Belly * 0.3f, 0.4f),
             Joint.Chest => (new Vector3(0f, p.Torso * 0.5f - 0.19f * p.Chest, p.Belly * 0.25f), 0.19f * p.Chest, 0.4f),

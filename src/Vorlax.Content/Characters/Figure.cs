@@ -17,7 +17,7 @@ public sealed class Figure
     {
         Body = body;
         Root = root;
-        Rig rig = body.Rig;
+        var rig = body.Rig;
         for (var joint = Joint.Pelvis; joint <= Joint.FootR; joint++)
         {
             bones[(int)joint] = MakePath(rig.PathOf(joint));
@@ -85,8 +85,8 @@ public sealed class Figure
 
     private SceneObject MakePath(ReadOnlySpan<char> path)
     {
-        SceneObject node = Root;
-        foreach (Range name in path.Split('/'))
+        var node = Root;
+        foreach (var name in path.Split('/'))
         {
             node = node.Find(path[name]).OrNull() ?? node.AddChild(path[name].ToString());
         }
@@ -96,9 +96,9 @@ public sealed class Figure
 
     private SceneObject MakeMount(int side)
     {
-        SceneObject mount = MakePath(Body.Rig.MountPath(side));
+        var mount = MakePath(Body.Rig.MountPath(side));
         mount.LocalPosition = Body.Rig.Fist(side) * Body.Rig.Scale;
-        SceneObject aim = mount.AddChild("Aim");
+        var aim = mount.AddChild("Aim");
         aim.LocalEulerAngles = new Vector3(0f, 270f, 0f);
         return aim;
     }

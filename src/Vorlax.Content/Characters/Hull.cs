@@ -47,7 +47,7 @@ internal sealed class Hull(Sculpt sculpt, Slice[] slices, int sides, Func<Vector
         Func<float, float>? neckline = null, float glow = 0f)
     {
         float step = 360f / Sides;
-        Arc span = arc ?? new Arc(step / 2f, 360f + step / 2f);
+        var span = arc ?? new Arc(step / 2f, 360f + step / 2f);
         int columns = Math.Max(1, (int)MathF.Ceiling((span.To - span.From) / step - 0.01f));
         List<(float Value, bool IsRim)> bearings =
             [.. Enumerable.Range(0, columns + 1).Select(i => (float.Lerp(span.From, span.To, (float)i / columns), false))];
@@ -71,7 +71,7 @@ internal sealed class Hull(Sculpt sculpt, Slice[] slices, int sides, Func<Vector
         }
 
         int width = bearings.Count;
-        IEnumerable<int> corners = Enumerable.Range(0, grid.Count - width).Where(i => i % width < width - 1);
+        var corners = Enumerable.Range(0, grid.Count - width).Where(i => i % width < width - 1);
         return Add(grid, corners.SelectMany(i => new[] { (i, i + 1, i + width + 1), (i, i + width + 1, i + width) }), glow);
     }
 
@@ -91,7 +91,7 @@ internal sealed class Hull(Sculpt sculpt, Slice[] slices, int sides, Func<Vector
             points.Add((Point(y, bearing + width, lift), Normal(y, bearing), color));
         }
 
-        IEnumerable<int> rows = Enumerable.Range(0, points.Count / 2 - 1).Select(row => row * 2);
+        var rows = Enumerable.Range(0, points.Count / 2 - 1).Select(row => row * 2);
         return Add(points, rows.SelectMany(i => new[] { (i, i + 1, i + 3), (i, i + 3, i + 2) }), 0f);
     }
 
@@ -103,7 +103,7 @@ internal sealed class Hull(Sculpt sculpt, Slice[] slices, int sides, Func<Vector
         for (int i = 0; i < corners; i++)
         {
             (float sin, float cos) = float.SinCosPi(2f * i / corners);
-            Vector2 offset = new Vector2(cos, sin) * radii * (1f - rough * Noise.At(i, (int)bearing, (int)(y * 100f)));
+            var offset = new Vector2(cos, sin) * radii * (1f - rough * Noise.At(i, (int)bearing, (int)(y * 100f)));
             float height = y + offset.Y + offset.X * slant;
             float around = bearing + offset.X * DegreesPerMetre(y, bearing);
             points.Add((Point(height, around, lift), Normal(height, around), color));
@@ -115,7 +115,7 @@ internal sealed class Hull(Sculpt sculpt, Slice[] slices, int sides, Func<Vector
     /// <summary>Models with the mesh builder in the hull's frame and on its bones.</summary>
     public Hull Attach(Action<MeshBuilder> model)
     {
-        MeshBuilder builder = sculpt.Builder;
+        var builder = sculpt.Builder;
         builder.Skin = skin;
         using (builder.Push(Frame))
         {
@@ -129,7 +129,7 @@ internal sealed class Hull(Sculpt sculpt, Slice[] slices, int sides, Func<Vector
     public Hull Attach(float y, float bearing, Action<MeshBuilder> model) => Attach(builder =>
     {
         // One weight for the whole piece keeps it rigid.
-        BoneWeight weight = skin(Vector3.Transform(Surface(y, bearing), Frame));
+        var weight = skin(Vector3.Transform(Surface(y, bearing), Frame));
         builder.Skin = _ => weight;
         using (builder.At(Surface(y, bearing), Quaternion.Facing(Normal(y, bearing))))
         {
@@ -147,7 +147,7 @@ internal sealed class Hull(Sculpt sculpt, Slice[] slices, int sides, Func<Vector
     private Vector3 Surface(float y, float bearing)
     {
         int upper = Math.Clamp(Array.FindLastIndex(slices, slice => slice.Y <= y) + 1, 1, slices.Length - 1);
-        (Slice a, Slice b) = (slices[upper - 1], slices[upper]);
+        (var a, var b) = (slices[upper - 1], slices[upper]);
         float t = Maths.InverseLerp(a.Y, b.Y, y);
         (float front, float back) = (float.Lerp(a.Front, b.Front, t), float.Lerp(a.Back, b.Back, t));
         (float sin, float cos) = float.SinCosPi(bearing / 180f);
@@ -158,7 +158,7 @@ internal sealed class Hull(Sculpt sculpt, Slice[] slices, int sides, Func<Vector
     private Vector3 Normal(float y, float bearing)
     {
         const float Reach = 0.015f;
-        Vector3 across = Surface(y, bearing + 8f) - Surface(y, bearing - 8f);
+        var across = Surface(y, bearing + 8f) - Surface(y, bearing - 8f);
         return Vector3.Normalize(Vector3.Cross(across,
             Surface(MathF.Min(y + Reach, MathF.Max(Top, y)), bearing) - Surface(y - Reach, bearing)));
     }

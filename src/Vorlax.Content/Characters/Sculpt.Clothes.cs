@@ -49,7 +49,7 @@ internal sealed partial class Sculpt
         foreach (int side in Sides.Both)
         {
             float end = side == Sides.Left ? leftHem ?? hem : hem;
-            Hull leg = Leg(side).Cover(color, end, Leg(side).Top, Cloth, hem: Ragged(end, 0.08f));
+            var leg = Leg(side).Cover(color, end, Leg(side).Top, Cloth, hem: Ragged(end, 0.08f));
             if (end > 0.12f)
             {
                 leg.Cover(Skin, leg.Bottom, end + 0.09f);
@@ -139,10 +139,10 @@ internal sealed partial class Sculpt
         foreach (int side in Sides.Both)
         {
             var size = new Vector3(side, 1f, 1f) * Build.Hand;
-            Color fingers = IsDead ? Color.Lerp(Skin, Blood, 0.55f) : Skin;
+            var fingers = IsDead ? Color.Lerp(Skin, Blood, 0.55f) : Skin;
             On(Joint.HandL.On(side), b =>
             {
-                using MeshBuilder.Scope scope = b.At(default, default(Vector3), size);
+                using var scope = b.At(default, default(Vector3), size);
                 b.Paint(glove ?? Skin).Box(new(0f, -0.05f, 0f), new(0.034f, 0.1f, 0.092f), top: new(1.25f, 0.7f));
                 if (IsNear)
                 {
@@ -152,7 +152,7 @@ internal sealed partial class Sculpt
             });
             On(Joint.FingersL.On(side), b =>
             {
-                using MeshBuilder.Scope scope = b.At(default, default(Vector3), size);
+                using var scope = b.At(default, default(Vector3), size);
                 Fingers(b.Paint(fingers));
             });
         }
@@ -232,7 +232,7 @@ internal sealed partial class Sculpt
         {
             // The dead have lost most of one sleeve.
             float end = IsDead && side == Sides.Left ? MathF.Min(length, 0.45f) : length;
-            Hull arm = Arm(side).Cover(Skin, Arm(side).Bottom, end > 0f ? A(end) + 0.07f : Arm(side).Top);
+            var arm = Arm(side).Cover(Skin, Arm(side).Bottom, end > 0f ? A(end) + 0.07f : Arm(side).Top);
             if (end > 0f)
             {
                 arm.Cover(color, A(end), arm.Top, Cloth + 0.002f, hem: Ragged(A(end), 0.06f));

@@ -77,8 +77,8 @@ internal sealed partial class Sculpt
     {
         for (int i = 0; i < count && IsNear; i++)
         {
-            Vector3 root = Head.Point(0.185f + 0.05f * i / count, i * 137f, 0.004f);
-            Vector3 way = new Vector3(root.X * 5f + 0.25f, 0.35f + root.Z * 3f, root.Z * 3f - 0.55f).Unit;
+            var root = Head.Point(0.185f + 0.05f * i / count, i * 137f, 0.004f);
+            var way = new Vector3(root.X * 5f + 0.25f, 0.35f + root.Z * 3f, root.Z * 3f - 0.55f).Unit;
             Head.Attach(b => b.Paint(color * (0.9f + 0.3f * Noise.At(i, 2))).Cylinder(root - way * 0.01f, root + way * length * 1.5f,
                 0.036f,
                 0.004f, 4, caps: false));
@@ -116,7 +116,7 @@ internal sealed partial class Sculpt
     /// <summary>Lenses on a band: over the eyes, or pushed up on the brow.</summary>
     public void Goggles(Color lens, float y, float lift, float glow = 0.3f)
     {
-        Color frame = Color.Hex(0x1c1d22);
+        var frame = Color.Hex(0x1c1d22);
         Head.Detail(frame, y - 0.005f, y + 0.007f, lift);
         foreach (int side in Sides.Both)
         {
@@ -185,7 +185,7 @@ internal sealed partial class Sculpt
     private static void Tooth(Hull gum, float bearing, float y, float length) => gum.Attach(b =>
     {
         float half = MathF.CopySign(6.5f, length);
-        Vector3 tip = gum.Point(y, bearing, 0.005f) + new Vector3(0f, length, 0f);
+        var tip = gum.Point(y, bearing, 0.005f) + new Vector3(0f, length, 0f);
         b.Paint(Ivory).Triangle(gum.Point(y, bearing - half, 0.005f), gum.Point(y, bearing + half, 0.005f), tip);
     });
 }

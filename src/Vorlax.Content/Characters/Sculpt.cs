@@ -77,7 +77,7 @@ internal sealed partial class Sculpt
 
     public void Extra(string name, bool shown, Action model)
     {
-        MeshBuilder body = Builder;
+        var body = Builder;
         Builder = new MeshBuilder();
         model();
         Extras.Add((name, shown, Finish()));
@@ -90,7 +90,7 @@ internal sealed partial class Sculpt
     public Mesh Finish()
     {
         // What glows stays clean.
-        Mesh mesh = Builder.Build();
+        var mesh = Builder.Build();
         mesh.Colors = [.. mesh.Colors.Select((color, i) => mesh.Glow[i] > 0.2f ? color : Weathered(mesh.Positions[i], color))];
         return mesh;
     }
@@ -158,7 +158,7 @@ internal sealed partial class Sculpt
             new(0.51f, 0.06f * g, 0.068f * g, 0.058f * g), new(0.58f, 0.068f * g), new(0.84f, 0.088f * g, 0.096f * g, 0.098f * g),
             new(0.98f, 0.066f * g),
         ];
-        Joint thigh = Joint.ThighL.On(side);
+        var thigh = Joint.ThighL.On(side);
         return new Hull(this, slices, 8, point => point.Y > 0.7f
             ? Between(thigh, Joint.Pelvis, 0.84f, 1.04f, point.Y)
             : Between(Joint.CalfL.On(side), thigh, 0.44f, 0.58f, point.Y))
@@ -180,7 +180,7 @@ internal sealed partial class Sculpt
         }
 
         color *= (1f + blotch * 0.14f) * Maths.Lerp(0.8f, 1f, point.Y / 1.2f);
-        foreach ((Vector3 center, float radius, Color stain) in stains)
+        foreach ((var center, float radius, var stain) in stains)
         {
             color = Color.Lerp(color, stain, MathF.Min(1.5f * (1f - Vector3.Distance(point, center) / radius), 0.85f));
         }

@@ -8,7 +8,7 @@ internal sealed record SkinnedPiece(string Name, Mesh Near, Mesh Far, Joint[] Jo
     {
         int[] nearCorners = CornersOf(near, keeps);
         int[] farCorners = CornersOf(far, keeps);
-        IEnumerable<BoneWeight> weights = nearCorners.Select(i => near.BoneWeights[i]).Concat(farCorners.Select(i => far.BoneWeights[i]));
+        var weights = nearCorners.Select(i => near.BoneWeights[i]).Concat(farCorners.Select(i => far.BoneWeights[i]));
         int[] bones = [.. weights.SelectMany(weight => new[] { weight.First, weight.Second }).Distinct().Order()];
         return new SkinnedPiece(name, Bind(name, rig, near, nearCorners, bones), Bind(name, rig, far, farCorners, bones),
             [.. bones.Cast<Joint>()]);
@@ -17,7 +17,7 @@ internal sealed record SkinnedPiece(string Name, Mesh Near, Mesh Far, Joint[] Jo
     // A triangle belongs to the joint that carries the most of any of its corners.
     private static int[] CornersOf(Mesh mesh, Func<Joint, bool> keeps) => [.. mesh.Indices.Chunk(3).Where(triangle =>
     {
-        BoneWeight firmest = triangle.Select(i => mesh.BoneWeights[i]).MaxBy(weight => MathF.Abs(weight.Share - 0.5f));
+        var firmest = triangle.Select(i => mesh.BoneWeights[i]).MaxBy(weight => MathF.Abs(weight.Share - 0.5f));
         return keeps((Joint)(firmest.Share > 0.5f ? firmest.Second : firmest.First));
     }).SelectMany(triangle => triangle)];
 

@@ -7,11 +7,11 @@ namespace Vorlax.Content.Enemies;
 /// <summary>The sixteen kinds of enemy.</summary>
 public static class Breeds
 {
-    const float SlamHold = 1.4f;
-    const float SweepHold = 1.7f;
+    private const float SlamHold = 1.4f;
+    private const float SweepHold = 1.7f;
 
-    static readonly Vector2 SlamArea = new(3.4f, 9);
-    static readonly Vector2 SweepArea = new(50, 13);
+    private static readonly Vector2 SlamArea = new(3.4f, 9);
+    private static readonly Vector2 SweepArea = new(50, 13);
 
     public static IReadOnlyList<Breed> All { get; } =
     [

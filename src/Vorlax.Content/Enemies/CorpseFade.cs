@@ -1,12 +1,12 @@
 namespace Vorlax.Content.Enemies;
 
 /// <summary>Burns a big enemy's body away, as a ragdoll does, just before its model goes back to the pool.</summary>
-sealed class CorpseFade(EnemyAttr attr) : Component
+internal sealed class CorpseFade(EnemyAttr attr) : Component
 {
-    const float BurningSeconds = 1.4f;
+    private const float BurningSeconds = 1.4f;
 
-    readonly List<SkinnedRenderer> skins = [];
-    float shown;
+    private readonly List<SkinnedRenderer> skins = [];
+    private float shown;
 
     protected override void OnLateUpdate()
     {

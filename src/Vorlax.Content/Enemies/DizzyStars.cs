@@ -3,13 +3,13 @@ using Vorlax.Content.Effects;
 namespace Vorlax.Content.Enemies;
 
 /// <summary>Circles stars over a dizzy enemy's head, which tells the player that this is the time to shoot.</summary>
-sealed class DizzyStars : Component
+internal sealed class DizzyStars : Component
 {
-    const int Count = 4;
-    const float DegreesPerSecond = 260;
+    private const int Count = 4;
+    private const float DegreesPerSecond = 260;
 
-    EnemyAttr attr = null!;
-    SceneObject ring = null!;
+    private EnemyAttr attr = null!;
+    private SceneObject ring = null!;
 
     public static void Add(EnemyAttr attr, SceneObject head, float scale)
     {

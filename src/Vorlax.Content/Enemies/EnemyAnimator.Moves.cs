@@ -8,9 +8,9 @@ namespace Vorlax.Content.Enemies;
 // The attacks and special moves that a breed picks from.
 public sealed partial class EnemyAnimator
 {
-    const string Special = nameof(Events.OnEnemySpecialEventFrame);
-    const int Chop = 3;
-    const float FuseSeconds = 1.8f;
+    private const string Special = nameof(Events.OnEnemySpecialEventFrame);
+    private const int Chop = 3;
+    private const float FuseSeconds = 1.8f;
 
     /// <summary>The ordinary zombie's swipes, or a chop when it carries a weapon.</summary>
     public EnemyAnimator Claws()
@@ -121,7 +121,7 @@ public sealed partial class EnemyAnimator
         return this;
     }
 
-    Clip Strike(int variant, int box) => clips.Attack(variant)
+    private Clip Strike(int variant, int box) => clips.Attack(variant)
         .On(Mark.Strike, nameof(Events.OnEnemyAttackBoxEnable), box)
         .On(Mark.Strike, nameof(Events.OnEnemyAttackFrame))
         .On(Mark.StrikeEnd, nameof(Events.OnEnemyAttackBoxDisable));

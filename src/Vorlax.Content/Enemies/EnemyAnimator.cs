@@ -26,18 +26,18 @@ public sealed partial class EnemyAnimator
     public const string SnipeEat = "SnipeActions.SnipeEat";
     public const float SnipeRunSpeed = 3;
 
-    const string Idle = "Idle";
-    const string Walk = "Walk";
-    const string Attack = "Attack";
-    const string Dizzy = "Dizzy";
-    const float Fade = 0.18f;
-    const float QuickFade = 0.08f;
+    private const string Idle = "Idle";
+    private const string Walk = "Walk";
+    private const string Attack = "Attack";
+    private const string Dizzy = "Dizzy";
+    private const float Fade = 0.18f;
+    private const float QuickFade = 0.08f;
 
-    readonly Breed breed;
-    readonly ZombieClips clips;
-    readonly Clip standing;
-    readonly ControllerBuilder builder = new();
-    readonly AnimatorLayer layer;
+    private readonly Breed breed;
+    private readonly ZombieClips clips;
+    private readonly Clip standing;
+    private readonly ControllerBuilder builder = new();
+    private readonly AnimatorLayer layer;
 
     public EnemyAnimator(Breed breed)
     {
@@ -70,17 +70,17 @@ public sealed partial class EnemyAnimator
         return builder.Build();
     }
 
-    static Condition Doing(E_ANIMATION action) => Condition.Is(ActionID, (int)action);
+    private static Condition Doing(E_ANIMATION action) => Condition.Is(ActionID, (int)action);
 
-    static Func<StateBehaviour> Ends(E_ANIMATION animation) =>
+    private static Func<StateBehaviour> Ends(E_ANIMATION animation) =>
         () => new EnemyAnimationListener { curAnimationState = animation, ListenIntoStateExit = true };
 
-    static Clip WithDust(Clip clip, float phase) => clip.At(phase, nameof(Events.OnEnemyPlayParticle));
+    private static Clip WithDust(Clip clip, float phase) => clip.At(phase, nameof(Events.OnEnemyPlayParticle));
 
     /// <summary>A state that a trigger starts from anywhere.</summary>
-    AnimatorState On(string trigger, string name, Motion motion, float fade = Fade) => layer.Any(name, fade, trigger).State(name, motion);
+    private AnimatorState On(string trigger, string name, Motion motion, float fade = Fade) => layer.Any(name, fade, trigger).State(name, motion);
 
-    void AddEntrances()
+    private void AddEntrances()
     {
         layer.State("Start", standing)
             .To("ComeOut", 0, Doing(E_ANIMATION.COMEOUT))
@@ -99,7 +99,7 @@ public sealed partial class EnemyAnimator
         layer.State("WakeUp", Motion.Pick(StartAniID, startled, startled, rising, startled)).With<WakeUpListener>().Then(Walk, Fade);
     }
 
-    void AddWalks()
+    private void AddWalks()
     {
         Motion Gait(Clip clip) => breed.WalksByClip ? clip.Travelling() : clip;
         bool isOrdinary = breed.Kind <= EnemyType.E_WOMAN4;
@@ -120,7 +120,7 @@ public sealed partial class EnemyAnimator
         }
     }
 
-    void AddFlinches()
+    private void AddFlinches()
     {
         // The brutes' flinch is a rare event, and slower for their bulk.
         float slowness = breed.HasRagdoll ? 1 : 1.5f;
@@ -138,7 +138,7 @@ public sealed partial class EnemyAnimator
         On(OnHurt, "Hurt", byBone, 0.04f).With<HurtListener>().After(0.85f, getsDizzy ? Dizzy : Idle, Fade);
     }
 
-    void AddLinks()
+    private void AddLinks()
     {
         void AddCrossing(string trigger, Clip clip) =>
             On(trigger, clip.Name, clip.InPlace().On(Mark.TakeOff, nameof(Events.StopFixOffset)))

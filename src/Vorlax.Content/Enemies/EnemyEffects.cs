@@ -5,15 +5,15 @@ using static Vorlax.Content.Effects.EffectKit;
 namespace Vorlax.Content.Enemies;
 
 /// <summary>Blood, bursts and the marks that bosses leave. All but the pooled hit blood remove themselves.</summary>
-static class EnemyEffects
+internal static class EnemyEffects
 {
-    static readonly Color Earth = Color.Hex(0x4d3b2c);
-    static readonly Color Concrete = Color.Hex(0x77736c);
-    static readonly Color Flesh = Color.Hex(0x8a2a26);
+    private static readonly Color Earth = Color.Hex(0x4d3b2c);
+    private static readonly Color Concrete = Color.Hex(0x77736c);
+    private static readonly Color Flesh = Color.Hex(0x8a2a26);
 
     // The pooled hit blood is taken back after a second and a half, so its stains must be gone by then.
-    const float HitStainSeconds = 1.1f;
-    const float StainSeconds = 3.5f;
+    private const float HitStainSeconds = 1.1f;
+    private const float StainSeconds = 3.5f;
 
     public static Template SpitSplash { get; } = Passing("SpitSplash", 3, SoundBank.Impacts.AcidSplash, root =>
     {
@@ -88,7 +88,7 @@ static class EnemyEffects
         Sparks(root.AddChild("Blade", new Vector3(0, 0.6f, 2)), 3.5f, 40, area.X / 2);
     });
 
-    static Template Passing(string name, float seconds, SoundClip? sound, Action<SceneObject> build) => new(name, root =>
+    private static Template Passing(string name, float seconds, SoundClip? sound, Action<SceneObject> build) => new(name, root =>
     {
         root.Add(new RemoveTimerScript { life = seconds });
         if (sound != null)
@@ -100,7 +100,7 @@ static class EnemyEffects
         build(root);
     });
 
-    static void AddEruption(SceneObject root, Vector3 position, float scale, float delay)
+    private static void AddEruption(SceneObject root, Vector3 position, float scale, float delay)
     {
         var spot = root.AddChild("Eruption", position);
         Debris(spot, Concrete, scale, 8);
@@ -110,7 +110,7 @@ static class EnemyEffects
         spot.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.StartDelay = delay);
     }
 
-    static ParticleEmitter AddFountain(SceneObject root) => Emitter(root, "Fountain", new ParticleEmitter
+    private static ParticleEmitter AddFountain(SceneObject root) => Emitter(root, "Fountain", new ParticleEmitter
     {
         Sprite = EffectSprites.Drop,
         Facing = ParticleFacing.Velocity,
@@ -127,7 +127,7 @@ static class EnemyEffects
         FloorHeight = 0.04f,
     });
 
-    static void AddWetBurst(SceneObject root, float radius)
+    private static void AddWetBurst(SceneObject root, float radius)
     {
         AcidSplash(root, radius * 0.8f, stainSeconds: StainSeconds);
         BloodSpray(root, radius, stainSeconds: StainSeconds);
@@ -141,7 +141,7 @@ static class EnemyEffects
         }
     }
 
-    static void AddFumes(SceneObject root)
+    private static void AddFumes(SceneObject root)
     {
         var fumes = root.AddChild("Fumes", Vector3.Down * 0.8f);
         fumes.Add<BodyExplodeScript>();
@@ -164,7 +164,7 @@ static class EnemyEffects
     }
 
     // Made under the camera, just past its near plane.
-    static void AddScreenSplash(SceneObject root) => Emitter(root, "Slime", new ParticleEmitter
+    private static void AddScreenSplash(SceneObject root) => Emitter(root, "Slime", new ParticleEmitter
     {
         Sprite = EffectSprites.Splat,
         StartColor = (Acid * 0.6f).WithAlpha(0.75f),
@@ -179,7 +179,7 @@ static class EnemyEffects
         Speed = (0.02f, 0.06f),
     }, position: Vector3.Forward * 0.6f);
 
-    static void AddBrokenGround(SceneObject root)
+    private static void AddBrokenGround(SceneObject root)
     {
         Stain(root, EffectSprites.Hole, new Color(0.04f, 0.03f, 0.02f, 0.9f), 1.9f, 3.2f);
         Stain(root, EffectSprites.Splat, Earth, 2.4f, 3.2f);

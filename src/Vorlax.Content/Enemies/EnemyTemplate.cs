@@ -7,12 +7,12 @@ namespace Vorlax.Content.Enemies;
 /// <summary>Puts a live enemy together: body, hit zones, agent, animator, attack boxes, health bar, eyes and voice.</summary>
 public static class EnemyTemplate
 {
-    const int Ground = NavMeshArea.WalkableMask | 1 << NavMeshArea.EnemyWalk;
-    const int Ledges = 1 << NavMeshArea.EnemyClimb | 1 << NavMeshArea.EnemyStepOut;
+    private const int Ground = NavMeshArea.WalkableMask | 1 << NavMeshArea.EnemyWalk;
+    private const int Ledges = 1 << NavMeshArea.EnemyClimb | 1 << NavMeshArea.EnemyStepOut;
 
     // Less green than the logic asks for, so that the fast variant's amber reads as red beside the others.
-    static readonly Color EyeTint = new(1.3f, 0.5f, 1);
-    static readonly Gradient Smouldering = new((0, EyeTint.WithAlpha(0)), (0.3f, EyeTint), (0.7f, EyeTint), (1, EyeTint.WithAlpha(0)));
+    private static readonly Color EyeTint = new(1.3f, 0.5f, 1);
+    private static readonly Gradient Smouldering = new((0, EyeTint.WithAlpha(0)), (0.3f, EyeTint), (0.7f, EyeTint), (1, EyeTint.WithAlpha(0)));
 
     public static void Build(SceneObject root, Breed breed)
     {
@@ -58,14 +58,14 @@ public static class EnemyTemplate
     }
 
     // Only the ordinary kinds know how to jump, and the bosses are too big to climb.
-    static int AreasOf(Breed breed) => breed.Class switch
+    private static int AreasOf(Breed breed) => breed.Class switch
     {
         EnemyProbability.NORMAL => Ground | NavMeshArea.EnemyLinkMask,
         EnemyProbability.ELITE => Ground | Ledges,
         _ => Ground,
     };
 
-    static SceneObject AddHitZone(Figure figure, Body body, int bone, int layer)
+    private static SceneObject AddHitZone(Figure figure, Body body, int bone, int layer)
     {
         var shape = body.HitShapes[bone];
         var zone = figure.HitBones[bone].AddChild("Hit" + (Bone)bone, shape.Center);
@@ -77,7 +77,7 @@ public static class EnemyTemplate
         return zone;
     }
 
-    static ParticleEmitter AddEye(SceneObject brow, int side, float scale) => EffectKit.Emitter(brow, "Eye", new ParticleEmitter
+    private static ParticleEmitter AddEye(SceneObject brow, int side, float scale) => EffectKit.Emitter(brow, "Eye", new ParticleEmitter
     {
         Sprite = EffectSprites.Glow,
         Additive = 0.35f,
@@ -90,14 +90,14 @@ public static class EnemyTemplate
         Size = 0.13f,
     }, scale, new Vector3(0.036f * side, 0, 0.018f) * scale);
 
-    static ParticleEmitter AddDust(SceneObject root, float scale)
+    private static ParticleEmitter AddDust(SceneObject root, float scale)
     {
         var dust = EffectKit.Dust(root, scale);
         dust.PlayOnEnable = false;
         return dust;
     }
 
-    static void AddAttackBoxes(EnemyAttr attr, Breed breed, float girth)
+    private static void AddAttackBoxes(EnemyAttr attr, Breed breed, float girth)
     {
         attr.attackBox = [.. breed.Blows.Select(blow => AddAttackBox(attr.Owner, blow, breed.Reach, girth))];
         attr.attackBoxScript = [.. attr.attackBox.Select(box => box.Owner.Add<EnemyAttackBox>())];
@@ -106,7 +106,7 @@ public static class EnemyTemplate
     }
 
     // A melee box is narrow and starts clear of the body, so that a crowd seldom claws its own.
-    static Collider AddAttackBox(SceneObject root, Blow blow, float reach, float girth)
+    private static Collider AddAttackBox(SceneObject root, Blow blow, float reach, float girth)
     {
         var (from, to, width) = blow == Blow.Rush ? (0, girth + 0.7f, girth * 2.4f) : (girth + 0.3f, reach, girth * 1.2f);
         var box = root.AddChild(blow + "Box", new Vector3(0, 1, (from + to) / 2));
@@ -114,7 +114,7 @@ public static class EnemyTemplate
         return box.Add(new BoxCollider { IsTrigger = true, Enabled = false, Size = new Vector3(width, 1.2f, to - from) });
     }
 
-    static void AddVoice(SceneObject root, ZombieVoice voice)
+    private static void AddVoice(SceneObject root, ZombieVoice voice)
     {
         SoundClip[] clips =
         [

@@ -1,14 +1,14 @@
 namespace Vorlax.Content.Enemies;
 
 /// <summary>The red marks that show where a boss's blow will land. Their fill reaches the outline as it does.</summary>
-static class GroundWarnings
+internal static class GroundWarnings
 {
-    const float Lift = 0.06f;
-    const float LineWidth = 0.14f;
-    const int ArcSteps = 32;
+    private const float Lift = 0.06f;
+    private const float LineWidth = 0.14f;
+    private const int ArcSteps = 32;
 
-    static readonly Material Paint = new() { Shader = Shaders.Unlit, Blend = BlendMode.Alpha, TwoSided = true };
-    static readonly Color Red = Color.Hex(0xff2e1f);
+    private static readonly Material Paint = new() { Shader = Shaders.Unlit, Blend = BlendMode.Alpha, TwoSided = true };
+    private static readonly Color Red = Color.Hex(0xff2e1f);
 
     /// <summary>A drum's flight time varies, so this one throbs and does not fill.</summary>
     public static Template Circle(float radius) =>
@@ -23,10 +23,10 @@ static class GroundWarnings
     public static Template Sector(Vector2 size, float seconds) =>
         Warning([Vector3.Zero, .. Arc(size.X, size.Y)], Vector3.Up, seconds);
 
-    static IEnumerable<Vector3> Arc(float degrees, float radius) => Enumerable.Range(0, ArcSteps + 1)
+    private static IEnumerable<Vector3> Arc(float degrees, float radius) => Enumerable.Range(0, ArcSteps + 1)
         .Select(step => Quaternion.FromEuler(0, degrees * ((float)step / ArcSteps - 0.5f), 0) * Vector3.Forward * radius);
 
-    static Template Warning(Vector3[] outline, Vector3 emptyScale, float seconds, bool repeats = false)
+    private static Template Warning(Vector3[] outline, Vector3 emptyScale, float seconds, bool repeats = false)
     {
         var area = new MeshBuilder().Paint(Red.WithAlpha(0.18f)).Polygon(outline).Paint(Red.WithAlpha(0.95f));
         for (int i = 0; i < outline.Length; i++)
@@ -47,13 +47,13 @@ static class GroundWarnings
         });
     }
 
-    sealed class WarningFill : Component
+    private sealed class WarningFill : Component
     {
         public float Seconds;
         public bool Repeats;
         public Vector3 From;
 
-        float age;
+        private float age;
 
         protected override void OnCreate() => Owner.LocalScale = From;
 

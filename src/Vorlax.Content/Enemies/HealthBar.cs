@@ -1,15 +1,15 @@
 namespace Vorlax.Content.Enemies;
 
 /// <summary>The bar over an enemy's head.</summary>
-static class HealthBar
+internal static class HealthBar
 {
-    const float Height = 0.06f;
-    const float Rim = 0.016f;
+    private const float Height = 0.06f;
+    private const float Rim = 0.016f;
 
-    static readonly Material Flat = new() { Shader = Shaders.Unlit };
-    static readonly Mesh Trough = Strip(0x14171c);
-    static readonly Mesh NormalFill = Strip(0xd8382e);
-    static readonly Mesh EliteFill = Strip(0xf5a623);
+    private static readonly Material Flat = new() { Shader = Shaders.Unlit };
+    private static readonly Mesh Trough = Strip(0x14171c);
+    private static readonly Mesh NormalFill = Strip(0xd8382e);
+    private static readonly Mesh EliteFill = Strip(0xf5a623);
 
     public static void Add(EnemyAttr attr, float height, EnemyProbability rank)
     {
@@ -21,7 +21,7 @@ static class HealthBar
         attr.hpGameObject.SetActive(false);
     }
 
-    static void AddStrip(SceneObject parent, string name, Mesh mesh, Vector3 leftEnd, float width, float height)
+    private static void AddStrip(SceneObject parent, string name, Mesh mesh, Vector3 leftEnd, float width, float height)
     {
         var strip = parent.AddChild(name, leftEnd);
         strip.LocalScale = new Vector3(width, height, 1);
@@ -29,5 +29,5 @@ static class HealthBar
     }
 
     /// <summary>A unit square that starts at its left edge, so that scaling it empties the bar from the right.</summary>
-    static Mesh Strip(uint color) => new MeshBuilder().Paint(color).Panel(Vector3.Right / 2, Vector2.One, Vector3.Back).Build("HealthBar");
+    private static Mesh Strip(uint color) => new MeshBuilder().Paint(color).Panel(Vector3.Right / 2, Vector2.One, Vector3.Back).Build("HealthBar");
 }

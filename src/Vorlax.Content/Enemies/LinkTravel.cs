@@ -3,10 +3,10 @@ using Vorlax.Content.Animations;
 namespace Vorlax.Content.Enemies;
 
 /// <summary>Carries a climber along its clip's travel, stretched to the link it is on, so that one clip fits every ledge.</summary>
-sealed class LinkTravel(Clip clip) : StateBehaviour
+internal sealed class LinkTravel(Clip clip) : StateBehaviour
 {
-    readonly Vector3 whole = clip.TravelAt(1);
-    readonly float takeOff = clip.PhaseOf(Mark.TakeOff);
+    private readonly Vector3 whole = clip.TravelAt(1);
+    private readonly float takeOff = clip.PhaseOf(Mark.TakeOff);
 
     public override void OnUpdate(Animator animator, StateInfo state, int layer)
     {

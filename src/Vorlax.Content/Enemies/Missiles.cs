@@ -3,13 +3,13 @@ using Vorlax.Content.Effects;
 namespace Vorlax.Content.Enemies;
 
 /// <summary>What enemies throw: spit, rubble and burning drums.</summary>
-static class Missiles
+internal static class Missiles
 {
-    static readonly Lazy<Mesh> Gob = new(() =>
+    private static readonly Lazy<Mesh> Gob = new(() =>
         new MeshBuilder { Smooth = true }.Paint(EffectKit.Acid, 0.9f).Sphere(Vector3.Zero, new Vector3(0.13f, 0.13f, 0.24f)).Build("Spit"));
 
-    static readonly Lazy<Mesh> Slab = new(ModelSlab);
-    static readonly Lazy<Mesh> Drum = new(ModelDrum);
+    private static readonly Lazy<Mesh> Slab = new(ModelSlab);
+    private static readonly Lazy<Mesh> Drum = new(ModelDrum);
 
     public static void Register(AssetCatalog catalog)
     {
@@ -19,7 +19,7 @@ static class Missiles
     }
 
     // Made at the spitter's feet, facing the way it does.
-    static void BuildSpit(SceneObject root)
+    private static void BuildSpit(SceneObject root)
     {
         root.Layer = BattleLayers.EnemyAttack;
         root.Add(new RemoveTimerScript { life = 2.5f });
@@ -33,7 +33,7 @@ static class Missiles
         EffectKit.Trail(gob, EffectKit.Acid.WithAlpha(0.55f), 0.2f, additive: 0.5f);
     }
 
-    static void BuildRubble(SceneObject root)
+    private static void BuildRubble(SceneObject root)
     {
         root.Layer = BattleLayers.EnemyAttack;
         root.Add(new RemoveTimerScript { life = 8 });
@@ -45,7 +45,7 @@ static class Missiles
         EffectKit.Trail(root, new Color(0.55f, 0.5f, 0.45f, 0.35f), 0.5f);
     }
 
-    static void BuildDrum(SceneObject root)
+    private static void BuildDrum(SceneObject root)
     {
         root.Layer = PhysicsLayer.WOODBOX;
         root.Add(new MeshRenderer { Mesh = Drum.Value, ShadowRadius = 0.5f });
@@ -55,7 +55,7 @@ static class Missiles
         EffectKit.Fire(root.AddChild("Bung", Vector3.Up * 0.3f), 0.9f, lightsUp: false).Prewarm = false;
     }
 
-    static Mesh ModelSlab()
+    private static Mesh ModelSlab()
     {
         var b = new MeshBuilder { Mottle = 0.18f };
         b.Paint(0x8a857c).Box(Vector3.Zero, new Vector3(1.35f, 0.5f, 1), bevel: 0.16f, top: new Vector2(0.75f, 0.85f));
@@ -70,7 +70,7 @@ static class Missiles
         return b.Build("Rubble");
     }
 
-    static Mesh ModelDrum()
+    private static Mesh ModelDrum()
     {
         const float Radius = 0.33f;
         var b = new MeshBuilder { Mottle = 0.08f };
@@ -86,7 +86,7 @@ static class Missiles
     }
 
     /// <summary>Flies in an arc, in its parent's frame.</summary>
-    sealed class Lob : Component
+    private sealed class Lob : Component
     {
         public Vector3 Velocity;
         public float Gravity;
@@ -99,12 +99,12 @@ static class Missiles
     }
 
     /// <summary>Ends a missile with an effect when it meets anything but a zombie.</summary>
-    sealed class BurstsOnContact : Component
+    private sealed class BurstsOnContact : Component
     {
         public Template Effect = null!;
         public Func<bool> IsLive = () => true;
 
-        bool hasBurst;
+        private bool hasBurst;
 
         protected override void OnTriggerEnter(Collider other)
         {

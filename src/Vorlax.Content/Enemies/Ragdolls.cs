@@ -4,13 +4,13 @@ using Vorlax.Content.Effects;
 namespace Vorlax.Content.Enemies;
 
 /// <summary>The jointed bodies that dead enemies fall as, and the limbs that come off them.</summary>
-static class Ragdolls
+internal static class Ragdolls
 {
-    const float LyingSeconds = 2.4f;
-    const float BurningSeconds = 1.3f;
+    private const float LyingSeconds = 2.4f;
+    private const float BurningSeconds = 1.3f;
 
     // Far lighter than a person, so that the one-step push of a bullet knocks it over. In the order of Bone.
-    static readonly (Bone Parent, float Mass, Func<RagdollJoint>? Joint)[] Parts =
+    private static readonly (Bone Parent, float Mass, Func<RagdollJoint>? Joint)[] Parts =
     [
         (Bone.None, 1, null),
         (Bone.Pelvis, 0.6f, Hip),
@@ -56,22 +56,22 @@ static class Ragdolls
         EffectKit.BloodTrail(root);
     }
 
-    static RagdollJoint Hip() => new() { SwingLimit = 55, TwistLimit = 15 };
+    private static RagdollJoint Hip() => new() { SwingLimit = 55, TwistLimit = 15 };
 
-    static RagdollJoint Shoulder() => new() { SwingLimit = 105, TwistLimit = 40 };
+    private static RagdollJoint Shoulder() => new() { SwingLimit = 105, TwistLimit = 40 };
 
-    static RagdollJoint Knee() => new() { HingeAxis = Vector3.Right, HingeMin = 0, HingeMax = 110 };
+    private static RagdollJoint Knee() => new() { HingeAxis = Vector3.Right, HingeMin = 0, HingeMax = 110 };
 
-    static RagdollJoint Elbow() => new() { HingeAxis = Vector3.Right, HingeMin = -120, HingeMax = 0 };
+    private static RagdollJoint Elbow() => new() { HingeAxis = Vector3.Right, HingeMin = -120, HingeMax = 0 };
 
-    static RigidBody AddBody(SceneObject bone, Body body, int index)
+    private static RigidBody AddBody(SceneObject bone, Body body, int index)
     {
         var shape = body.HitShapes[index];
         bone.Add(new CapsuleCollider { Center = shape.Center, Radius = shape.Radius * 0.85f, Height = shape.Height, Friction = 0.9f });
         return bone.Add(new RigidBody { Mass = Parts[index].Mass, Drag = 0.15f, AngularDrag = 2 });
     }
 
-    static RagdollJoint AddJoint(RagdollAttr attr, int index)
+    private static RagdollJoint AddJoint(RagdollAttr attr, int index)
     {
         var joint = Parts[index].Joint!();
         joint.Connected = attr.rigidbody[(int)Parts[index].Parent];

@@ -29,7 +29,7 @@ public static class MenuRoom
         room.RoomGo = scene.Add("Room");
         SafeHouse.Build(room.RoomGo, scene.Add("Air"));
 
-        SceneObject people = scene.Add("People");
+        var people = scene.Add("People");
         (room.curTechGO, room.techTrans, room.techEnterTrans, room.techCamPos) = AddFigure(scene, people, RoomFigure.Tech);
         (room.curMedicGO, room.medicTrans, room.medicEnterTrans, room.medicCamPos) = AddFigure(scene, people, RoomFigure.Medic);
         (room.curWeaponGO, room.weaponTrans, room.weaponEnterTrans, room.weaponCamPos) = AddFigure(scene, people, RoomFigure.Weapon);
@@ -44,7 +44,7 @@ public static class MenuRoom
     private static NpcScenceControl AddCameras(SceneBuilder scene)
     {
         int focus = LayerMask.Of(NpcScenceControl.FocusLayer);
-        SceneObject rig = CameraMark(scene, "Main Camera", CameraHome);
+        var rig = CameraMark(scene, "Main Camera", CameraHome);
         rig.Tag = Camera.MainTag;
         rig.Add<Ear>();
         return rig.Add(new NpcScenceControl
@@ -60,7 +60,7 @@ public static class MenuRoom
 
     private static SceneObject CameraMark(SceneBuilder scene, string name, Vector3 position)
     {
-        SceneObject mark = scene.Add(name);
+        var mark = scene.Add(name);
         mark.Position = position;
         mark.EulerAngles = CameraTilt;
         return mark;
@@ -71,7 +71,7 @@ public static class MenuRoom
     {
         var resident = Residents.Value[(int)figure];
         float height = resident.Body.Height;
-        SceneObject root = people.AddChild(figure.ToString(), resident.Place);
+        var root = people.AddChild(figure.ToString(), resident.Place);
         root.LocalEulerAngles = new Vector3(0, resident.Yaw, 0);
         root.Tag = NpcScenceControl.FigureTags[(int)figure];
         resident.Body.Build(root);

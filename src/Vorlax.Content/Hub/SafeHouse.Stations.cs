@@ -45,7 +45,7 @@ internal static partial class SafeHouse
     /// <summary>Puts a finished model down, as part of the scenery.</summary>
     private static void Display(PlaceKit k, Mesh model, Vector3 position, Vector3 euler, float scale = 1)
     {
-        MeshBuilder trim = k.Trim;
+        var trim = k.Trim;
         using (trim.At(position, euler, new Vector3(scale)))
         {
             trim.Add(model);

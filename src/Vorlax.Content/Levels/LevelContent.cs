@@ -24,7 +24,7 @@ public static class LevelContent
         Drops.Register(catalog);
         Allies.Register(catalog);
         DialogueLayout.Register(catalog);
-        foreach ((Place place, Lazy<IReadOnlyList<LevelScript>> levels) in Chapters)
+        foreach ((var place, var levels) in Chapters)
         {
             LevelScene.Register(catalog, place.Name, levels);
         }

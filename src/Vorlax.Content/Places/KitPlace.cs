@@ -22,7 +22,7 @@ public abstract class KitPlace : Place
 
     public override Lazy<BakedScenery> Prepare()
     {
-        Lazy<BakedScenery> baked = SharedScenery();
+        var baked = SharedScenery();
         Task.Run(() => Parallel.Invoke(() => _ = ground.Value, () => _ = baked.Value));
         return baked;
     }
@@ -51,7 +51,7 @@ public abstract class KitPlace : Place
     {
         lock (scenery)
         {
-            if (!scenery.TryGetTarget(out Lazy<BakedScenery>? baked))
+            if (!scenery.TryGetTarget(out var baked))
             {
                 baked = new(() => (Interlocked.Exchange(ref isKitSpent, true) ? Model() : kit.Value).Bake(MakeAtmosphere()));
                 scenery.SetTarget(baked);

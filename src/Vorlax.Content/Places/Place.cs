@@ -20,7 +20,7 @@ public abstract class Place
     public abstract NavMesh Ground { get; }
 
     public Landmark this[string name] =>
-        Landmarks.TryGetValue(name, out Landmark? spot) ? spot
+        Landmarks.TryGetValue(name, out var spot) ? spot
             : throw new ArgumentException($"{Name} has no spot called {name}.", nameof(name));
 
     /// <summary>Starts the slow work of showing the place on other threads. Its scenery lasts for as long as someone holds it.</summary>

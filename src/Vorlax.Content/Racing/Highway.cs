@@ -82,7 +82,7 @@ internal static class Highway
 
         for (int i = 0; i < 10; i++)
         {
-            Decal stain = k.Dice.Pick([Decals.Crack, Decals.Oil, Decals.Blood, Decals.Smear, Decals.Soot, Decals.Papers]);
+            var stain = k.Dice.Pick([Decals.Crack, Decals.Oil, Decals.Blood, Decals.Smear, Decals.Soot, Decals.Papers]);
             k.Mark(stain, k.Dice.Float(-10, 10), k.Dice.Float(-35, 35), k.Dice.Float(-30, 30), 1.5f);
         }
 
@@ -146,7 +146,7 @@ internal static class Highway
 
     private static void SignGantry(PlaceKit k)
     {
-        MeshBuilder b = k.Structure.Paint(Clutter.Steel);
+        var b = k.Structure.Paint(Clutter.Steel);
         b.Mirrored(() => b.Post(HalfWidth + 1.6f, 0, 0, 0.3f, 11.4f));
         b.Block(0, 9.6f, 0, 30, 0.25f, 0.3f).Block(0, 11, 0, 30, 0.25f, 0.3f);
         k.Hang(Decals.Sign("EVACUATION ROUTE", 0xf0f4ee, 0x1c7a4a), new(-5.5f, 10.4f, -0.3f), glow: 0.55f, yaw: 180, size: new(10, 2.2f));

@@ -115,9 +115,9 @@ public sealed record Landscape(string Name, Func<Atmosphere> Air, Action<PlaceKi
             (float y, float along) = (2.2f + i / 3 * 3.2f, (i % 3 - 1) * 3.8f);
             (Vector3 At, float Yaw)[] faces =
                 [(new(x - 0.1f, y, z + along), -90), (new(x + 6 + along, y, z - 7.1f), 180), (new(x + 6 + along, y, z + 7.1f), 0)];
-            foreach ((Vector3 at, float yaw) in faces)
+            foreach ((var at, float yaw) in faces)
             {
-                Decal window = Window();
+                var window = Window();
                 k.Hang(window, at, 1.1f, window == Decals.LitWindow ? 1 : 0, yaw: yaw);
             }
         }
@@ -137,7 +137,7 @@ public sealed record Landscape(string Name, Func<Atmosphere> Air, Action<PlaceKi
         for (int i = 0; i < 20; i++)
         {
             (float x, float z, float height) = (k.Dice.Float(21, 52), -Half + 2 + i * 4, k.Dice.Float(11, 19));
-            MeshBuilder b = k.Structure.Paint(0x44342a).Post(x, 0, z, 0.35f, height * 0.3f, 3)
+            var b = k.Structure.Paint(0x44342a).Post(x, 0, z, 0.35f, height * 0.3f, 3)
                 .Paint(Color.Hex(0x3a6a4c) * k.Dice.Float(0.7f, 1.1f));
             for (int tier = 0; tier < 3; tier++)
             {

@@ -95,15 +95,15 @@ internal static class Obstacles
         {
             Fixture(root, prop.Size.WithZ(MathF.Max(prop.Size.Z, ThinnestTrigger)));
             root.Add(new MeshRenderer { Mesh = mesh.Value, ShadowRadius = prop.Size.X * 0.4f });
-            RigidBody body = root.Require<RigidBody>();
+            var body = root.Require<RigidBody>();
             (body.IsKinematic, body.Interpolate, body.Mass) = (false, true, 100);
 
             // It rests on the road, but the car meets only its trigger.
-            SceneObject hull = root.AddChild("Hull");
+            var hull = root.AddChild("Hull");
             hull.Layer = PhysicsLayer.DEADBODY;
             hull.Add(new BoxCollider { Size = prop.Size, Center = Vector3.Up * prop.Size.Y / 2 });
 
-            SceneObject effect = root.AddChild("Burst", Vector3.Up * 0.8f);
+            var effect = root.AddChild("Burst", Vector3.Up * 0.8f);
             root.Require<RacingObstacleInfo>().ExplosionPartical = EffectKit.Conductor(effect, 1);
             burst(effect);
             effect.SetActive(false);
@@ -127,7 +127,7 @@ internal static class Obstacles
 
     private static void Barrier(PlaceKit k)
     {
-        MeshBuilder b = k.Body.Paint(0xc4beb0)
+        var b = k.Body.Paint(0xc4beb0)
             .ExtrudeSide([new(-0.45f, 0), new(-0.45f, 0.25f), new(-0.2f, 0.5f), new(-0.16f, 1.3f), new(0.16f, 1.3f), new(0.2f, 0.5f),
                 new(0.45f, 0.25f), new(0.45f, 0)], 3.8f);
         Stripes(b, 0.9f, 0.55f, 0.42f, 0xd8382e);
@@ -135,7 +135,7 @@ internal static class Obstacles
 
     private static void Trestle(PlaceKit k)
     {
-        MeshBuilder b = k.Body;
+        var b = k.Body;
         Stripes(b, 1.15f, 0.4f, 0.08f, 0xf0701c);
         Stripes(b, 0.55f, 0.3f, 0.08f, 0xf0701c);
         b.Mirrored(() => b.Paint(Clutter.Steel).Rod(new(1.5f, 0, -0.4f), new(1.5f, 1.4f, 0), 0.1f).Rod(new(1.5f, 0, 0.4f),
@@ -154,7 +154,7 @@ internal static class Obstacles
 
     private static void Drums(PlaceKit k)
     {
-        foreach (Vector2 at in (Vector2[])[new(-0.95f, -0.3f), new(0, 0.35f), new(0.95f, -0.25f)])
+        foreach (var at in (Vector2[])[new(-0.95f, -0.3f), new(0, 0.35f), new(0.95f, -0.25f)])
         {
             k.Body.Paint(0xd03024, 0.2f).Post(at.X, 0, at.Y, 0.45f, 1.3f, 8).Paint(0xf2c230, 0.5f).Post(at.X, 0.5f, at.Y, 0.465f, 0.3f, 8);
         }
@@ -163,7 +163,7 @@ internal static class Obstacles
     private static void RampModel(PlaceKit k)
     {
         const float Top = 1.35f;
-        MeshBuilder b = k.Body.Paint(0x59616c).ExtrudeSide([new(0, 0), new(RampLength, Top), new(RampLength, 0)], RampWidth);
+        var b = k.Body.Paint(0x59616c).ExtrudeSide([new(0, 0), new(RampLength, Top), new(RampLength, 0)], RampWidth);
         Vector3 OnSlope(float x, float z) => new(x, z / RampLength * Top + 0.03f, z);
         b.Mirrored(() =>
         {
@@ -179,7 +179,7 @@ internal static class Obstacles
     private static void Gate(PlaceKit k)
     {
         const int Squares = 26;
-        MeshBuilder b = k.Body;
+        var b = k.Body;
         b.Mirrored(() => b.Paint(0x55603f).Block(14.4f, 0, 0, 2.6f, 10, 2.6f, 0.2f).Paint(0x7eff6a, 1).Block(14.4f, 10, 0, 1.2f, 0.8f,
             1.2f));
         b.Paint(Clutter.Iron).Block(0, 6.8f, 0.3f, 27, 2.4f, 0.5f);

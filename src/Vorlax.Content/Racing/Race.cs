@@ -48,10 +48,10 @@ public sealed record Race(int Chapter, Landscape Landscape, float Length, float 
 
     private IEnumerable<RacingTrackTag> Road()
     {
-        Vector3 half = Vector3.Forward * Highway.PieceLength / 2;
+        var half = Vector3.Forward * Highway.PieceLength / 2;
         for (int i = 0; i * Highway.PieceLength < RoadBehindStart + Length + RoadPastFinish; i++)
         {
-            Vector3 middle = Vector3.Forward * (i * Highway.PieceLength - RoadBehindStart) + half;
+            var middle = Vector3.Forward * (i * Highway.PieceLength - RoadBehindStart) + half;
             yield return new RacingTrackTag
             {
                 Name = Highway.PathOf(Landscape, i),
@@ -85,7 +85,7 @@ public sealed record Race(int Chapter, Landscape Landscape, float Length, float 
             // Behind a ramp lies a pile-up to fly over, with one gap for those who miss it.
             foreach (int lane in isJump ? others.Skip(1).Append(open) : others.Take(BlockedLanes))
             {
-                RacingObstacleTag block = dice.Pick(isJump ? Obstacles.Wrecks : Obstacles.Blocks);
+                var block = dice.Pick(isJump ? Obstacles.Wrecks : Obstacles.Blocks);
                 yield return block with
                 {
                     Position = new Vector3(LaneX(lane), 0, z + dice.Float(-3, 3)),

@@ -26,7 +26,7 @@ internal static class RacingCar
         root.Layer = PhysicsLayer.PLAYER;
         root.Add(new BoxCollider { Center = Vector3.Up * 0.75f, Size = new Vector3(2.1f, 1.5f, 4.8f), Friction = 0 });
         root.Add(new RigidBody { Mass = 1000, Drag = 2.5f, FreezeRotation = true, Interpolate = true, UseGravity = false });
-        SceneObject body = root.AddChild("Body");
+        var body = root.AddChild("Body");
         var car = root.Add(new RacingCarInfo
         {
             MaxHp = 200,
@@ -87,7 +87,7 @@ internal static class RacingCar
 
     public static SceneObject Shadow(SceneObject root)
     {
-        SceneObject shadow = root.AddChild("Shadow", Vector3.Up * 0.05f);
+        var shadow = root.AddChild("Shadow", Vector3.Up * 0.05f);
         shadow.LocalEulerAngles = new Vector3(90, 0, 0);
         shadow.Add(new SpriteRenderer { Sprite = EffectSprites.Dot, Color = new Color(0, 0, 0, 0.7f), Size = new Vector2(4.2f, 7.4f) });
         return shadow;
@@ -99,7 +99,7 @@ internal static class RacingCar
         {
             foreach (float z in (float[])[-0.3f, -1.5f, 0.9f])
             {
-                SceneObject seat = body.AddChild("Seat", new Vector3(side * 1.3f, 0.2f, z));
+                var seat = body.AddChild("Seat", new Vector3(side * 1.3f, 0.2f, z));
                 seat.LocalEulerAngles = new Vector3(0, -side * 90, 0);
                 yield return seat;
             }
@@ -111,7 +111,7 @@ internal static class RacingCar
     {
         ParticleEmitter[] stages =
             [EffectKit.Smoke(bonnet, 0.45f, new Color(0.6f, 0.6f, 0.6f, 0.3f)), EffectKit.Fire(bonnet, 0.7f), EffectKit.Explosion(bonnet)];
-        foreach (ParticleEmitter emitter in stages[..2].SelectMany(stage => stage.Owner.GetAllInChildren<ParticleEmitter>()))
+        foreach (var emitter in stages[..2].SelectMany(stage => stage.Owner.GetAllInChildren<ParticleEmitter>()))
         {
             (emitter.WorldSpace, emitter.Acceleration, emitter.SimulationSpeed) = (false, new Vector3(0, 1, -3), 2);
         }
@@ -123,7 +123,7 @@ internal static class RacingCar
 
     private static ParticleEmitter Landing(SceneObject root)
     {
-        ParticleEmitter sparks = EffectKit.Sparks(root, 3, 40, 170);
+        var sparks = EffectKit.Sparks(root, 3, 40, 170);
         EffectKit.Dust(sparks.Owner, 0.7f);
         sparks.Owner.GetAllInChildren<ParticleEmitter>().ForEach(emitter => (emitter.PlayOnEnable, emitter.WorldSpace) = (false, false));
         return sparks;
@@ -131,7 +131,7 @@ internal static class RacingCar
 
     private static ParticleEmitter Arcs(SceneObject body)
     {
-        ParticleEmitter bolts = EffectKit.Emitter(body, "Shock", new ParticleEmitter
+        var bolts = EffectKit.Emitter(body, "Shock", new ParticleEmitter
         {
             Sprite = EffectSprites.Streak,
             Facing = ParticleFacing.Velocity,

@@ -25,7 +25,7 @@ public static class RacingContent
             catalog.AddTemplate(RacingSceneManager.ZombieName(kind), root => RoadZombies.Build(root, own));
         }
 
-        foreach (Race race in Races.Values)
+        foreach (var race in Races.Values)
         {
             Highway.Register(catalog, race.Landscape);
             catalog.AddTemplate(race.Path, root => race.Build(root));

@@ -10,11 +10,11 @@ internal static class RacingHud
     {
         page.BloodImage = root.Picture("Hurt", Spot.Fill(), "race_hurt").Hidden();
 
-        SceneObject vitals = root.Node("Vitals", Spot.TopLeft(Edge, Edge, 340, 68));
+        var vitals = root.Node("Vitals", Spot.TopLeft(Edge, Edge, 340, 68));
         page.BloodSlider = vitals.Bar("Health", Spot.Left(62, 0, 270, 22), Theme.Gain);
         page.BloodSlider.Changed = health =>
             page.BloodSlider.Fill!.Color = health < 0.3f ? Theme.Danger : health < 0.6f ? Theme.Amber : Theme.Gain;
-        SceneObject badge = vitals.Picture("Badge", Spot.Left(0, 0, 68, 68), "plate", Theme.Slate).Owner;
+        var badge = vitals.Picture("Badge", Spot.Left(0, 0, 68, 68), "plate", Theme.Slate).Owner;
         badge.Icon("Car", Spot.Fill(7), "race_car");
         badge.Picture("Rim", Spot.Fill(), "frame", Theme.Bone.WithAlpha(0.8f));
 
@@ -23,7 +23,7 @@ internal static class RacingHud
         page.RightImage = Steering(root, 1, "icon_right", "D", new HoldButton { Pressed = page.OnRightDown, Released = page.OnRightUp });
 
         page.SkillButton = root.BlankButton("Shock", Spot.BottomRight(Edge, Edge + 8, 104, 104), page.ClickOnSkill, ButtonLook.Glass);
-        SceneObject skill = page.SkillButton.Owner;
+        var skill = page.SkillButton.Owner;
         skill.Icon("Icon", Spot.Fill(14, 8, 14, 36), "race_shock");
         skill.Caption("RACE_SHOCK", Spot.BottomBand(14, 22, 4), TextLook.Tag.In(Theme.Bone));
         page.SkillButtonMask = skill.Picture("Cover", Spot.Fill(4), null, Theme.Ink.WithAlpha(0.72f));
@@ -33,7 +33,7 @@ internal static class RacingHud
 
     private static SceneObject Steering(SceneObject root, int place, string icon, string key, HoldButton button)
     {
-        Image face = root.Picture(key, Spot.BottomLeft(Edge + place * (ButtonSize + 12), Edge + 8, ButtonSize, ButtonSize), "button_glass");
+        var face = root.Picture(key, Spot.BottomLeft(Edge + place * (ButtonSize + 12), Edge + 8, ButtonSize, ButtonSize), "button_glass");
         face.BlocksClicks = true;
         face.Owner.Add(button);
         face.Owner.KeyCap(key);

@@ -14,13 +14,13 @@ public static class RacingScene
     /// <summary>Given a race to show, the scene is a demonstration that needs no menus.</summary>
     public static void Build(SceneBuilder scene, Race? demo = null)
     {
-        SceneObject rig = scene.Add("CameraRoot");
+        var rig = scene.Add("CameraRoot");
 
         // The rig moves in physics steps; the body only smooths it between them, as the car's does.
         rig.Add(new RigidBody { IsKinematic = true, Interpolate = true });
-        SceneObject mount = rig.AddChild("RunPosition", new Vector3(0, 3.7f, -7));
+        var mount = rig.AddChild("RunPosition", new Vector3(0, 3.7f, -7));
         mount.LocalEulerAngles = new Vector3(11, 0, 0);
-        SceneObject dolly = rig.AddChild("Dolly", mount.LocalPosition + Vector3.Forward * RacingCar.StartZ);
+        var dolly = rig.AddChild("Dolly", mount.LocalPosition + Vector3.Forward * RacingCar.StartZ);
 
         scene.Add("RacingSceneManager").Add(new RacingSceneManager
         {
@@ -70,13 +70,13 @@ public static class RacingScene
     private static RacingPlot Intro(SceneObject root)
     {
         root.Position = Vector3.Forward * RacingCar.StartZ;
-        SceneObject parked = root.AddChild("Car");
+        var parked = root.AddChild("Car");
         RacingCar.Model(parked);
         RacingCar.Shadow(parked);
-        SceneObject horde = root.AddChild("Horde");
+        var horde = root.AddChild("Horde");
         var plot = root.Add(new RacingPlot { TotalTime = IntroSeconds, PlotCamera = AddCamera(root.AddChild("Camera")) });
         plot.PlotCamera.Owner.SetActive(false);
-        Clip flight = new ClipBuilder("Flight", IntroSeconds)
+        var flight = new ClipBuilder("Flight", IntroSeconds)
             .Move("Camera", (0, new(-3, 1.3f, -14)), (IntroSeconds * 0.55f, new(-5, 1.8f, 4)), (IntroSeconds, new(-2.6f, 1.4f, 8.5f)))
             .Turn("Camera", (0, new(2, 175, 0)), (IntroSeconds, new(4, 168, 0)))
             .Eased(KeyEase.Linear)
@@ -89,7 +89,7 @@ public static class RacingScene
             action.Owner.SetActive(false);
         }
 
-        Animator director = root.Add(new Animator { Controller = AnimatorController.Of(flight) });
+        var director = root.Add(new Animator { Controller = AnimatorController.Of(flight) });
         Add(new RacingPlotAction
         {
             Type = RacingPlotType.Action,
@@ -103,8 +103,8 @@ public static class RacingScene
         var dice = new Dice(3);
         for (int i = 0; i < HordeSize; i++)
         {
-            SceneObject runner = horde.AddChild("Runner", new Vector3((i - HordeSize / 2) * 1.5f, 0, dice.Float(-6, 0)));
-            Animator animator = RoadZombies.Actor(runner, i % RoadZombies.Kinds).Animator;
+            var runner = horde.AddChild("Runner", new Vector3((i - HordeSize / 2) * 1.5f, 0, dice.Float(-6, 0)));
+            var animator = RoadZombies.Actor(runner, i % RoadZombies.Kinds).Animator;
             animator.Speed = dice.Float(0.9f, 1.1f);
             Add(new RacingPlotAction
             {

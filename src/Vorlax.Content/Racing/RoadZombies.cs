@@ -33,7 +33,7 @@ internal static class RoadZombies
         root.Layer = PhysicsLayer.PLAYER_TRIGGER;
         root.Add(new CapsuleCollider { IsTrigger = true, Center = Vector3.Up * 0.9f, Radius = 0.5f, Height = 1.8f });
         root.Add(new RigidBody { IsKinematic = true, Interpolate = true });
-        (Animator animator, Figure figure) = Actor(root.AddChild("Model"), kind);
+        (var animator, var figure) = Actor(root.AddChild("Model"), kind);
         var attr = animator.Owner.Add(new EnemyAttr { bones = figure.HitBones });
         attr.meshs[0] = figure.Parts[0];
         HealthBar.Add(attr, height: 2, EnemyProbability.NORMAL);
@@ -44,7 +44,7 @@ internal static class RoadZombies
     /// <summary>Just the animated body.</summary>
     public static (Animator Animator, Figure Figure) Actor(SceneObject model, int kind)
     {
-        Figure figure = Cast[kind].Build(model);
+        var figure = Cast[kind].Build(model);
         return (model.Add(new Animator { Controller = Controllers[kind].Value }), figure);
     }
 

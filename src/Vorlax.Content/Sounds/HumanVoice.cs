@@ -5,7 +5,7 @@ public sealed class HumanVoice
 {
     internal HumanVoice(string name, Throat throat)
     {
-        Throat strained = throat with { Pitch = throat.Pitch * 1.45f, Rasp = throat.Rasp + 0.2f };
+        var strained = throat with { Pitch = throat.Pitch * 1.45f, Rasp = throat.Rasp + 0.2f };
         Hurt = Track.Clip(
             name + "Hurt", 0.4f, 0.45f, t => t.Thump(0, 0.9f).Voice(0.02f, 0.28f, 1, strained, Vowel.Uh, Vowel.Oo, 0.7f, 0.015f));
         Critical = Track.Clip(

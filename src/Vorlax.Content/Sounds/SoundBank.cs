@@ -12,7 +12,7 @@ public static partial class SoundBank
     /// <summary>Makes the samples of every clip, so that none is late the first time it is played.</summary>
     public static void Synthesise()
     {
-        foreach (SoundClip clip in All())
+        foreach (var clip in All())
         {
             _ = clip.Samples;
         }

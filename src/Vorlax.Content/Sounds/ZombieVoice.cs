@@ -5,7 +5,7 @@ public sealed class ZombieVoice
 {
     internal ZombieVoice(string name, Throat throat, float weight = 1)
     {
-        Throat raised = throat with { Pitch = throat.Pitch * 1.4f };
+        var raised = throat with { Pitch = throat.Pitch * 1.4f };
         float w = MathF.Sqrt(weight);
         Appear = Cry(
             "Appear", 1.7f, 0.4f, t => t.Debris(0, 0.8f, 0.9f, 700, 24).Voice(0.25f, 1.3f * w, 1, throat, Vowel.Oo, Vowel.Ah, 1.15f, 0.5f));

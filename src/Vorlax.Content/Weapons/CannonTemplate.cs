@@ -67,7 +67,7 @@ public static class CannonTemplate
     {
         var b = new MeshBuilder { Mottle = 0.06f };
         b.Paint(Dark).Lathe([new(0.16f, 0.25f), new(0.1f, 0.45f), new(0.1f, 1), new(0.2f, 1.08f), new(0.2f, 1.14f)]);
-        for (var leg = 0; leg < 3; leg++)
+        for (int leg = 0; leg < 3; leg++)
         {
             using (b.At(Vector3.Zero, new Vector3(0, leg * 120, 0)))
             {
@@ -100,7 +100,7 @@ public static class CannonTemplate
 
         // The belt arches over from its box.
         b.Paint(Tan).Box(new Vector3(-0.44f, -0.13f, 0.15f), new Vector3(0.26f, 0.3f, 0.34f), 0.025f);
-        for (var round = 0; round < 12; round++)
+        for (int round = 0; round < 12; round++)
         {
             var at = new Vector3(-0.44f + round * 0.028f, 0.03f + 0.1f * float.SinPi(round / 14f), 0.08f);
             b.Paint(Brass).Cylinder(at, at + Vector3.Forward * 0.16f, 0.014f, 0.009f, 5);
@@ -121,7 +121,7 @@ public static class CannonTemplate
         b.Paint(0x4c573a)
             .Extrude([new(-0.27f, -0.28f), new(0.28f, -0.28f), new(0.28f, 0.1f), new(0.14f, 0.25f), new(-0.27f, 0.25f)], 0.04f, 0.012f);
         b.Paint(Dark).Box(new Vector3(0, 0.04f, -0.03f), new Vector3(0.5f, 0.05f, 0.03f), 0.008f);
-        for (var i = 0; i < 6; i++)
+        for (int i = 0; i < 6; i++)
         {
             b.Paint(i % 2 == 0 ? Amber : Black).Box(new Vector3(-0.21f + i * 0.06f, 0.19f, -0.02f), new Vector3(0.06f, 0.05f, 0.006f));
             b.Paint(Chrome).Sphere(new Vector3(-0.21f + i * 0.085f, 0.04f, -0.046f), 0.009f, 4);
@@ -131,14 +131,14 @@ public static class CannonTemplate
     private static Mesh Barrels()
     {
         var b = new MeshBuilder();
-        for (var i = 0; i < 6; i++)
+        for (int i = 0; i < 6; i++)
         {
             var (sin, cos) = float.SinCosPi(i / 3f);
             var offset = new Vector3(sin, cos, 0) * 0.072f;
             b.Paint(i % 2 == 0 ? Steel : Dark).Cylinder(offset.WithZ(0.6f), offset.WithZ(1.55f), 0.027f, sides: 6);
         }
 
-        foreach (var z in new[] { 0.95f, 1.42f })
+        foreach (float z in new[] { 0.95f, 1.42f })
         {
             b.Paint(Black).Cylinder(Vector3.Forward * z, Vector3.Forward * (z + 0.05f), 0.115f, sides: 6);
         }

@@ -43,7 +43,7 @@ public static class GunEffects
         EffectKit.MuzzleFlash(muzzle, flash);
         if (gun.Class != GunClass.Launcher)
         {
-            var isShotgun = gun.Class == GunClass.Shotgun;
+            bool isShotgun = gun.Class == GunClass.Shotgun;
             Tracers(muzzle, isShotgun ? 6 : 1, isShotgun ? 4 : 0.4f);
             Casing(muzzle, Vector3.Back * gun.Model.Muzzle.Z * 0.8f, isShotgun ? Finish.Red : Finish.Brass);
         }

@@ -21,9 +21,9 @@ public static class GunIcons
     {
         var large = Rasterise(gun.Model.Whole);
         var texture = new Texture(Width, Height) { Mipmaps = true };
-        for (var y = 0; y < Height; y++)
+        for (int y = 0; y < Height; y++)
         {
-            for (var x = 0; x < Width; x++)
+            for (int x = 0; x < Width; x++)
             {
                 texture[x, y] = Resolve(large, x * Samples, y * Samples);
             }
@@ -36,7 +36,7 @@ public static class GunIcons
     private static Color Resolve(Color[,] large, int left, int top)
     {
         var sum = Vector4.Zero;
-        for (var i = 0; i < Samples * Samples; i++)
+        for (int i = 0; i < Samples * Samples; i++)
         {
             var (x, y) = (left + i % Samples, top + i / Samples);
             var color = large[x, y].A > 0 ? large[x, y] : Rim.WithAlpha(TouchesGun(large, x, y) ? 0.55f : 0);
@@ -48,7 +48,7 @@ public static class GunIcons
 
     private static bool TouchesGun(Color[,] large, int x, int y)
     {
-        for (var i = 0; i < 9; i++)
+        for (int i = 0; i < 9; i++)
         {
             var (nearX, nearY) = (x + (i % 3 - 1) * RimSamples, y + (i / 3 - 1) * RimSamples);
             if ((uint)nearX < large.GetLength(0) && (uint)nearY < large.GetLength(1) && large[nearX, nearY].A > 0)
@@ -64,9 +64,9 @@ public static class GunIcons
     {
         var size = new Vector2(Width, Height) * Samples;
         var bounds = mesh.Bounds;
-        var scale = 0.94f * Math.Min(size.X / Math.Max(bounds.Size.Z, ShortestLength), size.Y / bounds.Size.Y);
+        float scale = 0.94f * Math.Min(size.X / Math.Max(bounds.Size.Z, ShortestLength), size.Y / bounds.Size.Y);
         var colors = new Color[Width * Samples, Height * Samples];
-        var depths = new float[Width * Samples, Height * Samples];
+        float[,] depths = new float[Width * Samples, Height * Samples];
 
         // x and y in samples; z grows towards the viewer and is always above the cleared depth of 0.
         Vector3 Project(int vertex)
@@ -75,10 +75,10 @@ public static class GunIcons
             return new Vector3(size.X / 2 + p.Z * scale, size.Y / 2 - p.Y * scale, p.X + 1);
         }
 
-        var indices = mesh.Indices;
-        for (var i = 0; i < indices.Length; i += 3)
+        int[] indices = mesh.Indices;
+        for (int i = 0; i < indices.Length; i += 3)
         {
-            var vertex = indices[i];
+            int vertex = indices[i];
             var paint = mesh.Colors[vertex];
 
             // Dark paint takes more of the light than pale, which would burn out.
@@ -93,19 +93,19 @@ public static class GunIcons
     {
         static float Edge(Vector3 from, Vector3 to, float x, float y) => (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
 
-        var area = Edge(a, b, c.X, c.Y);
+        float area = Edge(a, b, c.X, c.Y);
         if (Math.Abs(area) < 1e-3f)
         {
             return;
         }
 
         var (low, high) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
-        for (var x = (int)low.X; x <= high.X; x++)
+        for (int x = (int)low.X; x <= high.X; x++)
         {
-            for (var y = (int)low.Y; y <= high.Y; y++)
+            for (int y = (int)low.Y; y <= high.Y; y++)
             {
                 var shares = new Vector3(Edge(b, c, x, y), Edge(c, a, x, y), Edge(a, b, x, y)) / area;
-                var depth = Vector3.Dot(shares, new Vector3(a.Z, b.Z, c.Z));
+                float depth = Vector3.Dot(shares, new Vector3(a.Z, b.Z, c.Z));
                 if (shares is { X: >= 0, Y: >= 0, Z: >= 0 } && depth > depths[x, y])
                 {
                     (depths[x, y], colors[x, y]) = (depth, color);

@@ -58,7 +58,7 @@ internal sealed partial class GunSketch
     public GunSketch BeltBox(uint paint, float z) => Magazine(g =>
     {
         g.Block(paint, z - 6, z + 6, -10, 2, 9).Block(Black, z - 6.3f, z + 6.3f, -1.2f, 0, 9.3f);
-        for (var i = 0; i < 5; i++)
+        for (int i = 0; i < 5; i++)
         {
             g.Pipe(Brass, z - 3, z + 3, 0.6f, 2.5f + i * 1.3f, x: 3.6f - i * 0.25f)
                 .Pipe(Brass, z - 3, z + 3, 0.6f, 2.5f + i * 1.3f, x: -2.6f);
@@ -68,7 +68,7 @@ internal sealed partial class GunSketch
     /// <summary>A toothed accessory rail.</summary>
     public GunSketch Rail(float from, float to, float y = 10)
     {
-        for (var z = from; z < to - 1; z += 3)
+        for (float z = from; z < to - 1; z += 3)
         {
             Block(Black, z, z + 1.6f, y, y + 1.2f, 2.4f);
         }
@@ -79,7 +79,7 @@ internal sealed partial class GunSketch
     /// <summary>Slots or grooves across a part of this width.</summary>
     public GunSketch Vents(float from, float to, float bottom, float top, float width, float step = 3.4f)
     {
-        for (var z = from; z < to; z += step)
+        for (float z = from; z < to; z += step)
         {
             Block(0x17181b, z, z + step * 0.45f, bottom, top, width + 0.2f);
         }
@@ -98,7 +98,7 @@ internal sealed partial class GunSketch
 
     public GunSketch Scope(float from, float to, float radius = 1.7f, float y = 14, uint paint = Black) => With(sight, _ =>
     {
-        var middle = (from + to) / 2;
+        float middle = (from + to) / 2;
         Pipe(paint, from, to, radius, y).Pipe(paint, from, from + 4, radius * 1.35f, y)
             .Pipe(paint, to - 9, to - 5, radius, y, radius * 1.7f);
         Pipe(paint, to - 5, to, radius * 1.7f, y).Block(Steel, middle - 2, middle, y, y + radius + 1.4f, 2);
@@ -128,7 +128,7 @@ internal sealed partial class GunSketch
     /// <summary>Spare shells strapped to the side.</summary>
     public GunSketch Shells(float from, int count, float y = 4)
     {
-        for (var z = from; z < from + count * 2.4f; z += 2.4f)
+        for (float z = from; z < from + count * 2.4f; z += 2.4f)
         {
             Block(Red, z, z + 1.8f, y + 1.2f, y + 5, 5.8f).Block(Brass, z, z + 1.8f, y, y + 1.2f, 5.8f);
         }
@@ -155,7 +155,7 @@ internal sealed partial class GunSketch
     /// <summary>A revolver's cylinder, or a launcher's: chambers around an axis at height <paramref name="y"/>.</summary>
     public GunSketch Chambers(uint paint, float from, float to, float radius, float y)
     {
-        for (var i = 0; i < 6; i++)
+        for (int i = 0; i < 6; i++)
         {
             var (sin, cos) = float.SinCosPi(i / 3f);
             Pipe(paint, from, to, radius * 0.42f, y + cos * radius * 0.64f, x: sin * radius * 0.64f);

@@ -58,7 +58,7 @@ internal sealed partial class GunSketch
     public GunSketch Block(uint paint, float from, float to, float bottom, float top, float width = 4, float glow = 0)
     {
         var size = new Vector3(width, top - bottom, to - from);
-        var isLarge = Math.Min(size.X, Math.Min(size.Y, size.Z)) > 2.5f;
+        bool isLarge = Math.Min(size.X, Math.Min(size.Y, size.Z)) > 2.5f;
         pen.Paint(paint, glow).Box(new Vector3(0, (bottom + top) / 2, (from + to) / 2), size, isLarge ? 0.5f : 0);
         return this;
     }

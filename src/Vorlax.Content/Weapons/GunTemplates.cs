@@ -21,7 +21,7 @@ public static class GunTemplates
     {
         foreach (var gun in Armoury.All)
         {
-            var path = WeaponFactory.WEAPON_PREFAB_PATH + gun.Name;
+            string path = WeaponFactory.WEAPON_PREFAB_PATH + gun.Name;
             catalog.AddTemplate(path, root => Build(root, gun));
             catalog.Add($"{Sprites.Folder}gun_{gun.Name}", () => GunIcons.Draw(gun));
             if (gun.Class == GunClass.Sniper)
@@ -95,7 +95,7 @@ public static class GunTemplates
     private static AnimatorController Animate(GunDesign gun)
     {
         var (shut, open) = (Vector3.Zero, Vector3.Back * gun.Model.Stroke);
-        var rack = Math.Max(0.3f, gun.ShotSeconds - RackStart);
+        float rack = Math.Max(0.3f, gun.ShotSeconds - RackStart);
         var (start, back, home) = gun.Class == GunClass.Sniper ? (0.25f, 0.5f, 0.75f) : (0, 0.4f, 0.8f);
 
         var builder = new ControllerBuilder().Pulses(GunAtt.ResetTrigger, GunAtt.AniID + Cycle, GunAtt.AniID + Rack);

@@ -40,7 +40,7 @@ public static class PropModels
     public static Mesh Decoy { get; } = Model(b =>
     {
         b.Paint(Red, 0.2f);
-        for (var stick = -1; stick <= 1; stick++)
+        for (int stick = -1; stick <= 1; stick++)
         {
             b.Cylinder(new Vector3(-0.16f, -0.04f, stick * 0.07f), new Vector3(0.16f, -0.04f, stick * 0.07f), 0.04f);
         }
@@ -53,7 +53,7 @@ public static class PropModels
     public static Mesh TurretStand { get; } = Model(b =>
     {
         b.Paint(Dark).Lathe([new(0.08f, 0.25f), new(0.05f, 0.35f), new(0.05f, 0.46f), new(0.11f, 0.5f)], 8);
-        for (var leg = 0; leg < 3; leg++)
+        for (int leg = 0; leg < 3; leg++)
         {
             var foot = Quaternion.FromEuler(0, leg * 120, 0) * Vector3.Forward * 0.42f;
             b.Paint(Steel).Beam(Vector3.Up * 0.36f, foot, 0.045f, 0.045f).Paint(Black)
@@ -73,7 +73,7 @@ public static class PropModels
     /// <summary>Along y, the axis that the turret spins it about.</summary>
     public static Mesh TurretBarrels { get; } = Model(b =>
     {
-        for (var i = 0; i < 4; i++)
+        for (int i = 0; i < 4; i++)
         {
             var offset = Quaternion.FromEuler(0, i * 90, 0) * Vector3.Forward * 0.036f;
             b.Paint(Steel).Cylinder(offset, offset.WithY(0.4f), 0.017f, sides: 5);
@@ -85,13 +85,13 @@ public static class PropModels
     /// <summary>An open crate of rounds on a stack of closed ones.</summary>
     public static Mesh AmmunitionBox { get; } = Model(b =>
     {
-        for (var tier = 0; tier < 2; tier++)
+        for (int tier = 0; tier < 2; tier++)
         {
             using (b.At(Vector3.Up * (0.22f + tier * 0.44f), new Vector3(0, tier * 7, 0)))
             {
                 b.Paint(Olive).Box(Vector3.Zero, new Vector3(1.1f, 0.43f, 0.66f), 0.03f);
                 b.Paint(Dark).Mirrored(() => b.Box(Vector3.Right * 0.38f, new Vector3(0.07f, 0.44f, 0.68f)));
-                for (var stencil = -1; stencil <= 1; stencil++)
+                for (int stencil = -1; stencil <= 1; stencil++)
                 {
                     b.Paint(Amber, 0.5f)
                         .Box(Vector3.Right * stencil * 0.1f, new Vector3(0.055f, 0.22f, 0.665f), top: new Vector2(0.4f, 1));
@@ -100,7 +100,7 @@ public static class PropModels
         }
 
         b.Paint(Olive).Box(new Vector3(-0.05f, 1.15f, -0.41f), new Vector3(1.1f, 0.62f, 0.05f), new Vector3(-14, 7, 0), 0.015f);
-        for (var round = 0; round < 14; round++)
+        for (int round = 0; round < 14; round++)
         {
             var foot = new Vector3(-0.39f + round / 2 * 0.13f, 0.87f, round % 2 * 0.2f - 0.1f);
             b.Paint(Brass, 0.3f).Lathe([new(0.035f, 0), new(0.035f, 0.1f), new(0.005f, 0.19f)], 6, foot);

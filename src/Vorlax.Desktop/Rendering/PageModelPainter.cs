@@ -29,7 +29,7 @@ public sealed class PageModelPainter(GpuCache cache, WorldPainter world)
             return;
         }
 
-        Rect area = AreaCovered(new Vector2(width, height)).Intersection(clip);
+        var area = AreaCovered(new Vector2(width, height)).Intersection(clip);
         bool isDirect = opacity >= 1 && renderers.TrueForAll(static renderer => renderer is ParticleEmitter);
         if (isDirect)
         {
@@ -57,15 +57,15 @@ public sealed class PageModelPainter(GpuCache cache, WorldPainter world)
 
     private Rect AreaCovered(Vector2 pixels)
     {
-        Bounds box = renderers[0].Bounds;
-        foreach (Renderer renderer in renderers)
+        var box = renderers[0].Bounds;
+        foreach (var renderer in renderers)
         {
             box = box.Including(renderer.Bounds);
         }
 
-        Vector2 scale = pixels / Canvas.Size;
-        Vector2 middle = box.Center.AsVector2() * scale + pixels / 2;
-        Vector2 reach = box.Size.AsVector2() * scale * Slack / 2 + Vector2.One;
+        var scale = pixels / Canvas.Size;
+        var middle = box.Center.AsVector2() * scale + pixels / 2;
+        var reach = box.Size.AsVector2() * scale * Slack / 2 + Vector2.One;
         return Rect.Between(Vector2.Round(middle - reach), Vector2.Round(middle + reach));
     }
 }

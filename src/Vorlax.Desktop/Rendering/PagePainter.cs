@@ -54,10 +54,10 @@ public sealed unsafe class PagePainter
         Upload();
         GpuState.Flat(blended: true);
         Rlgl.EnableScissorTest();
-        Vector2 scale = new Vector2(width, height) / Screen.Size;
-        foreach (UiBatch batch in list.Batches)
+        var scale = new Vector2(width, height) / Screen.Size;
+        foreach (var batch in list.Batches)
         {
-            Vector4 clip = Vector4.Round(batch.Clip * new Vector4(scale, scale.X, scale.Y));
+            var clip = Vector4.Round(batch.Clip * new Vector4(scale, scale.X, scale.Y));
             var area = Rect.Between(new Vector2(clip.X, height - clip.W), new Vector2(clip.Z, height - clip.Y));
             GpuState.Scissor(area);
             if (batch.Model.OrNull() is { } model)
@@ -93,7 +93,7 @@ public sealed unsafe class PagePainter
     private void DrawQuads(UiBatch batch)
     {
         // Veils and flashes cover the window, and are much cheaper on a software rasteriser with no texture to read.
-        ShaderProgram shader = batch.Texture is null ? letters : batch.Texture == Texture.White ? plain : pictures;
+        var shader = batch.Texture is null ? letters : batch.Texture == Texture.White ? plain : pictures;
         shader.Use().Set("pixelSize", Vector2.One / Screen.Size);
         shader.SetTexture("picture", batch.Texture is null ? atlas : cache.TextureId(batch.Texture));
         Rlgl.EnableVertexArray(array);

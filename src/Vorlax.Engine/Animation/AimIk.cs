@@ -38,20 +38,20 @@ public sealed class AimIk : AnimationComponent
 
     private void Solve(Vector3 origin, Vector3 direction)
     {
-        Vector3 target = Target != null ? Target.Position : TargetPosition;
-        Vector3 root = Chain[0].Position;
+        var target = Target != null ? Target.Position : TargetPosition;
+        var root = Chain[0].Position;
         target = root + (target - root).Unit * MathF.Max(Vector3.Distance(root, target), NearestTarget);
-        Quaternion wanted = Quaternion.Blend(Quaternion.Identity, Quaternion.Between(direction, target - origin), Weight);
-        Vector3 goal = origin + wanted * direction * Vector3.Distance(origin, target);
+        var wanted = Quaternion.Blend(Quaternion.Identity, Quaternion.Between(direction, target - origin), Weight);
+        var goal = origin + wanted * direction * Vector3.Distance(origin, target);
 
         // Each turn also moves the muzzle, so the chain is walked a few times.
         for (int pass = 0; pass < Passes; pass++)
         {
             for (int i = 0; i < Chain.Length; i++)
             {
-                Quaternion turn = Quaternion.Blend(Quaternion.Identity, Quaternion.Between(direction, goal - origin),
+                var turn = Quaternion.Blend(Quaternion.Identity, Quaternion.Between(direction, goal - origin),
                     1f / (Chain.Length - i));
-                Vector3 pivot = Chain[i].Position;
+                var pivot = Chain[i].Position;
                 Chain[i].Rotation = turn * Chain[i].Rotation;
                 origin = pivot + turn * (origin - pivot);
                 direction = turn * direction;

@@ -12,12 +12,12 @@ internal sealed class AnimationSystem
 
     public void Step(float deltaTime)
     {
-        foreach (List<AnimationComponent> stage in stages)
+        foreach (var stage in stages)
         {
             // Clip events create and remove animated objects.
             snapshot.Clear();
             snapshot.AddRange(stage);
-            foreach (AnimationComponent component in snapshot)
+            foreach (var component in snapshot)
             {
                 try
                 {

@@ -78,7 +78,7 @@ public sealed class Animator : AnimationComponent
     public void Reset()
     {
         Bound.ResetValues();
-        foreach (LayerPlayer layer in Bound.Layers)
+        foreach (var layer in Bound.Layers)
         {
             layer.Reset();
         }
@@ -88,7 +88,7 @@ public sealed class Animator : AnimationComponent
 
     internal override void Animate(float deltaTime)
     {
-        Binding bound = Bound;
+        var bound = Bound;
         int steps = isFresh ? MostEntrySteps : 1;
         while (steps > 0 && TakeTransitions(bound))
         {
@@ -97,10 +97,10 @@ public sealed class Animator : AnimationComponent
 
         isFresh = false;
         float seconds = (UsesRealTime ? Clock.RealDeltaTime : deltaTime) * Speed;
-        Vector3 travel = Vector3.Zero;
+        var travel = Vector3.Zero;
         for (int i = 0; i < bound.Layers.Length; i++)
         {
-            Vector3 layerTravel = bound.Layers[i].Advance(seconds);
+            var layerTravel = bound.Layers[i].Advance(seconds);
             travel = i == 0 ? layerTravel : travel;
         }
 
@@ -145,19 +145,19 @@ public sealed class Animator : AnimationComponent
 
     private bool TakeTransitions(Binding bound)
     {
-        foreach (LayerPlayer layer in bound.Layers)
+        foreach (var layer in bound.Layers)
         {
             layer.Choose();
         }
 
-        foreach (LayerPlayer layer in bound.Layers)
+        foreach (var layer in bound.Layers)
         {
             layer.Chosen?.ConsumeTriggers(bound.Controller, bound.Values);
         }
 
         bound.DropPulses();
         bool any = false;
-        foreach (LayerPlayer layer in bound.Layers)
+        foreach (var layer in bound.Layers)
         {
             if (layer.Chosen is Transition transition)
             {
@@ -171,7 +171,7 @@ public sealed class Animator : AnimationComponent
 
     private void Go(string name, float fade, int layerIndex, float? time)
     {
-        LayerPlayer[] layers = Bound.Layers;
+        var layers = Bound.Layers;
         for (int i = 0; i < layers.Length; i++)
         {
             if ((layerIndex < 0 || layerIndex == i) && layers[i].Layer.Find(name) is AnimatorState state)
@@ -190,7 +190,7 @@ public sealed class Animator : AnimationComponent
 
     private void Move(Vector3 delta)
     {
-        foreach (Component component in Owner.Components)
+        foreach (var component in Owner.Components)
         {
             if (component is IRootMotionTarget target && component.Enabled)
             {

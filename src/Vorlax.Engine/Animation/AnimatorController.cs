@@ -32,8 +32,8 @@ public sealed class AnimatorController
     public static AnimatorController Of(params IEnumerable<Clip> clips)
     {
         var builder = new ControllerBuilder();
-        AnimatorLayer layer = builder.Layer();
-        foreach (Clip clip in clips)
+        var layer = builder.Layer();
+        foreach (var clip in clips)
         {
             layer.State(clip.Name, clip);
         }

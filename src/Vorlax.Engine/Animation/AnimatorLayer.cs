@@ -42,7 +42,7 @@ public sealed class AnimatorLayer
 
     internal AnimatorState? Find(string name)
     {
-        foreach (AnimatorState state in States)
+        foreach (var state in States)
         {
             if (new StateInfo(state.Name, 0f, 0f).IsName(name))
             {

@@ -51,9 +51,9 @@ public sealed record Clip(string Name, float Length, bool Loops, Track[] Tracks)
     /// <summary>Poses an object directly, with no animator: for statues, portraits and pictures.</summary>
     public void Pose(SceneObject root, float phase)
     {
-        foreach (Track track in Tracks)
+        foreach (var track in Tracks)
         {
-            SceneObject? target = track.Path.Length == 0 ? root : root.Find(track.Path);
+            var target = track.Path.Length == 0 ? root : root.Find(track.Path);
             if (target != null)
             {
                 track.Property.Write(target, track.At(phase));
@@ -71,7 +71,7 @@ public sealed record Clip(string Name, float Length, bool Loops, Track[] Tracks)
 
         float position = PhaseAt(time) * (Travel.Length - 1);
         int index = Math.Min((int)position, Travel.Length - 2);
-        Vector3 withinPass = Vector3.Lerp(Travel[index], Travel[index + 1], position - index);
+        var withinPass = Vector3.Lerp(Travel[index], Travel[index + 1], position - index);
         return Loops ? withinPass + Travel[^1] * MathF.Floor(time) : withinPass;
     }
 

@@ -70,7 +70,7 @@ public sealed partial class ClipBuilder(string name, float seconds, bool loops =
             return next == 0 ? keys[0].Value : keys[^1].Value;
         }
 
-        (float from, Vector3 start) = keys[next - 1];
+        (float from, var start) = keys[next - 1];
         return Vector3.Lerp(start, keys[next].Value, ease.Apply((time - from) / (keys[next].Time - from)));
     }
 }

@@ -3,5 +3,5 @@ namespace Vorlax.Engine.Animation;
 /// <summary>A component that hears every clip event of the animator on its own object.</summary>
 public interface IClipListener
 {
-    void OnClipEvent(string name, int argument);
+    public void OnClipEvent(string name, int argument);
 }

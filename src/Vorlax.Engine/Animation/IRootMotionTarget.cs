@@ -3,5 +3,5 @@ namespace Vorlax.Engine.Animation;
 /// <summary>A component that, while enabled, carries out the root motion of the animator on its object.</summary>
 public interface IRootMotionTarget
 {
-    void MoveByAnimation(Vector3 worldDelta);
+    public void MoveByAnimation(Vector3 worldDelta);
 }

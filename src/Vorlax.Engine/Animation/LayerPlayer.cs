@@ -64,7 +64,7 @@ internal sealed class LayerPlayer
         Chosen = null;
         if (Current.State.HeedsAnyState)
         {
-            foreach (Transition transition in Layer.AnyState)
+            foreach (var transition in Layer.AnyState)
             {
                 if ((transition.Restarts || transition.Target != Current.State) && transition.IsOpen(values))
                 {
@@ -74,7 +74,7 @@ internal sealed class LayerPlayer
             }
         }
 
-        foreach (Transition transition in Current.State.Transitions)
+        foreach (var transition in Current.State.Transitions)
         {
             if (transition.ExitTime == null && transition.IsOpen(values))
             {
@@ -89,15 +89,15 @@ internal sealed class LayerPlayer
         if (entered)
         {
             entered = false;
-            StateInfo left = Current.Info;
-            foreach (StateBehaviour behaviour in Behaviours[Current.State.Index])
+            var left = Current.Info;
+            foreach (var behaviour in Behaviours[Current.State.Index])
             {
                 behaviour.OnExit(animator, left, index);
             }
         }
 
         generation++;
-        StateRun reused = runs[^1];
+        var reused = runs[^1];
         Array.Copy(runs, 0, runs, 1, MostRuns - 1);
         runs[0] = reused;
         reused.Begin(state, time, values);
@@ -109,14 +109,14 @@ internal sealed class LayerPlayer
     /// <summary>Plays on by some seconds, sending events and following exit times, and returns the root motion.</summary>
     public Vector3 Advance(float seconds)
     {
-        Vector3 fadingTravel = Vector3.Zero;
+        var fadingTravel = Vector3.Zero;
         for (int i = 1; i < RunCount; i++)
         {
-            StateRun fading = runs[i];
+            var fading = runs[i];
             fadingTravel += fading.RunTo(fading.Time + seconds * fading.Rate(values)) * fading.Weight;
         }
 
-        Vector3 travel = Vector3.Zero;
+        var travel = Vector3.Zero;
         float left = seconds;
         for (int step = 0; step < MostStepsPerFrame && animator.IsRunning; step++)
         {
@@ -130,7 +130,7 @@ internal sealed class LayerPlayer
 
         if (entered)
         {
-            foreach (StateBehaviour behaviour in Behaviours[Current.State.Index])
+            foreach (var behaviour in Behaviours[Current.State.Index])
             {
                 behaviour.OnUpdate(animator, Current.Info, index);
             }
@@ -150,7 +150,7 @@ internal sealed class LayerPlayer
 
         entered = true;
         Current.Latch(values);
-        foreach (StateBehaviour behaviour in Behaviours[Current.State.Index])
+        foreach (var behaviour in Behaviours[Current.State.Index])
         {
             behaviour.OnEnter(animator, Current.Info, index);
         }
@@ -159,7 +159,7 @@ internal sealed class LayerPlayer
     // Stopping at each exit time keeps events and conditions in their true order however long the frame is.
     private float RunToNextExit(float seconds, ref Vector3 travel)
     {
-        StateRun run = Current;
+        var run = Current;
         float rate = run.Rate(values);
         if (seconds <= 0f || rate <= 0f)
         {
@@ -169,7 +169,7 @@ internal sealed class LayerPlayer
         float from = run.Time;
         float goal = from + seconds * rate;
         float stop = goal;
-        foreach (Transition transition in run.State.Transitions)
+        foreach (var transition in run.State.Transitions)
         {
             float exit = NextExit(transition, from);
             if (exit > from)
@@ -191,7 +191,7 @@ internal sealed class LayerPlayer
 
     private void TakeDueExit(float from, float now)
     {
-        foreach (Transition transition in Current.State.Transitions)
+        foreach (var transition in Current.State.Transitions)
         {
             if (NextExit(transition, from) <= now && transition.IsOpen(values))
             {
@@ -225,7 +225,7 @@ internal sealed class LayerPlayer
         int lastPass = clip.Loops ? (int)to : 0;
         for (int pass = firstPass; pass <= lastPass; pass++)
         {
-            foreach (ClipEvent clipEvent in clip.Events)
+            foreach (var clipEvent in clip.Events)
             {
                 // An event on the first frame belongs to the pass it opens, not to the one that has just ended.
                 float time = pass + clipEvent.Phase;

@@ -16,11 +16,11 @@ public sealed class LimbIk : AnimationComponent
     public static Vector3 Joint(Vector3 root, Vector3 goal, float upperLength, float lowerLength, Vector3 bendToward)
     {
         const float Slack = 1e-4f;
-        Vector3 along = (goal - root).Unit;
+        var along = (goal - root).Unit;
         float reach = Math.Clamp(Vector3.Distance(root, goal), MathF.Abs(upperLength - lowerLength) + Slack,
             upperLength + lowerLength - Slack);
         float ahead = (upperLength * upperLength - lowerLength * lowerLength + reach * reach) / (2f * reach);
-        Vector3 aside = (bendToward - along * Vector3.Dot(bendToward, along)).Unit;
+        var aside = (bendToward - along * Vector3.Dot(bendToward, along)).Unit;
         return root + along * ahead + aside * MathF.Sqrt(MathF.Max(upperLength * upperLength - ahead * ahead, 0f));
     }
 
@@ -31,16 +31,16 @@ public sealed class LimbIk : AnimationComponent
             return;
         }
 
-        Vector3 root = Upper.Position;
-        Vector3 middle = Lower.Position;
-        Vector3 end = Tip.Position;
-        Vector3 goal = Vector3.Blend(end, Target.Position, PositionWeight);
-        Quaternion endRotation = Quaternion.Blend(Tip.Rotation, Target.Rotation, RotationWeight);
+        var root = Upper.Position;
+        var middle = Lower.Position;
+        var end = Tip.Position;
+        var goal = Vector3.Blend(end, Target.Position, PositionWeight);
+        var endRotation = Quaternion.Blend(Tip.Rotation, Target.Rotation, RotationWeight);
 
         // The limb keeps bending the way the clip bent it; a straight one bends forward.
-        Vector3 bend = middle - root - (end - root).Unit * Vector3.Dot(middle - root, (end - root).Unit) + Upper.Forward * 1e-3f;
+        var bend = middle - root - (end - root).Unit * Vector3.Dot(middle - root, (end - root).Unit) + Upper.Forward * 1e-3f;
         bend = Quaternion.Between(end - root, goal - root) * bend;
-        Vector3 joint = Joint(root, goal, Vector3.Distance(root, middle), Vector3.Distance(middle, end), bend);
+        var joint = Joint(root, goal, Vector3.Distance(root, middle), Vector3.Distance(middle, end), bend);
         Upper.Rotation = Quaternion.Between(middle - root, joint - root) * Upper.Rotation;
         Lower.Rotation = Quaternion.Between(Tip.Position - joint, goal - joint) * Lower.Rotation;
         Tip.Rotation = endRotation;

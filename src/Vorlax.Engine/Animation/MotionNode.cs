@@ -39,7 +39,7 @@ internal sealed class MotionNode(Motion motion, AnimatorController controller)
 
     private void CollectLine(float[] now, float[] atEntry, float weight, List<ClipShare> shares)
     {
-        Vector2[] places = motion.Places;
+        var places = motion.Places;
         float value = now[parameters[0]];
         int upper = 0;
         while (upper < places.Length - 1 && places[upper].X < value)
@@ -56,7 +56,7 @@ internal sealed class MotionNode(Motion motion, AnimatorController controller)
     // Gradient bands: a motion's influence falls to nothing on the way to each of the others.
     private void CollectPlane(float[] now, float[] atEntry, float weight, List<ClipShare> shares)
     {
-        Vector2[] places = motion.Places;
+        var places = motion.Places;
         var point = new Vector2(now[parameters[0]], now[parameters[1]]);
         Span<float> influence = stackalloc float[places.Length];
         float total = 0f;
@@ -67,7 +67,7 @@ internal sealed class MotionNode(Motion motion, AnimatorController controller)
             {
                 if (j != i)
                 {
-                    Vector2 way = places[j] - places[i];
+                    var way = places[j] - places[i];
                     least = MathF.Min(least, 1f - Vector2.Dot(point - places[i], way) / way.LengthSquared());
                 }
             }

@@ -29,7 +29,7 @@ internal sealed class PoseMixer
     {
         rest.CopyTo(pose, 0);
         Array.Clear(driven);
-        foreach (LayerPlayer layer in layers)
+        foreach (var layer in layers)
         {
             if (layer.Weight > 0f && Gather(layer))
             {
@@ -39,7 +39,7 @@ internal sealed class PoseMixer
 
         for (int i = 0; i < targets.Length; i++)
         {
-            SceneObject? target = targets[i];
+            var target = targets[i];
             if (driven[i] && target != null)
             {
                 properties[i].Write(target, pose[i]);
@@ -59,9 +59,9 @@ internal sealed class PoseMixer
         Array.Clear(sums);
         Array.Clear(weights);
         bool any = false;
-        foreach (StateRun run in layer.Runs)
+        foreach (var run in layer.Runs)
         {
-            foreach (ClipShare share in run.Shares)
+            foreach (var share in run.Shares)
             {
                 float weight = share.Weight * run.Weight;
                 if (weight > 0f && share.Channels.Length > 0)
@@ -77,7 +77,7 @@ internal sealed class PoseMixer
 
     private void Gather(ClipShare share, float phase, float weight, AnimatorLayer layer)
     {
-        Track[] tracks = share.Clip.Tracks;
+        var tracks = share.Clip.Tracks;
         for (int i = 0; i < tracks.Length; i++)
         {
             int channel = share.Channels[i];
@@ -86,7 +86,7 @@ internal sealed class PoseMixer
                 continue;
             }
 
-            Vector4 value = tracks[i].At(phase);
+            var value = tracks[i].At(phase);
             if (layer.IsAdditive)
             {
                 value = ChangeSinceStart(tracks[i], value);
@@ -111,7 +111,7 @@ internal sealed class PoseMixer
             }
 
             driven[i] = true;
-            Vector4 value = sums[i] / weights[i];
+            var value = sums[i] / weights[i];
             float share = (weights[i] > FullWeight ? 1f : weights[i]) * layer.Weight;
             bool isRotation = properties[i] == AnimatedProperty.Rotation;
             if (!layer.Layer.IsAdditive)

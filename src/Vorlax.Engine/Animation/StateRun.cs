@@ -41,7 +41,7 @@ internal sealed class StateRun(int parameterCount)
         float heaviest = 0f;
         float total = 0f;
         float length = 0f;
-        foreach (ClipShare share in Shares)
+        foreach (var share in Shares)
         {
             total += share.Weight;
             length += share.Clip.Length * share.Weight;
@@ -62,8 +62,8 @@ internal sealed class StateRun(int parameterCount)
     /// <summary>Moves on to a later time and returns the root motion on the way.</summary>
     public Vector3 RunTo(float time)
     {
-        Vector3 travel = Vector3.Zero;
-        foreach (ClipShare share in Shares)
+        var travel = Vector3.Zero;
+        foreach (var share in Shares)
         {
             travel += (share.Clip.TravelAt(time) - share.Clip.TravelAt(Time)) * share.Weight;
         }

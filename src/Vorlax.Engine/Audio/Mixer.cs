@@ -62,8 +62,8 @@ public sealed class Mixer
     private static bool Mix(Playback playback, Span<float> stereo)
     {
         bool stopped = playback.Ended && !playback.PlayedOut;
-        Vector2 target = stopped || playback.Paused ? Vector2.Zero : playback.Gain;
-        Vector2 gain = playback.MixedGain;
+        var target = stopped || playback.Paused ? Vector2.Zero : playback.Gain;
+        var gain = playback.MixedGain;
         if (playback.Clip.SamplesIfReady() is not { Length: > 0 } samples || ((stopped || playback.Paused) && gain.Length() < 1e-3f))
         {
             return !playback.Ended;

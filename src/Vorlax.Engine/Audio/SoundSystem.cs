@@ -46,7 +46,7 @@ internal sealed class SoundSystem
 
     public void Step(float seconds)
     {
-        foreach (Playback playback in Playbacks)
+        foreach (var playback in Playbacks)
         {
             playback.Fresh = false;
             playback.Ended |= playback.Speaker is { IsRunning: false };
@@ -88,7 +88,7 @@ internal sealed class SoundSystem
             return null;
         }
 
-        foreach (Playback other in Playbacks)
+        foreach (var other in Playbacks)
         {
             if (other != playback && other.Fresh && other.Clip == playback.Clip && other is { Leader: null, Ended: false, Loops: false })
             {
@@ -117,7 +117,7 @@ internal sealed class SoundSystem
     {
         for (int i = 0; i < Playbacks.Count; i++)
         {
-            Playback playback = Playbacks[i];
+            var playback = Playbacks[i];
             if (!IsHeard(playback))
             {
                 continue;
@@ -126,7 +126,7 @@ internal sealed class SoundSystem
             (float loudness, int louder) = (LoudnessOf(playback), 0);
             for (int j = 0; j < Playbacks.Count && louder < VoicesPerClip; j++)
             {
-                Playback other = Playbacks[j];
+                var other = Playbacks[j];
                 if (j == i || other.Clip != playback.Clip || !IsHeard(other))
                 {
                     continue;
@@ -155,15 +155,15 @@ internal sealed class SoundSystem
 
     private Vector2 GainOf(Playback playback)
     {
-        Speaker? speaker = playback.Speaker;
+        var speaker = playback.Speaker;
         float volume = MasterVolume * playback.Volume * (speaker is null ? 1 : speaker.Mute ? 0 : speaker.Volume);
         if (speaker is { Positional: false } || Ears.Count == 0)
         {
             return new Vector2(volume);
         }
 
-        SceneObject ear = Ears[^1].Owner;
-        Vector3 offset = (speaker?.Owner.Position ?? playback.Position) - ear.Position;
+        var ear = Ears[^1].Owner;
+        var offset = (speaker?.Owner.Position ?? playback.Position) - ear.Position;
         float distance = offset.Length();
         float range = speaker?.MaxDistance ?? Sound.DefaultRange;
         volume *= NearDistance / MathF.Max(NearDistance, distance) * (1 - Maths.SmoothStep(range * 0.6f, range, distance));

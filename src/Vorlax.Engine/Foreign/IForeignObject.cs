@@ -3,5 +3,5 @@ namespace Vorlax.Engine;
 /// <summary>A class or an object of a library outside the game. Its operations are called by name and answer at once.</summary>
 public interface IForeignObject
 {
-    object? Call(string operation, params object?[] arguments);
+    public object? Call(string operation, params object?[] arguments);
 }

@@ -183,7 +183,7 @@ public sealed partial class MeshBuilder
     /// <summary>Builds the mesh and empties the builder, so that whoever still holds it does not hold a second copy.</summary>
     public Mesh Take()
     {
-        Mesh mesh = Build();
+        var mesh = Build();
         vertices.Clear();
         indices.Clear();
         indices.TrimExcess();

@@ -93,7 +93,7 @@ public sealed class InputState
     {
         for (int i = 0; i < Touches.Count; i++)
         {
-            Touch touch = Touches[i];
+            var touch = Touches[i];
             if (touch.FingerId != change.FingerId)
             {
                 continue;

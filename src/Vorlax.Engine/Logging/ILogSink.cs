@@ -9,5 +9,5 @@ public enum LogLevel
 
 public interface ILogSink
 {
-    void Write(LogLevel level, string text);
+    public void Write(LogLevel level, string text);
 }

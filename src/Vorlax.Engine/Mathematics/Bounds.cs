@@ -13,9 +13,9 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public static Bounds Around(ReadOnlySpan<Vector3> points)
     {
-        Vector3 min = points.IsEmpty ? default : points[0];
-        Vector3 max = min;
-        foreach (Vector3 point in points)
+        var min = points.IsEmpty ? default : points[0];
+        var max = min;
+        foreach (var point in points)
         {
             min = Vector3.Min(min, point);
             max = Vector3.Max(max, point);

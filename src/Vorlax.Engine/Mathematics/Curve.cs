@@ -30,7 +30,7 @@ public sealed class Curve(params (float Time, float Value)[] points)
             return keys[Math.Max(0, next - 1)].Value;
         }
 
-        (CurveKey a, CurveKey b) = (keys[next - 1], keys[next]);
+        (var a, var b) = (keys[next - 1], keys[next]);
         float span = b.Time - a.Time;
         float t = (time - a.Time) / span;
         float bend = (1 - t) * Tangent(next - 1) - t * Tangent(next);

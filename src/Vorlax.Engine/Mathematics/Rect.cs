@@ -17,7 +17,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The shared part; its size is zero where there is none.</summary>
     public Rect Intersection(in Rect other)
     {
-        Vector2 min = Vector2.Max(Min, other.Min);
+        var min = Vector2.Max(Min, other.Min);
         return Between(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
     }
 }

@@ -10,7 +10,7 @@ public static class RotationExtensions
         {
             get
             {
-                Matrix4x4 m = Matrix4x4.CreateFromQuaternion(rotation);
+                var m = Matrix4x4.CreateFromQuaternion(rotation);
                 float level = MathF.Sqrt(m.M31 * m.M31 + m.M33 * m.M33);
                 bool vertical = level < 1e-4f;
                 float pitch = MathF.Atan2(-m.M32, level);
@@ -35,22 +35,22 @@ public static class RotationExtensions
         /// <summary>The rotation whose forward is <paramref name="direction"/>; identity for a zero vector.</summary>
         public static Quaternion Facing(Vector3 direction, Vector3 up)
         {
-            Vector3 z = direction.Unit;
-            Vector3 x = Vector3.Cross(up, z).Unit;
+            var z = direction.Unit;
+            var x = Vector3.Cross(up, z).Unit;
             if (x == Vector3.Zero)
             {
                 return Quaternion.Between(Vector3.Forward, z);
             }
 
-            Vector3 y = Vector3.Cross(z, x);
+            var y = Vector3.Cross(z, x);
             return Quaternion.CreateFromRotationMatrix(new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
         }
 
         /// <summary>The shortest turn that takes one direction to another.</summary>
         public static Quaternion Between(Vector3 from, Vector3 to)
         {
-            Vector3 a = from.Unit;
-            Vector3 b = to.Unit;
+            var a = from.Unit;
+            var b = to.Unit;
             float dot = Vector3.Dot(a, b);
             if (dot > -0.999999f)
             {

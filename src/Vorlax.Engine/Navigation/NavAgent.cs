@@ -155,7 +155,7 @@ public sealed class NavAgent : Component, IRootMotionTarget
         PassCorners();
         if (HasPath && !IsOnLink && !IsStopped && Speed > 0 && (StoppingDistance == 0 || RemainingDistance > StoppingDistance))
         {
-            Vector3 heading = (SteeringTarget - place.Position).Flat;
+            var heading = (SteeringTarget - place.Position).Flat;
             MoveOnMesh(heading.Limited(Speed * seconds));
             if (UpdateRotation && heading.Length() > CornerReach)
             {
@@ -193,7 +193,7 @@ public sealed class NavAgent : Component, IRootMotionTarget
     {
         if (IsRunning && Locate())
         {
-            foreach (NavObstacle obstacle in system.Obstacles)
+            foreach (var obstacle in system.Obstacles)
             {
                 delta = obstacle.Deflect(this, delta.Flat);
             }
@@ -214,7 +214,7 @@ public sealed class NavAgent : Component, IRootMotionTarget
     /// <summary>Catches up with wherever code has put the object; false if that is nowhere near the mesh.</summary>
     private bool Locate()
     {
-        Vector3 position = Owner.Position;
+        var position = Owner.Position;
         bool known = place.Exists && ReferenceEquals(surface, system.Surface);
         if (IsOnLink || (known && position == lastSet))
         {

@@ -16,7 +16,7 @@ public sealed class NavMesh
     {
         Triangles = triangles;
         extent = triangles.Count == 0 ? default : triangles.Select(triangle => triangle.Bounds).Aggregate((a, b) => a.Including(b));
-        foreach (NavTriangle triangle in triangles)
+        foreach (var triangle in triangles)
         {
             var neighbours = new HashSet<NavTriangle>();
             (int left, int near) = CellOf(triangle.Bounds.Min - new Vector3(Tolerance));
@@ -25,13 +25,13 @@ public sealed class NavMesh
             {
                 for (int z = near; z <= far; z++)
                 {
-                    List<NavTriangle> cell = cells.TryGetValue((x, z), out List<NavTriangle>? known) ? known : cells[(x, z)] = [];
+                    var cell = cells.TryGetValue((x, z), out var known) ? known : cells[(x, z)] = [];
                     neighbours.UnionWith(cell);
                     cell.Add(triangle);
                 }
             }
 
-            foreach (NavTriangle other in neighbours.OrderBy(other => other.Index))
+            foreach (var other in neighbours.OrderBy(other => other.Index))
             {
                 Join(triangle, other);
             }
@@ -50,9 +50,9 @@ public sealed class NavMesh
     internal static int Walk(ref NavPoint walker, Vector2 target, int areaMask)
     {
         const int MostTriangles = 512;
-        NavTriangle triangle = walker.Triangle;
-        Vector2 start = walker.Position.XZ;
-        Vector2 move = target - start;
+        var triangle = walker.Triangle;
+        var start = walker.Position.XZ;
+        var move = target - start;
         float length = move.Length();
         float done = 0;
         int wall = -1;
@@ -86,12 +86,12 @@ public sealed class NavMesh
     /// <summary>Moves over the mesh, sliding along its edges.</summary>
     internal static NavPoint Slide(NavPoint walker, Vector2 move, int areaMask)
     {
-        Vector2 target = walker.Position.XZ + move;
+        var target = walker.Position.XZ + move;
         for (int slide = 0; slide < MostSlides && Walk(ref walker, target, areaMask) is var wall and >= 0; slide++)
         {
             // Aiming a hair inside the edge keeps the next walk from meeting it again.
-            Vector2 outward = walker.Triangle.Outward[wall];
-            Vector2 rest = target - walker.Position.XZ;
+            var outward = walker.Triangle.Outward[wall];
+            var rest = target - walker.Position.XZ;
             rest -= outward * Vector2.Dot(rest, outward);
             if (Vector2.Dot(rest, move) <= 0)
             {
@@ -142,11 +142,11 @@ public sealed class NavMesh
     private static NavTriangle? Through(NavTriangle triangle, int edge, Vector2 point, int areaMask)
     {
         (NavTriangle? best, float bestGap) = (null, Tolerance * 2);
-        foreach (Portal portal in triangle.Portals)
+        foreach (var portal in triangle.Portals)
         {
             if (portal.Edge == edge && (portal.To.IsIn(areaMask) || !triangle.IsIn(areaMask)))
             {
-                (Vector2 left, Vector2 right) = (portal.Left.XZ, portal.Right.XZ);
+                (var left, var right) = (portal.Left.XZ, portal.Right.XZ);
                 float gap = Vector2.Distance(point, Vector2.Lerp(left, right, NavTriangle.Along(left, right, point)));
                 (best, bestGap) = gap < bestGap ? (portal.To, gap) : (best, bestGap);
             }
@@ -167,9 +167,9 @@ public sealed class NavMesh
                     continue;
                 }
 
-                (Vector2 from, Vector2 to) = (a.Corners[i].XZ, a.Corners[i + 1].XZ);
-                Vector3 right = a.Lift(Vector2.Lerp(from, to, NavTriangle.Along(from, to, b.Corners[j + 1].XZ)));
-                Vector3 left = a.Lift(Vector2.Lerp(from, to, NavTriangle.Along(from, to, b.Corners[j].XZ)));
+                (var from, var to) = (a.Corners[i].XZ, a.Corners[i + 1].XZ);
+                var right = a.Lift(Vector2.Lerp(from, to, NavTriangle.Along(from, to, b.Corners[j + 1].XZ)));
+                var left = a.Lift(Vector2.Lerp(from, to, NavTriangle.Along(from, to, b.Corners[j].XZ)));
                 if (Vector3.Distance(left, right) > Tolerance && LiesOn(b, j, left) && LiesOn(b, j, right))
                 {
                     a.Portals.Add(new Portal(i, left, right, b));
@@ -184,12 +184,12 @@ public sealed class NavMesh
 
     private void Search((int, int) cell, Vector3 point, int areaMask, ref NavPoint best, ref float bestDistance)
     {
-        if (!cells.TryGetValue(cell, out List<NavTriangle>? triangles))
+        if (!cells.TryGetValue(cell, out var triangles))
         {
             return;
         }
 
-        foreach (NavTriangle triangle in triangles)
+        foreach (var triangle in triangles)
         {
             if (triangle.IsIn(areaMask) && triangle.Closest(point.XZ) is var closest && Vector3.Distance(closest, point) <= bestDistance)
             {

@@ -28,9 +28,9 @@ public sealed class NavMeshBuilder
     /// <summary>Adds a flat or evenly sloping floor by its outline.</summary>
     public NavMeshBuilder AddFloor(IReadOnlyList<Vector3> outline, int area = 0)
     {
-        Vector3 normal = Enumerable.Range(1, outline.Count - 2)
+        var normal = Enumerable.Range(1, outline.Count - 2)
             .Aggregate(Vector3.Zero, (sum, i) => sum + Vector3.Cross(outline[i] - outline[0], outline[i + 1] - outline[0]));
-        Vector2 slope = -normal.XZ / normal.Y;
+        var slope = -normal.XZ / normal.Y;
         floors.Add(new Floor(
             ToPolygon(outline.Select(corner => corner.XZ)), slope, outline[0].Y - Vector2.Dot(slope, outline[0].XZ), area));
         return this;
@@ -55,11 +55,11 @@ public sealed class NavMeshBuilder
         List<NavTriangle> triangles = [];
         for (int i = 0; i < floors.Count; i++)
         {
-            Floor floor = floors[i];
-            Geometry supported = Union(open.Select(
+            var floor = floors[i];
+            var supported = Union(open.Select(
                 (part, other) => other == i ? part : Within(part, floors[other], floor, -NavMesh.StepHeight, NavMesh.StepHeight)));
-            Geometry blocked = Union(grown.Where((outline, other) => floor.IsNear(outline) && Blocks(obstacles[other], floor)));
-            Geometry walkable = Overlay(open[i], supported.Buffer(-agentRadius, Mitred), OverlayNG.INTERSECTION);
+            var blocked = Union(grown.Where((outline, other) => floor.IsNear(outline) && Blocks(obstacles[other], floor)));
+            var walkable = Overlay(open[i], supported.Buffer(-agentRadius, Mitred), OverlayNG.INTERSECTION);
             Triangulate(Overlay(walkable, blocked, OverlayNG.DIFFERENCE), floor, triangles);
         }
 
@@ -90,8 +90,8 @@ public sealed class NavMeshBuilder
 
     private static bool Blocks((Geometry Outline, float MinY, float MaxY) obstacle, Floor floor)
     {
-        Envelope box = floor.Outline.EnvelopeInternal;
-        Coordinate centre = obstacle.Outline.EnvelopeInternal.Centre;
+        var box = floor.Outline.EnvelopeInternal;
+        var centre = obstacle.Outline.EnvelopeInternal.Centre;
         float ground =
             floor.HeightAt(ToVector(new Coordinate(Math.Clamp(centre.X, box.MinX, box.MaxX), Math.Clamp(centre.Y, box.MinY, box.MaxY))));
         return obstacle.MaxY > ground + NavMesh.StepHeight / 2 && obstacle.MinY < ground + Headroom;
@@ -106,34 +106,34 @@ public sealed class NavMeshBuilder
             return Polygon.Empty;
         }
 
-        Vector2 centre = ToVector(region.EnvelopeInternal.Centre);
+        var centre = ToVector(region.EnvelopeInternal.Centre);
         float gap = floor.HeightAt(centre) - other.HeightAt(centre);
-        Vector2 slope = floor.Slope - other.Slope;
+        var slope = floor.Slope - other.Slope;
         if (slope.Length() < 1e-3f)
         {
             return gap >= low && gap <= high ? region : Polygon.Empty;
         }
 
-        Vector2 across = new Vector2(-slope.Y, slope.X).Unit * Far;
-        Vector2 from = centre + slope * (low - gap) / slope.LengthSquared();
-        Vector2 to = centre + slope * (high - gap) / slope.LengthSquared();
+        var across = new Vector2(-slope.Y, slope.X).Unit * Far;
+        var from = centre + slope * (low - gap) / slope.LengthSquared();
+        var to = centre + slope * (high - gap) / slope.LengthSquared();
         return Overlay(region, ToPolygon([from - across, from + across, to + across, to - across]), OverlayNG.INTERSECTION);
     }
 
     private static void Triangulate(Geometry walkable, Floor floor, List<NavTriangle> triangles)
     {
-        Envelope box = walkable.EnvelopeInternal;
+        var box = walkable.EnvelopeInternal;
 
         // The odd offset keeps the cuts away from the round numbers that walls are built on.
         for (double x = box.MinX - 0.37; x < box.MaxX; x += StripWidth)
         {
-            Geometry strip =
+            var strip =
                 Overlay(walkable, Shapes.ToGeometry(new Envelope(x, x + StripWidth, box.MinY - 1, box.MaxY + 1)), OverlayNG.INTERSECTION);
             for (double z = box.MinY - 0.37; z < box.MaxY && !strip.IsEmpty; z += StripWidth)
             {
-                Geometry tile =
+                var tile =
                     Overlay(strip, Shapes.ToGeometry(new Envelope(x - 1, x + StripWidth + 1, z, z + StripWidth)), OverlayNG.INTERSECTION);
-                foreach (Geometry piece in PolygonExtracter.GetPolygons(ConstrainedDelaunayTriangulator.Triangulate(tile))
+                foreach (var piece in PolygonExtracter.GetPolygons(ConstrainedDelaunayTriangulator.Triangulate(tile))
                     .Where(piece => piece.Area > 1e-5))
                 {
                     Vector3[] corners = [.. piece.Coordinates.Select(ToVector).Select(corner => corner.AtHeight(floor.HeightAt(corner)))];
@@ -145,8 +145,8 @@ public sealed class NavMeshBuilder
 
     private Geometry Uncovered(int index)
     {
-        Floor floor = floors[index];
-        Geometry covered = Union(floors.Select((other, i) =>
+        var floor = floors[index];
+        var covered = Union(floors.Select((other, i) =>
             i == index ? Polygon.Empty : Within(other.Outline, other, floor, i > index ? -SameHeight : SameHeight, Headroom)));
         return Overlay(floor.Outline, covered, OverlayNG.DIFFERENCE);
     }

@@ -22,15 +22,15 @@ public sealed class NavObstacle : Component
     /// </summary>
     internal static Vector3 Deflect(NavAgent agent, Vector3 step, Vector3 centre, float radius, float roundPace)
     {
-        Vector3 from = agent.Owner.Position;
-        Vector3 outwards = (from - centre).Flat.Unit;
+        var from = agent.Owner.Position;
+        var outwards = (from - centre).Flat.Unit;
         float inwards = -Vector3.Dot(step, outwards);
         if (inwards <= 0 || !Touches(centre, radius, from + step, agent.Radius))
         {
             return step;
         }
 
-        Vector3 along = Vector3.Cross(Vector3.Up, outwards);
+        var along = Vector3.Cross(Vector3.Up, outwards);
         float sideways = Vector3.Dot(step, along);
         if (agent.WalksRoundObstacles)
         {

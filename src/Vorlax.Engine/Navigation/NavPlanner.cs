@@ -8,8 +8,8 @@ public sealed class NavPlanner(NavMesh mesh)
     /// <summary>Fills a path, which stays empty if either end is nowhere near the mesh.</summary>
     public void FindPath(Vector3 from, Vector3 to, int areaMask, NavPath path)
     {
-        NavPoint start = mesh.Nearest(from, Navigator.SnapDistance, areaMask);
-        NavPoint end = mesh.Nearest(to, Navigator.SnapDistance, areaMask);
+        var start = mesh.Nearest(from, Navigator.SnapDistance, areaMask);
+        var end = mesh.Nearest(to, Navigator.SnapDistance, areaMask);
         path.Clear();
         if (start.Exists && end.Exists)
         {

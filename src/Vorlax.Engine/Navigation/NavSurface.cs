@@ -9,7 +9,7 @@ public sealed class NavSurface : Component
 
     protected override void OnDisable()
     {
-        NavSystem system = World.State<NavSystem>();
+        var system = World.State<NavSystem>();
         system.Surface = system.Surface == this ? null : system.Surface;
     }
 }

@@ -51,9 +51,9 @@ internal sealed class NavSystem
         // Only the bodies within a step's reach can turn it, so they are picked out once and the passes run over those few: a crowd
         // of a hundred would otherwise cost each of its members three walks through everyone.
         nearby.Clear();
-        Vector2 from = mover.Owner.Position.XZ;
+        var from = mover.Owner.Position.XZ;
         float reach = mover.Radius + step.Length();
-        foreach (NavAgent body in Agents)
+        foreach (var body in Agents)
         {
             float within = reach + body.Radius;
             if (Vector2.DistanceSquared(body.Place.XZ, from) < within * within && Blocks(body, mover))
@@ -64,13 +64,13 @@ internal sealed class NavSystem
 
         for (int pass = 0; pass < 2; pass++)
         {
-            foreach (NavAgent body in nearby)
+            foreach (var body in nearby)
             {
                 step = NavObstacle.Deflect(mover, step, body.Place, body.Radius, RoundPace);
             }
         }
 
-        foreach (NavAgent body in nearby)
+        foreach (var body in nearby)
         {
             if (NavObstacle.Deflect(mover, step, body.Place, body.Radius, RoundPace) != step)
             {
@@ -83,7 +83,7 @@ internal sealed class NavSystem
 
     public void Step(float seconds)
     {
-        foreach (NavAgent agent in Agents)
+        foreach (var agent in Agents)
         {
             agent.Advance(seconds);
         }
@@ -97,7 +97,7 @@ internal sealed class NavSystem
             }
         }
 
-        foreach (NavAgent agent in Agents)
+        foreach (var agent in Agents)
         {
             agent.Settle(seconds);
         }
@@ -105,7 +105,7 @@ internal sealed class NavSystem
 
     private static void Separate(NavAgent a, NavAgent b, float strength, int pair)
     {
-        Vector3 offset = a.Place - b.Place;
+        var offset = a.Place - b.Place;
         float room = a.Radius + b.Radius;
         if (offset.XZ.LengthSquared() >= room * room || MathF.Abs(offset.Y) > AgentHeight || !b.Jostles)
         {
@@ -113,8 +113,8 @@ internal sealed class NavSystem
         }
 
         // A little sideways push lets two that meet head-on slip past each other.
-        Vector2 away = offset.XZ.Unit == Vector2.Zero ? new Vector2(MathF.Cos(pair), MathF.Sin(pair)) : offset.XZ.Unit;
-        Vector2 push = (away + new Vector2(away.Y, -away.X) * 0.15f) * ((room - offset.XZ.Length()) * strength);
+        var away = offset.XZ.Unit == Vector2.Zero ? new Vector2(MathF.Cos(pair), MathF.Sin(pair)) : offset.XZ.Unit;
+        var push = (away + new Vector2(away.Y, -away.X) * 0.15f) * ((room - offset.XZ.Length()) * strength);
         float share = ShareOfGivingWay(a.AvoidancePriority, b.AvoidancePriority);
         a.Push += push * share;
         b.Push -= push * (1 - share);

@@ -18,7 +18,7 @@ internal sealed class NavTriangle
         Corners = Side(a.XZ, b.XZ, c.XZ) > 0 ? [a, b, c, a] : [a, c, b, a];
         Outward = [.. Enumerable.Range(0, 3).Select(i => (Corners[i + 1] - Corners[i]).XZ.Unit)
             .Select(along => new Vector2(along.Y, -along.X))];
-        Vector3 normal = Vector3.Cross(b - a, c - a);
+        var normal = Vector3.Cross(b - a, c - a);
         Slope = -normal.XZ / normal.Y;
         Bounds = Bounds.Around(Corners);
     }
@@ -54,14 +54,14 @@ internal sealed class NavTriangle
 
     public Vector3 Closest(Vector2 point)
     {
-        Vector2 best = point;
+        var best = point;
         float bestDistance = float.MaxValue;
         for (int edge = 0; edge < 3; edge++)
         {
             if (Beyond(edge, point) > 0)
             {
-                (Vector2 a, Vector2 b) = (Corners[edge].XZ, Corners[edge + 1].XZ);
-                Vector2 onEdge = Vector2.Lerp(a, b, Along(a, b, point));
+                (var a, var b) = (Corners[edge].XZ, Corners[edge + 1].XZ);
+                var onEdge = Vector2.Lerp(a, b, Along(a, b, point));
                 float distance = Vector2.DistanceSquared(onEdge, point);
                 (best, bestDistance) = distance < bestDistance ? (onEdge, distance) : (best, bestDistance);
             }

@@ -11,13 +11,13 @@ public static class Navigator
     /// <summary>Fills a path; false if either end is nowhere near the mesh.</summary>
     public static bool FindPath(Vector3 from, Vector3 to, int areaMask, NavPath path)
     {
-        NavSystem system = World.State<NavSystem>();
+        var system = World.State<NavSystem>();
         return system.FindPath(system.Nearest(from, SnapDistance, AllAreas), system.Nearest(to, SnapDistance, AllAreas), areaMask, path);
     }
 
     public static bool Sample(Vector3 point, float maxDistance, int areaMask, out Vector3 nearest)
     {
-        NavPoint found = World.State<NavSystem>().Nearest(point, maxDistance, areaMask);
+        var found = World.State<NavSystem>().Nearest(point, maxDistance, areaMask);
         nearest = found.Exists ? found.Position : point;
         return found.Exists;
     }

@@ -29,7 +29,7 @@ internal sealed class PathSearch(NavMesh mesh, List<NavLink> links)
             return;
         }
 
-        NavTriangle last = Explore(from, to, areaMask);
+        var last = Explore(from, to, areaMask);
         if (last != to.Triangle)
         {
             path.Status = NavPathStatus.Partial;
@@ -37,7 +37,7 @@ internal sealed class PathSearch(NavMesh mesh, List<NavLink> links)
         }
 
         route.Clear();
-        for (NavTriangle? step = last; step != from.Triangle; step = nodes[step!.Index].Parent)
+        for (var step = last; step != from.Triangle; step = nodes[step!.Index].Parent)
         {
             route.Add(step!);
         }
@@ -45,7 +45,7 @@ internal sealed class PathSearch(NavMesh mesh, List<NavLink> links)
         gates.Clear();
         for (int i = route.Count - 1; i >= 0; i--)
         {
-            ref Node node = ref nodes[route[i].Index];
+            ref var node = ref nodes[route[i].Index];
             if (node.Portal is { } portal)
             {
                 gates.Add((portal.Left, portal.Right, portal.To));
@@ -81,17 +81,17 @@ internal sealed class PathSearch(NavMesh mesh, List<NavLink> links)
         search++;
         open.Clear();
         GatherCrossings(areaMask);
-        Vector3 goal = to.Position;
+        var goal = to.Position;
         Offer(from.Triangle, new Node { Entry = from.Position }, goal);
-        (NavTriangle nearest, float nearestGap) = (from.Triangle, float.MaxValue);
-        while (open.TryDequeue(out NavTriangle? triangle, out _))
+        (var nearest, float nearestGap) = (from.Triangle, float.MaxValue);
+        while (open.TryDequeue(out var triangle, out _))
         {
             if (triangle == to.Triangle)
             {
                 return triangle;
             }
 
-            ref Node node = ref nodes[triangle.Index];
+            ref var node = ref nodes[triangle.Index];
             if (node.Closed)
             {
                 continue;
@@ -108,11 +108,11 @@ internal sealed class PathSearch(NavMesh mesh, List<NavLink> links)
 
     private void Expand(NavTriangle triangle, Node node, Vector3 goal, int areaMask)
     {
-        foreach (Portal portal in triangle.Portals)
+        foreach (var portal in triangle.Portals)
         {
             if (portal.To != node.Parent && (portal.To.IsIn(areaMask) || !triangle.IsIn(areaMask)))
             {
-                Vector3 entry = EntryPoint(portal, node.Entry, goal);
+                var entry = EntryPoint(portal, node.Entry, goal);
                 Offer(portal.To, new Node
                 {
                     Parent = triangle,
@@ -126,7 +126,7 @@ internal sealed class PathSearch(NavMesh mesh, List<NavLink> links)
 
         for (int i = 0; i < crossings.Count; i++)
         {
-            (NavPoint start, NavPoint end, var crossing) = crossings[i];
+            (var start, var end, var crossing) = crossings[i];
             if (start.Triangle == triangle)
             {
                 float across = crossing.Link!.IsFavoured ? 0 : Vector3.Distance(start.Position, end.Position) + LinkToll;
@@ -138,7 +138,7 @@ internal sealed class PathSearch(NavMesh mesh, List<NavLink> links)
 
     private void Offer(NavTriangle triangle, Node offer, Vector3 goal)
     {
-        ref Node known = ref nodes[triangle.Index];
+        ref var known = ref nodes[triangle.Index];
         offer.Search = search;
         offer.Estimate = offer.Cost + Vector3.Distance(offer.Entry, goal);
         if (known.Search != search || (!known.Closed && offer.Estimate < known.Estimate))
@@ -151,7 +151,7 @@ internal sealed class PathSearch(NavMesh mesh, List<NavLink> links)
     private void GatherCrossings(int areaMask)
     {
         crossings.Clear();
-        foreach (NavLink link in links)
+        foreach (var link in links)
         {
             if (link.Activated && (areaMask >> link.Area & 1) != 0 && link.Locate(mesh) is ({ Exists: true } start, { Exists: true } end))
             {
@@ -180,8 +180,8 @@ internal sealed class PathSearch(NavMesh mesh, List<NavLink> links)
         gates.Clear();
         for (int i = 1; i < turns.Count - 1; i++)
         {
-            Vector2 here = turns[i].Position.XZ;
-            Vector2 outwards = ((here - turns[i - 1].Position.XZ).Unit + (here - turns[i + 1].Position.XZ).Unit).Unit;
+            var here = turns[i].Position.XZ;
+            var outwards = ((here - turns[i - 1].Position.XZ).Unit + (here - turns[i + 1].Position.XZ).Unit).Unit;
             turns[i] = NavMesh.Slide(turns[i], outwards * Clearance, areaMask);
         }
 
@@ -201,11 +201,11 @@ internal sealed class PathSearch(NavMesh mesh, List<NavLink> links)
     /// <summary>Narrows a funnel from the last turn until its sides cross, adds the corner where they did and gives its gate.</summary>
     private int NextTurn(int first)
     {
-        Vector2 apex = turns[^1].Position.XZ;
+        var apex = turns[^1].Position.XZ;
         (int left, int right) = (-1, -1);
         for (int i = first; i < gates.Count; i++)
         {
-            (Vector2 newLeft, Vector2 newRight) = (gates[i].Left.XZ, gates[i].Right.XZ);
+            (var newLeft, var newRight) = (gates[i].Left.XZ, gates[i].Right.XZ);
             if (left < 0)
             {
                 // A gate that the apex stands on bounds nothing.

@@ -12,7 +12,7 @@ public sealed class CapsuleCollider : Collider
 
     internal override Convex Measure()
     {
-        Vector3 scale = AxisScales();
+        var scale = AxisScales();
         float radius = Radius * MathF.Max(scale[(Axis + 1) % 3], scale[(Axis + 2) % 3]);
         return Place(Vector3.Zero.WithElement(Axis, MathF.Max(0, Height * scale[Axis] / 2 - radius)), radius);
     }

@@ -23,7 +23,7 @@ public sealed class CharacterMover : Component
                 return;
             }
 
-            Vector3 direction = delta.Unit;
+            var direction = delta.Unit;
             Owner.Position += direction * hit.Distance + hit.Normal * Skin;
             delta -= direction * hit.Distance;
             delta -= hit.Normal * Vector3.Dot(delta, hit.Normal);
@@ -35,7 +35,7 @@ public sealed class CharacterMover : Component
     {
         int mask = World.State<ColliderIndex>().Meets[Owner.Layer];
         Physics3D.SphereCastAll(Owner.Position + Vector3.Up * (Radius + Skin), Radius, delta, delta.Length(), mask, hits);
-        foreach (RayHit hit in hits)
+        foreach (var hit in hits)
         {
             if (!hit.Collider.IsTrigger && !hit.Object.IsWithin(Owner))
             {

@@ -41,8 +41,8 @@ public abstract class Collider : Component, IPoseWatcher
     /// <summary>The pieces for the simulation, in the frame of a body at the given pose.</summary>
     internal virtual IEnumerable<RigidBodyShape> CreateShapes(Vector3 position, Quaternion rotation)
     {
-        Convex shape = Measure();
-        Quaternion inverse = Quaternion.Conjugate(rotation);
+        var shape = Measure();
+        var inverse = Quaternion.Conjugate(rotation);
         yield return new ConvexShape(
             this, shape with { Position = inverse * (shape.Position - position), Rotation = inverse * shape.Rotation });
     }
@@ -55,7 +55,7 @@ public abstract class Collider : Component, IPoseWatcher
 
     private protected Vector3 AxisScales()
     {
-        ref readonly Matrix4x4 matrix = ref Owner.WorldMatrix;
+        ref readonly var matrix = ref Owner.WorldMatrix;
         return Vector3.SquareRoot(new Vector3(matrix.X.LengthSquared(), matrix.Y.LengthSquared(), matrix.Z.LengthSquared()));
     }
 

@@ -46,7 +46,7 @@ internal sealed class ColliderIndex
 
     public void Remove(Collider collider)
     {
-        List<Collider> layer = layers[collider.Entry.Layer];
+        var layer = layers[collider.Entry.Layer];
         layer[collider.Entry.Slot] = layer[^1];
         layer[^1].Entry.Slot = collider.Entry.Slot;
         layer.RemoveAt(layer.Count - 1);
@@ -98,12 +98,12 @@ internal sealed class ColliderIndex
 
     public void Refresh(int layer)
     {
-        foreach (Collider collider in moved[layer])
+        foreach (var collider in moved[layer])
         {
-            ref ColliderEntry entry = ref collider.Entry;
+            ref var entry = ref collider.Entry;
             entry.Moved = false;
             entry.Shape = collider.Measure();
-            Bounds bounds = entry.Shape.Bounds;
+            var bounds = entry.Shape.Bounds;
             (entry.Min, entry.Max) = (bounds.Min, bounds.Max);
             if (entry.Obstacle is { } obstacle)
             {
@@ -117,11 +117,11 @@ internal sealed class ColliderIndex
     /// <summary>Appends the colliders of some layers that overlap a shape.</summary>
     public void Overlapping(in Convex shape, int mask, List<Collider> results)
     {
-        Bounds bounds = shape.Bounds;
-        (Vector3 min, Vector3 max) = (bounds.Min, bounds.Max);
-        while (NextLayer(ref mask, out List<Collider> colliders))
+        var bounds = shape.Bounds;
+        (var min, var max) = (bounds.Min, bounds.Max);
+        while (NextLayer(ref mask, out var colliders))
         {
-            foreach (Collider collider in colliders)
+            foreach (var collider in colliders)
             {
                 if (Vector3.LessThanOrEqualAll(min, collider.Entry.Max) && Vector3.LessThanOrEqualAll(collider.Entry.Min, max)
                     && collider.Overlaps(shape))

@@ -13,7 +13,7 @@ internal sealed class ConvexShape(Collider collider, Convex local) : ColliderSha
 {
     public override void SupportMap(in JVector direction, out JVector result)
     {
-        local.SupportMap(Quaternion.Conjugate(local.Rotation) * (Vector3)direction, out JVector corner);
+        local.SupportMap(Quaternion.Conjugate(local.Rotation) * (Vector3)direction, out var corner);
         result = local.Position + local.Rotation * (Vector3)corner;
     }
 
@@ -22,7 +22,7 @@ internal sealed class ConvexShape(Collider collider, Convex local) : ColliderSha
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
         Quaternion turn = orientation;
-        Bounds bounds = (local with { Position = (Vector3)position + turn * local.Position, Rotation = turn * local.Rotation }).Bounds;
+        var bounds = (local with { Position = (Vector3)position + turn * local.Position, Rotation = turn * local.Rotation }).Bounds;
         box = new JBoundingBox(bounds.Min, bounds.Max);
     }
 }

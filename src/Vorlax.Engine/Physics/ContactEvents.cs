@@ -15,17 +15,17 @@ internal sealed class ContactEvents
     {
         (touching, touched) = (touched, touching);
         touching.Clear();
-        foreach (Collider trigger in index.Triggers)
+        foreach (var trigger in index.Triggers)
         {
             FindOverlaps(trigger);
         }
 
-        foreach (Pair left in touched.Values)
+        foreach (var left in touched.Values)
         {
             events.Add((left, Hook.TriggerExit));
         }
 
-        foreach ((Pair pair, Hook hook) in events)
+        foreach ((var pair, var hook) in events)
         {
             // A handler may have switched either side off. Then nothing is reported, not even an exit.
             if (pair.IsCurrent)
@@ -63,7 +63,7 @@ internal sealed class ContactEvents
         found.Clear();
         index.Refresh(trigger.Entry.Layer);
         index.Overlapping(trigger.Entry.Shape, index.Meets[trigger.Entry.Layer], found);
-        foreach (Collider other in found)
+        foreach (var other in found)
         {
             var pair = new Pair(trigger, other);
             if (!ReferenceEquals(other.Owner, trigger.Owner) && touching.TryAdd(pair.Key, pair))

@@ -31,9 +31,9 @@ internal readonly record struct Convex(Vector3 Position, Quaternion Rotation, Ve
     /// <summary>Where a sphere moving along a ray first touches. One that starts in contact does not hit.</summary>
     public bool Cast(in Ray ray, float radius, out float distance, out Vector3 normal)
     {
-        Quaternion inverse = Quaternion.Conjugate(Rotation);
-        Vector3 origin = inverse * (ray.Origin - Position);
-        Vector3 direction = inverse * ray.Direction;
+        var inverse = Quaternion.Conjugate(Rotation);
+        var origin = inverse * (ray.Origin - Position);
+        var direction = inverse * ray.Direction;
         float reach = Radius + radius;
         (distance, normal) = (0, default);
         if (Vector3.Distance(origin, ClosestInCore(origin)) <= reach)
@@ -51,15 +51,15 @@ internal readonly record struct Convex(Vector3 Position, Quaternion Rotation, Ve
 
     private float DistanceToCore(Vector3 point)
     {
-        Vector3 local = Quaternion.Conjugate(Rotation) * (point - Position);
+        var local = Quaternion.Conjugate(Rotation) * (point - Position);
         return Vector3.Distance(local, ClosestInCore(local));
     }
 
     private bool CastAtBox(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
     {
-        Vector3 inverse = Slabs.Invert(direction);
+        var inverse = Slabs.Invert(direction);
         bool hit = Slabs.Cross(origin, inverse, -Core, Core, float.MaxValue, out distance);
-        Vector3 entry = (-Vector3.CopySign(Core, inverse) - origin) * inverse;
+        var entry = (-Vector3.CopySign(Core, inverse) - origin) * inverse;
         int axis = entry.X >= entry.Y && entry.X >= entry.Z ? 0 : entry.Y >= entry.Z ? 1 : 2;
         normal = default;
         normal[axis] = -MathF.CopySign(1, direction[axis]);
@@ -74,8 +74,8 @@ internal readonly record struct Convex(Vector3 Position, Quaternion Rotation, Ve
         (distance, normal) = (0, default);
         for (int step = 0; step < MostSteps; step++)
         {
-            Vector3 point = origin + direction * distance;
-            Vector3 away = point - ClosestInCore(point);
+            var point = origin + direction * distance;
+            var away = point - ClosestInCore(point);
             float gap = away.Length() - reach;
             normal = away.Unit;
             if (gap < Touching)

@@ -21,21 +21,21 @@ public sealed class MeshCollider : Collider
             triangles[i] = new Triangle(Corner(3 * i), Corner(3 * i + 1), Corner(3 * i + 2));
         }
 
-        Bounds box = Bounds.Around(Vertices);
+        var box = Bounds.Around(Vertices);
         return new Convex(Owner.ToWorld(Center + box.Center), Owner.Rotation, box.Extents * AxisScales(), 0);
     }
 
     internal override bool Cast(in Ray ray, float radius, out float distance, out Vector3 normal)
     {
         (distance, normal) = (float.MaxValue, default);
-        Convex ball = Convex.Sphere(default, radius);
-        Vector3 inverse = Slabs.Invert(ray.Direction);
-        foreach (Triangle triangle in triangles)
+        var ball = Convex.Sphere(default, radius);
+        var inverse = Slabs.Invert(ray.Direction);
+        foreach (var triangle in triangles)
         {
-            Bounds box = triangle.Bounds.Grown(radius + 1e-3f);
+            var box = triangle.Bounds.Grown(radius + 1e-3f);
             if (Slabs.Cross(ray.Origin, inverse, box.Min, box.Max, distance, out _)
                 && NarrowPhase.Sweep(
-                    triangle, ball, JQuaternion.Identity, ray.Origin, ray.Direction, out _, out _, out JVector facing, out float time)
+                    triangle, ball, JQuaternion.Identity, ray.Origin, ray.Direction, out _, out _, out var facing, out float time)
                 && time > 0 && time < distance)
             {
                 (distance, normal) = (time, facing);
@@ -47,8 +47,8 @@ public sealed class MeshCollider : Collider
 
     internal override bool Overlaps(in Convex other)
     {
-        Bounds box = other.Bounds;
-        foreach (Triangle triangle in triangles)
+        var box = other.Bounds;
+        foreach (var triangle in triangles)
         {
             if (triangle.Bounds.Intersects(box) && NarrowPhase.Overlap(triangle, other, other.Rotation, other.Position))
             {
@@ -62,7 +62,7 @@ public sealed class MeshCollider : Collider
     internal override IEnumerable<RigidBodyShape> CreateShapes(Vector3 position, Quaternion rotation)
     {
         Measure();
-        Quaternion inverse = Quaternion.Conjugate(rotation);
+        var inverse = Quaternion.Conjugate(rotation);
         return triangles.Select(triangle => new FaceShape(
             this, new Triangle(inverse * (triangle.A - position), inverse * (triangle.B - position), inverse * (triangle.C - position))));
     }
@@ -75,7 +75,7 @@ public sealed class MeshCollider : Collider
 
         public void SupportMap(in JVector direction, out JVector result)
         {
-            Vector3 best = Vector3.Dot(A - B, direction) > 0 ? A : B;
+            var best = Vector3.Dot(A - B, direction) > 0 ? A : B;
             result = Vector3.Dot(best - C, direction) > 0 ? best : C;
         }
 

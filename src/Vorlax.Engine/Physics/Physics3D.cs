@@ -44,15 +44,15 @@ public static class Physics3D
             return false;
         }
 
-        ColliderIndex index = Index;
-        Vector3 inverse = Slabs.Invert(ray.Direction);
+        var index = Index;
+        var inverse = Slabs.Invert(ray.Direction);
         var margin = new Vector3(radius + 1e-3f);
-        while (index.NextLayer(ref mask, out List<Collider> colliders))
+        while (index.NextLayer(ref mask, out var colliders))
         {
-            foreach (Collider collider in colliders)
+            foreach (var collider in colliders)
             {
                 if (!Slabs.Cross(ray.Origin, inverse, collider.Entry.Min - margin, collider.Entry.Max + margin, length, out _)
-                    || !collider.Cast(ray, radius, out float distance, out Vector3 normal) || distance > length)
+                    || !collider.Cast(ray, radius, out float distance, out var normal) || distance > length)
                 {
                     continue;
                 }

@@ -39,7 +39,7 @@ public sealed class RagdollJoint : Component
 
         // A limit measures from the pose in which it is set up, so the limb is turned to its rest pose for that long.
         Quaternion posed = outer.Orientation;
-        Quaternion atRest = (Quaternion)inner.Orientation * rest;
+        var atRest = (Quaternion)inner.Orientation * rest;
         outer.Orientation = atRest;
         if (HingeAxis != Vector3.Zero)
         {
@@ -48,7 +48,7 @@ public sealed class RagdollJoint : Component
         }
         else
         {
-            Vector3 axis = atRest * TwistAxis.Unit;
+            var axis = atRest * TwistAxis.Unit;
             solver.CreateConstraint<ConeLimit>(inner, outer).Initialize(axis, AngularLimit.FromDegree(0, SwingLimit));
             solver.CreateConstraint<TwistAngle>(inner, outer).Initialize(axis, axis, AngularLimit.FromDegree(-TwistLimit, TwistLimit));
         }

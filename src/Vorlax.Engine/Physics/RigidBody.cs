@@ -86,7 +86,7 @@ public sealed class RigidBody : Component
     /// <summary>Pushes away from a point for one fixed step, fading to nothing at the radius (0 for no fading).</summary>
     public void AddBlast(float strength, Vector3 point, float radius)
     {
-        Vector3 away = WorldCenter - point;
+        var away = WorldCenter - point;
         float share = radius > 0 ? Maths.Clamp01(1 - away.Length() / radius) : 1;
         AddForce((away.Unit == Vector3.Zero ? Vector3.Up : away.Unit) * (strength * share));
     }
@@ -175,7 +175,7 @@ public sealed class RigidBody : Component
 
     protected override void OnEnable()
     {
-        List<RigidBody> bodies = World.State<Simulation>().Bodies;
+        var bodies = World.State<Simulation>().Bodies;
         int firstBelow = 0;
         while (firstBelow < bodies.Count && !bodies[firstBelow].Owner.IsWithin(Owner))
         {
@@ -202,7 +202,7 @@ public sealed class RigidBody : Component
 
     private Jitter2.Dynamics.RigidBody Build(Simulation simulation)
     {
-        List<Collider> colliders = simulation.Gathered;
+        var colliders = simulation.Gathered;
         colliders.Clear();
         Owner.GetAllInChildren(colliders);
         for (int i = colliders.Count - 1; i >= 0; i--)
@@ -214,7 +214,7 @@ public sealed class RigidBody : Component
         }
         Bounds? extent = null;
         layersMet = 0;
-        foreach (Collider collider in colliders)
+        foreach (var collider in colliders)
         {
             Simulation.DropObstacle(collider);
             layersMet |= simulation.LayersMeeting(collider);
@@ -222,10 +222,10 @@ public sealed class RigidBody : Component
         }
 
         // The inertia is that of a cube of about this size: even inertia keeps thin limbs from jittering.
-        Bounds box = extent ?? new Bounds(Owner.Position, Vector3.One);
+        var box = extent ?? new Bounds(Owner.Position, Vector3.One);
         centerOfMass = Owner.DirectionToLocal(box.Center - Owner.Position);
         gyration = MathF.Max(box.Size.LengthSquared() / 18, 0.004f);
-        Jitter2.Dynamics.RigidBody body = simulation.CreateBody(
+        var body = simulation.CreateBody(
             colliders, box.Center, Owner.Rotation, MotionType.Dynamic, touched ??= arbiter => simulation.Report(solved!, arbiter));
         float inverseInertia = FreezeRotation ? 0 : 1 / (Mass * gyration);
         body.SetMassInertia(JSymmetricMatrix.Identity * inverseInertia, 1 / Mass, setAsInverse: true);

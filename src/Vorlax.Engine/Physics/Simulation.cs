@@ -31,7 +31,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     /// <summary>Before the frame's fixed steps: smoothed bodies go back to where they really are.</summary>
     public void BeginSteps()
     {
-        foreach (RigidBody body in Bodies)
+        foreach (var body in Bodies)
         {
             body.ShowPose(1);
         }
@@ -39,7 +39,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     public void EndSteps(float fraction)
     {
-        foreach (RigidBody body in Bodies)
+        foreach (var body in Bodies)
         {
             body.ShowPose(fraction);
         }
@@ -48,14 +48,14 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     public void Step()
     {
         int layers = 0;
-        foreach (RigidBody body in Bodies)
+        foreach (var body in Bodies)
         {
             layers |= body.BeforeStep(this);
         }
 
         if (layers != 0)
         {
-            foreach (RigidBody body in Bodies)
+            foreach (var body in Bodies)
             {
                 body.Joint?.Connect(Solver);
             }
@@ -65,7 +65,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
             Solver.Step(Clock.FixedStep, multiThread: false);
         }
 
-        foreach (RigidBody body in Bodies)
+        foreach (var body in Bodies)
         {
             body.AfterStep();
         }
@@ -77,13 +77,13 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     public SolverBody CreateBody(
         IReadOnlyList<Collider> colliders, Vector3 position, Quaternion rotation, MotionType motion, Action<Arbiter>? touched = null)
     {
-        SolverBody body = Solver.CreateRigidBody();
+        var body = Solver.CreateRigidBody();
         (body.Position, body.Orientation, body.MotionType) = (position, rotation, motion);
         for (int i = 0; i < colliders.Count; i++)
         {
-            Collider collider = colliders[i];
+            var collider = colliders[i];
             (body.Tag, body.Friction, body.Restitution) = (collider, collider.Friction, collider.Bounciness);
-            foreach (RigidBodyShape shape in collider.CreateShapes(position, rotation))
+            foreach (var shape in collider.CreateShapes(position, rotation))
             {
                 body.AddShape(shape, MassInertiaUpdateMode.Preserve);
             }
@@ -120,14 +120,14 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     {
         int fresh = mask & index.Unsimulated;
         index.Unsimulated &= ~mask;
-        while (index.NextLayer(ref mask, out List<Collider> colliders))
+        while (index.NextLayer(ref mask, out var colliders))
         {
             if (colliders.Count == 0 || !LayerMask.Has(fresh, colliders[0].Entry.Layer))
             {
                 continue;
             }
 
-            foreach (Collider collider in colliders)
+            foreach (var collider in colliders)
             {
                 if (collider is { IsTrigger: false, Entry.Obstacle: null, Body: not { IsSimulated: true } })
                 {

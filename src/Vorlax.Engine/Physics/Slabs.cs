@@ -9,10 +9,10 @@ internal static class Slabs
 
     public static bool Cross(Vector3 origin, Vector3 inverseDirection, Vector3 min, Vector3 max, float length, out float entry)
     {
-        Vector3 a = (min - origin) * inverseDirection;
-        Vector3 b = (max - origin) * inverseDirection;
-        Vector3 near = Vector3.MinNative(a, b);
-        Vector3 far = Vector3.MaxNative(a, b);
+        var a = (min - origin) * inverseDirection;
+        var b = (max - origin) * inverseDirection;
+        var near = Vector3.MinNative(a, b);
+        var far = Vector3.MaxNative(a, b);
         entry = float.MaxNative(float.MaxNative(near.X, near.Y), float.MaxNative(near.Z, 0));
         return entry <= float.MinNative(float.MinNative(far.X, far.Y), float.MinNative(far.Z, length));
     }

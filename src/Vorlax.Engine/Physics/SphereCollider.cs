@@ -6,7 +6,7 @@ public sealed class SphereCollider : Collider
 
     internal override Convex Measure()
     {
-        Vector3 scale = AxisScales();
+        var scale = AxisScales();
         return Place(Vector3.Zero, Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
     }
 }

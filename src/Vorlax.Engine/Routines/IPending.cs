@@ -3,5 +3,5 @@ namespace Vorlax.Engine.Routines;
 /// <summary>Work that a routine can wait for.</summary>
 public interface IPending
 {
-    bool IsDone { get; }
+    public bool IsDone { get; }
 }

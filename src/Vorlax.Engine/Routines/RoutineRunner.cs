@@ -36,7 +36,7 @@ internal sealed class RoutineRunner
 
     private void Resume(bool endOfFrame)
     {
-        ClockState time = World.Current.Time;
+        var time = World.Current.Time;
         for (int i = 0, count = routines.Count; i < count; i++)
         {
             if (routines[i].IsDue(time, endOfFrame))
@@ -53,7 +53,7 @@ internal sealed class RoutineRunner
         int kept = 0;
         for (int i = 0; i < count; i++)
         {
-            DelayedCall call = calls[i];
+            var call = calls[i];
             if (call.Owner.IsDestroyed)
             {
                 continue;

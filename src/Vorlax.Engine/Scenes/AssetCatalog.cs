@@ -22,7 +22,7 @@ public sealed class AssetCatalog(AssetCatalog? fallback = null)
     public bool Has<T>(string path) where T : class => entries.ContainsKey((typeof(T), path)) || fallback?.Has<T>(path) == true;
 
     public T? Find<T>(string path) where T : class =>
-        entries.TryGetValue((typeof(T), path), out Lazy<object>? entry) ? (T)entry.Value : fallback?.Find<T>(path);
+        entries.TryGetValue((typeof(T), path), out var entry) ? (T)entry.Value : fallback?.Find<T>(path);
 
     public IEnumerable<string> Paths<T>() where T : class =>
         entries.Keys.Where(key => key.Type == typeof(T)).Select(key => key.Path).Union(fallback?.Paths<T>() ?? []);

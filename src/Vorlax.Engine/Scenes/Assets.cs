@@ -10,7 +10,7 @@ public static class Assets
     /// <summary>The asset at a path. One that is not there is logged as missing and gives null.</summary>
     public static T? Load<T>(string path) where T : class
     {
-        T? asset = Catalog.Find<T>(path);
+        var asset = Catalog.Find<T>(path);
         if (asset is null)
         {
             Log.Missing(typeof(T).Name, path);

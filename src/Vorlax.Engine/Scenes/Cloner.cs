@@ -27,7 +27,7 @@ internal sealed class Cloner
     public static SceneObject Clone(SceneObject source, SceneObject? parent)
     {
         var cloner = new Cloner();
-        SceneObject root = cloner.CopyTree(source, new SceneObject(source.Name + Template.CloneSuffix, null, dormant: true));
+        var root = cloner.CopyTree(source, new SceneObject(source.Name + Template.CloneSuffix, null, dormant: true));
         cloner.components.ForEach(pair => cloner.CopyFields(pair.Source, pair.Copy));
         cloner.components.ForEach(pair => pair.Copy.CopiedFrom(pair.Source));
         root.SetParent(parent, keepWorldPose: false);
@@ -56,14 +56,14 @@ internal sealed class Cloner
         copy.Layer = source.Layer;
         copy.SetLocalPose(source.LocalPosition, source.LocalRotation, source.LocalScale);
         copy.SetActive(source.ActiveSelf);
-        foreach (Component component in source.Components)
+        foreach (var component in source.Components)
         {
-            Component twin = copy.Add((Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!);
+            var twin = copy.Add((Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!);
             copies[component] = twin;
             components.Add((component, twin));
         }
 
-        foreach (SceneObject child in source.Children)
+        foreach (var child in source.Children)
         {
             CopyTree(child, new SceneObject(child.Name, copy));
         }
@@ -73,7 +73,7 @@ internal sealed class Cloner
 
     private void CopyFields(object source, object copy)
     {
-        foreach (FieldInfo field in Fields.GetOrAdd(source.GetType(), FindFields))
+        foreach (var field in Fields.GetOrAdd(source.GetType(), FindFields))
         {
             object? value = field.GetValue(source);
             object? copied = CopyValue(value);
@@ -98,8 +98,8 @@ internal sealed class Cloner
             return known;
         }
 
-        Type type = value.GetType();
-        Type? generic = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
+        var type = value.GetType();
+        var generic = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
         if (value is Array { Rank: 1 } array)
         {
             var copy = (Array)array.Clone();

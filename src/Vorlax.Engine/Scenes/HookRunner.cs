@@ -19,13 +19,13 @@ internal sealed class HookRunner
 
     public void Add(Component component)
     {
-        Hook wanted = component.Hooks & ~component.Listed & (component.Started ? ~Hook.Start : ~default(Hook));
+        var wanted = component.Hooks & ~component.Listed & (component.Started ? ~Hook.Start : ~default(Hook));
         for (int i = 0; i < Scheduled.Length; i++)
         {
             if ((wanted & Scheduled[i]) != 0)
             {
                 component.Listed |= Scheduled[i];
-                List<Component> list = lists[i];
+                var list = lists[i];
                 unsorted[i] |= list.Count > 0 && list[^1].Order > component.Order;
                 list.Add(component);
             }
@@ -34,10 +34,10 @@ internal sealed class HookRunner
 
     public void RunStarts()
     {
-        List<Component> waiting = Sorted(0);
+        var waiting = Sorted(0);
         for (int i = 0; i < waiting.Count; i++)
         {
-            Component component = waiting[i];
+            var component = waiting[i];
             component.Listed &= ~Hook.Start;
             if (component.IsRunning && !component.Started)
             {
@@ -51,12 +51,12 @@ internal sealed class HookRunner
 
     public void Run(Hook hook)
     {
-        List<Component> list = Sorted(Scheduled.IndexOf(hook));
+        var list = Sorted(Scheduled.IndexOf(hook));
         int count = list.Count;
         int kept = 0;
         for (int i = 0; i < count; i++)
         {
-            Component component = list[i];
+            var component = list[i];
             if (!component.IsRunning)
             {
                 component.Listed &= ~hook;
@@ -79,7 +79,7 @@ internal sealed class HookRunner
     /// </summary>
     private List<Component> Sorted(int index)
     {
-        List<Component> list = lists[index];
+        var list = lists[index];
         if (!unsorted[index])
         {
             return list;
@@ -88,7 +88,7 @@ internal sealed class HookRunner
         unsorted[index] = false;
         for (int i = 1; i < list.Count; i++)
         {
-            Component moving = list[i];
+            var moving = list[i];
             int at = i;
             for (; at > 0 && list[at - 1].Order > moving.Order; at--)
             {
@@ -107,7 +107,7 @@ internal sealed class HookRunner
         Hook hooks = default;
         for (; type != typeof(Component); type = type.BaseType!)
         {
-            foreach (MethodInfo method in type.GetMethods(Declared))
+            foreach (var method in type.GetMethods(Declared))
             {
                 if (method.GetBaseDefinition().DeclaringType == typeof(Component) && Enum.TryParse(method.Name.AsSpan(2), out Hook hook))
                 {

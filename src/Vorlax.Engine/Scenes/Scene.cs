@@ -38,7 +38,7 @@ public static class Scene
 
     public static T? FindComponent<T>() where T : class
     {
-        foreach (SceneObject root in State.Roots)
+        foreach (var root in State.Roots)
         {
             if (root.ActiveInHierarchy && root.GetInChildren<T>() is { } found)
             {
@@ -52,7 +52,7 @@ public static class Scene
     public static List<T> FindComponents<T>(bool includeInactive = false) where T : class
     {
         List<T> found = [];
-        foreach (SceneObject root in State.Roots)
+        foreach (var root in State.Roots)
         {
             if (includeInactive || root.ActiveInHierarchy)
             {

@@ -17,7 +17,7 @@ public sealed class SceneBuilder
 
     public SceneObject Add(Template template)
     {
-        SceneObject root = Add(template.Name);
+        var root = Add(template.Name);
         template.BuildOn(root);
         return root;
     }

@@ -22,7 +22,7 @@ public sealed partial class SceneObject
 
     public T? Get<T>() where T : class
     {
-        foreach (Component component in components)
+        foreach (var component in components)
         {
             if (component is T match)
             {
@@ -43,7 +43,7 @@ public sealed partial class SceneObject
     /// <summary>The first such component on this object or below it.</summary>
     public T? GetInChildren<T>(bool includeInactive = false) where T : class
     {
-        T? found = Get<T>();
+        var found = Get<T>();
         for (int i = 0; found is null && i < children.Count; i++)
         {
             if (includeInactive || children[i].ActiveSelf)
@@ -65,7 +65,7 @@ public sealed partial class SceneObject
     /// <summary>Appends to the caller's list.</summary>
     public void GetAllInChildren<T>(List<T> found, bool includeInactive = false) where T : class
     {
-        foreach (Component component in components)
+        foreach (var component in components)
         {
             if (component is T match)
             {
@@ -73,7 +73,7 @@ public sealed partial class SceneObject
             }
         }
 
-        foreach (SceneObject child in children)
+        foreach (var child in children)
         {
             if (includeInactive || child.ActiveSelf)
             {
@@ -85,7 +85,7 @@ public sealed partial class SceneObject
     /// <summary>Hands a named message to every receiver on this object; without one it is dropped.</summary>
     public void Send(string operation, object? argument = null)
     {
-        foreach (IMessageReceiver receiver in GetAll<IMessageReceiver>())
+        foreach (var receiver in GetAll<IMessageReceiver>())
         {
             Log.Guard(() => receiver.Receive(operation, argument));
         }

@@ -102,7 +102,7 @@ public sealed partial class SceneObject
     /// <summary>Turns the forward axis to a point; on the point itself nothing changes.</summary>
     public void LookAt(Vector3 point)
     {
-        Vector3 direction = (point - Position).Unit;
+        var direction = (point - Position).Unit;
         if (direction != Vector3.Zero)
         {
             Forward = direction;
@@ -118,7 +118,7 @@ public sealed partial class SceneObject
     public Vector3 ToWorld(Vector3 point) => Vector3.Transform(point, WorldMatrix);
 
     public Vector3 ToLocal(Vector3 point) =>
-        Matrix4x4.Invert(WorldMatrix, out Matrix4x4 inverse) ? Vector3.Transform(point, inverse) : default;
+        Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(point, inverse) : default;
 
     public Vector3 DirectionToWorld(Vector3 direction) => Rotation * direction;
 
@@ -136,7 +136,7 @@ public sealed partial class SceneObject
 
         stale = true;
         NotifyWatchers();
-        foreach (SceneObject child in children)
+        foreach (var child in children)
         {
             child.Moved();
         }
@@ -149,7 +149,7 @@ public sealed partial class SceneObject
             return;
         }
 
-        foreach (Component component in components)
+        foreach (var component in components)
         {
             component.PoseChanged();
         }
@@ -162,7 +162,7 @@ public sealed partial class SceneObject
             return;
         }
 
-        Matrix4x4 local = Matrix4x4.CreateFromQuaternion(localRotation);
+        var local = Matrix4x4.CreateFromQuaternion(localRotation);
         local.X *= localScale.X;
         local.Y *= localScale.Y;
         local.Z *= localScale.Z;

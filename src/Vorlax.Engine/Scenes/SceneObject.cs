@@ -99,7 +99,7 @@ public sealed partial class SceneObject : Entity
             throw new InvalidOperationException($"{Path} cannot be put inside itself.");
         }
 
-        (Vector3 position, Quaternion rotation, Vector3 scale) = (Position, Rotation, WorldScale);
+        (var position, var rotation, var scale) = (Position, Rotation, WorldScale);
         IsKept = Root.IsKept;
         Siblings.Remove(this);
         Parent = parent is { IsDestroyed: true } ? null : parent;
@@ -109,7 +109,7 @@ public sealed partial class SceneObject : Entity
         {
             Position = position;
             Rotation = rotation;
-            Vector3 outer = Parent?.WorldScale ?? Vector3.One;
+            var outer = Parent?.WorldScale ?? Vector3.One;
             LocalScale = Vector3.EqualsAny(outer, Vector3.Zero) ? LocalScale : scale / outer;
         }
 
@@ -132,7 +132,7 @@ public sealed partial class SceneObject : Entity
     public void SetLayerDeep(int newLayer)
     {
         Layer = newLayer;
-        foreach (SceneObject child in children)
+        foreach (var child in children)
         {
             child.SetLayerDeep(newLayer);
         }
@@ -141,7 +141,7 @@ public sealed partial class SceneObject : Entity
     /// <summary>The descendant, active or not, at a path of names joined by "/".</summary>
     public SceneObject? Find(ReadOnlySpan<char> path)
     {
-        foreach (SceneObject child in children)
+        foreach (var child in children)
         {
             if (child.Match(path) is { } found)
             {
@@ -155,7 +155,7 @@ public sealed partial class SceneObject : Entity
     /// <summary>The first descendant of a name, at any depth.</summary>
     public SceneObject? FindDeep(string name)
     {
-        foreach (SceneObject child in children)
+        foreach (var child in children)
         {
             if ((child.Name == name ? child : child.FindDeep(name)) is { } found)
             {
@@ -178,7 +178,7 @@ public sealed partial class SceneObject : Entity
 
         dying = true;
         RefreshActive();
-        (Vector3 position, Quaternion rotation, Vector3 scale) = (Position, Rotation, WorldScale);
+        (var position, var rotation, var scale) = (Position, Rotation, WorldScale);
         Dismantle();
         Siblings.Remove(this);
         Parent = null;
@@ -204,9 +204,9 @@ public sealed partial class SceneObject : Entity
     /// <summary>Wakes dormant objects together: every creation hook runs before any enable hook.</summary>
     internal static void Wake(params ReadOnlySpan<SceneObject> objects)
     {
-        List<Component> affected = World.Current.Scenes.Affected;
+        var affected = World.Current.Scenes.Affected;
         int first = affected.Count;
-        foreach (SceneObject sleeper in objects)
+        foreach (var sleeper in objects)
         {
             sleeper.dormant = false;
             sleeper.SpreadActive(affected);
@@ -248,7 +248,7 @@ public sealed partial class SceneObject : Entity
 
         ActiveInHierarchy = !ActiveInHierarchy;
         scene.Changed();
-        foreach (Component component in components)
+        foreach (var component in components)
         {
             affected.Add(component);
             if (!ActiveInHierarchy)
@@ -257,7 +257,7 @@ public sealed partial class SceneObject : Entity
             }
         }
 
-        foreach (SceneObject child in children)
+        foreach (var child in children)
         {
             child.SpreadActive(affected);
         }

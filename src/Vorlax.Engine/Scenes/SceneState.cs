@@ -30,7 +30,7 @@ internal sealed class SceneState
 
     public void AdvanceLoads()
     {
-        if (!loads.TryPeek(out SceneLoad? load))
+        if (!loads.TryPeek(out var load))
         {
             return;
         }
@@ -45,7 +45,7 @@ internal sealed class SceneState
     public void Unload(bool includeKept)
     {
         // The scene goes before the services, which its destroy hooks may still call.
-        foreach (SceneObject root in Roots.Where(root => includeKept || !root.IsKept).OrderBy(root => root.IsKept).ToList())
+        foreach (var root in Roots.Where(root => includeKept || !root.IsKept).OrderBy(root => root.IsKept).ToList())
         {
             if (root.Parent is null)
             {
@@ -66,7 +66,7 @@ internal sealed class SceneState
         var builder = new SceneBuilder();
         Log.Guard(() => template.Build(builder));
         SceneObject.Wake([.. builder.Roots]);
-        foreach (Action<string> handler in Delegate.EnumerateInvocationList(Loaded))
+        foreach (var handler in Delegate.EnumerateInvocationList(Loaded))
         {
             Log.Guard(() => handler(name));
         }

@@ -9,14 +9,14 @@ public sealed class Template(string name, Action<SceneObject> build)
 
     public SceneObject Instantiate(SceneObject? parent = null)
     {
-        SceneObject instance = Build(parent);
+        var instance = Build(parent);
         SceneObject.Wake(instance);
         return instance;
     }
 
     public SceneObject Instantiate(Vector3 position, Quaternion rotation, SceneObject? parent = null)
     {
-        SceneObject instance = Build(parent);
+        var instance = Build(parent);
         instance.Position = position;
         instance.Rotation = rotation;
         SceneObject.Wake(instance);
@@ -26,7 +26,7 @@ public sealed class Template(string name, Action<SceneObject> build)
     /// <summary>An instance that is switched off, and so has run no hook yet.</summary>
     public SceneObject InstantiateInactive(SceneObject? parent = null)
     {
-        SceneObject instance = Build(parent);
+        var instance = Build(parent);
         instance.SetActive(false);
         SceneObject.Wake(instance);
         return instance;

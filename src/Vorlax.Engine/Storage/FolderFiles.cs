@@ -29,7 +29,7 @@ public sealed class FolderFiles(string folder) : IFileStorage
 
     public byte[]? Read(string name)
     {
-        using Stream? stream = OpenRead(name);
+        using var stream = OpenRead(name);
         if (stream == null)
         {
             return null;

@@ -6,20 +6,20 @@ namespace Vorlax.Engine.Storage;
 /// </summary>
 public interface IFileStorage
 {
-    bool Exists(string name);
+    public bool Exists(string name);
 
     /// <summary>The whole file, or null when there is none. A write that is still on its way reads as done.</summary>
-    byte[]? Read(string name);
+    public byte[]? Read(string name);
 
     /// <summary>Opens the file for reading, or gives null when there is none. A write that is still on its way reads as done.</summary>
-    Stream? OpenRead(string name);
+    public Stream? OpenRead(string name);
 
     /// <summary>Replaces the whole file. It keeps the bytes and returns at once; a write that the disk refuses is dropped.</summary>
-    void Write(string name, byte[] content);
+    public void Write(string name, byte[] content);
 
     /// <summary>Renames a file to "name.damaged-N", so that writing a new one does not destroy it. False if that cannot be done.</summary>
-    bool TrySetAside(string name);
+    public bool TrySetAside(string name);
 
     /// <summary>Waits for the writes that were asked for so far.</summary>
-    void Close();
+    public void Close();
 }

@@ -31,22 +31,22 @@ public enum SaveNotice
 /// <summary>Where the key-value store is kept between runs.</summary>
 public interface ISaveStorage
 {
-    Dictionary<string, StoredValue> Read();
+    public Dictionary<string, StoredValue> Read();
 
     /// <summary>What the older copy held when the save was read: the game falls back on it for a value that it finds spoilt.</summary>
-    IReadOnlyDictionary<string, StoredValue> Backup => NoBackup.Values;
+    public IReadOnlyDictionary<string, StoredValue> Backup => NoBackup.Values;
 
     /// <summary>Stores the whole state. It takes a copy and returns at once.</summary>
     /// <param name="urgent">Do not wait for more changes to gather.</param>
-    void Write(Dictionary<string, StoredValue> values, bool urgent);
+    public void Write(Dictionary<string, StoredValue> values, bool urgent);
 
     /// <summary>Waits for the last write.</summary>
-    void Close();
+    public void Close();
 
-    bool TryTakeNotice(out SaveNotice notice);
+    public bool TryTakeNotice(out SaveNotice notice);
 
     /// <summary>The player's other files, kept where the save is.</summary>
-    IFileStorage Files { get; }
+    public IFileStorage Files { get; }
 }
 
 file static class NoBackup

@@ -29,7 +29,7 @@ internal sealed class JsonForm
 
         try
         {
-            using JsonDocument document = JsonDocument.Parse(text);
+            using var document = JsonDocument.Parse(text);
             var form = new JsonForm();
             form.Add("", document.RootElement);
             return form;
@@ -42,7 +42,7 @@ internal sealed class JsonForm
 
     /// <summary>Whether the other holds, wherever this one holds anything, only the kinds that this one holds there.</summary>
     public bool Admits(JsonForm? other) => other != null && other.kinds[""] == kinds[""] && other.kinds.All(entry =>
-        !kinds.TryGetValue(entry.Key, out Kind known) || (entry.Value & ~(known.HasFlag(Kind.Fraction) ? known | Kind.Whole : known)) == 0);
+        !kinds.TryGetValue(entry.Key, out var known) || (entry.Value & ~(known.HasFlag(Kind.Fraction) ? known | Kind.Whole : known)) == 0);
 
     private static Kind KindOf(JsonElement element) => element.ValueKind switch
     {
@@ -59,14 +59,14 @@ internal sealed class JsonForm
         kinds[place] = kinds.GetValueOrDefault(place) | KindOf(element);
         if (element.ValueKind == JsonValueKind.Object)
         {
-            foreach (JsonProperty member in element.EnumerateObject())
+            foreach (var member in element.EnumerateObject())
             {
                 Add($"{place}/{member.Name}", member.Value);
             }
         }
         else if (element.ValueKind == JsonValueKind.Array)
         {
-            foreach (JsonElement item in element.EnumerateArray())
+            foreach (var item in element.EnumerateArray())
             {
                 Add(place + "[]", item);
             }

@@ -23,7 +23,7 @@ public sealed class KeyValueStore(ISaveStorage storage)
 
     public bool TryGetValue(string key, out StoredValue value)
     {
-        if (unwritten.Remove(key, out IStoredText? text))
+        if (unwritten.Remove(key, out var text))
         {
             Set(key, new StoredValue(text.Write()));
         }
@@ -37,7 +37,7 @@ public sealed class KeyValueStore(ISaveStorage storage)
     public void Set(string key, StoredValue value)
     {
         unwritten.Remove(key);
-        if (!values.TryGetValue(key, out StoredValue old) || old != value)
+        if (!values.TryGetValue(key, out var old) || old != value)
         {
             values[key] = value;
             changed = true;
@@ -101,7 +101,7 @@ public sealed class KeyValueStore(ISaveStorage storage)
     {
         while (unwritten.Count > 0)
         {
-            foreach ((string key, IStoredText text) in unwritten)
+            foreach ((string key, var text) in unwritten)
             {
                 unwritten.Remove(key);
                 Set(key, new StoredValue(text.Write()));

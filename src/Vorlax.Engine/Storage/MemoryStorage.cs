@@ -12,7 +12,7 @@ public sealed class MemoryStorage : ISaveStorage
     public void Write(Dictionary<string, StoredValue> values, bool urgent)
     {
         stored.Clear();
-        foreach ((string key, StoredValue value) in values)
+        foreach ((string key, var value) in values)
         {
             stored.Add(key, value);
         }

@@ -72,7 +72,7 @@ public sealed class SaveFile : ISaveStorage
             return values;
         }
 
-        Dictionary<string, StoredValue>? restored = ReadOrSetAside(backupPath);
+        var restored = ReadOrSetAside(backupPath);
         if (hadSave || hadBackup)
         {
             notices.Enqueue(restored == null ? SaveNotice.StartedAfresh : hadSave ? SaveNotice.RestoredBackup : SaveNotice.RestoredMissing);
@@ -133,9 +133,9 @@ public sealed class SaveFile : ISaveStorage
     {
         // An editor may have put a byte-order mark before the text; it says nothing.
         int start = bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0;
-        using JsonDocument document = JsonDocument.Parse(bytes.AsMemory(start));
+        using var document = JsonDocument.Parse(bytes.AsMemory(start));
         var values = new Dictionary<string, StoredValue>();
-        foreach (JsonProperty entry in document.RootElement.EnumerateObject())
+        foreach (var entry in document.RootElement.EnumerateObject())
         {
             values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String
                 ? new StoredValue(entry.Value.GetString())
@@ -169,7 +169,7 @@ public sealed class SaveFile : ISaveStorage
         var buffer = new ArrayBufferWriter<byte>();
         using var json = new Utf8JsonWriter(buffer, Format);
         json.WriteStartObject();
-        foreach ((string key, StoredValue value) in values)
+        foreach ((string key, var value) in values)
         {
             if (value.Text != null)
             {
@@ -251,7 +251,7 @@ public sealed class SaveFile : ISaveStorage
     private Dictionary<string, JsonForm> OnlyInBackup(Dictionary<string, StoredValue> values)
     {
         var held = new Dictionary<string, JsonForm>();
-        foreach ((string key, StoredValue kept) in backup)
+        foreach ((string key, var kept) in backup)
         {
             string? text = values.GetValueOrDefault(key).Text;
             if (text != null && text != kept.Text && JsonForm.Of(kept.Text) is { } form && !form.Admits(JsonForm.Of(text)))

@@ -12,7 +12,7 @@ public static class SaveStore
     public static float GetFloat(string key, float fallback = 0) => (float)GetNumber(key, fallback);
 
     public static string GetString(string key, string fallback = "") =>
-        Store.TryGetValue(key, out StoredValue value) ? value.Text ?? fallback : fallback;
+        Store.TryGetValue(key, out var value) ? value.Text ?? fallback : fallback;
 
     /// <summary>The text that the older copy of the save held under a key when the run began, or null.</summary>
     public static string? GetBackupString(string key) => Store.Backup.GetValueOrDefault(key).Text;
@@ -34,5 +34,5 @@ public static class SaveStore
     public static void Report(SaveNotice notice) => Store.Report(notice);
 
     private static double GetNumber(string key, double fallback) =>
-        Store.TryGetValue(key, out StoredValue value) && value.Text == null ? value.Number : fallback;
+        Store.TryGetValue(key, out var value) && value.Text == null ? value.Number : fallback;
 }

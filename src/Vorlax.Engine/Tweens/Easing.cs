@@ -14,7 +14,7 @@ public static class Easing
 
         // The members come in threes (in, out, both), and the other two are the first one mirrored.
         int form = ((int)ease - 1) % 3;
-        Ease shape = ease - form;
+        var shape = ease - form;
         return form switch
         {
             0 => In(shape, t),

@@ -39,22 +39,22 @@ public static class ObjectTweens
     /// <summary>Turns by these angles from where it stands, whole turns included.</summary>
     public static Tween TweenSpin(this SceneObject o, Vector3 degrees, float seconds) => new ShapeTween(o, seconds, () =>
     {
-        Quaternion start = o.LocalRotation;
+        var start = o.LocalRotation;
         return t => o.LocalRotation = start * Quaternion.FromEuler(degrees * t);
     });
 
     public static Tween TweenLookAt(this SceneObject o, Vector3 point, float seconds) => new ShapeTween(o, seconds, () =>
     {
-        Quaternion start = o.Rotation;
-        Quaternion end = Quaternion.Facing(point - o.Position);
+        var start = o.Rotation;
+        var end = Quaternion.Facing(point - o.Position);
         return t => o.Rotation = Quaternion.Slerp(start, end, t);
     });
 
     /// <summary>Moves at an even pace from where it stands along a Catmull-Rom curve through the world points.</summary>
     public static Tween TweenPath(this SceneObject o, IReadOnlyList<Vector3> points, float seconds) => new ShapeTween(o, seconds, () =>
     {
-        Vector3[] samples = SampleCurve([o.Position, .. points]);
-        var distances = new float[samples.Length];
+        var samples = SampleCurve([o.Position, .. points]);
+        float[] distances = new float[samples.Length];
         for (int i = 1; i < samples.Length; i++)
         {
             distances[i] = distances[i - 1] + Vector3.Distance(samples[i - 1], samples[i]);
@@ -75,8 +75,8 @@ public static class ObjectTweens
         this SceneObject o, float seconds, Vector3 strength, int vibrations = 10, float randomness = 90) =>
         new ShapeTween(o, seconds, () =>
         {
-            Vector3 rest = o.LocalPosition;
-            Vector3[] swings = PlanShake(seconds, strength, vibrations, randomness);
+            var rest = o.LocalPosition;
+            var swings = PlanShake(seconds, strength, vibrations, randomness);
             return t => o.LocalPosition = rest + Follow(swings, t);
         }).SetEase(Ease.Linear);
 
@@ -87,8 +87,8 @@ public static class ObjectTweens
         this SceneObject o, float seconds, Vector3 degrees, int vibrations = 10, float randomness = 90) =>
         new ShapeTween(o, seconds, () =>
         {
-            Quaternion rest = o.LocalRotation;
-            Vector3[] swings = PlanShake(seconds, degrees, vibrations, randomness);
+            var rest = o.LocalRotation;
+            var swings = PlanShake(seconds, degrees, vibrations, randomness);
             return t => o.LocalRotation = rest * Quaternion.FromEuler(Follow(swings, t));
         }).SetEase(Ease.Linear);
 
@@ -109,10 +109,10 @@ public static class ObjectTweens
         {
             int span = i / PathSamplesPerSpan;
             float t = i % PathSamplesPerSpan / (float)PathSamplesPerSpan;
-            Vector3 a = points[Math.Max(span - 1, 0)];
-            Vector3 b = points[span];
-            Vector3 c = points[span + 1];
-            Vector3 d = points[Math.Min(span + 2, points.Length - 1)];
+            var a = points[Math.Max(span - 1, 0)];
+            var b = points[span];
+            var c = points[span + 1];
+            var d = points[Math.Min(span + 2, points.Length - 1)];
             samples[i] = b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
         }
 
@@ -127,7 +127,7 @@ public static class ObjectTweens
         for (int i = 1; i < swings.Length - 1; i++)
         {
             angle += 180 + Rng.Float(-randomness, randomness);
-            Vector3 direction = Quaternion.FromEuler(0, Rng.Float(-randomness, randomness), angle) * Vector3.UnitX;
+            var direction = Quaternion.FromEuler(0, Rng.Float(-randomness, randomness), angle) * Vector3.UnitX;
             swings[i] = direction * strength * (1 - (i - 1f) / (swings.Length - 1));
         }
 

@@ -33,7 +33,7 @@ public abstract partial class Tween
 
     public static bool IsTweening(object target)
     {
-        foreach (Tween tween in World.State<TweenRunner>().Tweens)
+        foreach (var tween in World.State<TweenRunner>().Tweens)
         {
             if (tween.IsPlaying && ReferenceEquals(tween.Target, target))
             {
@@ -46,7 +46,7 @@ public abstract partial class Tween
 
     private static void ForEach(object target, string? id, Action<Tween> action)
     {
-        List<Tween> tweens = World.State<TweenRunner>().Tweens;
+        var tweens = World.State<TweenRunner>().Tweens;
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
             if (tweens[i].IsAlive && ReferenceEquals(tweens[i].Target, target) && (id is null || tweens[i].Id == id))

@@ -35,7 +35,7 @@ public sealed class TweenPlayer : Component
 
     protected override void OnCreate() => tweens = Array.ConvertAll(recipes, recipe =>
     {
-        Tween tween = recipe.Make(Owner).SetTarget(Owner).Keep();
+        var tween = recipe.Make(Owner).SetTarget(Owner).Keep();
         if (recipe.Id is not null)
         {
             tween.SetId(recipe.Id);
@@ -57,7 +57,7 @@ public sealed class TweenPlayer : Component
 
     private void ForEach(string? id, Action<Tween> action)
     {
-        foreach (Tween tween in tweens)
+        foreach (var tween in tweens)
         {
             if (id is null || tween.Id == id)
             {

@@ -18,7 +18,7 @@ internal sealed class TweenRunner
     {
         for (int i = 0; i < Tweens.Count; i++)
         {
-            Tween tween = Tweens[i];
+            var tween = Tweens[i];
             try
             {
                 tween.Advance();

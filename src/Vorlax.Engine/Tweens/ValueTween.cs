@@ -25,7 +25,7 @@ internal sealed class ValueTween<T>(
     // While an earlier tween is still bringing the value home, the present value is not where it rests.
     private T RestValue()
     {
-        foreach (Tween other in World.State<TweenRunner>().Tweens)
+        foreach (var other in World.State<TweenRunner>().Tweens)
         {
             if (other is ValueTween<T> { IsPlaying: true } earlier && earlier.isReversed && propertyName is not null
                 && earlier.propertyName == propertyName && ReferenceEquals(earlier.Target, Target))

@@ -35,8 +35,8 @@ public static class Overlay
 
     public static void Line(Vector2 from, Vector2 to, Color color, float width = 1)
     {
-        Vector2 span = to - from;
-        Matrix3x2 placement = Matrix3x2.CreateTranslation(0, -width / 2) * Matrix3x2.CreateRotation(MathF.Atan2(span.Y, span.X));
+        var span = to - from;
+        var placement = Matrix3x2.CreateTranslation(0, -width / 2) * Matrix3x2.CreateRotation(MathF.Atan2(span.Y, span.X));
         Add(new OverlayItem(placement * Matrix3x2.CreateTranslation(from), new Vector2(span.Length(), width), color));
     }
 

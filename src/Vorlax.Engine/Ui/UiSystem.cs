@@ -34,7 +34,7 @@ internal sealed class UiSystem
     {
         for (int i = 0; i < canvases.Count; i++)
         {
-            Canvas canvas = canvases[i];
+            var canvas = canvases[i];
             if (IsOutermost(canvas))
             {
                 canvas.FitWindow();

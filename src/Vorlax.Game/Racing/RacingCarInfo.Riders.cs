@@ -101,7 +101,7 @@ public sealed partial class RacingCarInfo
 
     private static void Fling(RacingZombieInfo zombie, float aside)
     {
-        SceneObject body = zombie.Owner;
+        var body = zombie.Owner;
         zombie.State = RacingZombieState.DEAD;
         body.SetParent(null);
         zombie.PlayDeadParticle();

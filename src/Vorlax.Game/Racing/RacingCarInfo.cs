@@ -123,7 +123,7 @@ public sealed partial class RacingCarInfo : Component
             m_car.MovePosition(Owner.Position + HeldByWalls(Accelerate()));
         }
 
-        foreach (SceneObject wheel in Wheels)
+        foreach (var wheel in Wheels)
         {
             wheel.LocalRotation *= Quaternion.AroundAxis(Speed.Z * WheelDegreesPerMetre * Clock.DeltaTime, Vector3.Left);
         }
@@ -167,7 +167,7 @@ public sealed partial class RacingCarInfo : Component
         float side = MathF.Sign(way.X);
         float reach = halfWidth + MathF.Abs(way.X);
         int walls = LayerMask.Of(PhysicsLayer.Default);
-        bool blocked = Physics3D.Raycast(CarCenter.Position, Vector3.Right * side, out RayHit wall, reach, walls);
+        bool blocked = Physics3D.Raycast(CarCenter.Position, Vector3.Right * side, out var wall, reach, walls);
         return blocked ? way.WithX(side * (wall.Distance - halfWidth)) : way;
     }
 
@@ -206,7 +206,7 @@ public sealed partial class RacingCarInfo : Component
             Owner.LocalEulerAngles = Owner.LocalEulerAngles.WithX(riseCurve.Evaluate(jumpTime) * jumpAngle);
         }
 
-        Vector3 next = Owner.Position + Accelerate();
+        var next = Owner.Position + Accelerate();
         float height = jumpCurve.Evaluate(jumpTime) * JumpHeightScale;
         Owner.Position = new Vector3(Math.Clamp(next.X, -JumpHalfWidth, JumpHalfWidth), height, next.Z);
     }

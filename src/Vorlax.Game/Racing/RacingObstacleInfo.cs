@@ -40,7 +40,7 @@ public sealed class RacingObstacleInfo : Component
     /// <summary>Knocks the block away from the car's side.</summary>
     public void CollideWithCar()
     {
-        RacingSceneManager race = RacingSceneManager.Race;
+        var race = RacingSceneManager.Race;
         RacingSceneManager.PlayOneOf(race.HitCarSound);
         ExplosionPartical.OrNull()?.Owner.SetActive(true);
         ExplosionPartical.OrNull()?.Play();
@@ -85,7 +85,7 @@ public sealed class RacingObstacleInfo : Component
 
     protected override void OnFixedUpdate()
     {
-        RacingSceneManager race = RacingSceneManager.Race;
+        var race = RacingSceneManager.Race;
         if (race.GameState is RacingState.RACING or RacingState.GAME_OVER
             && (Owner.Position.Z < race.Car.Owner.Position.Z - RetireBehind || Owner.Position.Y < RetireBelow))
         {

@@ -65,7 +65,7 @@ public sealed partial class RacingSceneManager
 
     private void FollowCar()
     {
-        Vector3 car = Car.Owner.Position;
+        var car = Car.Owner.Position;
         CameraRoot.Position = Vector3.Blend(CameraRoot.Position, car, SmoothTime * Clock.DeltaTime).WithZ(car.Z);
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class RacingSceneManager
         float car = Car.Owner.Position.Z;
         bool IsComingUp(SceneObject thing) => thing.Position.Z > car + WindowNear && thing.Position.Z < car + WindowFar;
 
-        foreach (RacingTrackInfo track in Tracks)
+        foreach (var track in Tracks)
         {
             if (IsComingUp(track.StartPoint))
             {
@@ -52,7 +52,7 @@ public sealed partial class RacingSceneManager
             }
         }
 
-        foreach (RacingZombieInfo zombie in Zombies)
+        foreach (var zombie in Zombies)
         {
             if (IsComingUp(zombie.Owner))
             {
@@ -60,7 +60,7 @@ public sealed partial class RacingSceneManager
             }
         }
 
-        foreach (RacingObstacleInfo obstacle in Obstacles)
+        foreach (var obstacle in Obstacles)
         {
             if (IsComingUp(obstacle.Owner))
             {
@@ -82,7 +82,7 @@ public sealed partial class RacingSceneManager
     {
         for (int kind = 0; kind < ZombieKinds; kind++)
         {
-            SceneObject master = Assets.Instantiate(ZombieName(kind))!;
+            var master = Assets.Instantiate(ZombieName(kind))!;
             master.SetActive(false);
             master.Require<RacingZombieInfo>().Attr.CombineMesh([]);
             ZombieTemplates.Add(master);

@@ -68,7 +68,7 @@ public sealed partial class RacingSceneManager : Component
         }
 
         // With the HUD gone, the back key would reach the menu page beneath it.
-        UiManager ui = UiManager.Instance;
+        var ui = UiManager.Instance;
         ui.CanBack = false;
         if (ui.CurrentPage != null && ui.CurrentPage.Name == PageName.InRacingPage)
         {
@@ -81,8 +81,8 @@ public sealed partial class RacingSceneManager : Component
     /// <summary>Blows the blocks near the car out of its way.</summary>
     public void ClearObstacles()
     {
-        Vector3 car = Car.Owner.Position;
-        foreach (RacingObstacleInfo obstacle in Obstacles)
+        var car = Car.Owner.Position;
+        foreach (var obstacle in Obstacles)
         {
             if (obstacle.Type == ObstacleEnum.Block && Vector3.Distance(obstacle.Owner.Position, car) < ClearingRadius)
             {
@@ -93,7 +93,7 @@ public sealed partial class RacingSceneManager : Component
 
     public ParticleEmitter SetDeadParticle(SceneObject root)
     {
-        SceneObject burst = ZombieDeadParticle.Instantiate(root);
+        var burst = ZombieDeadParticle.Instantiate(root);
         burst.LocalPosition = Vector3.Zero;
         return burst.Require<ParticleEmitter>();
     }
@@ -119,7 +119,7 @@ public sealed partial class RacingSceneManager : Component
     protected override void OnStart()
     {
         LoadScene();
-        FadeAnimationScript fade = FadeAnimationScript.GetInstance();
+        var fade = FadeAnimationScript.GetInstance();
         fade.SetColor(Color.Black);
         fade.FadeOutBlack(FadeSeconds);
         CameraRoot.SetActive(false);
@@ -184,7 +184,7 @@ public sealed partial class RacingSceneManager : Component
         yield return Wait.Seconds(ResultsDelay);
         Car.State = RacingCarState.WAITING;
         Car.Speed = Vector3.Zero;
-        UiManager ui = UiManager.Instance;
+        var ui = UiManager.Instance;
         ui.CanBack = true;
         ui.GameSuccess = 1;
         ui.ShowPage(PageName.CommonFinishPage);

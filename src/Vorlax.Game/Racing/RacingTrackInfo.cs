@@ -18,7 +18,7 @@ public sealed class RacingTrackInfo : Component
     /// <summary>Gives the renderers back the baked light that was recorded for them.</summary>
     public void DeserializableBakedLightInfo()
     {
-        foreach (RacingModeLightInfo info in lightInfos)
+        foreach (var info in lightInfos)
         {
             info.renderer.LightmapIndex = info.lightMapIndex;
             info.renderer.LightmapScaleOffset = info.lightMapScaleOffset;
@@ -33,7 +33,7 @@ public sealed class RacingTrackInfo : Component
 
     protected override void OnFixedUpdate()
     {
-        RacingSceneManager race = RacingSceneManager.Race;
+        var race = RacingSceneManager.Race;
         if (race.GameState is RacingState.RACING or RacingState.GAME_OVER && EndPoint.Position.Z < race.Car.Owner.Position.Z - RetireBehind)
         {
             Owner.SetActive(false);

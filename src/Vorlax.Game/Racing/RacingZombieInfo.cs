@@ -82,7 +82,7 @@ public sealed class RacingZombieInfo : Component
     /// <summary>Run over by the car.</summary>
     public void OnHit()
     {
-        RacingSceneManager race = RacingSceneManager.Race;
+        var race = RacingSceneManager.Race;
         RacingSceneManager.PlayOneOf(race.ZombieDieSound);
         PlayDeadParticle();
         hp = 0;

@@ -14,8 +14,8 @@ public sealed class SpeedSensation : Component
 
     protected override void OnUpdate()
     {
-        RacingSceneManager race = RacingSceneManager.Race;
-        RacingCarInfo car = race.Car;
+        var race = RacingSceneManager.Race;
+        var car = race.Car;
         bool driving = car.State is RacingCarState.RUNNING or RacingCarState.JUMPING;
         float pace = driving ? car.Speed.Z / car.MaxSpeed : 0;
         float pitch = car.State == RacingCarState.JUMPING ? AirbornePitch : Maths.Lerp(IdlePitch, TopPitch, pace);

@@ -28,11 +28,11 @@ internal sealed class BattleControls : IControlScheme
         }
 
         var hud = OpenHud;
-        var isPlaying = hud != null && battle.PlayingState is PlayingState.GamePlaying or PlayingState.WaitForEnd;
+        bool isPlaying = hud != null && battle.PlayingState is PlayingState.GamePlaying or PlayingState.WaitForEnd;
 
         // The click that closed a page must not also fire, so the mouse counts only once it has been captured.
-        var hasMouse = isPlaying && Input.PointerCaptured;
-        var isFiring = hasMouse && Input.MouseDown(MouseButton.Left);
+        bool hasMouse = isPlaying && Input.PointerCaptured;
+        bool isFiring = hasMouse && Input.MouseDown(MouseButton.Left);
         var player = battle.GetPlayer();
         if (isPlaying && player.GetState() != Player.DEAD_STATE)
         {
@@ -103,7 +103,7 @@ internal sealed class BattleControls : IControlScheme
 
         if (UiManager.Instance.GetCurrentPage() is TeachPage page)
         {
-            var isAiming = Clock.RealTime - lastAimTime < AimingPause;
+            bool isAiming = Clock.RealTime - lastAimTime < AimingPause;
             page.SetTouchHeld(page.teach == TeachType.MOVE ? DesktopControls.Direction != Vector2.Zero : isAiming);
         }
     }

@@ -42,7 +42,7 @@ public sealed class DesktopControls
             }
         }
 
-        var isSteering = false;
+        bool isSteering = false;
         foreach (var scheme in schemes)
         {
             if (hadFocus && !input.HasFocus)

@@ -4,8 +4,8 @@ namespace Vorlax.Host.Controls;
 internal interface IControlScheme
 {
     /// <summary>Runs every frame, in this kind of play or not. True while the mouse steers and no page waits for a click.</summary>
-    bool Map();
+    public bool Map();
 
     /// <summary>The window has lost the focus: pause, where the game allows it.</summary>
-    void Interrupt();
+    public void Interrupt();
 }

@@ -11,7 +11,7 @@ internal sealed class RacingControls : IControlScheme
 
     public bool Map()
     {
-        InRacingPage? hud = OpenHud;
+        var hud = OpenHud;
         int wanted = hud == null ? 0 : MathF.Sign(DesktopControls.Direction.X);
         if (wanted != held && UiManager.Existing.OrNull()?.GetPage<InRacingPage>(PageName.InRacingPage).OrNull() is { } page)
         {

@@ -29,7 +29,7 @@ internal sealed class VirtualThumbs
             }
 
             // While walking is switched off, a held stick would have the avatar run on the spot.
-            var walks = framesDown > 0 && controller.EnableMoveInput;
+            bool walks = framesDown > 0 && controller.EnableMoveInput;
             World.Current.Input.SetTouch(StickFinger, walks ? StickCentre + keys * controller.ThumbRadius : StickCentre);
         }
 

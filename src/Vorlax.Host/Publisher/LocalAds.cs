@@ -57,7 +57,7 @@ internal sealed class LocalAds(HostSettings settings, Journal journal) : IForeig
 
     private void Load(JsonArray units)
     {
-        foreach (JsonObject unit in units.OfType<JsonObject>())
+        foreach (var unit in units.OfType<JsonObject>())
         {
             Report("onLoadSuccess", unit);
         }

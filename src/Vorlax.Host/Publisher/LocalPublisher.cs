@@ -9,7 +9,7 @@ internal static class LocalPublisher
     {
         // The desktop answers in the device's library's place, so the game takes the device's road, and the link object is made here.
         (PublisherPlatform.EditorRun, PublisherPlatform.OnAndroid) = (false, false);
-        Journal journal = World.State<Journal>();
+        var journal = World.State<Journal>();
         ForeignLibrary.Activity = new LocalActivity();
         ForeignLibrary.Register(User_GP.ClassName, new LocalAccount(settings, journal));
         ForeignLibrary.Register(Log_GP.ClassName, new LocalGameLog(journal));

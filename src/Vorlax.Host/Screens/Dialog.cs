@@ -9,7 +9,7 @@ public sealed class Dialog(string titleKey, string textKey, string icon) : HostS
 
     internal override void Build(SceneObject root)
     {
-        SceneObject body = root.Popup(titleKey, 680, 336, Dismiss).Body;
+        var body = root.Popup(titleKey, 680, 336, Dismiss).Body;
         body.Icon("Icon", Spot.TopLeft(16, 32, 88, 88), icon, Theme.Amber);
         body.Caption(textKey, Spot.Fill(128, 0, 8, 80), TextLook.Body.Sized(22).Left);
         body.Button("Accept", Spot.Bottom(CanRefuse ? 120 : 0, 0, 224, 56), "CONFIRM", Accept, ButtonLook.Primary);

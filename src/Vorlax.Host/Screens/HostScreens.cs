@@ -26,13 +26,13 @@ public sealed class HostScreens
     /// <summary>Runs before the other key bindings, so that a screen sees the keys first.</summary>
     internal void BeginFrame()
     {
-        if (World.Current.Store.TryTakeNotice(out SaveNotice notice))
+        if (World.Current.Store.TryTakeNotice(out var notice))
         {
             Log.Warn($"Save: {notice}");
             Show(new Dialog("SAVE_TITLE", $"SAVE_{notice}", "icon_warning"));
         }
 
-        if (shown is null && waiting.TryDequeue(out HostScreen? next))
+        if (shown is null && waiting.TryDequeue(out var next))
         {
             Open(next);
         }
@@ -44,7 +44,7 @@ public sealed class HostScreens
 
         Hold();
         shown.Update();
-        foreach (Key key in Keys)
+        foreach (var key in Keys)
         {
             World.Current.Input.Swallow(key);
         }

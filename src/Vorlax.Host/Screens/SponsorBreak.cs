@@ -14,7 +14,7 @@ public sealed class SponsorBreak(bool rewarded) : HostScreen
 
     internal override void Build(SceneObject root)
     {
-        SceneObject page = root.FullPage();
+        var page = root.FullPage();
         page.Glow(Spot.At(0, 128, 420, 420), Theme.Amber.WithAlpha(0.25f));
         page.Icon("Ring", Spot.At(0, 128, 176, 176), "ring", Theme.Amber);
         number = page.Text("Countdown", Spot.At(0, 128, 140, 120), TextLook.Banner.Sized(96));

@@ -18,7 +18,7 @@ public sealed class DamagedDataTests
     [InlineData(GlobalData.CommonItemSaveKey, "\"ID\":4,\"Count\":0", "\"ID\":4,\"Count\":-5")]
     public void Nonsense_in_one_key_is_put_right_kept_and_reported(string key, string sound, string nonsense)
     {
-        using TestGame game = Played();
+        using var game = Played();
         string damaged = "";
         RestartWith(game, save => save[key] = new StoredValue(damaged = save[key].Text!.Replace(sound, nonsense)));
         TouchEveryList();
@@ -37,7 +37,7 @@ public sealed class DamagedDataTests
     [Fact]
     public void What_the_game_itself_saved_comes_back_as_it_was()
     {
-        using TestGame game = Played();
+        using var game = Played();
         ItemDataManager.SetCurrency(CommonDataType.GOLD, int.MaxValue - Gold);
         ItemDataManager.SetCurrency(CommonDataType.GOLD, PlayerDataManager.GetUpgradeAward()[0]);
         for (int i = 0; i <= RoleDataManager.MaxLevel; i++)
@@ -58,7 +58,7 @@ public sealed class DamagedDataTests
     [Fact]
     public void Spoilt_first_run_flags_do_not_wipe_the_progress()
     {
-        using TestGame game = Played();
+        using var game = Played();
         RestartWith(game, save => save.Keys.Where(key => key.StartsWith("Init", StringComparison.Ordinal)).ToList()
             .ForEach(key => save[key] = new StoredValue(null, 7)));
 
@@ -72,9 +72,9 @@ public sealed class DamagedDataTests
     [InlineData("\0\u00ff\0")]
     public void A_damaged_counter_file_is_kept_and_reported(string damage)
     {
-        using TestGame game = Played();
+        using var game = Played();
         string name = MarlinModule.DataHelper.SAVER_PATH;
-        IFileStorage files = game.World.Options.Storage.Files;
+        var files = game.World.Options.Storage.Files;
         game.Restart(() => files.Write(name, Encoding.UTF8.GetBytes(damage)));
 
         TakeNotice(game, SaveNotice.CountersLost);
@@ -96,8 +96,8 @@ public sealed class DamagedDataTests
 
     private static void RestartWith(TestGame game, Action<Dictionary<string, StoredValue>> damage) => game.Restart(() =>
     {
-        ISaveStorage storage = game.World.Options.Storage;
-        Dictionary<string, StoredValue> save = storage.Read();
+        var storage = game.World.Options.Storage;
+        var save = storage.Read();
         damage(save);
         storage.Write(save, urgent: true);
     });

@@ -46,7 +46,7 @@ public sealed class DetourTests
         using var game = TestGame.Start();
         new StartingSave(5, Means.Poor).Write();
         SaveStore.SetString("InitSnipeTeach", "false");
-        WeaponPartData bullets = WeaponPartSystem.GetWaponPartData(ItemIds.FirstWeapon, WeaponPartEnum.BULLET)!;
+        var bullets = WeaponPartSystem.GetWaponPartData(ItemIds.FirstWeapon, WeaponPartEnum.BULLET)!;
         WeaponPartSystem.StartUpgrade(bullets);
         GameTimeManager.RecordTime(bullets.UpgradeStamp);
         game.WallClock.Now -= TimeSpan.FromDays(365);
@@ -79,7 +79,7 @@ public sealed class DetourTests
         game.World.ScreenSize = Vector2.One;
         game.RunUntil(() => WayOn.IsFighting);
         game.World.ScreenSize = Canvas.DesignSize;
-        Vector3 start = game.Battle.GetPlayer().GetTransform().Position;
+        var start = game.Battle.GetPlayer().GetTransform().Position;
 
         game.Hold(Key.W);
         game.RunUntil(() => Vector3.Distance(start, game.Battle.GetPlayer().GetTransform().Position) > 1, 20);

@@ -47,7 +47,7 @@ public sealed class DestroyedObjectAnalyzerTests
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
         Assert.Empty(compilation.GetDiagnostics().Where(diagnostic => diagnostic.Severity == DiagnosticSeverity.Error));
 
-        ImmutableArray<Diagnostic> found = await compilation.WithAnalyzers([new DestroyedObjectAnalyzer()]).GetAnalyzerDiagnosticsAsync();
+        var found = await compilation.WithAnalyzers([new DestroyedObjectAnalyzer()]).GetAnalyzerDiagnosticsAsync();
         Assert.Equal(fails, found.Any(diagnostic => diagnostic.Id == DestroyedObjectAnalyzer.Id && diagnostic.Severity == DiagnosticSeverity.Error));
     }
 }

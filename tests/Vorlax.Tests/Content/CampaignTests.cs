@@ -21,10 +21,10 @@ public class CampaignTests
     public void The_main_line_brings_in_new_kinds_of_enemy_one_at_a_time_and_the_gold_levels_give_none_away()
     {
         using var game = TestGame.Empty();
-        Dictionary<int, HashSet<EnemyType>> census = LevelCensus.Enemies(game);
+        var census = LevelCensus.Enemies(game);
         IEnumerable<string> KindsIn(CheckpointData level) => census[level.SceneID].SelectMany(Traits).Distinct();
         Dictionary<string, int> firstMet = [];
-        foreach (CheckpointData level in CheckpointDataManager.GetMainLineList().Where(level => level.Type == CheckpointType.MAINLINE))
+        foreach (var level in CheckpointDataManager.GetMainLineList().Where(level => level.Type == CheckpointType.MAINLINE))
         {
             Assert.InRange(KindsIn(level).Count(kind => firstMet.TryAdd(kind, level.ID)), 0, 1);
         }
@@ -41,21 +41,21 @@ public class CampaignTests
         using var game = TestGame.InMenu(level: 12, prepare: () => WeaponDataManager.Weapons.ForEach(weapon => ItemDataManager.SetCurrency(
             weapon.UnlockType == ItemUnlockType.GOLD ? CommonDataType.GOLD : CommonDataType.DIAMOND, weapon.UnlockPrice)));
         var arsenal = new ArsenalPilot(game);
-        foreach (WeaponData weapon in WeaponDataManager.Weapons.FindAll(weapon => !weapon.IsOwned))
+        foreach (var weapon in WeaponDataManager.Weapons.FindAll(weapon => !weapon.IsOwned))
         {
             arsenal.Obtain(weapon);
             arsenal.Carry(weapon, EquipmentPosition.Weapon1);
         }
 
         Assert.All(WeaponDataManager.Weapons, weapon => Assert.True(weapon.IsOwned));
-        AchievementData collector = AchievementDataManager.GetAchievementData(AchievementType.GAIN_WEAPON)!;
+        var collector = AchievementDataManager.GetAchievementData(AchievementType.GAIN_WEAPON)!;
         Assert.True(collector.CurrentValue >= collector.TargetValue[^1]);
     }
 
     [Fact]
     public void A_weapon_beyond_the_purse_and_an_achievement_beyond_the_game_are_named()
     {
-        List<string> faults = ContentChecks.Run(typeof(ReachCheck), catalog =>
+        var faults = ContentChecks.Run(typeof(ReachCheck), catalog =>
         {
             TableEdits.Replacing("LevelPassGiftData", "")(catalog);
             TableEdits.Replacing("AchievementData", """<AchievementData ID="1" Type="1" TargetValue="41" />""")(catalog);

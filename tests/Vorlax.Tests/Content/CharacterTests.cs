@@ -15,8 +15,8 @@ public sealed class CharacterTests : IDisposable
         Assert.Equal(Enumerable.Range(0, 16).Select(i => ((EnemyType)i).ToString()), Bodies.Enemies.Select(body => body.Name));
         Assert.All(Bodies.Enemies, body =>
         {
-            SkinnedRenderer whole = body.Build(new SceneObject("Whole")).Parts.Single();
-            SkinnedRenderer[] parts = body.Build(new SceneObject("Parts"), inParts: true).Parts;
+            var whole = body.Build(new SceneObject("Whole")).Parts.Single();
+            var parts = body.Build(new SceneObject("Parts"), inParts: true).Parts;
             Assert.InRange(whole.Mesh!.TriangleCount, 1000, 2400);
             Assert.InRange(whole.FarMesh!.TriangleCount, 300, whole.Mesh.TriangleCount / 2);
             Assert.Equal(whole.Mesh.TriangleCount, parts.Sum(part => part.Mesh!.TriangleCount));
@@ -42,7 +42,7 @@ public sealed class CharacterTests : IDisposable
         Assert.All(ClipCatalog.All().Where(entry => entry.Clip.Loops && entry.Clip.GroundSpeed > 0f), entry =>
         {
             const int Steps = 100;
-            Figure figure = entry.Body.Build(new SceneObject("Walker"));
+            var figure = entry.Body.Build(new SceneObject("Walker"));
             float scale = entry.Body.Rig.Scale;
             Vector3 ToesAt(float phase)
             {
@@ -61,13 +61,13 @@ public sealed class CharacterTests : IDisposable
     public void Both_hands_of_every_avatar_reach_every_class_of_gun()
     {
         GunHold[] holds = [GunHold.Rifle, GunHold.Pistol, GunHold.Shotgun, GunHold.Sniper, GunHold.Launcher];
-        foreach ((Body body, GunHold hold) in Bodies.Avatars.SelectMany(body => holds.Select(hold => (body, hold))))
+        foreach ((var body, var hold) in Bodies.Avatars.SelectMany(body => holds.Select(hold => (body, hold))))
         {
-            Figure figure = body.Build(new SceneObject("Avatar"));
+            var figure = body.Build(new SceneObject("Avatar"));
             var clips = new SurvivorClips(body, hold);
             Assert.Same(figure.AimR.Parent, figure.Root.Find(BoneName.WEAPON_PATH));
             Assert.Same(figure.AimL.Parent, figure.Root.Find(BoneName.SNIPER_PATH));
-            foreach (Clip clip in (Clip[])[clips.Idle(), clips.Aim(), clips.Run(0f, 1f, 4.5f), clips.Strafe(1f, 0f, 3f),
+            foreach (var clip in (Clip[])[clips.Idle(), clips.Aim(), clips.Run(0f, 1f, 4.5f), clips.Strafe(1f, 0f, 3f),
                 clips.Post(Stance.Prone)])
             {
                 clip.Pose(figure.Root, 0.3f);

@@ -85,7 +85,7 @@ public class LevelTests
     public void The_second_level_kills_a_player_who_does_nothing()
     {
         using var game = TestGame.Loading(2);
-        BattleResult result = new AutoPlayer(game) { Idles = true }.PlayToTheEnd();
+        var result = new AutoPlayer(game) { Idles = true }.PlayToTheEnd();
         Assert.Equal((Outcome.Lost, 0), (result.Outcome, result.Health));
     }
 

@@ -8,16 +8,16 @@ public sealed class ProvingGroundTests
     public void A_figure_walks_round_crates_and_up_a_link_then_is_shot_in_the_head_and_falls()
     {
         using var game = TestGame.Empty();
-        ProvingGround walker = ProvingGround.Build();
+        var walker = ProvingGround.Build();
         game.Stepped += () => Assert.DoesNotContain(ProvingGround.Crates, crate => crate.Contains(walker.Owner.Position.XZ));
         game.RunUntil(() => walker.IsClimbing && walker.Owner.Position.Y is > 0.4f and < 1, 15);
         game.RunUntil(() => Vector3.Distance(walker.Owner.Position, ProvingGround.Goal) < 0.2f, 8);
         Assert.Equal(2, game.ShownLabels().Count);
         Assert.Empty(game.OverflowingLabels());
 
-        SceneObject head = walker.Figure[Joint.Head];
+        var head = walker.Figure[Joint.Head];
         Assert.Null(walker.Shoot(head.Position + Vector3.Up * 0.5f, out _));
-        RagdollAttr corpse = walker.Shoot(head.Position + Vector3.Up * 0.14f, out RayHit hit)!;
+        var corpse = walker.Shoot(head.Position + Vector3.Up * 0.14f, out var hit)!;
         Assert.Same(head, hit.Object);
         game.Run(3);
         Assert.All(corpse.bones, bone =>
@@ -31,9 +31,9 @@ public sealed class ProvingGroundTests
     public void A_steady_frame_allocates_nothing()
     {
         using var game = TestGame.Empty();
-        ProvingGround walker = ProvingGround.Build();
+        var walker = ProvingGround.Build();
         game.Run(1);
-        Vector3 start = walker.Owner.Position;
+        var start = walker.Owner.Position;
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int frame = 0; frame < 120; frame++)
         {

@@ -13,7 +13,7 @@ public sealed class DesktopControlsTests
         game.Hold(Key.W);
         for (int frame = 0; frame < 20; frame++)
         {
-            Vector3 before = game.BattleCamera.Owner.EulerAngles;
+            var before = game.BattleCamera.Owner.EulerAngles;
             game.World.Input.SetMouseButton(MouseButton.Left, frame % 3 == 0);
             game.MoveMouse(new Vector2(30, 4));
             game.Step();
@@ -36,7 +36,7 @@ public sealed class DesktopControlsTests
         game.Press(Key.Escape);
         game.Click(UiManager.Instance.GetPage<PausePage>(PageName.PausePage)!.continueTxt);
         game.WithMouseCaptured().Hold(Key.W);
-        Vector3 before = game.Player.GetTransform().Position;
+        var before = game.Player.GetTransform().Position;
         game.Run(0.5f);
         Assert.InRange(Vector3.Distance(before, game.Player.GetTransform().Position), 1, 3);
     }
@@ -73,7 +73,7 @@ public sealed class DesktopControlsTests
     {
         using var game = TestGame.Start(configure: options => options with { DebugSwitch = isDebugging });
         game.Step();
-        GameProp mine = GamePropManager.Instance.UseProp(4004, Vector3.Zero, Vector3.Zero)!;
+        var mine = GamePropManager.Instance.UseProp(4004, Vector3.Zero, Vector3.Zero)!;
         game.Step();
         game.Press(Key.Q);
         Assert.Equal(!isDebugging, mine.Owner.ActiveSelf);

@@ -34,9 +34,9 @@ internal sealed class KillCommand(Dice dice)
     private static Dictionary<string, StoredValue> ReadSave(string folder)
     {
         var file = new SaveFile(folder);
-        Dictionary<string, StoredValue> values = file.Read();
+        var values = file.Read();
         file.Close();
-        return file.TryTakeNotice(out SaveNotice notice) ? throw new PlayException($"The save was damaged: {notice}.") : values;
+        return file.TryTakeNotice(out var notice) ? throw new PlayException($"The save was damaged: {notice}.") : values;
     }
 
     private int Run(int times)
@@ -78,7 +78,7 @@ internal sealed class KillCommand(Dice dice)
             return KillOnce(folder);
         }
 
-        Dictionary<string, StoredValue> save = ReadSave(folder);
+        var save = ReadSave(folder);
         int number = (int)save.GetValueOrDefault(Victim.FrameKey).Number;
 
         // The writer can store a frame in the instant before the victim prints it, which leaves nothing to compare with.
@@ -109,7 +109,7 @@ internal sealed class KillCommand(Dice dice)
         bool whileStarting = dice.Chance(0.2f);
         int framesLeft = dice.Int(1, MostFramesOfPlay);
         string[] arguments = [Victim.CommandName, folder, dice.Int(0, int.MaxValue).ToText()];
-        using Process victim = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true })!;
+        using var victim = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true })!;
         victim.OutputDataReceived += (_, output) =>
         {
             if (VictimFrame.Parse(output.Data ?? "") is { } frame)

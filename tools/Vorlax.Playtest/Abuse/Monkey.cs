@@ -55,7 +55,7 @@ public sealed class Monkey(Dice dice, Action<string> note)
                 Hold(dice.Pick(FightKeys), dice.Int(0, 90));
                 break;
             case < 65:
-                Vector2 sweep = dice.InCircle() * (dice.Chance(0.1f) ? 20_000 : 300);
+                var sweep = dice.InCircle() * (dice.Chance(0.1f) ? 20_000 : 300);
                 note($"sweep {sweep}");
                 Input.MoveMouseBy(sweep);
                 break;
@@ -112,8 +112,8 @@ public sealed class Monkey(Dice dice, Action<string> note)
         }
 
         // The less worn of two, so that a page's one way onwards is not drowned by its many cells.
-        (Widget first, Widget second) = (dice.Pick(widgets), dice.Pick(widgets));
-        Widget widget = clicks.GetValueOrDefault(first.Path) <= clicks.GetValueOrDefault(second.Path) ? first : second;
+        (var first, var second) = (dice.Pick(widgets), dice.Pick(widgets));
+        var widget = clicks.GetValueOrDefault(first.Path) <= clicks.GetValueOrDefault(second.Path) ? first : second;
         clicks[widget.Path] = clicks.GetValueOrDefault(widget.Path) + 1;
         bool twice = dice.Chance(0.15f);
         note($"{(twice ? "double-click" : "click")} {widget.Path}");
@@ -133,13 +133,13 @@ public sealed class Monkey(Dice dice, Action<string> note)
 
     private void Drag()
     {
-        (Vector2 from, Vector2 to) = (PointAnywhere(), AnyPixel() * dice.Float(0.5f, 1.5f));
+        (var from, var to) = (PointAnywhere(), AnyPixel() * dice.Float(0.5f, 1.5f));
         int frames = dice.Int(2, 20);
         note($"drag to {to}");
         Hold(MouseButton.Left, frames + 1);
         for (int i = 1; i <= frames; i++)
         {
-            Vector2 pixel = Vector2.Lerp(from, to, (float)i / frames);
+            var pixel = Vector2.Lerp(from, to, (float)i / frames);
             Later(i, () => Input.MoveMouseTo(pixel));
         }
     }
@@ -148,7 +148,7 @@ public sealed class Monkey(Dice dice, Action<string> note)
 
     private Vector2 PointAnywhere()
     {
-        Vector2 pixel = AnyPixel();
+        var pixel = AnyPixel();
         note($"point at {pixel} ({UiInput.HitTest(pixel).OrNull()?.Path})");
         Input.MoveMouseTo(pixel);
         return pixel;

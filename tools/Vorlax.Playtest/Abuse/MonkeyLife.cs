@@ -169,7 +169,7 @@ public sealed class MonkeyLife
     private void Restart()
     {
         Note("restart");
-        ISaveStorage storage = game.World.Options.Storage;
+        var storage = game.World.Options.Storage;
         game.Restart(Garbles ? () => SaveGarbler.Garble(storage, dice, Note) : null);
     }
 
@@ -262,7 +262,7 @@ public sealed class MonkeyLife
             state += $", level {CheckpointDataManager.SelectCheckpoint.ID}, player at {game.Battle.GetPlayer().GetTransform().Position}";
         }
 
-        Exception? thrown = exception is PlayException ? exception.InnerException : exception;
+        var thrown = exception is PlayException ? exception.InnerException : exception;
         return string.Join("\n  ", [exception.Message, thrown?.StackTrace?.Trim(), state, $"From {Save}. The last inputs:", .. inputs]);
     }
 }

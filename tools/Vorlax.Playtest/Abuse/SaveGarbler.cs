@@ -14,7 +14,7 @@ internal static partial class SaveGarbler
 
     public static void Garble(ISaveStorage storage, Dice dice, Action<string> note)
     {
-        Dictionary<string, StoredValue> values = storage.Read();
+        var values = storage.Read();
         List<string> keys = [.. values.Keys];
         foreach (string key in keys.OrderBy(_ => dice.Value).Take(dice.Int(1, MostKeys + 1)))
         {

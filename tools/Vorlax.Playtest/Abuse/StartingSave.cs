@@ -72,7 +72,7 @@ public sealed record StartingSave(int Level, Means Means)
 
     private void TakeLessons()
     {
-        GlobalData global = GlobalData.Instance;
+        var global = GlobalData.Instance;
         global.FirstMove = global.FirstShoot = 0;
         if (Level > 3)
         {

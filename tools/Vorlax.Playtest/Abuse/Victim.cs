@@ -29,7 +29,7 @@ internal sealed class Victim(int seed)
 
     public static string Digest(IReadOnlyDictionary<string, StoredValue> values)
     {
-        IEnumerable<string> entries = values.OrderBy(entry => entry.Key, StringComparer.Ordinal)
+        var entries = values.OrderBy(entry => entry.Key, StringComparer.Ordinal)
             .Select(entry => $"{entry.Key}={entry.Value.Text ?? entry.Value.Number.ToString(CultureInfo.InvariantCulture)}");
         return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', entries))));
     }

@@ -85,14 +85,14 @@ public sealed class WayOn(TestGame game, Dice dice, Action<string> note)
         }
 
         string where = string.Join('+', ShownPages);
-        List<Widget> widgets = Widget.InReach(dice);
+        var widgets = Widget.InReach(dice);
         bool backLeadsOn = UiManager.Existing.OrNull() is { CurrentPage: not (CoverPage or MainPage) } ui && !ui.IsShown(PageName.UITeachPage);
         if (widgets.Count == 0 && !backLeadsOn && dice.Chance(Patience))
         {
             return;
         }
 
-        Widget? choice = widgets.OrderBy(_ => dice.Value).Append(null)
+        var choice = widgets.OrderBy(_ => dice.Value).Append(null)
             .MinBy(widget => (tried.GetValueOrDefault(NameOf(widget)) + 1) * Reluctance(widget));
         tried[NameOf(choice)] = tried.GetValueOrDefault(NameOf(choice)) + 1;
         note($"try {choice?.Path ?? BackKey}");

@@ -12,7 +12,7 @@ internal sealed record Widget(SceneObject Owner, Vector2 Pixel)
         List<Widget> widgets = [];
         if (UiInput.Enabled && !Input.PointerCaptured)
         {
-            foreach (SceneObject root in Scene.Roots)
+            foreach (var root in Scene.Roots)
             {
                 Gather(root, dice, widgets);
             }
@@ -34,7 +34,7 @@ internal sealed record Widget(SceneObject Owner, Vector2 Pixel)
             widgets.Add(new Widget(node, pixel));
         }
 
-        foreach (SceneObject child in node.Children)
+        foreach (var child in node.Children)
         {
             Gather(child, dice, widgets);
         }
@@ -42,10 +42,10 @@ internal sealed record Widget(SceneObject Owner, Vector2 Pixel)
 
     private static Vector2? PixelOn(SceneObject node, Dice dice)
     {
-        (Vector2 min, Vector2 max) = node.Rect.CanvasBounds();
+        (var min, var max) = node.Rect.CanvasBounds();
         for (int i = 0; i < Tries; i++)
         {
-            Vector2 pixel = Canvas.CanvasToScreen(min + (max - min) * new Vector2(dice.Float(0.1f, 0.9f), dice.Float(0.1f, 0.9f)));
+            var pixel = Canvas.CanvasToScreen(min + (max - min) * new Vector2(dice.Float(0.1f, 0.9f), dice.Float(0.1f, 0.9f)));
             if (new Rect(0, 0, Screen.Width, Screen.Height).Contains(pixel) && UiInput.PressTarget(UiInput.HitTest(pixel)) == node)
             {
                 return pixel;

@@ -13,7 +13,7 @@ public sealed class ArsenalPilot(TestGame game)
     /// <summary>Produces a weapon that fragments have unlocked, or else buys it.</summary>
     public void Obtain(WeaponData weapon)
     {
-        WeaponPanel panel = Select(weapon);
+        var panel = Select(weapon);
         game.Click(weapon.IsLocked ? panel.BuyButton : panel.EquipButton);
         game.RunUntil(() => weapon.IsOwned, LongestWait);
     }
@@ -21,8 +21,8 @@ public sealed class ArsenalPilot(TestGame game)
     /// <summary>Takes a gun, other than a sniper rifle, one level up.</summary>
     public void Upgrade(WeaponData weapon)
     {
-        WeaponPanel panel = Select(weapon);
-        WeaponPartData part = WeaponPartSystem.GetWaponPartData(weapon.ID, WeaponPartEnum.BULLET)!;
+        var panel = Select(weapon);
+        var part = WeaponPartSystem.GetWaponPartData(weapon.ID, WeaponPartEnum.BULLET)!;
         int level = part.Level;
         game.Click(panel.UpgradeButton);
         game.RunUntil(() => part.Level > level, LongestWait);
@@ -38,7 +38,7 @@ public sealed class ArsenalPilot(TestGame game)
         }
 
         // A slot cannot be chosen while the weapon in it is the selected one.
-        WeaponPanel panel = Select(weapon);
+        var panel = Select(weapon);
         ClickAndSettle(isFirst ? panel.WeaponButton1 : panel.WeaponButton2);
         ClickAndSettle(Select(weapon).EquipButton);
         game.RunUntil(() => (isFirst ? Profile.Weapon1 : Profile.Weapon2) == weapon.ID, 1);
@@ -47,7 +47,7 @@ public sealed class ArsenalPilot(TestGame game)
     /// <summary>Puts a piece on, buying it first if it is not owned.</summary>
     public void Wear(EquipmentData piece)
     {
-        EquipmentPanel panel = Select(piece);
+        var panel = Select(piece);
         if (!piece.IsOwned)
         {
             game.Click(panel.Buybtn);
@@ -115,7 +115,7 @@ public sealed class ArsenalPilot(TestGame game)
             ClickAndSettle(MainPage.instance!.EquipBtnTran.Require<Button>());
         }
 
-        FunctionPage arsenal = FunctionPage.Instance;
+        var arsenal = FunctionPage.Instance;
         if (arsenal.CurrentTag != tab)
         {
             ClickAndSettle(arsenal.FunctionButtons[(int)tab].Current);

@@ -38,7 +38,7 @@ public sealed class Campaigner(TestGame game, Action<LevelRow> report)
     /// <summary>The best paid level on offer beside the main line.</summary>
     private static CheckpointType ChooseSideLevel()
     {
-        CheckpointData current = CheckpointDataManager.GetCurrentCheckpoint();
+        var current = CheckpointDataManager.GetCurrentCheckpoint();
         return SpecialLevelHours.GoldWait() == 0 || current.ID <= CheckpointDataManager.OpenRandomLevel
             ? CheckpointType.GOLD
             : MenuPilot.AnySideLevel;
@@ -53,7 +53,7 @@ public sealed class Campaigner(TestGame game, Action<LevelRow> report)
             Enter(level, maySidestep: sideLevels < MostSideLevelsInARow);
             bool isMainLine = CheckpointDataManager.SelectCheckpoint == level;
             sideLevels += isMainLine ? 0 : 1;
-            LevelRow row = Play(isMainLine ? ++tries : 1);
+            var row = Play(isMainLine ? ++tries : 1);
             bool givesUp = row.Result.Outcome == Outcome.Stuck || tries == MostTries;
             if (!isMainLine || level.Passed || givesUp)
             {
@@ -85,7 +85,7 @@ public sealed class Campaigner(TestGame game, Action<LevelRow> report)
         }
 
         shopper.PackFor(level);
-        CheckpointType kind = !IsMiser && maySidestep && IsTooWeakFor(level) ? ChooseSideLevel() : CheckpointType.MAINLINE;
+        var kind = !IsMiser && maySidestep && IsTooWeakFor(level) ? ChooseSideLevel() : CheckpointType.MAINLINE;
         while (GlobalData.Instance.GetEnergy() < LevelLaunch.LevelEnergy
             || (kind == CheckpointType.GOLD && SpecialLevelHours.GoldWait() > 0))
         {
@@ -117,10 +117,10 @@ public sealed class Campaigner(TestGame game, Action<LevelRow> report)
 
     private LevelRow Play(int tries)
     {
-        CheckpointData level = CheckpointDataManager.SelectCheckpoint;
+        var level = CheckpointDataManager.SelectCheckpoint;
         int strength = PlayerDataManager.GetCurrentFighting();
         string gun = Shopper.MainGun.Prefab;
-        BattleResult result = level.Type == CheckpointType.RACING
+        var result = level.Type == CheckpointType.RACING
             ? new AutoDriver(game).PlayToTheEnd()
             : new AutoPlayer(game).PlayToTheEnd();
         if (result.Outcome != Outcome.Stuck)

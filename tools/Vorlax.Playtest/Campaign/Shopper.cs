@@ -53,9 +53,9 @@ public sealed class Shopper(TestGame game)
             return;
         }
 
-        WeaponData main = MainGun;
-        IEnumerable<WeaponData> others = level.Type == CheckpointType.MAINLINE_SNIPE ? WeaponDataManager.Weapons.Except(Guns) : Guns;
-        WeaponData second = others.Where(gun => gun.IsOwned && gun != main).MaxBy(Strength)!;
+        var main = MainGun;
+        var others = level.Type == CheckpointType.MAINLINE_SNIPE ? WeaponDataManager.Weapons.Except(Guns) : Guns;
+        var second = others.Where(gun => gun.IsOwned && gun != main).MaxBy(Strength)!;
         arsenal.Carry(main, EquipmentPosition.Weapon1);
         arsenal.Carry(second, EquipmentPosition.Weapon2);
     }
@@ -76,7 +76,7 @@ public sealed class Shopper(TestGame game)
     /// <summary>The price of owning a gun of that strength. Diamonds come too slowly to be saved up for one.</summary>
     private static float GoldToReach(WeaponData gun, int strength)
     {
-        WeaponPartData bullets = Bullets(gun);
+        var bullets = Bullets(gun);
         int steps = (int)MathF.Ceiling(Math.Max(0f, strength - Strength(gun)) / bullets.FightingStrength);
         float price = gun.IsOwned ? 0
             : !gun.IsLocked ? gun.ProducePrice
@@ -91,7 +91,7 @@ public sealed class Shopper(TestGame game)
 
     private void Restock()
     {
-        PropData medkits = PropDataManager.GetPropData(ItemIds.Medkit)!;
+        var medkits = PropDataManager.GetPropData(ItemIds.Medkit)!;
         if (medkits.Count < medkits.MaxCarryCount && medkits.FabricatePrice <= Gold)
         {
             arsenal.Produce(medkits);
@@ -101,17 +101,17 @@ public sealed class Shopper(TestGame game)
     /// <summary>Buys a better gun if it can. Otherwise it upgrades, unless saving up for a new gun is the cheaper way ahead.</summary>
     private void Arm(CheckpointData level)
     {
-        List<CheckpointData> mainLine = CheckpointDataManager.GetMainLineList();
+        var mainLine = CheckpointDataManager.GetMainLineList();
         int soon = mainLine.Skip(mainLine.IndexOf(level)).Take(LevelsPlannedFor).Max(ahead => ahead.RequireFighting);
         float worthwhile = Math.Max(level.RequireFighting, Strength(MainGun) * WorthChanging);
-        WeaponData chosen = Guns.Where(gun => !gun.IsOwned && Strength(gun) >= worthwhile && CanObtain(gun)).MaxBy(Strength)
+        var chosen = Guns.Where(gun => !gun.IsOwned && Strength(gun) >= worthwhile && CanObtain(gun)).MaxBy(Strength)
             ?? (Strength(MainGun) >= level.RequireFighting ? MainGun : Guns.MinBy(gun => GoldToReach(gun, soon))!);
         if (!chosen.IsOwned && CanObtain(chosen))
         {
             arsenal.Obtain(chosen);
         }
 
-        WeaponPartData bullets = Bullets(chosen);
+        var bullets = Bullets(chosen);
         while (chosen.IsOwned && Strength(chosen) < level.RequireFighting && bullets.RequiredPrice[bullets.Level] <= Gold)
         {
             arsenal.Upgrade(chosen);
@@ -121,7 +121,7 @@ public sealed class Shopper(TestGame game)
     /// <summary>Makes the one improvement within the budget that gives the most health for its price.</summary>
     private void Dress(int budget)
     {
-        List<EquipmentData> worn = EquipmentDataManager.Equipments.FindAll(piece => EquipmentDataManager.isEquip(piece.ID));
+        var worn = EquipmentDataManager.Equipments.FindAll(piece => EquipmentDataManager.isEquip(piece.ID));
         if (!FunctionPage.IsUnlocked(FunctionPageTag.Equipment) || worn.Count < EquipmentDataManager.SetSize)
         {
             return;
@@ -132,7 +132,7 @@ public sealed class Shopper(TestGame game)
                 ? (piece.RequiredPrice[piece.Level], piece.AttributeValue[piece.Level + 1] - Health(piece))
                 : default
             : (piece.IsOwned ? 1 : piece.UnlockPrice, Health(piece) - Health(worn.Find(other => other.Part == piece.Part)!));
-        EquipmentData? best = EquipmentDataManager.Equipments
+        var best = EquipmentDataManager.Equipments
             .Where(piece => piece is { AttributeType: EquipmentAttribute.HEALTH, UnlockType: ItemUnlockType.GOLD })
             .Where(piece => Offer(piece) is { Gain: > 0 } offer && offer.Price <= Math.Min(budget, Gold))
             .MaxBy(piece => (float)Offer(piece).Gain / Offer(piece).Price);

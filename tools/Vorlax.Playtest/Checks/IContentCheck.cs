@@ -6,7 +6,7 @@ namespace Vorlax.Playtest;
 public interface IContentCheck
 {
     /// <summary>Names every fault in the content of the running game, which is empty and has a fresh save.</summary>
-    IEnumerable<string> Faults(TestGame game);
+    public IEnumerable<string> Faults(TestGame game);
 }
 
 public static class ContentChecks

@@ -9,12 +9,12 @@ public static class LevelCensus
     public static Dictionary<int, HashSet<EnemyType>> Enemies(TestGame game)
     {
         Dictionary<int, HashSet<EnemyType>> census = [];
-        foreach (IGrouping<string, LevelScript> place in LevelContent.All.GroupBy(level => level.Place.Name))
+        foreach (var place in LevelContent.All.GroupBy(level => level.Place.Name))
         {
             Scene.Load(place.Key);
             game.Step();
-            List<BaseEnemySpawn> spawners = Scene.FindComponents<BaseEnemySpawn>(true);
-            foreach (LevelScript level in place)
+            var spawners = Scene.FindComponents<BaseEnemySpawn>(true);
+            foreach (var level in place)
             {
                 census[level.Id] = [.. spawners.Where(spawner => spawner.CanUse(level.Id)).SelectMany(Entries).Select(entry => entry.type)];
             }

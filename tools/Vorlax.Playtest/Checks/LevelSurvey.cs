@@ -19,7 +19,7 @@ public static class LevelSurvey
     /// <summary>Builds the scene that some levels share, and walks it.</summary>
     public static List<string> FaultsIn(IReadOnlyList<LevelScript> levels)
     {
-        Place place = levels[0].Place;
+        var place = levels[0].Place;
         try
         {
             using var game = TestGame.Empty(catalog => LevelScene.Register(catalog, place.Name, levels));
@@ -40,7 +40,7 @@ public static class LevelSurvey
     {
         using var game = TestGame.Empty();
         List<string> faults = [];
-        foreach (CheckpointData row in DataManager.LoadTable<CheckpointData>(nameof(CheckpointData))
+        foreach (var row in DataManager.LoadTable<CheckpointData>(nameof(CheckpointData))
             .Where(row => row.Type != CheckpointType.RACING))
         {
             string? scene = CheckpointDataManager.GetScene(row.SceneID);
@@ -60,9 +60,9 @@ public static class LevelSurvey
 
     private static IEnumerable<string> FaultsOf(LevelScript level)
     {
-        SceneObject spawn = Scene.FindComponent<SceneLoader>()!.GetPlayerSpawnPoint(level.Id);
-        PlayerSnipePoint? post = spawn.Get<PlayerSnipePoint>();
-        CheckpointData? row = CheckpointDataManager.GetCheckPointDataBySceneID(level.Id);
+        var spawn = Scene.FindComponent<SceneLoader>()!.GetPlayerSpawnPoint(level.Id);
+        var post = spawn.Get<PlayerSnipePoint>();
+        var row = CheckpointDataManager.GetCheckPointDataBySceneID(level.Id);
         if (row is null || row.Type is CheckpointType.SNIPE or CheckpointType.MAINLINE_SNIPE != (post != null))
         {
             yield return "it has no row in the level table, or only one of the two says that it is a sniper level.";
@@ -70,8 +70,8 @@ public static class LevelSurvey
 
         if (post != null)
         {
-            Vector3 eye = spawn.ToWorld(post.snipeCameraAnchor);
-            foreach (SceneEnemySpawnInfo target in Scene.FindComponents<SceneEnemySpawnTrigger>(true).Where(group => group.CanUse(level.Id))
+            var eye = spawn.ToWorld(post.snipeCameraAnchor);
+            foreach (var target in Scene.FindComponents<SceneEnemySpawnTrigger>(true).Where(group => group.CanUse(level.Id))
                 .SelectMany(group => group.infos).Where(member => member.keyEnemy && IsAlwaysHidden(eye, member)))
             {
                 yield return $"the target that starts at {target.trans.Position} never stops in sight of the post.";
@@ -80,12 +80,12 @@ public static class LevelSurvey
             yield break;
         }
 
-        foreach (Mission mission in Scene.FindComponent<SceneMissions>()!.missions.Where(mission => mission.GetEnable(level.Id)))
+        foreach (var mission in Scene.FindComponent<SceneMissions>()!.missions.Where(mission => mission.GetEnable(level.Id)))
         {
-            IEnumerable<Vector3> places = mission.missionItems.Select(item => item.localPos)
+            var places = mission.missionItems.Select(item => item.localPos)
                 .Concat(mission.pathPoint.Select(point => point.trans.Position))
                 .Concat(((mission.missionEnemySpawn as WaveEnemySpawnTrigger).OrNull())?.infos.Select(entry => entry.trans.Position) ?? []);
-            foreach (Vector3 place in places.Where(place => Way(spawn.Position, place, GameScene.OpenGround)
+            foreach (var place in places.Where(place => Way(spawn.Position, place, GameScene.OpenGround)
                 .Status != NavPathStatus.Complete))
             {
                 yield return $"mission {mission.mID} needs the player at {place}, which cannot be walked to.";
@@ -95,8 +95,8 @@ public static class LevelSurvey
 
     private static IEnumerable<string> CourseFaults(Place place)
     {
-        IReadOnlyList<Vector3> corners = Way(place[Place.CourseStart].Position, place[Place.CourseEnd].Position, Allies.AreaMask).Corners;
-        List<NavLink> links = Scene.FindComponents<NavLink>();
+        var corners = Way(place[Place.CourseStart].Position, place[Place.CourseEnd].Position, Allies.AreaMask).Corners;
+        var links = Scene.FindComponents<NavLink>();
         return ((int[])[SceneNPC.VaultArea, SceneNPC.ClimbArea, SceneNPC.JumpArea])
             .Where(area => !links.Exists(link => link.Area == area
                 && corners.Any(corner => Vector3.Distance(corner, link.Start.Position) < 0.5f)))
@@ -108,7 +108,7 @@ public static class LevelSurvey
 
     private static bool IsHidden(Vector3 eye, Vector3 feet)
     {
-        Vector3 sight = feet + Vector3.Up * HeadHeight - eye;
+        var sight = feet + Vector3.Up * HeadHeight - eye;
         return Physics3D.Raycast(eye, sight, out _, sight.Length(), LayerMask.Of(PhysicsLayer.WALL, PhysicsLayer.FLOOR));
     }
 

@@ -33,7 +33,7 @@ public sealed class PageCheck : IContentCheck
 
         void ReadCaptions(string name, SceneObject root)
         {
-            foreach (Label label in root.GetAllInChildren<Label>(true).Where(label => label.TextKey is not null))
+            foreach (var label in root.GetAllInChildren<Label>(true).Where(label => label.TextKey is not null))
             {
                 Texts.Get(label.TextKey!);
             }

@@ -10,14 +10,14 @@ public sealed class ReachCheck : IContentCheck
 
     public IEnumerable<string> Faults(TestGame game)
     {
-        foreach (WeaponData weapon in WeaponDataManager.Weapons.Where(weapon => !CanBeBought(weapon)))
+        foreach (var weapon in WeaponDataManager.Weapons.Where(weapon => !CanBeBought(weapon)))
         {
             yield return $"WeaponData {weapon.ID}: it is not for sale, or costs more than the whole main line pays";
         }
 
         // Levels can be played again, so an enemy that any of them holds never runs out.
         HashSet<EnemyType> enemies = [.. LevelCensus.Enemies(game).Values.SelectMany(kinds => kinds)];
-        foreach (AchievementData achievement in AchievementDataManager.Achievements)
+        foreach (var achievement in AchievementDataManager.Achievements)
         {
             int supply = Supply(achievement.Type, enemies);
             if (achievement.TargetValue.Max() > supply)

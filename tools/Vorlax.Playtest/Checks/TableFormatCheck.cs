@@ -30,7 +30,7 @@ public sealed class TableFormatCheck : IContentCheck
             return [];
         }
 
-        FieldInfo[] fields = typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance);
+        var fields = typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance);
         var elements = XElement.Parse(Assets.Require<string>(DataManager.TableFolder + table)).Elements().ToList();
         return
         [

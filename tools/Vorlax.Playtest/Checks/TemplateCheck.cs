@@ -20,7 +20,7 @@ public sealed class TemplateCheck : IContentCheck
         try
         {
             // Switched off, it runs no hook and so shows just what its builder has set.
-            SceneObject root = Assets.Require<Template>(path).InstantiateInactive();
+            var root = Assets.Require<Template>(path).InstantiateInactive();
             List<string> faults =
                 [.. root.GetAllInChildren<Component>(includeInactive: true).SelectMany(Unwired).Select(field => $"{path}: {field}")];
             root.Destroy();
@@ -40,7 +40,7 @@ public sealed class TemplateCheck : IContentCheck
 
     private IEnumerable<string> Unwired(Component component)
     {
-        foreach (FieldInfo field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+        foreach (var field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
             if (field.IsDefined(typeof(SetAtRunTimeAttribute)) || field.FieldType.IsValueType
                 || nullability.Create(field) is not { ReadState: NullabilityState.NotNull } info)

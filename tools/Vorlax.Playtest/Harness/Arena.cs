@@ -62,8 +62,8 @@ public sealed class Arena : IDisposable
     /// <summary>Puts the place's platform between the player and a new enemy, which comes from the barrier's side or the other.</summary>
     public Enemy SpawnBeyondPlatform(EnemyType kind, bool backwards)
     {
-        Vector3 end = place[Place.CourseEnd].Position;
-        Vector3 start = Vector3.Blend(place[Place.CourseStart].Position, end, 0.28f);
+        var end = place[Place.CourseEnd].Position;
+        var start = Vector3.Blend(place[Place.CourseStart].Position, end, 0.28f);
         Player.SetPlayerPosition(backwards ? start : end);
         return Spawn(kind, backwards ? end : start);
     }

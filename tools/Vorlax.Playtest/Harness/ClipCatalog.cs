@@ -15,14 +15,14 @@ public static class ClipCatalog
             ("rifle", "SAM", GunHold.Rifle), ("pistol", "LAURA", GunHold.Pistol), ("shotgun", "JOHNSON", GunHold.Shotgun),
             ("sniper", "LAURA", GunHold.Sniper), ("launcher", "JOHNSON", GunHold.Launcher),
         ];
-        IEnumerable<Entry> handling = holds.SelectMany(hold => Holding(hold.Name, Bodies.Avatar(hold.Avatar), hold.Hold, c =>
+        var handling = holds.SelectMany(hold => Holding(hold.Name, Bodies.Avatar(hold.Avatar), hold.Hold, c =>
             [c.Idle(), c.Aim(), c.Shoot(0.85f), c.Reload(), c.LoadShell(), c.GunOff(), c.GunOn()]));
-        IEnumerable<Entry> actions = Holding("avatar", Bodies.Avatar("SAM"), GunHold.Rifle, c =>
+        var actions = Holding("avatar", Bodies.Avatar("SAM"), GunHold.Rifle, c =>
         [
             c.Run(0f, 1f, 4.5f), c.Strafe(0f, 1f, 3f), c.Strafe(1f, 0f, 3f), c.Strafe(0f, -1f, 3f), c.Strafe(-1f, -1f, 3f),
             c.Throw(), c.Place(), c.Medkit(), c.Melee(), c.Hurt(), c.Die(), c.Revive(), c.Cannon(), c.Show(),
         ]);
-        IEnumerable<Entry> posts = Holding("post", Bodies.Avatar("SAM"), GunHold.Sniper, c =>
+        var posts = Holding("post", Bodies.Avatar("SAM"), GunHold.Sniper, c =>
             [.. Enum.GetValues<Stance>().SelectMany(stance => new[] { c.Post(stance), c.PostShoot(stance, 1.2f), c.PostReload(stance) })]);
         return handling.Concat(actions).Concat(posts);
     }

@@ -64,8 +64,8 @@ public sealed class Earshot
     /// <summary>The level of a zombie's death and a bullet hit on it, so many metres ahead of the ear.</summary>
     public double DeathAndHitAt(TestGame game, Enemy zombie, float metres, float seconds = 1.5f) => LevelOf(game, () =>
     {
-        SceneObject ear = Listener;
-        Vector3 spot = ear.Position + ear.Forward.Flat.Unit * metres;
+        var ear = Listener;
+        var spot = ear.Position + ear.Forward.Flat.Unit * metres;
         zombie.GetTransform().Position = spot;
         zombie.PlayDeadAudio();
         GameAudioManager.Instance.PlayGlobalEffect(GlobalEffect.HitEnemy, spot);
@@ -74,7 +74,7 @@ public sealed class Earshot
     /// <summary>Mutes the speakers that the scene's own objects carry, such as the zombies' voices, which come and go.</summary>
     private static void MuteTheScene()
     {
-        foreach (Speaker speaker in Scene.FindComponents<Speaker>())
+        foreach (var speaker in Scene.FindComponents<Speaker>())
         {
             if (!speaker.Owner.IsWithin(GameAudioManager.Instance.Owner))
             {

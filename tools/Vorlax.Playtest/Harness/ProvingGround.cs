@@ -35,7 +35,7 @@ public sealed class ProvingGround : Component, IClipListener
         var navigation = new NavMeshBuilder().AddFloor(new Rect(-5, -2, 10, DeckEdge + 2))
             .AddFloor(new Rect(-3, DeckEdge, 6, 6), DeckHeight);
         AddBlock(new Rect(-3, DeckEdge, 6, 6), DeckHeight, 0x6b7280);
-        foreach (Rect crate in Crates)
+        foreach (var crate in Crates)
         {
             navigation.AddObstacle(crate, 0, 1);
             AddBlock(crate, 1, 0xa07c50);
@@ -49,7 +49,7 @@ public sealed class ProvingGround : Component, IClipListener
             End = ground.AddChild("Top", new Vector3(0, DeckHeight, DeckEdge + LinkReach)),
         });
 
-        SceneObject page = new SceneObject("Page").Add<Canvas>().Owner.Panel("Caption", Spot.Top(0, 24, 640, 112));
+        var page = new SceneObject("Page").Add<Canvas>().Owner.Panel("Caption", Spot.Top(0, 24, 640, 112));
         page.Text("English", Spot.TopBand(12, 44), TextLook.Title, "Proving ground: left to right");
         page.Text("Chinese", Spot.BottomBand(12, 40), TextLook.Body.Sized(28), "试验场：从左到右");
         Studio.AddCamera(new Vector3(11, 5.5f, 3), new Vector3(0, 1.6f, 5.8f), 42);
@@ -66,10 +66,10 @@ public sealed class ProvingGround : Component, IClipListener
             return null;
         }
 
-        SceneObject corpse = Assets.Require<Template>($"Prefabs/DeadBody/{Kind}_RAGDOLL").Instantiate(Owner.Position, Owner.Rotation);
+        var corpse = Assets.Require<Template>($"Prefabs/DeadBody/{Kind}_RAGDOLL").Instantiate(Owner.Position, Owner.Rotation);
         for (var joint = Joint.Pelvis; joint <= Joint.FootR; joint++)
         {
-            SceneObject bone = corpse.Find(figure.Body.Rig.PathOf(joint))!;
+            var bone = corpse.Find(figure.Body.Rig.PathOf(joint))!;
             (bone.LocalPosition, bone.LocalRotation) = (figure[joint].LocalPosition, figure[joint].LocalRotation);
         }
 
@@ -106,9 +106,9 @@ public sealed class ProvingGround : Component, IClipListener
 
     private void Assemble()
     {
-        Body body = Bodies.Enemy(Kind);
+        var body = Bodies.Enemy(Kind);
         figure = body.Build(Owner);
-        foreach ((SceneObject bone, HitShape shape) in figure.HitBones.Zip(body.HitShapes))
+        foreach ((var bone, var shape) in figure.HitBones.Zip(body.HitShapes))
         {
             bone.Layer = PhysicsLayer.ENEMY;
             bone.Add(new CapsuleCollider { Center = shape.Center, Radius = shape.Radius, Height = shape.Height });
@@ -117,7 +117,7 @@ public sealed class ProvingGround : Component, IClipListener
         agent = Owner.Add(new NavAgent { Speed = 1.8f });
         var clips = new ZombieClips(body);
         var builder = new ControllerBuilder().Bools("Walks", "Climbs");
-        AnimatorLayer layer = builder.Layer();
+        var layer = builder.Layer();
         layer.State("Idle", clips.Idle()).To("Walk", 0.2f, "Walks");
         layer.State("Walk", clips.Walk(0, agent.Speed)).To("Climb", 0.1f, "Climbs").To("Idle", 0.2f, Condition.Not("Walks"));
         layer.State("Climb", clips.Climb(DeckHeight, LinkReach * 2).AtEnd("Climbed")).Then("Walk", 0.1f);

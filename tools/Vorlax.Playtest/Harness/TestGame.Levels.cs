@@ -28,7 +28,7 @@ public sealed partial class TestGame
     public static TestGame InLevel(
         int id, int seed = 1, Action? prepare = null, Action<AssetCatalog>? content = null, Func<WorldOptions, WorldOptions>? configure = null)
     {
-        TestGame game = Loading(id, seed, prepare, content, configure);
+        var game = Loading(id, seed, prepare, content, configure);
         if (CheckpointDataManager.SelectCheckpoint.Type == CheckpointType.RACING)
         {
             game.RunUntil(() => RacingSceneManager.Instance.OrNull()?.GameState == RacingState.RACING
@@ -53,7 +53,7 @@ public sealed partial class TestGame
     public static TestGame Loading(
         int id, int seed = 1, Action? prepare = null, Action<AssetCatalog>? content = null, Func<WorldOptions, WorldOptions>? configure = null)
     {
-        TestGame game = Start(seed, content, configure);
+        var game = Start(seed, content, configure);
         game.StayAtTheStart();
         game.Load(id, prepare);
         return game;
@@ -76,7 +76,7 @@ public sealed partial class TestGame
     /// <summary>Gives the save the strength that a level asks for, and opens the loading page for it from wherever the game is.</summary>
     public void Load(int id, Action? prepare = null)
     {
-        CheckpointData level = CheckpointDataManager.GetCheckpointData(id) ?? throw new PlayException($"There is no level {id}.");
+        var level = CheckpointDataManager.GetCheckpointData(id) ?? throw new PlayException($"There is no level {id}.");
         if (outfittedFor.Add(id))
         {
             Outfitter.PrepareFor(level);
@@ -84,7 +84,7 @@ public sealed partial class TestGame
 
         prepare?.Invoke();
         CheckpointDataManager.SelectCheckpoint = level;
-        (string scene, PageName hud) = level.Type == CheckpointType.RACING
+        (string scene, var hud) = level.Type == CheckpointType.RACING
             ? (LoadingPage.RacingScene, PageName.InRacingPage)
             : (CheckpointDataManager.GetScene(level.SceneID)!, PageName.InGamePage);
         UiManager.Instance.ShowLoadingPage(scene, hud);

@@ -26,7 +26,7 @@ public sealed partial class TestGame
 
     public static void Carry(EquipmentPosition slot, string gun)
     {
-        WeaponData row = WeaponDataManager.GetWeaponData(gun) ?? WeaponDataManager.GetWeaponData(FirstGunRow)!;
+        var row = WeaponDataManager.GetWeaponData(gun) ?? WeaponDataManager.GetWeaponData(FirstGunRow)!;
         row.Prefab = gun;
         WeaponDataManager.CollectWeapon(row.ID);
         PlayerDataManager.Equip(slot, row.ID);
@@ -52,12 +52,12 @@ public sealed partial class TestGame
     /// </summary>
     public Enemy AddTarget(float ahead, float aside = 0, float health = 10000, EnemyType kind = EnemyType.E_MAN1, bool chases = false)
     {
-        SceneObject player = Player.GetTransform();
-        Vector3 spot = player.ToWorld(new Vector3(BattleCamera.cameraDistanceFromPlayer.X + aside, 0, ahead));
-        SceneObject model =
+        var player = Player.GetTransform();
+        var spot = player.ToWorld(new Vector3(BattleCamera.cameraDistanceFromPlayer.X + aside, 0, ahead));
+        var model =
             Assets.Require<Template>(Constant.ENEMY_PREFAB_PATH + kind).Instantiate(spot, Quaternion.Facing(-player.Forward));
         BaseEnemySpawn.BringToLife(model, new EnemySpawnType(kind), spot, Enemy.CATCHING_STATE, 0, null, null);
-        Enemy target = Battle.GetEnemyByID(model.Name)!;
+        var target = Battle.GetEnemyByID(model.Name)!;
         target.hp = target.MaxHp = health;
         Step(2);
         if (!chases)
@@ -78,7 +78,7 @@ public sealed partial class TestGame
         // The camera moves as it turns, so it takes a few tries.
         for (int i = 0; i < 6; i++)
         {
-            Vector2 wanted = Eyes.AnglesTo(point);
+            var wanted = Eyes.AnglesTo(point);
             Turn(Maths.DeltaAngle(BattleCamera.angelH, wanted.X), wanted.Y - BattleCamera.angelV);
         }
     }
@@ -94,7 +94,7 @@ public sealed partial class TestGame
     public void Shoot()
     {
         float last = Gun.GetLastShootTime();
-        Weapon gun = Gun;
+        var gun = Gun;
         Hold(MouseButton.Left);
         RunUntil(() => gun.GetLastShootTime() != last, 4);
         Release(MouseButton.Left);

@@ -37,12 +37,12 @@ public sealed partial class TestGame
             return null;
         }
 
-        (Vector2 min, Vector2 max) = widget.Rect.CanvasBounds();
-        foreach (Vector2 aim in AimPoints)
+        (var min, var max) = widget.Rect.CanvasBounds();
+        foreach (var aim in AimPoints)
         {
-            Vector2 pixel = Canvas.CanvasToScreen(min + (max - min) * aim);
-            SceneObject? hit = UiInput.HitTest(pixel);
-            SceneObject? taker = UiInput.PressTarget(hit);
+            var pixel = Canvas.CanvasToScreen(min + (max - min) * aim);
+            var hit = UiInput.HitTest(pixel);
+            var taker = UiInput.PressTarget(hit);
             bool reaches = UiInput.PressTarget(widget) == widget ? taker == widget : hit.OrNull()?.IsWithin(widget) == true;
             if (new Rect(0, 0, Screen.Width, Screen.Height).Contains(pixel)
                 && (reaches || (taker != null && taker == UiInput.PressTarget(widget))))
@@ -92,10 +92,10 @@ public sealed partial class TestGame
             return;
         }
 
-        UiRect window = view.Owner.Rect;
+        var window = view.Owner.Rect;
         for (int turns = 0; turns < MostWheelTurns && ReachablePixel(widget) is null && !window.Contains(widget.Rect.Center); turns++)
         {
-            Vector2 away = widget.Rect.Center - window.Center;
+            var away = widget.Rect.Center - window.Center;
             MoveMouseTo(Canvas.CanvasToScreen(window.Center));
             TurnWheel(view.Vertical ? Math.Sign(away.Y) : -Math.Sign(away.X));
             Step();

@@ -128,7 +128,7 @@ public sealed partial class TestGame : ILogSink, IDisposable
     /// <param name="whileClosed">Runs in between, when there is no world.</param>
     public void Restart(Action? whileClosed = null)
     {
-        Vector2 screen = World.ScreenSize;
+        var screen = World.ScreenSize;
         World.Dispose();
         ThrowIfFaulted();
         whileClosed?.Invoke();

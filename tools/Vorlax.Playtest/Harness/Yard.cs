@@ -34,7 +34,7 @@ public sealed class Yard : Place
         for (int i = 0; i < areas.Length; i++)
         {
             float bearing = 360f * i / areas.Length;
-            Vector3 middle = Quaternion.FromEuler(0, bearing, 0) * Vector3.Forward * LoopRadius;
+            var middle = Quaternion.FromEuler(0, bearing, 0) * Vector3.Forward * LoopRadius;
             landmarks[areas[i]] = new Landmark(middle, bearing + 112.5f, i == Arena ? 14 : i == CourseArea ? 8 : 9);
         }
 
@@ -65,8 +65,8 @@ public sealed class Yard : Place
 
     private static void AddSolid(SceneObject root, int layer, Rect ground, float bottom, float top)
     {
-        Bounds box = Raised(ground, bottom, top);
-        SceneObject solid = root.AddChild("Solid", box.Center);
+        var box = Raised(ground, bottom, top);
+        var solid = root.AddChild("Solid", box.Center);
         solid.Layer = layer;
         solid.Add(new BoxCollider { Size = box.Size });
     }
@@ -76,7 +76,7 @@ public sealed class Yard : Place
 
     private static NavMesh Bake()
     {
-        NavMeshBuilder builder = new NavMeshBuilder().AddFloor(Floor).AddFloor(Block, BlockHeight).AddFloor(Dock, DockHeight);
+        var builder = new NavMeshBuilder().AddFloor(Floor).AddFloor(Block, BlockHeight).AddFloor(Dock, DockHeight);
         Array.ForEach(Obstacles, obstacle => builder.AddObstacle(obstacle.Ground, 0, obstacle.Height - 0.1f));
         return builder.Bake(0.4f);
     }
@@ -93,7 +93,7 @@ public sealed class Yard : Place
             }
         }
 
-        foreach (Bounds box in Obstacles.Select(obstacle => Raised(obstacle.Ground, 0, obstacle.Height)))
+        foreach (var box in Obstacles.Select(obstacle => Raised(obstacle.Ground, 0, obstacle.Height)))
         {
             mesh.Paint(0x8a7d6b).Box(box.Center, box.Size, 0.05f);
         }

@@ -67,13 +67,13 @@ internal static class BenchCommand
 
     private static int MeasureWindow()
     {
-        DirectoryInfo folder = Directory.CreateTempSubdirectory("vorlax-");
+        var folder = Directory.CreateTempSubdirectory("vorlax-");
         var start = new ProcessStartInfo(Environment.ProcessPath!, [WindowTour.CommandName, folder.FullName]);
 
         // As on a first start, the driver has no compiled shaders to fall back on.
         start.Environment["MESA_SHADER_CACHE_DIR"] = folder.FullName;
         start.ArgumentList.Add(FormattableString.Invariant($"{Stopwatch.GetTimestamp()}"));
-        using Process tour = Process.Start(start)!;
+        using var tour = Process.Start(start)!;
         tour.WaitForExit();
         if (tour.ExitCode == 0)
         {

@@ -12,7 +12,7 @@ internal static class HeapBench
     /// <summary>The live heap after all the battles less that after the first round, in megabytes.</summary>
     public static double Measure()
     {
-        using TestGame game = TestGame.InMenu(level: 20);
+        using var game = TestGame.InMenu(level: 20);
         long afterFirstRound = 0;
         for (int battle = 0; battle < Battles; battle++)
         {

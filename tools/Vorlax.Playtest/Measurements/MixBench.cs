@@ -19,7 +19,7 @@ internal sealed record MixBench(double LimitedPercent, double WorstCutDb, double
     public static MixBench Measure(int frames, string? wav)
     {
         var ears = new Earshot();
-        using TestGame game = TestGame.Start(configure: ears.Into);
+        using var game = TestGame.Start(configure: ears.Into);
         ears.Follow(game);
         game.StayAtTheStart();
         game.Load(StepBench.Level);
@@ -69,9 +69,9 @@ internal sealed record MixBench(double LimitedPercent, double WorstCutDb, double
     public static double FarHitDb()
     {
         var ears = new Earshot();
-        using TestGame game = TestGame.InLevel(StepBench.Level, configure: ears.Into);
+        using var game = TestGame.InLevel(StepBench.Level, configure: ears.Into);
         ears.Follow(game);
-        Enemy zombie = game.AddTarget(ahead: 5);
+        var zombie = game.AddTarget(ahead: 5);
         return ears.DeathAndHitAt(game, zombie, Far) - ears.DeathAndHitAt(game, zombie, Near);
     }
 

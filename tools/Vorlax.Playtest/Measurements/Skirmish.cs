@@ -28,7 +28,7 @@ internal sealed class Skirmish(TestGame game, int crowd)
         player.Act();
         if (IsOn)
         {
-            Player hero = game.Battle.GetPlayer();
+            var hero = game.Battle.GetPlayer();
             if (hero.HP < hero.GetMaxHp())
             {
                 hero.AddHp(hero.GetMaxHp());
@@ -47,8 +47,8 @@ internal sealed class Skirmish(TestGame game, int crowd)
             return;
         }
 
-        Vector3 centre = game.Battle.GetPlayer().GetTransform().Position;
-        Vector3 offset = Quaternion.FromEuler(0, dice.Float(0, 360), 0) * Vector3.Forward * dice.Float(NearestSpawn, FarthestSpawn);
+        var centre = game.Battle.GetPlayer().GetTransform().Position;
+        var offset = Quaternion.FromEuler(0, dice.Float(0, 360), 0) * Vector3.Forward * dice.Float(NearestSpawn, FarthestSpawn);
         if (PlaceList.All.First(place => place.Name == Scene.Name).Ground.Snap(centre + offset, 1, GameScene.OpenGround) is { } point)
         {
             mark = mark.OrNull() ?? new SceneObject("Reinforcements");

@@ -17,7 +17,7 @@ internal sealed record StepBench(Timings Times, double BytesPerFrame, double Zom
     public static StepBench Measure(int crowd, int frames)
     {
         Rehearsal.Start(Rehearsal.Battle, TimeProvider.System).Wait();
-        using TestGame game = TestGame.Start(configure: options => options with { Storage = new SaveFile(options.DataFolder) });
+        using var game = TestGame.Start(configure: options => options with { Storage = new SaveFile(options.DataFolder) });
         game.StayAtTheStart();
         game.Load(Level);
         game.RunUntil(() => Skirmish.IsOn);

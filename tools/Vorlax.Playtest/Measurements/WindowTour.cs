@@ -68,7 +68,7 @@ internal sealed class WindowTour(long launched)
 
         // The opening plot takes its time by the game's clock, so a stall during it still counts.
         double plotSeconds = 0;
-        foreach (Wait frame in Until(() => Skirmish.IsOn))
+        foreach (var frame in Until(() => Skirmish.IsOn))
         {
             yield return frame;
             plotSeconds += GameApp.GetInstance().GetGameScene() is { HasStarted: true, PlayingState: PlayingState.GamePause }
@@ -78,7 +78,7 @@ internal sealed class WindowTour(long launched)
         BenchCommand.Row("playable_s", Age - plotSeconds);
         BenchCommand.Detail($"The opening plot took another {plotSeconds:0.0} s; {PeakMegabytes():0} MB so far");
 
-        foreach (Wait frame in Until(() => UiManager.Instance.IsShown(PageName.TeachPage)))
+        foreach (var frame in Until(() => UiManager.Instance.IsShown(PageName.TeachPage)))
         {
             yield return frame;
         }
@@ -86,7 +86,7 @@ internal sealed class WindowTour(long launched)
         UiManager.Instance.GetPage(PageName.TeachPage)!.Close();
         Progress.SkipMenuLessons();
         List<Timings> fights = [.. Fights.Select(_ => new Timings())];
-        foreach (Wait frame in Fights.Zip(fights, Fight).SelectMany(frames => frames).Concat(Drive()))
+        foreach (var frame in Fights.Zip(fights, Fight).SelectMany(frames => frames).Concat(Drive()))
         {
             yield return frame;
         }
@@ -117,14 +117,14 @@ internal sealed class WindowTour(long launched)
     {
         game.LeaveForMenu();
         double leaveAt = Age + MenuSeconds;
-        foreach (Wait frame in Until(() => UiManager.Instance.IsShown(PageName.MainPage) && Age > leaveAt))
+        foreach (var frame in Until(() => UiManager.Instance.IsShown(PageName.MainPage) && Age > leaveAt))
         {
             yield return frame;
         }
 
         double began = Age;
         game.LeaveForLevel(level);
-        foreach (Wait frame in Until(hasBegun))
+        foreach (var frame in Until(hasBegun))
         {
             yield return frame;
         }

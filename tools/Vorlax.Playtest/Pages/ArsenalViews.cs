@@ -64,7 +64,7 @@ internal sealed class ArsenalViews : IPageViews
         Menu("BoxOpening", game => OpenGoldenBox(game)) with { Settle = 1.6f },
         Menu("BoxCards", game =>
         {
-            BoxPage page = OpenGoldenBox(game);
+            var page = OpenGoldenBox(game);
             game.Run(3.5f);
             page.listCard.Take(3).ToList().ForEach(card => game.Click(card.Model));
         }) with { Settle = 1.8f },

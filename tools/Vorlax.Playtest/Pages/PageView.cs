@@ -3,7 +3,7 @@ namespace Vorlax.Playtest;
 /// <summary>A list of page views. Every class that implements this is found, drawn by the gallery and looked over by the check.</summary>
 public interface IPageViews
 {
-    IEnumerable<PageView> Views();
+    public IEnumerable<PageView> Views();
 }
 
 /// <summary>One page in one state. <paramref name="Open"/> is given an empty world on a fresh save, and brings the page up.</summary>
@@ -31,8 +31,8 @@ public sealed record PageView(string Name, Action<TestGame> Open)
     /// <summary>Shows the page in a game of its own, and gives what <paramref name="look"/> makes of it.</summary>
     public T Visit<T>(LanguageEnum language, Vector2 window, Func<TestGame, T> look)
     {
-        Action prepare = (() => GlobalData.Instance.SetGameLanguage(language)) + Prepare;
-        using TestGame game = Level is { } id ? TestGame.InLevel(id, prepare: prepare) : Hosted ? TestGame.Start() : TestGame.Empty();
+        var prepare = (() => GlobalData.Instance.SetGameLanguage(language)) + Prepare;
+        using var game = Level is { } id ? TestGame.InLevel(id, prepare: prepare) : Hosted ? TestGame.Start() : TestGame.Empty();
         if (Level is null)
         {
             prepare();

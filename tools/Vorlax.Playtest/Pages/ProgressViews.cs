@@ -34,7 +34,7 @@ internal sealed class ProgressViews : IPageViews
 
     private static void EarnAchievements()
     {
-        foreach (AchievementData achievement in AchievementDataManager.Achievements.Take(3).ToList())
+        foreach (var achievement in AchievementDataManager.Achievements.Take(3).ToList())
         {
             AchievementDataManager.SetAchievementValue(achievement.Type, achievement.TargetValue[0] / (achievement.ID == 1 ? 1 : 2));
         }
@@ -44,7 +44,7 @@ internal sealed class ProgressViews : IPageViews
     {
         for (int day = 1; day <= 3; day++)
         {
-            LogonAward award = LogonAwardSystem.GetCurrentLogonAward()!;
+            var award = LogonAwardSystem.GetCurrentLogonAward()!;
             LogonAwardSystem.SetAwardReceived(award);
             award.ReceiveTimes = day == 3 ? 1 : 0;
             LogonAwardSystem.SetLogon();
@@ -53,7 +53,7 @@ internal sealed class ProgressViews : IPageViews
 
     private static void ReachFundGifts()
     {
-        List<EachLevelGiftData> gifts = EachLevelGiftSystem.GetEachLevelGiftDatas();
+        var gifts = EachLevelGiftSystem.GetEachLevelGiftDatas();
         EachLevelGiftSystem.SetState(gifts[0], RewardState.Taken);
         EachLevelGiftSystem.SetState(gifts[1], RewardState.Ready);
     }

@@ -15,7 +15,7 @@ internal sealed class CharacterSection : IGallerySection
         yield return new Exhibit("all_monsters", () => LineUp([.. Bodies.Enemies.Skip(9)], 12f));
         yield return new Exhibit("all_equipped", () => LineUp([.. Bodies.Enemies.Take(9)], 9f, Equip));
         yield return new Exhibit("all_from_afar", () => LineUp(Bodies.Enemies, 20f, fieldOfView: 60f));
-        foreach (Body body in Bodies.Avatars.Concat(Bodies.People).Concat(Bodies.Enemies))
+        foreach (var body in Bodies.Avatars.Concat(Bodies.People).Concat(Bodies.Enemies))
         {
             yield return new Exhibit(body.Name, () => Portrait(body));
         }
@@ -23,8 +23,8 @@ internal sealed class CharacterSection : IGallerySection
 
     private static Figure Stand(Body body, Vector3 position)
     {
-        Figure figure = body.Build(new SceneObject(body.Name) { Position = position });
-        Clip idle = Bodies.Enemies.Contains(body) ? new ZombieClips(body).Idle()
+        var figure = body.Build(new SceneObject(body.Name) { Position = position });
+        var idle = Bodies.Enemies.Contains(body) ? new ZombieClips(body).Idle()
             : body.Rig.CarriesGuns ? new SurvivorClips(body, GunHold.Pistol).Idle()
             : new PersonClips(body).Idle();
         idle.Pose(figure.Root, 0f);
@@ -46,7 +46,7 @@ internal sealed class CharacterSection : IGallerySection
         float x = bodies.Sum(Width) / 2f;
         for (int i = 0; i < bodies.Count; i++)
         {
-            Figure figure = Stand(bodies[i], new Vector3(x - Width(bodies[i]) / 2f, 0f, 0f));
+            var figure = Stand(bodies[i], new Vector3(x - Width(bodies[i]) / 2f, 0f, 0f));
             dress?.Invoke(figure, i);
             x -= Width(bodies[i]);
         }
@@ -61,12 +61,12 @@ internal sealed class CharacterSection : IGallerySection
         using var game = TestGame.Empty();
         game.World.ScreenSize = new Vector2(420, 600);
         Studio.AddBackdrop();
-        Figure figure = Stand(body, Vector3.Zero);
-        Camera camera = Studio.AddCamera(Vector3.Zero, Vector3.Forward, 30f);
+        var figure = Stand(body, Vector3.Zero);
+        var camera = Studio.AddCamera(Vector3.Zero, Vector3.Forward, 30f);
         Texture View(float yaw, bool close)
         {
             figure.Root.EulerAngles = new Vector3(0f, yaw, 0f);
-            Vector3 target = close ? figure.Eyes.Position + Vector3.Down * 0.08f : Vector3.Up * body.Height * 0.51f;
+            var target = close ? figure.Eyes.Position + Vector3.Down * 0.08f : Vector3.Up * body.Height * 0.51f;
             camera.Owner.Position = target + new Vector3(0f, 0.1f, 1f) * body.Height * (close ? 0.7f : 2.2f);
             camera.Owner.LookAt(target);
             game.Step();

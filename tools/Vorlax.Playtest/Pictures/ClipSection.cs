@@ -18,21 +18,21 @@ internal sealed class ClipSection : IGallerySection
         using var game = TestGame.Empty();
         game.World.ScreenSize = new Vector2(200, 230);
         Studio.AddBackdrop();
-        Figure figure = entry.Body.Build(new SceneObject("Figure"));
+        var figure = entry.Body.Build(new SceneObject("Figure"));
         if (entry.Hold != null && !entry.Body.HasSidearm)
         {
             Arm(figure, entry.Hold);
         }
 
         float height = entry.Body.Height;
-        Camera camera = Studio.AddCamera(Vector3.Zero, Vector3.Forward, 30f);
+        var camera = Studio.AddCamera(Vector3.Zero, Vector3.Forward, 30f);
         List<Texture> frames = [];
         for (int i = 0; i < Frames; i++)
         {
             float phase = (float)i / (entry.Clip.Loops ? Frames : Frames - 1);
             entry.Clip.Pose(figure.Root, phase);
             figure.Root.Position = entry.Clip.TravelAt(phase) - Vector3.Up * MathF.Min(entry.Clip.TravelAt(1f).Y, 0f);
-            Vector3 target = figure.Root.Position + new Vector3(0f, 0.56f, 0.06f) * height;
+            var target = figure.Root.Position + new Vector3(0f, 0.56f, 0.06f) * height;
             camera.Owner.Position = target + new Vector3(2.35f, 0.4f, 1.1f) * height;
             camera.Owner.LookAt(target);
             game.Step();

@@ -11,7 +11,7 @@ internal sealed class EngineSection : IGallerySection
     {
         using var game = TestGame.Empty();
         game.World.ScreenSize = new Vector2(960, 540);
-        ProvingGround walker = ProvingGround.Build();
+        var walker = ProvingGround.Build();
         Texture When(Func<bool> condition)
         {
             game.RunUntil(condition);

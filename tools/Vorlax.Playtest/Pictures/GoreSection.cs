@@ -24,7 +24,7 @@ internal sealed class GoreSection : IGallerySection
     {
         using var game = TestGame.OnRange();
         game.World.ScreenSize = new Vector2(640, 360);
-        Enemy target = game.AddTarget(ahead, health: 1, chases: chases);
+        var target = game.AddTarget(ahead, health: 1, chases: chases);
         game.AimAt(target, bone);
         game.Shoot();
         return Burst(game);

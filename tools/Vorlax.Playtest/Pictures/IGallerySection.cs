@@ -3,9 +3,9 @@ namespace Vorlax.Playtest;
 /// <summary>One folder of the gallery. Every class that implements this is found and run.</summary>
 public interface IGallerySection
 {
-    string Name { get; }
+    public string Name { get; }
 
-    IEnumerable<Exhibit> Exhibits();
+    public IEnumerable<Exhibit> Exhibits();
 }
 
 /// <summary>

@@ -115,7 +115,7 @@ internal sealed class LevelPhotographer(int level, string folder, Moments moment
 
     private bool IsWellIntoAShot()
     {
-        Camera? top = Stage.Current.Cameras.LastOrDefault(camera => camera.Owner.Name.StartsWith("Camera ", StringComparison.Ordinal));
+        var top = Stage.Current.Cameras.LastOrDefault(camera => camera.Owner.Name.StartsWith("Camera ", StringComparison.Ordinal));
         if (top != filming)
         {
             (filming, filmingSince) = (top, Clock.RealTime);

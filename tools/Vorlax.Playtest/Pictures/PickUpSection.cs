@@ -24,7 +24,7 @@ internal sealed class PickUpSection : IGallerySection
         Studio.AddCamera(new Vector3(0, 0.5f + width * 0.15f, width * 0.48f), Vector3.Up * 0.5f);
         foreach ((int i, string template) in templates.Index())
         {
-            SceneObject item = Assets.Load<Template>(folder + template)!.InstantiateInactive();
+            var item = Assets.Load<Template>(folder + template)!.InstantiateInactive();
             item.Position = new Vector3(width / 2 - (i + 0.5f) * spacing, item.Get<RigidBody>() == null ? 0 : 0.25f, 0);
             item.Get<RigidBody>().OrNull()?.IsKinematic = true;
             item.SetActive(true);

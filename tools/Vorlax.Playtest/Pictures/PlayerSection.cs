@@ -59,7 +59,7 @@ internal sealed class PlayerSection : IGallerySection
     {
         using var game = TestGame.OnRange();
         var strip = new Strip(game, 960, 540);
-        Enemy target = game.AddTarget(7);
+        var target = game.AddTarget(7);
         strip.After(0.1f);
         game.AimAt(target);
         game.Shoot();
@@ -138,7 +138,7 @@ internal sealed class PlayerSection : IGallerySection
 
     private static void WatchFromTheSide(TestGame game)
     {
-        SceneObject body = game.Player.GetTransform();
+        var body = game.Player.GetTransform();
         Studio.AddCamera(body.ToWorld(new Vector3(2.7f, 1.6f, 1.9f)), body.ToWorld(new Vector3(0, 1.05f, 0.25f))).Owner.SetParent(body);
         UiManager.Instance.UiCamera.Owner.Add(new UiGroup { Alpha = 0 });
     }

@@ -15,7 +15,7 @@ internal sealed class RaceSection : IGallerySection
         using var game = TestGame.InLevel(level);
         game.World.ScreenSize = new Vector2(480, 200);
         UiManager.Instance.CurrentPage!.Hide();
-        Camera lens = Studio.AddCamera(Vector3.Zero, new Vector3(0, 0.1f, 1), fieldOfView: 24);
+        var lens = Studio.AddCamera(Vector3.Zero, new Vector3(0, 0.1f, 1), fieldOfView: 24);
         (lens.NearPlane, lens.FarPlane) = (0.5f, RacingSceneManager.Instance!.SceneCamera.FarPlane);
         var moments = new List<Texture>();
         for (int i = 0; i < Moments; i++)

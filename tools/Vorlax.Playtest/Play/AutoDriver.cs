@@ -31,7 +31,7 @@ public sealed class AutoDriver(TestGame game)
         game.RunUntil(() => RacingSceneManager.Instance.OrNull()?.GameState == RacingState.RACING);
         float began = Clock.Time;
         PlayUntil(() => IsOver);
-        Outcome outcome = !IsOver ? Outcome.Stuck : Race.GameState == RacingState.COMPLETED ? Outcome.Won : Outcome.Lost;
+        var outcome = !IsOver ? Outcome.Stuck : Race.GameState == RacingState.COMPLETED ? Outcome.Won : Outcome.Lost;
         float health = Math.Max(0, Race.Car.hp);
         return new BattleResult(outcome, Clock.Time - began, Race.KillZombies, health, Race.Car.MaxHp, null)
         {
@@ -59,7 +59,7 @@ public sealed class AutoDriver(TestGame game)
     /// <summary>The middle of a ramp in the next row, or else the nearest x at which the row can be passed.</summary>
     private static float ChooseLine(Vector3 car)
     {
-        List<RacingObstacleInfo> ahead = Race.Obstacles.FindAll(obstacle => obstacle.IsRunning && obstacle.Type != ObstacleEnum.Complete
+        var ahead = Race.Obstacles.FindAll(obstacle => obstacle.IsRunning && obstacle.Type != ObstacleEnum.Complete
             && obstacle.Owner.Require<RigidBody>().Velocity.Length() < 1
             && obstacle.Owner.Position.Z - car.Z is > -CarHalfLength and < LookAhead);
         float nearest = ahead.Select(obstacle => obstacle.Owner.Position.Z).DefaultIfEmpty().Min();
@@ -77,7 +77,7 @@ public sealed class AutoDriver(TestGame game)
 
     public void Act(bool usesSkill)
     {
-        RacingCarInfo car = Race.Car;
+        var car = Race.Car;
         float error = ChooseLine(car.Owner.Position) - (car.Owner.Position.X + car.Speed.X * DriftSeconds);
         hands.Walk(MathF.Abs(error) > 0.3f ? Vector3.Right * error : Vector3.Zero);
         bool isBeset = car.AttachZombies.Count(zombie => zombie.OrNull()?.State == RacingZombieState.SHAKING) >= 2;

@@ -20,7 +20,7 @@ public sealed partial class AutoPlayer
 
     private void WorkTheCannon()
     {
-        Cannon cannon = Battle.ControlledCannon!;
+        var cannon = Battle.ControlledCannon!;
         Notice(Eyes.LiveEnemies.Where(enemy => Eyes.CanSee(Eyes.Body(enemy)))
             .MinBy(enemy => enemy.DistancesFromPlayer - (enemy == prey ? 2 : 0)));
         if (prey is not null && HasReacted)
@@ -34,7 +34,7 @@ public sealed partial class AutoPlayer
 
     private void Snipe()
     {
-        SnipeUI scope = UiManager.Instance.Hud!.snipeUI;
+        var scope = UiManager.Instance.Hud!.snipeUI;
         if (scope.fovSlider.OrNull() is { IsUsable: true, Value: < 0.95f })
         {
             hands.Wheel(1);
@@ -51,7 +51,7 @@ public sealed partial class AutoPlayer
             return;
         }
 
-        Vector3 head = Eyes.Head(prey);
+        var head = Eyes.Head(prey);
         AimAt(head, zoom: UnzoomedView / Battle.GetCameraFOV());
         steadyFor = Eyes.Miss(head) < 0.08f ? steadyFor + game.FrameTime : 0;
         if (scope.CanShoot && steadyFor >= SteadyingSeconds)

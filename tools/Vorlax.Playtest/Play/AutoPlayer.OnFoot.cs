@@ -46,7 +46,7 @@ public sealed partial class AutoPlayer
         }
         else if (mark is null)
         {
-            Vector3 ahead = supply != null && Distance(supply.Owner.Position) < 3 ? supply.Owner.Position - Position : step;
+            var ahead = supply != null && Distance(supply.Owner.Position) < 3 ? supply.Owner.Position - Position : step;
             Face(ahead.Flat);
         }
 
@@ -124,7 +124,7 @@ public sealed partial class AutoPlayer
     /// <summary>Tops up at a box nearby in a lull, and fights its way to one when nearly out. It stays until well stocked.</summary>
     private ArmorBox? ChooseSupply()
     {
-        Weapon weapon = Player.GetWeapon();
+        var weapon = Player.GetWeapon();
         ArmorBox? box = Scene.FindComponents<ArmorBox>().Where(box => box.capacity > 0).MinBy(box => Distance(box.Owner.Position));
         bool inALull = Mission is not ({ isTimeLimited: true } or { mType: EMission.PROTECT_NPC })
             && !Eyes.LiveEnemies.Any(enemy => Distance(enemy.GetPosition()) < FarthestShot);
@@ -148,9 +148,9 @@ public sealed partial class AutoPlayer
 
     private void UseWhatHelps()
     {
-        Weapon weapon = Player.GetWeapon();
-        PlayerData profile = PlayerDataManager.Player;
-        InGamePage hud = UiManager.Instance.Hud!;
+        var weapon = Player.GetWeapon();
+        var profile = PlayerDataManager.Player;
+        var hud = UiManager.Instance.Hud!;
         int medkitSlot = profile.Prop1 == ItemIds.Medkit ? 0 : profile.Prop2 == ItemIds.Medkit ? 1 : -1;
         if (Player.HP < Player.GetMaxHp() * LowHealth && medkitSlot >= 0
             && hud.PropSlots[medkitSlot].Uses > 0 && hud.propBtn[medkitSlot].IsUsable)

@@ -39,7 +39,7 @@ public sealed partial class AutoPlayer(TestGame game)
         game.RunUntil(() => Running is not null);
         float began = Clock.Time;
         PlayUntil(() => IsOver, seconds);
-        Outcome outcome = Battle.PlayingState switch
+        var outcome = Battle.PlayingState switch
         {
             PlayingState.GameWin => Outcome.Won,
             PlayingState.GameLose => Outcome.Lost,
@@ -109,7 +109,7 @@ public sealed partial class AutoPlayer(TestGame game)
     /// <summary>Deals with whatever holds the battle up. False when nothing does.</summary>
     private bool AnswerPage()
     {
-        GamePage? page = UiManager.Instance.GetCurrentPage();
+        var page = UiManager.Instance.GetCurrentPage();
         if (page is PickInGamePage notice)
         {
             ClickNowAndThen(notice.BtnTxt.Owner.GetInParent<Button>()!);
@@ -175,7 +175,7 @@ public sealed partial class AutoPlayer(TestGame game)
     /// <summary>Turns from the angles that the view is already heading for to those of a point.</summary>
     private void AimAt(Vector3 point, Vector2 heading, float zoom = 1)
     {
-        Vector2 wanted = Eyes.AnglesTo(point) + Tremor(Clock.Time) / (zoom * zoom * zoom);
+        var wanted = Eyes.AnglesTo(point) + Tremor(Clock.Time) / (zoom * zoom * zoom);
         hands.Turn(new Vector2(Maths.DeltaAngle(heading.X, wanted.X), wanted.Y - heading.Y), zoom);
     }
 

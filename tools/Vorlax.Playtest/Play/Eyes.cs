@@ -15,21 +15,21 @@ internal static class Eyes
 
     public static bool CanSee(Vector3 point)
     {
-        Vector3 sight = point - Camera.Position;
+        var sight = point - Camera.Position;
         return !Physics3D.Raycast(Camera.Position, sight, out _, sight.Length(), Cover);
     }
 
     /// <summary>The yaw and the upward pitch, in degrees, at which the camera would look at a point.</summary>
     public static Vector2 AnglesTo(Vector3 point)
     {
-        Vector3 sight = point - Camera.Position;
+        var sight = point - Camera.Position;
         return new Vector2(MathF.Atan2(sight.X, sight.Z), MathF.Atan2(sight.Y, sight.Flat.Length())) * Maths.RadToDeg;
     }
 
     /// <summary>By how many metres the crosshair misses a point.</summary>
     public static float Miss(Vector3 point)
     {
-        Vector3 sight = point - Camera.Position;
+        var sight = point - Camera.Position;
         return Vector3.Dot(sight, Camera.Forward) > 0 ? Vector3.Cross(sight, Camera.Forward).Length() : float.MaxValue;
     }
 

@@ -27,7 +27,7 @@ internal sealed class Footwork
         Navigator.FindPath(position, goal, GameScene.OpenGround, path);
         float toGo = path.Length;
         KeepToTheChosenWay(position, goal);
-        Vector3 onward = (path.Corners.Skip(1).FirstOrDefault(corner => (corner - position).Flat.Length() > 0.02f, goal) - position)
+        var onward = (path.Corners.Skip(1).FirstOrDefault(corner => (corner - position).Flat.Length() > 0.02f, goal) - position)
             .Flat.Unit;
         List<Enemy> awake = [.. Eyes.LiveEnemies.Where(enemy => !enemy.IsAsleep
             && Vector3.Distance(enemy.GetPosition(), position) < 22 && skill.Notices(enemy.GetPosition() - position))];
@@ -35,18 +35,18 @@ internal sealed class Footwork
 
         float Worth(Vector3 direction)
         {
-            Vector3 wished = position + direction * Stride;
-            if (!Navigator.Sample(wished, Stride, GameScene.OpenGround, out Vector3 reached))
+            var wished = position + direction * Stride;
+            if (!Navigator.Sample(wished, Stride, GameScene.OpenGround, out var reached))
             {
                 return float.MinValue;
             }
 
-            Vector3 step = (reached - position).Flat;
+            var step = (reached - position).Flat;
             float leftOver = toGo > slack + Stride ? toGo - Vector3.Dot(step, onward) : Vector3.Distance(reached, goal);
             float worth = -GoalWeight * Math.Max(0, leftOver - slack) - (wished - reached).Flat.Length() * 0.6f;
             worth -= direction != Vector3.Zero && Navigator.IsObstructed(position + step / 2, BodyRadius) ? Stride : 0;
             worth -= pressed ? CorneredWeight * WallsAround(reached) : 0;
-            foreach (Enemy enemy in awake)
+            foreach (var enemy in awake)
             {
                 worth -= direction != Vector3.Zero && IsInTheWay(enemy, position, step) ? Stride : 0;
                 worth -= Danger(enemy, reached);
@@ -57,7 +57,7 @@ internal sealed class Footwork
             return worth + (direction == Vector3.Zero ? 0.25f : 0.2f * Vector3.Dot(direction, lastStep));
         }
 
-        Vector3 best = Enumerable.Range(0, Directions)
+        var best = Enumerable.Range(0, Directions)
             .Select(i => Quaternion.FromEuler(0, 360f * i / Directions, 0) * Vector3.Forward)
             .Append(Vector3.Zero)
             .MaxBy(Worth);
@@ -85,8 +85,8 @@ internal sealed class Footwork
     /// <summary>A zombie's body stops a step as a wall does.</summary>
     private static bool IsInTheWay(Enemy enemy, Vector3 position, Vector3 step)
     {
-        Vector2 from = position.XZ;
-        Vector2 along = step.XZ / 2;
+        var from = position.XZ;
+        var along = step.XZ / 2;
         float share = Math.Clamp(Vector2.Dot(enemy.GetPosition().XZ - from, along) / along.LengthSquared(), 0, 1);
         return Vector2.Distance(from + along * share, enemy.GetPosition().XZ) < enemy.Nav.Radius + BodyRadius;
     }
@@ -97,7 +97,7 @@ internal sealed class Footwork
         int walls = 0;
         for (int i = 0; i < 8; i++)
         {
-            Vector3 probe = at + Quaternion.FromEuler(0, 45f * i, 0) * Vector3.Forward * Elbowroom;
+            var probe = at + Quaternion.FromEuler(0, 45f * i, 0) * Vector3.Forward * Elbowroom;
             walls += Navigator.Sample(probe, 0.5f, GameScene.OpenGround, out _) ? 0 : 1;
         }
 
@@ -126,7 +126,7 @@ internal sealed class Footwork
     /// <summary>How much of a step crosses the line to an enemy; carrying on the same way round counts for more.</summary>
     private float Sideways(Vector3 step, Vector3 toEnemy)
     {
-        Vector3 across = Vector3.Cross(Vector3.Up, toEnemy.Flat.Unit);
+        var across = Vector3.Cross(Vector3.Up, toEnemy.Flat.Unit);
         float share = Vector3.Dot(step, across) / Stride;
         return share * Vector3.Dot(lastStep, across) >= 0 ? Math.Abs(share) : Math.Abs(share) * 0.3f;
     }

@@ -14,7 +14,7 @@ internal sealed class Hands(TestGame game)
     /// <summary>Holds the keys that come nearest to a direction, given with x to the right and z ahead.</summary>
     public void Walk(Vector3 direction)
     {
-        Vector3 unit = direction.Flat.Unit;
+        var unit = direction.Flat.Unit;
         Set(Key.W, unit.Z > KeyThreshold);
         Set(Key.S, unit.Z < -KeyThreshold);
         Set(Key.D, unit.X > KeyThreshold);
@@ -25,7 +25,7 @@ internal sealed class Hands(TestGame game)
     public void Turn(Vector2 degrees, float zoom = 1)
     {
         float most = FastestTurn * game.FrameTime / zoom;
-        Vector2 turn = degrees.Length() > most ? Vector2.Normalize(degrees) * most : degrees;
+        var turn = degrees.Length() > most ? Vector2.Normalize(degrees) * most : degrees;
         game.MoveMouse(turn * zoom / DesktopControls.DegreesPerPixel);
     }
 

@@ -44,7 +44,7 @@ internal static class LevelCommand
             : [.. which.Split(',').Select(id => int.Parse(id, CultureInfo.InvariantCulture))];
 
         // Each run has a world of its own, but there is only one window, and it belongs to this thread.
-        IEnumerable<(bool Passed, string Line)> reports = settings is { Shots: null, Trace: false }
+        var reports = settings is { Shots: null, Trace: false }
             ? ids.AsParallel().AsOrdered().WithDegreeOfParallelism(4).WithMergeOptions(ParallelMergeOptions.NotBuffered)
                 .Select(id => Play(id, settings))
             : ids.Select(id => Play(id, settings));
@@ -62,7 +62,7 @@ internal static class LevelCommand
     {
         try
         {
-            using TestGame game = TestGame.Loading(id, settings.Seed);
+            using var game = TestGame.Loading(id, settings.Seed);
             var sight = new SightMeter();
             game.Stepped += sight.Look;
             if (settings.Shots is { } folder)
@@ -76,7 +76,7 @@ internal static class LevelCommand
                 Trace(game);
             }
 
-            BattleResult result = isRace
+            var result = isRace
                 ? new AutoDriver(game) { Idles = settings.Idle }.PlayToTheEnd()
                 : new AutoPlayer(game) { Idles = settings.Idle, Skill = settings.Skill }.PlayToTheEnd();
             game.Run(SecondsBetweenLooks);
@@ -109,8 +109,8 @@ internal static class LevelCommand
         }
 
         static string Where(Vector3 point) => FormattableString.Invariant($"({point.X:0.0} {point.Z:0.0})");
-        Player player = battle.GetPlayer();
-        IEnumerable<string> enemies = Eyes.LiveEnemies.Take(3)
+        var player = battle.GetPlayer();
+        var enemies = Eyes.LiveEnemies.Take(3)
             .Select(enemy => $"{enemy.EnemyType} {enemy.HP:0} {Where(enemy.GetPosition())}");
         return $"{Clock.RealTime,4:0} s {battle.PlayingState} mission {battle.sceneMissions.CurMission?.mID}"
             + $" to {Where(battle.sceneMissions.GetMissionTarget())} at {Where(player.GetTransform().Position)} health {player.HP:0}"

@@ -18,7 +18,7 @@ public static class Outfitter
         CheckpointDataManager.GetMainLineList().FindAll(earlier => earlier.ID < reached).ForEach(CheckpointDataManager.SetCheckpointPassed);
         if (level.ID > 1)
         {
-            GlobalData global = GlobalData.Instance;
+            var global = GlobalData.Instance;
             global.FirstMove = global.FirstShoot = global.FirstShouLei = global.FirstMedic = global.FirstWeapon = global.FirstPaoTai = 0;
         }
 
@@ -59,7 +59,7 @@ public static class Outfitter
             return;
         }
 
-        foreach (EquipmentData piece in EquipmentDataManager.GetSets(1 + since / levelsPerSet))
+        foreach (var piece in EquipmentDataManager.GetSets(1 + since / levelsPerSet))
         {
             EquipmentDataManager.Collect(piece.ID);
             PlayerDataManager.Equip(EquipmentPosition.Cap + (piece.Part - 1), piece.ID);
@@ -77,7 +77,7 @@ public static class Outfitter
     {
         List<WeaponData> guns = [.. WeaponDataManager.Weapons.Where(gun => families.Contains(gun.Type))
             .OrderBy(WeaponDataManager.GetInitFightingStrength)];
-        WeaponData chosen = guns.FindLast(gun => WeaponDataManager.GetInitFightingStrength(gun) <= strength) ?? guns[0];
+        var chosen = guns.FindLast(gun => WeaponDataManager.GetInitFightingStrength(gun) <= strength) ?? guns[0];
         if (WeaponDataManager.GetMaxFightingStrength(chosen) < strength)
         {
             chosen = guns.Find(gun => WeaponDataManager.GetMaxFightingStrength(gun) >= strength)

@@ -51,7 +51,7 @@ public sealed partial class Level
     public Level Guard(float seconds, string goal = "Guard")
     {
         RequireAlly();
-        Level stocked = isMounted ? this : Ammunition();
+        var stocked = isMounted ? this : Ammunition();
         return stocked.Mission(goal, EMission.PROTECT_NPC, EMissionIcon.TIME_ACTION, seconds, (site, mission) =>
         {
             mission.npcCreater = site.Ally;
@@ -88,8 +88,8 @@ public sealed partial class Level
         return Then(site =>
         {
             const float besideTheMiddle = 2.2f;
-            Landmark spot = place[area];
-            Vector3 position = site.Survey.Snap(spot.Position + Survey.Heading(spot.Yaw + 65) * besideTheMiddle);
+            var spot = place[area];
+            var position = site.Survey.Snap(spot.Position + Survey.Heading(spot.Yaw + 65) * besideTheMiddle);
             site.Ally = site.AddBound(
                 site.Marker("Ally", position, spot.Yaw + 245),
                 new NPCCreater { npcPrefabName = Allies.TemplateOf(ally), startState = waiting });
@@ -98,7 +98,7 @@ public sealed partial class Level
 
     private NPCPathPoint PathPoint(LevelSite site, string stop, bool works)
     {
-        Landmark spot = place[stop];
+        var spot = place[stop];
         var point = new NPCPathPoint
         {
             trans = site.Marker(stop, site.Survey.Snap(spot.Position)),
@@ -108,7 +108,7 @@ public sealed partial class Level
         };
         if (!point.autoActive)
         {
-            SceneObject call = site.Hidden($"Call at {stop}", spot.Position);
+            var call = site.Hidden($"Call at {stop}", spot.Position);
             LevelSite.AddVolume(call, CallingDistance);
             point.activeCollider = call.Add<NPCTrigger>();
         }
@@ -120,16 +120,16 @@ public sealed partial class Level
     {
         const float metresBehindTheMiddle = 4.5f;
         const float metresAside = 3f;
-        Landmark spot = place[area];
+        var spot = place[area];
 
         // Off to one side, so that the ally does not stand in the sights.
-        Vector3 back = Survey.Heading(spot.Yaw) * metresBehindTheMiddle + Survey.Heading(spot.Yaw + 90) * metresAside;
+        var back = Survey.Heading(spot.Yaw) * metresBehindTheMiddle + Survey.Heading(spot.Yaw + 90) * metresAside;
         var post = new Landmark(site.Survey.Snap(spot.Position - back), spot.Yaw);
 
         // Off until the level is in place: it must not run before the player and the ally exist.
-        SceneObject holder = site.OnlyInThisLevel("Cannon", post.Position);
+        var holder = site.OnlyInThisLevel("Cannon", post.Position);
         holder.LocalEulerAngles = new Vector3(0, post.Yaw, 0);
-        CannonCreater creator = site.AddBound(holder, new CannonCreater
+        var creator = site.AddBound(holder, new CannonCreater
         {
             controllCannon = atOnce,
             npcCreater = site.Ally!,

@@ -25,11 +25,11 @@ public sealed partial class Level
     /// <summary>An opening cut: a look at an empty area ahead, then down to the player's shoulder.</summary>
     public Level Opening(string lookingAt)
     {
-        Landmark view = place[Known(lookingAt)];
-        Landmark start = place[here];
+        var view = place[Known(lookingAt)];
+        var start = place[here];
         return Then(site =>
         {
-            Animator cameras =
+            var cameras =
                 Shots.Film(site.Hidden("Opening", Vector3.Zero), OpeningSeconds, Shots.Crane(view), Shots.SettleBehind(start));
             site.Cut(cameras, OpeningSeconds, returnTo: site.Marker("Mark", start.Position, start.Yaw));
         });
@@ -38,7 +38,7 @@ public sealed partial class Level
     /// <summary>Cuts away to another area, with nobody in the picture.</summary>
     public Level Glimpse(string area)
     {
-        Landmark view = place[Known(area)];
+        var view = place[Known(area)];
         return Then(site =>
         {
             float whileDark = PlotAction.CutFadeInSeconds;
@@ -57,10 +57,10 @@ public sealed partial class Level
     /// <summary>A signal flare goes up from the middle of the area.</summary>
     public Level Flare()
     {
-        Landmark area = place[here];
+        var area = place[here];
         return Then(site =>
         {
-            SceneObject flare = site.OnlyInThisLevel("Flare", area.Position);
+            var flare = site.OnlyInThisLevel("Flare", area.Position);
             site.Cue(new PlotAction { Type = PlotActionType.动画, PlotAnimator = SetPieces.Flare(flare), ActionName = SetPieces.FlareRises });
             site.Cue(new PlotAction { Type = PlotActionType.音效, SoundClip = SetPieces.FlareSound });
         });
@@ -86,7 +86,7 @@ public sealed partial class Level
     /// </summary>
     public LevelScript WinUnderACut()
     {
-        Landmark view = place[here];
+        var view = place[here];
         return Then(site =>
         {
             const float lingering = 12f;
@@ -98,7 +98,7 @@ public sealed partial class Level
 
     private static void Explode(LevelSite site, Vector3 position, float after)
     {
-        SceneObject fire = site.Hidden("Fire", position);
+        var fire = site.Hidden("Fire", position);
         SetPieces.Fire(fire);
         site.Cue(new PlotAction { Type = PlotActionType.特效, Particle = SetPieces.Blast(site.OnlyInThisLevel("Blast", position)) },
             after: after);

@@ -57,7 +57,7 @@ public sealed partial class Level
 
         return Then(site =>
         {
-            SceneObject volume = site.Hidden("Horde volume", place[here].Position);
+            var volume = site.Hidden("Horde volume", place[here].Position);
             LevelSite.CoverEverything(volume);
             site.AddSpawner(site.Marker("Horde", Vector3.Zero), new AutoEnemySpawnTrigger
             {
@@ -77,17 +77,17 @@ public sealed partial class Level
     /// <summary>From now on a few enemies loiter in an area, every other one pacing about, until they notice the player.</summary>
     public Level Lurking(string at, params Pack[] packs)
     {
-        Landmark area = place[Known(at)];
+        var area = place[Known(at)];
         RequirePacks(packs);
         return Then(site =>
         {
             var group = new SceneEnemySpawnTrigger { spawnWhenActive = site.IsAtStart };
-            foreach (EnemyType kind in packs.SelectMany(pack => Enumerable.Repeat(pack.Kind, pack.Count)))
+            foreach (var kind in packs.SelectMany(pack => Enumerable.Repeat(pack.Kind, pack.Count)))
             {
                 group.infos.Add(Lurker(site, at, kind, group.infos.Count));
             }
 
-            SceneObject holder = AddGroup(site, group, area.Position, area.Radius * 0.6f);
+            var holder = AddGroup(site, group, area.Position, area.Radius * 0.6f);
             if (!group.spawnWhenActive)
             {
                 site.Cue(LevelSite.Show(holder));
@@ -101,8 +101,8 @@ public sealed partial class Level
         string arena = here;
         return Ammunition().Mission($"Boss{kind}", EMission.KILL_WAVE, EMissionIcon.KILL_WAVE, within, (site, mission) =>
         {
-            Landmark area = place[arena];
-            Vector3 lair = site.Survey.Toward(arena, 0, 0.5f);
+            var area = place[arena];
+            var lair = site.Survey.Toward(arena, 0, 0.5f);
             float facingBack = area.Yaw + 180;
             var group = new SceneEnemySpawnTrigger { spawnWhenActive = false };
             group.infos.Add(
@@ -113,7 +113,7 @@ public sealed partial class Level
             site.Cue(new PlotAction { Type = PlotActionType.移除场景怪物 }, after: PlotAction.CutFadeInSeconds);
             site.Cue(LevelSite.Show(AddGroup(site, group, lair, 1)), after: PlotAction.CutFadeInSeconds);
             Explode(site, site.Survey.Toward(arena, 12, 0.85f), after: PlotAction.CutFadeInSeconds + 1);
-            Animator camera =
+            var camera =
                 Shots.Film(site.Hidden("Entrance", Vector3.Zero), BossCutSeconds, Shots.LookUpAt(new Landmark(lair, facingBack)));
             site.Cut(camera, BossCutSeconds, returnTo: site.Marker("Mark", site.Survey.Toward(arena, 180, 0.5f), area.Yaw));
         });
@@ -143,7 +143,7 @@ public sealed partial class Level
 
     private static SceneObject AddGroup(LevelSite site, SceneEnemySpawnTrigger group, Vector3 position, float wakingRadius)
     {
-        SceneObject holder = site.Marker("Group", position);
+        var holder = site.Marker("Group", position);
         LevelSite.AddVolume(holder, wakingRadius);
         holder.Add<EnemySpawnCollider>();
         site.AddSpawner(holder, group);
@@ -153,17 +153,17 @@ public sealed partial class Level
     /// <summary>The wave's volume lies behind a gate that opens only as the next mission starts.</summary>
     private WaveEnemySpawnTrigger AddWave(LevelSite site, string area, Pack[] packs, bool ahead)
     {
-        Vector3 centre = place[area].Position;
+        var centre = place[area].Position;
         var wave = new WaveEnemySpawnTrigger { maxEnemyInScene = crowd };
         string[] sides = [.. site.Survey.Neighbours(area)];
         bool hasElite = packs.Any(pack => Enemy.GetEnemyProbabailityByEnemyType(pack.Kind) != EnemyProbability.NORMAL);
-        foreach ((int packNumber, Pack pack) in packs.Index())
+        foreach ((int packNumber, var pack) in packs.Index())
         {
             for (int i = 0; i < pack.Count; i++)
             {
                 // Those from further off are up and walking by the time they are in range, and arrive as a crowd.
                 string? origin = pack.Origin ?? (ahead || i % 3 == 0 ? null : sides[packNumber % sides.Length]);
-                Vector3 position = origin is null ? site.Survey.Rim(area, ahead) : site.Survey.Approach(area, origin);
+                var position = origin is null ? site.Survey.Rim(area, ahead) : site.Survey.Approach(area, origin);
                 wave.infos.Add(new WaveEnemySpawnInfo
                 {
                     type = pack.Kind,
@@ -176,8 +176,8 @@ public sealed partial class Level
             }
         }
 
-        SceneObject gate = site.Gate("Wave gate", centre);
-        SceneObject volume = gate.AddChild("Wave");
+        var gate = site.Gate("Wave gate", centre);
+        var volume = gate.AddChild("Wave");
         LevelSite.CoverEverything(volume);
         volume.Add<EnemySpawnCollider>();
         site.AddSpawner(volume, wave);

@@ -35,10 +35,10 @@ public sealed partial class Level
             mission.needKeyEnemy = bystanders > 0;
             mission.needHeadShot = headShots;
             mission.targetAmount = targets;
-            EnemyType marked = bystanders > 0 ? EnemyType.REDEYE_ARMOR : EnemyType.NORMAL_RANDOM;
+            var marked = bystanders > 0 ? EnemyType.REDEYE_ARMOR : EnemyType.NORMAL_RANDOM;
             for (int i = 0; i < count; i++)
             {
-                List<SnipePatrolPointInfo> round = Round(site, field, i, runs: i >= count - runners);
+                var round = Round(site, field, i, runs: i >= count - runners);
                 AddTarget(
                     site,
                     new SceneEnemySpawnInfo { type = marked, keyEnemy = true, trans = round[0].Owner, snipePatrolInfos = round });
@@ -51,7 +51,7 @@ public sealed partial class Level
 
             for (int i = 0; i < bystanders; i++)
             {
-                SceneObject centre = site.Marker("Bystander", site.Survey.Scatter(field, 0.2f, 0.7f), site.Survey.AnyYaw());
+                var centre = site.Marker("Bystander", site.Survey.Scatter(field, 0.2f, 0.7f), site.Survey.AnyYaw());
                 AddTarget(site, new SceneEnemySpawnInfo { type = EnemyType.E_MAN1 + i % 6, trans = centre });
             }
         });
@@ -86,7 +86,7 @@ public sealed partial class Level
 
         // The way out must be listed too, so all but a runner stay for good at the stop before it.
         round[^1].waitTime = runs ? pause : float.MaxValue;
-        Vector3 exit = site.Survey.Approach(field, sides[(number + 1) % 2], OffstageDistance);
+        var exit = site.Survey.Approach(field, sides[(number + 1) % 2], OffstageDistance);
         return WithWayOut(site, round, Stop(site, ends[0], 0, EnemyAnimator.SnipeRunSpeed), exit);
     }
 

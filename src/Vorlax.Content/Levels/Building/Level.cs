@@ -60,7 +60,7 @@ public sealed partial class Level
     /// <summary>Asks the HUD for a tutorial step as the next mission starts.</summary>
     public Level Teach(TeachType step) => Then(site =>
     {
-        SceneObject volume = site.Hidden($"Teach {step}", place[here].Position);
+        var volume = site.Hidden($"Teach {step}", place[here].Position);
         LevelSite.CoverEverything(volume);
         volume.Add(new TeachTrigger { teachType = step });
         site.ShowWithNextMission(volume);

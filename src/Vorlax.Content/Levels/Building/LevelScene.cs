@@ -20,17 +20,17 @@ public sealed class LevelScene
         place.Build(scene.Add(place.Name));
         CameraRig.Add(scene);
 
-        SceneObject battle = scene.Add("Battle");
+        var battle = scene.Add("Battle");
         battle.Add<GameScript>();
         Objects = battle.Add<SceneObjects>();
         Spawns = battle.Add<PlayerSpawnScript>();
-        ScenePrefabs placed = battle.AddChild("Placed").Add(new ScenePrefabs { scenePrefabPath = PlacedTemplates });
+        var placed = battle.AddChild("Placed").Add(new ScenePrefabs { scenePrefabPath = PlacedTemplates });
         Loader = battle.Add(new SceneLoader { scenePrefab = placed, allLoaders = [placed, Objects] });
         Missions = scene.Add("Missions").Add(new SceneMissions { xmlPathPrefix = name });
         Plots = scene.Add(GamePlotManager.ObjectName).Add<GamePlotManager>();
         Levels = scene.Add("Levels");
 
-        SceneObject manager = scene.Add("EnemySpawnManager");
+        var manager = scene.Add("EnemySpawnManager");
         manager.Layer = PhysicsLayer.SPAWNPOINT;
         manager.Add(new SphereCollider { IsTrigger = true, Radius = SpawningRadius });
         manager.Add<EnemySpawnManager>();
@@ -63,7 +63,7 @@ public sealed class LevelScene
         {
             var scene = new LevelScene(builder, sceneName, levels.Value[0].Place);
             scene.Loader.curLevelIndex = levels.Value[0].Id;
-            foreach (LevelScript level in levels.Value)
+            foreach (var level in levels.Value)
             {
                 level.AddTo(scene);
             }
@@ -78,13 +78,13 @@ public sealed class LevelScene
     private List<SpawnPointInfo> AddSpawnPoints(SceneObject holder)
     {
         var survey = new Survey(Place, seed: 0);
-        List<SpawnPointInfo> points = holder.Add<SceneEnemySpawnPoints>().allPoints;
+        var points = holder.Add<SceneEnemySpawnPoints>().allPoints;
         foreach (string area in survey.Areas)
         {
             for (int i = 0; i < SpawnPointsPerArea; i++)
             {
-                Vector3 position = survey.Toward(area, 360f * i / SpawnPointsPerArea, 1.25f);
-                SceneObject point = holder.AddChild($"{area} {i}", position);
+                var position = survey.Toward(area, 360f * i / SpawnPointsPerArea, 1.25f);
+                var point = holder.AddChild($"{area} {i}", position);
                 point.Layer = PhysicsLayer.SPAWNPOINT;
                 Collider collider = point.Add(new SphereCollider { Radius = 0.2f, Enabled = false });
                 points.Add(new SpawnPointInfo { pt_name = point.Name, trans = point, collider = collider, enableElite = true });

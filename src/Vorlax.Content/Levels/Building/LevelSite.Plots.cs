@@ -92,9 +92,9 @@ internal sealed partial class LevelSite
 
     private GamePlot AddPlot(int plotId)
     {
-        SceneObject holder = scene.Plots.Owner.AddChild($"Plot {plotId}");
+        var holder = scene.Plots.Owner.AddChild($"Plot {plotId}");
         holder.SetActive(false);
-        GamePlot added = holder.Add(new GamePlot { ID = plotId });
+        var added = holder.Add(new GamePlot { ID = plotId });
         InThisLevel(added.bindLevelInfo);
         scene.Plots.Plots.Add(added);
         return added;

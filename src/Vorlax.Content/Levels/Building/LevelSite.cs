@@ -45,7 +45,7 @@ internal sealed partial class LevelSite
 
     public SceneObject Marker(string name, Vector3 position, float yaw = 0)
     {
-        SceneObject marker = root.AddChild(name, position);
+        var marker = root.AddChild(name, position);
         marker.LocalEulerAngles = new Vector3(0, yaw, 0);
         return marker;
     }
@@ -53,7 +53,7 @@ internal sealed partial class LevelSite
     /// <summary>An object that stays off until a plot or an NPC switches it on.</summary>
     public SceneObject Hidden(string name, Vector3 position)
     {
-        SceneObject hidden = Marker(name, position);
+        var hidden = Marker(name, position);
         hidden.SetActive(false);
         return hidden;
     }
@@ -61,7 +61,7 @@ internal sealed partial class LevelSite
     /// <summary>An object that is switched on when this level has been put in place.</summary>
     public SceneObject OnlyInThisLevel(string name, Vector3 position)
     {
-        SceneObject shown = Hidden(name, position);
+        var shown = Hidden(name, position);
         scene.Objects.allObjects.Add(InThisLevel(new SceneObjectInfo { obj = shown }));
         return shown;
     }
@@ -71,7 +71,7 @@ internal sealed partial class LevelSite
     /// </summary>
     public SceneObject Gate(string name, Vector3 position)
     {
-        SceneObject gate = Marker(name, position);
+        var gate = Marker(name, position);
         scene.Objects.allObjects.Add(new SceneObjectInfo { obj = gate });
         return gate;
     }
@@ -107,7 +107,7 @@ internal sealed partial class LevelSite
 
     private void PlaceAmmunitionAt(string area, float degrees)
     {
-        Vector3 position = Survey.Toward(area, degrees, 0.55f);
+        var position = Survey.Toward(area, degrees, 0.55f);
         float facingTheMiddle = Survey.YawOf(scene.Place[area].Position - position);
         scene.Loader.scenePrefab.lightInfos.Add(InThisLevel(new BakedLightInfo
         {
@@ -121,7 +121,7 @@ internal sealed partial class LevelSite
     /// <summary>The level's first plot starts in a volume round the spawn.</summary>
     public SceneObject SpawnPlayer(Landmark start)
     {
-        SceneObject spawn = Marker($"Spawn {id}", start.Position, start.Yaw);
+        var spawn = Marker($"Spawn {id}", start.Position, start.Yaw);
         scene.Spawns.allPlayerSpawn.Add(InThisLevel(new BindAbleObject(spawn)));
         plot.Owner.Position = start.Position;
         plot.Owner.Layer = PhysicsLayer.PLAYER_TRIGGER;

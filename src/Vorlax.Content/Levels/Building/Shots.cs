@@ -19,10 +19,10 @@ internal static class Shots
         float each = seconds / shots.Length;
         for (int i = 0; i < shots.Length; i++)
         {
-            Shot shot = shots[i];
+            var shot = shots[i];
             float begins = i * each;
             string name = $"Camera {i}";
-            SceneObject camera = holder.AddChild(name);
+            var camera = holder.AddChild(name);
             camera.Add(new Camera { FieldOfView = FieldOfView });
             camera.Add<Ear>();
             camera.SetActive(i == 0);
@@ -40,7 +40,7 @@ internal static class Shots
     /// <summary>Sinks and drifts forward while panning across the way ahead.</summary>
     public static Shot Crane(Landmark area) => share =>
     {
-        Vector3 eye = area.Position + Survey.Heading(area.Yaw) * Maths.Lerp(-2.8f, 1f, share) + Vector3.Up * Maths.Lerp(4f, 2.4f, share);
+        var eye = area.Position + Survey.Heading(area.Yaw) * Maths.Lerp(-2.8f, 1f, share) + Vector3.Up * Maths.Lerp(4f, 2.4f, share);
         return (eye, area.Position + Survey.Heading(area.Yaw + Maths.Lerp(-32, 6, share)) * 16 + Vector3.Up * 1.6f);
     };
 
@@ -48,7 +48,7 @@ internal static class Shots
     public static Shot SettleBehind(Landmark subject) => share =>
     {
         float eased = KeyEase.Smooth.Apply(share);
-        Vector3 eye = subject.Position + Survey.Heading(subject.Yaw + Maths.Lerp(35, 165, eased)) * 2.9f
+        var eye = subject.Position + Survey.Heading(subject.Yaw + Maths.Lerp(35, 165, eased)) * 2.9f
             + Vector3.Up * Maths.Lerp(1.2f, 1.8f, eased);
         return (eye, subject.Position + Vector3.Up * 1.35f + Survey.Heading(subject.Yaw) * (eased * eased * 4));
     };
@@ -56,14 +56,14 @@ internal static class Shots
     /// <summary>Creeps up on something huge from below.</summary>
     public static Shot LookUpAt(Landmark subject) => share =>
     {
-        Vector3 eye = subject.Position + Survey.Heading(subject.Yaw + Maths.Lerp(-25, 10, share)) * Maths.Lerp(7f, 4.8f, share);
+        var eye = subject.Position + Survey.Heading(subject.Yaw + Maths.Lerp(-25, 10, share)) * Maths.Lerp(7f, 4.8f, share);
         return (eye + Vector3.Up * 0.8f, subject.Position + Vector3.Up * Maths.Lerp(1.3f, 2f, share));
     };
 
     /// <summary>Circles the middle of an area, rising and drawing away.</summary>
     public static Shot RiseAway(Landmark area) => share =>
     {
-        Vector3 eye = area.Position + Survey.Heading(area.Yaw + Maths.Lerp(110, 200, share)) * Maths.Lerp(4.5f, 6.5f, share);
+        var eye = area.Position + Survey.Heading(area.Yaw + Maths.Lerp(110, 200, share)) * Maths.Lerp(4.5f, 6.5f, share);
         return (eye + Vector3.Up * Maths.Lerp(2.2f, 4f, share), area.Position + Vector3.Up * 1.3f);
     };
 }

@@ -29,7 +29,7 @@ internal sealed class Survey(Place place, int seed)
 
     public float Between(float least, float most) => dice.Float(least, most);
 
-    public Vector3 Snap(Vector3 point) => TrySnap(point, out Vector3 ground)
+    public Vector3 Snap(Vector3 point) => TrySnap(point, out var ground)
         ? ground
         : throw new InvalidOperationException($"{place.Name} has no open ground near {point}.");
 
@@ -38,11 +38,11 @@ internal sealed class Survey(Place place, int seed)
     /// </summary>
     public Vector3 Toward(string area, float degrees, float share)
     {
-        Landmark spot = place[area];
-        Vector3 middle = Snap(spot.Position);
+        var spot = place[area];
+        var middle = Snap(spot.Position);
         for (float reach = spot.Radius * share; reach > 1; reach -= 1)
         {
-            if (TrySnap(middle + Heading(spot.Yaw + degrees) * reach, out Vector3 point) && IsNearOnFoot(middle, point))
+            if (TrySnap(middle + Heading(spot.Yaw + degrees) * reach, out var point) && IsNearOnFoot(middle, point))
             {
                 return point;
             }
@@ -66,22 +66,22 @@ internal sealed class Survey(Place place, int seed)
     /// <summary>A point on the way from an area to another, a fair walk out.</summary>
     public Vector3 Approach(string area, string origin, float distance = ApproachDistance)
     {
-        Vector3 point = Snap(place[area].Position);
+        var point = Snap(place[area].Position);
         planner.FindPath(point, Snap(place[origin].Position), GameScene.OpenGround, path);
         float left = distance + dice.Float(0, 5);
-        foreach (Vector3 corner in path.Corners)
+        foreach (var corner in path.Corners)
         {
-            Vector3 next = Vector3.MoveTowards(point, corner, left);
+            var next = Vector3.MoveTowards(point, corner, left);
             left -= Vector3.Distance(point, next);
             point = next;
         }
 
-        return TrySnap(point + Heading(AnyYaw()) * dice.Float(0, 2.5f), out Vector3 beside) && IsNearOnFoot(point, beside) ? beside : point;
+        return TrySnap(point + Heading(AnyYaw()) * dice.Float(0, 2.5f), out var beside) && IsNearOnFoot(point, beside) ? beside : point;
     }
 
     private bool TrySnap(Vector3 point, out Vector3 ground)
     {
-        Vector3? found = place.Ground.Snap(point, SnapDistance, GameScene.OpenGround);
+        var found = place.Ground.Snap(point, SnapDistance, GameScene.OpenGround);
         ground = found ?? point;
         return found is not null;
     }

@@ -29,7 +29,7 @@ public static class Allies
 
     internal static void Register(AssetCatalog catalog)
     {
-        foreach (Ally ally in Enum.GetValues<Ally>())
+        foreach (var ally in Enum.GetValues<Ally>())
         {
             var controller = new Lazy<AnimatorController>(() => Controller(ally));
             catalog.AddTemplate(NPCCreater.path + TemplateOf(ally), root => Build(root, ally, controller.Value));
@@ -42,12 +42,12 @@ public static class Allies
         root.Layer = PhysicsLayer.NPC;
         root.Add(new CapsuleCollider { Center = Vector3.Up * 0.9f, Radius = 0.35f, Height = 1.8f });
 
-        SceneObject muzzle = root.FindDeep("Muzzle")!;
-        ParticleEmitter flash = EffectKit.MuzzleFlash(muzzle, 0.7f);
+        var muzzle = root.FindDeep("Muzzle")!;
+        var flash = EffectKit.MuzzleFlash(muzzle, 0.7f);
         muzzle.GetAllInChildren<ParticleEmitter>(true).ForEach(emitter => emitter.PlayOnEnable = false);
 
-        SceneObject sounds = root.AddChild("Audio");
-        HumanVoice voice = ally == Ally.Medic ? SoundBank.People.Woman : SoundBank.People.Man;
+        var sounds = root.AddChild("Audio");
+        var voice = ally == Ally.Medic ? SoundBank.People.Woman : SoundBank.People.Man;
         AddSound(sounds, AudioName.HURT, voice.Hurt);
         AddSound(sounds, AudioName.DEAD, voice.Dead);
         AddSound(sounds, AudioName.SHOOT, SoundBank.Guns.Pistol);
@@ -81,9 +81,9 @@ public static class Allies
         const string actionOver = nameof(SceneNPC.OnActionOverEvent);
         const string crossed = nameof(SceneNPC.DoCrossActionOver);
         var clips = new SurvivorClips(Bodies.Person(ally.ToString()), GunHold.Pistol);
-        Clip run = clips.Run(0, 1, Speed);
-        Clip operate = clips.Operate();
-        Clip shot = clips.Shoot(0.35f);
+        var run = clips.Run(0, 1, Speed);
+        var operate = clips.Operate();
+        var shot = clips.Shoot(0.35f);
         var motions = new Dictionary<NPCSTATE, Clip>
         {
             [NPCSTATE.IDLE] = clips.Idle(),
@@ -106,20 +106,20 @@ public static class Allies
             [NPCSTATE.START_OPERATE] = operate.Looping(),
         };
 
-        ControllerBuilder builder = new ControllerBuilder().Ints(NPCAniKey.ActionID)
+        var builder = new ControllerBuilder().Ints(NPCAniKey.ActionID)
             .Pulses(SceneNPC.aniHurt, SceneNPC.aniDead, NPCAniKey.OnGround, NPCAniKey.OnAttack);
-        AnimatorLayer body = builder.Layer().Any(nameof(NPCSTATE.HURT), 0.05f, SceneNPC.aniHurt);
-        foreach ((NPCSTATE state, Clip clip) in motions)
+        var body = builder.Layer().Any(nameof(NPCSTATE.HURT), 0.05f, SceneNPC.aniHurt);
+        foreach ((var state, var clip) in motions)
         {
             body.Any(state.ToString(), Fade, Condition.Is(NPCAniKey.ActionID, (int)state));
             body.State(state.ToString(), clip);
         }
 
-        AnimatorLayer arms = builder.Layer(1, Rig.UpperBody).Any("Shot", 0.03f, NPCAniKey.OnAttack);
+        var arms = builder.Layer(1, Rig.UpperBody).Any("Shot", 0.03f, NPCAniKey.OnAttack);
         arms.State("Rest");
         arms.State("Shot", shot.Looping(false).On(Mark.Fire, nameof(SceneNPC.OnPlayerFireKeyFrame))).Then("Rest", Fade);
 
-        AnimatorLayer landing = builder.Layer().Any("Land", 0.03f, NPCAniKey.OnGround);
+        var landing = builder.Layer().Any("Land", 0.03f, NPCAniKey.OnGround);
         landing.State("Rest");
         landing.State("Land", clips.Land()).After(0.6f, "Rest", Fade);
         return builder.Build();

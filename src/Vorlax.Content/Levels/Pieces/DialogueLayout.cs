@@ -44,9 +44,9 @@ internal static class DialogueLayout
         page.RoleIcon = page.DialogueInGame.Icon("Portrait", Spot.Left(12, 0, 68, 68));
         page.Content = page.DialogueInGame.Text("Line", Spot.Fill(92, 6, 16, 6), TextLook.Body.Left);
 
-        SceneObject screen = page.DialogueInUi = root.Node("FullScreen").Hidden();
+        var screen = page.DialogueInUi = root.Node("FullScreen").Hidden();
         screen.Veil(clicked: page.OnClick);
-        SceneObject stage = screen.Model("Stage", Spot.Sized(0, 0));
+        var stage = screen.Model("Stage", Spot.Sized(0, 0));
         page.RoleModelPool = stage.AddChild("Pool");
         (page.LeftRoleTag, page.LeftRoleRoot) = Stand(stage, "Left", -1);
         (page.RightRoleTag, page.RightRoleRoot) = Stand(stage, "Right", 1);
@@ -61,14 +61,14 @@ internal static class DialogueLayout
     private static (SceneObject Tag, SceneObject Root) Stand(SceneObject stage, string name, int side)
     {
         var home = new Vector3(side * 470, -560, 0);
-        SceneObject stand = stage.AddChild(name + "Root", home);
+        var stand = stage.AddChild(name + "Root", home);
         stand.LocalEulerAngles = new Vector3(0, 180 + side * 25, 0);
         return (stage.AddChild(name + "Tag", home), stand);
     }
 
     private static DialogueContent Bubble(SceneObject screen, string name, TextAlign align, Color accent)
     {
-        SceneObject panel = screen.Panel(name, Spot.Sized(BubbleWidth, 104), PanelLook.Glass).Hidden();
+        var panel = screen.Panel(name, Spot.Sized(BubbleWidth, 104), PanelLook.Glass).Hidden();
         return panel.Add(new DialogueContent
         {
             Name = panel.Text("Name", Spot.TopBand(8, 26, 20), TextLook.Tag.In(accent).Aligned(align)),

@@ -7,7 +7,7 @@ internal static class GuideLine
 
     private static readonly Lazy<Texture> Chevrons = new(() =>
     {
-        Texture texture = Texture.Paint(64, 32, (u, v) =>
+        var texture = Texture.Paint(64, 32, (u, v) =>
         {
             float sideways = Math.Abs(v - 0.5f) * 2;
             float fromStroke = Math.Abs(u + sideways * 0.22f - 0.6f);
@@ -24,14 +24,14 @@ internal static class GuideLine
 
     private static readonly Template Runner = new("GuideRunner", root =>
     {
-        SceneObject arrow = root.AddChild("Child", Vector3.Up * 0.14f);
+        var arrow = root.AddChild("Child", Vector3.Up * 0.14f);
         arrow.Add(new MeshRenderer { Mesh = Arrow.Value });
         root.Add(new MissionPathElf { Child = arrow, Speed = 6 });
     });
 
     public static void Register(AssetCatalog catalog) => catalog.AddTemplate(SceneMissions.path + "MissionPathManager", root =>
     {
-        LineRenderer line = root.Add(new LineRenderer
+        var line = root.Add(new LineRenderer
         {
             Width = Width,
             LiesFlat = true,

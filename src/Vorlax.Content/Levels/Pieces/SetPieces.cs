@@ -24,7 +24,7 @@ internal static class SetPieces
     /// <summary>An explosion that waits to be played.</summary>
     public static ParticleEmitter Blast(SceneObject root)
     {
-        ParticleEmitter conductor = EffectKit.Conductor(root, 2);
+        var conductor = EffectKit.Conductor(root, 2);
         EffectKit.Explosion(root, 1.4f);
         root.GetAllInChildren<ParticleEmitter>(true).ForEach(emitter => emitter.PlayOnEnable = false);
         root.GetAllInChildren<PointLight>(true).ForEach(light => light.Enabled = false);
@@ -39,7 +39,7 @@ internal static class SetPieces
 
     public static Animator Flare(SceneObject root)
     {
-        SceneObject light = root.AddChild("Light");
+        var light = root.AddChild("Light");
         EffectKit.Halo(light, FlareRed, 2.5f);
         EffectKit.Trail(light, FlareRed, 0.4f, additive: 0.6f);
         light.Add(new PointLight { Color = FlareRed, Range = 22, Intensity = 1.2f, Flicker = 0.3f });

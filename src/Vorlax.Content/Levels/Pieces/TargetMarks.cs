@@ -16,7 +16,7 @@ internal sealed class TargetMarks : Component
         }
 
         int used = 0;
-        foreach (Enemy enemy in battle.EachEnemy())
+        foreach (var enemy in battle.EachEnemy())
         {
             if (enemy is { KeyEnemy: true, HP: > 0 })
             {

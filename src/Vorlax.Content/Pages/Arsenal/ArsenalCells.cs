@@ -69,13 +69,13 @@ internal static class ArsenalCells
         cell.Icon = root.Icon("Icon", Spot.At(0, 5, iconSize.X, iconSize.Y));
         root.Picture("Foot", Spot.BottomBand(1, 30, 1), "fade_right", Theme.Ink.WithAlpha(0.7f));
         cell.Name = root.Text("Name", Spot.BottomBand(4, 24, 12), TextLook.Heading.Sized(19).Left with { Tracking = 0.02f });
-        SceneObject row = root.Row("Stars", Spot.TopLeft(12, 9, 80, 14), 1, gravity: 0);
+        var row = root.Row("Stars", Spot.TopLeft(12, 9, 80, 14), 1, gravity: 0);
         cell.Stars = [.. Enumerable.Range(0, stars).Select(_ => row.Icon("Star", Spot.Sized(14, 14), "icon_star", Theme.Amber).Owner)];
         cell.LockImage = root.Picture("Lock", Spot.Fill(), null, Color.Clear);
         cell.LockImage.Owner.Icon("Icon", Spot.TopRight(8, 7, 20, 20), "icon_lock", Theme.Muted);
         cell.SelectImage = root.Selection().Require<Image>();
         cell.NewTag = root.Badge("New", Spot.TopRight(4, 6, 56, 20), "NEW_TAG", Theme.Danger).Owner.Parent!;
-        Label equipped = root.Badge("Equipped", Spot.TopRight(4, 6, 88, 20), null, Theme.Gain);
+        var equipped = root.Badge("Equipped", Spot.TopRight(4, 6, 88, 20), null, Theme.Gain);
         cell.EquipTag = equipped.Owner.Parent!;
         return equipped;
     }

@@ -22,7 +22,7 @@ internal static class BoxLayout
         page.CurrentColor = new Color(0.45f, 0.42f, 0.55f);
         page.QualityAudio = [SoundBank.Interface.BoxOpen, SoundBank.Interface.FineBoxOpen, SoundBank.Interface.GoldenBoxOpen];
 
-        SceneObject area = root.Find("Page")!;
+        var area = root.Find("Page")!;
         page.BoxGo = area.Node("Choice");
         SceneObject[] stands = [.. Titles.Select((title, kind) => Stand(page.BoxGo, title, kind))];
         page.BoxTreasure = [.. stands.Select((stand, kind) => Treasure(stand, kind, page))];
@@ -36,7 +36,7 @@ internal static class BoxLayout
 
     private static SceneObject Stand(SceneObject choice, string title, int kind)
     {
-        SceneObject stand = choice.Panel(title, Spot.At((kind - 1) * StandPitch, 32, 368, 488));
+        var stand = choice.Panel(title, Spot.At((kind - 1) * StandPitch, 32, 368, 488));
         stand.Caption(title, Spot.TopBand(16, 40, 16), TextLook.Title.Sized(30).In(Lights[kind]));
         stand.Picture("Rule", Spot.TopBand(64, 2, 24), "fade_sides", Lights[kind]);
         stand.Radiance(Spot.At(0, 52, 340, 340), Lights[kind].WithAlpha(1) * (0.5f + kind * 0.2f));
@@ -46,7 +46,7 @@ internal static class BoxLayout
 
     private static SceneObject Treasure(SceneObject stand, int kind, BoxPage page)
     {
-        SceneObject box = stand.Model("Treasure", Spot.At(0, 48, 0, 0), ShelfScale);
+        var box = stand.Model("Treasure", Spot.At(0, 48, 0, 0), ShelfScale);
         TreasureBoxes.Build(box, kind);
         box.Add(new OpenBoxAni { curBox = page });
         box.Add<TweenPlayer>().Add(o => o.TweenLocalMoveY(58, 1.4f + kind * 0.15f).SetEase(Ease.InOutSine).SetLoops(-1, LoopMode.Yoyo));
@@ -59,14 +59,14 @@ internal static class BoxLayout
         page.FreeBtn = stand.Button("Open", OpenButton, null, page.OnclickFreeBox, ButtonLook.Primary, "icon_video");
         page.FreeBtn.GreysWhenDisabled = false;
         page.PlayVideoTxt = page.FreeBtn.Label;
-        Label countdown = stand.Text("Countdown", AboveButton, TextLook.Number.In(Theme.Amber));
+        var countdown = stand.Text("Countdown", AboveButton, TextLook.Number.In(Theme.Amber));
         page.FreeTime = countdown.Owner.Add(new UILabelTick { freeLabel = countdown, labelTickKind = tickKind.video_box });
     }
 
     private static void AddSilver(SceneObject stand, BoxPage page)
     {
         page.boxDes2Txt = stand.Text("Describe", Explanation, TextLook.Body.Sized(19));
-        Button button = page.SilverBoxButton = stand.Button("Open", OpenButton, null, page.OnclickTDBox, ButtonLook.Primary, "icon_video");
+        var button = page.SilverBoxButton = stand.Button("Open", OpenButton, null, page.OnclickTDBox, ButtonLook.Primary, "icon_video");
         (page.TDBoxTrans, page.TDBtnTxt, page.SliverButtonIcon) = (button.Owner, button.Label, button.Icon);
         page.SilverBoxTimer = button.Owner.Caption("COME_TOMORROW", Spot.Fill(12, 3, 12, 5), Buttons.TextOn(ButtonLook.Primary));
         page.jiantou = stand.Icon("Arrow", Spot.Bottom(0, 82, 30, 30), "icon_down", Theme.Amber).Pulses(1.25f, 0.4f).Owner;
@@ -75,7 +75,7 @@ internal static class BoxLayout
     private static void AddGolden(SceneObject stand, BoxPage page)
     {
         stand.Caption("BOX_GOLDEN_DESC", Explanation, TextLook.Body.Sized(19));
-        SceneObject button = stand.BlankButton("Open", OpenButton, page.OnclickGoldBox, ButtonLook.Diamond).Owner;
+        var button = stand.BlankButton("Open", OpenButton, page.OnclickGoldBox, ButtonLook.Diamond).Owner;
         (page.NoGo, _, page.GoldBtnTxt) = button.PriceTag("Price", Spot.MiddleBand(1, 32), "item_diamond");
         page.HaveOpenTxt = button.Text("Text", Spot.Fill(12, 3, 12, 5), Buttons.TextOn(ButtonLook.Diamond).Sized(28));
         page.HaveGo = stand.Row("Tokens", AboveButton);
@@ -85,7 +85,7 @@ internal static class BoxLayout
 
     private static void AddOffers(SceneObject choice, BoxPage page)
     {
-        SceneObject strip = choice.Panel("Offers", Spot.At(0, -280, 2 * StandPitch + 368, 96));
+        var strip = choice.Panel("Offers", Spot.At(0, -280, 2 * StandPitch + 368, 96));
         strip.Icon("Icon", Spot.Left(20, 0, 68, 68), "store_gift");
         page.PushTitleTxt = strip.Text("Title", Spot.TopLeft(104, 16, 480, 30), TextLook.Heading.Left);
         page.PushTxt = strip.Text("Text", Spot.TopLeft(104, 48, 480, 28), TextLook.Body.Sized(18).Left.In(Theme.Muted));
@@ -96,18 +96,18 @@ internal static class BoxLayout
     private static void AddOpening(SceneObject area, BoxPage page)
     {
         page.CenterPoint = area.Node("Centre", Spot.At(0, -40, 0, 0));
-        SceneObject idle = area.Model("IdleEffect", Spot.At(0, 80, 0, 0), EffectScale);
+        var idle = area.Model("IdleEffect", Spot.At(0, 80, 0, 0), EffectScale);
         PageEffects.Motes(idle, Theme.Amber, new Vector2(2.4f, 0.5f));
         page.BoxParticle = [idle, .. Lights.Select((light, kind) =>
         {
-            SceneObject burst = area.Model("OpeningEffect", Spot.At(0, 20, 0, 0), EffectScale * 1.4f).Hidden();
+            var burst = area.Model("OpeningEffect", Spot.At(0, 20, 0, 0), EffectScale * 1.4f).Hidden();
             PageEffects.Burst(burst, light, 30 + kind * 25);
             return burst;
         })];
 
         page.Layer = area.Node("Cards");
-        SceneObject view = page.CardGo = area.Node("CardView").FadesIn(seconds: 0.3f);
-        SceneObject title = view.Row("Title", Spot.Top(0, 84, 900, 56), 14);
+        var view = page.CardGo = area.Node("CardView").FadesIn(seconds: 0.3f);
+        var title = view.Row("Title", Spot.Top(0, 84, 900, 56), 14);
         page.ChooseTxt = Word(title, TextLook.Title.Sized(44));
         page.NumCountTxt = Word(title, TextLook.Title.Sized(44).In(Theme.Amber));
         page.CardTxt = Word(title, TextLook.Title.Sized(44));
@@ -116,7 +116,7 @@ internal static class BoxLayout
         page.RemindTxt = Word(page.TitleGo02, TextLook.Body.Sized(24));
         page.NumRemindTxt = Word(page.TitleGo02, TextLook.Body.Sized(24).In(Theme.Amber));
         Word(page.TitleGo02, TextLook.Body.Sized(24).In(Theme.Amber)).TextKey = "CARDS_LEFT_SUFFIX";
-        Button next = view.Button("Continue", Spot.Bottom(0, 88, 300, 64), null, page.OnclickContinue, ButtonLook.Primary);
+        var next = view.Button("Continue", Spot.Bottom(0, 88, 300, 64), null, page.OnclickContinue, ButtonLook.Primary);
         (page.ContinueGo, page.ContinueTxt) = (next.Owner.PopsIn(0.6f), next.Label);
 
         static Label Word(SceneObject row, TextLook look) => row.Text("Word", Spot.Sized(0, 56), look).Snug();

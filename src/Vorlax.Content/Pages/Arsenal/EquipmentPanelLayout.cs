@@ -26,10 +26,10 @@ internal static class EquipmentPanelLayout
         panel.CenterTimeAndCost = card.Node("CenterTimeAndCost", Spot.Bottom(0, 86, 156, 30));
 
         // Of a middle grey, because its lines are written in black, white and yellow.
-        SceneObject set = card.Picture("Set", Spot.Top(0, 208, CardLine, 136), "plate", Color.Hex(0x76808f)).Owner;
+        var set = card.Picture("Set", Spot.Top(0, 208, CardLine, 136), "plate", Color.Hex(0x76808f)).Owner;
         panel.SetTitle = set.Picture("Title", Spot.TopBand(0, 36), "panel_raised")
             .Owner.Text("Text", Spot.Fill(12, 0, 12, 0), TextLook.Heading.Sized(20).Left);
-        SceneObject pieces = set.Column("Pieces", Spot.Fill(12, 38, 12, 4), 2, 0.5f);
+        var pieces = set.Column("Pieces", Spot.Fill(12, 38, 12, 4), 2, 0.5f);
         panel.SetCapName = Piece("Cap");
         panel.SetCoatName = Piece("Coat");
         panel.SetShoesName = Piece("Shoes");
@@ -43,32 +43,32 @@ internal static class EquipmentPanelLayout
 
     private static void AddButtons(SceneObject row, EquipmentPanel panel)
     {
-        ActionButton equip = Action(row, "Equip", panel.ClickOnEquipButton, ButtonLook.Secondary);
+        var equip = Action(row, "Equip", panel.ClickOnEquipButton, ButtonLook.Secondary);
         (panel.EquipButton, panel.EquipButtonName, (panel.EquipButtonCost, _, panel.EquipButtonCostValue), _) = equip;
 
-        ActionButton upgrade = Action(row, "Upgrade", panel.ClickOnUpgradeButton, ButtonLook.Primary);
+        var upgrade = Action(row, "Upgrade", panel.ClickOnUpgradeButton, ButtonLook.Primary);
         (panel.UpgradeButton, panel.UpgradeButtonName, (panel.UpgradeButtonCost, _, panel.UpgradeButtonCostValue), _) = upgrade;
 
-        ActionButton buy = Action(row, "Buy", panel.OnclickBuy, ButtonLook.Primary);
+        var buy = Action(row, "Buy", panel.OnclickBuy, ButtonLook.Primary);
         (panel.Buybtn, panel.BuyBtnName, (_, panel.CostTypeImg, panel.CostNumTxt), _) = buy;
         buy.Cost.Root.SetActive(true);
     }
 
     private static void AddWornSlots(SceneObject root, EquipmentPanel panel)
     {
-        (SceneObject slots, panel.ShuoMingTxt) = Slots(root);
+        (var slots, panel.ShuoMingTxt) = Slots(root);
         panel.AddSprite = Sprites.Get("slot_empty");
         (panel.PlayerHeadIcon, panel.PlayerHeadPart) = Worn(1);
         (panel.PlayerBagIcon, panel.PlayerBagPart) = Worn(2);
         (panel.PlayerHandsIcon, panel.PlayerHandsPart) = Worn(3);
         panel.ChooseImage = panel.ChooseGo[0].Selection();
         panel.ChooseImage.SetActive(true);
-        Button showAll = slots.Button("ShowAll", Spot.Right(0, 0, 128, 56), null, () => panel.ClickOnPlayerEquipment(0));
+        var showAll = slots.Button("ShowAll", Spot.Right(0, 0, 128, 56), null, () => panel.ClickOnPlayerEquipment(0));
         panel.ShowAllTxt = showAll.Label;
 
         (Image, Label) Worn(int part)
         {
-            SceneObject slot = slots.Panel($"Slot{part}", Spot.LeftBand((part - 1) * (SlotWidth + 8), SlotWidth), PanelLook.Raised);
+            var slot = slots.Panel($"Slot{part}", Spot.LeftBand((part - 1) * (SlotWidth + 8), SlotWidth), PanelLook.Raised);
             slot.Clickable(() => panel.ClickOnPlayerEquipment(part));
             panel.ChooseGo.Add(slot);
             return (slot.Icon("Icon", Spot.Top(0, 8, 68, 68)), slot.Text("Part", Spot.BottomBand(4, 22, 8), TextLook.Tag.In(Theme.Bone)));

@@ -11,7 +11,7 @@ internal static class FunctionPageLayout
 
     public static void Build(SceneObject root, FunctionPage page)
     {
-        SceneObject area = root.FullPage();
+        var area = root.FullPage();
         page.PageList =
         [
             Panel<WeaponPanel>(area, WeaponPanelLayout.Build),
@@ -26,14 +26,14 @@ internal static class FunctionPageLayout
         page.SelectImage.Icon("Arrow", Spot.Right(-17, 0, 16, 16), "icon_play", Theme.Amber);
 
         const float UnitsPerMetre = 220;
-        SceneObject burst = area.Model("UpgradeEffect", Spot.At(PanelParts.StageX, PanelParts.StageY, 0, 0), UnitsPerMetre).Hidden();
+        var burst = area.Model("UpgradeEffect", Spot.At(PanelParts.StageX, PanelParts.StageY, 0, 0), UnitsPerMetre).Hidden();
         page.UpgradeEffect = EffectKit.Conductor(burst, 1);
         PageEffects.Burst(burst, Theme.Amber);
     }
 
     private static SceneObject Panel<T>(SceneObject area, Action<SceneObject, T> build) where T : Component, new()
     {
-        SceneObject panel = area.Node(typeof(T).Name).Hidden();
+        var panel = area.Node(typeof(T).Name).Hidden();
         build(panel, panel.Add<T>());
         return panel;
     }
@@ -42,9 +42,9 @@ internal static class FunctionPageLayout
 
     private static FunctionButton Tab(SceneObject area, int index, string key, string icon)
     {
-        SceneObject tab = area.Node(key, TabSpot(index));
+        var tab = area.Node(key, TabSpot(index));
         tab.TabFace("Face", key, icon, chosen: false);
-        SceneObject padlock = tab.Picture("Lock", Spot.Fill(), "plate", Theme.Ink.WithAlpha(0.35f)).Owner;
+        var padlock = tab.Picture("Lock", Spot.Fill(), "plate", Theme.Ink.WithAlpha(0.35f)).Owner;
         padlock.Icon("Icon", Spot.BottomRight(8, 6, 18, 18), "icon_lock");
         return tab.Add(new FunctionButton { Current = tab.Clickable(null), Lock = padlock, Tip = tab.RedDot(2).Require<Image>() });
     }

@@ -19,10 +19,10 @@ internal static class LotteryLayouts
         page.Sounds = [SoundBank.Interface.ReelSpin, SoundBank.Interface.ReelStop];
         page.Cell = new Template("Prize", Prize);
 
-        SceneObject body = root.Popup("LOTTERY_TITLE", 560, 560, page.ClickOnClose).Body;
+        var body = root.Popup("LOTTERY_TITLE", 560, 560, page.ClickOnClose).Body;
         body.Caption("LOTTERY_HINT", Spot.TopBand(-4, 48), TextLook.Body.Sized(18).In(Theme.Muted));
-        SceneObject well = body.Panel("Reel", Spot.Top(0, 56, ReelWidth + 16, 300), PanelLook.Inset);
-        SceneObject window = well.Node("Window").Add<UiClip>().Owner;
+        var well = body.Panel("Reel", Spot.Top(0, 56, ReelWidth + 16, 300), PanelLook.Inset);
+        var window = well.Node("Window").Add<UiClip>().Owner;
         page.Root = window.Node("Cells", Spot.At(0, AdvertisementLotteryPage.RestHeight, 0, 0));
         page.BottomTag = window.Node("BottomTag", Spot.At(0, -210, 0, 0));
         well.Picture("Shade", Spot.BottomBand(0, 110), "fade_up", Theme.Ink);
@@ -64,7 +64,7 @@ internal static class LotteryLayouts
 
     private static void Offer(SceneObject root, AdvertisementPushPage page)
     {
-        SceneObject body = root.Popup("FREE_DIAMONDS_TITLE", 560, 460, page.ClickOnClosePage).Body;
+        var body = root.Popup("FREE_DIAMONDS_TITLE", 560, 460, page.ClickOnClosePage).Body;
         body.Radiance(Spot.Top(0, -40, 280, 280), Theme.Diamond);
         body.Icon("Icon", Spot.Top(0, 24, 152, 152), "store_diamond");
         body.Text(

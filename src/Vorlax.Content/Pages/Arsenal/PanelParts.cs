@@ -35,8 +35,8 @@ internal static class PanelParts
         panel.TimeValue = panel.TimeRoot.Text("Value", Spot.Fill(36, 0, 8, 0), TextLook.Number.Sized(21));
 
         panel.DownAnchor = root.Node("DownAnchor", Spot.At(0, ListY, 0, 0));
-        SceneObject layer = Shelf(root, "List");
-        ScrollView list = layer.ScrollRow("View", Spot.Fill(), spacing: 10, padding: 5);
+        var layer = Shelf(root, "List");
+        var list = layer.ScrollRow("View", Spot.Fill(), spacing: 10, padding: 5);
         list.Content.Require<RowLayout>().FitsContent = false;
         list.Changed = _ => panel.OnLayerMove();
         panel.SelectImage = list.Owner.Node("Mark", Spot.Sized(185, 140)).Hidden();
@@ -49,7 +49,7 @@ internal static class PanelParts
     /// <summary>The dark strip along the foot of a panel.</summary>
     public static SceneObject Shelf(SceneObject root, string name)
     {
-        SceneObject shelf = root.Node(name, Spot.At(0, ListY, Canvas.DesignSize.X, 160));
+        var shelf = root.Node(name, Spot.At(0, ListY, Canvas.DesignSize.X, 160));
         shelf.Picture("Back", Spot.Fill(-2000, 0, -2000, -2), null, Theme.Ink.WithAlpha(0.6f));
         shelf.Rule(Spot.TopBand(0, 1));
         return shelf;
@@ -68,18 +68,18 @@ internal static class PanelParts
     /// <summary>The line under the heading that gives an item's strength.</summary>
     public static Label Power(SceneObject card)
     {
-        SceneObject strip = card.Panel("Power", Spot.Top(0, 94, CardLine, 36), PanelLook.Inset);
+        var strip = card.Panel("Power", Spot.Top(0, 94, CardLine, 36), PanelLook.Inset);
         strip.Icon("Icon", Spot.Left(10, 0, 22, 22), "icon_power", Theme.Amber);
         return strip.Text("Value", Spot.Fill(42, 0, 10, 0), TextLook.Heading.Sized(22).Left);
     }
 
     public static ActionButton Action(SceneObject row, string name, Action clicked, ButtonLook look, string currency = "item_diamond")
     {
-        Button button = row.BlankButton(name, Spot.Sized(156, 64), clicked, look);
-        TextLook words = Buttons.TextOn(look);
-        SceneObject lines = button.Owner.Column("Lines", Spot.Fill(8, 2, 8, 6), 0, 0.5f);
-        Label label = lines.Text("Text", Spot.Sized(140, 30), words.Sized(24));
-        PriceTag cost = lines.PriceTag("Price", Spot.Sized(140, 22), currency);
+        var button = row.BlankButton(name, Spot.Sized(156, 64), clicked, look);
+        var words = Buttons.TextOn(look);
+        var lines = button.Owner.Column("Lines", Spot.Fill(8, 2, 8, 6), 0, 0.5f);
+        var label = lines.Text("Text", Spot.Sized(140, 30), words.Sized(24));
+        var cost = lines.PriceTag("Price", Spot.Sized(140, 22), currency);
         cost.Amount.Color = words.Color;
         cost.Root.SetActive(false);
         return new ActionButton(button, label, cost, lines.Icon("Video", Spot.Sized(26, 22), "icon_video", words.Color).Owner.Hidden());
@@ -88,15 +88,15 @@ internal static class PanelParts
     /// <summary>The area under the stage for what the player carries, and its heading.</summary>
     public static (SceneObject Row, Label Heading) Slots(SceneObject root)
     {
-        SceneObject area = root.Node("Slots", Spot.At(StageX, SlotsY, 648, 104));
+        var area = root.Node("Slots", Spot.At(StageX, SlotsY, 648, 104));
         return (area, area.Text("Heading", Spot.TopLeft(0, -30, 648, 24), TextLook.Tag.Left));
     }
 
     /// <summary>One of two loadout slots: a numbered card, and the mark that shows it is the one to be filled.</summary>
     public static (Button Button, SceneObject Mark) Slot(SceneObject slots, int number, Action<int> choose)
     {
-        Spot spot = number == 1 ? Spot.LeftBand(0, 320) : Spot.RightBand(0, 320);
-        Button button = slots.Panel($"Slot{number}", spot, PanelLook.Raised).Clickable(() => choose(number));
+        var spot = number == 1 ? Spot.LeftBand(0, 320) : Spot.RightBand(0, 320);
+        var button = slots.Panel($"Slot{number}", spot, PanelLook.Raised).Clickable(() => choose(number));
         button.GreysWhenDisabled = false;
         button.Owner.Text("Number", Spot.TopLeft(12, 6, 24, 32), TextLook.Number.Sized(28).In(Theme.Muted), number.ToText());
         return (button, button.Owner.Selection());
@@ -105,7 +105,7 @@ internal static class PanelParts
     /// <summary>The bar of fragments at the foot of the stage.</summary>
     public static (Slider Bar, Label Name, Label Count) Fragments(SceneObject root)
     {
-        Slider bar = root.Bar("Fragments", Spot.At(StageX, -38, 420, 12), Theme.Diamond);
+        var bar = root.Bar("Fragments", Spot.At(StageX, -38, 420, 12), Theme.Diamond);
         bar.Owner.Icon("Icon", Spot.Left(-38, 10, 30, 30), "icon_fragment", Theme.Diamond);
         return (
             bar,
@@ -117,7 +117,7 @@ internal static class PanelParts
     public static void ClickEffect(SceneObject parent, ArsenalPanel panel)
     {
         const float Seconds = 0.6f;
-        Image ring = parent.Picture("ClickEffect", Spot.Sized(156, 64), "frame", Theme.Amber).Hidden();
+        var ring = parent.Picture("ClickEffect", Spot.Sized(156, 64), "frame", Theme.Amber).Hidden();
         panel.curEffect = ring.Owner;
         panel.effectAni = ring.Owner.Add<TweenPlayer>()
             .Add(o => o.TweenScale(1.6f, Seconds))
@@ -126,7 +126,7 @@ internal static class PanelParts
 
     private static SceneObject ScrollHint(SceneObject layer, Spot spot, float degrees)
     {
-        SceneObject hint = layer.Node("ScrollHint", spot).Hidden();
+        var hint = layer.Node("ScrollHint", spot).Hidden();
         hint.LocalEulerAngles = new Vector3(0, 0, degrees);
         hint.Picture("Shade", Spot.Fill(), "fade_right", Theme.Ink).Owner.LocalEulerAngles = new Vector3(0, 0, 180);
         hint.Icon("Arrow", Spot.Right(2, 0, 28, 28), "icon_right", Theme.Amber).Blinks(0.5f);

@@ -10,16 +10,16 @@ internal static class PropPanelLayout
         panel.PropIcon = root.Icon("Icon", Spot.At(StageX, StageY, 240, 240));
         (panel.DebrisSlider, panel.DebrisNameTxt, panel.DebrisTxt) = Fragments(root);
 
-        SceneObject card = panel.InfoLayer;
+        var card = panel.InfoLayer;
         (panel.PropName, panel.PropCount, _) = Heading(card);
-        SceneObject effect = card.Panel("Effect", Spot.Top(0, 94, CardLine, 44), PanelLook.Inset);
+        var effect = card.Panel("Effect", Spot.Top(0, 94, CardLine, 44), PanelLook.Inset);
         panel.EffectName = effect.Text("Name", Spot.Fill(12, 0, 100, 0), TextLook.Heading.Sized(20).Left);
         panel.EffectValue = effect.Text("Value", Spot.Right(12, 0, 88, 36), TextLook.Number.Sized(28).Right.In(Theme.Gain));
         panel.PropDescribe = card.Text("Describe", Spot.Top(0, 156, CardLine, 180), TextLook.Body.TopLeft);
 
         (panel.EquipButton, panel.EquipButtonName, _, _) =
             Action(panel.Buttons.Owner, "Equip", panel.ClickOnEquipButton, ButtonLook.Secondary);
-        ActionButton produce = Action(panel.Buttons.Owner, "Produce", panel.ClickOnFabricateButton, ButtonLook.Primary);
+        var produce = Action(panel.Buttons.Owner, "Produce", panel.ClickOnFabricateButton, ButtonLook.Primary);
         (panel.FabricateButton, panel.FabricateButtonName, panel.ProduceADImageGo) = (produce.Button, produce.Name, produce.Video);
         (panel.FabricateButtonCost, _, panel.FabricateButtonCostValue) = produce.Cost;
 
@@ -30,7 +30,7 @@ internal static class PropPanelLayout
 
         (Button, Image, Label) PropSlot(int number)
         {
-            (Button button, SceneObject mark) = Slot(panel.SelectPositionPart, number, panel.SelectEquipPosition);
+            (var button, var mark) = Slot(panel.SelectPositionPart, number, panel.SelectEquipPosition);
             panel.ChooseImgs.Add(mark);
             return (
                 button,

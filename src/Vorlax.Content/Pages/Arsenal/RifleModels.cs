@@ -22,7 +22,7 @@ internal static class RifleModels
         var b = new MeshBuilder { Smooth = true };
         for (int i = 0; i < 3; i++)
         {
-            using MeshBuilder.Scope at = b.At(new Vector3(0, -0.05f, (i - 1) * 0.036f));
+            using var at = b.At(new Vector3(0, -0.05f, (i - 1) * 0.036f));
             b.Paint(Finish.Brass).Lathe([new(0.012f, 0), new(0.012f, 0.07f), new(0.008f, 0.08f), new(0.008f, 0.09f)]);
             b.Paint(0xc9703a).Lathe([new(0.008f, 0.09f), new(0.006f, 0.11f), new(0.001f, 0.128f)]);
         }
@@ -38,7 +38,7 @@ internal static class RifleModels
 
     public static void Register(AssetCatalog catalog)
     {
-        foreach (GunDesign gun in Armoury.All.Where(gun => gun.Class == GunClass.Sniper))
+        foreach (var gun in Armoury.All.Where(gun => gun.Class == GunClass.Sniper))
         {
             catalog.AddTemplate("Prefabs/UIWeapons/" + gun.Name, root => Build(root, gun.Model));
         }
@@ -46,8 +46,8 @@ internal static class RifleModels
 
     private static void Build(SceneObject root, GunModel gun)
     {
-        SceneObject pose = root.AddChild("Pose");
-        SceneObject rifle = pose.AddChild("Rifle", -gun.Whole.Bounds.Center);
+        var pose = root.AddChild("Pose");
+        var rifle = pose.AddChild("Rifle", -gun.Whole.Bounds.Center);
         (Mesh Mesh, Vector3 Seat)[] pieces =
         [
             (Cartridges.Value, gun.MagazineSeat), (gun.Barrel, default), (gun.Sight, default), (gun.Magazine, gun.MagazineSeat),
@@ -85,7 +85,7 @@ internal static class RifleModels
     private static Clip Spread(string name, Vector3[] seats, Func<float, float> spreadAt)
     {
         var clip = new ClipBuilder(name, Seconds);
-        foreach ((int part, Vector3 seat) in seats.Index())
+        foreach ((int part, var seat) in seats.Index())
         {
             string path = "Pose/Rifle/" + NameOf(part);
             clip.Move(path, t => seat + Apart[part] * spreadAt(t / Seconds));

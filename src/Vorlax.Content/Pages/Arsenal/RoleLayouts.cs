@@ -18,8 +18,8 @@ internal static class RoleLayouts
     /// <summary>Lies over the hub, whose figure stands in the left half.</summary>
     private static void Page(SceneObject root, RolePage page)
     {
-        SceneObject area = root.Node("Page", Spot.Sized(Canvas.DesignSize.X, Canvas.DesignSize.Y));
-        Card card = AddCard(area.Panel("Card", Spot.At(388, -24, 440, 592)).SlidesIn(120, 0), page.ClickOnFunctionButton);
+        var area = root.Node("Page", Spot.Sized(Canvas.DesignSize.X, Canvas.DesignSize.Y));
+        var card = AddCard(area.Panel("Card", Spot.At(388, -24, 440, 592)).SlidesIn(120, 0), page.ClickOnFunctionButton);
         (page.RoleName, page.RoleDescribe, page.RoleQte, page.RoleSkills, page.FuncitonButton, page.FuncitonTxt) = card;
         page.FunctionButtonName = card.Button.Label;
         page.CurrencyIcon = card.Button.Owner.Icon("Currency", Spot.At(-60, 1, 34, 34), "item_diamond");
@@ -40,10 +40,10 @@ internal static class RoleLayouts
         panel.CameraFocus.LocalEulerAngles = new Vector3(0, 180, 0);
         panel.RoleModel = [.. Bodies.Avatars.Select(body => Model(panel.CameraFocus, body))];
 
-        SceneObject area = root.AddChild("Canvas").Add<Canvas>().Owner;
+        var area = root.AddChild("Canvas").Add<Canvas>().Owner;
         panel.RightAnchor = area.Node("RightAnchor", Spot.At(388, -24, 0, 0));
         panel.InfoLayer = area.Panel("Card", Spot.At(388, -24, 440, 592));
-        Card card = AddCard(panel.InfoLayer, panel.ClickOnFunctionButton);
+        var card = AddCard(panel.InfoLayer, panel.ClickOnFunctionButton);
         (panel.RoleName, panel.RoleDescribe, panel.RoleQte, _, panel.FuncitonButton, panel.FuncitonTxt) = card;
         (panel.RoleSkills, panel.FunctionButtonName) = ([.. card.Skills], card.Button.Label);
 
@@ -56,13 +56,13 @@ internal static class RoleLayouts
 
     private static SceneObject Model(SceneObject turntable, Body body)
     {
-        SceneObject model = turntable.AddChild("Model");
+        var model = turntable.AddChild("Model");
         model.Tag = "Player";
         body.Build(model);
         model.Add(new CapsuleCollider { Radius = 0.4f, Height = body.Height, Center = Vector3.Up * body.Height / 2 });
         var clips = new PersonClips(body);
         var states = new ControllerBuilder().Bools(RolePanel.AnimatorParmeter);
-        AnimatorLayer layer = states.Layer();
+        var layer = states.Layer();
         layer.State("Waiting", clips.Idle()).To("Show", 0.2f, RolePanel.AnimatorParmeter);
         layer.State("Show", clips.Show()).Then("Shown", 0.2f);
         layer.State("Shown", clips.Idle()).To("Waiting", 0.2f, Condition.Not(RolePanel.AnimatorParmeter));
@@ -89,7 +89,7 @@ internal static class RoleLayouts
     {
         card.Picture("Rule", Spot.Top(0, 76, Line, 2), "fade_right", Theme.Amber);
         card.SectionHeading("ROLE_ABILITIES", Spot.Top(0, 200, Line, 28));
-        SceneObject rows = card.Column("Abilities", Spot.Top(0, 236, Line, 256), 6);
+        var rows = card.Column("Abilities", Spot.Top(0, 236, Line, 256), 6);
         return new Card(
             card.Text("Name", Spot.Top(0, 16, Line, 54), TextLook.Title.Sized(46).Left),
             card.Text("Describe", Spot.Top(0, 92, Line, 100), TextLook.Body.Sized(19).TopLeft),
@@ -101,7 +101,7 @@ internal static class RoleLayouts
 
     private static T Ability<T>(SceneObject rows) where T : RoleAbilityCell, new()
     {
-        SceneObject row = rows.Panel(typeof(T).Name, Spot.Sized(Line, 58), PanelLook.Inset);
+        var row = rows.Panel(typeof(T).Name, Spot.Sized(Line, 58), PanelLook.Inset);
         return row.Add(new T
         {
             Icon = row.Icon("Icon", Spot.Left(8, 0, 46, 46)),

@@ -14,9 +14,9 @@ internal static class StoreLayouts
 
     private static void Store(SceneObject root, StorePage page)
     {
-        SceneObject area = root.FullPage();
+        var area = root.FullPage();
         area.Caption("SHOP", Spot.TopLeft(Frames.Margin, 84, 168, 56), TextLook.Title.Sized(44).Left);
-        SceneObject tabs = area.Column("Tabs", Spot.TopLeft(Frames.Margin, 152, 168, 400));
+        var tabs = area.Column("Tabs", Spot.TopLeft(Frames.Margin, 152, 168, 400));
         var group = tabs.Add<ToggleGroup>();
         page.GiftName = Tab("GIFT", "store_gift");
         page.GoldName = Tab("GOLD", "item_gold");
@@ -26,20 +26,20 @@ internal static class StoreLayouts
         // Nothing takes payment, so the diamond packs would be free without end: they are for developers only.
         page.PageTags[StorePage.DiamondTab].Owner.SetActive(Device.DebugSwitch);
 
-        SceneObject shelf = area.Panel("Shelf", Spot.TopRight(Frames.Margin, 152, 1044, 408));
-        ScrollView list = shelf.ScrollRow("List", Spot.Fill(8, 4, 8, 4), spacing: 10, padding: 15);
+        var shelf = area.Panel("Shelf", Spot.TopRight(Frames.Margin, 152, 1044, 408));
+        var list = shelf.ScrollRow("List", Spot.Fill(8, 4, 8, 4), spacing: 10, padding: 15);
         page.ItemRoot = list.Content;
         page.ItemRoot.Require<RowLayout>().FitsContent = false;
         area.Caption("STORE_HINT", Spot.TopRight(Frames.Margin, 104, 1044, 36), TextLook.Body.Left.In(Theme.Muted));
 
-        SceneObject extras = area.Row("Extras", Spot.BottomRight(Frames.Margin, 64, 1044, 72), 16, gravity: 1);
+        var extras = area.Row("Extras", Spot.BottomRight(Frames.Margin, 64, 1044, 72), 16, gravity: 1);
         page.AdvertisementButton =
             extras.Button("FreeDiamonds", Spot.Sized(320, 68), "FREE_DIAMONDS", page.ClickOnAdvertisement, ButtonLook.Gain, "icon_video");
         page.BtnBoxTxt = extras.Button("Boxes", Spot.Sized(280, 68), null, page.OnclickBox, icon: "box_golden").Label;
 
         Label Tab(string key, string icon)
         {
-            Toggle tab = tabs.Tab(key, Spot.Sized(168, 64), key, group, null, icon);
+            var tab = tabs.Tab(key, Spot.Sized(168, 64), key, group, null, icon);
             page.PageTags.Add(tab);
             return tab.OffMark!.GetInChildren<Label>()!;
         }
@@ -71,7 +71,7 @@ internal static class StoreLayouts
         cell.DesTxt = root.Text("Describe", Spot.BottomBand(152, 64, 14), TextLook.Note);
         cell.AddNumTxt = root.Text("Bonus", Spot.BottomBand(84, 30, 14), TextLook.Strong.Sized(17).In(Theme.Gain));
 
-        Spot stock = Spot.BottomBand(122, 28, 14);
+        var stock = Spot.BottomBand(122, 28, 14);
         (cell.NumGo, cell.IconType, cell.NumCountTxt) = root.PriceTag("Content", stock, null);
         cell.TimeGiftTxt = Countdown(root, stock, tickKind.shoptimegift);
         cell.TimeGift = cell.TimeGiftTxt.Owner;
@@ -80,7 +80,7 @@ internal static class StoreLayouts
         cell.NumTxt = cell.NumGift.Text("Count", Spot.Sized(0, 28), TextLook.Number).Snug();
         cell.BtnTimeTxt = Countdown(root, stock, tickKind.shopcountgift);
 
-        Button details = root.Button("Info", Spot.BottomBand(80, 38, 14), null, cell.OnclickShow, ButtonLook.Glass);
+        var details = root.Button("Info", Spot.BottomBand(80, 38, 14), null, cell.OnclickShow, ButtonLook.Glass);
         (cell.ShowBtn, cell.DesShowTxt) = (details.Owner, details.Label);
         cell.BuyBtn = root.Button("Buy", Footer, "BUY", cell.OnclickBuy, ButtonLook.Primary);
         cell.BuyBtn.GreysWhenDisabled = false;
@@ -100,14 +100,14 @@ internal static class StoreLayouts
 
     private static UILabelTick Countdown(SceneObject root, Spot spot, tickKind kind)
     {
-        Label label = root.Text("Countdown", spot, TextLook.Number.In(Theme.Amber));
+        var label = root.Text("Countdown", spot, TextLook.Number.In(Theme.Amber));
         return label.Owner.Add(new UILabelTick { freeLabel = label, labelTickKind = kind });
     }
 
     private static void Details(SceneObject root, ShopItemPage page)
     {
         page.canvasGroup = root.Add<UiGroup>();
-        Popup popup = root.Popup(null, 600, 360, page.OnclickClose);
+        var popup = root.Popup(null, 600, 360, page.OnclickClose);
         page.NameTxt = popup.Title;
         page.DescTxt = popup.Body.Text("Describe", Spot.Fill(16, 0, 16, 72), TextLook.Body.Sized(22));
         page.BtnTxt = popup.Body.Button("Confirm", Spot.Bottom(0, 0, 220, 56), null, page.OnclickClose, ButtonLook.Primary).Label;

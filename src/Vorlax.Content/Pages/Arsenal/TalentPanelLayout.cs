@@ -12,7 +12,7 @@ internal static class TalentPanelLayout
         panel.Layers = [.. Enumerable.Range(1, TalentDataManager.Tiers).Select(tier => Tier(panel.TanlentPart, tier))];
 
         panel.LeftAnchor = root.Node("LeftAnchor", Spot.At(-264, -28, 0, 0));
-        SceneObject card = panel.InfoRoot = root.Panel("Info", Spot.At(-264, -28, 320, 616));
+        var card = panel.InfoRoot = root.Panel("Info", Spot.At(-264, -28, 320, 616));
         card.Glow(Spot.Top(0, -24, 300, 260), Theme.Dna.WithAlpha(0.35f));
         panel.TanletIcon = card.Icon("Icon", Spot.Top(0, 32, 144, 144));
         panel.TalentName = card.Text("Name", Spot.Top(0, 192, Line, 38), TextLook.Title.Sized(30));
@@ -33,8 +33,8 @@ internal static class TalentPanelLayout
 
     private static TalentLayer Tier(SceneObject tree, int tier)
     {
-        SceneObject row = tree.Panel($"Tier{tier}", Spot.Sized(708, 116.8f));
-        SceneObject cells = row.Row("Cells", Spot.Fill(140, 8, 8, 8), gravity: 1);
+        var row = tree.Panel($"Tier{tier}", Spot.Sized(708, 116.8f));
+        var cells = row.Row("Cells", Spot.Fill(140, 8, 8, 8), gravity: 1);
         return row.Add(new TalentLayer
         {
             LayerName = row.Text("Name", Spot.TopLeft(16, 18, 124, 30), TextLook.Heading.Left.In(Theme.Amber)),

@@ -21,10 +21,10 @@ internal static class TreasureBoxes
 
     public static void Build(SceneObject root, int kind)
     {
-        (Mesh chestMesh, Mesh lidMesh, AnimatorController motion) = Kinds[kind].Value;
-        SceneObject pose = root.AddChild("Pose", Vector3.Down * 0.085f);
+        (var chestMesh, var lidMesh, var motion) = Kinds[kind].Value;
+        var pose = root.AddChild("Pose", Vector3.Down * 0.085f);
         pose.LocalRotation = Quaternion.FromEuler(-17, 0, 0) * Quaternion.FromEuler(0, -24, 0);
-        SceneObject chest = pose.AddChild("Chest");
+        var chest = pose.AddChild("Chest");
         chest.Add(new MeshRenderer { Mesh = chestMesh });
         chest.AddChild("Lid", new Vector3(0, Height, Depth / 2)).Add(new MeshRenderer { Mesh = lidMesh });
         root.Add(new Animator { Controller = motion });
@@ -35,7 +35,7 @@ internal static class TreasureBoxes
     {
         const float Bursts = 1;
         const float Ends = 1.7f;
-        Clip open = new ClipBuilder(GlobalData.AnimatorOpen, Ends)
+        var open = new ClipBuilder(GlobalData.AnimatorOpen, Ends)
             .Turn("Pose/Chest", t => Quaternion.FromEuler(0, 0, t < Bursts ? MathF.Sin(t * 36) * 6 * t : 0))
             .Scale("Pose/Chest", (0, Vector3.One), (0.8f, Vector3.One), (Bursts, new(1.1f, 0.85f, 1.1f)),
                 (1.12f, new(0.95f, 1.14f, 0.95f)), (1.3f, Vector3.One))

@@ -16,7 +16,7 @@ internal static class WeaponPanelLayout
         AddCard(panel.InfoLayer, panel);
         AddLoadout(root, panel);
         panel.PartsLayer = Shelf(root, "Parts").Hidden();
-        SceneObject parts = panel.PartsLayer.Row("Row", Spot.Fill(), 10);
+        var parts = panel.PartsLayer.Row("Row", Spot.Fill(), 10);
         panel.PartButtons = [.. Enum.GetValues<WeaponPartEnum>().Select(part => PartButton(parts, part, panel))];
         panel.ClickEffect = root.Picture("ClickEffect", Spot.Sized(156, 64), "frame").Hidden();
     }
@@ -25,13 +25,13 @@ internal static class WeaponPanelLayout
     {
         (panel.WeaponName, panel.WeaponTypeName, panel.WeaponLevel) = Heading(card);
         panel.WeaponPower = Power(card);
-        SceneObject rows = card.Column("Attributes", Spot.Top(0, 136, CardLine, 217), 0, 0.5f);
+        var rows = card.Column("Attributes", Spot.Top(0, 136, CardLine, 217), 0, 0.5f);
         panel.WeaponAttributes = [.. Enum.GetValues<WeaponAttribute>().Select(type => AttributeRow(rows, type))];
 
-        SceneObject row = panel.Buttons.Owner;
-        ActionButton equip = Action(row, "Equip", panel.ClickOnEquip, ButtonLook.Secondary);
-        ActionButton upgrade = Action(row, "Upgrade", panel.ClickOnUpgrade, ButtonLook.Primary);
-        ActionButton buy = Action(row, "Buy", panel.OnclickBuy, ButtonLook.Primary);
+        var row = panel.Buttons.Owner;
+        var equip = Action(row, "Equip", panel.ClickOnEquip, ButtonLook.Secondary);
+        var upgrade = Action(row, "Upgrade", panel.ClickOnUpgrade, ButtonLook.Primary);
+        var buy = Action(row, "Buy", panel.OnclickBuy, ButtonLook.Primary);
         buy.Cost.Root.SetActive(true);
         (panel.EquipButton, panel.EquipButtonName, panel.EquipADImageGo) = (equip.Button, equip.Name, equip.Video);
         (panel.EquipButtonCost, _, panel.EquipButtonCostValue) = equip.Cost;
@@ -43,7 +43,7 @@ internal static class WeaponPanelLayout
 
     private static WeaponAttributeChild AttributeRow(SceneObject rows, WeaponAttribute type)
     {
-        SceneObject row = rows.Node(type.ToString(), Spot.Sized(CardLine, 31));
+        var row = rows.Node(type.ToString(), Spot.Sized(CardLine, 31));
         return row.Add(new WeaponAttributeChild
         {
             Type = type,
@@ -61,7 +61,7 @@ internal static class WeaponPanelLayout
 
         (Button, Image, Label, Label) WeaponSlot(int number)
         {
-            (Button button, SceneObject mark) = Slot(panel.SelectPositionPart, number, panel.SelectEquipPosition);
+            (var button, var mark) = Slot(panel.SelectPositionPart, number, panel.SelectEquipPosition);
             panel.ChooseImgs.Add(mark);
             return (
                 button,
@@ -73,9 +73,9 @@ internal static class WeaponPanelLayout
 
     private static WeaponPartButton PartButton(SceneObject row, WeaponPartEnum part, WeaponPanel panel)
     {
-        SceneObject tile = row.Panel(part.ToString(), Spot.Sized(166, 132), PanelLook.Raised);
+        var tile = row.Panel(part.ToString(), Spot.Sized(166, 132), PanelLook.Raised);
         tile.Icon("Icon", Spot.Top(0, 14, 120, 76), "part_" + part.ToString().ToLowerInvariant());
-        Button button = tile.Clickable(() => panel.SelectWeaponPart((int)part));
+        var button = tile.Clickable(() => panel.SelectWeaponPart((int)part));
         button.GreysWhenDisabled = false;
         return tile.Add(new WeaponPartButton
         {

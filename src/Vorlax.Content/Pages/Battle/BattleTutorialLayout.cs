@@ -24,14 +24,14 @@ internal static class BattleTutorialLayout
         page.Pointer.Picture("Ripple", Spot.Sized(124, 124), "ring", Theme.Amber).Pulses(1.16f, 0.5f).Blinks(0.3f, 0.5f);
         page.Pointer.Icon("Arrow", Spot.At(0, 104, 48, 48), "hud_arrow").Pulses(1.2f, 0.5f).Owner.LocalEulerAngles = new Vector3(0, 0, 180);
 
-        SceneObject strip = root.Strip("Strip", Spot.Bottom(0, 220, 940, 56), Theme.Amber);
+        var strip = root.Strip("Strip", Spot.Bottom(0, 220, 940, 56), Theme.Amber);
         page.DescTxt = strip.Text("Text", Spot.Sized(700, 52), TextLook.Strong.Sized(22).Outlined);
 
         page.FirstObj = root.Node("Hints", Spot.Bottom(0, 114, 200, 100)).Hidden();
         page.btnLeft = page.FirstObj.Node("Move");
         foreach ((string key, int column, float row) in new[] { ("W", 0, 0.5f), ("A", -1, -0.5f), ("S", 0, -0.5f), ("D", 1, -0.5f) })
         {
-            Image cap = page.btnLeft.Picture(key, Spot.At(column * (KeySize + 4), row * (KeySize + 4), KeySize, KeySize), "keycap");
+            var cap = page.btnLeft.Picture(key, Spot.At(column * (KeySize + 4), row * (KeySize + 4), KeySize, KeySize), "keycap");
             cap.Owner.Text("Text", Spot.Fill(2, 1, 2, 5), TextLook.Number.In(Theme.Charcoal), key);
         }
 

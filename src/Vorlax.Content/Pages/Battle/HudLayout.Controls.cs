@@ -26,11 +26,11 @@ internal static partial class HudLayout
 
         Weapon(hud, page);
 
-        SceneObject thumb = hud.Picture("Fire", Spot.BottomRight(Edge + 112, UpperBottom, 48, 44), "button_glass").Owner.Hidden();
+        var thumb = hud.Picture("Fire", Spot.BottomRight(Edge + 112, UpperBottom, 48, 44), "button_glass").Owner.Hidden();
         page.playerShootBtn = thumb.Add(new PlayerShootBtn { image = thumb.Icon("Mouse", Spot.Fill(7), "teach_mouse") });
 
         page.BatteryLevel = hud.Node("Cannon").Hidden();
-        Image trigger = page.BatteryLevel.Picture("Fire", Spot.BottomRight(Edge + 16, ButtonBottom + 8, 112, 112), "button_glass");
+        var trigger = page.BatteryLevel.Picture("Fire", Spot.BottomRight(Edge + 16, ButtonBottom + 8, 112, 112), "button_glass");
         trigger.BlocksClicks = true;
         page.BatteryBtn = trigger.Owner;
         page.BatteryBtn.Add(new CannonShootBtn { inGamePage = page, image = trigger });
@@ -40,8 +40,8 @@ internal static partial class HudLayout
 
     private static (Image Icon, Label Count) Prop(InGamePage page, int index, Action clicked)
     {
-        (Button button, Image icon, Image cover) = ActionButton(page.PropGroup, "Prop" + (index + 1).ToText(), index, clicked);
-        Label count = button.Owner.Text("Count", Spot.TopRight(7, 3, 40, 24), TextLook.Number.Sized(22).Right.Outlined);
+        (var button, var icon, var cover) = ActionButton(page.PropGroup, "Prop" + (index + 1).ToText(), index, clicked);
+        var count = button.Owner.Text("Count", Spot.TopRight(7, 3, 40, 24), TextLook.Number.Sized(22).Right.Outlined);
         button.Owner.KeyCap((index + 1).ToText());
         page.propBtn[index] = button;
         page.propcdImg[index] = cover;
@@ -52,9 +52,9 @@ internal static partial class HudLayout
     private static (Button Button, Image Icon, Image Cover) ActionButton(SceneObject parent, string name, int place, Action clicked)
     {
         var spot = Spot.Left(place * (ButtonSize + ButtonGap), 0, ButtonSize, ButtonSize);
-        Button button = parent.BlankButton(name, spot, clicked, ButtonLook.Glass);
-        Image icon = button.Owner.Icon("Icon", Spot.Fill(11, 9, 11, 13));
-        Image cover = button.Owner.Picture("Cover", Spot.Fill(4), null, Theme.Ink.WithAlpha(0.72f));
+        var button = parent.BlankButton(name, spot, clicked, ButtonLook.Glass);
+        var icon = button.Owner.Icon("Icon", Spot.Fill(11, 9, 11, 13));
+        var cover = button.Owner.Picture("Cover", Spot.Fill(4), null, Theme.Ink.WithAlpha(0.72f));
         cover.FillMode = FillMode.RadialAnticlockwise;
         cover.FillAmount = 0;
         return (button, icon, cover);
@@ -64,7 +64,7 @@ internal static partial class HudLayout
     {
         page.WeaponInfo = hud.Node("Weapon", Spot.BottomRight(Edge, ButtonBottom, WeaponWidth, WeaponHeight));
         page.reloadBtn = page.WeaponInfo.BlankButton("Reload", Spot.Fill(), page.ChangeBullet, ButtonLook.Glass);
-        SceneObject panel = page.reloadBtn.Owner;
+        var panel = page.reloadBtn.Owner;
         panel.Glow(Spot.TopLeft(-16, -14, 192, 100), Theme.Bone.WithAlpha(0.3f));
         page.weaponImg = panel.Icon("Icon", Spot.TopLeft(12, 6, 136, 62));
         page.curbulletNum = panel.Text("Magazine", Spot.TopRight(66, 6, 72, 60), TextLook.Number.Sized(50).Right.Outlined, "0");

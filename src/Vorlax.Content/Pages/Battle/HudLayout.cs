@@ -14,10 +14,10 @@ internal static partial class HudLayout
 
     public static void Build(SceneObject root, InGamePage page)
     {
-        SceneObject content = root.Node("Content");
+        var content = root.Node("Content");
         page.Content = content.Add<UiGroup>();
         page.normalUI = content.Node("Normal");
-        SceneObject hud = page.normalUI;
+        var hud = page.normalUI;
 
         Overlays(hud, page);
         page.radar = hud.Node("Radar", Spot.Sized(0, 0));
@@ -48,7 +48,7 @@ internal static partial class HudLayout
     public static void PickUpRow(SceneObject root)
     {
         var row = root.Sized(140, 30).Add<PickUpItem>();
-        SceneObject body = root.Node("Body");
+        var body = root.Node("Body");
         row.Icon = body.Icon("Icon", Spot.Right(0, 0, 28, 28));
         row.Num = body.Text("Amount", Spot.Fill(0, 0, 34, 0), TextLook.Number.Right.Outlined);
         row.canvas = body.Add<UiGroup>();
@@ -74,7 +74,7 @@ internal static partial class HudLayout
 
     private static void Health(SceneObject hud, InGamePage page)
     {
-        SceneObject vitals = hud.Node("Vitals", Spot.TopLeft(Edge, Edge, 320, 68));
+        var vitals = hud.Node("Vitals", Spot.TopLeft(Edge, Edge, 320, 68));
         page.playerSlider = vitals.Bar("Health", Spot.Left(62, 0, 240, 22), Theme.Gain);
         page.playerSlider.Value = 1;
         page.playerSlider.Changed = health => page.playerSlider.Fill!.Color = HealthColor(health);
@@ -88,7 +88,7 @@ internal static partial class HudLayout
         page.NpcIconImg = Portrait(page.npcSlider.Owner, Spot.Left(-46, 0, 50, 50), Theme.Diamond);
 
         page.NpcHurtGo = hud.Node("AllyHurt", Spot.TopLeft(Edge, Edge + 138, 300, 32)).Hidden();
-        SceneObject tip = page.NpcHurtGo.Picture("Tip", Spot.Fill(), "fade_right", Theme.Danger).Owner;
+        var tip = page.NpcHurtGo.Picture("Tip", Spot.Fill(), "fade_right", Theme.Danger).Owner;
         tip.Icon("Icon", Spot.Left(8, 0, 22, 22), "icon_warning").Blinks(0.2f, 0.25f);
         page.NpcTipTxt = tip.Text("Text", Spot.Fill(38, 0, 8, 0), TextLook.Heading.Sized(19).Left.Outlined);
         page.NpcHurtAni = tip.Add(new TweenPlayer().Add(o => o.TweenLocalMoveX(-60, 0.25f).From().SetEase(Ease.OutBack), TweenStart.Never));
@@ -103,8 +103,8 @@ internal static partial class HudLayout
 
     private static Image Portrait(SceneObject parent, Spot spot, Color rim)
     {
-        SceneObject frame = parent.Picture("Portrait", spot, "plate", Theme.Slate).Owner;
-        Image face = frame.Icon("Face", Spot.Fill(3));
+        var frame = parent.Picture("Portrait", spot, "plate", Theme.Slate).Owner;
+        var face = frame.Icon("Face", Spot.Fill(3));
         frame.Picture("Rim", Spot.Fill(), "frame", rim.WithAlpha(0.8f));
         return face;
     }
@@ -165,7 +165,7 @@ internal static partial class HudLayout
     /// <summary>A word that slams in above the crosshair, stays a moment, and calls <paramref name="ended"/> when it has faded.</summary>
     private static SceneObject Banner(SceneObject hud, string icon, string key, Color color, Action ended)
     {
-        SceneObject banner = hud.Row(key, Spot.At(0, 168, 420, 56)).Hidden();
+        var banner = hud.Row(key, Spot.At(0, 168, 420, 56)).Hidden();
         banner.Icon("Icon", Spot.Sized(48, 48), icon);
         banner.Caption(key, Spot.Sized(0, 48), TextLook.Title.Sized(30).In(color).Outlined).Snug();
         var group = banner.Add<UiGroup>();
@@ -178,7 +178,7 @@ internal static partial class HudLayout
     /// <summary>The page keeps these up to date, but the notices already say the same, so they stay out of the view.</summary>
     private static void Counters(SceneObject hud, InGamePage page)
     {
-        SceneObject counters = hud.Node("Counters", Spot.Left(Edge, 0, 200, 120)).Hidden();
+        var counters = hud.Node("Counters", Spot.Left(Edge, 0, 200, 120)).Hidden();
         page.num = 1;
         page.gameCoinTxt = counters.PriceTag("Coins", Spot.TopBand(0, 28), "item_gold", 0).Amount;
         page.scoreTxt = counters.Text("Score", Spot.TopBand(32, 28), TextLook.Number.Left);
@@ -189,7 +189,7 @@ internal static partial class HudLayout
 
     private static void DeveloperButtons(SceneObject content, InGamePage page)
     {
-        SceneObject column = content.Column("Developer", Spot.Left(Edge, 0, 48, 220));
+        var column = content.Column("Developer", Spot.Left(Edge, 0, 48, 220));
         (string Icon, Action Clicked)[] buttons =
         [
             ("icon_trophy", page.OnclickSuccess),
@@ -197,7 +197,7 @@ internal static partial class HudLayout
             ("icon_info", page.OnclickTeach),
             ("icon_close", page.OnclickExit),
         ];
-        foreach ((string icon, Action clicked) in buttons)
+        foreach ((string icon, var clicked) in buttons)
         {
             column.IconButton(icon, Spot.Sized(48, 44), icon, clicked, ButtonLook.Glass);
         }

@@ -22,7 +22,7 @@ internal static class ResultLayouts
     public static void Results(SceneObject root, CommonFinishPage page)
     {
         root.Veil(0.86f);
-        SceneObject content = root.Node("Content", Spot.Sized(Canvas.DesignSize.X, Canvas.DesignSize.Y));
+        var content = root.Node("Content", Spot.Sized(Canvas.DesignSize.X, Canvas.DesignSize.Y));
         page.Content = content.Add<UiGroup>();
         page.WinLook = Crest(content, "banner_win", Theme.Amber);
         page.LoseLook = Crest(content, "banner_lose", Theme.Danger);
@@ -34,7 +34,7 @@ internal static class ResultLayouts
         page.rewardNumTxt = new Label[figures.Length];
         for (int i = 0; i < figures.Length; i++)
         {
-            SceneObject card = content.Panel("Figure", Spot.Top((i - 1.5f) * 216, 284, 200, 184), PanelLook.Raised);
+            var card = content.Panel("Figure", Spot.Top((i - 1.5f) * 216, 284, 200, 184), PanelLook.Raised);
             card.PopsIn(0.2f + i * 0.12f);
             card.Glow(Spot.Top(0, 0, 180, 110), figures[i].Color.WithAlpha(0.22f));
             card.Icon("Icon", Spot.Top(0, 18, 64, 64), figures[i].Icon);
@@ -42,9 +42,9 @@ internal static class ResultLayouts
             page.rewardNameTxt[i] = card.Text("Name", Spot.BottomBand(14, 26, 8), TextLook.Tag.Sized(18));
         }
 
-        SceneObject fragments = content.Row("Fragments", Spot.Top(0, 486, 848, 88), 12);
+        var fragments = content.Row("Fragments", Spot.Top(0, 486, 848, 88), 12);
         ItemTile[] tiles = [.. Enumerable.Range(0, FragmentCells).Select(_ => fragments.ItemTile("Fragment", Spot.Sized(128, 88)))];
-        foreach (ItemTile tile in tiles)
+        foreach (var tile in tiles)
         {
             tile.Root.Icon("Mark", Spot.TopLeft(5, 5, 22, 22), "icon_fragment", Theme.Diamond);
         }
@@ -53,7 +53,7 @@ internal static class ResultLayouts
         page.DebrisNumber = Array.ConvertAll(tiles, tile => tile.Count);
         page.DebrisIcon = Array.ConvertAll(tiles, tile => tile.Icon);
 
-        SceneObject buttons = content.Row("Buttons", Spot.Bottom(0, 56, 848, 64), 16);
+        var buttons = content.Row("Buttons", Spot.Bottom(0, 56, 848, 64), 16);
         page.DoubleButton = buttons.Button("Double", Spot.Sized(300, 64), null, page.OnclickDouble, ButtonLook.Gain, "icon_video");
         page.doubleNameTxt = page.DoubleButton.Label;
         page.returnNameTxt = buttons.Button("Return", Spot.Sized(300, 64), null, page.OnclickReturn, ButtonLook.Primary).Label;
@@ -61,7 +61,7 @@ internal static class ResultLayouts
 
     private static SceneObject Crest(SceneObject content, string emblem, Color color)
     {
-        SceneObject crest = content.Node(emblem);
+        var crest = content.Node(emblem);
         crest.Glow(Spot.Top(0, -60, 620, 340), color.WithAlpha(0.35f));
         crest.Strip("Strip", Spot.Top(0, 172, 1200, 84), color);
         crest.Icon("Emblem", Spot.Top(0, 28, 260, 150), emblem);
@@ -70,12 +70,12 @@ internal static class ResultLayouts
 
     private static BannerParts Outcome(SceneObject root, string emblem, string key, Color color, GameOverPage page)
     {
-        SceneObject group = root.Node(key).Hidden();
-        SceneObject rays = group.Node("Rays", Spot.At(0, 90, 560, 560));
+        var group = root.Node(key).Hidden();
+        var rays = group.Node("Rays", Spot.At(0, 90, 560, 560));
         rays.Radiance(Spot.Sized(560, 560), color).FadesIn(0.3f, 0.5f);
-        SceneObject strip = group.Strip("Strip", Spot.At(0, -52, 1400, 120), color);
-        SceneObject crest = group.Icon("Emblem", Spot.At(0, 96, 360, 207), emblem).Owner.FadesIn(0.1f);
-        Label title = group.Caption(key, Spot.At(0, -52, 1000, 110), TextLook.Banner.Sized(80));
+        var strip = group.Strip("Strip", Spot.At(0, -52, 1400, 120), color);
+        var crest = group.Icon("Emblem", Spot.At(0, 96, 360, 207), emblem).Owner.FadesIn(0.1f);
+        var title = group.Caption(key, Spot.At(0, -52, 1000, 110), TextLook.Banner.Sized(80));
         return new BannerParts(
             group,
             title,

@@ -38,7 +38,7 @@ public static class SnipeHud
         var scope = node.Node(Scope, Spot.Sized(LensSize, LensSize));
         scope.Add(new UiGroup { Alpha = 0, BlocksClicks = false });
         scope.Picture("Lens", Spot.Fill(), "scope_lens");
-        var reach = (LensSize + Blackout) / 2 - 2;
+        float reach = (LensSize + Blackout) / 2 - 2;
         foreach (var side in new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY })
         {
             scope.Picture("Blackout", Spot.At(side.X * reach, side.Y * reach, Blackout, Blackout), null, Color.Hex(0x050608));
@@ -140,9 +140,9 @@ public static class SnipeHud
     private static Clip Stamp(string name, string? shown)
     {
         var clip = new ClipBuilder(name, 1.3f);
-        foreach (var path in new[] { SnipeUI.HeadShotState, SnipeUI.SpecialKillState })
+        foreach (string path in new[] { SnipeUI.HeadShotState, SnipeUI.SpecialKillState })
         {
-            var most = path == shown ? 1 : 0;
+            int most = path == shown ? 1 : 0;
             clip.Value(path, Alpha, (0, 0), (0.1f, most), (1, most), (1.3f, 0)).Scale(path, (0, 2f), (0.15f, 1f));
         }
 

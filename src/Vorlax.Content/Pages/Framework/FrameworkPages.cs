@@ -30,7 +30,7 @@ public static class FrameworkPages
         var manager = root.Add<UiManager>();
 
         // Floating tips find it by this name.
-        SceneObject canvas = root.AddChild("Canvas");
+        var canvas = root.AddChild("Canvas");
         manager.UiCamera = canvas.Add(new Canvas { SortingOrder = PagesOrder });
         manager.PageRoot = canvas.Node("PageRoot");
         manager.PopupRoot = canvas.Node("PopupRoot");
@@ -44,7 +44,7 @@ public static class FrameworkPages
             "item_dna", "item_revive", "button_primary", "pickup_health", "pickup_ammo");
 
         // A sprite costs nothing until it is drawn, so the tables may name any of them.
-        ILookup<string, Sprite> families = catalog.Paths<Sprite>()
+        var families = catalog.Paths<Sprite>()
             .Where(path => path.StartsWith(Sprites.Folder, StringComparison.Ordinal))
             .Select(path => Sprites.Get(path[Sprites.Folder.Length..]))
             .ToLookup(sprite => sprite.Name.Split('_')[0] is ("store" or "gift" or "talent") and var family ? family : "item");

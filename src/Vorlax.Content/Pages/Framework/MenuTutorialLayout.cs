@@ -14,7 +14,7 @@ internal static class MenuTutorialLayout
         page.GuideTxt = Guides.Bubble(page.GuideGo, Spot.Sized(340, 84));
 
         // The first child stays, and goes wherever the sample cell is put: the words and the hand that ask for a click on it.
-        SceneObject hint = page.BootomPos.Node("Hint", Spot.Sized(0, 0));
+        var hint = page.BootomPos.Node("Hint", Spot.Sized(0, 0));
         page.Guide02Txt = Guides.Bubble(hint, Spot.At(0, 150, 340, 84));
         hint.Glow(Spot.Sized(420, 340), Theme.Amber.WithAlpha(0.6f)).Pulses(1.12f);
     }

@@ -22,7 +22,7 @@ internal static class PopupLayouts
     private static void Message(SceneObject root, MessagePopup page)
     {
         root.Veil(0.35f);
-        SceneObject strip = root.Strip("Strip", Spot.At(0, 40, 1100, 104), Theme.Amber);
+        var strip = root.Strip("Strip", Spot.At(0, 40, 1100, 104), Theme.Amber);
         page.Message = strip.Text("Message", Spot.Sized(720, 88), TextLook.Strong.Sized(26));
         page.Opening = strip.Add(new TweenPlayer().Add(
             o => o.TweenScale(new Vector3(1, 0, 1), 0.16f).From().SetEase(Ease.OutBack).InRealTime(), TweenStart.Never));
@@ -30,9 +30,9 @@ internal static class PopupLayouts
 
     private static void Remind(SceneObject root, RemindPopup page)
     {
-        SceneObject content = root.Node("Content");
+        var content = root.Node("Content");
         page.Content = content.Add<UiGroup>();
-        Popup popup = content.Popup("REMIND_TITLE", 600, 320, null);
+        var popup = content.Popup("REMIND_TITLE", 600, 320, null);
         page.Describe = popup.Body.Text("Question", Spot.Fill(8, 0, 8, 72), TextLook.Body.Sized(24));
         page.CancelName = popup.Body.Button("Cancel", Spot.Bottom(-128, 0, 232, 56), null, page.OnCancelClick).Label;
         page.ConfirmButton = popup.Body.Button("Confirm", Spot.Bottom(128, 0, 232, 56), null, page.OnConfirmClick, ButtonLook.Primary);
@@ -50,7 +50,7 @@ internal static class PopupLayouts
     {
         root.Veil(0.88f);
         root.Radiance(Spot.At(0, 10, 680, 680), Theme.Amber.WithAlpha(0.6f));
-        SceneObject strip = root.Strip("Strip", Spot.At(0, 10, 1400, 232), Theme.Amber);
+        var strip = root.Strip("Strip", Spot.At(0, 10, 1400, 232), Theme.Amber);
         page.TitleTxt = root.Text("Title", Spot.At(0, 180, 1000, 72), TextLook.Banner.Sized(52).In(Theme.Amber));
         page.RewardItemPos = strip.Row("Rewards", Spot.Sized(1240, 196), 12);
         page.DoUI = strip.Add(new TweenPlayer().Add(
@@ -97,7 +97,7 @@ internal static class PopupLayouts
     private static void FloatingTip(SceneObject root)
     {
         var tip = root.Sized(800, 56).Add<FlagText>();
-        SceneObject strip = root.Strip("Strip", Spot.At(0, 96, 800, 56), Theme.Steel);
+        var strip = root.Strip("Strip", Spot.At(0, 96, 800, 56), Theme.Steel);
         tip.content = strip.Text("Text", Spot.Sized(560, 48), TextLook.Strong.Sized(22));
         tip.canvasGroup = strip.Add<UiGroup>();
         strip.Add(new TweenPlayer()
@@ -109,7 +109,7 @@ internal static class PopupLayouts
     {
         var tip = root.Add<UITip>();
         root.Stretched().Picture("Still", Spot.Fill(), null).Owner.Add<FrostedGlassEffect>();
-        Popup popup = root.Popup("REMIND_TITLE", 600, 320, null);
+        var popup = root.Popup("REMIND_TITLE", 600, 320, null);
         tip.content = popup.Body.Text("Tip", Spot.Fill(8, 0, 8, 72), TextLook.Body.Sized(24));
         popup.Body.Button("Shop", Spot.Bottom(-128, 0, 232, 56), "SHOP", tip.OnGoToShopPressed);
         popup.Body.Button("Video", Spot.Bottom(128, 0, 232, 56), "WATCH", tip.OnVideoPressed, ButtonLook.Primary, "icon_video");
@@ -117,7 +117,7 @@ internal static class PopupLayouts
 
     private static void SideTip(SceneObject root)
     {
-        SceneObject card = root.Stretched().Panel("Card", Spot.Right(Frames.Margin, 120, 380, 88), PanelLook.Raised).SlidesIn(60, 0);
+        var card = root.Stretched().Panel("Card", Spot.Right(Frames.Margin, 120, 380, 88), PanelLook.Raised).SlidesIn(60, 0);
         card.Icon("Icon", Spot.Left(16, 0, 32, 32), "icon_info", Theme.Amber);
         root.Add<SideTipPanel>().content = card.Text("Tip", Spot.Fill(64, 8, 12, 8), TextLook.Body.Left);
     }

@@ -12,7 +12,7 @@ internal static class TitleLayouts
         root.Icon("Logo", Spot.TopLeft(32, 28, 210, 64), "logo");
 
         root.Picture("Shade", Spot.BottomBand(0, 200), "fade_up", Theme.Ink.WithAlpha(0.85f));
-        SceneObject foot = root.Node("Foot", Spot.Bottom(0, 32, 960, 88));
+        var foot = root.Node("Foot", Spot.Bottom(0, 32, 960, 88));
         page.Tips = foot.Text("Tip", Spot.TopBand(-8, 52), TextLook.Body.Sized(22).Outlined);
         page.LoadingSlider = foot.Bar("Progress", Spot.BottomBand(26, 12), Theme.Amber);
         page.LoadingSlider.Owner.Require<Image>().Color = Theme.Steel.WithAlpha(0.6f);
@@ -29,12 +29,12 @@ internal static class TitleLayouts
     public static void Cover(SceneObject root, CoverPage page)
     {
         Backdrop(root, "cover_backdrop");
-        SceneObject content = root.Node("Content");
+        var content = root.Node("Content");
         page.Content = content.Add<UiGroup>();
         content.Icon("Logo", Spot.Top(-90, 56, 630, 192), "logo");
         content.Caption("COVER_TAGLINE", Spot.Top(-150, 206, 480, 32), TextLook.Heading with { Tracking = 0.3f, Shadow = 2 });
 
-        Button start = content.Button("Start", Spot.Bottom(0, 72, 340, 68), null, page.StartGame, ButtonLook.Primary).Pulses(1.03f, 0.9f);
+        var start = content.Button("Start", Spot.Bottom(0, 72, 340, 68), null, page.StartGame, ButtonLook.Primary).Pulses(1.03f, 0.9f);
         page.TipText = start.Label;
         page.CloseButton = content.IconButton("Quit", Spot.TopRight(24, 24, 56, 52), "icon_close", page.OnclickClose, ButtonLook.Glass);
         content.IconButton("Options", Spot.TopRight(88, 24, 56, 52), "icon_gear", page.OnOpitionClick, ButtonLook.Glass);
@@ -46,7 +46,7 @@ internal static class TitleLayouts
 
     private static Image Backdrop(SceneObject root, string sprite)
     {
-        Image picture = root.Picture("Backdrop", Spot.Sized(Canvas.DesignSize.X, Canvas.DesignSize.Y), sprite);
+        var picture = root.Picture("Backdrop", Spot.Sized(Canvas.DesignSize.X, Canvas.DesignSize.Y), sprite);
         picture.BlocksClicks = true;
         picture.Owner.Add<CoversWindow>();
         return picture;

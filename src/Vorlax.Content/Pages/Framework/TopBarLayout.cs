@@ -8,14 +8,14 @@ internal static class TopBarLayout
 
     public static void Build(SceneObject root, TopBarPage page)
     {
-        SceneObject bar = root.Picture("Bar", Spot.TopBand(0, Frames.TopBarHeight), null, Theme.Ink.WithAlpha(0.88f)).Owner;
+        var bar = root.Picture("Bar", Spot.TopBand(0, Frames.TopBarHeight), null, Theme.Ink.WithAlpha(0.88f)).Owner;
         bar.Require<Image>().BlocksClicks = true;
         bar.Picture("Edge", Spot.BottomBand(0, 2), "fade_sides", Theme.Amber.WithAlpha(0.55f));
 
         page.BackButton = bar.Button("Back", Spot.Left(16, 0, 136, Height), null, page.OnBackClick, icon: "icon_back");
         page.BackButtonText = page.BackButton.Label;
 
-        SceneObject profile = bar.Panel("Profile", Spot.Left(164, 0, 212, Height), PanelLook.Raised);
+        var profile = bar.Panel("Profile", Spot.Left(164, 0, 212, Height), PanelLook.Raised);
         page.PlayerInfoButton = Steady(profile.Clickable(page.OnPlayerInfoClick));
         profile.Icon("Icon", Spot.Left(10, 0, 26, 26), "icon_person", Theme.Amber);
         profile.Caption("TOP_BAR_LEVEL", Spot.Left(40, 0, 36, 24), TextLook.Tag);
@@ -32,9 +32,9 @@ internal static class TopBarLayout
 
     private static (Button Button, Label Amount, SceneObject Icon) Balance(SceneObject bar, int fromRight, string icon, Action clicked)
     {
-        SceneObject well = bar.Panel(icon, Spot.Right(16 + fromRight * (BalanceWidth + Gap), 0, BalanceWidth, Height), PanelLook.Raised);
+        var well = bar.Panel(icon, Spot.Right(16 + fromRight * (BalanceWidth + Gap), 0, BalanceWidth, Height), PanelLook.Raised);
         well.Picture("More", Spot.Right(7, 0, 28, 28), "rounded", Theme.Steel).Owner.Icon("Plus", Spot.Fill(6), "icon_plus", Theme.Amber);
-        Label amount = well.Text("Amount", Spot.Fill(42, 4, 42, 4), TextLook.Number.Right);
+        var amount = well.Text("Amount", Spot.Fill(42, 4, 42, 4), TextLook.Number.Right);
         return (Steady(well.Clickable(clicked)), amount, well.Icon("Icon", Spot.Left(6, 0, 34, 34), icon).Owner);
     }
 

@@ -26,7 +26,7 @@ public static class Basics
         /// <summary>An empty rectangle.</summary>
         public SceneObject Node(string name, Spot spot)
         {
-            SceneObject node = parent.AddChild(name);
+            var node = parent.AddChild(name);
             spot.ApplyTo(node);
             return node;
         }
@@ -36,7 +36,7 @@ public static class Basics
 
         public SceneObject Panel(string name, Spot spot, PanelLook look = PanelLook.Dark)
         {
-            Image image = parent.Picture(name, spot, "panel_" + look.ToString().ToLowerInvariant());
+            var image = parent.Picture(name, spot, "panel_" + look.ToString().ToLowerInvariant());
             image.BlocksClicks = look != PanelLook.Glass;
             return image.Owner;
         }
@@ -52,7 +52,7 @@ public static class Basics
         /// <summary>A sprite that keeps its shape and stays inside its spot, whichever one code gives it later.</summary>
         public Image Icon(string name, Spot spot, string? sprite = null, Color? tint = null)
         {
-            Image icon = parent.Picture(name, spot, sprite, tint);
+            var icon = parent.Picture(name, spot, sprite, tint);
             icon.KeepAspect = true;
             icon.NativeSizeLimit = icon.Owner.Rect.Size;
             return icon;
@@ -61,7 +61,7 @@ public static class Basics
         /// <summary>A soft light, to put behind something precious.</summary>
         public Image Glow(Spot spot, Color color, string sprite = "glow")
         {
-            Image glow = parent.Picture("Glow", spot, sprite, color);
+            var glow = parent.Picture("Glow", spot, sprite, color);
             glow.Additive = true;
             return glow;
         }
@@ -69,7 +69,7 @@ public static class Basics
         /// <summary>Slowly turning rays and a glow, behind a prize.</summary>
         public SceneObject Radiance(Spot spot, Color color)
         {
-            SceneObject radiance = parent.Node("Radiance", spot);
+            var radiance = parent.Node("Radiance", spot);
             radiance.Glow(Spot.Fill(), color.WithAlpha(0.4f), "rays").Spins(24);
             radiance.Glow(Spot.Fill(), color.WithAlpha(0.5f));
             return radiance;
@@ -81,7 +81,7 @@ public static class Basics
         /// <summary>A label that code fills in.</summary>
         public Label Text(string name, Spot spot, TextLook look, string text = "")
         {
-            Label label = parent.Node(name, spot).Add(look.Make());
+            var label = parent.Node(name, spot).Add(look.Make());
             label.Text = text;
             return label;
         }
@@ -89,7 +89,7 @@ public static class Basics
         /// <summary>A label that shows the text of a key, in whatever the language is.</summary>
         public Label Caption(string key, Spot spot, TextLook look)
         {
-            Label label = parent.Text(key, spot, look);
+            var label = parent.Text(key, spot, look);
             label.TextKey = key;
             return label;
         }
@@ -97,7 +97,7 @@ public static class Basics
         /// <summary>The heading of a section: an amber tick and a caption.</summary>
         public Label SectionHeading(string key, Spot spot)
         {
-            SceneObject heading = parent.Node("Heading", spot);
+            var heading = parent.Node("Heading", spot);
             heading.Picture("Tick", Spot.Left(0, 0, 4, 20), null, Theme.Amber);
             return heading.Caption(key, Spot.Fill(14, 0, 0, 0), TextLook.Heading.Left.Sized(22));
         }
@@ -122,7 +122,7 @@ public static class Basics
         /// <summary>A place for meshes and particles. What is put below it is drawn at this many design units to the metre.</summary>
         public SceneObject Model(string name, Spot spot, float scale = 1)
         {
-            SceneObject stand = parent.Node(name, spot).Add<UiModel>().Owner;
+            var stand = parent.Node(name, spot).Add<UiModel>().Owner;
             stand.Layer = UiModel.Layer;
             stand.LocalScale = new Vector3(scale);
             return stand;

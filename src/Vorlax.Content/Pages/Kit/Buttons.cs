@@ -30,7 +30,7 @@ public static class Buttons
         public Button Button(
             string name, Spot spot, string? key, Action? clicked, ButtonLook look = ButtonLook.Secondary, string? icon = null)
         {
-            Button button = parent.BlankButton(name, spot, clicked, look);
+            var button = parent.BlankButton(name, spot, clicked, look);
             float height = button.Owner.Rect.Height;
             float iconSize = Math.Min(height * 0.55f, 36);
             if (icon is not null)
@@ -38,14 +38,14 @@ public static class Buttons
                 button.Owner.Icon("Icon", Spot.Left(14, 1, iconSize, iconSize), icon, TintOf(icon, look));
             }
 
-            Spot place = Spot.Fill(icon is null ? 12 : 18 + iconSize, 3, 12, 5);
+            var place = Spot.Fill(icon is null ? 12 : 18 + iconSize, 3, 12, 5);
             button.Owner.Text("Text", place, TextOn(look).Sized(Math.Clamp(height * 0.46f, 17, 30))).TextKey = key;
             return button;
         }
 
         public Button IconButton(string name, Spot spot, string icon, Action? clicked, ButtonLook look = ButtonLook.Secondary)
         {
-            Button button = parent.BlankButton(name, spot, clicked, look);
+            var button = parent.BlankButton(name, spot, clicked, look);
             float margin = Math.Min(button.Owner.Rect.Width, button.Owner.Rect.Height) * 0.24f;
             button.Owner.Icon("Icon", Spot.Fill(margin, margin - 1, margin, margin + 1), icon, TintOf(icon, look));
             return button;
@@ -55,10 +55,10 @@ public static class Buttons
         public (Button Button, PriceTag Price) PriceButton(
             string name, Spot spot, string? key, string currency, Action? clicked, ButtonLook look = ButtonLook.Primary)
         {
-            Button button = parent.BlankButton(name, spot, clicked, look);
+            var button = parent.BlankButton(name, spot, clicked, look);
             float half = (button.Owner.Rect.Height - 12) / 2;
             button.Owner.Text("Text", Spot.TopBand(5, half, 10), TextOn(look).Sized(Math.Min(half * 0.85f, 24))).TextKey = key;
-            PriceTag price = button.Owner.PriceTag("Price", Spot.BottomBand(8, half - 2, 8), currency);
+            var price = button.Owner.PriceTag("Price", Spot.BottomBand(8, half - 2, 8), currency);
             price.Amount.Color = TextOn(look).Color;
             return (button, price);
         }
@@ -77,7 +77,7 @@ public static class Buttons
         /// <summary>The picture of a keyboard key, centred on its spot and as wide as its name needs.</summary>
         public Label KeyCap(string key, Spot spot)
         {
-            Image cap = parent.Picture("Key", spot, "keycap");
+            var cap = parent.Picture("Key", spot, "keycap");
             cap.Owner.Rect.Size = new Vector2(Math.Max(KeyCapHeight, 12 + key.Length * 9), KeyCapHeight);
             return cap.Owner.Text("Text", Spot.Fill(2, 1, 2, 4), TextLook.Number.Sized(15).In(Theme.Charcoal), key);
         }

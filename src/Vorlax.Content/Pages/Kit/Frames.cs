@@ -35,7 +35,7 @@ public static class Frames
         /// </summary>
         public SceneObject FullPage(float opacity = 1)
         {
-            Image backdrop = root.Stretched().Picture("Backdrop", Spot.Fill(), "backdrop", Color.White.WithAlpha(opacity));
+            var backdrop = root.Stretched().Picture("Backdrop", Spot.Fill(), "backdrop", Color.White.WithAlpha(opacity));
             backdrop.BlocksClicks = backdrop.IsSolid = true;
             return root.Node("Page", Spot.Sized(Canvas.DesignSize.X, Canvas.DesignSize.Y));
         }
@@ -43,7 +43,7 @@ public static class Frames
         /// <summary>Darkens all that is behind and keeps clicks from it.</summary>
         public Image Veil(float opacity = 0.78f, Action? clicked = null)
         {
-            Image veil = root.Stretched().Picture("Veil", Spot.Fill(), null, Theme.Ink.WithAlpha(opacity));
+            var veil = root.Stretched().Picture("Veil", Spot.Fill(), null, Theme.Ink.WithAlpha(opacity));
             veil.BlocksClicks = true;
             if (clicked is not null)
             {
@@ -63,16 +63,16 @@ public static class Frames
         /// <summary>A popup's window alone.</summary>
         public Popup Window(string? titleKey, Spot spot, Action? close)
         {
-            SceneObject window = root.Node("Window", spot).PopsIn();
+            var window = root.Node("Window", spot).PopsIn();
             window.Picture("Shadow", Spot.Fill(-36, -30, -36, -44), "shadow", Color.Black.WithAlpha(0.6f));
             window.Panel("Frame", Spot.Fill(), PanelLook.Window);
             window.Picture("Light", Spot.TopBand(18, TitleHeight - 18, 2), "fade_up", Theme.Amber.WithAlpha(0.07f));
             window.Picture("Rule", Spot.TopBand(TitleHeight, 2, 2), "fade_right", Theme.Amber.WithAlpha(0.8f));
             window.Picture("Stripes", Spot.BottomLeft(12, 8, 48, 8), "hazard", Theme.Steel);
-            Label title = window.Text("Title", Spot.TopLeft(32, 10, window.Rect.Width - 104, 48), TextLook.Title.Sized(32).Left);
+            var title = window.Text("Title", Spot.TopLeft(32, 10, window.Rect.Width - 104, 48), TextLook.Title.Sized(32).Left);
             title.TextKey = titleKey;
-            SceneObject body = window.Node("Body", Spot.Fill(Margin, TitleHeight + 16, Margin, Margin));
-            Button? button = close is null ? null : window.IconButton("Close", Spot.TopRight(12, 12, 44, 42), "icon_close", close);
+            var body = window.Node("Body", Spot.Fill(Margin, TitleHeight + 16, Margin, Margin));
+            var button = close is null ? null : window.IconButton("Close", Spot.TopRight(12, 12, 44, 42), "icon_close", close);
             return new Popup(window, body, title, button);
         }
     }

@@ -19,18 +19,18 @@ public static class Goods
             parent.Add(new Image { Sprite = Sprites.Get("panel_raised"), BlocksClicks = false });
             float side = Math.Min(parent.Rect.Width, parent.Rect.Height);
             float countSize = Math.Clamp(side * 0.22f, 15, 26);
-            Image light = parent.Glow(Spot.Fill(2), Theme.Amber.WithAlpha(0.3f));
-            Image picture = parent.Icon("Icon", Spot.Fill(side * 0.12f, side * 0.1f, side * 0.12f, side * 0.18f), icon);
-            Label count = parent.Text("Count", Spot.BottomBand(4, countSize + 2, 9), TextLook.Number.Sized(countSize).Right.Outlined);
+            var light = parent.Glow(Spot.Fill(2), Theme.Amber.WithAlpha(0.3f));
+            var picture = parent.Icon("Icon", Spot.Fill(side * 0.12f, side * 0.1f, side * 0.12f, side * 0.18f), icon);
+            var count = parent.Text("Count", Spot.BottomBand(4, countSize + 2, 9), TextLook.Number.Sized(countSize).Right.Outlined);
             return new ItemTile(parent, picture, count, light);
         }
 
         /// <summary>A currency's icon and an amount, kept together in the middle of the spot (or by <paramref name="gravity"/>).</summary>
         public PriceTag PriceTag(string name, Spot spot, string? currency, float gravity = 0.5f)
         {
-            SceneObject row = parent.Row(name, spot, 6, gravity);
+            var row = parent.Row(name, spot, 6, gravity);
             float height = row.Rect.Height;
-            Image icon = row.Icon("Icon", Spot.Sized(height, height), currency);
+            var icon = row.Icon("Icon", Spot.Sized(height, height), currency);
             return new PriceTag(row, icon, row.Text("Amount", Spot.Sized(0, height), TextLook.Number.Sized(height * 0.88f)).Snug());
         }
 
@@ -41,10 +41,10 @@ public static class Goods
         /// <summary>A small slanted flag with a word on it: NEW, EQUIPPED.</summary>
         public Label Badge(string name, Spot spot, string? key, Color color)
         {
-            SceneObject flag = parent.Picture(name, spot, "slant", color).Owner;
+            var flag = parent.Picture(name, spot, "slant", color).Owner;
             bool isLight = Vector3.Dot(color.Rgb, new Vector3(0.3f, 0.6f, 0.1f)) > 0.5f;
-            TextLook look = TextLook.Tag.Sized(flag.Rect.Height * 0.72f).In(isLight ? Theme.Ink : Theme.Bone);
-            Label label = flag.Text("Text", Spot.Fill(10, 0, 10, 0), look);
+            var look = TextLook.Tag.Sized(flag.Rect.Height * 0.72f).In(isLight ? Theme.Ink : Theme.Bone);
+            var label = flag.Text("Text", Spot.Fill(10, 0, 10, 0), look);
             label.TextKey = key;
             return label;
         }
@@ -52,7 +52,7 @@ public static class Goods
         /// <summary>The amber frame round what is chosen. It starts hidden.</summary>
         public SceneObject Selection(string name = "Selection")
         {
-            SceneObject frame = parent.Picture(name, Spot.Fill(), "frame", Theme.Amber).Owner;
+            var frame = parent.Picture(name, Spot.Fill(), "frame", Theme.Amber).Owner;
             frame.Picture("Wash", Spot.Fill(2), "plate", Theme.Amber.WithAlpha(0.2f)).BottomTint = Color.White.WithAlpha(0.1f);
             return frame.Hidden();
         }

@@ -38,15 +38,15 @@ internal static class LevelPopupLayouts
 
     private static void Boss(SceneObject root, BossLevelPopup page)
     {
-        Popup popup = root.Popup(null, 900, 520, page.OnclickClose);
+        var popup = root.Popup(null, 900, 520, page.OnclickClose);
         (page.Content, page.TitleText) = (root.Add<UiGroup>(), popup.Title);
-        SceneObject stage = popup.Body.Panel("Stage", Spot.LeftBand(0, 340), PanelLook.Inset);
+        var stage = popup.Body.Panel("Stage", Spot.LeftBand(0, 340), PanelLook.Inset);
         stage.Glow(Spot.Fill(2), Theme.Danger.WithAlpha(0.55f));
         stage.Picture("Shadow", Spot.Bottom(0, 12, 280, 56), "glow", Color.Black);
         page.BossModels = Array.ConvertAll(Bosses.Value, boss =>
         {
-            SceneObject stand = stage.Model(boss.Body.Name, Spot.Bottom(0, 40, 0, 0), BossHeight / boss.Body.Height);
-            SceneObject figure = stand.AddChild("Figure");
+            var stand = stage.Model(boss.Body.Name, Spot.Bottom(0, 40, 0, 0), BossHeight / boss.Body.Height);
+            var figure = stand.AddChild("Figure");
             boss.Body.Build(figure);
             figure.Add(new Animator { Controller = boss.Idle });
             figure.LocalEulerAngles = new Vector3(0, 160, 0);
@@ -54,26 +54,26 @@ internal static class LevelPopupLayouts
         });
         page.BossIndex = [0, 1, 2, 2];
 
-        SceneObject side = popup.Body.Node("Side", Spot.RightBand(0, 488));
+        var side = popup.Body.Node("Side", Spot.RightBand(0, 488));
         page.DescribeText = side.Text("Describe", Spot.TopBand(0, 76), TextLook.Body.TopLeft);
         page.RecommendText = side.Panel("Need", Spot.TopLeft(0, 84, 240, 44), PanelLook.Inset)
             .Text("Text", Spot.Fill(6), TextLook.Number.Sized(21).In(Theme.Amber));
         page.CurrentFighting = side.Panel("Have", Spot.TopRight(0, 84, 240, 44), PanelLook.Inset)
             .Text("Text", Spot.Fill(6), TextLook.Number.Sized(21));
         side.SectionHeading("BOSS_PRIZES", Spot.TopBand(144, 28));
-        SceneObject awards = side.Row("Awards", Spot.TopBand(180, 136), 8, 0);
+        var awards = side.Row("Awards", Spot.TopBand(180, 136), 8, 0);
         page.AwardObjects = [.. Enumerable.Range(0, AwardSlots).Select(_ => awards.Panel("Award", Spot.Sized(116, 136), PanelLook.Raised))];
         page.AwardImages = Array.ConvertAll(page.AwardObjects, award => award.Icon("Icon", Spot.Top(0, 12, 72, 72)));
         page.AwardNames = Array.ConvertAll(
             page.AwardObjects, award => award.Text("Name", Spot.BottomBand(6, 42, 6), TextLook.Note.In(Theme.Bone)));
         page.FreeText = StartButton(side, Spot.BottomRight(0, 0, 280, 76), LevelLaunch.BossEnergy, page.OnclickChallenge).Label;
-        PriceTag price = side.PriceTag("Diamonds", Spot.BottomLeft(0, 18, 192, 40), "item_diamond", 1);
+        var price = side.PriceTag("Diamonds", Spot.BottomLeft(0, 18, 192, 40), "item_diamond", 1);
         (page.PriceObject, page.PriceText) = (price.Root, price.Amount);
     }
 
     private static void Gold(SceneObject root, GoldLevelPopup page)
     {
-        Popup popup = root.Popup(null, 620, 480, page.OnclickClose);
+        var popup = root.Popup(null, 620, 480, page.OnclickClose);
         (page.canvasGroup, page.TitleTxt) = (root.Add<UiGroup>(), popup.Title);
         popup.Body.Showcase(Theme.Amber, "store_gold");
         page.DescribeTxt = popup.Body.Text("Describe", Spot.TopBand(192, 88, 16), TextLook.Body);
@@ -84,7 +84,7 @@ internal static class LevelPopupLayouts
 
     private static void WeaponTrial(SceneObject root, WeaponLevelPopup page)
     {
-        Popup popup = root.Popup(null, 620, 500, page.ClickOnClose);
+        var popup = root.Popup(null, 620, 500, page.ClickOnClose);
         (page.Content, page.TitleName) = (root.Add<UiGroup>(), popup.Title);
         page.WeaponIcon = popup.Body.Showcase(Theme.Dna, null, 380);
         page.WeaponName = popup.Body.Text("Name", Spot.TopBand(184, 40), TextLook.Title.Sized(30));
@@ -94,10 +94,10 @@ internal static class LevelPopupLayouts
 
     private static void Energy(SceneObject root, EnergyShortagePage page)
     {
-        Popup popup = root.Popup(null, 660, 420, page.OnCloseClick);
+        var popup = root.Popup(null, 660, 420, page.OnCloseClick);
         (page.Content, page.TitleText) = (root.Add<UiGroup>(), popup.Title);
         page.DescribeText = popup.Body.Text("Describe", Spot.TopBand(0, 52), TextLook.Strong.Sized(22));
-        SceneObject gauge = popup.Body.Panel("Gauge", Spot.TopBand(64, 96), PanelLook.Inset);
+        var gauge = popup.Body.Panel("Gauge", Spot.TopBand(64, 96), PanelLook.Inset);
         gauge.Glow(Spot.Left(0, 0, 112, 96), Theme.Gain.WithAlpha(0.3f));
         gauge.Icon("Icon", Spot.Left(20, 0, 72, 72), "item_energy");
         page.EnergyCountText = gauge.Text("Count", Spot.Left(96, 0, 64, 56), TextLook.Number.Sized(44));
@@ -106,7 +106,7 @@ internal static class LevelPopupLayouts
         page.TimerText = gauge.Text("Timer", Spot.Right(12, 0, 84, 36), TextLook.Number.Sized(26).In(Theme.Amber).Left);
         page.TimerText.Owner.Icon("Clock", Spot.Left(-30, 0, 24, 24), "icon_clock", Theme.Amber);
         page.TipText = popup.Body.Text("Tip", Spot.TopBand(172, 56, 16), TextLook.Body.Sized(18).In(Theme.Muted));
-        SceneObject offers = popup.Body.Row("Offers", Spot.BottomBand(0, 64), 16);
+        var offers = popup.Body.Row("Offers", Spot.BottomBand(0, 64), 16);
         page.VipButton = offers.Button("Vip", Spot.Sized(280, 64), null, page.OnVipClick, icon: "item_vip");
         page.VipButtonName = page.VipButton.Label;
         page.VedioButton = offers.Button("Video", Spot.Sized(280, 64), null, page.OnVedioClick, ButtonLook.Primary, "icon_video");
@@ -119,7 +119,7 @@ internal static class LevelPopupLayouts
 
     private static void Power(SceneObject root, PowerShortagePage page)
     {
-        Popup popup = root.Popup(null, 660, 400, page.ClickOnClose);
+        var popup = root.Popup(null, 660, 400, page.ClickOnClose);
         (page.Content, page.TitleName) = (root.Add<UiGroup>(), popup.Title);
         popup.Body.Glow(Spot.TopLeft(-16, -16, 144, 144), Theme.Danger.WithAlpha(0.4f));
         popup.Body.Icon("Sign", Spot.TopLeft(16, 16, 80, 80), "icon_warning", Theme.Danger);
@@ -135,15 +135,15 @@ internal static class LevelPopupLayouts
 
     private static void PassGift(SceneObject root, LevelPassGiftPage page)
     {
-        Popup popup = root.Popup(null, 700, 440, page.OnBack);
+        var popup = root.Popup(null, 700, 440, page.OnBack);
         (page.Content, page.Title) = (root.Add<UiGroup>(), popup.Title);
         page.Describe = popup.Body.Text("Describe", Spot.TopBand(0, 44), TextLook.Strong.Sized(22));
-        SceneObject row = popup.Body.Row("Awards", Spot.TopBand(60, 172), 12);
+        var row = popup.Body.Row("Awards", Spot.TopBand(60, 172), 12);
         for (int i = 0; i < AwardSlots; i++)
         {
-            SceneObject card = row.Panel("Award", Spot.Sized(148, 172), PanelLook.Raised);
+            var card = row.Panel("Award", Spot.Sized(148, 172), PanelLook.Raised);
             card.Glow(Spot.Top(0, 0, 144, 128), Theme.Amber.WithAlpha(0.3f));
-            Label name = card.Text("Name", Spot.BottomBand(8, 44, 8), TextLook.Body.Sized(17));
+            var name = card.Text("Name", Spot.BottomBand(8, 44, 8), TextLook.Body.Sized(17));
             page.GiftChildren.Add(card.Add(new LevelPassGiftChild
             {
                 Icon = card.Icon("Icon", Spot.Top(0, 16, 96, 96)),

@@ -8,7 +8,7 @@ internal static class MainLayout
 
     public static void Build(SceneObject root, MainPage page)
     {
-        SceneObject body = root.Node("Body");
+        var body = root.Node("Body");
         page.canvasGroup = body.Add<UiGroup>();
         body.Picture("LeftShade", Spot.LeftBand(0, 220), "fade_right", Theme.Ink.WithAlpha(0.7f));
         body.Picture("FloorShade", Spot.BottomBand(0, 170), "fade_up", Theme.Ink.WithAlpha(0.8f));
@@ -19,7 +19,7 @@ internal static class MainLayout
         AddFragmentPanel(body, page);
         if (Device.DebugSwitch)
         {
-            SceneObject tools = body.Row("Debug", Spot.Top(0, ColumnTop, 480, 36));
+            var tools = body.Row("Debug", Spot.Top(0, ColumnTop, 480, 36));
             tools.Button("Experience", Spot.Sized(150, 36), null, page.OnclickAddExp).Label.Text = "+10 XP";
             tools.Button("Praise", Spot.Sized(150, 36), "PARTICIPATION", page.TestPraise);
             tools.Button("Pause", Spot.Sized(150, 36), "PAUSE_TITLE", page.OnclickPause);
@@ -28,10 +28,10 @@ internal static class MainLayout
 
     private static void AddWaysOn(SceneObject body, MainPage page)
     {
-        Button world = body.Button(
+        var world = body.Button(
             "World", Spot.BottomRight(24, 24, 300, BarHeight), null, page.OnclickMapWorld, ButtonLook.Primary, "icon_map");
         (page.WordBtnTran, page.worldTxt) = (world.Owner, world.Label);
-        Button arsenal = body.Button("Arsenal", Spot.BottomRight(336, 24, 232, BarHeight), null, page.OnclickEquip, icon: "icon_gun");
+        var arsenal = body.Button("Arsenal", Spot.BottomRight(336, 24, 232, BarHeight), null, page.OnclickEquip, icon: "icon_gun");
         (page.EquipBtnTran, page.equipTxt) = (arsenal.Owner, arsenal.Label);
         page.BoxButton = body.Button("Boxes", Spot.BottomRight(580, 24, 200, BarHeight), null, page.OnclickBox, icon: "box_silver");
         (page.OpenBoxGo, page.OpenBoxBtnTxt) = (page.BoxButton.Owner, page.BoxButton.Label);
@@ -58,10 +58,10 @@ internal static class MainLayout
 
     private static SceneObject Station(SceneObject body, string key, string icon, int opensAt, Action clicked)
     {
-        Button button = body.Button(key, Spot.Sized(164, 44), key, clicked, icon: icon);
+        var button = body.Button(key, Spot.Sized(164, 44), key, clicked, icon: icon);
         button.Icon.Color = Theme.Amber;
         button.Owner.Icon("Point", Spot.Bottom(0, -16, 18, 18), "icon_down", Theme.Amber);
-        SceneObject padlock = button.Owner.Picture("Padlock", Spot.TopRight(-10, -10, 28, 28), "circle", Theme.Slate).Owner;
+        var padlock = button.Owner.Picture("Padlock", Spot.TopRight(-10, -10, 28, 28), "circle", Theme.Slate).Owner;
         padlock.Icon("Icon", Spot.Fill(6), "icon_lock");
         return button.Owner.Add(new LevelGate { Button = button, Padlock = padlock, OpensAt = opensAt }).Owner;
     }
@@ -92,7 +92,7 @@ internal static class MainLayout
 
         (Button Button, Label Name) Offer(string name, string icon, Action clicked)
         {
-            CommonGiftButton tile = Feature(column, name, icon, clicked);
+            var tile = Feature(column, name, icon, clicked);
             tile.Icon.Color = Color.White;
             Spot.Top(0, 8, 88, 52).ApplyTo(tile.Icon.Owner);
             return (tile.Owner.Require<Button>(), tile.Name);
@@ -101,7 +101,7 @@ internal static class MainLayout
 
     private static CommonGiftButton Feature(SceneObject column, string name, string icon, Action clicked)
     {
-        SceneObject tile = column.BlankButton(name, Spot.Sized(112, 96), clicked, ButtonLook.Glass).Owner;
+        var tile = column.BlankButton(name, Spot.Sized(112, 96), clicked, ButtonLook.Glass).Owner;
         tile.Glow(Spot.Top(0, -4, 84, 76), Theme.Amber.WithAlpha(0.18f));
         return tile.Add(new CommonGiftButton
         {

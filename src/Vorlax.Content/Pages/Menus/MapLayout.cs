@@ -38,13 +38,13 @@ public static class MapLayout
 
     private static SceneObject Anchor(SceneObject layer, string name, Vector2 crossing, float size = 0)
     {
-        Vector2 point = District.OnPage(crossing);
+        var point = District.OnPage(crossing);
         return layer.Node(name, Spot.At(point.X, point.Y, size, size));
     }
 
     private static MapChapter Layer(SceneObject root, District district)
     {
-        SceneObject layer = root.Node(district.Chapter.ToString(), Whole(Canvas.DesignSize)).Add<UiGroup>().Owner.Hidden();
+        var layer = root.Node(district.Chapter.ToString(), Whole(Canvas.DesignSize)).Add<UiGroup>().Owner.Hidden();
         return layer.Add(new MapChapter
         {
             Chapter = district.Chapter,
@@ -96,13 +96,13 @@ public static class MapLayout
 
     private static void AddHeading(SceneObject root, MapsPage page)
     {
-        SceneObject heading = root.Panel("Heading", Spot.Top(MiddleX, Frames.TopBarHeight + 12, 480, 68), PanelLook.Glass);
+        var heading = root.Panel("Heading", Spot.Top(MiddleX, Frames.TopBarHeight + 12, 480, 68), PanelLook.Glass);
         page.titleNameTxt = heading.Text("Title", Spot.TopBand(4, 44, 72), TextLook.Title.Sized(32));
         heading.IconButton("Previous", Spot.Left(10, 0, 52, 48), "icon_left", page.OnclickLeft);
         heading.IconButton("Next", Spot.Right(10, 0, 52, 48), "icon_right", page.OnclickRight);
 
         // The shown chapter's tab is the only one that is not greyed out.
-        SceneObject tabs = heading.Row("Chapters", Spot.BottomBand(10, 6, 72), 6);
+        var tabs = heading.Row("Chapters", Spot.BottomBand(10, 6, 72), 6);
         page.ChapterTags = [.. District.All.Select(_ => tabs.Picture("Tab", Spot.Sized(36, 6), null, Theme.Amber).Owner.Add<Button>())];
     }
 
@@ -110,7 +110,7 @@ public static class MapLayout
     {
         page.LevelPassGiftButton =
             root.BlankButton("Gift", Spot.TopLeft(16, Frames.TopBarHeight + 12, 168, 68), page.ClickOnPassGift, ButtonLook.Glass);
-        SceneObject gift = page.LevelPassGiftButton.Owner;
+        var gift = page.LevelPassGiftButton.Owner;
         gift.Icon("Icon", Spot.Left(8, 0, 52, 52), "store_gift");
         page.LevelPassGiftName = gift.Text("Name", Spot.Fill(64, 8, 8, 8), TextLook.Tag.In(Theme.Bone));
         page.LevelPassGiftTag = gift.RedDot();
@@ -118,7 +118,7 @@ public static class MapLayout
 
     private static void AddSpecialLevels(SceneObject root, MapsPage page)
     {
-        SceneObject holder = root.Node("Specials", Whole(Canvas.DesignSize));
+        var holder = root.Node("Specials", Whole(Canvas.DesignSize));
         page.GoldCheckpoint = Special(holder, "Gold", "item_gold", Theme.Amber, page.OnclickGoldLevel);
         page.BossCheckpoint = Special(holder, "Boss", "icon_skull", Theme.Danger, page.OnclickBossLevel);
         page.WeaponCheckpoint = Special(holder, "Weapon", "icon_gun", Theme.Dna, page.ClickOnWeaponLevel);
@@ -133,12 +133,12 @@ public static class MapLayout
 
     private static CheckpointButtonInfo Special(SceneObject holder, string type, string icon, Color color, Action clicked)
     {
-        SceneObject root = holder.Node(type, Spot.Sized(76, 76)).Hidden();
-        Button button = root.Clickable(clicked);
+        var root = holder.Node(type, Spot.Sized(76, 76)).Hidden();
+        var button = root.Clickable(clicked);
         root.Glow(Spot.Fill(-26), color.WithAlpha(0.4f));
         root.Picture("Badge", Spot.Fill(), "map_badge", color);
         root.Icon("Icon", Spot.Fill(20), icon);
-        SceneObject plate = root.Picture("Plate", Spot.Bottom(0, -18, 116, 24), "slant", Theme.Ink.WithAlpha(0.92f)).Owner;
+        var plate = root.Picture("Plate", Spot.Bottom(0, -18, 116, 24), "slant", Theme.Ink.WithAlpha(0.92f)).Owner;
         return root.Add(new CheckpointButtonInfo
         {
             Type = type,
@@ -150,12 +150,12 @@ public static class MapLayout
 
     private static void AddDownloadPanel(SceneObject root, MapsPage page)
     {
-        Popup window = root.Window(null, Spot.At(0, -32, 560, 280), null);
+        var window = root.Window(null, Spot.At(0, -32, 560, 280), null);
         (page.DownloadPart, page.DownTitle) = (window.Window.Hidden(), window.Title);
         window.Body.Icon("Icon", Spot.TopLeft(8, 12, 72, 72), "icon_crate", Theme.Amber);
         page.DownProgress = window.Body.Text("Progress", Spot.TopRight(0, 12, 408, 36), TextLook.Body.Left);
         page.DownloadSlider = window.Body.Bar("Bar", Spot.TopRight(0, 60, 408, 18), Theme.Diamond);
-        Spot place = Spot.Bottom(0, 0, 240, 56);
+        var place = Spot.Bottom(0, 0, 240, 56);
         page.ConfirmDownloadButton = window.Body.Button("Download", place, null, page.ClickOnDownload, ButtonLook.Primary);
         page.ConfirmDownloadText = page.ConfirmDownloadButton.Label;
         page.CancelDownloadButton = window.Body.Button("Cancel", place, "CANCEL", page.ClickOnCancelDownload);

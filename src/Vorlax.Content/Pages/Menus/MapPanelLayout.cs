@@ -8,18 +8,18 @@ internal static class MapPanelLayout
 
     public static void Build(SceneObject root, MapsPage page)
     {
-        Spot place = Spot.Right(16, -Frames.TopBarHeight / 2, 376, 628);
+        var place = Spot.Right(16, -Frames.TopBarHeight / 2, 376, 628);
         page.InfoPartPostion = root.Node("PanelRest", place);
-        SceneObject panel = page.InfoPart = root.Panel("Panel", place, PanelLook.Window).Add<UiGroup>().Owner;
+        var panel = page.InfoPart = root.Panel("Panel", place, PanelLook.Window).Add<UiGroup>().Owner;
         page.modelNameTxt = panel.Text("Name", Spot.TopBand(14, 44, Inset), TextLook.Title.Sized(32).Left);
         panel.Picture("Rule", Spot.TopBand(62, 2, 2), "fade_right", Theme.Amber.WithAlpha(0.8f));
         panel.Icon("Aim", Spot.TopLeft(Inset, 78, 22, 22), "icon_target", Theme.Amber);
         page.modelTypeTxt = panel.Text("Mission", Spot.TopLeft(50, 74, 306, 30), TextLook.Strong.Left.In(Theme.Amber));
         page.descTxt = panel.Text("Description", Spot.TopBand(110, 80, Inset), TextLook.Body.Sized(18).TopLeft.In(Theme.Muted));
 
-        SceneObject pay = panel.Panel("Pay", Spot.TopLeft(Inset, 198, 116, 44), PanelLook.Inset);
+        var pay = panel.Panel("Pay", Spot.TopLeft(Inset, 198, 116, 44), PanelLook.Inset);
         page.coinsNumTxt = pay.PriceTag("Gold", Spot.Fill(8), "item_gold").Amount;
-        SceneObject need = panel.Panel("Need", Spot.TopRight(Inset, 198, 212, 44), PanelLook.Inset);
+        var need = panel.Panel("Need", Spot.TopRight(Inset, 198, 212, 44), PanelLook.Inset);
         need.Icon("Icon", Spot.Left(10, 0, 22, 22), "icon_power", Theme.Amber);
         page.RecommendText = need.Text("Text", Spot.Fill(36, 4, 8, 4), TextLook.Number.Sized(20));
 
@@ -30,7 +30,7 @@ internal static class MapPanelLayout
         page.StartBtn = panel.Button("Start", Spot.BottomBand(Inset, 76, Inset), null, page.OnclickStart, ButtonLook.Primary, "icon_play");
         page.StartButtonName = page.StartBtn.Label;
         Spot.Fill(80, 3, 80, 5).ApplyTo(page.StartButtonName.Owner);
-        PriceTag cost = page.StartBtn.Owner.PriceTag("Cost", Spot.Right(12, 1, 64, 30), "item_energy");
+        var cost = page.StartBtn.Owner.PriceTag("Cost", Spot.Right(12, 1, 64, 30), "item_energy");
         (cost.Amount.Text, cost.Amount.Color) = (LevelLaunch.LevelEnergy.ToText(), Theme.OnAmber);
     }
 
@@ -56,7 +56,7 @@ internal static class MapPanelLayout
 
     private static SceneObject Slot(SceneObject panel, Spot spot, Action clicked)
     {
-        SceneObject slot = panel.Panel("Slot", spot, PanelLook.Raised);
+        var slot = panel.Panel("Slot", spot, PanelLook.Raised);
         slot.Clickable(clicked);
         slot.Glow(Spot.Fill(4, 0, 4, 24), Theme.Bone.WithAlpha(0.16f));
         slot.Icon("Change", Spot.TopRight(8, 8, 16, 16), "icon_plus", Theme.Amber);
@@ -66,7 +66,7 @@ internal static class MapPanelLayout
     private static (SceneObject Box, Image Face, Image Point, SceneObject Mark, Label Text) Warning(
         SceneObject panel, Spot spot, Action clicked)
     {
-        Image box = panel.Picture("Warning", spot, "rounded").Hidden();
+        var box = panel.Picture("Warning", spot, "rounded").Hidden();
         box.Owner.Clickable(clicked);
         return (
             box.Owner,
@@ -79,7 +79,7 @@ internal static class MapPanelLayout
     /// <summary>A card that lies over the level's description.</summary>
     private static void AddSniperReminder(SceneObject panel, MapsPage page)
     {
-        SceneObject card = page.RemindWeaponPart = panel.Panel("Rifle", Spot.TopBand(106, 86, Inset), PanelLook.Raised).Hidden();
+        var card = page.RemindWeaponPart = panel.Panel("Rifle", Spot.TopBand(106, 86, Inset), PanelLook.Raised).Hidden();
         card.Picture("Frame", Spot.Fill(), "frame", Theme.Diamond).Blinks();
         page.RemindTip = card.Text("Tip", Spot.TopBand(6, 24, 12), TextLook.Strong.Sized(16).In(Theme.Diamond).Left);
         page.RemindWeaponIcon = card.Icon("Icon", Spot.BottomLeft(8, 8, 116, 46));

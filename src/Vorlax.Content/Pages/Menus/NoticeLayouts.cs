@@ -27,7 +27,7 @@ internal static class NoticeLayouts
 
     private static void VipReward(SceneObject root, VipDayRewardPopup page)
     {
-        Popup popup = root.Popup("ITEM_VIP", 520, 460, null);
+        var popup = root.Popup("ITEM_VIP", 520, 460, null);
         page.canvasGroup = root.Add<UiGroup>();
         popup.Body.Showcase(Theme.Diamond, "store_diamond");
         page.NumTxt = popup.Body.Text("Count", Spot.TopBand(176, 48), TextLook.Number.Sized(40).In(Theme.Diamond));
@@ -37,7 +37,7 @@ internal static class NoticeLayouts
 
     private static void MonthlyCard(SceneObject root, MonthlyCardPage page)
     {
-        Popup popup = root.Popup(null, 520, 380, null);
+        var popup = root.Popup(null, 520, 380, null);
         page.Title = popup.Title;
         popup.Body.Showcase(Theme.Amber, "item_monthly");
         page.ButtonName = MainButton(popup.Body, null, page.ClickOnConfirm);
@@ -45,12 +45,12 @@ internal static class NoticeLayouts
 
     private static void Sign(SceneObject root, SignPage page)
     {
-        Popup popup = root.Popup("SIGN_TITLE", 780, 340, page.OnclickClose);
+        var popup = root.Popup("SIGN_TITLE", 780, 340, page.OnclickClose);
         page.btnclose = popup.Close!.Owner;
-        SceneObject week = popup.Body.Row("Week", Spot.TopBand(12, 128));
+        var week = popup.Body.Row("Week", Spot.TopBand(12, 128));
         for (int day = 1; day <= SignDays; day++)
         {
-            SceneObject card = week.Panel("Day", Spot.Sized(96, 128), PanelLook.Raised);
+            var card = week.Panel("Day", Spot.Sized(96, 128), PanelLook.Raised);
             card.Icon("Icon", Spot.Top(0, 18, 52, 52), day == SignDays ? "icon_gift" : "icon_calendar",
                 day == SignDays ? Theme.Amber : Theme.Muted);
             card.Text("Number", Spot.BottomBand(12, 32), TextLook.Number.Sized(28), day.ToText());
@@ -61,11 +61,11 @@ internal static class NoticeLayouts
 
     private static void Endless(SceneObject root, EndlessPage page)
     {
-        Popup popup = root.Popup(null, 780, 460, page.OnclickClose);
+        var popup = root.Popup(null, 780, 460, page.OnclickClose);
         (page.canvasGroup, page.titleNameTxt) = (root.Add<UiGroup>(), popup.Title);
         page.introduceTxt = popup.Body.Text("Introduction", Spot.TopBand(0, 56), TextLook.Body.Left);
         page.scoreRewardTxt = popup.Body.SectionHeading("SCORE_REWARD", Spot.TopBand(72, 28));
-        SceneObject prizes = popup.Body.Row("Prizes", Spot.TopBand(112, 132), 12, 0);
+        var prizes = popup.Body.Row("Prizes", Spot.TopBand(112, 132), 12, 0);
         foreach (string icon in (string[])["store_gold", "store_dna", "box_copper", "box_silver", "box_golden"])
         {
             page.Childs.Add(prizes.ItemTile("Prize", Spot.Sized(136, 132), icon).Root.Add<EndlessScoreRewardChild>());
@@ -73,7 +73,7 @@ internal static class NoticeLayouts
 
         page.bestScoreTxt = popup.Body.Text("Best", Spot.BottomLeft(0, 36, 400, 28), TextLook.Heading.Sized(20).Left);
         page.endTimeTxt = popup.Body.Text("Ends", Spot.BottomLeft(0, 4, 400, 28), TextLook.Tag.Left);
-        Button start = popup.Body.Button("Start", Spot.BottomRight(0, 0, 260, 64), null, null, ButtonLook.Primary, "icon_lock");
+        var start = popup.Body.Button("Start", Spot.BottomRight(0, 0, 260, 64), null, null, ButtonLook.Primary, "icon_lock");
         start.Interactable = false;
         page.startTxt = start.Label;
     }
@@ -82,7 +82,7 @@ internal static class NoticeLayouts
     private static void NewItemTile(SceneObject root)
     {
         var tile = root.Sized(148, 148).Hidden().Add<ItemNew>();
-        ItemTile parts = root.AsItemTile();
+        var parts = root.AsItemTile();
         root.Clickable(tile.OnclickItem);
         (tile.itemIcon, tile.countTxt) = (parts.Icon, parts.Count);
         tile.nameTxt = root.Text("Name", Spot.TopBand(4, 24, 8), TextLook.Tag.In(Theme.Bone).Outlined);

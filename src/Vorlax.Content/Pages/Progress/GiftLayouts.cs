@@ -8,10 +8,10 @@ internal static class GiftLayouts
 
     public static void LogonAwards(SceneObject root, LogonAwardPage page)
     {
-        (Popup popup, page.Content) = root.FadingPopup(null, 1160, 564, page.ClickOnClose);
+        (var popup, page.Content) = root.FadingPopup(null, 1160, 564, page.ClickOnClose);
         page.TitleName = popup.Title;
-        SceneObject body = popup.Body;
-        ScrollView list = body.ScrollList("Days", Spot.Left(0, 0, 760, 460), vertical: true, null);
+        var body = popup.Body;
+        var list = body.ScrollList("Days", Spot.Left(0, 0, 760, 460), vertical: true, null);
         list.Changed = _ => page.OnValueChange();
         page.AwardsRoot = list.Content;
         page.AwardsRoot.Add(new GridLayout { CellSize = DaySize, Spacing = new Vector2(8), Gravity = new Vector2(0.5f, 1) });
@@ -19,7 +19,7 @@ internal static class GiftLayouts
         page.TopTag = body.Icon("MoreAbove", Spot.TopLeft(370, -16, 20, 16), "icon_up", Theme.Amber).Blinks().Owner;
         page.DownTag = body.Icon("MoreBelow", Spot.BottomLeft(370, -20, 20, 16), "icon_down", Theme.Amber).Blinks().Owner;
 
-        SceneObject featured = body.Panel("Featured", Spot.RightBand(0, 336), PanelLook.Inset);
+        var featured = body.Panel("Featured", Spot.RightBand(0, 336), PanelLook.Inset);
         featured.Radiance(Spot.At(0, 20, 330, 330), Theme.Amber);
         page.FinalAwardDescribe = featured.Text("Text", Spot.TopBand(20, 48, 16), TextLook.Heading.In(Theme.Amber) with { Wrap = false });
         page.FinalAwardIcon = featured.Icon("Weapon", Spot.At(0, 20, 304, 152));
@@ -29,13 +29,13 @@ internal static class GiftLayouts
 
     public static void DailyPacks(SceneObject root, DailyLimitedPage page)
     {
-        (Popup popup, page.Content) = root.FadingPopup(null, 1120, 540, page.OnCloseClick);
+        (var popup, page.Content) = root.FadingPopup(null, 1120, 540, page.OnCloseClick);
         page.TitleText = popup.Title;
         page.TipText = popup.Body.Text("Tip", Spot.TopBand(0, 32), TextLook.Body.In(Theme.Muted));
-        SceneObject row = popup.Body.Row("Packs", Spot.BottomBand(0, 388), 16);
+        var row = popup.Body.Row("Packs", Spot.BottomBand(0, 388), 16);
         foreach (int index in Enumerable.Range(0, PackSlots))
         {
-            SceneObject card = row.Panel("Pack", Spot.Sized(256, 388), PanelLook.Raised);
+            var card = row.Panel("Pack", Spot.Sized(256, 388), PanelLook.Raised);
             var slot = card.Add<DailyLimitedChild>();
             slot.Name = card.Text("Name", Spot.TopBand(14, 36, 12), TextLook.Heading.In(Theme.Amber));
             card.Glow(Spot.Top(0, 30, 240, 190), Theme.Amber.WithAlpha(0.35f));
@@ -53,7 +53,7 @@ internal static class GiftLayouts
 
     public static void PackOffer(SceneObject root, RecommendGiftPage page)
     {
-        (Popup popup, page.Content) = root.FadingPopup(null, 860, 440, page.OnclickClose);
+        (var popup, page.Content) = root.FadingPopup(null, 860, 440, page.OnclickClose);
         page.titleTxt = popup.Title;
         page.icon = Showcase(popup.Body);
         page.desTxt = popup.Body.Text("Text", Spot.TopRight(0, 0, 396, 200), TextLook.Body.Sized(22));
@@ -65,9 +65,9 @@ internal static class GiftLayouts
 
     public static void WeaponOffer(SceneObject root, WeaponPushGift page)
     {
-        (Popup popup, page.Content) = root.FadingPopup(null, 860, 440, page.ClickOnClose);
+        (var popup, page.Content) = root.FadingPopup(null, 860, 440, page.ClickOnClose);
         page.TitleName = popup.Title;
-        SceneObject body = popup.Body;
+        var body = popup.Body;
         page.WeaponIcon = Showcase(body);
         page.DiscountText = body.Badge("Discount", Spot.TopLeft(12, 12, 168, 34), null, Theme.Danger);
         page.WeaponName = body.Text("Name", Spot.TopRight(0, 0, 396, 48), TextLook.Title.In(Theme.Amber));
@@ -82,7 +82,7 @@ internal static class GiftLayouts
 
     private static Image Showcase(SceneObject body)
     {
-        SceneObject well = body.Panel("Showcase", Spot.LeftBand(0, 392), PanelLook.Inset);
+        var well = body.Panel("Showcase", Spot.LeftBand(0, 392), PanelLook.Inset);
         well.Radiance(Spot.Sized(330, 330), Theme.Amber);
         return well.Icon("Icon", Spot.Sized(352, 210));
     }

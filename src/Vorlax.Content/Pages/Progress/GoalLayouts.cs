@@ -8,7 +8,7 @@ internal static class GoalLayouts
 
     public static void Achievements(SceneObject root, AchievementPage page)
     {
-        (Popup popup, page.canvasGroup) = root.FadingPopup(null, WindowWidth, 544, page.ClosePage);
+        (var popup, page.canvasGroup) = root.FadingPopup(null, WindowWidth, 544, page.ClosePage);
         page.TitleText = popup.Title;
         page.scro = popup.Body.ScrollList("List", Spot.Fill(20, 0, 20, 0), vertical: false, null);
         page.scro.Changed = _ => page.OnValueChange();
@@ -39,7 +39,7 @@ internal static class GoalLayouts
 
     public static void DailyMissions(SceneObject root, DailyMissionPage page)
     {
-        (Popup popup, page.Content) = root.FadingPopup(null, WindowWidth, 512, page.OnCloseClick);
+        (var popup, page.Content) = root.FadingPopup(null, WindowWidth, 512, page.OnCloseClick);
         page.TitleName = popup.Title;
         page.MissionRoot = CardRow(popup.Body, Spot.Fill());
     }
@@ -56,11 +56,11 @@ internal static class GoalLayouts
         card.ProgressBar = root.Bar("Progress", Spot.TopBand(168, 24, 20), Theme.Diamond);
         card.Progress = card.ProgressBar.Owner.Text("Text", Spot.Fill(), TextLook.Number.Sized(18).Outlined);
 
-        SceneObject rewards = root.Row("Rewards", Spot.TopBand(206, 88));
+        var rewards = root.Row("Rewards", Spot.TopBand(206, 88));
         (card.Award01, card.AwardImage01, card.AwardText01, _) = rewards.ItemTile("First", Spot.Sized(96, 88));
         (card.Award02, card.AwardImage02, card.AwardText02, _) = rewards.ItemTile("Second", Spot.Sized(96, 88));
 
-        SceneObject button = root.Node("Button", Spot.BottomBand(16, 52, 20));
+        var button = root.Node("Button", Spot.BottomBand(16, 52, 20));
         card.FunctionButton = button.Clickable(card.OnClick);
 
         // A mission in progress or done hides the face and leaves its caption, which reads as a state and not as a dead button.
@@ -84,7 +84,7 @@ internal static class GoalLayouts
 
     public static void Fund(SceneObject root, EachLevelGiftPage page)
     {
-        (Popup popup, _) = root.FadingPopup(null, WindowWidth, 536, page.OnCloseClick);
+        (var popup, _) = root.FadingPopup(null, WindowWidth, 536, page.OnCloseClick);
         page.Title = popup.Title;
         page.ProgressText = popup.Window.Text("Progress", Spot.TopRight(76, 16, 320, 36), TextLook.Heading.Right.In(Theme.Amber));
         page.Progress = page.ProgressText.Owner;
@@ -98,8 +98,8 @@ internal static class GoalLayouts
         card.SelectImage = root.Selection();
         card.Name = root.Text("Level", Spot.TopBand(14, 36, 8), TextLook.Heading.In(Theme.Amber));
         root.Rule(Spot.TopBand(56, 2, 8));
-        ItemTile diamonds = root.ItemTile("Diamonds", Spot.Top(0, 72, 120, 108), "item_diamond");
-        ItemTile dna = root.ItemTile("DNA", Spot.Top(0, 190, 120, 108), "item_dna");
+        var diamonds = root.ItemTile("Diamonds", Spot.Top(0, 72, 120, 108), "item_diamond");
+        var dna = root.ItemTile("DNA", Spot.Top(0, 190, 120, 108), "item_dna");
         card.AwardIcon = [diamonds.Icon, dna.Icon];
         card.AwardCount = [diamonds.Count, dna.Count];
         card.ReceivedMask = root.Picture("Taken", Spot.Fill(2), "plate", Theme.Ink.WithAlpha(0.7f)).Owner;
@@ -117,7 +117,7 @@ internal static class GoalLayouts
     /// <summary>A row of cards that scrolls sideways. The page gives it its length.</summary>
     private static SceneObject CardRow(SceneObject body, Spot spot)
     {
-        SceneObject row = body.ScrollList("List", spot, vertical: false, null).Content;
+        var row = body.ScrollList("List", spot, vertical: false, null).Content;
         row.Add(new RowLayout { Spacing = 12 });
         return row;
     }

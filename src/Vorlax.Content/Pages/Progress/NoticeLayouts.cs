@@ -11,13 +11,13 @@ internal static class NoticeLayouts
     public static void Career(SceneObject root, PlayerInfoPage page)
     {
         string[] icons = ["mission_kill", "mission_hold", "mission_timed", "item_gold", "item_diamond", "pickup_ammo", "hud_headshot"];
-        (Popup popup, page.canvasGroup) = root.FadingPopup(null, 620, 552, page.OnclickExit);
+        (var popup, page.canvasGroup) = root.FadingPopup(null, 620, 552, page.OnclickExit);
         page.TitleNameTxt = popup.Title;
         page.PropertyTxt = new Label[icons.Length];
         page.PropertyNumTxt = new Label[icons.Length];
         for (int i = 0; i < icons.Length; i++)
         {
-            SceneObject row = popup.Body.Panel("Figure", Spot.TopBand(i * 54, 48), PanelLook.Inset);
+            var row = popup.Body.Panel("Figure", Spot.TopBand(i * 54, 48), PanelLook.Inset);
             row.Icon("Icon", Spot.Left(12, 0, 34, 34), icons[i]);
             page.PropertyTxt[i] = row.Text("Name", Spot.Left(60, 0, 320, 36), TextLook.Body.Left);
             page.PropertyNumTxt[i] = row.Text("Value", Spot.Right(16, 0, 160, 36), TextLook.Number.Sized(28).Right.In(Theme.Amber));
@@ -28,7 +28,7 @@ internal static class NoticeLayouts
 
     public static void LevelUp(SceneObject root, PlayerUpgradePopup page)
     {
-        (Popup popup, page.canvasGroup) = root.FadingPopup(null, 560, 460, null);
+        (var popup, page.canvasGroup) = root.FadingPopup(null, 560, 460, null);
         page.PopupName = popup.Title;
         popup.Body.Radiance(Spot.Top(0, -30, 200, 200), Theme.Amber);
         popup.Body.Icon("Emblem", Spot.Top(0, 0, 244, 140), "banner_win");
@@ -39,9 +39,9 @@ internal static class NoticeLayouts
 
     public static void Rating(SceneObject root, FiveStartPopup page)
     {
-        (Popup popup, page.canvasGroup) = root.FadingPopup(null, 640, 420, page.OnclickClose);
+        (var popup, page.canvasGroup) = root.FadingPopup(null, 640, 420, page.OnclickClose);
         page.TitleTxt = popup.Title;
-        SceneObject stars = popup.Body.Row("Stars", Spot.TopBand(8, 64), 12);
+        var stars = popup.Body.Row("Stars", Spot.TopBand(8, 64), 12);
         for (int i = 0; i < Stars; i++)
         {
             stars.Icon("Star", Spot.Sized(60, 60), "icon_star", Theme.Amber).Owner.PopsIn(0.2f + i * 0.08f);
@@ -55,7 +55,7 @@ internal static class NoticeLayouts
 
     public static void Invitation(SceneObject root, FacebookNoticePage page)
     {
-        SceneObject body = root.Popup("INVITATION_TITLE", 640, 400, page.OnCancelPressed).Body;
+        var body = root.Popup("INVITATION_TITLE", 640, 400, page.OnCancelPressed).Body;
         body.ItemTile("Reward", Spot.Top(0, 8, 128, 120), "store_diamond").Count.SetNumber(FacebookNoticePage.JoinDiamonds);
         page.NoticeDescribe = body.Text("Text", Spot.TopBand(140, 80, 24), TextLook.Body.Sized(22));
         body.Button("Cancel", LeftButton, "CANCEL", page.OnCancelPressed);
@@ -64,7 +64,7 @@ internal static class NoticeLayouts
 
     public static void DayTask(SceneObject root, DayTaskPopup page)
     {
-        SceneObject body = root.Popup("DAILY_MISSION", 560, 300, null).Body;
+        var body = root.Popup("DAILY_MISSION", 560, 300, null).Body;
         page.TitleTxt = body.Text("Text", Spot.Fill(8, 0, 8, 72), TextLook.Body.Sized(24));
         page.ComfirmTxt = body.Button("Confirm", OnlyButton, null, page.Onclick, ButtonLook.Primary).Label;
     }

@@ -28,7 +28,7 @@ public static class ProgressPages
     internal static (Popup Popup, UiGroup Group) FadingPopup(this SceneObject root, string? title, float width, float height, Action? close)
     {
         root.Veil();
-        SceneObject content = root.Node("Content");
+        var content = root.Node("Content");
         return (content.Window(title, Spot.At(0, -Frames.TopBarHeight / 4, width, height), close), content.Add<UiGroup>());
     }
 }

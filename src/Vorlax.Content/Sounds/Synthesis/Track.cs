@@ -93,7 +93,7 @@ internal sealed partial class Track(float seconds, int seed, bool loops)
                 step = throat.Pitch * Sweep(1, fall, t * t) * (1 + 0.14f * MathF.Sin(MathF.PI * MathF.Sqrt(t)) + wander) / Rate;
                 float bubbling = 1 - throat.Gurgle * (0.5f + 0.5f * MathF.Sin(time * 120 + 4 * MathF.Sin(time * 23)));
                 gain = level * Maths.SmoothStep(0, attack, time) * (1 - Maths.SmoothStep(0.4f, 1, t)) * bubbling;
-                Vector3 formants = Vector3.Lerp(fromVowel, toVowel, t) / throat.Size;
+                var formants = Vector3.Lerp(fromVowel, toVowel, t) / throat.Size;
                 for (int k = 0; k < mouth.Length; k++)
                 {
                     mouth[k].Tune(formants[k], 6);

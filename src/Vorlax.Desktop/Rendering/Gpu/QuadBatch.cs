@@ -36,7 +36,7 @@ public sealed unsafe class QuadBatch
     public static void LoadIndices(int quads)
     {
         ReadOnlySpan<int> order = [0, 1, 2, 0, 2, 3];
-        var indices = new ushort[quads * order.Length];
+        ushort[] indices = new ushort[quads * order.Length];
         for (int i = 0; i < indices.Length; i++)
         {
             indices[i] = (ushort)(i / order.Length * 4 + order[i % order.Length]);

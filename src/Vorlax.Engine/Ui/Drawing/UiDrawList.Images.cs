@@ -7,8 +7,8 @@ public sealed partial class UiDrawList
 
     private void AddImage(Image image, Brush brush)
     {
-        UiRect rect = image.Owner.Rect;
-        (Vector2 min, Vector2 size) = (rect.Min, rect.Size);
+        var rect = image.Owner.Rect;
+        (var min, var size) = (rect.Min, rect.Size);
 
         // Checked before the texture is asked for, since that is when a sprite is rasterised.
         if (size.X <= 0 || size.Y <= 0 || image.FillAmount <= 0 || !Overlap(BoundsOf(rect, brush.ToPixels), brush.Clip))
@@ -18,12 +18,12 @@ public sealed partial class UiDrawList
 
         if (image is { KeepAspect: true, Sprite: { } sprite })
         {
-            Vector2 fitted = sprite.Size * Math.Min(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
+            var fitted = sprite.Size * Math.Min(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
             (min, size) = (min + (size - fitted) / 2, fitted);
         }
 
         brush.Effects.Z = image.Additive ? 1 : 0;
-        Vector4 top = image.Color.Rgba * brush.Tint;
+        var top = image.Color.Rgba * brush.Tint;
         var picture = new Picture(image.Sprite, min, size, top, image.BottomTint is { } tint ? top * tint.Rgba : top);
         float amount = image.FillAmount;
         if (image.IsSolid && top.W >= 1 && FillsWindow(BoundsOf(rect, brush.ToPixels)) && FillsWindow(brush.Clip))
@@ -48,13 +48,13 @@ public sealed partial class UiDrawList
     /// <summary>Adds the nine slices of a picture, cut down to the part between two fractions of it.</summary>
     private void AddSlices(in Picture picture, in Brush brush, Vector2 from, Vector2 to)
     {
-        Vector4 border = picture.Sprite?.Border ?? Vector4.Zero;
-        Vector2 low = border.AsVector2();
+        var border = picture.Sprite?.Border ?? Vector4.Zero;
+        var low = border.AsVector2();
         var high = new Vector2(border.Z, border.W);
-        Vector2 native = picture.Sprite?.Size ?? Vector2.One;
+        var native = picture.Sprite?.Size ?? Vector2.One;
 
         // In a rectangle too small for them the corners shrink, and keep their shape.
-        Vector2 room = picture.Size / Vector2.Max(low + high, new Vector2(0.001f));
+        var room = picture.Size / Vector2.Max(low + high, new Vector2(0.001f));
         float squeeze = Math.Min(1, Math.Min(room.X, room.Y));
         ReadOnlySpan<Vector2> cuts = [Vector2.Zero, low * squeeze / picture.Size, Vector2.One - high * squeeze / picture.Size, Vector2.One];
         ReadOnlySpan<Vector2> sources = [Vector2.Zero, low / native, Vector2.One - high / native, Vector2.One];
@@ -63,17 +63,17 @@ public sealed partial class UiDrawList
             (int row, int column) = Math.DivRem(cell, 3);
             var start = new Vector2(cuts[column].X, cuts[row].Y);
             var end = new Vector2(cuts[column + 1].X, cuts[row + 1].Y);
-            Vector2 min = Vector2.Max(start, from);
-            Vector2 max = Vector2.Min(end, to);
+            var min = Vector2.Max(start, from);
+            var max = Vector2.Min(end, to);
             if (min.X >= max.X || min.Y >= max.Y)
             {
                 continue;
             }
 
             var sourceStart = new Vector2(sources[column].X, sources[row].Y);
-            Vector2 rate = (new Vector2(sources[column + 1].X, sources[row + 1].Y) - sourceStart) / (end - start);
-            Vector2 sourceMin = sourceStart + (min - start) * rate;
-            Vector2 sourceMax = sourceStart + (max - start) * rate;
+            var rate = (new Vector2(sources[column + 1].X, sources[row + 1].Y) - sourceStart) / (end - start);
+            var sourceMin = sourceStart + (min - start) * rate;
+            var sourceMax = sourceStart + (max - start) * rate;
             AddQuad(
                 picture.Texture,
                 brush.Clip,
@@ -88,11 +88,11 @@ public sealed partial class UiDrawList
     private void AddSector(in Picture picture, in Brush brush, float amount, bool mirrored)
     {
         var middle = new Vector2(0.5f);
-        UiVertex hub = picture.Corner(middle, middle, brush);
+        var hub = picture.Corner(middle, middle, brush);
         for (float turn = 0; turn < amount; turn += 0.125f)
         {
-            Vector2 a = OnEdge(turn);
-            Vector2 b = OnEdge(Math.Min(turn + 0.125f, amount));
+            var a = OnEdge(turn);
+            var b = OnEdge(Math.Min(turn + 0.125f, amount));
             AddQuad(picture.Texture, brush.Clip, hub, picture.Corner(a, a, brush), picture.Corner(b, b, brush), hub);
         }
 
@@ -110,8 +110,8 @@ public sealed partial class UiDrawList
         /// <summary>The vertex at a fraction of the rectangle that shows a fraction of the sprite, both from the lower left.</summary>
         public UiVertex Corner(Vector2 place, Vector2 source, in Brush brush)
         {
-            Rect region = Sprite?.Region ?? new Rect(0, 0, 1, 1);
-            Vector2 pixel = Vector2.Transform(Min + place * Size, brush.ToPixels);
+            var region = Sprite?.Region ?? new Rect(0, 0, 1, 1);
+            var pixel = Vector2.Transform(Min + place * Size, brush.ToPixels);
 
             // Frames and thin rules stay crisp on whole pixels; pictures may lie between them, and so move smoothly.
             bool snaps = brush.IsUpright && (Sprite is null || Sprite.Border != Vector4.Zero);

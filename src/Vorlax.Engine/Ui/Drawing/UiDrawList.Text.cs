@@ -6,9 +6,9 @@ public sealed partial class UiDrawList
 
     private void AddLabel(Label label, Brush brush)
     {
-        Span<Letter> letters = label.Layout.Letters;
+        var letters = label.Layout.Letters;
         letters = letters[..(int)(letters.Length * Math.Clamp(label.Revealed, 0, 1))];
-        Vector2 corner = label.Owner.Rect.Min;
+        var corner = label.Owner.Rect.Min;
         brush.Tint.W *= label.Color.A;
         if (label.Shadow > 0)
         {
@@ -33,14 +33,14 @@ public sealed partial class UiDrawList
         var down = -new Vector2(brush.ToPixels.M21, brush.ToPixels.M22) / density;
         bool atRest = Vector2.DistanceSquared(across, Vector2.UnitX) + Vector2.DistanceSquared(down, Vector2.UnitY) < 1e-6f;
         uint effects = Pack(brush.Effects);
-        foreach (ref readonly Letter letter in letters)
+        foreach (ref readonly var letter in letters)
         {
             if (letter.CodePoint <= ' ')
             {
                 continue;
             }
 
-            Vector2 pen = Vector2.Transform(corner + letter.Position, brush.ToPixels);
+            var pen = Vector2.Transform(corner + letter.Position, brush.ToPixels);
             int phase = 0;
             if (atRest)
             {
@@ -48,10 +48,10 @@ public sealed partial class UiDrawList
                 pen = new Vector2(MathF.Floor(pen.X), MathF.Round(pen.Y));
             }
 
-            GlyphAtlas.Slot slot = Atlas.Find(letter.Glyph, letter.Size * density, outline * density, phase);
-            Vector2 topLeft = pen + across * slot.Bearing.X + down * slot.Bearing.Y;
-            (Vector2 width, Vector2 height) = (across * slot.Size.X, down * slot.Size.Y);
-            (Vector2 min, Vector2 max) = (slot.Corner / GlyphAtlas.Side, (slot.Corner + slot.Size) / GlyphAtlas.Side);
+            var slot = Atlas.Find(letter.Glyph, letter.Size * density, outline * density, phase);
+            var topLeft = pen + across * slot.Bearing.X + down * slot.Bearing.Y;
+            (var width, var height) = (across * slot.Size.X, down * slot.Size.Y);
+            (var min, var max) = (slot.Corner / GlyphAtlas.Side, (slot.Corner + slot.Size) / GlyphAtlas.Side);
             uint packed = Pack((plain ? color : letter.Color ?? color).Rgba * brush.Tint);
             AddQuad(
                 null,

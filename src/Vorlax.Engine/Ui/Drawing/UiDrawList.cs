@@ -35,20 +35,20 @@ public sealed partial class UiDrawList
 
     private static uint Pack(Vector4 channels)
     {
-        Vector4 bytes = Vector4.Clamp(channels, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        var bytes = Vector4.Clamp(channels, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
         return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
     }
 
     private static Vector4 BoundsOf(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
     {
-        Vector2 min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
-        Vector2 max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
         return new Vector4(min, max.X, max.Y);
     }
 
     private static Vector4 BoundsOf(UiRect rect, Matrix3x2 toPixels)
     {
-        (Vector2 min, Vector2 max) = (rect.Min, rect.Max);
+        (var min, var max) = (rect.Min, rect.Max);
         return BoundsOf(
             Vector2.Transform(min, toPixels),
             Vector2.Transform(max, toPixels),
@@ -60,7 +60,7 @@ public sealed partial class UiDrawList
 
     private static Brush Within(SceneObject node, Brush brush)
     {
-        Matrix4x4 m = node.WorldMatrix;
+        var m = node.WorldMatrix;
         brush.ToPixels = new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42) * brush.View;
         return brush;
     }
@@ -102,7 +102,7 @@ public sealed partial class UiDrawList
             Tint = Vector4.One,
             Clip = new Vector4(0, 0, Screen.Width, Screen.Height),
         };
-        foreach (Canvas canvas in World.State<UiSystem>().Canvases)
+        foreach (var canvas in World.State<UiSystem>().Canvases)
         {
             if (UiSystem.IsOutermost(canvas))
             {
@@ -115,7 +115,7 @@ public sealed partial class UiDrawList
 
     private void AddTree(SceneObject node, Brush brush)
     {
-        ReadOnlySpan<Component> components = node.Components;
+        var components = node.Components;
         for (int i = 0; i < components.Length; i++)
         {
             if (components[i] is UiGroup { Enabled: true } group)
@@ -133,7 +133,7 @@ public sealed partial class UiDrawList
             return;
         }
 
-        Vector4 clip = brush.Clip;
+        var clip = brush.Clip;
         for (int i = 0; i < components.Length; i++)
         {
             switch (components[i])
@@ -145,7 +145,7 @@ public sealed partial class UiDrawList
                     batches.Add(new UiBatch(null, model, clip, vertices.Count / 4, 0, brush.Tint.W));
                     break;
                 case UiClip { Enabled: true }:
-                    Vector4 box = Vector4.Round(BoundsOf(node.Rect, Within(node, brush).ToPixels));
+                    var box = Vector4.Round(BoundsOf(node.Rect, Within(node, brush).ToPixels));
                     clip = Vector4.Clamp(box, new Vector4(clip.X, clip.Y, clip.X, clip.Y), new Vector4(clip.Z, clip.W, clip.Z, clip.W));
                     break;
             }

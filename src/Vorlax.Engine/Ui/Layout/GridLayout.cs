@@ -20,20 +20,20 @@ public sealed class GridLayout : LayoutGroup
             count += Item(i) is null ? 0 : 1;
         }
 
-        UiRect rect = Owner.Rect;
-        Vector2 pitch = CellSize + Spacing;
+        var rect = Owner.Rect;
+        var pitch = CellSize + Spacing;
         bool sideways = Rows > 0;
         int fitting = (int)((rect.Width - 2 * Padding.X + Spacing.X + 0.01f) / pitch.X);
         int perLine = Math.Max(sideways ? Rows : Columns > 0 ? Columns : fitting, 1);
         var cells = new Vector2(Math.Min(perLine, count), (count + perLine - 1) / perLine);
-        Vector2 block = Vector2.Max((sideways ? new Vector2(cells.Y, cells.X) : cells) * pitch - Spacing, Vector2.Zero);
+        var block = Vector2.Max((sideways ? new Vector2(cells.Y, cells.X) : cells) * pitch - Spacing, Vector2.Zero);
         if (FitsContent)
         {
-            Vector2 padded = block + 2 * Padding;
+            var padded = block + 2 * Padding;
             rect.Size = sideways ? rect.Size with { X = padded.X } : rect.Size with { Y = padded.Y };
         }
 
-        Vector2 corner = TopLeftOf(block);
+        var corner = TopLeftOf(block);
         for (int i = 0, placed = 0; i < Owner.Children.Count; i++)
         {
             if (Item(i) is { } item)

@@ -3,5 +3,5 @@ namespace Vorlax.Engine.Ui;
 /// <summary>A component with work to do in the frame's layout pass, after its object's children have had theirs.</summary>
 internal interface ILayoutElement
 {
-    void LayOut();
+    public void LayOut();
 }

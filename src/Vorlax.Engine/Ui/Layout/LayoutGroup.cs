@@ -36,7 +36,7 @@ public abstract class LayoutGroup : Component, ILayoutElement
     /// <summary>The top left corner of a block of this size, placed by <see cref="Gravity"/>.</summary>
     protected Vector2 TopLeftOf(Vector2 block)
     {
-        UiRect rect = Owner.Rect;
+        var rect = Owner.Rect;
         return rect.Min + Padding + (rect.Size - 2 * Padding - block) * Gravity + block * Vector2.UnitY;
     }
 

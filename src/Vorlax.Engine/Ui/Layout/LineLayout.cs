@@ -7,15 +7,15 @@ public abstract class LineLayout(Vector2 direction) : LayoutGroup
 
     protected override void Arrange()
     {
-        Vector2 axis = Vector2.Abs(direction);
+        var axis = Vector2.Abs(direction);
         float length = -Spacing;
         for (int i = 0; i < Owner.Children.Count; i++)
         {
             length += Item(i) is { } item ? Vector2.Dot(item.Size, axis) + Spacing : 0;
         }
 
-        Vector2 across = Vector2.One - axis;
-        Vector2 line = axis * Math.Max(length, 0);
+        var across = Vector2.One - axis;
+        var line = axis * Math.Max(length, 0);
         if (FitsContent)
         {
             Owner.Rect.Size = Owner.Rect.Size * across + line + 2 * Padding * axis;

@@ -102,22 +102,22 @@ public sealed class UiRect : Component
     /// <summary>A point of the canvas in this rectangle's own space, as seen straight on.</summary>
     public Vector2 ToLocal(Vector2 canvasPoint)
     {
-        Matrix4x4 m = Owner.WorldMatrix;
-        Matrix3x2.Invert(new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42), out Matrix3x2 inverse);
+        var m = Owner.WorldMatrix;
+        Matrix3x2.Invert(new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42), out var inverse);
         return Vector2.Transform(canvasPoint, inverse);
     }
 
     public bool Contains(Vector2 canvasPoint)
     {
-        Vector2 point = ToLocal(canvasPoint) - Min;
+        var point = ToLocal(canvasPoint) - Min;
         return point.X >= 0 && point.Y >= 0 && point.X < Width && point.Y < Height;
     }
 
     /// <summary>The upright box round it, in canvas space.</summary>
     public (Vector2 Min, Vector2 Max) CanvasBounds()
     {
-        Matrix4x4 m = Owner.WorldMatrix;
-        Vector2 half = (Vector2.Abs(new Vector2(m.M11, m.M12) * Width) + Vector2.Abs(new Vector2(m.M21, m.M22) * Height)) / 2;
+        var m = Owner.WorldMatrix;
+        var half = (Vector2.Abs(new Vector2(m.M11, m.M12) * Width) + Vector2.Abs(new Vector2(m.M21, m.M22) * Height)) / 2;
         return (Center - half, Center + half);
     }
 
@@ -125,11 +125,11 @@ public sealed class UiRect : Component
     internal void FollowParent(bool keepPosition)
     {
         // A page that has no parent yet is laid out as if it stood on the design area.
-        (Vector2 corner, Vector2 size) = Owner.Parent is not { } parent ? (-Canvas.DesignSize / 2, Canvas.DesignSize)
+        (var corner, var size) = Owner.Parent is not { } parent ? (-Canvas.DesignSize / 2, Canvas.DesignSize)
             : parent.Get<UiRect>() is { } rect ? (rect.Min, rect.Size)
             : default;
-        Vector2 origin = corner + size * (anchorMin + (anchorMax - anchorMin) * pivot);
-        Vector2 span = size * (anchorMax - anchorMin);
+        var origin = corner + size * (anchorMin + (anchorMax - anchorMin) * pivot);
+        var span = size * (anchorMax - anchorMin);
         if (!keepPosition && origin != anchorOrigin)
         {
             Owner.LocalPosition += new Vector3(origin - anchorOrigin, 0);

@@ -8,44 +8,44 @@ public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta = def
 
 public interface IPointerDownHandler
 {
-    void OnPointerDown(PointerEvent e);
+    public void OnPointerDown(PointerEvent e);
 }
 
 /// <summary>Hears of the end of a press that began on its object, wherever the pointer is by then.</summary>
 public interface IPointerUpHandler
 {
-    void OnPointerUp(PointerEvent e);
+    public void OnPointerUp(PointerEvent e);
 }
 
 public interface IPointerClickHandler
 {
-    void OnPointerClick(PointerEvent e);
+    public void OnPointerClick(PointerEvent e);
 }
 
 public interface IPointerEnterHandler
 {
-    void OnPointerEnter(PointerEvent e);
+    public void OnPointerEnter(PointerEvent e);
 }
 
 public interface IPointerExitHandler
 {
-    void OnPointerExit(PointerEvent e);
+    public void OnPointerExit(PointerEvent e);
 }
 
 public interface IDragHandler
 {
-    void OnBeginDrag(PointerEvent e)
+    public void OnBeginDrag(PointerEvent e)
     {
     }
 
-    void OnDrag(PointerEvent e);
+    public void OnDrag(PointerEvent e);
 
-    void OnEndDrag(PointerEvent e)
+    public void OnEndDrag(PointerEvent e)
     {
     }
 }
 
 public interface IWheelHandler
 {
-    void OnWheel(float notches);
+    public void OnWheel(float notches);
 }

@@ -21,7 +21,7 @@ internal sealed class PointerRouter
     public static SceneObject? Nearest<T>(SceneObject? start)
         where T : class
     {
-        for (SceneObject? o = start; o != null; o = o.Parent)
+        for (var o = start; o != null; o = o.Parent)
         {
             for (int i = 0; i < o.Components.Length; i++)
             {
@@ -86,14 +86,14 @@ internal sealed class PointerRouter
 
     private void Hover(SceneObject? hit, PointerEvent e)
     {
-        SceneObject? before = Hovered;
+        var before = Hovered;
         Hovered = hit;
-        for (SceneObject? o = before; o != null && hit?.IsWithin(o) != true; o = o.Parent)
+        for (var o = before; o != null && hit?.IsWithin(o) != true; o = o.Parent)
         {
             Send<IPointerExitHandler>(o, e, static (handler, e) => handler.OnPointerExit(e));
         }
 
-        for (SceneObject? o = hit; o != null && before?.IsWithin(o) != true; o = o.Parent)
+        for (var o = hit; o != null && before?.IsWithin(o) != true; o = o.Parent)
         {
             Send<IPointerEnterHandler>(o, e, static (handler, e) => handler.OnPointerEnter(e));
         }

@@ -17,8 +17,8 @@ public static class UiInput
     /// <summary>The object of the topmost graphic that stops the pointer at a pixel.</summary>
     public static SceneObject? HitTest(Vector2 pixel)
     {
-        Vector2 point = Canvas.ScreenToCanvas(pixel);
-        List<Canvas> canvases = World.State<UiSystem>().Canvases;
+        var point = Canvas.ScreenToCanvas(pixel);
+        var canvases = World.State<UiSystem>().Canvases;
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
             if (UiSystem.IsOutermost(canvases[i]) && HitTest(canvases[i].Owner, point) is { } hit)

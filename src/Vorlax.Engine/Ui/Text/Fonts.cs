@@ -44,9 +44,9 @@ public static class Fonts
     {
         lock (Gate)
         {
-            foreach (SKTypeface typeface in Candidates(face, codePoint))
+            foreach (var typeface in Candidates(face, codePoint))
             {
-                using SKFont font = Open(typeface, MeasuringSize);
+                using var font = Open(typeface, MeasuringSize);
                 if (font.GetGlyph(codePoint) is not 0 and var id)
                 {
                     return new Glyph(typeface, id, font.GetGlyphWidths([id])[0] / MeasuringSize);
@@ -60,17 +60,17 @@ public static class Fonts
 
     private static IEnumerable<SKTypeface> Candidates(FontFace face, int codePoint)
     {
-        SKFontStyle style = face == FontFace.Body ? SKFontStyle.Normal : SKFontStyle.Bold;
-        if (!Favourites.TryGetValue(face, out SKTypeface[]? favourites))
+        var style = face == FontFace.Body ? SKFontStyle.Normal : SKFontStyle.Bold;
+        if (!Favourites.TryGetValue(face, out var favourites))
         {
-            SKTypeface? latin = face == FontFace.Heading
+            var latin = face == FontFace.Heading
                 ? First(HeadingFamilies, new SKFontStyle(SKFontStyleWeight.Bold, SKFontStyleWidth.Condensed, SKFontStyleSlant.Upright))
                 : First(BodyFamilies, style);
             SKTypeface?[] found = [latin ?? SKTypeface.FromFamilyName(null, style), First(ChineseFamilies, style)];
             Favourites[face] = favourites = [.. found.OfType<SKTypeface>()];
         }
 
-        foreach (SKTypeface typeface in favourites)
+        foreach (var typeface in favourites)
         {
             yield return typeface;
         }

@@ -45,7 +45,7 @@ public sealed class GlyphAtlas
     {
         var key =
             new Key(glyph.Typeface.Handle, glyph.Id, (int)MathF.Round(Math.Min(pixelSize, LargestLetter) * 4), (int)(outline * 4), phase);
-        if (!slots.TryGetValue(key, out Slot slot))
+        if (!slots.TryGetValue(key, out var slot))
         {
             slots[key] = slot = Rasterise(glyph, key.QuarterPixels / 4f, key.QuarterOutline / 4f, phase / (float)Phases);
         }
@@ -55,15 +55,15 @@ public sealed class GlyphAtlas
 
     private Slot Rasterise(Glyph glyph, float size, float outline, float shift)
     {
-        using SKFont font = Fonts.Open(glyph.Typeface, size);
-        using SKPath? path = font.GetGlyphPath(glyph.Id);
+        using var font = Fonts.Open(glyph.Typeface, size);
+        using var path = font.GetGlyphPath(glyph.Id);
         if (path is null || path.IsEmpty)
         {
             return default;
         }
 
         // The clear pixel all round keeps neighbours from bleeding in when the text is scaled.
-        SKRectI box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, outline + 1, outline + 1), outwards: true);
+        var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, outline + 1, outline + 1), outwards: true);
         box.Right++;
         if (shelfX + box.Width > Side)
         {

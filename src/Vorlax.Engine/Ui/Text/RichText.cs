@@ -24,8 +24,8 @@ internal static class RichText
         {
             if (text[0] == '<' && text.IndexOf('>') is > 1 and var end)
             {
-                ReadOnlySpan<char> tag = text[1..end];
-                ReadOnlySpan<char> name = tag.IndexOf('=') is >= 0 and var equals ? tag[..equals] : tag;
+                var tag = text[1..end];
+                var name = tag.IndexOf('=') is >= 0 and var equals ? tag[..equals] : tag;
                 if (!closing.IsEmpty && tag[0] == '/' && tag[1..].SequenceEqual(closing))
                 {
                     text = text[(end + 1)..];
@@ -40,7 +40,7 @@ internal static class RichText
                 }
             }
 
-            Rune.DecodeFromUtf16(text, out Rune rune, out int length);
+            Rune.DecodeFromUtf16(text, out var rune, out int length);
             text = text[length..];
             if (rune.Value != '\r')
             {

@@ -46,10 +46,10 @@ internal sealed class TextLayout
     {
         lines.Clear();
         float limit = style.Wrap && box.X > 0 ? (box.X + Slack) / scale : float.MaxValue;
-        Vector2 size = Vector2.Zero;
+        var size = Vector2.Zero;
         for (int start = 0; start < letters.Count;)
         {
-            Line line = TakeLine(ref start, style, limit, mayCutWords: scale <= style.MinScale);
+            var line = TakeLine(ref start, style, limit, mayCutWords: scale <= style.MinScale);
             lines.Add(line);
             size = new Vector2(Math.Max(size.X, line.Width), size.Y + line.FontSize * LineHeight);
         }
@@ -94,7 +94,7 @@ internal sealed class TextLayout
         float pen = 0;
         float width = 0;
         float fontSize = start == end ? style.Size : 0;
-        foreach (Letter letter in Letters[start..end])
+        foreach (var letter in Letters[start..end])
         {
             pen += Advance(letter, style);
             width = letter.CodePoint == ' ' ? width : pen - style.Tracking * letter.Size;
@@ -109,11 +109,11 @@ internal sealed class TextLayout
         (int row, int column) = Math.DivRem((int)style.Align, 3);
         float top = box.Y - (box.Y - Size.Y) * row / 2;
         top += lines.Count == 0 ? 0 : lines[0].FontSize * scale * (LineHeight - 1) / 2;
-        foreach (Line line in lines)
+        foreach (var line in lines)
         {
             float em = line.FontSize * scale;
             var pen = new Vector2((box.X - line.Width * scale) * column / 2, top - em * (LineHeight + CapitalHeight) / 2);
-            foreach (ref Letter letter in Letters[line.Start..line.End])
+            foreach (ref var letter in Letters[line.Start..line.End])
             {
                 letter.Size *= scale;
                 letter.Position = pen;

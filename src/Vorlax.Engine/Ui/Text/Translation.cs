@@ -6,14 +6,14 @@ public static class Translation
     /// <summary>Sets the look-up. Call it again when the language changes, since answers are remembered.</summary>
     public static void Use(Func<string, string> lookUp)
     {
-        State state = World.State<State>();
+        var state = World.State<State>();
         state.LookUp = lookUp;
         state.Known.Clear();
     }
 
     internal static string Of(string key)
     {
-        State state = World.State<State>();
+        var state = World.State<State>();
         if (!state.Known.TryGetValue(key, out string? text))
         {
             state.Known[key] = text = state.LookUp?.Invoke(key) ?? key;

@@ -26,7 +26,7 @@ public abstract class Control : Component
     {
         get
         {
-            for (SceneObject? o = Owner; o is not null; o = o.Parent)
+            for (var o = Owner; o is not null; o = o.Parent)
             {
                 if (o.Get<UiGroup>() is { Enabled: true, Interactable: false })
                 {

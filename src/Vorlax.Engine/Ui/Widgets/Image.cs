@@ -53,7 +53,7 @@ public sealed class Image : Graphic
     {
         if (Sprite is not null)
         {
-            Vector2 room = (NativeSizeLimit ?? Sprite.Size) / Sprite.Size;
+            var room = (NativeSizeLimit ?? Sprite.Size) / Sprite.Size;
             Owner.Rect.Size = Sprite.Size * Math.Min(room.X, room.Y);
         }
     }

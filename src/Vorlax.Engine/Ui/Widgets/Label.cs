@@ -59,7 +59,7 @@ public sealed class Label : Graphic, ILayoutElement
     {
         get
         {
-            Vector2 box = Owner.Rect.Size;
+            var box = Owner.Rect.Size;
             layout ??= new TextLayout();
             var style = new TextStyle(Face, FontSize, MinScale, FitsWidth ? TextAlign.Left : Align, Wrap, Capitals, Tracking);
             layout.Update(Text, style, FitsWidth ? box with { X = 0 } : box);

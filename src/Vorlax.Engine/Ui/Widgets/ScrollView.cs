@@ -53,12 +53,12 @@ public sealed class ScrollView : UiClip, IDragHandler, IWheelHandler, ILayoutEle
     {
         get
         {
-            Vector2 corner = Content.LocalPosition.AsVector2() + TopLeft(Content.Rect) * Content.LocalScale.AsVector2();
+            var corner = Content.LocalPosition.AsVector2() + TopLeft(Content.Rect) * Content.LocalScale.AsVector2();
             return (TopLeft(Owner.Rect) - corner) * new Vector2(1, -1);
         }
         set
         {
-            Vector2 change = (Vector2.Clamp(value, Vector2.Zero, Range) - Offset) * Axes;
+            var change = (Vector2.Clamp(value, Vector2.Zero, Range) - Offset) * Axes;
             if (change.LengthSquared() > 1e-6f)
             {
                 Content.LocalPosition += new Vector3(-change.X, change.Y, 0);
@@ -70,7 +70,7 @@ public sealed class ScrollView : UiClip, IDragHandler, IWheelHandler, ILayoutEle
     {
         get
         {
-            Vector2 fraction = Vector2.Clamp(Offset / Vector2.Max(Range, new Vector2(0.01f)), Vector2.Zero, Vector2.One);
+            var fraction = Vector2.Clamp(Offset / Vector2.Max(Range, new Vector2(0.01f)), Vector2.Zero, Vector2.One);
             return new Vector2(fraction.X, 1 - fraction.Y);
         }
     }
@@ -79,7 +79,7 @@ public sealed class ScrollView : UiClip, IDragHandler, IWheelHandler, ILayoutEle
 
     void IDragHandler.OnDrag(PointerEvent e)
     {
-        Vector2 moved = new Vector2(-e.Delta.X, e.Delta.Y) / Canvas.Scale;
+        var moved = new Vector2(-e.Delta.X, e.Delta.Y) / Canvas.Scale;
         StopMovement();
         Offset += moved;
         dragVelocity = Vector2.Lerp(dragVelocity, moved / Math.Max(Clock.RealDeltaTime, 0.001f), 0.5f);
@@ -98,7 +98,7 @@ public sealed class ScrollView : UiClip, IDragHandler, IWheelHandler, ILayoutEle
 
         // What is left of a fling or a wheel turn is covered a little each frame, and never points past the ends.
         glide = Vector2.Clamp(Offset + glide, Vector2.Min(Offset, Vector2.Zero), Vector2.Max(Offset, Range)) - Offset;
-        Vector2 step = glide.LengthSquared() < 1 ? glide : glide * (1 - MathF.Exp(-GlideRate * Clock.RealDeltaTime));
+        var step = glide.LengthSquared() < 1 ? glide : glide * (1 - MathF.Exp(-GlideRate * Clock.RealDeltaTime));
         glide -= step;
         dragVelocity *= 0.8f;
         Offset += step;

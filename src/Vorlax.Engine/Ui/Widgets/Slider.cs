@@ -72,7 +72,7 @@ public sealed class Slider : Control, IPointerDownHandler, IDragHandler, ILayout
         if (Handle != null)
         {
             int axis = Vertical ? 1 : 0;
-            UiRect rect = Owner.Rect;
+            var rect = Owner.Rect;
             Handle.LocalPosition = Handle.LocalPosition.WithElement(axis, rect.Min[axis] + rect.Size[axis] * Fraction);
         }
     }
@@ -81,7 +81,7 @@ public sealed class Slider : Control, IPointerDownHandler, IDragHandler, ILayout
     {
         if (IsUsable)
         {
-            UiRect rect = Owner.Rect;
+            var rect = Owner.Rect;
             Fraction = ((rect.ToLocal(e.CanvasPosition) - rect.Min) / rect.Size)[Vertical ? 1 : 0];
         }
     }

@@ -20,7 +20,7 @@ public sealed class ToggleGroup : Component
 
     internal void SwitchOffAllBut(Toggle chosen)
     {
-        foreach (Toggle member in members)
+        foreach (var member in members)
         {
             if (!ReferenceEquals(member, chosen))
             {

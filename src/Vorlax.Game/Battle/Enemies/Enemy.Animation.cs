@@ -14,10 +14,10 @@ public abstract partial class Enemy
     protected AudioPlayer audio = null!;
 
     // The logic raises a flag when it starts an animation and the animator lowers it when the clip is over.
-    readonly bool[] animationState = new bool[(int)E_ANIMATION.AnimationCount];
-    AttackAttribute? attackAttribute;
-    int attackAniNum;
-    int walkAniNum;
+    private readonly bool[] animationState = new bool[(int)E_ANIMATION.AnimationCount];
+    private AttackAttribute? attackAttribute;
+    private int attackAniNum;
+    private int walkAniNum;
 
     /// <summary>The flags of the attack box that was switched on last.</summary>
     public AttackAttribute? AttAttribute => attackAttribute;
@@ -102,7 +102,7 @@ public abstract partial class Enemy
         return animation != E_ANIMATION.NONE;
     }
 
-    string? TriggerOf(E_ANIMATION animation) => animation switch
+    private string? TriggerOf(E_ANIMATION animation) => animation switch
     {
         E_ANIMATION.WAKEUP => Parameter.OnWakeUp,
         E_ANIMATION.ATTACK => Parameter.OnAttack,

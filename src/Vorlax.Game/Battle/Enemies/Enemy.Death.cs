@@ -6,28 +6,28 @@ public abstract partial class Enemy
     public const float CorpseSeconds = 5;
 
     // The battle's limb pools.
-    const int HeadPool = 0;
-    const int ArmPool = 1;
-    const int LegPool = 2;
+    private const int HeadPool = 0;
+    private const int ArmPool = 1;
+    private const int LegPool = 2;
 
     // A severed limb's push, in newton-seconds: away from the shooter and up, so that it tumbles off the way the shot went.
-    const float LimbThrow = 0.9f;
-    const float LimbLift = 0.8f;
+    private const float LimbThrow = 0.9f;
+    private const float LimbLift = 0.8f;
 
     /// <summary>Radians a second at which it turns over as it goes.</summary>
-    const float LimbTumble = 9;
+    private const float LimbTumble = 9;
 
     protected float deadTime;
 
-    Action<string>? dieCallBack;
-    bool isDying;
+    private Action<string>? dieCallBack;
+    private bool isDying;
 
     /// <summary>Whether the model has gone back to its pool, where another enemy may have taken it over.</summary>
     public bool HasLeftBattle { get; private set; }
 
     public float SecondsDead => state == DEAD_STATE ? Clock.Time - deadTime : 0;
 
-    bool InSnipeMode => gameScene.PlayingMode == GamePlayingMode.SnipeMode;
+    private bool InSnipeMode => gameScene.PlayingMode == GamePlayingMode.SnipeMode;
 
     /// <summary>Sets who is told the enemy's name, once, when it dies or is removed.</summary>
     public void SetDieCallBack(Action<string> callback) => dieCallBack = callback;
@@ -165,7 +165,7 @@ public abstract partial class Enemy
     }
 
     /// <summary>The way the killing shot went, along the ground; from the player when it came from no direction.</summary>
-    Vector3 AwayFromShot(Vector3 point)
+    private Vector3 AwayFromShot(Vector3 point)
     {
         var away = lastDP?.hitDir.Flat.Unit ?? Vector3.Zero;
         return away != Vector3.Zero ? away : (point - gameScene.GetPlayer().GetTransform().Position).Flat.Unit;

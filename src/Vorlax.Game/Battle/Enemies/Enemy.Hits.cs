@@ -2,8 +2,8 @@ namespace Vorlax;
 
 public abstract partial class Enemy
 {
-    const float FlinchCooldown = 1;
-    const float BulletTimePace = 0.5f;
+    private const float FlinchCooldown = 1;
+    private const float BulletTimePace = 0.5f;
 
     protected float gotHitTime = -999;
     protected Bone hurtBone;
@@ -12,7 +12,7 @@ public abstract partial class Enemy
     protected DamageProperty? lastDP;
     protected bool middleSpineRight;
 
-    List<Renderer>? allRenders;
+    private List<Renderer>? allRenders;
 
     public float GotHitTime
     {
@@ -167,7 +167,7 @@ public abstract partial class Enemy
         }
     }
 
-    void AlarmSnipeGroup()
+    private void AlarmSnipeGroup()
     {
         if (state == SNIPE_PATROL)
         {
@@ -175,7 +175,7 @@ public abstract partial class Enemy
         }
     }
 
-    void ShowHeadShotKill(Vector3 pos)
+    private void ShowHeadShotKill(Vector3 pos)
     {
         if (!QualityManager.isLow)
         {

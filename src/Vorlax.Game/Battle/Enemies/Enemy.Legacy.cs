@@ -3,9 +3,9 @@ namespace Vorlax;
 // Members that only the earlier enemy classes and their states use.
 public abstract partial class Enemy
 {
-    const float DeathBloodHeight = 1.35f;
-    const float FloorBloodHeight = 0.01f;
-    const float HitBloodSeconds = 1;
+    private const float DeathBloodHeight = 1.35f;
+    private const float FloorBloodHeight = 0.01f;
+    private const float HitBloodSeconds = 1;
 
     public float lookAroundStartTime;
     public float pathEndTime;

@@ -3,14 +3,14 @@ namespace Vorlax;
 // Climbing, stepping down and jumping where the navigation mesh has a link.
 public abstract partial class Enemy
 {
-    const float AlignRate = 5;
-    const float JumpSpeedFactor = 3.5f;
+    private const float AlignRate = 5;
+    private const float JumpSpeedFactor = 3.5f;
 
     protected ClimbType toClimb;
 
-    bool isStopFixOffset = true;
-    Vector3 climbOffset;
-    NavLink? heldLink;
+    private bool isStopFixOffset = true;
+    private Vector3 climbOffset;
+    private NavLink? heldLink;
 
     /// <summary>Starts across the link that the agent stands on, and says whether there is one.</summary>
     public virtual bool CheckGetObstacle(Vector3 delta)
@@ -110,7 +110,7 @@ public abstract partial class Enemy
     public void JumpStateReset() => animator.SetBool(EnemyAnimatorParameter.DoJumpOffset, false);
 
     // A frame's step can be longer than the arrival distance, so it never passes the point.
-    bool StepTo(Vector3 point, float step)
+    private bool StepTo(Vector3 point, float step)
     {
         enemyTransform.Position = Vector3.MoveTowards(GetPosition(), point, step);
         return Vector3.Distance(GetPosition(), point) < ArrivalDistance;

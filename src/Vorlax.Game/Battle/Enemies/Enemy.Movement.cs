@@ -5,14 +5,14 @@ public abstract partial class Enemy
     /// <summary>Within this distance, in metres, an enemy has reached the point it was making for.</summary>
     protected const float ArrivalDistance = 0.1f;
 
-    const float TurnRate = 10;
-    const float FaceTargetRate = 5;
+    private const float TurnRate = 10;
+    private const float FaceTargetRate = 5;
 
     protected EnemyTarget target = null!;
     protected TimeScheduler findPathScheduler = null!;
     protected TimeScheduler checkTargetSchduler = null!;
 
-    EnemyTarget? forceFocusTarget;
+    private EnemyTarget? forceFocusTarget;
 
     /// <summary>The squared distance to the current target, which need not be the player.</summary>
     public float SqrDistanceFromPlayer => ToTarget.LengthSquared();
@@ -20,7 +20,7 @@ public abstract partial class Enemy
     /// <summary>The distance to the current target, which need not be the player.</summary>
     public float DistancesFromPlayer => ToTarget.Length();
 
-    Vector3 ToTarget => target.GetTransform().Position - GetPosition();
+    private Vector3 ToTarget => target.GetTransform().Position - GetPosition();
 
     public EnemyTarget GetTarget() => target;
 

@@ -6,23 +6,23 @@ public abstract partial class Enemy
     public const string SnipeStandState = "SnipeActions.SnipeStand";
     public const string SnipeWalkState = "SnipeActions.SnipeWalk";
 
-    const float PatrolEaseRate = 10;
-    const float WanderSpeed = 1;
-    const float WanderFade = 0.1f;
-    const float PathFade = 0.05f;
+    private const float PatrolEaseRate = 10;
+    private const float WanderSpeed = 1;
+    private const float WanderFade = 0.1f;
+    private const float PathFade = 0.05f;
 
-    EnemyPatrolInfo? patrolInfo;
-    IReadOnlyList<SnipePatrolPointInfo> allSnipePatrolPoints = [];
-    SnipePatrolPointInfo? curSnipePatrolPoint;
-    SnipePatrolPointInfo? escapePoint;
-    Action<Enemy>? snipePatrolOnHitCallback;
-    int snipePatrolIndex;
-    bool patrolInPath;
-    bool findPatrolPointInRest;
-    float snipePatrolRestTime;
-    float snipePatrolRadius = 3;
-    Vector3 snipePatrolTraget;
-    Vector3 snipePatrolCenter;
+    private EnemyPatrolInfo? patrolInfo;
+    private IReadOnlyList<SnipePatrolPointInfo> allSnipePatrolPoints = [];
+    private SnipePatrolPointInfo? curSnipePatrolPoint;
+    private SnipePatrolPointInfo? escapePoint;
+    private Action<Enemy>? snipePatrolOnHitCallback;
+    private int snipePatrolIndex;
+    private bool patrolInPath;
+    private bool findPatrolPointInRest;
+    private float snipePatrolRestTime;
+    private float snipePatrolRadius = 3;
+    private Vector3 snipePatrolTraget;
+    private Vector3 snipePatrolCenter;
 
     public void SetPatrolInfo(EnemyPatrolInfo info) => patrolInfo = info;
 
@@ -163,7 +163,7 @@ public abstract partial class Enemy
 
     public bool DoFindPatrolPoint() => Wandering.TryPickPoint(snipePatrolCenter, snipePatrolRadius, GetPosition(), ref snipePatrolTraget);
 
-    void WalkSnipePath(SnipePatrolPointInfo point, float deltaTime)
+    private void WalkSnipePath(SnipePatrolPointInfo point, float deltaTime)
     {
         if (point.nextPoint == null)
         {
@@ -197,7 +197,7 @@ public abstract partial class Enemy
         DoChangeSnipePatrolAction();
     }
 
-    void Wander(float deltaTime)
+    private void Wander(float deltaTime)
     {
         if (!InRest(deltaTime))
         {
@@ -215,12 +215,12 @@ public abstract partial class Enemy
         }
     }
 
-    void StandAndRest()
+    private void StandAndRest()
     {
         ResetPatrolRestTime();
         animator.CrossFade(SnipeStandState, WanderFade);
         nav.Speed = 0;
     }
 
-    bool HasReached(Vector3 point) => (point - GetPosition()).Flat.LengthSquared() < ArrivalDistance * ArrivalDistance;
+    private bool HasReached(Vector3 point) => (point - GetPosition()).Flat.LengthSquared() < ArrivalDistance * ArrivalDistance;
 }

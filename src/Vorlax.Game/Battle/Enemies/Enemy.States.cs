@@ -2,11 +2,11 @@ namespace Vorlax;
 
 public abstract partial class Enemy
 {
-    const float HpBarSeconds = 2;
+    private const float HpBarSeconds = 2;
 
     /// <summary>Metres between the head and the bar over it. The bar follows the head, which a stoop or a lunge carries well below the
     /// body's standing height, so that close up it does not hang in the air above the zombie.</summary>
-    const float HpBarOverHead = 0.38f;
+    private const float HpBarOverHead = 0.38f;
 
     public static readonly EnemyState IDLE_STATE = new IdleState();
     public static readonly EnemyState CATCHING_STATE = new CatchingState();
@@ -35,8 +35,8 @@ public abstract partial class Enemy
     protected float lastAttackTime = -100;
     protected bool attacked;
 
-    EnemyState? preState;
-    Action? wakeupCallback;
+    private EnemyState? preState;
+    private Action? wakeupCallback;
 
     protected bool IsBattleRunning => gameScene.PlayingState is PlayingState.GamePlaying or PlayingState.WaitForEnd;
 
@@ -89,7 +89,7 @@ public abstract partial class Enemy
         if (showBar)
         {
             attr.hpGameObject.Rotation = gameScene.GetCamera().CameraTransform.Rotation;
-            SceneObject? head = GetBoneTransform(Bone.Head);
+            var head = GetBoneTransform(Bone.Head);
             if (head != null)
             {
                 attr.hpGameObject.Position = new Vector3(enemyTransform.Position.X, head.Position.Y + HpBarOverHead, enemyTransform.Position.Z);
@@ -182,7 +182,7 @@ public abstract partial class Enemy
         animator.Speed = 0;
     }
 
-    static E_ANIMATION AwaitedAnimation(StateKey key) => key switch
+    private static E_ANIMATION AwaitedAnimation(StateKey key) => key switch
     {
         StateKey.GOTHIT_STATE => E_ANIMATION.HURT,
         StateKey.ATTACK_STATE => E_ANIMATION.ATTACK,

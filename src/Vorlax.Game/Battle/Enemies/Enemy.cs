@@ -9,14 +9,14 @@ public abstract partial class Enemy
     /// <summary>The start animation that claws its way out of the ground in a burst of earth.</summary>
     public const int BurstOutAniID = 9;
 
-    const float FindPathInterval = 0.5f;
-    const float CheckTargetInterval = 1;
-    const float SightRange = 150;
+    private const float FindPathInterval = 0.5f;
+    private const float CheckTargetInterval = 1;
+    private const float SightRange = 150;
 
     // A player who comes under-armed meets tougher enemies.
-    const float BadlyArmedRatio = 0.8f;
-    const float BadlyArmedStrength = 6;
-    const float UnderArmedStrength = 3;
+    private const float BadlyArmedRatio = 0.8f;
+    private const float BadlyArmedStrength = 6;
+    private const float UnderArmedStrength = 3;
 
     public SceneObject enemyTransform = null!;
     public float hp;
@@ -42,10 +42,10 @@ public abstract partial class Enemy
     protected bool isRedEye;
     protected bool keyEnemy;
 
-    string name = "";
-    float wakeupRange;
-    int armorID;
-    int armID;
+    private string name = "";
+    private float wakeupRange;
+    private int armorID;
+    private int armID;
 
     public float HP => hp;
 
@@ -219,5 +219,5 @@ public abstract partial class Enemy
         return separator < 0 ? null : GameApp.GetInstance().GetGameScene()?.GetEnemyByID(label[..separator]);
     }
 
-    static int DrawVariant(int count) => count > 0 ? Rng.Int(0, count) : 0;
+    private static int DrawVariant(int count) => count > 0 ? Rng.Int(0, count) : 0;
 }

@@ -3,10 +3,10 @@ namespace Vorlax;
 /// <summary>Finds the ragdolls and severed limbs that dead enemies leave.</summary>
 public sealed class EnemyFactory
 {
-    readonly Template?[] deadbody = new Template?[(int)EnemyType.ZOMBIE_NUM];
+    private readonly Template?[] deadbody = new Template?[(int)EnemyType.ZOMBIE_NUM];
 
     /// <summary>Ragdolls that have burnt away, kept for the next death of their kind: building one costs a whole figure.</summary>
-    readonly Stack<RagdollAttr>?[] spareBodies = new Stack<RagdollAttr>?[(int)EnemyType.ZOMBIE_NUM];
+    private readonly Stack<RagdollAttr>?[] spareBodies = new Stack<RagdollAttr>?[(int)EnemyType.ZOMBIE_NUM];
 
     public Template? limbsHead => Assets.Load<Template>(Constant.ENEMY_DEADBODY_PATH + "head");
 

@@ -3,19 +3,19 @@ namespace Vorlax;
 /// <summary>Anything that enemies chase and strike.</summary>
 public interface EnemyTarget
 {
-    void OnHit(float damage, bool isCritical, AttackType type);
+    public void OnHit(float damage, bool isCritical, AttackType type);
 
-    SceneObject GetTransform();
+    public SceneObject GetTransform();
 
-    void DoRevive();
+    public void DoRevive();
 
-    void DoPause();
+    public void DoPause();
 
-    void DoResume();
+    public void DoResume();
 
-    bool IsVisible();
+    public bool IsVisible();
 
-    EnemyTargetType GetTargetType();
+    public EnemyTargetType GetTargetType();
 }
 
 public enum EnemyTargetType

@@ -3,22 +3,22 @@ namespace Vorlax;
 /// <summary>The HUD's handle on the player. The HUD acts only while <see cref="IsFullBodyActionOver"/> is true.</summary>
 public interface IPlayerControl
 {
-    void UseProp();
+    public void UseProp();
 
-    void UseReBirth();
+    public void UseReBirth();
 
     /// <summary>Starts the switch to the other weapon; false when only one is carried.</summary>
-    bool ChangeWeapon();
+    public bool ChangeWeapon();
 
-    void DoReload();
+    public void DoReload();
 
     /// <summary>Uses the prop with this item id.</summary>
-    bool DoSkill(int skillID);
+    public bool DoSkill(int skillID);
 
     /// <summary>Starts the quick-time melee strike.</summary>
-    bool DoQTE();
+    public bool DoQTE();
 
-    SceneObject GetTransform();
+    public SceneObject GetTransform();
 
-    bool IsFullBodyActionOver { get; }
+    public bool IsFullBodyActionOver { get; }
 }

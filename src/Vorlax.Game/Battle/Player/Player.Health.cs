@@ -40,7 +40,7 @@ public sealed partial class Player
         };
 
         // A train hits for infinity, which full defence turns into "not a number": both kill.
-        var left = HP - damage;
+        float left = HP - damage;
         HP = float.IsFinite(left) ? Math.Clamp(MathF.Truncate(left), 0, maxHp) : 0;
 
         playerState.OnHit(this, damage, isCritical);

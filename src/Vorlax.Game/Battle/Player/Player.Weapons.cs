@@ -30,7 +30,7 @@ public sealed partial class Player
 
     private void InitWeapons()
     {
-        var isTrial = CheckpointDataManager.SelectCheckpoint.Type == CheckpointType.WEAPON;
+        bool isTrial = CheckpointDataManager.SelectCheckpoint.Type == CheckpointType.WEAPON;
         if (isTrial)
         {
             Carry(WeaponDataManager.GetTryWeapon());
@@ -41,7 +41,7 @@ public sealed partial class Player
             Carry(WeaponDataManager.GetWeaponData(PlayerDataManager.Player.Weapon2));
         }
 
-        var index = isTrial ? 0 : GlobalData.Instance.InGameWeaponIndex;
+        int index = isTrial ? 0 : GlobalData.Instance.InGameWeaponIndex;
         if (gameScene.PlayingMode == GamePlayingMode.SnipeMode)
         {
             index = weaponList.FindLastIndex(carried => carried.GetWeaponType() == WeaponType.Sniper);

@@ -91,7 +91,7 @@ public sealed partial class Player : EnemyTarget, IPlayerControl
 
         audioPlayer = new AudioPlayer();
         var sounds = playerObject.Find("Audio");
-        foreach (var name in SoundNames)
+        foreach (string name in SoundNames)
         {
             audioPlayer.AddAudio(sounds, name);
         }
@@ -166,7 +166,7 @@ public sealed partial class Player : EnemyTarget, IPlayerControl
         playerState.NextState(this, deltaTime);
 
         curDirection = Vector2.Lerp(curDirection, TargetDirection, Maths.Clamp01(DirectionBlendRate * deltaTime));
-        var isAiming = playerState == AIM_STATE || playerState == SHOOT_STATE || playerState == RUNSHOOT_STATE;
+        bool isAiming = playerState == AIM_STATE || playerState == SHOOT_STATE || playerState == RUNSHOOT_STATE;
         nav.Speed = Maths.Lerp(nav.Speed, isAiming ? aimSpeed : normalSpeed, SpeedBlendRate * deltaTime);
         animator.SetFloat(AnimatorParameter.DirectionX, curDirection.X);
         animator.SetFloat(AnimatorParameter.DirectionZ, curDirection.Y);
@@ -289,7 +289,7 @@ public sealed partial class Player : EnemyTarget, IPlayerControl
             return;
         }
 
-        var faced = Physics3D.Raycast(playerObject.Position + Vector3.Up, playerObject.Forward, out _, 1, 1 << PhysicsLayer.ITEMS);
+        bool faced = Physics3D.Raycast(playerObject.Position + Vector3.Up, playerObject.Forward, out _, 1, 1 << PhysicsLayer.ITEMS);
         TriggeredArmorBox.SetFocus(faced);
         if (faced)
         {

@@ -15,8 +15,8 @@ public struct EnemyWalk : IDisposable
     {
         this.table = table;
         this.spareLists = spareLists;
-        names = spareLists.TryPop(out List<string>? spare) ? spare : [];
-        foreach (KeyValuePair<string, Enemy> entry in table)
+        names = spareLists.TryPop(out var spare) ? spare : [];
+        foreach (var entry in table)
         {
             names.Add(entry.Key);
         }
@@ -30,7 +30,7 @@ public struct EnemyWalk : IDisposable
     {
         while (next < names.Count)
         {
-            if (table.TryGetValue(names[next++], out Enemy? enemy))
+            if (table.TryGetValue(names[next++], out var enemy))
             {
                 Current = enemy;
                 return true;

@@ -64,7 +64,7 @@ public sealed class GameApp
     /// <summary>Shows the template <paramref name="name"/> on the scene's canvas.</summary>
     public SceneObject ShowUI(string name, int zorder)
     {
-        SceneObject panel = PutOnCanvas(name, zorder);
+        var panel = PutOnCanvas(name, zorder);
         panel.Name = name;
         return panel;
     }
@@ -81,7 +81,7 @@ public sealed class GameApp
 
     private static SceneObject PutOnCanvas(string template, int depth)
     {
-        SceneObject panel = Assets.Instantiate(template, Scene.Find(CanvasName))!;
+        var panel = Assets.Instantiate(template, Scene.Find(CanvasName))!;
         panel.LocalScale = Vector3.One;
         if (panel.Get<UiRect>().OrNull() is { } rect)
         {

@@ -64,7 +64,7 @@ public sealed partial class GameScene
     private void HandOverInTheDark(Action handOver, Action? onDone)
     {
         PlayingState = PlayingState.GamePause;
-        FadeAnimationScript fade = FadeAnimationScript.GetInstance();
+        var fade = FadeAnimationScript.GetInstance();
         fade.FadeInBlack(HandOverFadeSeconds, () =>
         {
             handOver();

@@ -64,7 +64,7 @@ public sealed partial class GameScene
     public void SetEnemyTarget(EnemyTarget? target, bool force = false)
     {
         enemyTarget = target;
-        foreach (Enemy enemy in EachEnemy())
+        foreach (var enemy in EachEnemy())
         {
             enemy.SetTarget(target ?? DefaultTarget);
         }
@@ -72,7 +72,7 @@ public sealed partial class GameScene
 
     public void SetEnemyTargetOnSensor(EnemyTarget sensor)
     {
-        foreach (Enemy enemy in EachEnemy())
+        foreach (var enemy in EachEnemy())
         {
             enemy.SetTargetOnSensor(sensor);
         }
@@ -80,7 +80,7 @@ public sealed partial class GameScene
 
     public void ReleaseEnemyTargetOnSensor(SceneObject sensor)
     {
-        foreach (Enemy enemy in EachEnemy())
+        foreach (var enemy in EachEnemy())
         {
             enemy.ReleaseSensorTarget(sensor);
         }
@@ -89,11 +89,11 @@ public sealed partial class GameScene
     /// <summary>Hits every enemy and flying oil drum within <paramref name="radius"/> of a blast.</summary>
     public void Bomb2Enemies(float damage, Vector3 position, float force, float radius, WeaponType weapon, bool containsElite)
     {
-        foreach (Enemy enemy in EachEnemy())
+        foreach (var enemy in EachEnemy())
         {
             bool spared = (!containsElite && enemy.GetEnemyProbability() != EnemyProbability.NORMAL)
                 || enemy is Boomer2 { isExploded: true };
-            Vector3 offset = enemy.GetPosition() - position;
+            var offset = enemy.GetPosition() - position;
             if (!spared && offset.Length() <= radius)
             {
                 var hit = new DamageProperty(damage, force, offset.Unit);
@@ -102,7 +102,7 @@ public sealed partial class GameScene
         }
 
         // A drum that explodes takes itself off the list.
-        foreach (BossOilDrum drum in allBossOilDrums.ToArray())
+        foreach (var drum in allBossOilDrums.ToArray())
         {
             if (Vector3.Distance(drum.Owner.Position, position) <= radius)
             {
@@ -160,7 +160,7 @@ public sealed partial class GameScene
 
     private void ForEachEnemy(Action<Enemy> action)
     {
-        foreach (Enemy enemy in EachEnemy())
+        foreach (var enemy in EachEnemy())
         {
             action(enemy);
         }

@@ -62,7 +62,7 @@ public sealed partial class GameScene
         }
 
         int count = mission.curAmount;
-        foreach (WeaponHitInfo hit in hits)
+        foreach (var hit in hits)
         {
             if (hit.enemy is not { } enemy)
             {

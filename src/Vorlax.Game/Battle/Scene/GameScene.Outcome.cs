@@ -64,7 +64,7 @@ public sealed partial class GameScene
     /// <summary>After a sniper's shot: reloads an empty magazine, or loses with nothing left. True when it was empty.</summary>
     public bool DoCheckSniperBullet()
     {
-        Weapon weapon = player.GetWeapon();
+        var weapon = player.GetWeapon();
         if (weapon.BulletCount != 0)
         {
             return false;

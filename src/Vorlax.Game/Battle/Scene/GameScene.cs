@@ -88,9 +88,9 @@ public sealed partial class GameScene : IGameSceneControl, IDisposable
         UiManager.Instance.SetUIEnable(false);
         CreateSceneData();
 
-        SceneObject spawn = sceneLoader.GetPlayerSpawnPoint(SelectedLevel);
-        PlayerSnipePoint? post = spawn.Get<PlayerSnipePoint>();
-        PlayerPose pose = post.OrNull()?.playerPose ?? PlayerPose.FREE;
+        var spawn = sceneLoader.GetPlayerSpawnPoint(SelectedLevel);
+        var post = spawn.Get<PlayerSnipePoint>();
+        var pose = post.OrNull()?.playerPose ?? PlayerPose.FREE;
         PlayingMode = pose == PlayerPose.FREE ? GamePlayingMode.Normal : GamePlayingMode.SnipeMode;
 
         for (int kind = 0; kind < EnemyKinds; kind++)
@@ -100,7 +100,7 @@ public sealed partial class GameScene : IGameSceneControl, IDisposable
         }
 
         player = new Player();
-        AvatarType role = PlayerDataManager.GetRole();
+        var role = PlayerDataManager.GetRole();
         sceneLoader.LoadSceneObjects(
             SelectedLevel, () => OnLevelPlaced(role, pose, spawn, post), AssetBundleManager.Instance.CurSceneLoadFromAB);
     }
@@ -116,7 +116,7 @@ public sealed partial class GameScene : IGameSceneControl, IDisposable
         camera = FindInScene<TPSSimpleCameraScript>();
         _ = DropItemManager.Instance;
 
-        CheckpointData level = CheckpointDataManager.SelectCheckpoint;
+        var level = CheckpointDataManager.SelectCheckpoint;
         if (!IsChosenLevel(level))
         {
             level = CheckpointDataManager.GetCheckPointDataBySceneID(sceneLoader.curLevelIndex)
@@ -135,7 +135,7 @@ public sealed partial class GameScene : IGameSceneControl, IDisposable
 
     public void CreateLimbsAndHitBlood()
     {
-        EnemyFactory factory = EnemyFactory.GetInstance();
+        var factory = EnemyFactory.GetInstance();
         limbsPool[0].Init("limbsHead", factory.limbsHead!, LimbsPerPool, LimbLife);
         limbsPool[1].Init("limbsArm", factory.limbsArm!, LimbsPerPool, LimbLife);
         limbsPool[2].Init("limbsLeg", factory.limbsLeg!, LimbsPerPool, LimbLife);
@@ -159,7 +159,7 @@ public sealed partial class GameScene : IGameSceneControl, IDisposable
             cannon.DoLogic(deltaTime);
         }
 
-        foreach (Enemy enemy in EachEnemy())
+        foreach (var enemy in EachEnemy())
         {
             enemy.DoLogic(deltaTime);
         }
@@ -167,7 +167,7 @@ public sealed partial class GameScene : IGameSceneControl, IDisposable
         hitBloodObjectPool.AutoDestruct();
         CountDownKillStreak(deltaTime);
         DestructBulletTime(deltaTime);
-        foreach (ObjectPool limbs in limbsPool)
+        foreach (var limbs in limbsPool)
         {
             limbs.AutoDestruct();
         }
@@ -201,13 +201,13 @@ public sealed partial class GameScene : IGameSceneControl, IDisposable
     /// <summary>Shows one hit blood, or none when all of the pool's are in use.</summary>
     public SceneObject? ShowHitBlood(Vector3 position, Quaternion rotation)
     {
-        SceneObject? blood = hitBloodObjectPool.ShowObject(position, rotation);
+        var blood = hitBloodObjectPool.ShowObject(position, rotation);
         if (blood == null)
         {
             return null;
         }
 
-        ParticleEmitter? particles = blood.GetInChildren<ParticleEmitter>();
+        var particles = blood.GetInChildren<ParticleEmitter>();
         if (particles == null)
         {
             Log.Error(blood.Name);
@@ -266,7 +266,7 @@ public sealed partial class GameScene : IGameSceneControl, IDisposable
             GameUI.SetUIDisplayMode(GamePlayingMode.SnipeMode);
         }
 
-        GameAudioManager audio = GameAudioManager.Instance;
+        var audio = GameAudioManager.Instance;
         audio.PlayMusic(sniping ? audio.SnipeBG : audio.GameBgm);
         startLogic = true;
         if (needsNetworkView)

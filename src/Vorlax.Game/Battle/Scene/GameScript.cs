@@ -6,11 +6,11 @@ public class GameScript : Component
     /// <summary>Called by the loading page as soon as the scene has loaded.</summary>
     public void DoLoadScene(string sceneName)
     {
-        CheckpointData level = CheckpointDataManager.SelectCheckpoint;
+        var level = CheckpointDataManager.SelectCheckpoint;
         bool chosen = GameScene.IsChosenLevel(level);
         FadeAnimationScript.GetInstance().SetColor(Color.Black, chosen ? Texts.Get(level.Mission) : Scene.Name);
 
-        GameApp app = GameApp.GetInstance();
+        var app = GameApp.GetInstance();
         app.Init();
         app.CreateScene(chosen ? sceneName : Scene.Name);
     }

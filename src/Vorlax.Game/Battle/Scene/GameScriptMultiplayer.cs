@@ -6,7 +6,7 @@ public class GameScriptMultiplayer : Component
     protected override void OnStart()
     {
         Log.Info("start");
-        GameApp app = GameApp.GetInstance();
+        var app = GameApp.GetInstance();
         app.Init();
         app.CreateScene(Scene.Name);
         app.AddMultiplayerComponents();

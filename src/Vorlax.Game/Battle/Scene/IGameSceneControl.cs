@@ -3,21 +3,21 @@ namespace Vorlax;
 /// <summary>The HUD's view of the battle.</summary>
 public interface IGameSceneControl
 {
-    void DoControlCannonShoot(bool isShooting);
+    public void DoControlCannonShoot(bool isShooting);
 
-    SceneMissions GetSceneMissionMgr();
+    public SceneMissions GetSceneMissionMgr();
 
     /// <summary>The corners of the way from the player to the mission's target, or null when there is none.</summary>
-    Vector3[]? GetPlayerMissionPath();
+    public Vector3[]? GetPlayerMissionPath();
 
-    void Revive();
+    public void Revive();
 
-    MissionPath GetMissionPath();
+    public MissionPath GetMissionPath();
 
-    Player GetPlayer();
+    public Player GetPlayer();
 
-    BaseCameraScript GetCamera();
+    public BaseCameraScript GetCamera();
 
     /// <summary>Whether a plot is running.</summary>
-    bool GetGamePlotState();
+    public bool GetGamePlotState();
 }

@@ -186,7 +186,7 @@ public sealed class GameAudioManager : Singleton<GameAudioManager>
     /// <summary>Whoever was still alive when a battle ended never signed off, and would keep that whole scene in memory.</summary>
     private void ForgetOrphans(string scene)
     {
-        foreach (Action<bool> listener in Delegate.EnumerateInvocationList(setAudioVolum))
+        foreach (var listener in Delegate.EnumerateInvocationList(setAudioVolum))
         {
             if (listener.Target is AudioPlayer { IsOrphaned: true })
             {

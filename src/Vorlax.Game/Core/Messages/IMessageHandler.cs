@@ -14,5 +14,5 @@ public enum MessageType
 /// <summary>Receives every <see cref="GlobalMessage"/> and ignores those it does not care about.</summary>
 public interface IMessageHandler
 {
-    void HandleMessage(MessageType type);
+    public void HandleMessage(MessageType type);
 }

@@ -141,7 +141,7 @@ public class AssetBundleManager : Singleton<AssetBundleManager>
         string path = LocalFolder + "/" + name;
         Log.Info("url:" + path + "DownLoadversion = " + version.ToText());
         string cached = CachePath(name, version);
-        IFileStorage files = Device.Files;
+        var files = Device.Files;
         var reading = Task.Run(() =>
         {
             ContentPack.RequirePlainName(name);

@@ -25,7 +25,7 @@ internal sealed class PackDownload : IPending
     {
         // The deadline runs on the game's clock, and is set here, where the game runs.
         overdue = new CancellationTokenSource(Deadline, Clock.Provider);
-        IFileStorage files = Device.Files;
+        var files = Device.Files;
         transfer = Task.Run(() => Fetch(name, address, files, cacheName));
     }
 

@@ -3,7 +3,7 @@ namespace DataCenter;
 /// <summary>An item that fragments unlock.</summary>
 public interface IBuiltFromDebris
 {
-    bool IsLocked { get; }
+    public bool IsLocked { get; }
 
-    int RequiredDebris { get; }
+    public int RequiredDebris { get; }
 }

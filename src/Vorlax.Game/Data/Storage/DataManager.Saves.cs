@@ -93,7 +93,7 @@ public static partial class DataManager
     /// <summary>An unreadable text is set aside, and the backup's copy of it is used if that one can be read.</summary>
     private static T? Read<T>(string key, Func<JsonElement, T> read) where T : class
     {
-        if (TryRead(SaveStore.GetString(key, ""), read, out T? value, out string fault))
+        if (TryRead(SaveStore.GetString(key, ""), read, out var value, out string fault))
         {
             return value;
         }

@@ -8,5 +8,5 @@ namespace DataCenter;
 /// </summary>
 public interface ISavedRecord
 {
-    void WriteMembers(Utf8JsonWriter json);
+    public void WriteMembers(Utf8JsonWriter json);
 }

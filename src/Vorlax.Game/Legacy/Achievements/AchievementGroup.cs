@@ -47,5 +47,5 @@ public sealed class AchievementGroup
 
     public AchievementItem CurrentStage => achievementInfo.AchiItems[currentIndex];
 
-    string Kind => achievementInfo.AchiveType.ToString();
+    private string Kind => achievementInfo.AchiveType.ToString();
 }

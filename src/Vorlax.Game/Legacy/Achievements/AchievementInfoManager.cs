@@ -5,9 +5,9 @@ namespace Vorlax.Legacy;
 /// <summary>Loads the staged achievements and measures the profile against them.</summary>
 public sealed class AchievementInfoManager : Singleton<AchievementInfoManager>
 {
-    const string configName = "AchievementConfig";
+    private const string configName = "AchievementConfig";
 
-    static readonly AchievementType[] JudgingOrder =
+    private static readonly AchievementType[] JudgingOrder =
     [
         Achievement_GetCoin, Achievement_GetDiamond, Achievement_HeadShotCount, Achievement_HighestLevel, Achievement_KillZombie,
         Achievement_LoginCount, Achievement_OwnGuns, Achievement_UpgradeGunCount,
@@ -16,9 +16,9 @@ public sealed class AchievementInfoManager : Singleton<AchievementInfoManager>
     /// <summary>The owner sets it before anything is measured.</summary>
     public GameState gameState = null!;
 
-    readonly Dictionary<AchievementType, AchievementGroup> achieveDic = [];
-    List<AchievementInfo> achievementInfoList = [];
-    bool isInit;
+    private readonly Dictionary<AchievementType, AchievementGroup> achieveDic = [];
+    private List<AchievementInfo> achievementInfoList = [];
+    private bool isInit;
 
     protected override void OnCreate()
     {

@@ -21,8 +21,8 @@ public sealed class AchievementUIItem : Component
     /// <summary>The profile that the rewards go to; the owner sets it.</summary>
     public GameState gameState = null!;
 
-    AchievementGroup achieveGather = null!;
-    double numValue;
+    private AchievementGroup achieveGather = null!;
+    private double numValue;
 
     public void Init(AchievementGroup group, double num)
     {
@@ -130,9 +130,9 @@ public sealed class AchievementUIItem : Component
 
     public void RefreshAchievementItemShow(AchievementType kind) => AchievementSystem.Instance.CalculateAchievement(kind, 0);
 
-    static IEnumerable<string[]> Pairs(string rewards) => rewards.Split('_', ',').Chunk(2).Where(pair => pair.Length == 2);
+    private static IEnumerable<string[]> Pairs(string rewards) => rewards.Split('_', ',').Chunk(2).Where(pair => pair.Length == 2);
 
-    void SetButton(bool usable)
+    private void SetButton(bool usable)
     {
         button.Interactable = usable;
         buttonImage.Color = Color.White.WithAlpha(usable ? 1 : 0.5f);

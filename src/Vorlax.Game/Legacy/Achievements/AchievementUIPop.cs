@@ -3,13 +3,13 @@ namespace Vorlax.Legacy;
 /// <summary>Announces newly reached stages, the latest first.</summary>
 public sealed class AchievementUIPop : Component
 {
-    const float ShowSeconds = 5;
+    private const float ShowSeconds = 5;
 
     public AchievementGroup achieveItem = new();
     public bool showAchieve;
 
-    readonly Stack<AchievementGroup> achieveUIPool = new();
-    float showDuration = ShowSeconds;
+    private readonly Stack<AchievementGroup> achieveUIPool = new();
+    private float showDuration = ShowSeconds;
 
     /// <summary>The pop-up of the loaded scene, if it has one.</summary>
     public static AchievementUIPop? instance => World.State<Current>().Pop;
@@ -49,7 +49,7 @@ public sealed class AchievementUIPop : Component
         }
     }
 
-    sealed class Current
+    private sealed class Current
     {
         public AchievementUIPop? Pop;
     }

@@ -4,7 +4,7 @@ using System.Xml.Linq;
 namespace Vorlax.Legacy;
 
 /// <summary>Opens "config.xml" and reads its attributes. A number that does not parse is an error.</summary>
-static class ConfigXml
+internal static class ConfigXml
 {
     /// <summary>Reads "config.xml" in a folder among the player's files.</summary>
     /// <exception cref="FileNotFoundException">There is none.</exception>

@@ -64,7 +64,7 @@ public sealed class GameConfig
     }
 
     // Nesting plays no part: a curve belongs to the last weapon before it.
-    void Read(XElement e, ref WeaponConfig? weapon)
+    private void Read(XElement e, ref WeaponConfig? weapon)
     {
         switch (e.Name.LocalName)
         {
@@ -107,10 +107,10 @@ public sealed class GameConfig
         }
     }
 
-    static WeaponConfig Owner(XElement e, WeaponConfig? weapon) =>
+    private static WeaponConfig Owner(XElement e, WeaponConfig? weapon) =>
         weapon ?? throw new FormatException($"{e.Name} comes before any Weapon.");
 
-    void ReadGlobal(XElement e)
+    private void ReadGlobal(XElement e)
     {
         globalConf.startMoney = e.Int("startMoney", globalConf.startMoney);
         globalConf.startDiamond = e.Int("startDiamond", globalConf.startDiamond);
@@ -118,7 +118,7 @@ public sealed class GameConfig
         globalConf.resolution = e.Float("resolution", globalConf.resolution);
     }
 
-    void ReadPlayer(XElement e)
+    private void ReadPlayer(XElement e)
     {
         playerConf.hp = e.Float("hp", playerConf.hp);
         playerConf.walkSpeed = e.Float("walkSpeed", playerConf.walkSpeed);
@@ -127,7 +127,7 @@ public sealed class GameConfig
         playerConf.maxArmorLevel = e.Int("maxArmorLevel", playerConf.maxArmorLevel);
     }
 
-    static LevelCfg ReadLevel(XElement e) => new()
+    private static LevelCfg ReadLevel(XElement e) => new()
     {
         levelID = e.Int("id"),
         desc = e.Text("dis"),
@@ -144,7 +144,7 @@ public sealed class GameConfig
         E_GUNZI = e.Float("E_GUNZI"),
     };
 
-    static MonsterConfig ReadMonster(XElement e) => new()
+    private static MonsterConfig ReadMonster(XElement e) => new()
     {
         damage = e.Float("damage"),
         attackRate = e.Float("attackRate"),
@@ -158,7 +158,7 @@ public sealed class GameConfig
         lootCash = e.Int("lootCash"),
     };
 
-    static WeaponConfig ReadWeapon(XElement e) => new()
+    private static WeaponConfig ReadWeapon(XElement e) => new()
     {
         name = e.Text("name"),
         wType = ReadWeaponType(e.Text("type")),
@@ -175,7 +175,7 @@ public sealed class GameConfig
         gunDesc = e.Text("gunDesc"),
     };
 
-    static WeaponType ReadWeaponType(string? text)
+    private static WeaponType ReadWeaponType(string? text)
     {
         var type = text switch
         {
@@ -198,7 +198,7 @@ public sealed class GameConfig
         return type;
     }
 
-    static UpgradeConfig ReadCurve(XElement e) => new()
+    private static UpgradeConfig ReadCurve(XElement e) => new()
     {
         baseData = e.Float("base"),
         upFactor = e.Float("upFactor"),
@@ -207,7 +207,7 @@ public sealed class GameConfig
         maxLevel = e.Int("maxLevel"),
     };
 
-    static LootConfig ReadLoot(XElement e) => new()
+    private static LootConfig ReadLoot(XElement e) => new()
     {
         giveAtWave = e.Int("giveAtWave"),
         fromWave = e.Int("fromWave"),

@@ -6,7 +6,7 @@ namespace Vorlax.Legacy;
 public sealed class GameParametersXML
 {
     /// <summary>Levels past the end of the file replay one of this many last ones.</summary>
-    const int ReplayedLevels = 10;
+    private const int ReplayedLevels = 10;
 
     /// <summary>Loads a level, counted from 1. An enemy's "id" is the name or the number of its kind.</summary>
     public SpawnConfig Load(string? path, int levelNum)
@@ -30,13 +30,13 @@ public sealed class GameParametersXML
         return new SpawnConfig { Waves = [.. levels[index].Elements("Wave").Select(ReadWave)] };
     }
 
-    static Wave ReadWave(XElement e) => new() { intermission = ReadPause(e), Rounds = [.. e.Elements("Round").Select(ReadRound)] };
+    private static Wave ReadWave(XElement e) => new() { intermission = ReadPause(e), Rounds = [.. e.Elements("Round").Select(ReadRound)] };
 
-    static Round ReadRound(XElement e) => new() { intermission = ReadPause(e), EnemyInfos = [.. e.Elements("Enemy").Select(ReadEnemy)] };
+    private static Round ReadRound(XElement e) => new() { intermission = ReadPause(e), EnemyInfos = [.. e.Elements("Enemy").Select(ReadEnemy)] };
 
-    static int ReadPause(XElement e) => ConfigXml.ParseInt(e.Required("intermission"));
+    private static int ReadPause(XElement e) => ConfigXml.ParseInt(e.Required("intermission"));
 
-    static EnemyInfo ReadEnemy(XElement e) => new()
+    private static EnemyInfo ReadEnemy(XElement e) => new()
     {
         EType = Enum.Parse<EnemyType>(e.Required("id")),
         Count = ConfigXml.ParseInt(e.Required("count")),

@@ -7,9 +7,9 @@ namespace Vorlax.Legacy;
 /// </summary>
 public sealed class DailyTaskMgr : Singleton<DailyTaskMgr>
 {
-    const string DateFormat = "yyyy-M-d";
+    private const string DateFormat = "yyyy-M-d";
 
-    static readonly string[] TaskNames = Enum.GetNames<DailyTask>();
+    private static readonly string[] TaskNames = Enum.GetNames<DailyTask>();
 
     public readonly int[] DailyMaxNum = [3, 3, 3, 3, 6, 1, 1000, 10, 2, 40, 10, 1];
     public readonly int[] DailyEnegery = [10, 10, 10, 10, 10, 20, 10, 15, 15, 10, 10, 20];
@@ -18,11 +18,11 @@ public sealed class DailyTaskMgr : Singleton<DailyTaskMgr>
     /// <summary>Told whether a box is still ready after one has been taken.</summary>
     public Action<bool>? RefreshDayMissionBtn;
 
-    readonly int[] boxIsGot = new int[5];
-    readonly Dictionary<string, int> dailyTaskTimes = [];
-    readonly Dictionary<string, int> dailyTaskIsGot = [];
-    DateTime recorderDate;
-    bool isLoad;
+    private readonly int[] boxIsGot = new int[5];
+    private readonly Dictionary<string, int> dailyTaskTimes = [];
+    private readonly Dictionary<string, int> dailyTaskIsGot = [];
+    private DateTime recorderDate;
+    private bool isLoad;
 
     /// <summary>Loads once in a run. Every other operation calls it first, so no owner has to.</summary>
     public void LoadDailyTaskRecorder()
@@ -113,7 +113,7 @@ public sealed class DailyTaskMgr : Singleton<DailyTaskMgr>
 
     public bool GetHasReadyBox() => Enumerable.Range(0, boxIsGot.Length).Any(box => !GetDailyBoxGot(box) && GetBoxIsReady(box));
 
-    T Loaded<T>(T record)
+    private T Loaded<T>(T record)
     {
         LoadDailyTaskRecorder();
         return record;

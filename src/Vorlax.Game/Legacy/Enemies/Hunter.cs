@@ -3,17 +3,17 @@ namespace Vorlax.Legacy;
 /// <summary>A jumper that keeps its own velocity but never leaves the spot.</summary>
 public sealed class Hunter : RootedEnemy
 {
-    const float LandingHeight = 0.2f;
-    const float ShortestJump = 0.5f;
-    const float LongestJump = 4;
-    const float DeadWeight = 10;
+    private const float LandingHeight = 0.2f;
+    private const float ShortestJump = 0.5f;
+    private const float LongestJump = 4;
+    private const float DeadWeight = 10;
 
     public static new readonly EnemyState JUMP_STATE = new JumpState();
     public static readonly EnemyState LOOKAROUND_STATE = new LookAroundState();
 
     public Vector3 speed;
 
-    bool jumpended;
+    private bool jumpended;
 
     public bool JumpEnded() => jumpended;
 

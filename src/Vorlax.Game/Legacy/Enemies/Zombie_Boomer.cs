@@ -3,7 +3,7 @@ namespace Vorlax.Legacy;
 /// <summary>A bomber whose strike kills every enemy around it, itself included, and leaves the player unhurt.</summary>
 public sealed class Zombie_Boomer : Enemy
 {
-    const float BlastRadius = 5;
+    private const float BlastRadius = 5;
 
     public SceneObject? upMesh;
     public SceneObject? particleEffect;

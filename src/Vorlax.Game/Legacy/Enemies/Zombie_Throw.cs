@@ -3,11 +3,11 @@ namespace Vorlax.Legacy;
 /// <summary>A thrower that carries a jerrican. While it does, nothing makes it flinch, and death only costs it the can.</summary>
 public sealed class Zombie_Throw : Enemy
 {
-    const float MaxHeightDifference = 2;
-    const float SightHeight = 0.5f;
-    const float JerricanDamage = 100000;
+    private const float MaxHeightDifference = 2;
+    private const float SightHeight = 0.5f;
+    private const float JerricanDamage = 100000;
 
-    static readonly int SightMask =
+    private static readonly int SightMask =
         LayerMask.Of(PhysicsLayer.PLAYER, PhysicsLayer.WALL, PhysicsLayer.SCENE_OBJECT, PhysicsLayer.TRANSPARENT_WALL);
 
     public WoodBoxScript? woodBox;

@@ -31,7 +31,7 @@ public sealed class ArenaReward : Component
         dia.Owner.Parent!.SetActive(false);
     }
 
-    void ShowRow(int level, Sprite? background, bool isCover)
+    private void ShowRow(int level, Sprite? background, bool isCover)
     {
         lv.Text = level.ToString(CultureInfo.InvariantCulture);
         bg.Sprite = background;

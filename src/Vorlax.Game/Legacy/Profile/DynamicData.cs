@@ -16,9 +16,9 @@ public sealed class DynamicData : Singleton<DynamicData>
     public bool isInit;
     public string? targetScene;
 
-    int killNum;
-    int headShotNum;
-    int killBoss;
+    private int killNum;
+    private int headShotNum;
+    private int killBoss;
 
     public event Action<int>? OnHeadShotNumChanged;
 

@@ -2,9 +2,9 @@ namespace Vorlax.Legacy;
 
 public sealed partial class GameState
 {
-    readonly Dictionary<int, LevelCfg> levelData = [];
-    readonly int[] levelStars = new int[Constant.LEVEL_NUM];
-    bool isLevelInit;
+    private readonly Dictionary<int, LevelCfg> levelData = [];
+    private readonly int[] levelStars = new int[Constant.LEVEL_NUM];
+    private bool isLevelInit;
 
     /// <summary>Takes over the configuration's own level rows, so a change of state shows in both.</summary>
     public void InitLevelData()
@@ -60,6 +60,6 @@ public sealed partial class GameState
         GameApp.GetInstance().Save();
     }
 
-    int CountLeading(Func<LevelState, bool> counts) =>
+    private int CountLeading(Func<LevelState, bool> counts) =>
         Enumerable.Range(1, Constant.MAX_LEVEL_NUM).TakeWhile(id => counts(levelData[id].state)).Count();
 }

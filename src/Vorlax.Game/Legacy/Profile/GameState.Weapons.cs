@@ -2,14 +2,14 @@ namespace Vorlax.Legacy;
 
 public sealed partial class GameState
 {
-    const int EmptySlot = -1;
+    private const int EmptySlot = -1;
 
-    readonly List<Weapon> weaponList = [];
+    private readonly List<Weapon> weaponList = [];
 
     /// <summary>For each battle slot, the index of its weapon.</summary>
-    readonly int[] rectToWeaponMap = [EmptySlot, EmptySlot, EmptySlot];
+    private readonly int[] rectToWeaponMap = [EmptySlot, EmptySlot, EmptySlot];
 
-    bool weaponsInited;
+    private bool weaponsInited;
 
     public void InitWeapons()
     {
@@ -94,9 +94,9 @@ public sealed partial class GameState
     public WeaponType RandomBattleWeapons() =>
         DrawType(weaponList.FindAll(weapon => weapon.IsSelectedForBattle && weapon.GetWeaponType() != WeaponType.Saw));
 
-    static bool IsOwned(Weapon weapon) => weapon.Exist == WeaponExistState.Owned;
+    private static bool IsOwned(Weapon weapon) => weapon.Exist == WeaponExistState.Owned;
 
-    static WeaponType DrawType(List<Weapon> weapons) =>
+    private static WeaponType DrawType(List<Weapon> weapons) =>
         weapons.Count == 0 ? WeaponType.AssaultRifle : weapons[Rng.Int(0, weapons.Count)].GetWeaponType();
 }
 

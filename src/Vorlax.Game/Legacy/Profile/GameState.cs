@@ -6,7 +6,7 @@ namespace Vorlax.Legacy;
 /// <summary>The earlier framework's player profile. It lives in memory only.</summary>
 public sealed partial class GameState
 {
-    const int AvatarCount = (int)AvatarType.AvatarCount;
+    private const int AvatarCount = (int)AvatarType.AvatarCount;
 
     /// <summary>The owner sets it, loaded, before <see cref="Init"/>.</summary>
     public GameConfig gConfig = null!;
@@ -15,13 +15,13 @@ public sealed partial class GameState
     public int[] infectionRate = new int[4];
     public readonly Dictionary<AvatarType, int[]> roleLevelData = [];
 
-    readonly AvatarState[] avatarData = new AvatarState[AvatarCount];
-    int cash;
-    int diamond;
-    int score;
-    bool inited;
-    Action? CashNum;
-    Action? DiamondNum;
+    private readonly AvatarState[] avatarData = new AvatarState[AvatarCount];
+    private int cash;
+    private int diamond;
+    private int score;
+    private bool inited;
+    private Action? CashNum;
+    private Action? DiamondNum;
 
     public GameState() => Log.Info("create game state");
 
@@ -162,7 +162,7 @@ public sealed partial class GameState
         return rows;
     }
 
-    static bool Alter(ref int balance, int delta, Action? changed, DailyTask spending)
+    private static bool Alter(ref int balance, int delta, Action? changed, DailyTask spending)
     {
         if (balance + delta < 0)
         {

@@ -9,15 +9,15 @@ public sealed class TimeMgr : Singleton<TimeMgr>
     public const float LotteryInterval = 120;
     public const int maxLotteryTimes = 3;
 
-    static readonly DateTime Epoch = new(2017, 12, 1, 0, 0, 0, DateTimeKind.Utc);
+    private static readonly DateTime Epoch = new(2017, 12, 1, 0, 0, 0, DateTimeKind.Utc);
 
     /// <summary>For each slot: 0 when free, else how many draws ago it was used, the last one being 1.</summary>
-    readonly int[] lotteryState = new int[maxLotteryTimes];
+    private readonly int[] lotteryState = new int[maxLotteryTimes];
 
-    float createTime;
-    float timePassed;
-    float preFrameRealtime;
-    Action? OnTimeTick;
+    private float createTime;
+    private float timePassed;
+    private float preFrameRealtime;
+    private Action? OnTimeTick;
 
     public event Action? OnRefreshLotteryTimes;
 
@@ -29,7 +29,7 @@ public sealed class TimeMgr : Singleton<TimeMgr>
     public float RewardModeColdDown { get; set; }
 
     // Whole seconds: by now a float could only tell one quarter of a minute from the next.
-    static int Stamp => (int)(Clock.UtcNow - Epoch).TotalSeconds;
+    private static int Stamp => (int)(Clock.UtcNow - Epoch).TotalSeconds;
 
     public override void Init()
     {
@@ -138,9 +138,9 @@ public sealed class TimeMgr : Singleton<TimeMgr>
         }
     }
 
-    bool IsDrawDue => LotteryTimes < maxLotteryTimes && LotteryColdDown <= (maxLotteryTimes - 1 - LotteryTimes) * LotteryInterval;
+    private bool IsDrawDue => LotteryTimes < maxLotteryTimes && LotteryColdDown <= (maxLotteryTimes - 1 - LotteryTimes) * LotteryInterval;
 
-    void ReturnDraw()
+    private void ReturnDraw()
     {
         LotteryTimes++;
         AddLotteryTime(1);

@@ -8,7 +8,7 @@ public sealed class BombQuest : Quest
     public int bombTotal;
     public int bombLeft;
 
-    Vector3 exitPosition;
+    private Vector3 exitPosition;
 
     /// <summary>Hidden at the start; showing it once the bombs are planted is left to the owner.</summary>
     public Renderer? exitGlowRenderer { get; private set; }

@@ -3,7 +3,7 @@ namespace Vorlax.Legacy;
 public sealed class KillAllQuest : Quest
 {
     /// <summary>From this many enemies on, the count is kept from the player.</summary>
-    const int HiddenFrom = 10;
+    private const int HiddenFrom = 10;
 
     public int enemyLeft;
 

@@ -3,7 +3,7 @@ namespace Vorlax.Legacy;
 /// <summary>Places enemy models at an arena's graves and doors. Running the waves is left to its owner.</summary>
 public sealed class ArenaTriggerFromConfigScript : Component
 {
-    const float GraveSearchRangeSquared = 99999;
+    private const float GraveSearchRangeSquared = 99999;
 
     public SceneObject[] doors = [];
     public float spawnSpeed;
@@ -19,7 +19,7 @@ public sealed class ArenaTriggerFromConfigScript : Component
     public float waveEndTime;
     public bool levelClear;
 
-    int currentDoorIndex;
+    private int currentDoorIndex;
 
     public int WaveNum => waveNum;
 
@@ -44,10 +44,10 @@ public sealed class ArenaTriggerFromConfigScript : Component
         }
     }
 
-    static Vector3 PointIn(SceneObject grave) =>
+    private static Vector3 PointIn(SceneObject grave) =>
         grave.Position + new Vector3(Rng.Float(-0.5f, 0.5f), 0, Rng.Float(-0.5f, 0.5f)) * grave.LocalScale;
 
-    Vector3 NextDoor()
+    private Vector3 NextDoor()
     {
         var door = doors[currentDoorIndex];
         currentDoorIndex = (currentDoorIndex + 1) % doors.Length;

@@ -3,21 +3,21 @@ namespace Vorlax.Legacy;
 /// <summary>Runs ever faster waves over its spawn points, one point at a time, for as long as its scene lasts.</summary>
 public sealed class ArenaTriggerScript : Component
 {
-    const float FastestStep = 0.5f;
+    private const float FastestStep = 0.5f;
 
     // A few stragglers do not hold up the next wave for ever.
-    const int Stragglers = 4;
-    const float StragglerSeconds = 120;
+    private const int Stragglers = 4;
+    private const float StragglerSeconds = 120;
 
     public EnemySpawnScript[] spawns = [];
 
-    int waveNum;
-    int currentSpawnIndex;
-    float spawnSpeed;
-    float timeBetweenWaves;
-    float waveStartTime;
-    float waveEndTime;
-    float lastUpdateTime = -1000;
+    private int waveNum;
+    private int currentSpawnIndex;
+    private float spawnSpeed;
+    private float timeBetweenWaves;
+    private float waveStartTime;
+    private float waveEndTime;
+    private float lastUpdateTime = -1000;
 
     public int WaveNum => waveNum;
 
@@ -46,7 +46,7 @@ public sealed class ArenaTriggerScript : Component
 
     protected override void OnOverlay() => DebugDraw.EnemyTargets();
 
-    IEnumerator<Wait> StartUp()
+    private IEnumerator<Wait> StartUp()
     {
         yield return Wait.NextFrame;
         timeBetweenWaves = 1;
@@ -54,20 +54,20 @@ public sealed class ArenaTriggerScript : Component
         waveStartTime = Clock.Time;
     }
 
-    void BeginWave(int number)
+    private void BeginWave(int number)
     {
         waveNum = number;
         spawnSpeed = Math.Max(FastestStep, 2 - 0.1f * number);
         Algorithem<EnemySpawnScript>.RandomSort(spawns);
     }
 
-    bool IsWaveBeaten()
+    private bool IsWaveBeaten()
     {
         int alive = GameApp.Battle.GetEnemies().Count;
         return alive == 0 || (alive <= Stragglers && Clock.Time - waveStartTime > StragglerSeconds);
     }
 
-    void StepWave()
+    private void StepWave()
     {
         if (Clock.Time - waveEndTime <= timeBetweenWaves)
         {

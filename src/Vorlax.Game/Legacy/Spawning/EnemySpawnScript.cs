@@ -59,7 +59,7 @@ public sealed class EnemySpawnScript : Component
 
     protected override void OnOverlay() => DebugDraw.Sphere(Owner.Position, DebugDraw.MarkerRadius, Color.Red);
 
-    Enemy? MakeKind() => enemyType switch
+    private Enemy? MakeKind() => enemyType switch
     {
         EnemyType.E_TSHIRT => new Zombie(),
         EnemyType.E_FAT1 => new Nurse(),

@@ -3,7 +3,7 @@ namespace Vorlax.Legacy;
 /// <summary>Fires its spawn points once when the player comes near, then tops them up from a second set while few enemies remain.</summary>
 public sealed class TriggerScript : Component
 {
-    const float CheckInterval = 1;
+    private const float CheckInterval = 1;
 
     public float radius;
 
@@ -17,14 +17,14 @@ public sealed class TriggerScript : Component
     /// <summary>No top-up starts once this many have been made; the last one may pass it.</summary>
     public int maxSpawn;
 
-    GameScene? gameScene;
-    SceneObject triggerTransform = null!;
-    bool triggered;
-    bool hasSecondarySpawns;
-    bool alreadyMaxSpawned;
-    int currentEnemyNum;
-    int spawnedNum;
-    float lastUpdateTime = -1000;
+    private GameScene? gameScene;
+    private SceneObject triggerTransform = null!;
+    private bool triggered;
+    private bool hasSecondarySpawns;
+    private bool alreadyMaxSpawned;
+    private int currentEnemyNum;
+    private int spawnedNum;
+    private float lastUpdateTime = -1000;
 
     public bool AlreadyMaxSpawned => alreadyMaxSpawned;
 
@@ -70,7 +70,7 @@ public sealed class TriggerScript : Component
         DebugDraw.EnemyTargets();
     }
 
-    IEnumerator<Wait> StartUp()
+    private IEnumerator<Wait> StartUp()
     {
         yield return Wait.NextFrame;
         triggerTransform = Owner;
@@ -83,10 +83,10 @@ public sealed class TriggerScript : Component
         gameScene = GameApp.GetInstance().GetGameScene();
     }
 
-    bool IsPlayerNear(SceneObject center) =>
+    private bool IsPlayerNear(SceneObject center) =>
         Vector3.DistanceSquared(gameScene!.GetPlayer().GetTransform().Position, center.Position) <= radius * radius;
 
-    void Fire(EnemySpawnScript?[] points)
+    private void Fire(EnemySpawnScript?[] points)
     {
         foreach (var point in points.OfType<EnemySpawnScript>())
         {

@@ -5,7 +5,7 @@ public static class DebugDraw
 {
     public const float MarkerRadius = 0.3f;
 
-    const int CircleSides = 16;
+    private const int CircleSides = 16;
 
     public static void Line(Vector3 from, Vector3 to, Color color)
     {

@@ -3,7 +3,7 @@ namespace Vorlax.Legacy;
 /// <summary>Logs whenever a wall lies on the ray from the object "Begin" toward the object "End".</summary>
 public sealed class RayCastScript : Component
 {
-    const float Reach = 100;
+    private const float Reach = 100;
 
     /// <summary>Kept for the templates that set it; no rule reads it.</summary>
     public float life;
@@ -24,7 +24,7 @@ public sealed class RayCastScript : Component
         }
     }
 
-    static bool HitsWall(out Vector3 begin, out Vector3 end)
+    private static bool HitsWall(out Vector3 begin, out Vector3 end)
     {
         begin = Scene.Find("Begin")!.Position;
         end = Scene.Find("End")!.Position;

@@ -3,8 +3,8 @@ namespace Vorlax.Legacy;
 /// <summary>An authoring tool that cuts a mesh into objects of their own. It is far too slow to run in a frame.</summary>
 public sealed class SplitMesh : Component
 {
-    const float WeldDistanceSquared = 1e-10f;
-    const float VertexMarkerRadius = 0.01f;
+    private const float WeldDistanceSquared = 1e-10f;
+    private const float VertexMarkerRadius = 0.01f;
 
     public MeshRenderer meshFilter = null!;
 
@@ -18,7 +18,7 @@ public sealed class SplitMesh : Component
     /// <summary>The vertex indices of each piece that was found, three to a triangle.</summary>
     public List<List<int>> finalMeshTrians { get; private set; } = [];
 
-    Mesh Source => meshFilter.Mesh!;
+    private Mesh Source => meshFilter.Mesh!;
 
     /// <summary>Makes one object of each connected piece, taking vertices at the same place as one.</summary>
     public void Test()
@@ -87,7 +87,7 @@ public sealed class SplitMesh : Component
     }
 
     /// <summary>For each vertex, the first one at the same place.</summary>
-    static int[] Weld(Vector3[] positions)
+    private static int[] Weld(Vector3[] positions)
     {
         var keys = new List<int>();
         int[] keyOf = new int[positions.Length];
@@ -104,7 +104,7 @@ public sealed class SplitMesh : Component
         return keyOf;
     }
 
-    static List<List<int>> FindPieces(IEnumerable<int> indices)
+    private static List<List<int>> FindPieces(IEnumerable<int> indices)
     {
         var pieces = new List<List<int>>();
         foreach (int[] triangle in indices.Chunk(3))

@@ -5,10 +5,10 @@ namespace Vorlax;
 // Panels for tuning the camera while playing. A developer calls them from an overlay step.
 public sealed partial class TPSSimpleCameraScript
 {
-    const float TuningRowPitch = 90;
-    const float TuningFontSize = 40;
+    private const float TuningRowPitch = 90;
+    private const float TuningFontSize = 40;
 
-    bool showGunShootPanel;
+    private bool showGunShootPanel;
 
     public void TestBtn()
     {
@@ -46,7 +46,7 @@ public sealed partial class TPSSimpleCameraScript
         DrawGUI(450, ref gunShootStabilityVMax, 0.1f, "垂直稳定Max");
     }
 
-    static void TuningRow(int row, string caption, ref float value, float step, float plusX = 240)
+    private static void TuningRow(int row, string caption, ref float value, float step, float plusX = 240)
     {
         float y = row * TuningRowPitch;
         if (Overlay.Button(new Rect(0, y, 150, 75), caption + " --"))

@@ -5,7 +5,7 @@ namespace Vorlax.Legacy;
 /// <summary>A bench for checking a pack download and, by hand, warps and path queries.</summary>
 public sealed class Test : Component
 {
-    const int PackVersion = 5;
+    private const int PackVersion = 5;
 
     /// <summary>Where to fetch a pack from at the start. While it is empty the download fails.</summary>
     public string address = "";
@@ -32,8 +32,8 @@ public sealed class Test : Component
     public int num = 10;
     public readonly List<Vector3> allDirs = [];
 
-    readonly NavPath path = new();
-    PackDownload? www;
+    private readonly NavPath path = new();
+    private PackDownload? www;
 
     public void Wrap2Target() => nav.Warp(target.Position);
 
@@ -68,9 +68,9 @@ public sealed class Test : Component
 
     protected override void OnDestroy() => www?.Cancel();
 
-    bool Search() => Navigator.FindPath(start.Position, end.Position, NavMeshArea.WalkableMask, path);
+    private bool Search() => Navigator.FindPath(start.Position, end.Position, NavMeshArea.WalkableMask, path);
 
-    IEnumerator<Wait> Download()
+    private IEnumerator<Wait> Download()
     {
         string cachePath = AssetBundleManager.CacheFolder + "/" + PackDownload.CacheName(address, PackVersion);
         www = new PackDownload("test", address, cachePath);

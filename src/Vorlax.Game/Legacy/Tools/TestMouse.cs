@@ -4,7 +4,7 @@ namespace Vorlax.Legacy;
 public sealed class TestMouse : Component
 {
     /// <summary>The pointer is hidden and locked.</summary>
-    bool x;
+    private bool x;
 
     protected override void OnCreate() => Owner.KeepAcrossScenes();
 

@@ -3,7 +3,7 @@ namespace Vorlax.Legacy;
 /// <summary>Previews the arc of a throw as a dashed line, and throws an object along it.</summary>
 public sealed class TestParabola : Component
 {
-    const float PreviewStep = 1f / 60;
+    private const float PreviewStep = 1f / 60;
 
     /// <summary>Where the throw starts from.</summary>
     public SceneObject obj = null!;
@@ -19,12 +19,12 @@ public sealed class TestParabola : Component
     /// <summary>In degrees.</summary>
     public float elevation;
 
-    readonly List<Vector3> m_List = [];
-    readonly Material m_LineMat = new() { Shader = Shaders.Unlit, Blend = BlendMode.Alpha, TwoSided = true };
-    bool isStart;
-    Vector3 dir;
+    private readonly List<Vector3> m_List = [];
+    private readonly Material m_LineMat = new() { Shader = Shaders.Unlit, Blend = BlendMode.Alpha, TwoSided = true };
+    private bool isStart;
+    private Vector3 dir;
 
-    Vector3 LaunchDirection => obj.Forward + obj.Up * MathF.Atan(Math.Abs(elevation) * Maths.DegToRad);
+    private Vector3 LaunchDirection => obj.Forward + obj.Up * MathF.Atan(Math.Abs(elevation) * Maths.DegToRad);
 
     public IReadOnlyList<Vector3> Preview()
     {

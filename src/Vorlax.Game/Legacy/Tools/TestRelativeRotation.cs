@@ -6,8 +6,8 @@ public sealed class TestRelativeRotation : Component
     public SceneObject target = null!;
     public SceneObject rootTrans = null!;
 
-    Vector3 relativePos;
-    Vector3 relativePos1;
+    private Vector3 relativePos;
+    private Vector3 relativePos1;
 
     protected override void OnCreate()
     {

@@ -5,15 +5,15 @@ namespace Vorlax.Legacy;
 /// <summary>Shows a lock at work: the frame and a worker both write one vector, and the worker never sees the two mixed.</summary>
 public sealed class ThreadScript : Component
 {
-    const int HoldMilliseconds = 100;
-    const float Range = 10;
+    private const int HoldMilliseconds = 100;
+    private const float Range = 10;
 
     public int sleepMilliseconds = 3000;
 
     // The log belongs to the game's thread, so the worker hands its results over.
-    readonly ConcurrentQueue<Vector3> results = new();
-    readonly CancellationTokenSource stop = new();
-    Shared shared = null!;
+    private readonly ConcurrentQueue<Vector3> results = new();
+    private readonly CancellationTokenSource stop = new();
+    private Shared shared = null!;
 
     public Thread t { get; private set; } = null!;
 
@@ -42,7 +42,7 @@ public sealed class ThreadScript : Component
         }
     }
 
-    void Work(TimeProvider clock)
+    private void Work(TimeProvider clock)
     {
         while (!stop.Token.WaitHandle.WaitOne(sleepMilliseconds))
         {
@@ -58,7 +58,7 @@ public sealed class ThreadScript : Component
         }
     }
 
-    sealed class Shared
+    private sealed class Shared
     {
         public readonly Lock o = new();
         public Vector3 p;

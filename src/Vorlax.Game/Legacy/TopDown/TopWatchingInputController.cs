@@ -3,14 +3,14 @@ namespace Vorlax.Legacy;
 /// <summary>The controls of the top-down view: two thumb areas on a touch screen, else the axes and the fire button.</summary>
 public sealed class TopWatchingInputController : InputController
 {
-    const float TurnPerPixel = 0.2f;
+    private const float TurnPerPixel = 0.2f;
 
-    static readonly string[] WeaponButtons = ["Weapon1", "Weapon2", "Weapon3"];
+    private static readonly string[] WeaponButtons = ["Weapon1", "Weapon2", "Weapon3"];
 
     /// <summary>What the weapon buttons choose from.</summary>
     public readonly List<Weapon> weapons = [];
 
-    Touch latest;
+    private Touch latest;
 
     /// <summary>Reads fingers in place of keys. Off on a desktop.</summary>
     public bool UsesTouchScreen { get; set; }
@@ -41,14 +41,14 @@ public sealed class TopWatchingInputController : InputController
     }
 
     /// <summary>Says whether to fire.</summary>
-    bool ReadKeys()
+    private bool ReadKeys()
     {
         Stick = new Vector2(Input.Axis("Horizontal"), Input.Axis("Vertical"));
         return Input.Button("Fire1");
     }
 
     /// <summary>Says whether to fire.</summary>
-    bool ReadTouches()
+    private bool ReadTouches()
     {
         ThumbCenter = new Vector2(ThumbRadius);
         Stick = Vector2.Zero;
@@ -74,7 +74,7 @@ public sealed class TopWatchingInputController : InputController
         return fires;
     }
 
-    bool TryDriveStick(Touch touch)
+    private bool TryDriveStick(Touch touch)
     {
         var offset = (touch.Position - ThumbCenter) / ThumbRadius;
         bool isInside = offset.LengthSquared() < 1;
@@ -88,7 +88,7 @@ public sealed class TopWatchingInputController : InputController
         return true;
     }
 
-    bool AimOrFire(Touch touch)
+    private bool AimOrFire(Touch touch)
     {
         bool isOnButton = Vector2.Distance(touch.Position, ShootThumbCenter) < ThumbRadius;
         if (isOnButton)

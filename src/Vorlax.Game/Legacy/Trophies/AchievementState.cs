@@ -13,13 +13,13 @@ public sealed class AchievementState
     /// <summary>Blank entries that no rule uses; the tracker goes by its list.</summary>
     public readonly Trophy[] acheivements = [.. Enumerable.Range(0, ACHIEVEMENT_COUNT).Select(_ => new Trophy())];
 
-    readonly List<Trophy> achieveList = [];
-    int newWeaponsGot;
-    int newAvatarGot;
-    int enemyKills;
-    int sawKills;
-    int loseTimes;
-    int upgradeTimes;
+    private readonly List<Trophy> achieveList = [];
+    private int newWeaponsGot;
+    private int newAvatarGot;
+    private int enemyKills;
+    private int sawKills;
+    private int loseTimes;
+    private int upgradeTimes;
 
     public int score { get; private set; }
 

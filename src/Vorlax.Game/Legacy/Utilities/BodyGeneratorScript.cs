@@ -3,10 +3,10 @@ namespace Vorlax.Legacy;
 /// <summary>Leaves the blood of a corpse.</summary>
 public sealed class BodyGeneratorScript : Component
 {
-    const float Interval = 4;
+    private const float Interval = 4;
 
-    readonly Timer timer = new();
-    ResourceConfigScript rConfig = null!;
+    private readonly Timer timer = new();
+    private ResourceConfigScript rConfig = null!;
 
     public void PlayBloodEffect()
     {

@@ -7,10 +7,10 @@ public sealed class BombSpot
     public float spotRadius = 5;
     public float installTimeTakes = 5;
 
-    GameScene gameScene = null!;
-    SceneObject spotTransform = null!;
-    BombSpotState bss;
-    float lastInstallTime;
+    private GameScene gameScene = null!;
+    private SceneObject spotTransform = null!;
+    private BombSpotState bss;
+    private float lastInstallTime;
 
     public void Init()
     {
@@ -43,7 +43,7 @@ public sealed class BombSpot
         }
     }
 
-    bool Covers(Vector3 point) => Vector3.DistanceSquared(point, spotTransform.Position) < spotRadius * spotRadius;
+    private bool Covers(Vector3 point) => Vector3.DistanceSquared(point, spotTransform.Position) < spotRadius * spotRadius;
 }
 
 public enum BombSpotState

@@ -3,11 +3,11 @@ namespace Vorlax.Legacy;
 /// <summary>Nudges the loose enemy bodies that this object's mover walks into.</summary>
 public sealed class ControllerHitScript : Component
 {
-    const float PushSpeed = 2;
+    private const float PushSpeed = 2;
 
     protected override void OnCreate() => Owner.Require<CharacterMover>().Bumped += Push;
 
-    static void Push(Collider other, Vector3 direction)
+    private static void Push(Collider other, Vector3 direction)
     {
         if (other.Owner.Name.StartsWith(ConstData.ENEMY_NAME, StringComparison.Ordinal)
             && other.Get<RigidBody>().OrNull() is { IsKinematic: false } body)

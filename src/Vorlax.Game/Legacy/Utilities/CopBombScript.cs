@@ -3,7 +3,7 @@ namespace Vorlax.Legacy;
 /// <summary>A timed bomb that hurts the player when nothing stands between the two.</summary>
 public sealed class CopBombScript : Component
 {
-    static readonly int BlastMask = LayerMask.Of(PhysicsLayer.PLAYER, PhysicsLayer.WALL, PhysicsLayer.TRANSPARENT_WALL);
+    private static readonly int BlastMask = LayerMask.Of(PhysicsLayer.PLAYER, PhysicsLayer.WALL, PhysicsLayer.TRANSPARENT_WALL);
 
     public float explodeTime = 4;
     public float radius = 5;
@@ -12,7 +12,7 @@ public sealed class CopBombScript : Component
     /// <summary>For whoever throws it; the bomb does not move by itself.</summary>
     public Vector3 speed;
 
-    float startTime;
+    private float startTime;
 
     protected override void OnCreate() => startTime = Clock.Time;
 

@@ -3,11 +3,11 @@ namespace Vorlax.Legacy;
 /// <summary>Sends flying the loose scenery that this object's mover walks into.</summary>
 public sealed class FatZombieControllerHitScript : Component
 {
-    const float PushSpeed = 20;
+    private const float PushSpeed = 20;
 
     protected override void OnCreate() => Owner.Require<CharacterMover>().Bumped += Push;
 
-    static void Push(Collider other, Vector3 direction)
+    private static void Push(Collider other, Vector3 direction)
     {
         if (other.Owner.Layer == PhysicsLayer.SCENE_OBJECT)
         {

@@ -7,7 +7,7 @@ public sealed class LaserTrembleScript : Component
     public float maxScaleX = 0.02f;
     public float scaleSpeed = 0.1f;
 
-    bool increasing;
+    private bool increasing;
 
     protected override void OnUpdate()
     {

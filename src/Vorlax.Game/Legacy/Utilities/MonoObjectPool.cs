@@ -3,9 +3,9 @@ namespace Vorlax.Legacy;
 /// <summary>Hands out copies of one component's object, each under a name by which it can be found again.</summary>
 public sealed class MonoObjectPool<T> where T : Component
 {
-    readonly T templete;
-    readonly Stack<T> m_Objects = new();
-    readonly Dictionary<string, T> inUse = [];
+    private readonly T templete;
+    private readonly Stack<T> m_Objects = new();
+    private readonly Dictionary<string, T> inUse = [];
 
     public MonoObjectPool(T template)
     {
@@ -44,7 +44,7 @@ public sealed class MonoObjectPool<T> where T : Component
         }
     }
 
-    T create(string name)
+    private T create(string name)
     {
         var copy = templete.Owner.Clone(templete.Owner.Parent);
         copy.Name = name;

@@ -3,7 +3,7 @@ namespace Vorlax.Legacy;
 /// <summary>Shows random points of the navigation mesh around its object.</summary>
 public sealed class RandomPointOnNavMesh : Component
 {
-    const int Tries = 30;
+    private const int Tries = 30;
 
     public float range = 10;
 

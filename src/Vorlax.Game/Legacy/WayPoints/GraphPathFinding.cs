@@ -3,17 +3,17 @@ namespace Vorlax.Legacy;
 /// <summary>Searches the waypoints depth first, so the path it finds need not be the shortest.</summary>
 public class GraphPathFinding : IPathFinding
 {
-    const float SearchRange = 99999;
-    const float SightHeight = 0.5f;
-    const int MostOpenNodes = 100;
-    const int LongestPath = 30;
+    private const float SearchRange = 99999;
+    private const float SightHeight = 0.5f;
+    private const int MostOpenNodes = 100;
+    private const int LongestPath = 30;
 
     /// <summary>For the owner's own use; the search does not read it.</summary>
     public SceneObject? currentWayPoint;
 
-    readonly Stack<WayPointScript> openStack = new();
-    readonly Stack<WayPointScript> closeStack = new();
-    Stack<SceneObject>? path;
+    private readonly Stack<WayPointScript> openStack = new();
+    private readonly Stack<WayPointScript> closeStack = new();
+    private Stack<SceneObject>? path;
 
     /// <summary>What hides a waypoint from the enemy.</summary>
     protected virtual int SightMask => LayerMask.Of(PhysicsLayer.WALL, PhysicsLayer.FLOOR, PhysicsLayer.TRANSPARENT_WALL);
@@ -98,7 +98,7 @@ public class GraphPathFinding : IPathFinding
 
     protected virtual bool IsOffLimits(WayPointScript waypoint) => false;
 
-    void Explore(WayPointScript from, WayPointScript goal)
+    private void Explore(WayPointScript from, WayPointScript goal)
     {
         openStack.Push(from);
         while (openStack.Count > 0)

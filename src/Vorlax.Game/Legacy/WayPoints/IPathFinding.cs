@@ -3,13 +3,13 @@ namespace Vorlax.Legacy;
 public interface IPathFinding
 {
     /// <summary>The waypoints to the player, the first on top.</summary>
-    Stack<SceneObject>? FindPath(Vector3 enemyPos, Vector3 playerPos);
+    public Stack<SceneObject>? FindPath(Vector3 enemyPos, Vector3 playerPos);
 
-    SceneObject? GetNextWayPoint(Vector3 enemyPos, Vector3 playerPos);
+    public SceneObject? GetNextWayPoint(Vector3 enemyPos, Vector3 playerPos);
 
-    void ClearPath();
+    public void ClearPath();
 
-    bool HavePath();
+    public bool HavePath();
 
-    void PopNode();
+    public void PopNode();
 }

@@ -3,8 +3,8 @@ namespace Vorlax.Legacy;
 /// <summary>The tank's search. It looks through transparent walls and does not fit into the small house.</summary>
 public sealed class TankGraphPathFinding : GraphPathFinding
 {
-    const string SmallHouse = "WayPoint7";
-    const string SmallHouseDoor = "WayPoint6";
+    private const string SmallHouse = "WayPoint7";
+    private const string SmallHouseDoor = "WayPoint6";
 
     protected override int SightMask => LayerMask.Of(PhysicsLayer.WALL, PhysicsLayer.FLOOR);
 

@@ -3,7 +3,7 @@ namespace Vorlax.Legacy;
 /// <summary>A node of the hand-made graph, on an object tagged "WayPoint". Links are one-way.</summary>
 public sealed class WayPointScript : Component
 {
-    const float GroundCeiling = 10005;
+    private const float GroundCeiling = 10005;
 
     public WayPointScript[] nodes = [];
 

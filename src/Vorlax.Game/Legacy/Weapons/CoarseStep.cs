@@ -1,11 +1,11 @@
 namespace Vorlax.Legacy;
 
 /// <summary>Gathers short frames into steps of a least length.</summary>
-struct CoarseStep
+internal struct CoarseStep
 {
-    const float Shortest = 0.03f;
+    private const float Shortest = 0.03f;
 
-    float gathered;
+    private float gathered;
 
     public bool TryTake(out float seconds)
     {

@@ -7,7 +7,7 @@ public sealed class FireLineScript : Component
     public Vector3 endPos;
     public float speed;
 
-    CoarseStep step;
+    private CoarseStep step;
 
     protected override void OnUpdate()
     {

@@ -11,7 +11,7 @@ public sealed class LaserGun : LegacyGun
     public Vector3 laserStartScale;
     public float lastLaserHitInitiatTime;
 
-    SceneObject? laserObj;
+    private SceneObject? laserObj;
 
     public override WeaponType GetWeaponType() => WeaponType.LaserGun;
 

@@ -7,11 +7,11 @@ public abstract class LegacyGun : Weapon
     protected const int WallMask = 1 << PhysicsLayer.WALL | 1 << PhysicsLayer.FLOOR;
     protected const int TargetMask = WallMask | 1 << PhysicsLayer.ENEMY;
 
-    const float AimLength = 1000;
-    const float ReticleDepth = 50;
-    const float TopDownAimHeight = 0.5f;
+    private const float AimLength = 1000;
+    private const float ReticleDepth = 50;
+    private const float TopDownAimHeight = 0.5f;
 
-    bool hasReadRecord;
+    private bool hasReadRecord;
 
     public Vector3 AimTarget => aimTarget;
 

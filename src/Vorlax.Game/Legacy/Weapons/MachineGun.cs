@@ -3,7 +3,7 @@ namespace Vorlax.Legacy;
 /// <summary>Fires a fan of five tracers with each shot. A shot that meets nothing costs nothing.</summary>
 public sealed class MachineGun() : PooledGun(tracers: 20)
 {
-    const float TracerSpacing = 1.5f;
+    private const float TracerSpacing = 1.5f;
 
     public override WeaponType GetWeaponType() => WeaponType.MachineGun;
 
@@ -55,7 +55,7 @@ public sealed class MachineGun() : PooledGun(tracers: 20)
         ShowFlash(false);
     }
 
-    void LaunchTracers(Vector3 direction)
+    private void LaunchTracers(Vector3 direction)
     {
         for (int i = -2; i <= 2; i++)
         {
@@ -70,7 +70,7 @@ public sealed class MachineGun() : PooledGun(tracers: 20)
     }
 
     /// <summary>False when what was met bears an enemy's name but no living enemy is behind it.</summary>
-    bool Strike(SceneObject struck, Ray ray)
+    private bool Strike(SceneObject struck, Ray ray)
     {
         float dealt = damage * player.PowerBuff;
         if (!struck.Name.StartsWith(ConstData.ENEMY_NAME, StringComparison.Ordinal))

@@ -3,11 +3,11 @@ namespace Vorlax.Legacy;
 /// <summary>The earlier projectiles. The kind of gun decides how one flies and what its touch does.</summary>
 public sealed class ProjectileScript : Component
 {
-    const float RocketSpin = 900;
-    const float ClimbDecay = 80;
-    const float StallInterval = 0.3f;
-    const float StallDistanceSquared = 2;
-    const float PushLift = 0.18f;
+    private const float RocketSpin = 900;
+    private const float ClimbDecay = 80;
+    private const float StallInterval = 0.3f;
+    private const float StallDistanceSquared = 2;
+    private const float PushLift = 0.18f;
 
     public Vector3 dir;
     public float flySpeed;
@@ -29,13 +29,13 @@ public sealed class ProjectileScript : Component
     /// <summary>No rule reads it: an arc falls under the world's gravity.</summary>
     public float gravity = 16;
 
-    WeaponType gunType;
-    CoarseStep step;
-    float createdTime;
-    Vector3 targetPos;
-    Vector3 lastPos;
-    float lastCheckPosTime;
-    float initAngel = 40;
+    private WeaponType gunType;
+    private CoarseStep step;
+    private float createdTime;
+    private Vector3 targetPos;
+    private Vector3 lastPos;
+    private float lastCheckPosTime;
+    private float initAngel = 40;
 
     public WeaponType GunType { get => gunType; set => gunType = value; }
 
@@ -44,7 +44,7 @@ public sealed class ProjectileScript : Component
     /// <summary>The ground below the place where saliva last touched something.</summary>
     public Vector3? SplashPoint { get; private set; }
 
-    Vector3 Push => (dir + Vector3.Up * PushLift) * hitForce;
+    private Vector3 Push => (dir + Vector3.Up * PushLift) * hitForce;
 
     /// <summary>The earlier enemies carry one collider, on the object that bears their name.</summary>
     public static Enemy? LivingEnemyNamed(string name) =>
@@ -113,7 +113,7 @@ public sealed class ProjectileScript : Component
     }
 
     /// <summary>Steers at the target while climbing less and less. False once the shot has stalled.</summary>
-    bool Home(float seconds)
+    private bool Home(float seconds)
     {
         if (targetTransform != null && targetTransform.ActiveSelf)
         {
@@ -139,7 +139,7 @@ public sealed class ProjectileScript : Component
         return hasMoved;
     }
 
-    void Fly(float seconds)
+    private void Fly(float seconds)
     {
         if (gunType is WeaponType.GrenadeRifle or WeaponType.NurseSaliva)
         {
@@ -156,7 +156,7 @@ public sealed class ProjectileScript : Component
         }
     }
 
-    void Explode()
+    private void Explode()
     {
         var center = Owner.Position;
         explodeObject?.Instantiate(center, Quaternion.Identity);

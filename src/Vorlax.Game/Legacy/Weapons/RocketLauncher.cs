@@ -4,9 +4,9 @@ public sealed class RocketLauncher : LegacyGun
 {
     public const float shootLastingTime = 0.5f;
 
-    const float RocketLife = 8;
+    private const float RocketLife = 8;
 
-    float rocketFlySpeed;
+    private float rocketFlySpeed;
 
     public RocketLauncher() => maxCapacity = EndlessClip;
 

@@ -35,7 +35,7 @@ public sealed class Saw : PooledGun
         StopFire();
     }
 
-    void ShowBlades(bool show)
+    private void ShowBlades(bool show)
     {
         gun.Find("Saw01").OrNull()?.Get<Renderer>().OrNull()?.Enabled = show;
         gun.Find("Saw02").OrNull()?.Get<Renderer>().OrNull()?.Enabled = show;

@@ -8,7 +8,7 @@ public static class TestHelper
     /// <summary>False if there is no test server; the callback is then never answered.</summary>
     public static bool invoke(string method, string plat, Dictionary<string, string>? datas, Action<string>? callback)
     {
-        IForeignObject? server = ForeignLibrary.TryFind(ClassName);
+        var server = ForeignLibrary.TryFind(ClassName);
         server?.Call("getFromServer_", method, plat, datas, callback);
         return server is not null;
     }

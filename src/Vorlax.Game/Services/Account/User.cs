@@ -23,7 +23,7 @@ public sealed class User
 
     public void delMails(string mailIds, Action<bool, string>? callback)
     {
-        OnStringResult receiver = OnStringResult.createCallback(
+        var receiver = OnStringResult.createCallback(
             "delMails", reply => callback?.Invoke(JsonExtension.ReadObject(reply).optInt("status", 0) == 1, reply));
         if (!Impl.delMail(mailIds, receiver.Owner.Name, OnStringResult.METHOD))
         {

@@ -14,7 +14,7 @@ public sealed class User_GP : IUser
     {
         callback = inf;
         mJava = ForeignLibrary.Find(ClassName);
-        IForeignObject activity = ForeignLibrary.Activity;
+        var activity = ForeignLibrary.Activity;
         inf.callback = VyrSDK.mInf;
         bool horizontal = Screen.Height < Screen.Width;
         Log.Error("width=" + Screen.Width.ToText());

@@ -3,20 +3,20 @@ namespace Vorlax;
 /// <summary>What the publisher bridge asks of the game, and the server events it hands on.</summary>
 public interface SDKCallback
 {
-    void OnMailCountChanged(int count);
+    public void OnMailCountChanged(int count);
 
-    void UseUIMode(int modeId);
+    public void UseUIMode(int modeId);
 
-    void OnGotServerData(string data, List<GRewardItem>? items);
+    public void OnGotServerData(string data, List<GRewardItem>? items);
 
-    string GetUserData();
+    public string GetUserData();
 
-    void JumpPage(string data);
+    public void JumpPage(string data);
 
-    int GetMaxScore();
+    public int GetMaxScore();
 
     /// <summary>The furthest main-line level, or else the selected one.</summary>
-    int GetGameLevel(bool isMax);
+    public int GetGameLevel(bool isMax);
 
-    void ShowTips(string tip);
+    public void ShowTips(string tip);
 }

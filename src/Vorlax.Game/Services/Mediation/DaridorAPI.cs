@@ -23,7 +23,7 @@ public static class DaridorAPI
 
     public static DateTime FirstInitTime
     {
-        get => DateTime.TryParse(SaveStore.GetString(FirstStartKey), CultureInfo.InvariantCulture, out DateTime day) ? day : Clock.Now;
+        get => DateTime.TryParse(SaveStore.GetString(FirstStartKey), CultureInfo.InvariantCulture, out var day) ? day : Clock.Now;
         set => SaveStore.SetString(FirstStartKey, value.ToString(DayFormat, CultureInfo.InvariantCulture));
     }
 

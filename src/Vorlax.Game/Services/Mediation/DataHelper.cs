@@ -50,9 +50,9 @@ public static class DataHelper
         try
         {
             byte[] bytes = Device.Files.Read(SAVER_PATH) ?? throw new FileNotFoundException($"There is no {FileName}.");
-            JsonObject stored = JsonExtension.ReadObject(Encoding.UTF8.GetString(bytes))
+            var stored = JsonExtension.ReadObject(Encoding.UTF8.GetString(bytes))
                 ?? throw new InvalidDataException($"{FileName} is damaged.");
-            foreach ((string key, JsonNode? value) in stored)
+            foreach ((string key, var value) in stored)
             {
                 if (newDay && key.Contains(lastDay, StringComparison.Ordinal))
                 {

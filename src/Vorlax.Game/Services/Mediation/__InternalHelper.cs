@@ -47,7 +47,7 @@ public static class __InternalHelper
 
     public static AdStatus showAd(int position, AdType pool, bool bottom, string bgColor, Action<bool>? callback)
     {
-        Outcome outcome = Request(position, pool, callback, unit => (unit.bottom, unit.bgColor) = (bottom, bgColor));
+        var outcome = Request(position, pool, callback, unit => (unit.bottom, unit.bgColor) = (bottom, bgColor));
         long second = (long)Clock.RealTime;
         bool repeatsRefusal = S.lastSendAction is "playing" or "no_ready" && second - S.playResultLogMap.GetValueOrDefault(pool) <= 1;
         S.playResultLogMap[pool] = second;
@@ -62,7 +62,7 @@ public static class __InternalHelper
 
     public static AdStatus showAd(int position, AdType pool, string offsetX, string offsetY, Action<bool>? callback)
     {
-        Outcome outcome = Request(position, pool, callback, unit => (unit.offsetX, unit.offsetY) = (offsetX, offsetY));
+        var outcome = Request(position, pool, callback, unit => (unit.offsetX, unit.offsetY) = (offsetX, offsetY));
         Plat.SendVyrLog(outcome.Platform, pool, 0, getAdName(pool) + "Request", outcome.Reason);
         return outcome.Status;
     }
@@ -85,7 +85,7 @@ public static class __InternalHelper
 
     private static Outcome Request(int position, AdType pool, Action<bool>? callback, Action<AdDetail> prepare)
     {
-        Outcome outcome = Attempt.Or(new Outcome(AdStatus.ERROR, "error"), () =>
+        var outcome = Attempt.Or(new Outcome(AdStatus.ERROR, "error"), () =>
         {
             if (FindRefusal(position, pool) is not { } refusal)
             {
@@ -170,7 +170,7 @@ public static class __InternalHelper
     private static void AnswerCaller(bool ok, int position, EventData data)
     {
         LogHelper.logI("播放成功: " + data.unit);
-        if (data.FindUnit() is { } unit && S.callMap.Remove(getAdDetailKey(unit), out Action<bool>? callback))
+        if (data.FindUnit() is { } unit && S.callMap.Remove(getAdDetailKey(unit), out var callback))
         {
             Log.Guard(() => callback?.Invoke(ok));
         }

@@ -3,9 +3,9 @@ namespace Vorlax;
 /// <summary>Hears about sign-in and invitations.</summary>
 public interface OnPlayGameGlobalListener
 {
-    void OnGetPlayerId(string playerId, string playerName, PlayGameUserInfo? fullData);
+    public void OnGetPlayerId(string playerId, string playerName, PlayGameUserInfo? fullData);
 
-    void OnInvitationReceived(string invitorId, string invitorName);
+    public void OnInvitationReceived(string invitorId, string invitorName);
 
-    void OnInvitationRemoved(string playerId);
+    public void OnInvitationRemoved(string playerId);
 }

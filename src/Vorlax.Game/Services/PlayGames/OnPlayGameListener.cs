@@ -3,35 +3,35 @@ namespace Vorlax;
 /// <summary>Hears about a multiplayer room.</summary>
 public interface OnPlayGameListener
 {
-    void OnNoLogin();
+    public void OnNoLogin();
 
-    void OnInRoomError();
+    public void OnInRoomError();
 
-    void OnRoomCreated(string roomId);
+    public void OnRoomCreated(string roomId);
 
-    void OnPeerJoined(string roomId, List<string> peerIds);
+    public void OnPeerJoined(string roomId, List<string> peerIds);
 
-    void OnRoomConnecting(string roomId);
+    public void OnRoomConnecting(string roomId);
 
-    void OnConnectedToRoom(string roomId);
+    public void OnConnectedToRoom(string roomId);
 
-    void OnPeersConnected(string roomId, List<string> peerIds);
+    public void OnPeersConnected(string roomId, List<string> peerIds);
 
-    void OnRoomConnected(string roomId);
+    public void OnRoomConnected(string roomId);
 
-    void OnGameStart();
+    public void OnGameStart();
 
-    void OnLeftRoom(string roomId);
+    public void OnLeftRoom(string roomId);
 
-    void OnDisconnectedFromRoom(string roomId);
+    public void OnDisconnectedFromRoom(string roomId);
 
-    void OnPeerLeft(string roomId, List<string> peerIds);
+    public void OnPeerLeft(string roomId, List<string> peerIds);
 
-    void OnPeersDisconnected(string roomId, List<string> peerIds);
+    public void OnPeersDisconnected(string roomId, List<string> peerIds);
 
-    void OnJoinedRoom(string roomId);
+    public void OnJoinedRoom(string roomId);
 
-    void OnError(string message);
+    public void OnError(string message);
 
-    void OnMessage(string playerId, string playerName, string message);
+    public void OnMessage(string playerId, string playerName, string message);
 }

@@ -10,7 +10,7 @@ public sealed class OnPlayGameSDKCallback : Receiver
 
     protected override void Handle(string operation, string text)
     {
-        SDKMessage reply = SDKMessage.Parse(text);
+        var reply = SDKMessage.Parse(text);
         Tell(PlayGameAPI.GlobalDelegate, GlobalCall(operation, reply), mGlobalListener);
         Tell(PlayGameAPI.GameDelegate, RoomCall(operation, reply), mListener);
     }
@@ -26,7 +26,7 @@ public sealed class OnPlayGameSDKCallback : Receiver
 
     private static Action<OnPlayGameGlobalListener>? GlobalCall(string operation, SDKMessage reply)
     {
-        PlayGameUserInfo? player = PlayGameUserInfo.Parse(reply.data);
+        var player = PlayGameUserInfo.Parse(reply.data);
         return operation switch
         {
             "OnGetPlayerId" => to => to.OnGetPlayerId(player?.playerId ?? "", player?.displayName ?? "", player),

@@ -12,7 +12,7 @@ public sealed class SDKMessage
     public static SDKMessage Parse(string message)
     {
         var reply = new SDKMessage();
-        foreach ((string key, JsonNode? value) in JsonExtension.ReadObject(message) ?? [])
+        foreach ((string key, var value) in JsonExtension.ReadObject(message) ?? [])
         {
             switch (key)
             {

@@ -12,7 +12,7 @@ public static class SignAPI
 
         void Answer(string text)
         {
-            SDKMessage reply = SDKMessage.Parse(text);
+            var reply = SDKMessage.Parse(text);
             callback(reply.status == 1, reply.data);
         }
     }

@@ -14,7 +14,7 @@ public abstract class IPush
             return null;
         }
 
-        foreach (JsonObject element in array.OfType<JsonObject>())
+        foreach (var element in array.OfType<JsonObject>())
         {
             if (GameShowData.Parse(element) is not { } game)
             {

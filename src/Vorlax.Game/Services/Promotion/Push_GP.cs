@@ -11,7 +11,7 @@ public sealed class Push_GP : IPush
 
     public override void GetGamePromotionData(bool isOnlyOne, int positioin, Action<List<GameShowData>?>? callback)
     {
-        List<GameShowData>? games = Parse(_mJava.Ask<string>("GetPushDataJson", isOnlyOne, positioin));
+        var games = Parse(_mJava.Ask<string>("GetPushDataJson", isOnlyOne, positioin));
         callback?.Invoke(games);
     }
 
@@ -23,7 +23,7 @@ public sealed class Push_GP : IPush
 
     public override void ShowAdAndVideo(int position, AdResultHandler? callback)
     {
-        AdResultCallback receiver = Receiver.Create(Receiver.Stamped("AdCallback_"), new AdResultCallback());
+        var receiver = Receiver.Create(Receiver.Stamped("AdCallback_"), new AdResultCallback());
         receiver.callback = (success, type, code, seconds) =>
         {
             callback?.Invoke(success, type, code, (int)seconds);

@@ -53,7 +53,7 @@ public sealed class SDKCallbackInf : Receiver
 
     public void ParseParam(JsonObject parameters)
     {
-        foreach ((string key, JsonNode? value) in parameters.Where(entry => entry.Key.Length > 0))
+        foreach ((string key, var value) in parameters.Where(entry => entry.Key.Length > 0))
         {
             string text = (value ?? throw new FormatException($"{key} has no value.")).TextForm();
             VyrSDK.serverDynamicData[key] = text;
@@ -75,7 +75,7 @@ public sealed class SDKCallbackInf : Receiver
                 callback!.UseUIMode(Number(text));
                 break;
             case "commonMethod":
-                JsonObject? call = JsonExtension.ReadObject(text);
+                var call = JsonExtension.ReadObject(text);
                 Trace(call?["method"] is { } method && call["param"] is { } param
                     ? $"commonMethod:{method.TextForm()},{param.TextForm()}"
                     : throw new FormatException("A method and a param are needed."));

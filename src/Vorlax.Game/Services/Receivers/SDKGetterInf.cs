@@ -22,7 +22,7 @@ public sealed class SDKGetterInf : IForeignObject
     public string GetActivityNeedDataJson()
     {
         PrintLog("GetActivityNeedData");
-        SDKCallback game = VyrSDK.Game;
+        var game = VyrSDK.Game;
         return new JsonObject
         {
             ["score"] = game.GetMaxScore(),

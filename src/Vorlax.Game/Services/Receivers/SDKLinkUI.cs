@@ -10,7 +10,7 @@ public sealed class SDKLinkUI : Receiver
     {
         get
         {
-            Cache cache = World.State<Cache>();
+            var cache = World.State<Cache>();
             return cache.Link != null ? cache.Link : cache.Link = Scene.FindComponent<SDKLinkUI>();
         }
     }

@@ -121,7 +121,7 @@ public sealed class FunctionPage : GamePage
 
     protected override void OnCreate()
     {
-        foreach ((int index, FunctionButton tab) in FunctionButtons.Index())
+        foreach ((int index, var tab) in FunctionButtons.Index())
         {
             tab.Current.Clicked = () => SelectPageTag(index);
         }

@@ -42,7 +42,7 @@ public class GamePage : Component
             Manager.ResumePopups();
         }
 
-        GamePage? current = Manager.CurrentPage;
+        var current = Manager.CurrentPage;
         if (current == null)
         {
             return;

@@ -7,8 +7,8 @@ public static class PageParts
     public static T Make<T>(string path, SceneObject parent)
         where T : Component
     {
-        Template template = Assets.Load<Template>(path) ?? throw new InvalidOperationException($"No template at {path}.");
-        SceneObject part = template.Instantiate(parent);
+        var template = Assets.Load<Template>(path) ?? throw new InvalidOperationException($"No template at {path}.");
+        var part = template.Instantiate(parent);
         part.LocalPosition = Vector3.Zero;
         part.LocalScale = Vector3.One;
         return part.Require<T>();
@@ -17,11 +17,11 @@ public static class PageParts
     /// <summary>A working copy of a control, lying exactly over it: its buttons still call the page they came from.</summary>
     public static SceneObject CopyOver(SceneObject control, SceneObject holder)
     {
-        SceneObject copy = control.Clone(holder);
+        var copy = control.Clone(holder);
         if (control.Get<UiRect>().OrNull() is { } source)
         {
             // Anchors and pivot belong to the control's own parent; only its size and place are wanted here.
-            Vector2 size = source.Size;
+            var size = source.Size;
             copy.Rect.AnchorMin = copy.Rect.AnchorMax = new Vector2(0.5f);
             copy.Rect.Size = size;
         }

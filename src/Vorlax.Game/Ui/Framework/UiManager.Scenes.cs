@@ -12,7 +12,7 @@ public sealed partial class UiManager
         // A battle may be left in slow motion or with time stopped, and the waits below run on game time.
         Clock.Scale = 1;
         waitingPopups.Clear();
-        LoadingPage loading = ShowPage<LoadingPage>(PageName.LoadingPage, opened =>
+        var loading = ShowPage<LoadingPage>(PageName.LoadingPage, opened =>
         {
             opened.NextScene = scene;
             opened.NextPage = page;
@@ -63,11 +63,11 @@ public sealed partial class UiManager
 
         // Not "the current page": a message or a tutorial may lie above the HUD, which hands over its totals as it closes.
         Hud.OrNull()?.CloseForGood();
-        PageName next = isWin ? PageName.GameOverPage : PageName.FailedNoticePage;
+        var next = isWin ? PageName.GameOverPage : PageName.FailedNoticePage;
         GameLogManager.SendPageLog(nameof(PageName.InGamePage), next.ToString());
         ShowPage(next);
 
-        CheckpointData level = CheckpointDataManager.SelectCheckpoint;
+        var level = CheckpointDataManager.SelectCheckpoint;
         GameLogManager.SendCheckpointLog(isWin, level.ID);
         if (level.Type == CheckpointType.SNIPE)
         {

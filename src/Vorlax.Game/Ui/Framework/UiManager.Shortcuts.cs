@@ -67,7 +67,7 @@ public sealed partial class UiManager
 
     public void ShowPlayerUpgradePopup() => ShowPage<PlayerUpgradePopup>(PageName.PlayerUpgradePopup, page =>
     {
-        var award = PlayerDataManager.GetUpgradeAward();
+        int[] award = PlayerDataManager.GetUpgradeAward();
         page.Golds = award[0];
         page.Diamonds = award[1];
     });

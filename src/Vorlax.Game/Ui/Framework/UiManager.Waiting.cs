@@ -9,8 +9,8 @@ public sealed partial class UiManager
     /// <summary>Brings back the popups that wait on the top page.</summary>
     internal void ResumePopups()
     {
-        GamePage? top = PageStack.Top;
-        foreach ((GamePage popup, _, bool wasShown) in waitingPopups.FindAll(waiting => waiting.Page == top))
+        var top = PageStack.Top;
+        foreach ((var popup, _, bool wasShown) in waitingPopups.FindAll(waiting => waiting.Page == top))
         {
             PopupStack.Push(popup);
             popup.Owner.SetActive(wasShown);

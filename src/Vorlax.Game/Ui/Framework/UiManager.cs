@@ -54,7 +54,7 @@ public sealed partial class UiManager : Singleton<UiManager>
     /// <summary>Opens a page. <paramref name="option"/> runs once it is built and registered, before it shows.</summary>
     public void ShowPage(PageName name, Action? option = null)
     {
-        GamePage page = GetPage(name).OrNull() ?? CreatePage(name);
+        var page = GetPage(name).OrNull() ?? CreatePage(name);
         if (page.Type != PageType.Fixed)
         {
             CurrentPage = page;
@@ -96,7 +96,7 @@ public sealed partial class UiManager : Singleton<UiManager>
     /// <summary>Forgets and destroys a page. Close it first: the stacks are left alone.</summary>
     public void RemovePage(PageName name)
     {
-        if (GamePageDic.Remove(name, out GamePage? page))
+        if (GamePageDic.Remove(name, out var page))
         {
             page.Owner.Destroy();
         }
@@ -144,7 +144,7 @@ public sealed partial class UiManager : Singleton<UiManager>
 
     public Sprite? GetSprite(string name)
     {
-        if (GameIcons.TryGetValue(name, out Sprite? sprite))
+        if (GameIcons.TryGetValue(name, out var sprite))
         {
             return sprite;
         }
@@ -174,7 +174,7 @@ public sealed partial class UiManager : Singleton<UiManager>
             GamePageDic[PageName.FunctionPage] = FunctionPage;
         }
 
-        foreach (Sprite sprite in CommonSprites.Concat(ItemSprites).Concat(StoreSprites).Concat(GiftSprites).Concat(TalentIcons))
+        foreach (var sprite in CommonSprites.Concat(ItemSprites).Concat(StoreSprites).Concat(GiftSprites).Concat(TalentIcons))
         {
             GameIcons[sprite.Name] = sprite;
         }
@@ -196,11 +196,11 @@ public sealed partial class UiManager : Singleton<UiManager>
 
     private GamePage Build(string name)
     {
-        Template template = Assets.Load<Template>("UI/" + name) ?? throw new InvalidOperationException($"No template for {name}.");
-        SceneObject root = template.Instantiate();
+        var template = Assets.Load<Template>("UI/" + name) ?? throw new InvalidOperationException($"No template for {name}.");
+        var root = template.Instantiate();
         root.Name = name;
         var page = root.Require<GamePage>();
-        (SceneObject parent, float depth) = page.Type switch
+        (var parent, float depth) = page.Type switch
         {
             PageType.Popup => (PopupRoot, PopupDepth),
             PageType.Fixed => (FixedRoot, FixedDepth),

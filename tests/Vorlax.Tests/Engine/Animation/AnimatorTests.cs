@@ -25,7 +25,7 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void A_loop_ends_on_what_its_own_events_did_even_inside_one_frame()
     {
-        AnimatorLayer layer = builder.Layer();
+        var layer = builder.Layer();
         layer.State("Load", Clip.Empty(0.05f).Looping().At(0f, "Open").At(0.6f, "Shell")).Then("Done", 0.1f, Condition.Below("Count", 1));
         layer.State("Done", Clip.Empty(0.05f).AtEnd("Over"));
         Spawn().SetInt("Count", 2);
@@ -38,10 +38,10 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void An_interrupted_state_is_told_and_sends_no_more_events()
     {
-        AnimatorLayer layer = builder.Layer().Any("Hurt", 0.5f, "Stop");
+        var layer = builder.Layer().Any("Hurt", 0.5f, "Stop");
         layer.State("Attack", Clip.Empty(0.4f).At(0.5f, "Strike")).With(() => new Witness(heard));
         layer.State("Hurt").With(() => new Witness(heard));
-        Animator animator = Spawn();
+        var animator = Spawn();
         game.Run(0.1f);
         animator.SetTrigger("Stop");
         game.Run(0.3f);
@@ -58,13 +58,13 @@ public sealed class AnimatorTests : IDisposable
         builder.Pulses("Cancel");
         for (int i = 0; i < 2; i++)
         {
-            AnimatorLayer layer = builder.Layer();
+            var layer = builder.Layer();
             layer.State("Busy", Clip.Empty(0.2f)).Then("Ready", 0f);
             layer.State("Ready").To("Busy", 0f, "Cancel").To("Gone", 0f, "Go");
             layer.State("Gone");
         }
 
-        Animator animator = Spawn();
+        var animator = Spawn();
         animator.SetTrigger("Go");
         animator.SetTrigger("Cancel");
         game.Run(0.3f);
@@ -79,7 +79,7 @@ public sealed class AnimatorTests : IDisposable
         builder.Layer(0.5f, path => path == "Arm").State("Aim", Motion.Pick("Count", Holding(-50), Holding(10)));
         builder.Layer(additive: true)
             .State("Kick", new ClipBuilder("Kick", 0.1f).Move("Leg", (0, Vector3.One), (0.1f, new(1, 3, 1))).Build());
-        Animator animator = Spawn();
+        var animator = Spawn();
         animator.SetFloat("X", 0.5f);
         animator.SetInt("Count", 1);
         game.Step();
@@ -93,11 +93,11 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void Playing_carries_a_state_on_but_hiding_the_object_starts_afresh()
     {
-        AnimatorLayer layer = builder.Layer();
+        var layer = builder.Layer();
         layer.State("Free");
         layer.State("Group.Held", Holding(3));
-        Animator animator = Spawn();
-        SceneObject arm = animator.Owner.Find("Arm")!;
+        var animator = Spawn();
+        var arm = animator.Owner.Find("Arm")!;
         arm.Name = "Renamed";
         animator.SetInt("Count", 5);
         game.Stepped += () => animator.Play("Held");
@@ -117,7 +117,7 @@ public sealed class AnimatorTests : IDisposable
     public void Root_motion_carries_the_object_the_way_it_faces_at_the_animators_speed()
     {
         builder.Layer().State("Walk", (Clip.Empty().Looping() with { Stride = new Vector3(0, 0, 1.5f) }).AtSpeed(4f).Travelling());
-        Animator animator = Spawn();
+        var animator = Spawn();
         animator.ApplyRootMotion = true;
         animator.Speed = 0.5f;
         animator.Owner.EulerAngles = new Vector3(0, 90, 0);
@@ -130,11 +130,11 @@ public sealed class AnimatorTests : IDisposable
     public void The_solvers_point_a_gun_and_put_a_hand_on_its_target()
     {
         var spine = new SceneObject("Spine");
-        SceneObject chest = spine.AddChild("Chest", Vector3.Up);
-        SceneObject gun = chest.AddChild("Gun", new Vector3(0.2f, 0.2f, 0.4f));
-        SceneObject shoulder = chest.AddChild("Shoulder", new Vector3(-0.2f, 0.3f, 0));
-        SceneObject elbow = shoulder.AddChild("Elbow", new Vector3(0, -0.35f, 0));
-        SceneObject hand = elbow.AddChild("Hand", new Vector3(0, 0, 0.35f));
+        var chest = spine.AddChild("Chest", Vector3.Up);
+        var gun = chest.AddChild("Gun", new Vector3(0.2f, 0.2f, 0.4f));
+        var shoulder = chest.AddChild("Shoulder", new Vector3(-0.2f, 0.3f, 0));
+        var elbow = shoulder.AddChild("Elbow", new Vector3(0, -0.35f, 0));
+        var hand = elbow.AddChild("Hand", new Vector3(0, 0, 0.35f));
         var target = new Vector3(4, 5, 6);
         spine.Add(new AimIk { Chain = [spine, chest], AimObject = gun, TargetPosition = target });
         spine.Add(new LimbIk { Upper = shoulder, Lower = elbow, Tip = hand, Target = gun });
@@ -161,7 +161,7 @@ public sealed class AnimatorTests : IDisposable
         public void OnClipEvent(string name, int argument)
         {
             heard.Add(name + argument);
-            Animator animator = Owner.Require<Animator>();
+            var animator = Owner.Require<Animator>();
             animator.SetInt("Count", animator.GetInt("Count") - (name == "Shell" ? 1 : 0));
         }
     }

@@ -8,7 +8,7 @@ public sealed class SpeakerTests
     public void Length_pause_and_loop_hold_with_no_sound_device()
     {
         using var game = TestGame.Empty();
-        Speaker speaker = new SceneObject("Speaker").Add(new Speaker { Clip = Drone, PlayOnEnable = true });
+        var speaker = new SceneObject("Speaker").Add(new Speaker { Clip = Drone, PlayOnEnable = true });
         game.Run(0.6f);
         speaker.Pause();
         game.Run(2);

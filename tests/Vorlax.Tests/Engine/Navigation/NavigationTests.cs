@@ -31,7 +31,7 @@ public sealed class NavigationTests : IDisposable
     {
         Use(Yard().AddFloor(new Rect(5, -5, 10, 10), height: 1.5f)
             .AddFloor([new(8, 0, -11), new(12, 0, -11), new(12, 1.5f, -5), new(8, 1.5f, -5)]));
-        NavAgent agent = AgentAt(default);
+        var agent = AgentAt(default);
         agent.SetDestination(new Vector3(10, 1.5f, 0));
 
         Assert.InRange(agent.RemainingDistance, 20, 26);
@@ -43,9 +43,9 @@ public sealed class NavigationTests : IDisposable
     {
         Use(Yard().AddObstacle(new Rect(-20, -1, 40, 2), 0, 1));
         var holder = new SceneObject("Link");
-        NavLink link =
+        var link =
             holder.Add(new NavLink { Start = holder.AddChild("A", new(3, 0, -2)), End = holder.AddChild("B", new(3, 0, 2)), Area = 9 });
-        NavAgent agent = AgentAt(new Vector3(0, 0, -8));
+        var agent = AgentAt(new Vector3(0, 0, -8));
         agent.SetDestination(new Vector3(0, 0, 8));
 
         game.Run(6);
@@ -64,7 +64,7 @@ public sealed class NavigationTests : IDisposable
     public void A_pushed_agent_slides_along_a_wall()
     {
         Use(Yard().AddObstacle(new Rect(-18, 2, 36, 2), 0, 2));
-        NavAgent agent = AgentAt(new Vector3(-15, 0, 0));
+        var agent = AgentAt(new Vector3(-15, 0, 0));
         for (int i = 0; i < 300; i++)
         {
             agent.Move(new Vector3(0.1f, -0.2f, 0.1f));
@@ -77,11 +77,11 @@ public sealed class NavigationTests : IDisposable
     public void A_crowd_gets_through_a_cluttered_yard_and_does_not_stack()
     {
         var dice = new Dice(4);
-        NavMeshBuilder yard = Yard();
+        var yard = Yard();
         for (int i = 0; i < 70; i++)
         {
             Vector3 centre = new(dice.Float(-17, 17), 0, dice.Float(-14, 12));
-            Quaternion turn = Quaternion.FromEuler(0, dice.Float(0, 180), 0);
+            var turn = Quaternion.FromEuler(0, dice.Float(0, 180), 0);
             Vector3[] corners = [new(-1, 0, -0.4f), new(1, 0, -0.4f), new(1, 0, 0.4f), new(-1, 0, 0.4f)];
             yard.AddObstacle([.. corners.Select(corner => (centre + turn * corner).XZ)], 0, 1);
         }

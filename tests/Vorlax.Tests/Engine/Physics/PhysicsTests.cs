@@ -28,7 +28,7 @@ public sealed class PhysicsTests : IDisposable
             _ => new MeshCollider { Vertices = [new(-1, 0, -1), new(1, 0, -1), new(0, 0, 1)], Indices = [0, 1, 2] },
         });
 
-        Assert.True(Physics3D.SphereCast(default, radius, Vector3.Forward * 7, out RayHit hit, 30, LayerMask.Of(31)));
+        Assert.True(Physics3D.SphereCast(default, radius, Vector3.Forward * 7, out var hit, 30, LayerMask.Of(31)));
         Assert.Equal(distance, hit.Distance, 0.01f);
         Assert.Equal(-1, hit.Normal.Z, 0.01f);
         Assert.False(Physics3D.SphereCast(default, radius, Vector3.Forward, out _, distance - 0.1f));
@@ -80,7 +80,7 @@ public sealed class PhysicsTests : IDisposable
         AddFloor();
         var ball = new SceneObject("Ball") { Position = Vector3.Up };
         ball.Add(new SphereCollider { Radius = 0.2f, Bounciness = 0.5f });
-        RigidBody body = ball.Add<RigidBody>();
+        var body = ball.Add<RigidBody>();
         Probe.On(ball, calls);
         body.AddImpulse(new Vector3(2, 4, 0));
         Assert.False(body.IsAtRest);
@@ -105,7 +105,7 @@ public sealed class PhysicsTests : IDisposable
         {
             for (int i = 0; i < 4; i++)
             {
-                SceneObject limb = (i == 0 ? root : limbs[^1]).AddChild("Limb", Vector3.Up * 0.5f);
+                var limb = (i == 0 ? root : limbs[^1]).AddChild("Limb", Vector3.Up * 0.5f);
                 limb.Add(new CapsuleCollider { Radius = 0.1f, Height = 0.5f, Center = Vector3.Up * 0.25f });
                 limb.Add<RigidBody>();
                 limb.Add(new RagdollJoint
@@ -136,7 +136,7 @@ public sealed class PhysicsTests : IDisposable
         new SceneObject("Wall") { Position = new Vector3(3, 1, 0) }.Add(new BoxCollider { Size = new Vector3(2, 4, 400) });
         var car = new SceneObject("Car");
         car.Add(new BoxCollider { Center = Vector3.Up / 2 });
-        RigidBody body = car.Add(new RigidBody { FreezeRotation = true, Interpolate = true });
+        var body = car.Add(new RigidBody { FreezeRotation = true, Interpolate = true });
         car.Add<Probe>().Heard = hook => body.MovePosition(car.Position + (hook == "fixed" ? new Vector3(0.1f, 0, 0.6f) : default));
         game.Run(2);
 

@@ -19,7 +19,7 @@ public sealed class SceneTests
 
         Scene.Load("First");
         game.Step();
-        SceneObject? actor = Scene.Find("Actor");
+        var actor = Scene.Find("Actor");
         Scene.Load("Second");
         game.Step();
 
@@ -36,7 +36,7 @@ public sealed class SceneTests
         using var game = TestGame.Empty();
         game.FrameTime = 0.021f;
         var root = new SceneObject("Root");
-        Probe first = Probe.On(root.AddChild("A"), calls);
+        var first = Probe.On(root.AddChild("A"), calls);
         root.AddChild("B").Add(new Probe { Heard = hook => calls.Add("B " + hook) });
         root.AddChild("Early").Add(new Early { Heard = hook => calls.Add("early " + hook) });
         first.Enabled = false;
@@ -55,7 +55,7 @@ public sealed class SceneTests
     public void An_inactive_instance_is_created_at_its_first_activation_and_enabled_at_each()
     {
         using var game = TestGame.Empty();
-        SceneObject page = new Template("Page", root => Probe.On(root.AddChild("Part"), calls)).InstantiateInactive();
+        var page = new Template("Page", root => Probe.On(root.AddChild("Part"), calls)).InstantiateInactive();
         game.Step();
         Assert.Empty(calls);
 
@@ -85,11 +85,11 @@ public sealed class SceneTests
         using var game = TestGame.Empty();
         var outsider = new SceneObject("Outsider");
         var button = new SceneObject("Button");
-        Probe probe = Probe.On(button, calls);
+        var probe = Probe.On(button, calls);
         probe.Friend = button.AddChild("Icon");
         probe.Friends = [probe.Friend, outsider];
 
-        SceneObject copy = button.Clone();
+        var copy = button.Clone();
         copy.Send("press", 1);
 
         Assert.Same(copy.Find("Icon"), copy.Require<Probe>().Friend);
@@ -102,7 +102,7 @@ public sealed class SceneTests
     public void Routines_follow_game_time_and_end_with_their_object_while_delays_go_on()
     {
         using var game = TestGame.Empty();
-        Probe owner = new SceneObject("Owner").Add<Probe>();
+        var owner = new SceneObject("Owner").Add<Probe>();
         owner.StartRoutine(Steps());
         owner.Delay(3, () => calls.Add("delayed"));
         Clock.Scale = 0;
@@ -149,7 +149,7 @@ public sealed class SceneTests
         var car = new SceneObject(
             "Car")
         { Position = new Vector3(10, 0, 0), EulerAngles = new Vector3(0, 90, 0), LocalScale = new Vector3(2) };
-        SceneObject rider = car.AddChild("Rider", Vector3.Forward);
+        var rider = car.AddChild("Rider", Vector3.Forward);
         rider.LocalEulerAngles = new Vector3(-30, 0, 0);
         rider.SetParent(null);
 

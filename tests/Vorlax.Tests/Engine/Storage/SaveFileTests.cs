@@ -40,16 +40,16 @@ public sealed class SaveFileTests : IDisposable
     {
         foreach (int gold in new[] { 1, 2 })
         {
-            using TestGame earlier = Open();
+            using var earlier = Open();
             SaveStore.SetInt("gold", gold);
         }
 
         File.WriteAllText(SavePath, damage);
-        using TestGame game = Open();
+        using var game = Open();
 
         Assert.Equal(1, SaveStore.GetInt("gold"));
         Assert.Equal(damage, File.ReadAllText(SavePath + ".damaged-1"));
-        Assert.True(game.World.Options.Storage.TryTakeNotice(out SaveNotice notice) && notice == SaveNotice.RestoredBackup);
+        Assert.True(game.World.Options.Storage.TryTakeNotice(out var notice) && notice == SaveNotice.RestoredBackup);
     }
 
     [Fact]
@@ -57,15 +57,15 @@ public sealed class SaveFileTests : IDisposable
     {
         foreach (int gold in new[] { 1, 2 })
         {
-            using TestGame earlier = Open();
+            using var earlier = Open();
             SaveStore.SetInt("gold", gold);
         }
 
         File.Delete(SavePath);
-        using TestGame game = Open();
+        using var game = Open();
 
         Assert.Equal(1, SaveStore.GetInt("gold"));
-        Assert.True(game.World.Options.Storage.TryTakeNotice(out SaveNotice notice) && notice == SaveNotice.RestoredMissing);
+        Assert.True(game.World.Options.Storage.TryTakeNotice(out var notice) && notice == SaveNotice.RestoredMissing);
         Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
     }
 
@@ -85,10 +85,10 @@ public sealed class SaveFileTests : IDisposable
         }
 
         long written = new FileInfo(SavePath).Length;
-        using (TestGame game = Open())
+        using (var game = Open())
         {
             Assert.Equal((5, false), (SaveStore.GetInt("gold"), SaveStore.Has("huge")));
-            Assert.True(game.World.Options.Storage.TryTakeNotice(out SaveNotice notice) && notice == SaveNotice.LeftOut);
+            Assert.True(game.World.Options.Storage.TryTakeNotice(out var notice) && notice == SaveNotice.LeftOut);
             Assert.Contains(game.LogLines, line => line.Contains("cannot be saved again"));
             SaveStore.SetInt("gold", 6);
         }
@@ -105,11 +105,11 @@ public sealed class SaveFileTests : IDisposable
     {
         File.WriteAllText(SavePath, "{\"gold\": 5}");
         Directory.CreateDirectory(BackupPath);
-        TestGame game = Open();
+        var game = Open();
         SaveStore.SetInt("gold", 6);
         game.Dispose();
 
-        Assert.True(game.World.Options.Storage.TryTakeNotice(out SaveNotice notice) && notice == SaveNotice.CannotWrite);
+        Assert.True(game.World.Options.Storage.TryTakeNotice(out var notice) && notice == SaveNotice.CannotWrite);
         Assert.Equal("{\"gold\": 5}", File.ReadAllText(SavePath));
     }
 
@@ -117,7 +117,7 @@ public sealed class SaveFileTests : IDisposable
     public void Changes_reach_storage_between_frames_and_within_a_second()
     {
         using var game = TestGame.Empty();
-        ISaveStorage storage = game.World.Options.Storage;
+        var storage = game.World.Options.Storage;
         SaveStore.SetInt("paid", 1);
         SaveStore.Flush();
         SaveStore.SetInt("granted", 1);
@@ -154,7 +154,7 @@ public sealed class SaveFileTests : IDisposable
     public void A_save_that_begins_with_a_byte_order_mark_is_read_as_it_stands()
     {
         File.WriteAllText(SavePath, "{\"gold\": 3}", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
-        using TestGame game = Open();
+        using var game = Open();
 
         Assert.Equal(3, SaveStore.GetInt("gold"));
         Assert.False(game.World.Options.Storage.TryTakeNotice(out _));
@@ -168,7 +168,7 @@ public sealed class SaveFileTests : IDisposable
     {
         foreach (int run in new[] { 1, 2 })
         {
-            using TestGame earlier = Open();
+            using var earlier = Open();
             Progress.Reach(8);
             ItemDataManager.SetCurrency(CommonDataType.GOLD, 100 - ItemDataManager.GetCurrency(CommonDataType.GOLD));
         }
@@ -181,7 +181,7 @@ public sealed class SaveFileTests : IDisposable
         save[key] = spoilt;
         File.WriteAllText(SavePath, save.ToJsonString());
 
-        using (TestGame game = Open())
+        using (var game = Open())
         {
             // Other data is saved before the spoilt list is first used: each write must leave a good copy of it in the folder.
             for (int i = 0; i < 3; i++)
@@ -194,7 +194,7 @@ public sealed class SaveFileTests : IDisposable
 
             Assert.Equal((8, 100), (CheckpointDataManager.GetCurrentCheckpoint().ID, ItemDataManager.GetCurrency(CommonDataType.GOLD)));
             Assert.Equal(spoilt, SaveStore.GetString(key + DataManager.UnreadableSuffix));
-            Assert.True(game.World.Store.TryTakeNotice(out SaveNotice notice) && notice == SaveNotice.Repaired);
+            Assert.True(game.World.Store.TryTakeNotice(out var notice) && notice == SaveNotice.Repaired);
         }
 
         using (Open())

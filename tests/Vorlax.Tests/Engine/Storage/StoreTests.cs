@@ -6,7 +6,7 @@ public class StoreTests
     public void A_text_that_changes_several_times_in_a_frame_is_written_once_and_the_latest_change_wins()
     {
         using var game = TestGame.Empty();
-        ISaveStorage storage = game.World.Options.Storage;
+        var storage = game.World.Options.Storage;
         var list = new CountedText("written");
         SaveStore.SetLater("list", list);
         Assert.Equal(("written", 1), (SaveStore.GetString("list"), list.Writes));

@@ -31,7 +31,7 @@ public sealed class TweenTests : IDisposable
     public void A_from_tween_ends_at_rest_however_often_it_is_restarted_or_made_anew()
     {
         var panel = new SceneObject("Panel") { LocalPosition = new Vector3(10, 0, 0) };
-        Tween slide = panel.TweenLocalMoveX(500, 0.5f).From();
+        var slide = panel.TweenLocalMoveX(500, 0.5f).From();
         Assert.Equal(500, panel.LocalPosition.X);
         game.Run(0.2f);
         slide.Restart();
@@ -78,7 +78,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_template_tween_waits_for_its_id_and_can_be_played_again()
     {
-        SceneObject o = new Template("Card", root => root.Add<TweenPlayer>().Add(card => card.TweenMoveX(5, 0.2f), TweenStart.Never, "2"))
+        var o = new Template("Card", root => root.Add<TweenPlayer>().Add(card => card.TweenMoveX(5, 0.2f), TweenStart.Never, "2"))
             .Instantiate();
         game.Run(0.5f);
         Assert.Equal(0, o.Position.X);
@@ -94,7 +94,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void Every_ease_is_continuous()
     {
-        foreach (Ease ease in Enum.GetValues<Ease>())
+        foreach (var ease in Enum.GetValues<Ease>())
         {
             Assert.All(Enumerable.Range(0, 1000), i => Assert.Equal(ease.Evaluate(i / 1000f), ease.Evaluate((i + 1) / 1000f), 0.02f));
         }

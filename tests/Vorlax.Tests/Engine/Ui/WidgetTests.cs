@@ -13,7 +13,7 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void Anchored_widgets_follow_the_window_and_are_hit_where_they_are_seen()
     {
-        Button corner = AddButton(canvas, "Corner");
+        var corner = AddButton(canvas, "Corner");
         corner.Owner.Rect.SetAnchors(Vector2.One, Vector2.One, Vector2.One);
         corner.Owner.Rect.AnchoredPosition = new Vector2(-10);
         game.World.ScreenSize = new Vector2(3440, 1440);
@@ -28,12 +28,12 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void A_click_goes_to_the_topmost_usable_widget_and_a_clone_still_calls_its_page()
     {
-        Button button = AddButton(canvas, "Buy");
-        SceneObject veil = Box(canvas, "Veil", 1280, 720);
+        var button = AddButton(canvas, "Buy");
+        var veil = Box(canvas, "Veil", 1280, 720);
         veil.Add(new Image { Color = Color.Clear });
         Assert.Contains("covered by Canvas/Veil", Assert.Throws<PlayException>(() => game.Click(button)).Message);
 
-        SceneObject copy = button.Owner.Clone(veil);
+        var copy = button.Owner.Clone(veil);
         game.Click(copy);
         copy.Require<Button>().Interactable = false;
         game.Click(copy);
@@ -48,10 +48,10 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void A_list_is_clamped_clips_its_cells_and_is_dragged_without_clicking_them()
     {
-        SceneObject window = Box(canvas, "List", 400, 100);
-        SceneObject content = Box(window, "Content", 0, 100);
+        var window = Box(canvas, "List", 400, 100);
+        var content = Box(window, "Content", 0, 100);
         content.Add(new RowLayout { FitsContent = true });
-        ScrollView view = window.Add(new ScrollView { Content = content, Horizontal = true, Vertical = false });
+        var view = window.Add(new ScrollView { Content = content, Horizontal = true, Vertical = false });
         Button[] cells = [.. Enumerable.Range(0, 21).Select(i => AddButton(content, $"Cell{i}"))];
         cells[3].Owner.SetActive(false);
         content.LocalPosition = new Vector3(5000, 0, 0);
@@ -71,10 +71,10 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void Toggles_and_sliders_report_every_change_once()
     {
-        ToggleGroup group = canvas.Add<ToggleGroup>();
-        Toggle first = canvas.AddChild("A").Add(new Toggle { Group = group, IsOn = true, Changed = on => events.Add($"A {on}") });
-        Toggle second = Box(canvas, "B", 100, 100).Add(new Toggle { Group = group, Changed = on => events.Add($"B {on}") });
-        Slider slider = Box(canvas, "Slider", 200, 20).Add(new Slider { Max = 10, Changed = value => events.Add($"{value}") });
+        var group = canvas.Add<ToggleGroup>();
+        var first = canvas.AddChild("A").Add(new Toggle { Group = group, IsOn = true, Changed = on => events.Add($"A {on}") });
+        var second = Box(canvas, "B", 100, 100).Add(new Toggle { Group = group, Changed = on => events.Add($"B {on}") });
+        var slider = Box(canvas, "Slider", 200, 20).Add(new Slider { Max = 10, Changed = value => events.Add($"{value}") });
         second.Owner.Add<Image>();
         slider.Owner.Add<Image>();
         slider.Owner.LocalPosition = new Vector3(0, 200, 0);
@@ -94,8 +94,8 @@ public sealed class WidgetTests : IDisposable
     [InlineData("坚守阵地，直到大门打开为止。")]
     public void Text_wraps_then_shrinks_then_reports_overflow(string text)
     {
-        Label label = Box(canvas, "Text", 1000, 24).Add(new Label { Text = text, FontSize = 20 });
-        Vector2 line = label.TextSize;
+        var label = Box(canvas, "Text", 1000, 24).Add(new Label { Text = text, FontSize = 20 });
+        var line = label.TextSize;
 
         label.Owner.Rect.Size = new Vector2(line.X * 0.7f, 60);
         Assert.True(label.OrNull() is { Overflows: false, TextSize.Y: > 40 });
@@ -109,7 +109,7 @@ public sealed class WidgetTests : IDisposable
     public void Tags_colour_their_letters_and_a_steady_frame_allocates_nothing()
     {
         Box(canvas, "Text", 400, 40).Add(new Label { Text = "1<2 <color=#00ff00ff>+<size=30>5</size></color>" });
-        SceneObject row = Box(canvas, "Row", 400, 100);
+        var row = Box(canvas, "Row", 400, 100);
         row.Add<RowLayout>();
         AddButton(row, "Button").Owner.TweenScale(2, 1).SetLoops(-1, LoopMode.Yoyo);
         game.MoveMouseTo(Screen.Size / 2);
@@ -132,8 +132,8 @@ public sealed class WidgetTests : IDisposable
     public void A_solid_page_hides_what_is_behind_it_only_while_it_is_opaque_and_fills_the_window()
     {
         AddButton(canvas, "Behind");
-        SceneObject page = Box(canvas, "Page", 1280, 720).Add(new Image { IsSolid = true }).Owner;
-        UiGroup group = page.Add<UiGroup>();
+        var page = Box(canvas, "Page", 1280, 720).Add(new Image { IsSolid = true }).Owner;
+        var group = page.Add<UiGroup>();
         var list = new UiDrawList();
         Assert.Equal((true, 4), Drawn());
 
@@ -153,14 +153,14 @@ public sealed class WidgetTests : IDisposable
 
     private static SceneObject Box(SceneObject parent, string name, float width, float height)
     {
-        SceneObject box = parent.AddChild(name);
+        var box = parent.AddChild(name);
         box.Rect.Size = new Vector2(width, height);
         return box;
     }
 
     private Button AddButton(SceneObject parent, string name)
     {
-        SceneObject box = Box(parent, name, 100, 100);
+        var box = Box(parent, name, 100, 100);
         box.Add<Image>();
         return box.Add(new Button { Clicked = () => events.Add(name) });
     }

@@ -122,8 +122,8 @@ public sealed class ContentPackTests : IDisposable
         long sent = 0;
         var serving = new Thread(() =>
         {
-            using TcpClient client = listener.AcceptTcpClient();
-            NetworkStream stream = client.GetStream();
+            using var client = listener.AcceptTcpClient();
+            var stream = client.GetStream();
             var reader = new StreamReader(stream);
             while (!string.IsNullOrEmpty(reader.ReadLine()))
             {

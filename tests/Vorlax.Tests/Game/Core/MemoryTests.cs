@@ -10,7 +10,7 @@ public class MemoryTests
     public void A_battle_that_is_left_is_forgotten()
     {
         using var game = TestGame.InYard(level => level.Roam());
-        WeakReference hero = Watch(game);
+        var hero = Watch(game);
         game.LeaveForMenu();
         game.Run(3);
 

@@ -164,7 +164,7 @@ public class DeveloperToolTests
         Assert.Equal(logs, game.LogLines.Contains("(0.0, 0.0, 0.0),(0.0, 0.0, 2.5)"));
     }
 
-    static void StepInRealTimeUntil(TestGame game, Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
+    private static void StepInRealTimeUntil(TestGame game, Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
         () =>
         {
             game.Step();

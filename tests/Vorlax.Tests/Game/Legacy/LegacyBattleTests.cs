@@ -4,9 +4,9 @@ namespace Vorlax.Tests.Legacy;
 
 public sealed class LegacyBattleTests : IDisposable
 {
-    static readonly EnemyState Still = new StopState();
+    private static readonly EnemyState Still = new StopState();
 
-    readonly Arena arena = new(content: LegacyFixtures.Register);
+    private readonly Arena arena = new(content: LegacyFixtures.Register);
 
     public void Dispose() => arena.Dispose();
 
@@ -381,14 +381,14 @@ public sealed class LegacyBattleTests : IDisposable
         Assert.Equal(damage, arena.DamageTaken);
     }
 
-    static Template Projectile(Collider shape) => new("Projectile", root =>
+    private static Template Projectile(Collider shape) => new("Projectile", root =>
     {
         root.Layer = BattleLayers.PlayerAttack;
         root.Add(shape).IsTrigger = true;
         root.Add<ProjectileScript>();
     });
 
-    Weapon Equip(string name, Template? projectile = null)
+    private Weapon Equip(string name, Template? projectile = null)
     {
         var gun = (LegacyGun)LegacyFixtures.NewProfile().GetWeaponByName(name)!;
         (gun.projectile, gun.IsSelectedForBattle) = (projectile, true);
@@ -398,22 +398,22 @@ public sealed class LegacyBattleTests : IDisposable
         return gun;
     }
 
-    Zombie InSights(float distance)
+    private Zombie InSights(float distance)
     {
         var camera = arena.Battle.GetCamera().CameraTransform;
         return arena.Spawn(new Zombie(), (camera.Position + camera.Forward * distance).Flat, Still);
     }
 
-    EnemySpawnScript Point(float x) => arena.Mark(arena.At(x, 16)).Add(new EnemySpawnScript { enemyTemplate = LegacyFixtures.ZombieModel });
+    private EnemySpawnScript Point(float x) => arena.Mark(arena.At(x, 16)).Add(new EnemySpawnScript { enemyTemplate = LegacyFixtures.ZombieModel });
 
-    sealed class Panel : Component
+    private sealed class Panel : Component
     {
         public Action Draw = null!;
 
         protected override void OnOverlay() => Draw();
     }
 
-    sealed class Impatient : NormalEnemy
+    private sealed class Impatient : NormalEnemy
     {
         public override bool PathEndAnimationEnds() => true;
     }

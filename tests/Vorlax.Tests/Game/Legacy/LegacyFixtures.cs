@@ -6,7 +6,7 @@ using StagedKind = Vorlax.Legacy.AchievementType;
 namespace Vorlax.Tests.Legacy;
 
 /// <summary>The files and templates that the earlier framework needs and the game does not ship.</summary>
-static class LegacyFixtures
+internal static class LegacyFixtures
 {
     public const string Folder = "/legacy/";
 
@@ -77,20 +77,20 @@ static class LegacyFixtures
         return enemy;
     }
 
-    static string Weapon(string name, string type, int owned = 0, int fromWave = 20, int toWave = 30) => $"""
+    private static string Weapon(string name, string type, int owned = 0, int fromWave = 20, int toWave = 30) => $"""
         <Weapon name="{name}" type="{type}" startEquip="{owned}" range="6" initBullet="5" flySpeed="15">
           <Damage base="12.5" maxLevel="5" /><Frequency base="0.2" /><Accuracy base="100" /><Reload base="2" /><Charger base="4" />
           <Loot giveAtWave="{fromWave}" fromWave="{fromWave}" toWave="{toWave}" lootRate="0.1" />
         </Weapon>
         """;
 
-    static string Level(int number) => $"""
+    private static string Level(int number) => $"""
         <Level><Wave intermission="{number}"><Round intermission="3">
           <Enemy id="E_FAT1" count="4" from="door" /><Enemy id="2" count="1" from="Door" />
         </Round></Wave></Level>
         """;
 
-    static string Achievement(StagedKind kind) => $$"""
+    private static string Achievement(StagedKind kind) => $$"""
         <AchievementInfo><AchiveType>{{kind}}</AchiveType><Name>Hoarder</Name><Desc>Reach {0}</Desc><AchiItems>
           <AchievementItem><Count>100</Count><Rewards>Coin_100,Diamond_5</Rewards></AchievementItem>
           <AchievementItem><Count>550</Count><Rewards>Coin_7,Diamond</Rewards></AchievementItem>

@@ -7,7 +7,7 @@ namespace Vorlax.Tests.Legacy;
 
 public sealed class LegacyProfileTests : IDisposable
 {
-    readonly TestGame game = TestGame.Empty(LegacyFixtures.Register);
+    private readonly TestGame game = TestGame.Empty(LegacyFixtures.Register);
 
     public void Dispose() => game.Dispose();
 
@@ -308,7 +308,7 @@ public sealed class LegacyProfileTests : IDisposable
         Assert.Equal((2, "001"), Lottery());
     }
 
-    static AchievementUIItem NewRow(GameState profile)
+    private static AchievementUIItem NewRow(GameState profile)
     {
         var root = new SceneObject("Row");
         T Part<T>() where T : Component, new() => root.AddChild(typeof(T).Name).Add<T>();

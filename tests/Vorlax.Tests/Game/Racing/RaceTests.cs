@@ -22,7 +22,7 @@ public sealed class RaceTests
     [InlineData(38)]
     public void Every_race_is_finished_by_steering_with_the_road_in_place_as_far_as_the_eye_sees(int level)
     {
-        using TestGame game = TestGame.InLevel(level, seed: level);
+        using var game = TestGame.InLevel(level, seed: level);
         int racesWon = GlobalData.Instance.RacingTimes;
         game.Stepped += () =>
         {
@@ -30,7 +30,7 @@ public sealed class RaceTests
             Assert.Contains(Race.Tracks,
                 track => track.IsRunning && track.StartPoint.Position.Z <= horizon && horizon <= track.EndPoint.Position.Z);
         };
-        BattleResult result = new AutoDriver(game).PlayToTheEnd();
+        var result = new AutoDriver(game).PlayToTheEnd();
         Assert.Equal(Outcome.Won, result.Outcome);
         Assert.True(result.Health > 1 && result.Kills > 0, result.ToString());
         Assert.False(Race.Tracks[0].IsRunning);
@@ -47,7 +47,7 @@ public sealed class RaceTests
     [Fact]
     public void Started_from_the_map_the_intro_hides_the_hud_and_talks_before_the_car_moves()
     {
-        using TestGame game = TestGame.InMenu(8);
+        using var game = TestGame.InMenu(8);
         game.Click(game.OpenMap().StartBtn);
         game.RunUntil(() => Ui.IsShown(PageName.DialoguePage));
         game.Press(Key.Escape);
@@ -64,7 +64,7 @@ public sealed class RaceTests
     [Fact]
     public void A_car_that_never_steers_is_destroyed_and_a_revive_puts_it_back_on_the_road()
     {
-        using TestGame game = TestGame.InLevel(38, prepare: () => ItemDataManager.SetCurrency(CommonDataType.REVIVE_COIN, 3));
+        using var game = TestGame.InLevel(38, prepare: () => ItemDataManager.SetCurrency(CommonDataType.REVIVE_COIN, 3));
         Assert.Equal(Outcome.Lost, new AutoDriver(game) { Idles = true }.PlayToTheEnd().Outcome);
         Assert.All(Car.HurtParticles, effect => Assert.True(effect.Owner.ActiveSelf));
         Assert.All(Car.AttachZombies, Assert.Null);
@@ -81,7 +81,7 @@ public sealed class RaceTests
     [Fact]
     public void Nobody_loses_their_first_race()
     {
-        using TestGame game = TestGame.InLevel(38, prepare: () => GlobalData.Instance.RacingTimes = 0);
+        using var game = TestGame.InLevel(38, prepare: () => GlobalData.Instance.RacingTimes = 0);
         game.RunUntil(() => Car.hp <= 1);
         game.Run(6);
         Assert.Equal((RacingState.RACING, 1f), (Race.GameState, Car.hp));
@@ -90,17 +90,17 @@ public sealed class RaceTests
     [Fact]
     public void Riders_bite_until_the_shock_throws_them_off_and_a_pause_stops_bites_and_cool_down()
     {
-        using TestGame game = TestGame.InLevel(18);
+        using var game = TestGame.InLevel(18);
         var driver = new AutoDriver(game);
         Assert.True(driver.PlayUntil(() => Riders > 0, usesSkill: false));
         float health = Car.hp;
         Assert.True(driver.PlayUntil(() => Car.hp < health, usesSkill: false));
         Assert.Equal(health - 2, Car.hp);
 
-        RacingZombieInfo rider = Car.AttachZombies.First(zombie => zombie != null)!;
+        var rider = Car.AttachZombies.First(zombie => zombie != null)!;
         game.Press(Key.F);
         game.Press(Key.Escape);
-        (health, float cover, Vector3 place) = (Car.hp, Hud.SkillButtonMask.FillAmount, Car.Owner.Position);
+        (health, float cover, var place) = (Car.hp, Hud.SkillButtonMask.FillAmount, Car.Owner.Position);
         game.Run(3);
         Assert.Equal((health, cover, false), (Car.hp, Hud.SkillButtonMask.FillAmount, Hud.SkillButton.Interactable));
         Assert.InRange(Vector3.Distance(place, Car.Owner.Position), 0, 1);
@@ -113,7 +113,7 @@ public sealed class RaceTests
     [Fact]
     public void A_ramp_carries_the_car_over_a_pile_up_and_the_landing_clears_its_riders()
     {
-        using TestGame game = TestGame.InLevel(18);
+        using var game = TestGame.InLevel(18);
         Assert.True(new AutoDriver(game).PlayUntil(() => Car.State == RacingCarState.JUMPING, usesSkill: false));
         (int riders, int kills) = (Riders, Race.KillZombies);
         game.RunUntil(() => Car.Owner.Position.Y > 3, 1);
@@ -127,7 +127,7 @@ public sealed class RaceTests
     [Fact]
     public void The_walls_hold_the_car_and_a_button_held_on_leaving_does_not_steer_the_next_race()
     {
-        using TestGame game = TestGame.InLevel(8);
+        using var game = TestGame.InLevel(8);
         game.MoveMouseTo(game.PointAt(Hud.RightImage.Parent!));
         game.Hold(MouseButton.Left);
         game.Run(2.5f);
@@ -147,15 +147,15 @@ public sealed class RaceTests
     [Fact]
     public void A_demonstration_runs_without_pages_and_is_steered_by_the_stick()
     {
-        Race sprint = RacingContent.Races[8] with { Length = 150 };
-        using TestGame game = TestGame.Empty(catalog => catalog.AddScene("Demo", scene => RacingScene.Build(scene, sprint)));
+        var sprint = RacingContent.Races[8] with { Length = 150 };
+        using var game = TestGame.Empty(catalog => catalog.AddScene("Demo", scene => RacingScene.Build(scene, sprint)));
         BattleLayers.Apply();
         Scene.Load("Demo");
         game.RunUntil(() => RacingSceneManager.Instance.OrNull()?.GameState == RacingState.RACING, 1);
-        SceneObject pad = new SceneObject("Stick").Add<Canvas>().Owner.AddChild("Pad");
+        var pad = new SceneObject("Stick").Add<Canvas>().Owner.AddChild("Pad");
         pad.Rect.Size = new Vector2(300, 300);
         pad.Add(new Image { BlocksClicks = true });
-        SceneObject knob = pad.Add(new RacingJoyStick { Stick = pad.AddChild("Knob") }).Stick;
+        var knob = pad.Add(new RacingJoyStick { Stick = pad.AddChild("Knob") }).Stick;
 
         game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(140, 0), frames: 25);
         Assert.InRange(knob.LocalPosition.X, 50, 80);

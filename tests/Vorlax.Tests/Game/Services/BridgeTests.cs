@@ -91,7 +91,7 @@ public sealed class BridgeTests : SDKCallback, IDisposable
         {
             Answers = { ["isVideoReadyT"] = new IOException(), ["GetPushDataJson"] = """[1,{"id":"7","screen":"1"}]""" },
         };
-        IPush push = VyrControl.getPushImpl();
+        var push = VyrControl.getPushImpl();
         push.ShowAdAndVideo(-1, (ok, type, code, seconds) => heard.Add($"{ok} {type} {code} {seconds}"));
         Send((string)older.Last("ShowWithCallbackName")[1]!, "OnCD", "1_30.5");
         push.isVideoReady(ready => heard.Add($"{ready}"));

@@ -186,7 +186,7 @@ public sealed class MediationTests : IDisposable
 
     private void Report(string message, string unit)
     {
-        JsonNode revert = network.Loads().First(load => load["unit"].TextForm() == unit)["revert"]!.DeepClone();
+        var revert = network.Loads().First(load => load["unit"].TextForm() == unit)["revert"]!.DeepClone();
         Scene.Post("__dynamic_event__", message, new JsonObject { ["revert"] = revert }.TextForm());
         game.Step();
     }

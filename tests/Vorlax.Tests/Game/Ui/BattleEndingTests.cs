@@ -14,7 +14,7 @@ public sealed class BattleEndingTests
     [Fact]
     public void Escape_pauses_the_options_return_to_the_pause_page_and_continuing_takes_the_mouse_again()
     {
-        using TestGame game = InQuietBattle();
+        using var game = InQuietBattle();
         game.Press(Key.Escape);
         var pause = game.Await<PausePage>(PageName.PausePage);
         float played = GlobalData.Instance.GameTimes;
@@ -35,7 +35,7 @@ public sealed class BattleEndingTests
     [Fact]
     public void Leaving_pays_nothing_and_gets_out_even_while_time_stands_still()
     {
-        using TestGame game = InQuietBattle();
+        using var game = InQuietBattle();
         var before = Purse;
         Hud.ShowPickup(DropItemType.GOLD, 10);
         Clock.Scale = 0;
@@ -50,7 +50,7 @@ public sealed class BattleEndingTests
     [Fact]
     public void A_coin_revives_then_a_video_and_with_neither_left_the_player_can_only_give_up()
     {
-        using TestGame game = InQuietBattle(prepare: () => SetBalance(CommonDataType.REVIVE_COIN, 1));
+        using var game = InQuietBattle(prepare: () => SetBalance(CommonDataType.REVIVE_COIN, 1));
         GlobalData.Instance.AdvertisementReviveTimes = 1;
         var before = Purse;
         Hud.ShowPickup(DropItemType.GOLD, 10);
@@ -62,7 +62,7 @@ public sealed class BattleEndingTests
         game.ClickOn(game.Die(), "VideoRevive");
         game.RunUntil(() => game.Battle.reviveCount == 2, 10);
 
-        FailedNoticePage notice = game.Die();
+        var notice = game.Die();
         Assert.False(notice.AdReviveButton.IsRunning);
         game.ClickOn(notice, "Revive");
         game.Await<LackOfMoneyPopup>(PageName.LackOfMoneyPopup);
@@ -78,7 +78,7 @@ public sealed class BattleEndingTests
     [Fact]
     public void The_back_key_on_the_defeat_notice_skips_the_banner_and_never_pays_for_an_earlier_win()
     {
-        using TestGame game = InQuietBattle();
+        using var game = InQuietBattle();
         var before = Purse;
         Pages.GameSuccess = 1;
         game.Die();
@@ -95,7 +95,7 @@ public sealed class BattleEndingTests
     {
         using var game = TestGame.InLevel(6);
         int coins = Balance(CommonDataType.REVIVE_COIN);
-        InGamePage first = Hud;
+        var first = Hud;
         game.Press(Key.Enter);
         game.Battle.LoseGame();
         game.ClickOn(game.Await<FailedNoticePage>(PageName.FailedNoticePage), "Revive");
@@ -107,7 +107,7 @@ public sealed class BattleEndingTests
     [Fact]
     public void The_first_level_leads_into_the_second_even_when_lost_and_pays_nothing()
     {
-        using TestGame game = InQuietBattle(1, () => GlobalData.Instance.FirstMove = 0);
+        using var game = InQuietBattle(1, () => GlobalData.Instance.FirstMove = 0);
         var before = Purse;
         game.ClickOn(game.Die(), "GiveUp");
         game.Await<LoadingPage>(PageName.LoadingPage);
@@ -144,7 +144,7 @@ public sealed class BattleEndingTests
     [InlineData(41, true, false, 500)]
     public void A_replay_of_the_main_line_pays_a_tenth_and_the_double_item_doubles(int level, bool replay, bool doubled, int gold)
     {
-        using TestGame game = InQuietBattle(level);
+        using var game = InQuietBattle(level);
         (Selected.AwardCount, Selected.Passed) = ([level == 5 ? 420 : 500, 0], replay);
         ItemDataManager.SetCurrency(CommonDataType.DOUBLE, doubled ? 1 : 0);
         Hud.GameWin();
@@ -157,7 +157,7 @@ public sealed class BattleEndingTests
     [InlineData(41, "BOSS_CHECKPOINT_0", 1)]
     public void A_won_special_level_moves_its_counter(int level, string counter, int change)
     {
-        using TestGame game = InQuietBattle(level);
+        using var game = InQuietBattle(level);
         game.Run(1);
         int before = SaveStore.GetInt(counter, 0);
         int twiceTheMainLine = 2 * CheckpointDataManager.GetMaxPassedCheckpoint()!.AwardCount[0];
@@ -172,7 +172,7 @@ public sealed class BattleEndingTests
     [Fact]
     public void A_win_under_a_message_still_closes_the_hud_and_pays_this_battle()
     {
-        using TestGame game = InQuietBattle();
+        using var game = InQuietBattle();
         GlobalData.Instance.GameGoldCoins = 99_999;
         Hud.ShowPickup(DropItemType.DNA, 2);
         Pages.ShowMessage("hello", 1);
@@ -192,7 +192,7 @@ public sealed class BattleEndingTests
         var dice = new Dice(seed);
         for (int round = 0; round < 12; round++)
         {
-            using TestGame game = InQuietBattle(prepare: () => SetBalance(CommonDataType.REVIVE_COIN, 1));
+            using var game = InQuietBattle(prepare: () => SetBalance(CommonDataType.REVIVE_COIN, 1));
             List<string> trail = [];
             for (int move = 0; move < 30 && Scene.Name != LoadingPage.MenuScene; move++)
             {
@@ -209,7 +209,7 @@ public sealed class BattleEndingTests
     [Fact]
     public void The_results_of_a_race_carry_nothing_over_from_the_last_battle()
     {
-        using TestGame game = InQuietBattle();
+        using var game = InQuietBattle();
         Hud.ShowPickup(DropItemType.DEBRIS, 1);
         game.Press(Key.Escape);
         game.Run(3);
@@ -229,9 +229,9 @@ public sealed class BattleEndingTests
     [Fact]
     public void Every_dropped_fragment_is_granted_once_whether_it_was_picked_up_or_left_lying()
     {
-        using TestGame game = InQuietBattle();
+        using var game = InQuietBattle();
         int before = FragmentsOwned();
-        SceneObject player = game.Battle.GetPlayer().GetTransform();
+        var player = game.Battle.GetPlayer().GetTransform();
         foreach (float distance in new[] { 0f, 9, 10 })
         {
             DropItemManager.Instance.AddDropItem(DropItemType.DEBRIS);
@@ -265,14 +265,14 @@ public sealed class BattleEndingTests
             return "turn " + (roll % turns.Length).ToText();
         }
 
-        List<Button> buttons = ReachableButtons(game);
+        var buttons = ReachableButtons(game);
         if (roll >= 7 || buttons.Count == 0)
         {
             game.Press(Key.Escape);
             return "Escape";
         }
 
-        SceneObject button = buttons[dice.Int(0, buttons.Count)].Owner;
+        var button = buttons[dice.Int(0, buttons.Count)].Owner;
         game.Click(game.ReachablePixel(button)!.Value);
         return button.Name;
     }
@@ -298,8 +298,8 @@ public sealed class BattleEndingTests
     [Fact]
     public void A_revive_coin_from_the_shortage_offer_shows_on_the_defeat_notice_at_once()
     {
-        using TestGame game = InQuietBattle(prepare: () => SetBalance(CommonDataType.REVIVE_COIN, 0));
-        FailedNoticePage notice = game.Die();
+        using var game = InQuietBattle(prepare: () => SetBalance(CommonDataType.REVIVE_COIN, 0));
+        var notice = game.Die();
         game.ClickOn(notice, "Revive");
         game.Await<LackOfMoneyPopup>(PageName.LackOfMoneyPopup).OnBuyClick();
 
@@ -312,14 +312,14 @@ public sealed class BattleEndingTests
     [InlineData(true)]
     public void A_trip_to_the_store_for_a_revive_coin_leads_back_to_the_defeat_notice_and_on_into_play(bool racing)
     {
-        using TestGame game = racing ? TestGame.InLevel(38) : InQuietBattle();
+        using var game = racing ? TestGame.InLevel(38) : InQuietBattle();
         SetBalance(CommonDataType.REVIVE_COIN, 0);
         if (racing)
         {
             new AutoDriver(game) { Idles = true }.PlayToTheEnd();
         }
 
-        FailedNoticePage notice = racing ? game.Await<FailedNoticePage>(PageName.FailedNoticePage) : game.Die();
+        var notice = racing ? game.Await<FailedNoticePage>(PageName.FailedNoticePage) : game.Die();
         game.ClickOn(notice, "Revive");
         game.Click(game.Await<LackOfMoneyPopup>(PageName.LackOfMoneyPopup).ShopGo);
         var store = game.Await<StorePage>(PageName.StorePage);
@@ -341,7 +341,7 @@ public sealed class BattleEndingTests
     [InlineData(true)]
     public void A_race_is_left_from_the_pause_page_or_given_up_and_pays_nothing(bool wrecked)
     {
-        using TestGame game = TestGame.InLevel(38);
+        using var game = TestGame.InLevel(38);
         var before = Purse;
         if (wrecked)
         {

@@ -11,7 +11,7 @@ public sealed class BattleTutorialTests
     public void The_first_level_teaches_moving_by_the_keys_and_then_aiming_by_the_mouse()
     {
         using var game = TestGame.InLevel(1);
-        TeachPage page = Lesson(game, TeachType.MOVE);
+        var page = Lesson(game, TeachType.MOVE);
         game.Press(Key.Escape);
         game.Run(3);
         Assert.True(page.IsShown);
@@ -22,7 +22,7 @@ public sealed class BattleTutorialTests
 
         new AutoPlayer(game).PlayUntil(() => page.IsShown);
         Assert.Equal(TeachType.SHOOT, page.teach);
-        InputController input = game.Battle.GetPlayer().InputController;
+        var input = game.Battle.GetPlayer().InputController;
         Assert.False(input.EnableMoveInput);
 
         // Rooted to the spot, the player may take all the time in the world.
@@ -43,7 +43,7 @@ public sealed class BattleTutorialTests
             Flags.FirstShouLei = 1;
         });
         new AutoPlayer(game).PlayUntil(() => Pages.IsShown(PageName.TeachPage));
-        TeachPage page = Lesson(game, TeachType.SHOULEI);
+        var page = Lesson(game, TeachType.SHOULEI);
         game.Press(Key.D2);
         game.Press(Key.Tab);
         game.Press(Key.Escape);
@@ -57,14 +57,14 @@ public sealed class BattleTutorialTests
     [Fact]
     public void A_hit_teaches_the_medkit_even_when_the_last_one_was_just_used()
     {
-        using TestGame game = InQuietBattle(7, () =>
+        using var game = InQuietBattle(7, () =>
         {
             CarryProps(grenades: 0, medkits: 1);
             Flags.FirstMedic = 1;
         });
         game.Press(Key.D2);
         game.Battle.GetPlayer().OnHit(10, false, AttackType.BOMB);
-        TeachPage page = Lesson(game, TeachType.MEDIC);
+        var page = Lesson(game, TeachType.MEDIC);
         float hurt = game.Battle.GetPlayer().HP;
         Assert.Equal((1, 1), (Stock(ItemIds.Medkit), Stock(ItemIds.Grenade)));
 
@@ -76,7 +76,7 @@ public sealed class BattleTutorialTests
     [Fact]
     public void A_fatal_hit_brings_the_defeat_notice_and_no_lesson()
     {
-        using TestGame game = InQuietBattle(7, () =>
+        using var game = InQuietBattle(7, () =>
         {
             CarryProps(0, 1);
             Flags.FirstMedic = 1;
@@ -104,7 +104,7 @@ public sealed class BattleTutorialTests
     public void The_cannon_lesson_survives_a_pause_and_ends_after_three_seconds_of_fire()
     {
         using var game = TestGame.InLevel(59, prepare: () => Flags.FirstPaoTai = 1);
-        TeachPage page = Lesson(game, TeachType.PAOTAI);
+        var page = Lesson(game, TeachType.PAOTAI);
         game.RunUntil(() => Input.PointerCaptured && game.Battle.PlayingState == PlayingState.GamePlaying, 10);
         game.World.Input.HasFocus = false;
         var pause = game.Await<PausePage>(PageName.PausePage);
@@ -126,7 +126,7 @@ public sealed class BattleTutorialTests
     [Fact]
     public void A_grenade_trigger_drops_the_lesson_for_good_when_no_grenade_is_carried()
     {
-        LevelScript level = new Level(TestGame.YardLevel, TestGame.Yard, "Plaza").Teach(TeachType.SHOULEI).Roam();
+        var level = new Level(TestGame.YardLevel, TestGame.Yard, "Plaza").Teach(TeachType.SHOULEI).Roam();
         using var game = TestGame.InYard(level, prepare: () =>
         {
             PlayerDataManager.Equip(EquipmentPosition.Prop1, 0);

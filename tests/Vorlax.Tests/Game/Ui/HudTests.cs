@@ -8,7 +8,7 @@ public sealed class HudTests
     [Fact]
     public void A_prop_is_spent_from_the_stock_and_then_cools_down_for_five_seconds()
     {
-        using TestGame game = InQuietBattle(prepare: () => CarryProps(grenades: 99, medkits: 0));
+        using var game = InQuietBattle(prepare: () => CarryProps(grenades: 99, medkits: 0));
         int carried = PropDataManager.GetPropData(ItemIds.Grenade)!.MaxCarryCount;
 
         game.Press(Key.D2);
@@ -31,7 +31,7 @@ public sealed class HudTests
     [InlineData(11, true, true)]
     public void Low_health_points_at_the_medkit_and_lower_still_reddens_the_view(float health, bool hint, bool danger)
     {
-        using TestGame game = InQuietBattle(prepare: () => CarryProps(1, 1));
+        using var game = InQuietBattle(prepare: () => CarryProps(1, 1));
         Hud.SetUIDisplayEvnt(UIDisplayEvnt.PLAYER_HP, health, 40);
         Assert.Equal((health / 40, hint, danger), (Hud.playerSlider.Value, Hud.EffectObjMedic.ActiveSelf, Hud.DangerGo.ActiveSelf));
         Assert.Equal(hint, Vector3.Distance(Hud.EffectObjMedic.Position, Hud.prop2Img.Owner.Position) < 1);
@@ -40,7 +40,7 @@ public sealed class HudTests
     [Fact]
     public void Pick_ups_and_kills_add_to_the_totals_and_their_notices_take_turns_in_reused_rows()
     {
-        using TestGame game = InQuietBattle();
+        using var game = InQuietBattle();
         CheckpointDataManager.SelectCheckpoint.AwardCount = [800, 0];
         Hud.ShowPickup(DropItemType.GOLD, 1);
         Hud.ShowPickup(DropItemType.DNA, 1);
@@ -99,8 +99,8 @@ public sealed class HudTests
     {
         using var game = TestGame.InYard(level => level.KillWave(Pack.Wave(1, EnemyType.E_MAN1)).Roam());
         game.RunUntil(() => game.Battle.GetEnemies().Count == 1);
-        Enemy zombie = game.Battle.GetEnemies().Values.Single();
-        SceneObject player = game.Battle.GetPlayer().GetTransform();
+        var zombie = game.Battle.GetEnemies().Values.Single();
+        var player = game.Battle.GetPlayer().GetTransform();
         game.Battle.PlayingState = PlayingState.GamePause;
         float range = Hud.radar.Require<EnemyRadarPart>().WarnRange;
 

@@ -34,8 +34,8 @@ public sealed class PageEffectTests : IDisposable
     [Fact]
     public void While_time_stands_still_a_spinner_turns_on_but_a_timer_does_not_run_out()
     {
-        SceneObject spinner = new SceneObject("Spinner").Add<SpinnerRotate>().Owner;
-        SceneObject timed = new SceneObject("Timed").Add(new RemoveTimerScript { life = 0.2f }).Owner;
+        var spinner = new SceneObject("Spinner").Add<SpinnerRotate>().Owner;
+        var timed = new SceneObject("Timed").Add(new RemoveTimerScript { life = 0.2f }).Owner;
         Clock.Scale = 0;
         game.Run(0.3f);
         Assert.Equal(270, spinner.LocalEulerAngles.Z, 0.1f);
@@ -51,7 +51,7 @@ public sealed class PageEffectTests : IDisposable
     {
         var grown = new SceneObject("Grown") { LocalScale = Vector3.Zero };
         grown.Add<ScaleAnimationScript>();
-        SceneObject bubble = new SceneObject("Bubble").Add(new MeshRenderer { Material = new Material() }).Owner;
+        var bubble = new SceneObject("Bubble").Add(new MeshRenderer { Material = new Material() }).Owner;
         bubble.Add(new PopoAnimationScript { v = false });
         game.Run(6);
         Assert.InRange(grown.LocalScale.X, 0.2f, 0.42f);
@@ -65,8 +65,8 @@ public sealed class PageEffectTests : IDisposable
         var renderer = new SceneObject("Belt").Add(new MeshRenderer { Material = new Material() });
         renderer.Owner.Add(new UVAnimationScript { v = false, scrollSpeed = 0.25f });
         renderer.Owner.Add(new ParticalDepth { order = 7 });
-        SceneObject stepped = new SceneObject("Stepped").Add<RotateByTimeScript>().Owner;
-        SceneObject smooth = new SceneObject("Smooth").Add(new LocalRotate { Speed = 30 }).Owner;
+        var stepped = new SceneObject("Stepped").Add<RotateByTimeScript>().Owner;
+        var smooth = new SceneObject("Smooth").Add(new LocalRotate { Speed = 30 }).Owner;
         game.Run(1);
 
         Assert.Equal(0.25f, renderer.OwnMaterial.TextureOffset.X, 0.02f);

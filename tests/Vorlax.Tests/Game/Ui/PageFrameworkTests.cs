@@ -8,7 +8,7 @@ public sealed class PageFrameworkTests
     [Fact]
     public void Popups_stack_and_the_back_key_unwinds_them_down_to_the_page_that_was_hidden()
     {
-        using TestGame game = OnCover();
+        using var game = OnCover();
         Pages.CurrentPage!.Hide();
         game.Click(Pages.TopBar!.PlayerInfoButton);
         Pages.ShowPage(PageName.OptionPage);
@@ -26,7 +26,7 @@ public sealed class PageFrameworkTests
     [Fact]
     public void A_message_ignores_the_back_key_keeps_its_first_time_and_takes_only_itself_off_the_stack()
     {
-        using TestGame game = OnCover();
+        using var game = OnCover();
         Pages.ShowMessage("first", 1);
         game.Press(Key.Escape);
         Pages.ShowMessage("second", 30);
@@ -43,7 +43,7 @@ public sealed class PageFrameworkTests
     [Fact]
     public void An_award_lists_each_known_item_once_and_holds_the_top_bar_until_its_coins_have_landed()
     {
-        using TestGame game = OnCover();
+        using var game = OnCover();
         Pages.ShowAward([1, 2, 7777], [500, 10, 1]);
         var award = game.Await<AwardPopup>(PageName.AwardPopup);
         award.Refresh();
@@ -80,7 +80,7 @@ public sealed class PageFrameworkTests
     [Fact]
     public void A_menu_tutorial_leaves_only_its_own_copy_of_a_control_working()
     {
-        using TestGame game = OnCover();
+        using var game = OnCover();
         Pages.ShowPage(PageName.PlayerInfoPage);
         Pages.ShowPage(PageName.OptionPage);
         var tutorial = Pages.ShowPage<UITeachPage>(PageName.UITeachPage, page => page.type = TeachUIType.WeaponUpgradeBack);
@@ -93,7 +93,7 @@ public sealed class PageFrameworkTests
         Assert.Equal((PageName.PlayerInfoPage, TeachUIType.Map, false), (Pages.CurrentPage!.Name, tutorial.type, Pages.CanBack));
 
         // The text's place is given from the control, which here is in a corner.
-        (Vector2 low, Vector2 high) = tutorial.GuideTxt.Owner.Rect.CanvasBounds();
+        (var low, var high) = tutorial.GuideTxt.Owner.Rect.CanvasBounds();
         Assert.Equal((low, high), (Vector2.Max(low, -Canvas.Size / 2), Vector2.Min(high, Canvas.Size / 2)));
         tutorial.type = TeachUIType.None;
         tutorial.RefreshPage();
@@ -103,7 +103,7 @@ public sealed class PageFrameworkTests
     [Fact]
     public void The_back_key_is_dead_while_a_scene_loads_even_after_coins_have_landed()
     {
-        using TestGame game = OnCover();
+        using var game = OnCover();
         Pages.ShowPage(PageName.PlayerInfoPage);
         Pages.ShowEarnMoneyEffect(500, 0, 0);
         game.Run(1.9f);
@@ -116,7 +116,7 @@ public sealed class PageFrameworkTests
     [Fact]
     public void The_top_bar_shows_energy_as_it_comes_back()
     {
-        using TestGame game = OnCover();
+        using var game = OnCover();
         GlobalData.Instance.SetEnergy(-2);
         Assert.Equal("6", Pages.TopBar!.EnergyCount.Text);
         game.FrameTime = 0.25f;
@@ -130,7 +130,7 @@ public sealed class PageFrameworkTests
     [InlineData(30, 120_000, 300)]
     public void A_player_from_an_earlier_version_is_compensated_once(int passed, int gold, int diamonds)
     {
-        using TestGame game = OnCover(passed);
+        using var game = OnCover(passed);
         (int Gold, int Diamonds) before = (Balance(CommonDataType.GOLD), Balance(CommonDataType.DIAMOND));
         SaveStore.Delete("UpdateCompensate");
         for (int start = 0; start < 2; start++)
@@ -147,7 +147,7 @@ public sealed class PageFrameworkTests
     public void A_fade_that_is_started_as_another_ends_runs_in_full()
     {
         using var game = TestGame.Empty();
-        FadeAnimationScript fade = FadeAnimationScript.GetInstance();
+        var fade = FadeAnimationScript.GetInstance();
         int ended = 0;
         fade.SetColor(Color.Black, "Title");
         fade.FadeInBlack(5, () => ended++);
@@ -164,7 +164,7 @@ public sealed class PageFrameworkTests
     [Fact]
     public void A_floating_tip_shows_on_the_pages_canvas_and_removes_itself()
     {
-        using TestGame game = InQuietBattle();
+        using var game = InQuietBattle();
         GameApp.GetInstance().ShowTip("Look out");
         game.Run(0.5f);
         Assert.Contains(game.ShownLabels(), label => label.Text == "Look out");

@@ -9,7 +9,7 @@ public sealed class ProgressPageTests
     [Fact]
     public void Options_act_at_once_and_for_good()
     {
-        using TestGame game = OnCover();
+        using var game = OnCover();
         Pages.ShowTopBar(false);
         var cover = (CoverPage)Pages.CurrentPage!;
         game.ClickOn(cover, "Options");
@@ -19,7 +19,7 @@ public sealed class ProgressPageTests
         game.Click(options.MusicToggle);
         game.Click(options.SoundToggle);
         Assert.False(GameAudioManager.Instance.MusicSource.IsPlaying);
-        Vector2 knob = game.PointAt(options.SensitivitySlider.Owner);
+        var knob = game.PointAt(options.SensitivitySlider.Owner);
         game.Drag(knob, knob + new Vector2(400, 0));
         game.ClickOn(options, "SHOOTING_MODE_MANUAL");
         game.ClickOn(options, "Language");
@@ -30,7 +30,7 @@ public sealed class ProgressPageTests
 
         game.Restart();
         game.Await<CoverPage>(PageName.CoverPage);
-        (GlobalData global, GameAudioManager audio) = (GlobalData.Instance, GameAudioManager.Instance);
+        (var global, var audio) = (GlobalData.Instance, GameAudioManager.Instance);
         Assert.Equal(
             (30, 1, true, false, false), (global.Sensitivity, global.ShootingMode, Texts.IsChinese, audio.GameMusic, audio.GameSound));
         options = Pages.ShowPage<OptionPage>(PageName.OptionPage);
@@ -41,7 +41,7 @@ public sealed class ProgressPageTests
     [Fact]
     public void Closing_the_options_during_a_change_of_language_takes_the_spinner_away()
     {
-        using TestGame game = OnCover();
+        using var game = OnCover();
         var options = Pages.ShowPage<OptionPage>(PageName.OptionPage);
         game.ClickOn(options, "Language");
         game.Click(options.LanguageLayer.Owner.Children[1]);
@@ -53,8 +53,8 @@ public sealed class ProgressPageTests
     [Fact]
     public void An_achievement_pays_each_stage_once_and_ends_with_its_stamp()
     {
-        using TestGame game = OnCover();
-        AchievementData kills = AchievementDataManager.GetAchievementData(2)!;
+        using var game = OnCover();
+        var kills = AchievementDataManager.GetAchievementData(2)!;
         AchievementDataManager.SetAchievementValue(kills.Type, kills.TargetValue[^1]);
         var page = Pages.ShowPage<AchievementPage>(PageName.AchievementPage);
         foreach ((int item, int count) in kills.AwardItem.Zip(kills.AwardCount))
@@ -77,8 +77,8 @@ public sealed class ProgressPageTests
     [InlineData(30, 19)]
     public void A_daily_mission_pays_more_in_later_chapters_and_only_once(int passed, int gold)
     {
-        using TestGame game = OnCover(passed);
-        DailyMission mission = DailyMissionSystem.GetCurrentMissions().Find(today => today.Type == DailyMissionType.KILL_ZOMBIE)!;
+        using var game = OnCover(passed);
+        var mission = DailyMissionSystem.GetCurrentMissions().Find(today => today.Type == DailyMissionType.KILL_ZOMBIE)!;
         (mission.AwardID, mission.AwardCount) = ([1, 525], [15, 1]);
         DailyMissionSystem.SetDailyMission(mission.Type, mission.TargetValue);
         int before = Balance(CommonDataType.GOLD);
@@ -95,9 +95,9 @@ public sealed class ProgressPageTests
     [Fact]
     public void The_daily_cards_follow_a_list_that_changes_length_and_the_video_mission_pays_diamonds()
     {
-        using TestGame game = OnCover();
-        List<DailyMission> missions = DailyMissionSystem.GetCurrentMissions();
-        DailyMission last = missions[^1];
+        using var game = OnCover();
+        var missions = DailyMissionSystem.GetCurrentMissions();
+        var last = missions[^1];
         missions.Remove(last);
         var page = Pages.ShowPage<DailyMissionPage>(PageName.DailyMissionPage);
         missions.Add(last);
@@ -108,7 +108,7 @@ public sealed class ProgressPageTests
         Assert.Equal(missions.Count, page.MissionChildren.Count(card => card.IsRunning));
 
         int before = Diamonds;
-        DailyMissionChild video = page.MissionChildren.Single(card => card.IsRunning && card.VedioIcon.IsRunning);
+        var video = page.MissionChildren.Single(card => card.IsRunning && card.VedioIcon.IsRunning);
         game.Click(video.FunctionButton);
         game.RunUntil(() => Diamonds == before + 10, 10);
         Assert.StartsWith("1/", video.Progress.Text);
@@ -117,10 +117,10 @@ public sealed class ProgressPageTests
     [Fact]
     public void The_share_mission_pays_diamonds_for_a_share_and_then_its_own_reward_once_a_day()
     {
-        using TestGame game = OnCover();
+        using var game = OnCover();
         int before = Diamonds;
         var page = Pages.ShowPage<DailyMissionPage>(PageName.DailyMissionPage);
-        DailyMissionChild share = page.MissionChildren.Single(card => card.Mission!.Type == DailyMissionType.FACEBOOK_SHARE);
+        var share = page.MissionChildren.Single(card => card.Mission!.Type == DailyMissionType.FACEBOOK_SHARE);
 
         game.Click(share.FunctionButton);
         game.Run(0.5f);
@@ -148,12 +148,12 @@ public sealed class ProgressPageTests
     [Fact]
     public void Each_day_has_its_log_on_award_which_a_video_repeats_once_with_gold_for_a_weapon()
     {
-        using TestGame game = OnCover();
+        using var game = OnCover();
         for (int day = 1; day <= 3; day++)
         {
-            LogonAward award = LogonAwardSystem.GetLogonAward(day)!;
+            var award = LogonAwardSystem.GetLogonAward(day)!;
             var page = Pages.ShowPage<LogonAwardPage>(PageName.LogonAwardPage);
-            Button take = page.LogonAwardChildren.Select(row => row.ReceiveButton).Single(button => button.IsRunning);
+            var take = page.LogonAwardChildren.Select(row => row.ReceiveButton).Single(button => button.IsRunning);
             game.Click(take);
             Assert.Equal([(award.AwardItem, award.AwardCount)], game.TakeAward());
 
@@ -185,8 +185,8 @@ public sealed class ProgressPageTests
     [Fact]
     public void The_fund_opens_the_gifts_of_passed_levels_and_each_is_taken_once()
     {
-        using TestGame game = OnCover(levelsPassed: 6);
-        EachLevelGiftData gift = EachLevelGiftSystem.GetEachLevelGiftDatas()[0];
+        using var game = OnCover(levelsPassed: 6);
+        var gift = EachLevelGiftSystem.GetEachLevelGiftDatas()[0];
         int before = Diamonds;
         var page = Pages.ShowPage<EachLevelGiftPage>(PageName.EachLevelGiftPage);
         Assert.Equal(2, page.EachLevelGifts.Count(item => item.ReceiveButton.IsUsable));
@@ -202,10 +202,10 @@ public sealed class ProgressPageTests
     [Fact]
     public void A_daily_pack_runs_out_counts_down_to_midnight_and_is_back_the_next_day()
     {
-        using TestGame game = OnCover();
+        using var game = OnCover();
         game.WallClock.Now = game.WallClock.Now.Date.AddHours(23);
-        StoreData pack = StoreDataManager.GetCountLimitGifts()[0];
-        DailyLimitedChild slot = Pages.ShowPage<DailyLimitedPage>(PageName.DailyLimitedPage).GiftObjects[0];
+        var pack = StoreDataManager.GetCountLimitGifts()[0];
+        var slot = Pages.ShowPage<DailyLimitedPage>(PageName.DailyLimitedPage).GiftObjects[0];
         for (int i = 0; i < pack.LimitCount; i++)
         {
             game.Click(slot.BuyButton);
@@ -223,7 +223,7 @@ public sealed class ProgressPageTests
     [Fact]
     public void A_pack_for_videos_needs_them_all_and_closes_under_its_own_award()
     {
-        using TestGame game = OnCover();
+        using var game = OnCover();
         SaveStore.SetInt(GlobalData.AdsSixCountKey, 5);
         Pages.ShowPushGift(ItemIds.WeaponGift);
         var offer = game.Await<RecommendGiftPage>(PageName.RecommendGiftPage);
@@ -242,7 +242,7 @@ public sealed class ProgressPageTests
     [InlineData(3600, 0, PageName.AwardPopup)]
     public void Any_other_pack_costs_diamonds(int owned, int left, PageName next)
     {
-        using TestGame game = OnCover();
+        using var game = OnCover();
         SetBalance(CommonDataType.DIAMOND, owned);
         Pages.ShowPushGift(ItemIds.VideoGift);
         game.Click(game.Await<RecommendGiftPage>(PageName.RecommendGiftPage).buyBtn);
@@ -256,8 +256,8 @@ public sealed class ProgressPageTests
     [InlineData(ItemUnlockType.NONE, 0, null)]
     public void A_weapon_is_offered_at_a_fifth_off_or_with_no_price_not_at_all(ItemUnlockType unlock, int price, int? diamonds)
     {
-        using TestGame game = OnCover();
-        WeaponData weapon = WeaponDataManager.GetWeaponData(2007)!;
+        using var game = OnCover();
+        var weapon = WeaponDataManager.GetWeaponData(2007)!;
         (weapon.UnlockType, weapon.UnlockPrice) = (unlock, price);
         SetBalance(CommonDataType.DIAMOND, 1000);
         Pages.ShowWeaponPush(weapon.ID);
@@ -273,7 +273,7 @@ public sealed class ProgressPageTests
     [Fact]
     public void An_offer_of_something_that_does_not_exist_opens_nothing()
     {
-        using TestGame game = OnCover();
+        using var game = OnCover();
 
         Pages.ShowWeaponPush(2999);
         Pages.ShowPushGift(9999);
@@ -287,7 +287,7 @@ public sealed class ProgressPageTests
     [InlineData(30, true, false)]
     public void The_calendar_opens_with_today_in_view(int day, bool moreAbove, bool moreBelow)
     {
-        using TestGame game = OnCover();
+        using var game = OnCover();
         while (LogonAwardSystem.LogonDays < day)
         {
             LogonAwardSystem.SetLogon();
@@ -303,8 +303,8 @@ public sealed class ProgressPageTests
     [Fact]
     public void An_achievement_that_pays_a_box_leads_to_the_boxes()
     {
-        using TestGame game = TestGame.InMenu(7);
-        AchievementData first = AchievementDataManager.Achievements[0];
+        using var game = TestGame.InMenu(7);
+        var first = AchievementDataManager.Achievements[0];
         (first.AwardItem[0], first.AwardCount[0]) = ((int)CommonDataType.BOX_SILVER, 2);
         int before = Balance(CommonDataType.BOX_SILVER);
         game.Click(MainPage.instance!.AchievementButton);
@@ -318,10 +318,10 @@ public sealed class ProgressPageTests
     [Fact]
     public void The_career_shows_whole_minutes_and_rates_per_shot()
     {
-        using TestGame game = OnCover();
+        using var game = OnCover();
         var page = Pages.ShowPage<PlayerInfoPage>(PageName.PlayerInfoPage);
         Assert.Equal("0", page.PropertyNumTxt[5].Text);
-        PlayerData player = PlayerDataManager.Player;
+        var player = PlayerDataManager.Player;
         (player.GameDuration, player.TotalShootTimes, player.ShootHitTimes, player.ShootHeadTimes) = (3599, 200, 150, 37);
         page.RefreshPage();
         Assert.Equal(["59", "75%", "18%"], new[] { 2, 5, 6 }.Select(row => page.PropertyNumTxt[row].Text));
@@ -330,7 +330,7 @@ public sealed class ProgressPageTests
     [Fact]
     public void The_level_up_and_the_invitation_pay_when_they_are_accepted()
     {
-        using TestGame game = OnCover();
+        using var game = OnCover();
         (int gold, int diamonds) = (Balance(CommonDataType.GOLD), Diamonds);
         PlayerDataManager.Player.Level = 5;
         Pages.ShowPlayerUpgradePopup();

@@ -62,10 +62,10 @@ public sealed class TimeGateTests : IDisposable
     [Fact]
     public void A_role_label_counts_down_and_completes_the_upgrade_once()
     {
-        RoleData role = RoleDataManager.GetRoleData(ItemIds.FirstRole)!;
+        var role = RoleDataManager.GetRoleData(ItemIds.FirstRole)!;
         int level = role.Level;
         var owner = new SceneObject("Countdown");
-        Label label = owner.Add<Label>();
+        var label = owner.Add<Label>();
         owner.Add(
             new UILabelTick { freeLabel = label, labelTickKind = tickKind.roleup, id = role.ID, strFree = "Free", strLastPart = " left" });
         game.Run(3);

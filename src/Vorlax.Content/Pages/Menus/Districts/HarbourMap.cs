@@ -57,7 +57,7 @@ internal sealed class HarbourMap : District
         }
         else if (Lot(u, v) < 0.85f)
         {
-            Color wall = Color.Hex(sketch.Any(0x8a96a0u, 0x9a7a6au, 0x7c8c88u));
+            var wall = Color.Hex(sketch.Any(0x8a96a0u, 0x9a7a6au, 0x7c8c88u));
             sketch.Building(u + 0.16f, v + 0.18f, 0.68f, 0.64f, 18, wall, Color.Hex(0xffe2a8), 0.2f);
             sketch.Box(u + 0.2f, v + 0.4f, 0.6f, 0.2f, 5, wall, 18);
         }

@@ -40,7 +40,7 @@ internal sealed class HospitalMap : District
             return;
         }
 
-        Color wall = Color.Hex(sketch.Any(0x9db4b4u, 0x86a0a6u, 0xaebfbau));
+        var wall = Color.Hex(sketch.Any(0x9db4b4u, 0x86a0a6u, 0xaebfbau));
         float height = sketch.Dice.Float(20, 32) + 30 * Remoteness(u, v);
         if (Lot(u, v) > 0.6f)
         {

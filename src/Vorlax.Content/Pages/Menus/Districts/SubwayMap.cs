@@ -48,7 +48,7 @@ internal sealed class SubwayMap : District
         {
             if (sketch.Dice.Value < 0.7f)
             {
-                Color wall = Color.Hex(sketch.Any(0x343e58u, 0x2c354cu, 0x3b4260u));
+                var wall = Color.Hex(sketch.Any(0x343e58u, 0x2c354cu, 0x3b4260u));
                 sketch.Building(u + du, v + dv, 0.3f, 0.3f, sketch.Dice.Float(8, 16 + 30 * Remoteness(u, v)), wall, Theme.Amber, 0.02f);
             }
         }
@@ -58,8 +58,8 @@ internal sealed class SubwayMap : District
     {
         foreach (var (hex, bends) in Lines)
         {
-            Color color = Color.Hex(hex);
-            Vector3[] track = Array.ConvertAll(bends, bend => new Vector3(bend, 0));
+            var color = Color.Hex(hex);
+            var track = Array.ConvertAll(bends, bend => new Vector3(bend, 0));
             sketch.Line(color.WithAlpha(0.12f), 22, track);
             sketch.Line(color.WithAlpha(0.75f), 5, track);
             foreach (var station in bends)
@@ -69,11 +69,11 @@ internal sealed class SubwayMap : District
                 sketch.Disc(station.X, station.Y, 0.08f, Theme.Bone);
             }
 
-            Vector2 way = Vector2.Normalize(bends[3] - bends[2]);
-            Vector2 body = Vector2.Abs(way) * 0.2f + new Vector2(0.11f);
+            var way = Vector2.Normalize(bends[3] - bends[2]);
+            var body = Vector2.Abs(way) * 0.2f + new Vector2(0.11f);
             for (int car = 0; car < 3; car++)
             {
-                Vector2 corner = (bends[2] + bends[3]) / 2 + Vector2.Abs(way) * (car - 1) * 0.35f - body / 2;
+                var corner = (bends[2] + bends[3]) / 2 + Vector2.Abs(way) * (car - 1) * 0.35f - body / 2;
                 sketch.Box(corner.X, corner.Y, body.X, body.Y, 8, Color.Lerp(color, Theme.Bone, 0.6f));
             }
         }

@@ -80,9 +80,9 @@ internal sealed class TownSketch(Vector2 size, Vector2 origin, float halfWidth, 
 
     public void Tree(float u, float v, Color color)
     {
-        Vector2 foot = At(u, v);
+        var foot = At(u, v);
         float height = Dice.Float(20, 30);
-        Vector2 tip = foot - new Vector2(0, height);
+        var tip = foot - new Vector2(0, height);
         Shape(Outline(foot, foot + new Vector2(20, 8), foot + new Vector2(8, -3)), Shade.WithAlpha(0.3f));
         Shape(Outline(tip, foot + new Vector2(-9, -4), foot), Color.Lerp(color, Sunlight, 0.15f));
         Shape(Outline(tip, foot + new Vector2(9, -4), foot), Color.Lerp(color, Shade, 0.45f));
@@ -112,7 +112,7 @@ internal sealed class TownSketch(Vector2 size, Vector2 origin, float halfWidth, 
         Flat(u - 0.01f, v - 0.01f, 1.02f, 1.02f, color);
         for (int i = 0; i < 4; i++)
         {
-            Vector2 ripple = At(u + Dice.Float(0.2f, 0.8f), v + Dice.Float(0.2f, 0.8f));
+            var ripple = At(u + Dice.Float(0.2f, 0.8f), v + Dice.Float(0.2f, 0.8f));
             Stroke([ripple, ripple + new Vector2(Dice.Float(8, 22), 0)], Color.Lerp(color, Sunlight, Dice.Float(0.1f, 0.4f)), 1.3f);
         }
     }
@@ -157,7 +157,7 @@ internal sealed class TownSketch(Vector2 size, Vector2 origin, float halfWidth, 
     /// <summary>The way from level to level, with a stop for each.</summary>
     public void Route(Vector2[] stops, Color color)
     {
-        Vector2[] points = Array.ConvertAll(stops, stop => At(stop.X, stop.Y));
+        var points = Array.ConvertAll(stops, stop => At(stop.X, stop.Y));
         Stroke(points, Theme.Ink.WithAlpha(0.7f), 13);
         Stroke(points, color, 4.5f, "9 10");
         foreach (var stop in stops)

@@ -72,5 +72,5 @@ public sealed class EnemyAnimatorEventListener : Component, IClipListener
     public void StartJumpOffset() => enemy?.StartDoJumpOffset();
 
     // A clip that is fading out under the death clip still sends its events.
-    Enemy? Living => enemy?.GetState() == Enemy.DEAD_STATE ? null : enemy;
+    private Enemy? Living => enemy?.GetState() == Enemy.DEAD_STATE ? null : enemy;
 }

@@ -18,20 +18,20 @@ public sealed class BossOilDrum : Component
     public float attackRange = 2;
     public float Warning_template;
 
-    Vector3 startPos;
-    Vector3 endPos;
-    Vector3 rotateAxis;
-    float dmg2Player;
-    float bombRadius = 1;
-    float movePercent;
-    float bezierTime;
-    bool startBezier;
-    ThreePointBezier moveBezier = null!;
-    SceneObject warning = null!;
-    Camera mainCamera = null!;
-    GameScene gameScene = null!;
-    UiRect? pointTag;
-    InGamePage? uiInGame;
+    private Vector3 startPos;
+    private Vector3 endPos;
+    private Vector3 rotateAxis;
+    private float dmg2Player;
+    private float bombRadius = 1;
+    private float movePercent;
+    private float bezierTime;
+    private bool startBezier;
+    private ThreePointBezier moveBezier = null!;
+    private SceneObject warning = null!;
+    private Camera mainCamera = null!;
+    private GameScene gameScene = null!;
+    private UiRect? pointTag;
+    private InGamePage? uiInGame;
 
     public void Init(Vector3 target, float playerDamage, float radius, float controlOffset, SceneObject groundWarning, Camera main)
     {

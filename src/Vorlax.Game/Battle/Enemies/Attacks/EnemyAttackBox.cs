@@ -3,8 +3,8 @@ namespace Vorlax;
 /// <summary>A volume that strikes whatever enters it, friend or foe, during the frames for which a clip switches it on.</summary>
 public sealed class EnemyAttackBox : Component
 {
-    Enemy? thisEnemy;
-    int boxID;
+    private Enemy? thisEnemy;
+    private int boxID;
 
     public void SetEnemy(Enemy enemy, int id)
     {

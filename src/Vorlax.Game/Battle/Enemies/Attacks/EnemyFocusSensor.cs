@@ -3,12 +3,12 @@ namespace Vorlax;
 /// <summary>A spot that draws every enemy of the battle to it for as long as it is switched on.</summary>
 public sealed class EnemyFocusSensor : Component, EnemyTarget
 {
-    const float ClaimInterval = 0.5f;
+    private const float ClaimInterval = 0.5f;
 
     /// <summary>Only a hint for whoever places it: the sensor draws enemies from any distance.</summary>
     public float sensorRadius = 5;
 
-    TimeScheduler updateEnemy = null!;
+    private TimeScheduler updateEnemy = null!;
 
     public void OnHit(float damage, bool isCritical, AttackType type)
     {

@@ -3,8 +3,8 @@ namespace Vorlax;
 /// <summary>The spit, which burns all it touches but the spitter. Its template makes it fly and end.</summary>
 public sealed class SpitterBullet : Component
 {
-    float damage;
-    string selfName = "";
+    private float damage;
+    private string selfName = "";
 
     public void Init(float spitDamage, string enemyName)
     {

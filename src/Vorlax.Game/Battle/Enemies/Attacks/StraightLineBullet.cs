@@ -8,10 +8,10 @@ public sealed class StraightLineBullet : Component
     /// <summary>Whether ordinary enemies stop it; it does them no harm.</summary>
     public bool canHurtEnemy;
 
-    Vector3 moveDir;
-    float moveSpeed;
-    float damage;
-    bool canMove;
+    private Vector3 moveDir;
+    private float moveSpeed;
+    private float damage;
+    private bool canMove;
 
     public bool IsFlying => canMove;
 

@@ -1,7 +1,7 @@
 namespace Vorlax;
 
 /// <summary>How attack boxes and projectiles reach the player and the mission's NPC.</summary>
-static class Strikes
+internal static class Strikes
 {
     public static void HitPlayer(float damage, bool critical, AttackType type) =>
         GameApp.GetInstance().GetGameScene()?.GetPlayer().OnHit(damage, critical, type);

@@ -3,10 +3,10 @@ namespace Vorlax;
 /// <summary>Drifts the first seven pieces of an effect apart, a metre a second. The first is the effect itself.</summary>
 public sealed class BodyExplodeScript : Component
 {
-    const int Pieces = 7;
+    private const int Pieces = 7;
 
-    readonly Vector3[] dir = new Vector3[Pieces];
-    readonly List<SceneObject> trans = [];
+    private readonly Vector3[] dir = new Vector3[Pieces];
+    private readonly List<SceneObject> trans = [];
 
     protected override void OnStart()
     {
@@ -25,7 +25,7 @@ public sealed class BodyExplodeScript : Component
         }
     }
 
-    void Collect(SceneObject piece)
+    private void Collect(SceneObject piece)
     {
         trans.Add(piece);
         Log.Info(piece.Name);

@@ -36,8 +36,8 @@ public class BoneInfo : Component
     }
 
     /// <summary>The bones taken off, and those of them whose mesh was drawn, one bit for each.</summary>
-    int severed;
-    int severedMeshes;
+    private int severed;
+    private int severedMeshes;
 
     public void Sever(Bone bone)
     {
@@ -70,7 +70,7 @@ public class BoneInfo : Component
 
     public static Mesh CreatMeshWithMesh(Mesh mesh) => mesh.Copy();
 
-    static SceneObject Merge(IReadOnlyList<SkinnedRenderer> sources, SceneObject root)
+    private static SceneObject Merge(IReadOnlyList<SkinnedRenderer> sources, SceneObject root)
     {
         var merged = root.AddChild("combineMesh");
         SkinnedRenderer[] parts = [.. sources.Where(source => source.Owner != root && source.Mesh != null)];

@@ -7,7 +7,7 @@ public sealed class DespotAttr : ButcherAttr
     /// <summary>How many times a second the projectile covers the distance to the player.</summary>
     public float bulletSpeed = 5;
 
-    Action? lateUpdateCallBack;
+    private Action? lateUpdateCallBack;
 
     public void SetLateUpdateCallback(Action callback) => lateUpdateCallBack = callback;
 

@@ -3,7 +3,7 @@ namespace Vorlax;
 /// <summary>The body and tuning of a live enemy's template. The four attack-box arrays are indexed by box id.</summary>
 public class EnemyAttr : BoneInfo
 {
-    static readonly Bone[] NeverMerged = [Bone.LeftKnee, Bone.RightKnee, Bone.LeftElbow, Bone.RightElbow, Bone.MiddleSpine];
+    private static readonly Bone[] NeverMerged = [Bone.LeftKnee, Bone.RightKnee, Bone.LeftElbow, Bone.RightElbow, Bone.MiddleSpine];
 
     public bool needCombineMesh = true;
     public bool canBreakLimbs = true;

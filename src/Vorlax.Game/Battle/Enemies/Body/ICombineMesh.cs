@@ -3,5 +3,5 @@ namespace Vorlax;
 /// <summary>A component that can merge the skinned meshes below it into one.</summary>
 public interface ICombineMesh
 {
-    void CombineMesh();
+    public void CombineMesh();
 }

@@ -15,8 +15,8 @@ public sealed class RagdollAttr : BoneInfo, ICombineMesh
     /// <summary>The kind of enemy that it was made for, when it can be used again once it has burnt away.</summary>
     public EnemyType? Kind { get; set; }
 
-    float dissolveStartTime;
-    bool dissolveOver;
+    private float dissolveStartTime;
+    private bool dissolveOver;
 
     public void CombineMesh() => CombineMesh(Owner);
 

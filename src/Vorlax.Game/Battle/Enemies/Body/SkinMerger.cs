@@ -3,9 +3,9 @@ using System.Collections.Concurrent;
 namespace Vorlax;
 
 /// <summary>Makes one skinned renderer of several. Every spawn asks for the same few merges, so their meshes are made once.</summary>
-static class SkinMerger
+internal static class SkinMerger
 {
-    static readonly ConcurrentDictionary<Mesh[], Mesh> Merged = new(
+    private static readonly ConcurrentDictionary<Mesh[], Mesh> Merged = new(
         EqualityComparer<Mesh[]>.Create((a, b) => a!.SequenceEqual(b!), meshes => meshes[0].GetHashCode()));
 
     public static SkinnedRenderer Merge(SkinnedRenderer[] parts)
@@ -22,7 +22,7 @@ static class SkinMerger
         };
     }
 
-    static Mesh Join(Mesh[] meshes, SkinnedRenderer[] parts, SceneObject[] bones)
+    private static Mesh Join(Mesh[] meshes, SkinnedRenderer[] parts, SceneObject[] bones)
     {
         var bindPoses = new Matrix4x4[bones.Length];
         var pieces = new List<(Mesh, Matrix4x4)>();

@@ -10,11 +10,11 @@ public class Boomer : Enemy
     public const float ShudderSeconds = 0.5f;
     public const float BlastForce = 400;
 
-    const float PlayerDamageShare = 0.5f;
+    private const float PlayerDamageShare = 0.5f;
 
-    float explosionRadius;
-    SceneObject upperBody = null!;
-    float hurtDuration;
+    private float explosionRadius;
+    private SceneObject upperBody = null!;
+    private float hurtDuration;
 
     public float dizzinessThreshold { get; private set; }
 
@@ -90,7 +90,7 @@ public class Boomer : Enemy
 
     public override void RemoveDeadBodyTimer(float dt) => RemoveCorpseWhenDue();
 
-    void SetGotHitTime(float seconds)
+    private void SetGotHitTime(float seconds)
     {
         hurtDuration = seconds;
         animator.SetFloat(GOTHITTIME, seconds);

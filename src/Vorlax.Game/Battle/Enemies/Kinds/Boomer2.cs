@@ -9,13 +9,13 @@ public sealed class Boomer2 : Enemy
     /// <summary>The child of the model that shows the bomb.</summary>
     public const string MESH_NAME = "Mod_Pao";
 
-    const float BlastHeight = 2;
-    const float SplashViewMin = 0.1f;
+    private const float BlastHeight = 2;
+    private const float SplashViewMin = 0.1f;
 
     /// <summary>Armed, or already detonated.</summary>
     public bool isExploded;
 
-    SceneObject controlledMesh = null!;
+    private SceneObject controlledMesh = null!;
 
     public override void Init(SceneObject model, EnemyState startState, int startAniID, bool armored, bool armed, bool redEye)
     {
@@ -118,7 +118,7 @@ public sealed class Boomer2 : Enemy
         hp = 0;
     }
 
-    void DoCheckHP(float damage)
+    private void DoCheckHP(float damage)
     {
         preHp = hp;
         hp = Math.Max(1, Math.Min(hp - damage, MaxHp));
@@ -140,7 +140,7 @@ public sealed class Boomer2 : Enemy
     }
 
     /// <summary>Arms the bomber.</summary>
-    void DoAttack()
+    private void DoAttack()
     {
         isExploded = true;
         SetAnimation(E_ANIMATION.ATTACK);
@@ -151,7 +151,7 @@ public sealed class Boomer2 : Enemy
         DoFindPath();
     }
 
-    void PlayBombEffect(Vector3 position)
+    private void PlayBombEffect(Vector3 position)
     {
         rConfig.Bomber2Explod?.Instantiate(position, Quaternion.Identity);
         gameScene.Bomb2Enemies(float.PositiveInfinity, GetPosition(), Boomer.BlastForce, attackRange, WeaponType.NoGun, false);

@@ -5,19 +5,19 @@ public sealed class BossBoomer : Boomer
 {
     public const int ThrowEvent = 2;
 
-    const float ShoutDamageShare = 0.05f;
-    const float CallSampleDistance = 1;
-    const int CalledAniID = 1;
+    private const float ShoutDamageShare = 0.05f;
+    private const float CallSampleDistance = 1;
+    private const int CalledAniID = 1;
 
-    BossBoomerAttr bossAttr = null!;
-    Vector3 lockedPlayerPosition;
-    float skillCount;
-    float shoutTime;
-    float shoutHurtInterval;
-    float gethurtHp;
-    float callZombieInterval;
-    int callZombieNum;
-    int zombieInScene;
+    private BossBoomerAttr bossAttr = null!;
+    private Vector3 lockedPlayerPosition;
+    private float skillCount;
+    private float shoutTime;
+    private float shoutHurtInterval;
+    private float gethurtHp;
+    private float callZombieInterval;
+    private int callZombieNum;
+    private int zombieInScene;
 
     public override void Init(SceneObject model, EnemyState startState, int startAniID, bool armored, bool armed, bool redEye)
     {
@@ -101,7 +101,7 @@ public sealed class BossBoomer : Boomer
 
     public void ShowShoutEffect(bool on) => gameScene.SetUIDisplayEvnt(UIDisplayEvnt.SHOW_BOSS_SKILL_EFFECT, on ? 1 : 0);
 
-    void DoShout()
+    private void DoShout()
     {
         gethurtHp = 0;
         shoutTime = bossAttr.shoutTime;
@@ -111,7 +111,7 @@ public sealed class BossBoomer : Boomer
         ShowShoutEffect(true);
     }
 
-    void CheckSkill(float dt)
+    private void CheckSkill(float dt)
     {
         skillCount -= dt;
         float distance = DistancesFromPlayer;
@@ -132,7 +132,7 @@ public sealed class BossBoomer : Boomer
         }
     }
 
-    void DoThrowOilDrum(Vector3 point)
+    private void DoThrowOilDrum(Vector3 point)
     {
         var drum = Assets.Load<Template>(BossOilDrum.TemplatePath)!.Instantiate(bossAttr.drumRoot.Position, bossAttr.drumRoot.Rotation);
         var warning = bossAttr.skillBombWarning.Instantiate(point, Quaternion.Identity);
@@ -141,7 +141,7 @@ public sealed class BossBoomer : Boomer
             .Init(point, bossAttr.damageBomb * attackDamage, bossAttr.bombAttackRange, bossAttr.ctrlOffset, warning, camera);
     }
 
-    void StartCallZombies(bool caculateLimit)
+    private void StartCallZombies(bool caculateLimit)
     {
         if (caculateLimit && zombieInScene > bossAttr.callZombieLimit)
         {
@@ -152,7 +152,7 @@ public sealed class BossBoomer : Boomer
         callZombieInterval = bossAttr.callZombieInterval;
     }
 
-    void DoCallZombies(float dt)
+    private void DoCallZombies(float dt)
     {
         if (gameScene.PlayingState != PlayingState.GamePlaying || callZombieNum <= 0)
         {
@@ -174,10 +174,10 @@ public sealed class BossBoomer : Boomer
         }
     }
 
-    static bool RandomPoint(Vector3 center, float range, out Vector3 point) =>
+    private static bool RandomPoint(Vector3 center, float range, out Vector3 point) =>
         Navigator.Sample(center + Rng.InSphere() * range, CallSampleDistance, Navigator.AllAreas, out point);
 
-    void OnEnemyCreated(SceneObject model, EnemySpawnType kind, Vector3 point) =>
+    private void OnEnemyCreated(SceneObject model, EnemySpawnType kind, Vector3 point) =>
         BaseEnemySpawn.BringToLife(model, kind, point, COMEOUT_STATE, CalledAniID, null, called =>
         {
             zombieInScene++;

@@ -16,8 +16,8 @@ public sealed class BossButcher : Butcher
     public const int SweepWarningEvent = 11;
     public const int SkillOverEvent = 999;
 
-    BossButcherAttr bossAttr = null!;
-    SceneObject? bossSkillWarning;
+    private BossButcherAttr bossAttr = null!;
+    private SceneObject? bossSkillWarning;
 
     /// <summary>Seconds from the warning to the blow of the skill that was started last.</summary>
     public float skillHoldTime { get; private set; }
@@ -105,16 +105,16 @@ public sealed class BossButcher : Butcher
         base.RemoveImmediatelyWithCallBack();
     }
 
-    static bool IsInRect(Vector3 offset, Vector2 rect) => Math.Abs(offset.X) < rect.X / 2 && offset.Z >= 0 && offset.Z < rect.Y;
+    private static bool IsInRect(Vector3 offset, Vector2 rect) => Math.Abs(offset.X) < rect.X / 2 && offset.Z >= 0 && offset.Z < rect.Y;
 
-    static bool IsInSector(Vector3 offset, Vector2 sector) =>
+    private static bool IsInSector(Vector3 offset, Vector2 sector) =>
         offset.Length() <= sector.Y && offset.Z > 0 && MathF.Atan2(Math.Abs(offset.X), offset.Z) * Maths.RadToDeg <= sector.X / 2;
 
-    Vector3 PlayerOffset() => enemyTransform.ToLocal(player.GetTransform().Position);
+    private Vector3 PlayerOffset() => enemyTransform.ToLocal(player.GetTransform().Position);
 
-    SceneObject Place(Template template) => template.Instantiate(GetPosition(), enemyTransform.Rotation);
+    private SceneObject Place(Template template) => template.Instantiate(GetPosition(), enemyTransform.Rotation);
 
-    void Strike(Template effect, bool reachesPlayer, float damageFactor)
+    private void Strike(Template effect, bool reachesPlayer, float damageFactor)
     {
         RemoveWarning();
         bossSkillParticle = Place(effect);
@@ -124,7 +124,7 @@ public sealed class BossButcher : Butcher
         }
     }
 
-    void RemoveWarning()
+    private void RemoveWarning()
     {
         if (bossSkillWarning != null)
         {

@@ -6,7 +6,7 @@ public class Butcher : Enemy
     /// <summary>The attack box that is on during a rush.</summary>
     public const int RushBox = 1;
 
-    const float SkillCheckInterval = 0.5f;
+    private const float SkillCheckInterval = 0.5f;
 
     // No rule reads these two.
     public float aniRepeatTimes = 1;
@@ -15,11 +15,11 @@ public class Butcher : Enemy
     protected ButcherAttr butcherAttr = null!;
     protected float skillCD;
 
-    readonly NavPath runUp = new();
-    TimeScheduler skillScheduler = null!;
-    float dmg2Hurt;
-    float rushThresholdMin = 5;
-    float rushThresholdMax = 10;
+    private readonly NavPath runUp = new();
+    private TimeScheduler skillScheduler = null!;
+    private float dmg2Hurt;
+    private float rushThresholdMin = 5;
+    private float rushThresholdMax = 10;
 
     /// <summary>Whether the wait for the next skill stands still.</summary>
     protected virtual bool IsUsingSkill => state == RUSH_START || state == RUSH_ATTACK || state == RUSH_END;

@@ -8,15 +8,15 @@ public sealed class Despot : Butcher
     public const int ReleaseEvent = 1;
 
     /// <summary>The throw leaves from over its head, so it is aimed this far below the line between the two's feet.</summary>
-    const float AimDrop = 2;
+    private const float AimDrop = 2;
 
-    DespotAttr despotAttr = null!;
-    SceneObject? bullet;
+    private DespotAttr despotAttr = null!;
+    private SceneObject? bullet;
 
     /// <summary>The aim at the moment of picking up. The throw itself is aimed again as it leaves the hand.</summary>
     public Vector3 bulletDir { get; private set; }
 
-    Vector3 AimAtPlayer => player.GetTransform().Position - GetPosition() - Vector3.Up * AimDrop;
+    private Vector3 AimAtPlayer => player.GetTransform().Position - GetPosition() - Vector3.Up * AimDrop;
 
     protected override bool IsUsingSkill => state == SKILL_STATE;
 
@@ -88,7 +88,7 @@ public sealed class Despot : Butcher
         }
     }
 
-    void FixBulletPositionAndRotation()
+    private void FixBulletPositionAndRotation()
     {
         if (bullet != null)
         {

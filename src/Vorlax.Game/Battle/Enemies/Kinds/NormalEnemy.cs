@@ -3,7 +3,7 @@ namespace Vorlax;
 /// <summary>The nine ordinary zombies in all their variants. They only hurt through the attack boxes that their clips switch on.</summary>
 public class NormalEnemy : Enemy
 {
-    const float GroanInterval = 8;
+    private const float GroanInterval = 8;
 
     public override void Init(SceneObject model, EnemyState startState, int startAniID, bool armored, bool armed, bool redEye)
     {

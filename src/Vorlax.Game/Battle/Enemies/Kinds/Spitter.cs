@@ -3,10 +3,10 @@ namespace Vorlax;
 /// <summary>Spits from a distance, but only along a clear straight line.</summary>
 public sealed class Spitter : Enemy
 {
-    const float AttackCheckInterval = 0.1f;
+    private const float AttackCheckInterval = 0.1f;
 
-    readonly NavPath lineOfFire = new();
-    float lastCheckAttackTime = -9999;
+    private readonly NavPath lineOfFire = new();
+    private float lastCheckAttackTime = -9999;
 
     public SpitterAttr? spitterAttr { get; private set; }
 

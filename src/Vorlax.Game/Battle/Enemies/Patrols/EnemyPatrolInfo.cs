@@ -12,9 +12,9 @@ public sealed class EnemyPatrolInfo
     public List<PatrolPathPoint> patrolPath = [];
     public bool patrolInPath;
 
-    float patrolRestTime;
-    bool findPatrolTargetInRest;
-    int pathIndex;
+    private float patrolRestTime;
+    private bool findPatrolTargetInRest;
+    private int pathIndex;
 
     public void Init(float radius, Vector3 center, List<PatrolPathPoint> path)
     {

@@ -15,7 +15,7 @@ public sealed class SnipePatrolPointInfo : Component
     /// <summary>A target that is done waiting here has got away.</summary>
     public bool removeAndDetectMission;
 
-    float tempWait;
+    private float tempWait;
 
     public void Reset() => tempWait = waitTime;
 

@@ -1,10 +1,10 @@
 namespace Vorlax;
 
 /// <summary>How an enemy with no path picks its next spot and how long it rests there.</summary>
-static class Wandering
+internal static class Wandering
 {
-    const float MinRest = 1;
-    const float MaxRest = 6;
+    private const float MinRest = 1;
+    private const float MaxRest = 6;
 
     public static float DrawRest() => Rng.Float(MinRest, MaxRest);
 

@@ -24,11 +24,11 @@ public sealed class AutoEnemySpawnTrigger : BaseEnemySpawn, IEnemySpawnTrigger
     /// <summary>Whether the player can set it off again once it has run out.</summary>
     public bool alwaysCanTrigger = true;
 
-    readonly List<string> activePoints = [];
-    EnemySpawnManager enemyManager = null!;
-    float spawnIntervalCount;
-    float spawnLastTimeCount;
-    float spawnColdDownCount;
+    private readonly List<string> activePoints = [];
+    private EnemySpawnManager enemyManager = null!;
+    private float spawnIntervalCount;
+    private float spawnLastTimeCount;
+    private float spawnColdDownCount;
 
     public bool isActived { get; private set; }
 
@@ -108,5 +108,5 @@ public sealed class AutoEnemySpawnTrigger : BaseEnemySpawn, IEnemySpawnTrigger
         enemyManager.InactiveAutoSpawnTrigger(this);
     }
 
-    void ArmVolumes(bool armed) => allColliders.ForEach(volume => volume.Arm(armed));
+    private void ArmVolumes(bool armed) => allColliders.ForEach(volume => volume.Arm(armed));
 }

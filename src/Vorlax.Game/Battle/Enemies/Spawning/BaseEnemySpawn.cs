@@ -11,7 +11,7 @@ public class BaseEnemySpawn : SceneBindAble
 
     protected EnemySpawnCollider? _colliderScript;
 
-    Action? OnAllEnemyDie;
+    private Action? OnAllEnemyDie;
 
     protected static GameScene Battle => GameApp.Battle;
 

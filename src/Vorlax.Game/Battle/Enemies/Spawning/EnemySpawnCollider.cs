@@ -3,7 +3,7 @@ namespace Vorlax;
 /// <summary>A volume that sets off its spawn trigger. Its layer lets only the player in.</summary>
 public sealed class EnemySpawnCollider : Component
 {
-    IEnemySpawnTrigger? _scrpt;
+    private IEnemySpawnTrigger? _scrpt;
 
     public void SetEnemySpawnScript(IEnemySpawnTrigger trigger) => _scrpt = trigger;
 

@@ -6,18 +6,18 @@ namespace Vorlax;
 /// </summary>
 public sealed class EnemySpawnManager : BaseEnemySpawn
 {
-    const float FirstWaveDelay = 0.1f;
+    private const float FirstWaveDelay = 0.1f;
 
-    readonly Dictionary<string, SpawnPointInfo> allPoints = [];
-    readonly Dictionary<string, SpawnPointInfo> activePoints = [];
-    readonly List<AutoEnemySpawnTrigger> activeTriggers = [];
-    readonly List<IEnemySpawnTrigger> waveTriggers = [];
-    readonly List<IEnemySpawnTrigger> wavesThisTick = [];
-    readonly List<float> enemySpawnWi = [];
-    List<BaseEnemySpawnData> enemySpawnData = [];
-    int maxEnemyInScene;
-    int maxCreateEnemy = int.MaxValue;
-    int spawnedEnemy;
+    private readonly Dictionary<string, SpawnPointInfo> allPoints = [];
+    private readonly Dictionary<string, SpawnPointInfo> activePoints = [];
+    private readonly List<AutoEnemySpawnTrigger> activeTriggers = [];
+    private readonly List<IEnemySpawnTrigger> waveTriggers = [];
+    private readonly List<IEnemySpawnTrigger> wavesThisTick = [];
+    private readonly List<float> enemySpawnWi = [];
+    private List<BaseEnemySpawnData> enemySpawnData = [];
+    private int maxEnemyInScene;
+    private int maxCreateEnemy = int.MaxValue;
+    private int spawnedEnemy;
 
     public void DoLogic(float dt)
     {
@@ -127,16 +127,16 @@ public sealed class EnemySpawnManager : BaseEnemySpawn
 
     protected override void OnTriggerExit(Collider other) => activePoints.Remove(other.Owner.Name);
 
-    static bool CheckEnemyTypeElite(EnemyType kind) => Enemy.GetEnemyProbabailityByEnemyType(kind) != EnemyProbability.NORMAL;
+    private static bool CheckEnemyTypeElite(EnemyType kind) => Enemy.GetEnemyProbabailityByEnemyType(kind) != EnemyProbability.NORMAL;
 
-    IEnumerator<Wait> CreateFirstWaveDelay(float delay, int num)
+    private IEnumerator<Wait> CreateFirstWaveDelay(float delay, int num)
     {
         yield return Wait.Seconds(delay);
         CreateEnemy(num);
     }
 
     // Every usable point gets an enemy before any gets a second. The limit is only tested after each one.
-    void CreateEnemy(int num)
+    private void CreateEnemy(int num)
     {
         var camera = Battle.GetCamera();
         var candidates = activePoints.Values.Where(point => point.alwaysSpawn || !camera.IsInViewport(point.trans.Position)).ToList();
@@ -165,7 +165,7 @@ public sealed class EnemySpawnManager : BaseEnemySpawn
         }
     }
 
-    void SpawnAt(SpawnPointInfo point)
+    private void SpawnAt(SpawnPointInfo point)
     {
         var kind = GetSpawnEnemyData().type;
         if (!point.enableElite && CheckEnemyTypeElite(kind))
@@ -177,7 +177,7 @@ public sealed class EnemySpawnManager : BaseEnemySpawn
         spawnedEnemy++;
     }
 
-    BaseEnemySpawnData GetSpawnEnemyData()
+    private BaseEnemySpawnData GetSpawnEnemyData()
     {
         float draw = Rng.Float(0, enemySpawnWi[^1]);
         int index = enemySpawnWi.FindIndex(sum => sum > draw);
@@ -189,9 +189,9 @@ public sealed class EnemySpawnManager : BaseEnemySpawn
         return enemySpawnData[Math.Max(index, 0)];
     }
 
-    void OnEnemyDie(string enemyName) => spawnedEnemy--;
+    private void OnEnemyDie(string enemyName) => spawnedEnemy--;
 
-    void CloseActiveTriggers()
+    private void CloseActiveTriggers()
     {
         foreach (var trigger in activeTriggers.ToArray())
         {

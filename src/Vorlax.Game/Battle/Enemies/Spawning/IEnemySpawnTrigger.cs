@@ -2,9 +2,9 @@ namespace Vorlax;
 
 public interface IEnemySpawnTrigger
 {
-    void DoTrigger();
+    public void DoTrigger();
 
-    void DoLogic(float dt);
+    public void DoLogic(float dt);
 
-    void DoStop();
+    public void DoStop();
 }

@@ -6,16 +6,16 @@ namespace Vorlax;
 /// </summary>
 public sealed class SceneEnemySpawnTrigger : BaseEnemySpawn, IEnemySpawnTrigger
 {
-    const float LateWakeUpDelay = 0.1f;
+    private const float LateWakeUpDelay = 0.1f;
 
     public List<SceneEnemySpawnInfo> infos = [];
 
     /// <summary>When false, a group is made each time the level switches this object on, and none at the start.</summary>
     public bool spawnWhenActive = true;
 
-    readonly List<Enemy> allEnemys = [];
-    bool isActived;
-    bool callToSpawn;
+    private readonly List<Enemy> allEnemys = [];
+    private bool isActived;
+    private bool callToSpawn;
 
     protected override void OnCreate() => BindOwnVolume(this);
 
@@ -77,7 +77,7 @@ public sealed class SceneEnemySpawnTrigger : BaseEnemySpawn, IEnemySpawnTrigger
     {
     }
 
-    void CreateAllEnemy()
+    private void CreateAllEnemy()
     {
         enemyNum = infos.Count;
         foreach (var info in infos)
@@ -87,7 +87,7 @@ public sealed class SceneEnemySpawnTrigger : BaseEnemySpawn, IEnemySpawnTrigger
         }
     }
 
-    static void GiveOrders(Enemy enemy, SceneEnemySpawnInfo info)
+    private static void GiveOrders(Enemy enemy, SceneEnemySpawnInfo info)
     {
         if (info.bornAction == EnemyBornAction.PATROL)
         {
@@ -101,7 +101,7 @@ public sealed class SceneEnemySpawnTrigger : BaseEnemySpawn, IEnemySpawnTrigger
         enemy.SetIsKeyEnemy(info.keyEnemy);
     }
 
-    void Enlist(Enemy enemy, SceneEnemySpawnInfo info)
+    private void Enlist(Enemy enemy, SceneEnemySpawnInfo info)
     {
         Battle.CreateSceneSpawnedEnemy(enemy);
         enemy.SetDieCallBack(_ => SceneEnemyDie(enemy));
@@ -112,7 +112,7 @@ public sealed class SceneEnemySpawnTrigger : BaseEnemySpawn, IEnemySpawnTrigger
         Delay(LateWakeUpDelay, () => CheckNeedWakeUp(enemy));
     }
 
-    void CheckNeedWakeUp(Enemy enemy)
+    private void CheckNeedWakeUp(Enemy enemy)
     {
         if (isActived && !enemy.HasLeftBattle)
         {
@@ -121,7 +121,7 @@ public sealed class SceneEnemySpawnTrigger : BaseEnemySpawn, IEnemySpawnTrigger
     }
 
     /// <summary>When one of a sniper's targets is hit, the others run for it.</summary>
-    void DoAmazeSpawnGroup(Enemy hit)
+    private void DoAmazeSpawnGroup(Enemy hit)
     {
         foreach (var member in PresentMembers().Where(member => member != hit && member.GetState() == Enemy.SNIPE_PATROL))
         {
@@ -130,12 +130,12 @@ public sealed class SceneEnemySpawnTrigger : BaseEnemySpawn, IEnemySpawnTrigger
         }
     }
 
-    void SceneEnemyDie(Enemy enemy)
+    private void SceneEnemyDie(Enemy enemy)
     {
         Battle.DeleteSceneSpawnedEnemy(enemy);
         CountDeath();
     }
 
     // The model of a member that escaped or was removed may be serving another enemy by now.
-    IEnumerable<Enemy> PresentMembers() => allEnemys.ToArray().Where(member => !member.HasLeftBattle);
+    private IEnumerable<Enemy> PresentMembers() => allEnemys.ToArray().Where(member => !member.HasLeftBattle);
 }

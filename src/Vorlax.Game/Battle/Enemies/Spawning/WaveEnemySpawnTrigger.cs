@@ -6,14 +6,14 @@ public sealed class WaveEnemySpawnTrigger : BaseEnemySpawn, IEnemySpawnTrigger
     public List<WaveEnemySpawnInfo> infos = [];
     public int maxEnemyInScene = 15;
 
-    EnemySpawnManager enemyManager = null!;
-    bool started;
-    bool allSpawned;
-    bool isBreak;
-    bool ignorMaxEnemy;
-    int spawnIndex;
-    int spawnedNum;
-    float spawnDuration;
+    private EnemySpawnManager enemyManager = null!;
+    private bool started;
+    private bool allSpawned;
+    private bool isBreak;
+    private bool ignorMaxEnemy;
+    private int spawnIndex;
+    private int spawnedNum;
+    private float spawnDuration;
 
     protected override void OnCreate()
     {
@@ -65,7 +65,7 @@ public sealed class WaveEnemySpawnTrigger : BaseEnemySpawn, IEnemySpawnTrigger
         allSpawned = true;
     }
 
-    void CreateEnemy()
+    private void CreateEnemy()
     {
         var entry = infos[spawnIndex++];
         var state = entry.bAction == EnemyBornAction.APPEAR ? Enemy.COMEOUT_STATE : Enemy.CATCHING_STATE;
@@ -81,14 +81,14 @@ public sealed class WaveEnemySpawnTrigger : BaseEnemySpawn, IEnemySpawnTrigger
         enemyManager.DisableWaveTrigger(this);
     }
 
-    void Enlist(Enemy enemy)
+    private void Enlist(Enemy enemy)
     {
         enemy.SetDieCallBack(SceneEnemyDie);
         spawnedNum++;
         enemyManager.DoWaveTriggerSpawnEnemy();
     }
 
-    void SceneEnemyDie(string enemyName)
+    private void SceneEnemyDie(string enemyName)
     {
         enemyManager.DoWaveTriggerEnemyDie();
         if (--spawnedNum == 0)

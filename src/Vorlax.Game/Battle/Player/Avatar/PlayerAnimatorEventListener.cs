@@ -28,7 +28,7 @@ public sealed class PlayerAnimatorEventListener : Component, IClipListener
             return;
         }
 
-        var isReloading = player.GetState() == Player.CHARGER_STATE;
+        bool isReloading = player.GetState() == Player.CHARGER_STATE;
         switch (name)
         {
             case OnPlayerFireKeyFrame:

@@ -29,7 +29,7 @@ public sealed class PlayerAttackBox : Component
         var from = GameApp.Battle.GetPlayer().GetTransform().Position;
         foreach (var enemy in hitEnemy)
         {
-            var damage = enemy.ShareOfMaxHp(normal: 1, elite: 0.3f, boss: 0.05f);
+            float damage = enemy.ShareOfMaxHp(normal: 1, elite: 0.3f, boss: 0.05f);
             enemy.OnHit(new DamageProperty(damage, force, enemy.GetPosition() - from), WeaponType.PLAYER_QTE, Bone.MiddleSpine);
         }
 

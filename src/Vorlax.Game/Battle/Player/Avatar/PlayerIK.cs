@@ -96,7 +96,7 @@ public sealed class PlayerIK : Component
 
     public void SetGun(SceneObject gun, Weapon weapon)
     {
-        var inLeftHand = weapon.GetWeaponType() == WeaponType.Sniper;
+        bool inLeftHand = weapon.GetWeaponType() == WeaponType.Sniper;
         aimTemplete = inLeftHand ? aimTemplete_L : aimTemplete_R;
         aimBoneTransCopy = inLeftHand ? aimBoneTransCopy_L : aimBoneTransCopy_R;
         aimIK.AimObject = aimBoneTransCopy;
@@ -152,7 +152,7 @@ public sealed class PlayerIK : Component
 
     public void OnSkill(SkillAction action)
     {
-        var crouches = action == SkillAction.ACTION_CROUCH;
+        bool crouches = action == SkillAction.ACTION_CROUCH;
         animator.SetTrigger(crouches ? AnimatorParameter.OnSkill2 : AnimatorParameter.OnSkill1);
         Player?.PlayAudio(crouches ? AudioName.CROUCHSETTING : AudioName.PLAYERTHROW);
     }

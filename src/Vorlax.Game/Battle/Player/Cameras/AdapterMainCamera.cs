@@ -13,7 +13,7 @@ public sealed class AdapterMainCamera : Component
     public Vector3[] GetCorners(float distance)
     {
         var eye = theCamera!.Owner;
-        var height = MathF.Tan(theCamera.FieldOfView / 2 * Maths.DegToRad) * distance;
+        float height = MathF.Tan(theCamera.FieldOfView / 2 * Maths.DegToRad) * distance;
         var (right, up) = (eye.Right * height * Screen.Width / Screen.Height, eye.Up * height);
         var centre = eye.Position + eye.Forward * distance;
         return [centre - right + up, centre + right + up, centre - right - up, centre + right - up];
@@ -31,7 +31,7 @@ public sealed class AdapterMainCamera : Component
         if (theCamera.Orthographic)
         {
             // Such a backdrop is a plane that lies in its own x and z.
-            var height = 2 * theCamera.OrthographicSize;
+            float height = 2 * theCamera.OrthographicSize;
             Owner.LocalScale = new Vector3(height * Screen.Width / Screen.Height / size.X + Overlap, 1, height / size.Z + Overlap);
             return;
         }

@@ -134,7 +134,7 @@ public abstract class BaseCameraScript : Component
         StartRoutine(InitCameraPositionAndRotation(cfg));
 
         MainCamera = Owner.Find(MainCameraPath).OrNull()?.Get<Camera>().OrNull() ?? cameraComponent;
-        var distances = Enumerable.Repeat(CullDistance, 32).ToArray();
+        float[] distances = Enumerable.Repeat(CullDistance, 32).ToArray();
         distances[PhysicsLayer.SKY] = SkyCullDistance;
         MainCamera.LayerCullDistances = distances;
 
@@ -255,7 +255,7 @@ public abstract class BaseCameraScript : Component
 
     private void BlendOffset(Vector3 wanted, float deltaTime)
     {
-        var t = cameraZoomSpeed * deltaTime;
+        float t = cameraZoomSpeed * deltaTime;
         ref var offset = ref cameraDistanceFromPlayer;
         offset.X = Maths.Lerp(offset.X, CheckCameraXAxis(wanted.X), t);
         offset.Y = Maths.Lerp(offset.Y, wanted.Y, t);
@@ -265,7 +265,7 @@ public abstract class BaseCameraScript : Component
     private float? WallDistance(Vector3 direction, float reach)
     {
         var shoulder = player.GetTransform().ToWorld(cameraDistanceFromPlayer.WithZ(0));
-        var isBlocked =
+        bool isBlocked =
             Physics3D.SphereCast(shoulder, cameraSphereRadius, direction, out cameraSphereCastHit, Math.Abs(reach), Walls);
         return isBlocked ? cameraSphereCastHit.Distance : null;
     }

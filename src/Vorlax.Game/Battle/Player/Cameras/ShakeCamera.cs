@@ -80,7 +80,7 @@ public sealed class ShakeCamera : Component
     {
         if (!IsShake)
         {
-            var rise = Maths.Clamp01(balance) * dur;
+            float rise = Maths.Clamp01(balance) * dur;
             RecoilSequence?.Kill();
             RecoilSequence = ChildTransform.TweenLocalRotate(new Vector3(-amp, 0, 0), rise).SetEase(Ease.OutQuint)
                 .OnComplete(() => RecoilSequence = ChildTransform.TweenLocalRotate(Vector3.Zero, dur - rise));
@@ -104,8 +104,8 @@ public sealed class ShakeCamera : Component
             Jitter();
         }
 
-        var isKicking = shootShakeInterval > 0;
-        var kickRate = weaponType == WeaponType.ShotGun ? lerpSpeed4 : lerpSpeed1;
+        bool isKicking = shootShakeInterval > 0;
+        float kickRate = weaponType == WeaponType.ShotGun ? lerpSpeed4 : lerpSpeed1;
         var (push, pushRate, tilt, tiltRate) = isKicking
             ? (shootBackRange, kickRate, shootRiseAngel, kickRate) : (0, lerpSpeed2, 0, lerpSpeed3);
         shootShakeInterval -= isKicking ? Clock.DeltaTime : 0;
@@ -125,7 +125,7 @@ public sealed class ShakeCamera : Component
     {
         IsShake = time > 0;
         time -= Clock.DeltaTime;
-        var left = IsShake ? Math.Max(0, time) * Amplitude / ShakeTime : 0;
+        float left = IsShake ? Math.Max(0, time) * Amplitude / ShakeTime : 0;
         Owner.LocalRotation = Quaternion.FromEuler(Rng.Float(0, 3 * left), Rng.Float(0, left), Rng.Float(0, left));
     }
 

@@ -79,8 +79,8 @@ public sealed partial class TPSSimpleCameraScript
 
     private void DrawCrosshair(Weapon weapon, bool aimed)
     {
-        var wanted = weapon.GetExpectReticleOffset(!player.IsMoving, player.IsShooting, Clock.DeltaTime, move_shrink);
-        var rate = weapon.ExpandReticle() ? diffuse_shoot : player.IsShooting ? shrink_shoot : move_shrink;
+        float wanted = weapon.GetExpectReticleOffset(!player.IsMoving, player.IsShooting, Clock.DeltaTime, move_shrink);
+        float rate = weapon.ExpandReticle() ? diffuse_shoot : player.IsShooting ? shrink_shoot : move_shrink;
         reticleScale = Maths.Lerp(reticleScale, wanted, rate * Clock.DeltaTime);
         var across = new Vector2(SpreadPixels * reticleScale, 0);
         var down = new Vector2(0, across.X);
@@ -94,7 +94,7 @@ public sealed partial class TPSSimpleCameraScript
             return;
         }
 
-        for (var side = -1; side <= 1; side += 2)
+        for (int side = -1; side <= 1; side += 2)
         {
             Draw(aimed ? reticleX_red : reticleX, across * side, ScreenScale);
             Draw(aimed ? reticleY_red : reticleY, down * side, ScreenScale);
@@ -111,8 +111,8 @@ public sealed partial class TPSSimpleCameraScript
         else if (Math.Abs(shootReticleFinalPos - shootReticleTemp) >= 1)
         {
             shootReticleTemp = Maths.Lerp(shootReticleTemp, shootReticleFinalPos, diffuseSpeed * Clock.DeltaTime);
-            var alpha = 1 - Maths.InverseLerp(shootReticleOffset, shootReticleFinalPos, shootReticleTemp);
-            for (var i = 0; i < MarkerCorners.Length; i++)
+            float alpha = 1 - Maths.InverseLerp(shootReticleOffset, shootReticleFinalPos, shootReticleTemp);
+            for (int i = 0; i < MarkerCorners.Length; i++)
             {
                 Draw(shootReticle[i], MarkerCorners[i] * (shootReticleTemp + shootReticleOffset), Vector2.One, alpha);
             }

@@ -122,7 +122,7 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
 
             // An orbit about the shoulder: the camera rises to look down and sinks to look up.
             var (sin, cos) = MathF.SinCos(euler.X * Maths.DegToRad);
-            var radius = Math.Abs(cameraDistanceFromPlayer.Z);
+            float radius = Math.Abs(cameraDistanceFromPlayer.Z);
             PlaceBehindPlayer(new Vector3(cameraDistanceFromPlayer.X, cameraDistanceFromPlayer.Y + radius * sin, -radius * cos));
             moveTo = Owner.Position;
         }
@@ -133,7 +133,7 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
     /// <summary>The reticle moves inside a zone about the centre, and pushes the camera round at its edges.</summary>
     private void MoveReticle(Vector2 turn)
     {
-        var fromCentre = reticlePosition.X - Screen.Width / 2;
+        float fromCentre = reticlePosition.X - Screen.Width / 2;
         if (fromCentre * turn.X < 0 || Math.Abs(fromCentre) < reticleLogoRange * Screen.Width)
         {
             reticlePosition.X += reticleMoveSpeed * turn.X;

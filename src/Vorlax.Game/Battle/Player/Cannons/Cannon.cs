@@ -146,7 +146,7 @@ public sealed class Cannon : Component
         detectPosition.DoUpdate(dt);
         sparksPool.AutoDestruct();
 
-        var isFiring = aniSpeed > FiringSpin;
+        bool isFiring = aniSpeed > FiringSpin;
         gunFire.SetActive(isFiring);
         if (isFiring)
         {
@@ -204,7 +204,7 @@ public sealed class Cannon : Component
         }
         else if (EnemyPart.Of(hit.Object) is { } part)
         {
-            var damage = part.Enemy.ShareOfMaxHp(attackPercentNormal, attackPercentElite, attackPercentElite);
+            float damage = part.Enemy.ShareOfMaxHp(attackPercentNormal, attackPercentElite, attackPercentElite);
             part.Enemy.OnHit(new DamageProperty(damage, ShotForce, direction * hitForce), WeaponType.PLAYER_CANNON, hit.Point, part.Bone);
         }
     }

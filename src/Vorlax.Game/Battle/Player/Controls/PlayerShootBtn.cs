@@ -14,7 +14,7 @@ public sealed class PlayerShootBtn : Component
     /// <summary>A thumb is given the button's whole width as its radius.</summary>
     public bool IsInShootRadius(float x, float y)
     {
-        var thumbRadius = Owner.Rect.Size.X;
+        float thumbRadius = Owner.Rect.Size.X;
         return Vector2.DistanceSquared(new Vector2(x, y), ScreenPosition) < thumbRadius * thumbRadius;
     }
 

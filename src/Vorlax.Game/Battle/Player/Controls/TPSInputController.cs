@@ -60,7 +60,7 @@ public sealed class TPSInputController : InputController
     private void ReleaseIfLifted(int finger)
     {
         var touches = Input.Touches;
-        for (var i = 0; i < touches.Count; i++)
+        for (int i = 0; i < touches.Count; i++)
         {
             // A finger that only now comes down under the same number is another finger.
             if (touches[i].FingerId == finger && touches[i].Phase != TouchPhase.Began)
@@ -83,7 +83,7 @@ public sealed class TPSInputController : InputController
             LastShootTouch = ShootThumbCenter;
         }
 
-        for (var i = 0; i < Math.Min(touches.Count, FingersRead); i++)
+        for (int i = 0; i < Math.Min(touches.Count, FingersRead); i++)
         {
             var touch = lastTouch[i] = touches[i];
             switch (touch.Phase)
@@ -167,7 +167,7 @@ public sealed class TPSInputController : InputController
     /// <summary>Beyond its radius the stick is squared off, so a diagonal is faster than a straight line.</summary>
     private void MoveStick(Vector2 offset)
     {
-        var isInside = offset.LengthSquared() < 1;
+        bool isInside = offset.LengthSquared() < 1;
         MoveThumbPos = (isInside ? offset : Vector2.Normalize(offset)) * KnobTravel;
         Stick = isInside ? offset : offset / Math.Max(Math.Abs(offset.X), Math.Abs(offset.Y));
     }

@@ -36,8 +36,8 @@ public sealed class ArmorBox : Component
             return;
         }
 
-        var fullness = 0f;
-        for (var i = 0; i < playerWeapon.Length; i++)
+        float fullness = 0f;
+        for (int i = 0; i < playerWeapon.Length; i++)
         {
             fullness += Fill(playerWeapon[i], ref bulletRemain[i], dt / capacityTime) / playerWeapon.Length;
         }
@@ -92,7 +92,7 @@ public sealed class ArmorBox : Component
         owed += magazines * weapon.MaxCapacity;
         if (owed >= 1)
         {
-            var whole = (int)owed;
+            int whole = (int)owed;
             owed = weapon.AddBullet2Total(whole) ? 0 : owed - whole;
         }
 

@@ -14,7 +14,7 @@ public sealed class PlayerSpawnScript : Component, IBindAbleCollection
 
     protected override void OnOverlay()
     {
-        for (var i = 0; Device.DebugSwitch && i < Owner.Children.Count; i++)
+        for (int i = 0; Device.DebugSwitch && i < Owner.Children.Count; i++)
         {
             DebugDraw.Sphere(Owner.Children[i].Position, DebugDraw.MarkerRadius, Color.Red);
         }

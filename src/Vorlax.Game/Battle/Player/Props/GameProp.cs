@@ -62,7 +62,7 @@ public class GameProp : Component
         foreach (var enemy in reached)
         {
             var push = ToAimBone(enemy);
-            var damage = enemy.ShareOfMaxHp(normal: 0.5f, elite: 0.2f, boss: 0.05f) + Value;
+            float damage = enemy.ShareOfMaxHp(normal: 0.5f, elite: 0.2f, boss: 0.05f) + Value;
             enemy.OnHit(new DamageProperty(damage, ForceToEnemy, push.WithY(Math.Max(0, push.Y))), WeaponType.PLAYER_BOMBER,
                 Bone.MiddleSpine);
         }
@@ -86,7 +86,7 @@ public class GameProp : Component
     /// <summary>Runs a counter up to its period; true on the frame after it got there, when it starts again.</summary>
     protected static bool HasElapsed(ref float counter, float period)
     {
-        var isOver = counter >= period;
+        bool isOver = counter >= period;
         counter = isOver ? 0 : counter + Clock.DeltaTime;
         return isOver;
     }

@@ -15,7 +15,7 @@ public sealed class Parabola : Component
     {
         m_List.Clear();
         m_List.Add(Owner.Position);
-        for (var travelled = 0f; travelled < maxLength;)
+        for (float travelled = 0f; travelled < maxLength;)
         {
             var step = Owner.Forward * length + Vector3.Down * (gravity * m_List.Count * 0.1f);
             travelled += step.Length();
@@ -33,7 +33,7 @@ public sealed class Parabola : Component
         }
 
         var points = BuildPoints();
-        for (var i = 0; i + 1 < points.Count; i += 2)
+        for (int i = 0; i + 1 < points.Count; i += 2)
         {
             var (from, to) = (camera.WorldToScreen(points[i]), camera.WorldToScreen(points[i + 1]));
             if (from.Z > 0 && to.Z > 0)

@@ -37,7 +37,7 @@ public sealed class ParabolaRay : Component
     protected override void OnUpdate()
     {
         b = Owner.Forward.Y / Owner.Forward.Flat.Length();
-        for (var i = 0; i < density; i++)
+        for (int i = 0; i < density; i++)
         {
             points[i].Position = GetPosition(space * i);
             if (Cast(points[i].Position))
@@ -49,7 +49,7 @@ public sealed class ParabolaRay : Component
 
     private bool Cast(Vector3 point)
     {
-        var isBlocked = Physics3D.Raycast(prevPoint, point - prevPoint, out var hit, Vector3.Distance(prevPoint, point), LayerMask.All);
+        bool isBlocked = Physics3D.Raycast(prevPoint, point - prevPoint, out var hit, Vector3.Distance(prevPoint, point), LayerMask.All);
         prevPoint = isBlocked ? Owner.Position : point;
         if (isBlocked)
         {
@@ -61,8 +61,8 @@ public sealed class ParabolaRay : Component
 
     private void SetLine(Vector3 end)
     {
-        var reach = (end - Owner.Position).Flat.Length();
-        for (var i = 0; i < density; i++)
+        float reach = (end - Owner.Position).Flat.Length();
+        for (int i = 0; i < density; i++)
         {
             line.SetPoint(i, GetPosition(reach / density * i));
         }

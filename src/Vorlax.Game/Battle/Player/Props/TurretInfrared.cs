@@ -17,7 +17,7 @@ public sealed class TurretInfrared : Component
 
     protected override void OnUpdate()
     {
-        var meets = Physics3D.Raycast(Owner.Position, Owner.Forward, out var hit, Range, Weapon.ShotMask);
+        bool meets = Physics3D.Raycast(Owner.Position, Owner.Forward, out var hit, Range, Weapon.ShotMask);
         line.SetPoint(0, Owner.Position);
         line.SetPoint(1, meets ? hit.Point : Owner.Position + Owner.Forward * Range);
     }

@@ -147,7 +147,7 @@ public sealed class TurretProp : GameProp
         Rest();
         RunningBattle.Play(FireClip, Owner.Position);
         CreateBullet();
-        var damage = enemy.ShareOfMaxHp(normal: 0.1f, elite: 0.01f, boss: 0.00025f) + Value;
+        float damage = enemy.ShareOfMaxHp(normal: 0.1f, elite: 0.01f, boss: 0.00025f) + Value;
         enemy.OnHit(new DamageProperty(damage, ForceToEnemy, ToAimBone(enemy)), WeaponType.PLAYER_CANNON, Bone.None);
     }
 

@@ -93,7 +93,7 @@ public class SnipeBullet : Component
                 break;
             }
 
-            var kills = enemy.SimulateHitEnemy(hit.damage);
+            bool kills = enemy.SimulateHitEnemy(hit.damage);
             isHeadShotKill |= kills && hit.hitBone == Bone.Head;
             isMissionKill |= kills && CountsForMission(enemy, hit.hitBone);
             var blow = new DamageProperty(hit.damage, doHitForce ? hit.hitForce : 0, hit.hitDirection);

@@ -50,7 +50,7 @@ public sealed class SnipeFinalBullet : SnipeBullet
 
     protected override void Fly()
     {
-        var flown = Maths.Clamp01((Clock.Time - startTime) / duration);
+        float flown = Maths.Clamp01((Clock.Time - startTime) / duration);
 
         Owner.Position = startPos + Owner.Forward * positionCurve.Evaluate(flown * positionCurveTime) * shootLength;
         gameCamera.SetRadialBlurFactor(2 * blurCurve.Evaluate(flown * blurCurveTime));

@@ -64,7 +64,7 @@ public sealed class SnipeUI : Component, IMessageHandler
     {
         curMissionAmount = cur;
         maxMissionAmount = max;
-        var format = LType == LanguageEnum.Chinese ? curMissionDesc_CH : curMissionDesc_EN;
+        string format = LType == LanguageEnum.Chinese ? curMissionDesc_CH : curMissionDesc_EN;
         missionDescription.Text = string.Format(CultureInfo.InvariantCulture, format, cur, max);
     }
 

@@ -11,7 +11,7 @@ public sealed class PlayerAimState : PlayerState
 
     public override void NextState(Player player, float deltaTime)
     {
-        var wasMoving = player.IsMoving;
+        bool wasMoving = player.IsMoving;
         var input = AnimateAndMove(player, deltaTime);
 
         // The gun stays up whether or not the player walks, but only walking makes footsteps.

@@ -34,8 +34,8 @@ public readonly record struct EnemyPart(Enemy Enemy, Bone Bone)
         {
             if (!known.TryGetValue(name, out var parsed))
             {
-                var pieces = name.Split('|');
-                var isBone = pieces.Length == 2 && Enum.GetNames<Bone>().Contains(pieces[1]);
+                string[] pieces = name.Split('|');
+                bool isBone = pieces.Length == 2 && Enum.GetNames<Bone>().Contains(pieces[1]);
                 known[name] = parsed = (pieces[0], isBone ? Enum.Parse<Bone>(pieces[1]) : Bone.None);
             }
 

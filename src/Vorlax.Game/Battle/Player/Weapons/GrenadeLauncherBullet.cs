@@ -51,11 +51,11 @@ public sealed class GrenadeLauncherBullet : Component
             return;
         }
 
-        var t = Clock.Time - startMoveTime;
+        float t = Clock.Time - startMoveTime;
         var step = Vector3.Transform(new Vector3(0, speedV * t - 0.5f * gravity * t * t, speedH * t), cameraLocal2World) - Owner.Position;
 
         // A long frame must not carry the shell through a thin wall or the floor.
-        var isStopped = Physics3D.Raycast(Owner.Position, step, out var hit, step.Length(), BurstsOn);
+        bool isStopped = Physics3D.Raycast(Owner.Position, step, out var hit, step.Length(), BurstsOn);
         Owner.Position = isStopped ? hit.Point : Owner.Position + step;
         if (isStopped)
         {

@@ -24,9 +24,9 @@ public sealed class ShotGun() : SparkingWeapon("SPAS12-sparks")
 
     protected override bool Trace(bool pierces, bool critical)
     {
-        var hasHit = false;
-        var leftOfCentre = (gunAtt.oneShotBullets - 1) / 2;
-        for (var i = 0; i < gunAtt.oneShotBullets; i++)
+        bool hasHit = false;
+        int leftOfCentre = (gunAtt.oneShotBullets - 1) / 2;
+        for (int i = 0; i < gunAtt.oneShotBullets; i++)
         {
             var ray = PelletRay((i - leftOfCentre) * gunAtt.angelOffset);
             Physics3D.RaycastAll(ray.Origin, ray.Direction, PelletRange, ShotMask, hits);

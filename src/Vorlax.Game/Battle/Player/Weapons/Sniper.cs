@@ -73,7 +73,7 @@ public sealed class Sniper : Weapon
 
     private void NormalFire()
     {
-        var critical = Announce(Critical(), UIDisplayEvnt.CRITICAL);
+        bool critical = Announce(Critical(), UIDisplayEvnt.CRITICAL);
         BeginShot();
         EndShot(FirePiercing(SightLine, critical));
     }
@@ -85,11 +85,11 @@ public sealed class Sniper : Weapon
         ReduceBulletNum();
 
         var sight = SightLine;
-        var meets = Physics3D.SphereCast(sight.Origin, gunAtt.shootRadius, sight.Direction, out var hit, AimLength, ShotMask);
+        bool meets = Physics3D.SphereCast(sight.Origin, gunAtt.shootRadius, sight.Direction, out var hit, AimLength, ShotMask);
         var origin = sight.Origin - cameraTransform.Up * BarrelBelowScope;
         var direction = (meets ? hit.Point : sight.Origin + sight.Direction * AimLength) - origin;
 
-        var endsMission = DetectMissionAfterFire(origin, direction);
+        bool endsMission = DetectMissionAfterFire(origin, direction);
         var bullet = (endsMission ? rConf.SnipeFinalBullet : rConf.SnipeNormalBullet)!.Instantiate().Require<SnipeBullet>();
         if (endsMission)
         {

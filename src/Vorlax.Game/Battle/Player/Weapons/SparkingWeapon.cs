@@ -34,8 +34,8 @@ public abstract class SparkingWeapon(string poolName) : Weapon
             return;
         }
 
-        var pierces = Announce(BulletAcross(), UIDisplayEvnt.BULLET_ACROSS);
-        var critical = Announce(Critical(), UIDisplayEvnt.CRITICAL);
+        bool pierces = Announce(BulletAcross(), UIDisplayEvnt.BULLET_ACROSS);
+        bool critical = Announce(Critical(), UIDisplayEvnt.CRITICAL);
         BeginShot();
         EndShot(Trace(pierces, critical));
     }

@@ -64,7 +64,7 @@ public abstract partial class Weapon
     /// <summary>An ammunition drop: half a magazine.</summary>
     public virtual void AddMaxGunLoad(bool set2UI)
     {
-        var amount = (maxCapacity + 1) / 2;
+        int amount = (maxCapacity + 1) / 2;
         HideNoAmmunitionNotice();
         gameScene.SetUIDisplayEvnt(UIDisplayEvnt.PLAYER_GET_BULLET, [ID, amount]);
         AddMaxGunLoad(amount, set2UI);
@@ -87,7 +87,7 @@ public abstract partial class Weapon
             HideNoAmmunitionNotice();
         }
 
-        var loaded = Math.Min(num, maxCapacity - sbulletCount);
+        int loaded = Math.Min(num, maxCapacity - sbulletCount);
         sbulletCount += loaded;
         AddMaxGunLoad(num - loaded, set2UI: true);
         return IsBulletFull();
@@ -165,7 +165,7 @@ public abstract partial class Weapon
 
     private void Load(int most)
     {
-        var moved = Loadable(most);
+        int moved = Loadable(most);
         sbulletCount += moved;
         maxGunLoad -= moved;
         SetBullet2UI();

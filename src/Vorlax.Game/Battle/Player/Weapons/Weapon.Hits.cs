@@ -36,8 +36,8 @@ public abstract partial class Weapon
 
     public float GetDamage(bool isCritical, bool toElite, bool isHeadShot)
     {
-        var head = isHeadShot ? HeadShotFactor * (1 + DamageHeadShot) : 1;
-        var plain = damage * player.AttackPower * (1 + (toElite ? Damage2Elite : Damage2Normal)) * head;
+        float head = isHeadShot ? HeadShotFactor * (1 + DamageHeadShot) : 1;
+        float plain = damage * player.AttackPower * (1 + (toElite ? Damage2Elite : Damage2Normal)) * head;
         return isCritical ? CriticalFactor * plain : plain;
     }
 
@@ -62,8 +62,8 @@ public abstract partial class Weapon
             return false;
         }
 
-        var full = GetDamage(critical, hit.Object.Layer == PhysicsLayer.ELITE_ENEMY, part.Bone == Bone.Head);
-        var dealt = Math.Max(0, full - full * PiercingLoss * index);
+        float full = GetDamage(critical, hit.Object.Layer == PhysicsLayer.ELITE_ENEMY, part.Bone == Bone.Head);
+        float dealt = Math.Max(0, full - full * PiercingLoss * index);
         part.Enemy.OnHit(new DamageProperty(dealt, gunAtt.hitForce, ray.Direction.Unit), GetWeaponType(), hit.Point, part.Bone);
         return true;
     }
@@ -94,7 +94,7 @@ public abstract partial class Weapon
             return AimState.Miss;
         }
 
-        var isInRange = Vector3.DistanceSquared(player.GetTransform().Position, part.Enemy.GetPosition()) < range * range;
+        bool isInRange = Vector3.DistanceSquared(player.GetTransform().Position, part.Enemy.GetPosition()) < range * range;
         return isInRange ? AimState.Aimed : AimState.OutRange;
     }
 
@@ -141,8 +141,8 @@ public abstract partial class Weapon
     /// <summary>Walks <see cref="hits"/> from the nearest, as far as the first thing that is not flesh.</summary>
     protected bool PierceHits(Ray ray, bool critical, bool losesDamage)
     {
-        var hasHit = false;
-        for (var i = 0; i < hits.Count && CheckIsEnemyLayer(hits[i].Object.Layer); i++)
+        bool hasHit = false;
+        for (int i = 0; i < hits.Count && CheckIsEnemyLayer(hits[i].Object.Layer); i++)
         {
             hasHit |= DoCheckHit(hits[i], critical, ray, losesDamage ? i : 0);
         }
@@ -152,7 +152,7 @@ public abstract partial class Weapon
 
     private bool HitScenery(RayHit hit, Ray ray)
     {
-        var isBreakable = hit.Object.Layer == PhysicsLayer.WOODBOX;
+        bool isBreakable = hit.Object.Layer == PhysicsLayer.WOODBOX;
         if (isBreakable)
         {
             DoHitWoodBox(hit.Object);

@@ -67,7 +67,7 @@ public abstract partial class Weapon
     /// <summary>As it stands for an owned weapon; as it would be when fully upgraded for any other.</summary>
     public int GetFirePower()
     {
-        var power = Exist == WeaponExistState.Owned
+        int power = Exist == WeaponExistState.Owned
             ? FirePower(damage, attackFrenquency, accuracy, ReloadLevel, ChargerLevel)
             : FirePower(GetMaxDamage(), GetMaxFrequency(), GetMaxAccuracy(), WConf.reloadConf.maxLevel, WConf.chargerConf.maxLevel);
         return GetWeaponType() == WeaponType.ShotGun ? power * 3 : power;
@@ -103,8 +103,8 @@ public abstract partial class Weapon
 
     private static float AtMaxLevel(UpgradeConfig upgrade, int sign)
     {
-        var value = upgrade.baseData;
-        for (var level = 0; level < upgrade.maxLevel; level++)
+        float value = upgrade.baseData;
+        for (int level = 0; level < upgrade.maxLevel; level++)
         {
             value = TwoDecimals(value + sign * upgrade.upFactor * upgrade.baseData);
         }

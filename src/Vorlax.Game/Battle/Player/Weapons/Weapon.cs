@@ -140,7 +140,7 @@ public abstract partial class Weapon
         damage2EliteEnemy = TalentDataManager.GetTalentValue(Talent.DAMAGE_2_ELITE);
         damage2NormalEnemy = TalentDataManager.GetTalentValue(Talent.DAMAGE_2_NORMAL);
         damageHeadShot = TalentDataManager.GetTalentValue(Talent.HEADSHOT_DAMAGE);
-        var bulletLimit = TalentDataManager.GetTalentValue(Talent.BULLET_LIMIT);
+        float bulletLimit = TalentDataManager.GetTalentValue(Talent.BULLET_LIMIT);
         MaxBulletNum = (int)(maxGunLoad * (1 + bulletLimit));
         FillCapacity();
     }
@@ -165,7 +165,7 @@ public abstract partial class Weapon
         gunfire = gun.Find(MuzzleName);
         m_GunFireParticle = gunfire.OrNull()?.GetInChildren<ParticleEmitter>(includeInactive: true);
 
-        var mount = GetWeaponType() == WeaponType.Sniper ? BoneName.SNIPER_PATH : BoneName.WEAPON_PATH;
+        string mount = GetWeaponType() == WeaponType.Sniper ? BoneName.SNIPER_PATH : BoneName.WEAPON_PATH;
         weaponBoneTrans = player.AvatarTransform().Find(mount);
         rightGun = gun;
         gun.SetParent(weaponBoneTrans, keepWorldPose: false);
@@ -258,7 +258,7 @@ public abstract partial class Weapon
     /// <summary>Puts out a muzzle flash that has lasted this long, and says whether it did.</summary>
     protected bool EndFlashAfter(float seconds)
     {
-        var isOver = isPlayGunFire && Clock.Time - gunfire_time > seconds;
+        bool isOver = isPlayGunFire && Clock.Time - gunfire_time > seconds;
         if (isOver)
         {
             StopGunFireParticle();

@@ -37,7 +37,7 @@ public sealed class WeaponFactory
 
     public SceneObject? CreateWeaponModel(string weaponName)
     {
-        var path = WEAPON_PREFAB_PATH + weaponName;
+        string path = WEAPON_PREFAB_PATH + weaponName;
         var template = Assets.Load<Template>(path);
         if (template == null)
         {

@@ -3,7 +3,7 @@ namespace Vorlax;
 /// <summary>Something that is present in some levels only.</summary>
 public interface IBindAble
 {
-    BindLevel GetBindInfo();
+    public BindLevel GetBindInfo();
 
-    bool CanUse(int levelIndex);
+    public bool CanUse(int levelIndex);
 }

@@ -4,10 +4,10 @@ namespace Vorlax;
 public interface IBindAbleCollection
 {
     /// <summary>Reports the first record that bears the name of <paramref name="target"/>, if there is one.</summary>
-    void SeekGameObjectInCollection(SceneObject target, Action<string, BindLevel> onFound);
+    public void SeekGameObjectInCollection(SceneObject target, Action<string, BindLevel> onFound);
 
     /// <summary>That search, over any list of records.</summary>
-    static void Seek<T>(List<T> records, Func<T, string?> nameOf, SceneObject target, Action<string, BindLevel> onFound)
+    public static void Seek<T>(List<T> records, Func<T, string?> nameOf, SceneObject target, Action<string, BindLevel> onFound)
         where T : BindLevel
     {
         if (records.Find(record => nameOf(record) == target.Name) is { } found)

@@ -14,7 +14,7 @@ public class ObjectInfo(string prefabPath, string nameInScene, Vector3 position,
     /// <summary>Notes every plot action that refers to <paramref name="target"/>.</summary>
     public void SeekRefInGamePlot(SceneObject target)
     {
-        foreach (GamePlot plot in Scene.Find(GamePlotManager.ObjectName)!.Require<GamePlotManager>().Plots)
+        foreach (var plot in Scene.Find(GamePlotManager.ObjectName)!.Require<GamePlotManager>().Plots)
         {
             for (int i = 0; i < plot.ActionList.Count; i++)
             {
@@ -29,9 +29,9 @@ public class ObjectInfo(string prefabPath, string nameInScene, Vector3 position,
     /// <summary>Points the noted plot actions at <paramref name="target"/>.</summary>
     public void SetPlotRef(GamePlotManager plots, SceneObject target)
     {
-        foreach (PlotInfo reference in refPlotAction)
+        foreach (var reference in refPlotAction)
         {
-            PlotAction action = plots.Plots.First(plot => plot.Owner.Name == reference.plotName).ActionList[reference.actionIndex];
+            var action = plots.Plots.First(plot => plot.Owner.Name == reference.plotName).ActionList[reference.actionIndex];
             switch (reference.refType)
             {
                 case ActionRefType.ANIMATOR:

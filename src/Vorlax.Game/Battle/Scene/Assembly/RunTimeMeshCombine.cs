@@ -9,7 +9,7 @@ public class RunTimeMeshCombine : SceneBindAble
 
     public void AddObject(SceneObject piece)
     {
-        MeshRenderer renderer = piece.Require<MeshRenderer>();
+        var renderer = piece.Require<MeshRenderer>();
         allObjects.Add(new BakedLightInfo(piece.Name, renderer.LightmapIndex, renderer.LightmapScaleOffset, ""));
     }
 
@@ -23,7 +23,7 @@ public class RunTimeMeshCombine : SceneBindAble
             return;
         }
 
-        foreach (BakedLightInfo record in allObjects)
+        foreach (var record in allObjects)
         {
             if (Owner.Find(record.childname) == null && Assets.Instantiate(folder + "/" + record.childname, Owner).OrNull() is { } piece)
             {
@@ -44,7 +44,7 @@ public class RunTimeMeshCombine : SceneBindAble
         }
 
         var parts = new List<(Mesh Mesh, Matrix4x4 Transform)>();
-        foreach (SceneObject piece in pieces)
+        foreach (var piece in pieces)
         {
             parts.Add((piece.Require<MeshRenderer>().Mesh!, piece.WorldMatrix));
             piece.SetActive(false);

@@ -8,7 +8,7 @@ public class SceneColliderInfo(SceneObject? obj = null) : BindLevel
 
     public void CreateSceneColliders()
     {
-        foreach (ColliderInfo info in colliderInfos)
+        foreach (var info in colliderInfos)
         {
             var holder = new SceneObject(info.name, obj)
             {

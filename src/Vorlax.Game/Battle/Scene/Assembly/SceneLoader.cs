@@ -40,7 +40,7 @@ public class SceneLoader : Component
             return;
         }
 
-        CheckpointData level = CheckpointDataManager.GetCheckPointDataBySceneID(levelIndex)!;
+        var level = CheckpointDataManager.GetCheckPointDataBySceneID(levelIndex)!;
         battle.GameUI.SetLevelDescription(level.Name, level.Describe);
     }
 
@@ -49,7 +49,7 @@ public class SceneLoader : Component
         yield return Wait.Seconds(SecondsBeforeFade);
 
         // An opening cut has paused the battle by now, and lifts the black screen itself.
-        GameScene battle = GameApp.Battle;
+        var battle = GameApp.Battle;
         if (battle.PlayingState == PlayingState.Changing)
         {
             FadeAnimationScript.GetInstance().FadeOutBlack(FadeSeconds, () => BeginBattle(battle, levelIndex));

@@ -8,7 +8,7 @@ public class SceneObjectInfo : BindLevel
 
     public void CreateSceneGameObjects(GamePlotManager plots)
     {
-        foreach (ObjectInfo info in objectInfo)
+        foreach (var info in objectInfo)
         {
             if (Assets.Load<Template>(info.prefabPath) is not { } template)
             {
@@ -16,7 +16,7 @@ public class SceneObjectInfo : BindLevel
                 continue;
             }
 
-            SceneObject made = template.Instantiate(info.position, Quaternion.FromEuler(info.rotation), obj);
+            var made = template.Instantiate(info.position, Quaternion.FromEuler(info.rotation), obj);
             made.LocalScale = info.scale;
             made.SetActive(info.visible);
             info.SetPlotRef(plots, made);

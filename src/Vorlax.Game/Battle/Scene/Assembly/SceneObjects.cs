@@ -7,7 +7,7 @@ public class SceneObjects : SceneBatches, IBindAbleCollection
 
     public override void DoLoad(int levelIndex)
     {
-        foreach (SceneObjectInfo record in allObjects)
+        foreach (var record in allObjects)
         {
             if (record.obj != null)
             {

@@ -84,7 +84,7 @@ public class ScenePrefabs : SceneBatches, IBindAbleCollection
 
     private void DoLoadSceneFromABAsync(int levelIndex)
     {
-        ContentPack? pack = AssetBundleManager.Instance.MainBundle;
+        var pack = AssetBundleManager.Instance.MainBundle;
         LoadLightInfoFromAB(pack);
         PlaceAll(levelIndex, record => PlaceFromPack(pack, record));
     }
@@ -101,7 +101,7 @@ public class ScenePrefabs : SceneBatches, IBindAbleCollection
     private void PlaceAll(int levelIndex, Func<BakedLightInfo, IEnumerator<Wait>> placement)
     {
         startLoadScenePrefabsTime = Clock.Time;
-        List<BakedLightInfo> records = lightInfos.FindAll(record => record.GetEnable(levelIndex));
+        var records = lightInfos.FindAll(record => record.GetEnable(levelIndex));
         asyncLoadCounter = records.Count;
         if (records.Count == 0)
         {
@@ -136,7 +136,7 @@ public class ScenePrefabs : SceneBatches, IBindAbleCollection
     {
         if (template is not null)
         {
-            SceneObject piece = template.Instantiate(Owner);
+            var piece = template.Instantiate(Owner);
             piece.LocalPosition = record.position;
             piece.LocalEulerAngles = record.rotation;
             piece.LocalScale = record.scale;

@@ -41,7 +41,7 @@ public partial class DialoguePage
             if ((left ? LeftRole : RightRole) == null)
             {
                 LoadRoleModel(line);
-                SceneObject root = left ? LeftRoleRoot : RightRoleRoot;
+                var root = left ? LeftRoleRoot : RightRoleRoot;
                 float home = root.LocalPosition.X;
                 root.LocalPosition = root.LocalPosition.WithX(home + outwards * SlideDistance);
                 root.TweenLocalMoveX(home, SlideSeconds);
@@ -55,7 +55,7 @@ public partial class DialoguePage
 
     public void LoadRoleModel(DialogueData line)
     {
-        if (!RoleModels.TryGetValue(line.RoleModel, out SceneObject? model))
+        if (!RoleModels.TryGetValue(line.RoleModel, out var model))
         {
             model = Assets.Instantiate(ModelFolder + line.RoleModel, RoleModelPool)!;
             model.Name = line.RoleModel;
@@ -77,8 +77,8 @@ public partial class DialoguePage
     public void CreateDialogueContent(DialogueData line)
     {
         bool left = line.Position == LeftSide;
-        List<DialogueContent> bubbles = left ? LeftContents : RightContents;
-        DialogueContent? bubble = bubbles.Find(candidate => !candidate.Owner.ActiveSelf);
+        var bubbles = left ? LeftContents : RightContents;
+        var bubble = bubbles.Find(candidate => !candidate.Owner.ActiveSelf);
         if (bubble == null)
         {
             bubble = (left ? LeftStencil : RightStencil).Owner.Clone(ContentRoot).Require<DialogueContent>();
@@ -110,7 +110,7 @@ public partial class DialoguePage
         PutAway(RightRole);
         LeftRole = null;
         RightRole = null;
-        foreach (DialogueContent bubble in LeftContents.Concat(RightContents))
+        foreach (var bubble in LeftContents.Concat(RightContents))
         {
             bubble.Owner.SetActive(false);
         }

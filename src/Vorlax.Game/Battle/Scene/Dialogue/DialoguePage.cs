@@ -47,7 +47,7 @@ public partial class DialoguePage : GamePage
         }
         else if (Dialogues[index].Type == FullScreenLine)
         {
-            GameAudioManager audio = GameAudioManager.Instance;
+            var audio = GameAudioManager.Instance;
             audio.PlaySound(audio.ConfirmClip, false);
             ShowNextFullScreenLine();
         }
@@ -76,7 +76,7 @@ public partial class DialoguePage : GamePage
             return;
         }
 
-        DialogueData line = Dialogues[index++];
+        var line = Dialogues[index++];
         DialogueInGame.LocalScale = Vector3.Zero;
         DialogueInGame.TweenScale(Vector3.One, PopSeconds);
         RoleIcon.Sprite = UiManager.Instance.GetSprite(line.RoleIcon);

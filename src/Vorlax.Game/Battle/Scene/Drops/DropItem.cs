@@ -27,7 +27,7 @@ public class DropItem : Component
     protected override void OnEnable()
     {
         isActive = false;
-        RigidBody body = Owner.Require<RigidBody>();
+        var body = Owner.Require<RigidBody>();
         body.AddImpulse(new Vector3(Rng.Float(-1, 1), -0.1f, Rng.Float(-1, 1)) * Force);
         Tween.KillAll(Owner);
         Owner.LocalScale = Vector3.Zero;
@@ -101,7 +101,7 @@ public class DropItem : Component
                 break;
         }
 
-        GameAudioManager audio = GameAudioManager.Instance;
+        var audio = GameAudioManager.Instance;
         audio.PlaySoundInGame(audio.PickUpClip, false);
         UiManager.Instance.Hud.OrNull()?.ShowPickup(Type, 1);
     }

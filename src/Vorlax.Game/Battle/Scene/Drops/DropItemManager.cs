@@ -139,7 +139,7 @@ public class DropItemManager : Singleton<DropItemManager>
 
     public void CreateDropItem(DropItemType type, Vector3 position)
     {
-        DropItem? drop = Pool.Find(idle => idle.Type == type && !idle.Owner.ActiveSelf);
+        var drop = Pool.Find(idle => idle.Type == type && !idle.Owner.ActiveSelf);
         if (drop == null)
         {
             drop = Assets.Load<Template>(Folder + type)!.Instantiate(position, Quaternion.Identity, Owner).Require<DropItem>();
@@ -180,7 +180,7 @@ public class DropItemManager : Singleton<DropItemManager>
 
     private static void Roll(List<DropItemType> drops, ReadOnlySpan<Entry> table)
     {
-        foreach (Entry entry in table)
+        foreach (var entry in table)
         {
             if (Chance(entry.Percent))
             {

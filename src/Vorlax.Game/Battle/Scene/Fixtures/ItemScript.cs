@@ -39,7 +39,7 @@ public class ItemScript : Component
     protected override void OnStart()
     {
         if (Physics3D.Raycast(
-            Owner.Position + Vector3.Up, Vector3.Down, out RayHit hit, FloorSearchDepth, LayerMask.Of(PhysicsLayer.FLOOR)))
+            Owner.Position + Vector3.Up, Vector3.Down, out var hit, FloorSearchDepth, LayerMask.Of(PhysicsLayer.FLOOR)))
         {
             floorY = hit.Point.Y;
         }

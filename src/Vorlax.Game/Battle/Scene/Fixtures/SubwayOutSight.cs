@@ -17,7 +17,7 @@ public class SubwayOutSight : Component
 
     protected override void OnUpdate()
     {
-        foreach (SceneObject piece in allTransforms)
+        foreach (var piece in allTransforms)
         {
             piece.Translate(Vector3.Back * backSpeed * Clock.DeltaTime);
             if (piece.LocalPosition.X < RearEnd)

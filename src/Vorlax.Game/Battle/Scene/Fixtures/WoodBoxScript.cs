@@ -36,7 +36,7 @@ public class WoodBoxScript : Component
     public void InitBezier(Vector3 end, float damageToPlayer)
     {
         dmg2Player = damageToPlayer;
-        Vector3 start = Owner.Position;
+        var start = Owner.Position;
         moveBezier = new ThreePointBezier(start, (start + end) / 2 + Vector3.Up, end);
         rotateAxis = Owner.Forward * Rng.Value + Owner.Up * Rng.Value + Owner.Right * Rng.Value;
     }
@@ -51,7 +51,7 @@ public class WoodBoxScript : Component
         }
 
         bindEnemy?.SetStateSpeical(false);
-        foreach (Enemy enemy in GameApp.Battle.EachEnemy())
+        foreach (var enemy in GameApp.Battle.EachEnemy())
         {
             if (Vector3.DistanceSquared(enemy.GetPosition(), Owner.Position) < explodeRadius * explodeRadius)
             {

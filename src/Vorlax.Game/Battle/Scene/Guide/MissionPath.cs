@@ -64,7 +64,7 @@ public class MissionPath : Component
 
     public MissionPathElf GetIdleElf()
     {
-        MissionPathElf? elf = Elfs.Find(static candidate => !candidate.Owner.ActiveSelf);
+        var elf = Elfs.Find(static candidate => !candidate.Owner.ActiveSelf);
         if (elf == null)
         {
             elf = ElfObject.Instantiate(Owner).Require<MissionPathElf>();

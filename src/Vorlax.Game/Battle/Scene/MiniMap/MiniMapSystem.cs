@@ -11,7 +11,7 @@ public class MiniMapSystem : Component
 
     public static MiniMapSystem? GetInstances()
     {
-        MiniMapSystem? system = World.State<Current>().System;
+        var system = World.State<Current>().System;
         return system == null ? null : system;
     }
 
@@ -30,7 +30,7 @@ public class MiniMapSystem : Component
 
     protected override void OnLateUpdate()
     {
-        foreach (MiniMapIcon icon in icons)
+        foreach (var icon in icons)
         {
             icon.UpdatePosition();
             if (PlayerTrans != null && icon.iconTypes is [.., not IconType.Role])

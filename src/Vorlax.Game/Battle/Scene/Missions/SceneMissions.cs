@@ -50,7 +50,7 @@ public class SceneMissions : Component
 
         if (mission.mType == EMission.PROTECT_NPC)
         {
-            SceneNPC npc = NpcOf(mission)!;
+            var npc = NpcOf(mission)!;
             Battle.SetEnemyTarget(npc);
             npc.SetMission(mission);
             npc.SetHP2UI(true);
@@ -94,7 +94,7 @@ public class SceneMissions : Component
             return;
         }
 
-        Mission mission = CurMission!;
+        var mission = CurMission!;
         mission.curAmount++;
         Battle.SetUIDisplayEvnt(UIDisplayEvnt.MISSION_ITEM_PERCENT, mission.curAmount, mission.targetAmount);
         if (mission.curAmount == mission.targetAmount)
@@ -118,7 +118,7 @@ public class SceneMissions : Component
 
     public Vector3 GetMissionTarget()
     {
-        SceneObject? target = GetMissionType() == EMission.PROTECT_NPC ? NpcOf(CurMission!).OrNull()?.Owner : missionTarget;
+        var target = GetMissionType() == EMission.PROTECT_NPC ? NpcOf(CurMission!).OrNull()?.Owner : missionTarget;
         return (target.OrNull() ?? Owner).Position;
     }
 
@@ -127,7 +127,7 @@ public class SceneMissions : Component
     /// <summary>Moves the chain of items on; <paramref name="first"/> only shows its first step.</summary>
     public void ChangeMissionTargetToNext(bool first)
     {
-        Mission mission = CurMission!;
+        var mission = CurMission!;
         missionTarget.OrNull()?.SetActive(false);
         if (!first)
         {
@@ -153,8 +153,8 @@ public class SceneMissions : Component
 
     public void SubmitMission()
     {
-        Mission mission = CurMission!;
-        SceneNPC? npc = NpcOf(mission);
+        var mission = CurMission!;
+        var npc = NpcOf(mission);
         IsSubmitted = true;
         if (mission.mType == EMission.PROTECT_NPC)
         {
@@ -172,7 +172,7 @@ public class SceneMissions : Component
     /// <summary>An author's aid: logs every mission id that is used twice.</summary>
     public void DetectMissionID()
     {
-        foreach (IGrouping<int, Mission> sameId in missions.GroupBy(mission => mission.mID).Where(group => group.Count() > 1))
+        foreach (var sameId in missions.GroupBy(mission => mission.mID).Where(group => group.Count() > 1))
         {
             Log.Error(sameId.Key.ToString(CultureInfo.InvariantCulture) + "重复");
         }
@@ -205,7 +205,7 @@ public class SceneMissions : Component
 
     private void CreateItem(MissionItemInfo info)
     {
-        SceneMissionItem item = Assets.Instantiate(path + info.prefabName)!.Require<SceneMissionItem>().Init(info);
+        var item = Assets.Instantiate(path + info.prefabName)!.Require<SceneMissionItem>().Init(info);
         info.instantiatedObject = item.Owner;
         item.Owner.SetActive(item.alwaysShow);
         if (item.type == MissionItemType.TRANSPORT_SUBMIT)

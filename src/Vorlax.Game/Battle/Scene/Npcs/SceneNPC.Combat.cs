@@ -72,14 +72,14 @@ public partial class SceneNPC
 
     private Enemy? SearchEnemy()
     {
-        foreach (Enemy enemy in gameScene.EachEnemy())
+        foreach (var enemy in gameScene.EachEnemy())
         {
             if (enemy.GetState() == Enemy.DEAD_STATE)
             {
                 return null;
             }
 
-            Vector3 offset = enemy.GetPosition() - Owner.Position;
+            var offset = enemy.GetPosition() - Owner.Position;
             if (Math.Abs(offset.Y) < SameFloorHeight && offset.Length() < attackRadius)
             {
                 return enemy;

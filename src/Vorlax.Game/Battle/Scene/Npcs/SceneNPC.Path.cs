@@ -29,14 +29,14 @@ public partial class SceneNPC
     public void DoActive()
     {
         curPointIndex = Math.Min(curPointIndex + 1, pathPoint.Count);
-        NPCPathPoint? point = CurrentPoint;
+        var point = CurrentPoint;
         if (point is null)
         {
             Log.Error("已到达最后一个点!");
         }
 
         target = point?.trans;
-        NPCSTATE next = point?.moveAction ?? NPCSTATE.IDLE;
+        var next = point?.moveAction ?? NPCSTATE.IDLE;
         if (IsInterrupted)
         {
             preState = next;
@@ -196,7 +196,7 @@ public partial class SceneNPC
 
     private void TurnTowards(Vector3 point)
     {
-        Vector3 direction = (point - Owner.Position).Flat;
+        var direction = (point - Owner.Position).Flat;
         if (direction != Vector3.Zero)
         {
             Turn(Quaternion.Facing(direction));

@@ -55,7 +55,7 @@ public partial class SceneNPC : SceneMissionItem, EnemyTarget, IClipListener
         Hp = maxHp;
 
         audioPlayer = new AudioPlayer();
-        SceneObject? sounds = Owner.Find("Audio");
+        var sounds = Owner.Find("Audio");
         audioPlayer.AddAudio(sounds, AudioName.DEAD);
         audioPlayer.AddAudio(sounds, AudioName.HURT);
         audioPlayer.AddAudio(sounds, AudioName.SHOOT);

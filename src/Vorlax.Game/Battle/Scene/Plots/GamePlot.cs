@@ -27,7 +27,7 @@ public class GamePlot : Component, IBindAble
     {
         Owner.SetActive(true);
         RemoveListener();
-        foreach (PlotAction action in ActionList)
+        foreach (var action in ActionList)
         {
             if (action.Type == PlotActionType.关卡结束)
             {
@@ -47,7 +47,7 @@ public class GamePlot : Component, IBindAble
 
     public void RemoveListener()
     {
-        foreach (PlotAction action in ActionList)
+        foreach (var action in ActionList)
         {
             OnPlotBegin.RemoveListener(action.OnActionBegin);
             OnPlotEnded.RemoveListener(action.OnActionEnded);

@@ -5,11 +5,11 @@ public delegate void BaseEventHandler(float time);
 
 public interface IPlotEvent
 {
-    void AddListener(BaseEventHandler listener);
+    public void AddListener(BaseEventHandler listener);
 
-    void RemoveListener(BaseEventHandler listener);
+    public void RemoveListener(BaseEventHandler listener);
 
-    void TriggerEvent(float time);
+    public void TriggerEvent(float time);
 }
 
 /// <summary>Tells its listeners, in order, how far a plot has come.</summary>

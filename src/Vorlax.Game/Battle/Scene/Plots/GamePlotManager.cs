@@ -41,7 +41,7 @@ public class GamePlotManager : Component
     /// <summary>An author's aid: logs the plots that open one particular dialogue.</summary>
     public void Test()
     {
-        foreach (GamePlot plot in Plots)
+        foreach (var plot in Plots)
         {
             if (plot.ActionList.Exists(action => action is { Type: PlotActionType.对话, DialogueTag: SoughtDialogue }))
             {

@@ -203,8 +203,8 @@ public class PlotAction
             return;
         }
 
-        GameScene battle = Battle;
-        FadeAnimationScript fade = FadeAnimationScript.GetInstance();
+        var battle = Battle;
+        var fade = FadeAnimationScript.GetInstance();
         fade.FadeInBlack(fadeInSeconds, () =>
         {
             // The overlay outlives the level, which the player may have left meanwhile.

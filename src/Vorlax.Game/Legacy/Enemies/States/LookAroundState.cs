@@ -2,7 +2,7 @@ namespace Vorlax.Legacy;
 
 public sealed class LookAroundState : EnemyState
 {
-    const float LookSeconds = 2;
+    private const float LookSeconds = 2;
 
     public static bool HasLookedEnough(Enemy enemy) => Clock.Time - enemy.lookAroundStartTime > LookSeconds;
 

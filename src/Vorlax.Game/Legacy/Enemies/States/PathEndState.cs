@@ -5,7 +5,7 @@ public sealed class PathEndState(List<string> aniName, List<float> moveSpeed) : 
 {
     public readonly List<float> moveSpeed = moveSpeed;
 
-    int aniIndex;
+    private int aniIndex;
 
     public string AniName => aniName[aniIndex];
 

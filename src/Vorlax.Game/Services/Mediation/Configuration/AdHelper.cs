@@ -48,7 +48,7 @@ public sealed partial class AdHelper
     {
         try
         {
-            foreach (JsonObject rule in config.optArray("coverParam")?.OfType<JsonObject>() ?? [])
+            foreach (var rule in config.optArray("coverParam")?.OfType<JsonObject>() ?? [])
             {
                 if (rule.optString("site").AsInt() is { } position)
                 {
@@ -77,12 +77,12 @@ public sealed partial class AdHelper
 
     private static void ParsePools(JsonArray entries)
     {
-        foreach (JsonNode? entry in entries)
+        foreach (var entry in entries)
         {
             ParsePool(entry as JsonObject);
         }
 
-        foreach ((AdType pool, List<AdDetail> units) in PushDataManager.mAdMap)
+        foreach ((var pool, var units) in PushDataManager.mAdMap)
         {
             units.Sort(AdDetail.BestFirst);
             LogHelper.logI($"广告池[{pool}]的排序为： ");

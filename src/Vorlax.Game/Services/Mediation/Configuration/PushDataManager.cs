@@ -25,7 +25,7 @@ public static class PushDataManager
     public static AdPools copyAds()
     {
         var copy = new AdPools();
-        foreach ((AdType pool, List<AdDetail> units) in mAdMap)
+        foreach ((var pool, var units) in mAdMap)
         {
             copy[pool] = [.. units];
         }

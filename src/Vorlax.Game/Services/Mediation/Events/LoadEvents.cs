@@ -59,11 +59,11 @@ public sealed class LoadEvents : Receiver
 
         public void RaiseLoadResult(bool ok, string text) => LoadResult?.Invoke(ok, EventData.Parse(text));
 
-        public void RaiseShow(string text) => Show?.Invoke(Read(text, out EventData data), data);
+        public void RaiseShow(string text) => Show?.Invoke(Read(text, out var data), data);
 
-        public void RaiseClose(string text) => Close?.Invoke(Read(text, out EventData data), data);
+        public void RaiseClose(string text) => Close?.Invoke(Read(text, out var data), data);
 
-        public void RaisePlayResult(bool ok, string text) => PlayResult?.Invoke(ok, Read(text, out EventData data), data);
+        public void RaisePlayResult(bool ok, string text) => PlayResult?.Invoke(ok, Read(text, out var data), data);
 
         /// <summary>Parses a report, and gives the position at which its unit was last shown.</summary>
         private static int Read(string text, out EventData data)

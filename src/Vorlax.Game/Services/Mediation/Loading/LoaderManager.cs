@@ -37,7 +37,7 @@ public static class LoaderManager
         LoadEvents.PlayResultEvent += OnPlayResult;
         LoadEvents.ShowEvent += (position, data) => Report(data, position, __InternalHelper.getAdName(data.poolType));
         LoadEvents.CloseEvent += OnClose;
-        for (AdType pool = AdType.AD; pool <= AdType.FloatIcon; pool++)
+        for (var pool = AdType.AD; pool <= AdType.FloatIcon; pool++)
         {
             startLoad(pool, "startInit");
         }
@@ -62,7 +62,7 @@ public static class LoaderManager
 
         batch.ForEach(unit => LoadAdEvent?.Invoke(pool, unit));
         Plat.LoadAd(pool, batch);
-        foreach (AdDetail unit in batch)
+        foreach (var unit in batch)
         {
             mLoader.addLoading(pool, unit);
             S.loadTimeoutTimers[unit.mAdUnitID] = GHandler.WaitForMillSeconds(TimeoutMs, () => OnTimeout(pool, unit));
@@ -82,7 +82,7 @@ public static class LoaderManager
 
     private static void OnLoadResult(bool ok, EventData data)
     {
-        AdDetail? unit = data.FindUnit();
+        var unit = data.FindUnit();
         if (ok && unit is not null)
         {
             OnLoaded(data, unit);
@@ -92,7 +92,7 @@ public static class LoaderManager
             Report(data, 0, data.Failure);
         }
 
-        if (unit is not null && S.loadTimeoutTimers.Remove(unit.mAdUnitID, out IDisposable? timeout))
+        if (unit is not null && S.loadTimeoutTimers.Remove(unit.mAdUnitID, out var timeout))
         {
             timeout.Dispose();
             notifyLog("[{0}, {1}, {2}], 加载结果{3} 取消加载超时等待", unit.mAdPlat, unit.mAdUnitType, unit.mAdUnitID, ok);
@@ -153,7 +153,7 @@ public static class LoaderManager
 
     private static void OnPlayResult(bool ok, int position, EventData data)
     {
-        AdDetail? unit = data.FindUnit();
+        var unit = data.FindUnit();
         bool played = ok && unit is not null;
         string channel = data.channel ?? "";
         string name = __InternalHelper.getAdName(data.poolType) + (played ? "PlaySuccess" : "PlayFail");

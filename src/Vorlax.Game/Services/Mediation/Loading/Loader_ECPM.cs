@@ -49,7 +49,7 @@ public sealed class Loader_ECPM : ILoader
             return;
         }
 
-        foreach (AdDetail unit in Items.In(pool))
+        foreach (var unit in Items.In(pool))
         {
             string status = Readys.In(pool).Contains(unit) ? "缓存成功" : Loadings.In(pool).Contains(unit) ? "缓存中" : "失败: {3}, 失败列表? {4}";
             LoaderManager.notifyLog(

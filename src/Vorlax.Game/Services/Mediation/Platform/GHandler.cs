@@ -16,7 +16,7 @@ public static class GHandler
     {
         public void Dispose()
         {
-            foreach (OneShot timer in Keys)
+            foreach (var timer in Keys)
             {
                 timer.Dispose();
             }

@@ -10,7 +10,7 @@ public sealed class Handler : Component
     {
         get
         {
-            Holder holder = World.State<Holder>();
+            var holder = World.State<Holder>();
             return holder._instance = holder._instance.OrNull() ?? Create();
         }
     }

@@ -115,7 +115,7 @@ public sealed partial class BoxPage
 
     private void InitCard()
     {
-        foreach (BoxData row in BoxItemList)
+        foreach (var row in BoxItemList)
         {
             var card = PageParts.Make<CardItem>("UI/CardItem", Layer);
             card.Owner.LocalScale = Vector3.Zero;

@@ -53,7 +53,7 @@ public sealed partial class EquipmentPanel
 
     public override void RefreshInfo()
     {
-        EquipmentData piece = Selected;
+        var piece = Selected;
         if (piece.State == EquipmentState.待领取)
         {
             // The game was closed between the end of the production and its collection.
@@ -92,7 +92,7 @@ public sealed partial class EquipmentPanel
 
     public void RefreshSetsInfo(Label txt, EquipmentData data)
     {
-        (string key, Color color) = !data.IsOwned ? ("NOHAVE", Color.Black)
+        (string key, var color) = !data.IsOwned ? ("NOHAVE", Color.Black)
             : EquipmentDataManager.isEquip(data.ID) ? ("HAVEEQUIPMENT", Color.Yellow)
             : ("HAVEGOT", Color.White);
         txt.Text = Texts.Get(data.Name) + "  " + Texts.Get(key);
@@ -120,7 +120,7 @@ public sealed partial class EquipmentPanel
             EquipButton.Offer(EquipButtonName, worn ? "HAVEEQUIP" : "EQUIP", usable: !worn);
         }
 
-        (Button button, Label name) = data.IsOwned ? (UpgradeButton, UpgradeButtonName) : (EquipButton, EquipButtonName);
+        (var button, var name) = data.IsOwned ? (UpgradeButton, UpgradeButtonName) : (EquipButton, EquipButtonName);
         switch (data.State)
         {
             case EquipmentState.制作中 or EquipmentState.升级中:
@@ -147,7 +147,7 @@ public sealed partial class EquipmentPanel
         SetAttributeValue.Text = $"{Texts.Get(set.Type.ToString())} +{set.Value.ToText()}%";
         SetAttributeValue.Color = worn == EquipmentDataManager.SetSize ? Color.White : Showing.Unmet;
         SetTitle.Text = $"{Texts.Get(set.Name)}({worn.OutOf(EquipmentDataManager.SetSize)})";
-        List<EquipmentData> pieces = EquipmentDataManager.GetSets(set.ID);
+        var pieces = EquipmentDataManager.GetSets(set.ID);
         RefreshSetsInfo(SetCapName, pieces[0]);
         RefreshSetsInfo(SetCoatName, pieces[1]);
         RefreshSetsInfo(SetShoesName, pieces[2]);

@@ -48,7 +48,7 @@ public sealed partial class EquipmentPanel : ItemListPanel<EquipmentData, Equipm
 
     public void ClickOnEquipButton()
     {
-        EquipmentData piece = Selected;
+        var piece = Selected;
         Audio.PlaySound(piece.IsOwned ? Audio.EquipMentEquipClip : Audio.ConfirmClip);
         switch (piece.State)
         {
@@ -244,7 +244,7 @@ public sealed partial class EquipmentPanel : ItemListPanel<EquipmentData, Equipm
 
         // The main page has handed the piece out, unless the save is amiss; without it there would be no way out of the tutorial.
         EquipmentDataManager.Collect(Items[index].ID);
-        SceneObject cell = SelectForGuide(index);
+        var cell = SelectForGuide(index);
         HeadButtonGO.OrNull()?.SetActive(false);
         CopyForGuide(guide, EquipButton);
         HeadButtonGO.OrNull()?.SetActive(true);

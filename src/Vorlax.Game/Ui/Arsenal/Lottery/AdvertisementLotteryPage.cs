@@ -110,9 +110,9 @@ public sealed class AdvertisementLotteryPage : GamePage
 
     protected override void OnCreate()
     {
-        foreach ((int index, LotteryAward prize) in LotteryAwards.Index())
+        foreach ((int index, var prize) in LotteryAwards.Index())
         {
-            SceneObject cell = Cell.Instantiate(Root);
+            var cell = Cell.Instantiate(Root);
             cell.LocalPosition = PlaceOf(index, lap: 0);
             cell.Find("Icon")!.Require<Image>().Sprite = Icons[(int)prize.Type];
             cell.Find("Count")!.Require<Label>().Text = "X" + prize.Count.ToText();
@@ -205,14 +205,14 @@ public sealed class AdvertisementLotteryPage : GamePage
     /// <summary>Brings the reel back to its resting height with nothing moving on the screen.</summary>
     private void resetItems()
     {
-        Vector3 shift = Vector3.Up * (Root.LocalPosition.Y - RestHeight);
+        var shift = Vector3.Up * (Root.LocalPosition.Y - RestHeight);
         Root.LocalPosition = new Vector3(0, RestHeight, 0);
         Items.ForEach(cell => cell.LocalPosition += shift);
     }
 
     private void Grant()
     {
-        LotteryAward prize = LotteryAwards[AwardIndex];
+        var prize = LotteryAwards[AwardIndex];
         prizeId = FragmentsOf(prize) is { } fragments
             ? fragments[Draw(fragments.Select(fragment => IsUseful(fragment) ? fragment.Weight : 0))].ID
             : prize.Type is >= LotteryAwardType.GOLD and <= LotteryAwardType.DNA ? (int)CommonDataType.GOLD + (int)prize.Type : 0;

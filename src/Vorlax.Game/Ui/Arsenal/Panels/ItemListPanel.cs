@@ -182,7 +182,7 @@ public abstract partial class ItemListPanel<TData, TCell> : ArsenalPanel
     {
         button.Offer(name, "BUY");
         button.SetShown(type != ItemUnlockType.NONE);
-        CommonDataType? currency = CurrencyOf(type);
+        var currency = CurrencyOf(type);
         icon.SetShown(currency is not null);
         amount.Text = currency is null ? "" : price.ToText();
         icon.Sprite = currency switch

@@ -76,7 +76,7 @@ public sealed class LackOfMoneyPopup : GamePage
     public void OnclickDouble()
     {
         PlayConfirm();
-        StoreData entry = StoreDataManager.GetStoreData(ItemIds.DoubleGoldGift)!;
+        var entry = StoreDataManager.GetStoreData(ItemIds.DoubleGoldGift)!;
         StoreDataManager.Buy(entry.ID);
         Manager.ShowAward(entry.ItemID, entry.ItemCount);
         Close();

@@ -34,7 +34,7 @@ public sealed partial class PropPanel
 
     public override void RefreshInfo()
     {
-        PropData prop = Selected;
+        var prop = Selected;
         if (prop.State == PropState.待领取)
         {
             // The game was closed between the end of the batch and its collection.
@@ -106,7 +106,7 @@ public sealed partial class PropPanel
 
     private static void DrawSlot(int id, Image icon, Label number)
     {
-        PropData? prop = PropDataManager.GetPropData(id);
+        var prop = PropDataManager.GetPropData(id);
         icon.SetShown(prop is not null);
         icon.Sprite = prop is null ? null : Manager.GetSprite(prop.Icon);
         number.Text = prop?.Count.ToText();

@@ -89,7 +89,7 @@ public sealed partial class PropPanel : ItemListPanel<PropData, PropInfoChild>
     public void ClickOnFabricateButton()
     {
         PlayConfirm();
-        PropData prop = Selected;
+        var prop = Selected;
         if (prop.State == PropState.制作中)
         {
             SpeedUp(() => CheckDiamond(prop), () => prop.State == PropState.制作中, () => FinishBatch(prop));
@@ -183,9 +183,9 @@ public sealed partial class PropPanel : ItemListPanel<PropData, PropInfoChild>
             PropDataManager.Unlock(locked.ID);
         }
 
-        UITeachPage guide = OpenGuide(TeachUIType.Prop);
+        var guide = OpenGuide(TeachUIType.Prop);
         chooseIndex = 0;
-        SceneObject cell = SelectForGuide(GuidePropIndex);
+        var cell = SelectForGuide(GuidePropIndex);
         CopyForGuide(guide, EquipButton);
         PointGuideAt(guide, cell);
         guide.curPropInfo.OrNull()?.init(Selected, true);

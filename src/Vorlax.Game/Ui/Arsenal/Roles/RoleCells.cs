@@ -21,7 +21,7 @@ public abstract class RoleAbilityCell : Component
     internal static void ShowAll(RoleData role, RoleQteChild quickTime, IReadOnlyList<RoleSkillChild> skills)
     {
         quickTime.Show(RoleDataManager.GetAttribute(role, isQTE: true).FirstOrDefault());
-        List<RoleAttribute> abilities = RoleDataManager.GetAttribute(role, isQTE: false);
+        var abilities = RoleDataManager.GetAttribute(role, isQTE: false);
         for (int i = 0; i < skills.Count; i++)
         {
             skills[i].Show(abilities.ElementAtOrDefault(i));

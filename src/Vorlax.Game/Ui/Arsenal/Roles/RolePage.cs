@@ -36,7 +36,7 @@ public sealed class RolePage : GamePage
 
     public void RefreshInfo()
     {
-        RoleData role = ShownRole;
+        var role = ShownRole;
         RoleName.Text = Localize(role.Name);
         RoleDescribe.Text = Localize(role.Describe);
         RoleAbilityCell.ShowAll(role, RoleQte, RoleSkills);
@@ -71,7 +71,7 @@ public sealed class RolePage : GamePage
     public void ClickOnFunctionButton()
     {
         PlayConfirm();
-        RoleData role = ShownRole;
+        var role = ShownRole;
         if (role.Enable)
         {
             PlayerDataManager.SelectRole(role.ID);

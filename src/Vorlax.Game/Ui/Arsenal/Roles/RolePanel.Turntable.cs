@@ -85,7 +85,7 @@ public sealed partial class RolePanel
         }
 
         if (Camera.Main.OrNull()?.ScreenRay(pixel) is { } ray
-            && Physics3D.Raycast(ray.Origin, ray.Direction, out RayHit hit, float.MaxValue, LayerMask.All))
+            && Physics3D.Raycast(ray.Origin, ray.Direction, out var hit, float.MaxValue, LayerMask.All))
         {
             canRotate = hit.Object.Tag == "Player";
         }

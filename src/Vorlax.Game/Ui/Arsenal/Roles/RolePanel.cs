@@ -82,7 +82,7 @@ public sealed partial class RolePanel : Component
 
     public void RefreshRoles()
     {
-        foreach ((RoleInfoChild cell, RoleData role) in Roles.Zip(RoleDataList))
+        foreach ((var cell, var role) in Roles.Zip(RoleDataList))
         {
             cell.Name.Text = Texts.Get(role.Name);
             cell.Icon.SetIcon(role.Icon);
@@ -98,7 +98,7 @@ public sealed partial class RolePanel : Component
 
     public void RefreshInfo()
     {
-        RoleData role = CurrentRole;
+        var role = CurrentRole;
         RoleName.Text = Texts.Get(role.Name);
         RoleDescribe.Text = Texts.Get(role.Describe);
         RoleAbilityCell.ShowAll(role, RoleQte, RoleSkills);

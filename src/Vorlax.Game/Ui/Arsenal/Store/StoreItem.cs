@@ -58,7 +58,7 @@ public sealed class StoreItem : Component
     public void ClickOnBuy()
     {
         PlayConfirm();
-        StoreData entry = data;
+        var entry = data;
         if (entry.Type == StoreData.GiftSection && IsSpentNoviceGift)
         {
             Log.Error("新手礼包只能领取一次");

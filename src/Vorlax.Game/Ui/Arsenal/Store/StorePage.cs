@@ -112,7 +112,7 @@ public sealed class StorePage : GamePage
             StoreItems.Add(PageParts.Make<StoreItem>("UI/StoreItem", ItemRoot));
         }
 
-        foreach ((int index, Toggle tab) in PageTags.Index())
+        foreach ((int index, var tab) in PageTags.Index())
         {
             tab.Changed = isOn => ClickOnTag(isOn, index);
         }

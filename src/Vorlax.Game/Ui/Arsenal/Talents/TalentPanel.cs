@@ -83,7 +83,7 @@ public sealed class TalentPanel : ArsenalPanel
     {
         for (int tier = 1; tier <= Layers.Count; tier++)
         {
-            TalentLayer layer = Layers[tier - 1];
+            var layer = Layers[tier - 1];
             bool open = TalentDataManager.isTierUnlocked(TalentTreeID, tier);
             layer.LayerName.Text = Texts.Get(LayerName[tier - 1]);
             layer.LayerInfo.Color = open ? Color.White : Showing.Unmet;
@@ -92,7 +92,7 @@ public sealed class TalentPanel : ArsenalPanel
                 : $"{Texts.Get("NEED_TANLET_POINT")}({Points(0).OutOf(TalentDataManager.GetUnlockNeedPoints(TalentTreeID, tier))})";
             for (int index = 1; index <= layer.Skills.Count; index++)
             {
-                TalentData talent = Talent(tier, index);
+                var talent = Talent(tier, index);
                 layer.Skills[index - 1].Refresh(talent, talent == CurrentTalent);
             }
         }
@@ -102,7 +102,7 @@ public sealed class TalentPanel : ArsenalPanel
 
     public void RefreshInfo()
     {
-        TalentData talent = CurrentTalent;
+        var talent = CurrentTalent;
         TalentName.Text = AttributeName.Text = Texts.Get(talent.Name);
         TalentDescribe.Text = Texts.Get(talent.Describe);
         TanletIcon.SetNativeIcon(talent.Icon);
@@ -121,9 +121,9 @@ public sealed class TalentPanel : ArsenalPanel
 
     protected override void OnCreate()
     {
-        foreach ((int row, TalentLayer layer) in Layers.Index())
+        foreach ((int row, var layer) in Layers.Index())
         {
-            foreach ((int column, TalentChild cell) in layer.Skills.Index())
+            foreach ((int column, var cell) in layer.Skills.Index())
             {
                 cell.Owner.Require<Button>().Clicked = () => SelectTalent(row + 1, column + 1);
             }
@@ -182,7 +182,7 @@ public sealed class TalentPanel : ArsenalPanel
             return;
         }
 
-        UITeachPage guide = OpenGuide(TeachUIType.Talent);
+        var guide = OpenGuide(TeachUIType.Talent);
         Choose(1, 1);
         guide.DropCopy();
         guide.Button = guide.ProduceGo(UpgradeButton.Owner);

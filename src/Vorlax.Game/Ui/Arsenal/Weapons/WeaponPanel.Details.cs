@@ -53,7 +53,7 @@ public sealed partial class WeaponPanel
 
     public void Refresh()
     {
-        WeaponData weapon = Selected;
+        var weapon = Selected;
         WeaponPower.Text = $"{Firepower(weapon)} / {WeaponDataManager.GetMaxFightingStrength(weapon).ToText()}";
         SelectPositionPart.SetActive(!isPart);
         DebrisInfo.SetActive(!isPart && weapon.IsLocked);
@@ -80,8 +80,8 @@ public sealed partial class WeaponPanel
 
     public override void RefreshInfo()
     {
-        WeaponData weapon = Selected;
-        WeaponPartData? part = ShownPart;
+        var weapon = Selected;
+        var part = ShownPart;
         WeaponIcon.SetShown(!IsSniperRifle);
         WeaponModelRoot.SetActive(IsSniperRifle);
         if (IsSniperRifle)
@@ -137,7 +137,7 @@ public sealed partial class WeaponPanel
 
     private void RefreshSlot(int id, Button button, Image icon, Label power, Label tag)
     {
-        WeaponData? weapon = WeaponDataManager.GetWeaponData(id);
+        var weapon = WeaponDataManager.GetWeaponData(id);
         button.Interactable = weapon != Selected;
         icon.SetShown(weapon is not null);
         power.SetShown(weapon is not null);

@@ -33,7 +33,7 @@ public sealed partial class WeaponPanel
     public void ClickOnUpgrade()
     {
         PlayConfirm();
-        UITeachPage? guide = IsSniperRifle ? null : UpgradeGuide;
+        var guide = IsSniperRifle ? null : UpgradeGuide;
         switch (ShownPart)
         {
             case null when IsSniperRifle && Selected.IsOwned:

@@ -81,7 +81,7 @@ public sealed partial class WeaponPanel : ItemListPanel<WeaponData, WeaponInfoCh
     public void ClickOnEquip()
     {
         PlayConfirm();
-        WeaponData weapon = Selected;
+        var weapon = Selected;
         switch (weapon.State)
         {
             case WeaponState.未解锁 when Global.isDebug:
@@ -253,9 +253,9 @@ public sealed partial class WeaponPanel : ItemListPanel<WeaponData, WeaponInfoCh
 
         if (Global.FirstWeapon == 2)
         {
-            UITeachPage guide = OpenGuide(TeachUIType.Weapon);
+            var guide = OpenGuide(TeachUIType.Weapon);
             Global.selectWeapon = chooseIndex = 1;
-            SceneObject cell = SelectForGuide(GuideWeaponIndex);
+            var cell = SelectForGuide(GuideWeaponIndex);
             RefreshSelectPositionPart();
             CopyForGuide(guide, EquipButton);
             PointGuideAt(guide, cell);

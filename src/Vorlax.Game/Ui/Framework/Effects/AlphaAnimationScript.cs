@@ -26,7 +26,7 @@ public sealed class AlphaAnimationScript : MaterialEffect
         }
 
         float step = animationSpeed * deltaTime;
-        Color color = enableAlphaAnimation || enableBrightAnimation ? Material.GetColor(colorPropertyName) : new Color(1, 1, 1, 1);
+        var color = enableAlphaAnimation || enableBrightAnimation ? Material.GetColor(colorPropertyName) : new Color(1, 1, 1, 1);
         if (enableAlphaAnimation)
         {
             color = color.WithAlpha(Math.Clamp(color.A + (increasing ? step : -step), minAlpha, maxAlpha));

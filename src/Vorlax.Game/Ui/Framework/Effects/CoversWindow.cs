@@ -7,7 +7,7 @@ public sealed class CoversWindow : Component
 
     protected override void OnLateUpdate()
     {
-        Vector2 growth = Canvas.Size / Owner.Rect.Size;
+        var growth = Canvas.Size / Owner.Rect.Size;
         Owner.LocalScale = new Vector3(MathF.Max(growth.X, growth.Y));
     }
 }

@@ -7,7 +7,7 @@ public sealed class ParticalDepth : Component
 
     protected override void OnEnable()
     {
-        foreach (Renderer renderer in Owner.GetAllInChildren<Renderer>(false))
+        foreach (var renderer in Owner.GetAllInChildren<Renderer>(false))
         {
             renderer.SortingOrder = order;
         }

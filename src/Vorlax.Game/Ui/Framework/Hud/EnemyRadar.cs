@@ -33,8 +33,8 @@ public sealed class EnemyRadar : Component
             return;
         }
 
-        SceneObject body = player.GetTransform();
-        Vector3 toEnemy = Target.GetTransform().Position - body.Position;
+        var body = player.GetTransform();
+        var toEnemy = Target.GetTransform().Position - body.Position;
         Icon.Color = new Color(1, 1, 1, MathF.Max(FaintestAlpha, (WarnRange - toEnemy.Length()) / WarnRange));
 
         float fromBehind = 180 - Vector3.AngleBetween(body.Forward, toEnemy);

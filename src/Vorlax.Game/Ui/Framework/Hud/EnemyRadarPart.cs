@@ -34,10 +34,10 @@ public sealed class EnemyRadarPart : Component
             return warned;
         }
 
-        SceneObject player = battle.GetPlayer().GetTransform();
-        foreach (Enemy enemy in battle.GetEnemies().Values)
+        var player = battle.GetPlayer().GetTransform();
+        foreach (var enemy in battle.GetEnemies().Values)
         {
-            Vector3 toEnemy = enemy.GetTransform().Position - player.Position;
+            var toEnemy = enemy.GetTransform().Position - player.Position;
             if (enemy.GetState() != Enemy.DEAD_STATE && toEnemy.Length() < WarnRange
                 && Vector3.AngleBetween(player.Forward, toEnemy) > ViewAngle)
             {
@@ -50,7 +50,7 @@ public sealed class EnemyRadarPart : Component
 
     public void ShowEnemyIcon()
     {
-        List<Enemy> enemies = GetEnemyInRange();
+        var enemies = GetEnemyInRange();
         GrowTo(enemies.Count);
         for (int i = 0; i < Radars.Count; i++)
         {

@@ -3,44 +3,44 @@ namespace Vorlax;
 /// <summary>The operations through which the battle drives its HUD.</summary>
 public interface IGameUIControl
 {
-    void MissionComplete();
+    public void MissionComplete();
 
-    void MissionStart(Mission _mission);
+    public void MissionStart(Mission _mission);
 
-    void SetMissionGuidePosition(Vector2 position);
+    public void SetMissionGuidePosition(Vector2 position);
 
-    void SetInstantiatedInterface(IGameSceneControl _gameScene, IPlayerControl _player);
+    public void SetInstantiatedInterface(IGameSceneControl _gameScene, IPlayerControl _player);
 
-    void SetScore(int score);
+    public void SetScore(int score);
 
     /// <summary>The battle is lost.</summary>
-    void GameFalied();
+    public void GameFalied();
 
-    int PlayerGameCoin();
+    public int PlayerGameCoin();
 
-    int PlayerGameScore();
+    public int PlayerGameScore();
 
-    void SetUIDisplayMode(GamePlayingMode _mode);
+    public void SetUIDisplayMode(GamePlayingMode _mode);
 
-    void SetUIDisplayEvnt(UIDisplayEvnt evnt, params ReadOnlySpan<float> param);
+    public void SetUIDisplayEvnt(UIDisplayEvnt evnt, params ReadOnlySpan<float> param);
 
     /// <summary>Shows or hides the reload ring (<paramref name="isCircle"/>) or the row of shells.</summary>
-    void SetProgressEnable(bool enable, bool isCircle);
+    public void SetProgressEnable(bool enable, bool isCircle);
 
-    void SetReloadProgressPercent(float percent);
+    public void SetReloadProgressPercent(float percent);
 
-    void SetReloadProgressPercent(int cur, int max);
+    public void SetReloadProgressPercent(int cur, int max);
 
-    void SetUIPlayerWeapon(string weapon);
+    public void SetUIPlayerWeapon(string weapon);
 
-    bool IsTouchInShootThumb(Vector2 point);
+    public bool IsTouchInShootThumb(Vector2 point);
 
-    void SetTouchShootThumb(bool isShoot);
+    public void SetTouchShootThumb(bool isShoot);
 
-    void SetGameControlMode(GameControlMode mode);
+    public void SetGameControlMode(GameControlMode mode);
 
-    void SetPlayerEquipedWeaponData(Weapon wp);
+    public void SetPlayerEquipedWeaponData(Weapon wp);
 
     /// <summary>Shows a sniper level's briefing and stops the game's time until it is dismissed.</summary>
-    void SetLevelDescription(string intro_key, string descriptio_key);
+    public void SetLevelDescription(string intro_key, string descriptio_key);
 }

@@ -264,7 +264,7 @@ public sealed partial class InGamePage
 
     private void LoadEquipment()
     {
-        PlayerData profile = PlayerDataManager.Player;
+        var profile = PlayerDataManager.Player;
         weaponIndex = GlobalData.Instance.InGameWeaponIndex;
         curMainWeapon = WeaponDataManager.GetWeaponData(profile.Weapon1);
         curSecondWeapon = WeaponDataManager.GetWeaponData(profile.Weapon2);
@@ -286,7 +286,7 @@ public sealed partial class InGamePage
 
     private void ShowQteIfLearnt()
     {
-        RoleData? role = RoleDataManager.GetRoleData(PlayerDataManager.Player.Role);
+        var role = RoleDataManager.GetRoleData(PlayerDataManager.Player.Role);
         var action = role == null ? null : RoleDataManager.GetAttribute(role, true).FirstOrDefault();
         QteGO.SetActive(action != null && curData.Type != CheckpointType.BATTERY);
         if (action != null)
@@ -300,7 +300,7 @@ public sealed partial class InGamePage
         QteButton.Interactable = timeQteCd <= 0;
         timeQteCd = MathF.Max(0, timeQteCd - dt);
         QteImg.FillAmount = timeQteCd / maxQteTime;
-        foreach (PropSlot slot in PropSlots)
+        foreach (var slot in PropSlots)
         {
             slot.CoolDown(dt);
         }

@@ -118,7 +118,7 @@ public sealed partial class InGamePage
     {
         playerSlider.Value = cur / max;
         bool low = cur < max * MedkitHintHealth;
-        PropSlot? medkit = PropSlots[1].Holds(MedkitId) ? PropSlots[1] : PropSlots[0].Holds(MedkitId) ? PropSlots[0] : null;
+        var medkit = PropSlots[1].Holds(MedkitId) ? PropSlots[1] : PropSlots[0].Holds(MedkitId) ? PropSlots[0] : null;
         EffectObjMedic.SetActive(low);
         if (low && medkit != null)
         {
@@ -183,10 +183,10 @@ public sealed partial class InGamePage
     /// <summary>A free marker, switched on. Switching it off returns it to the pool.</summary>
     public UiRect GetPointTagRectTransform()
     {
-        UiRect? marker = pointTags.Find(tag => !tag.Owner.ActiveSelf);
+        var marker = pointTags.Find(tag => !tag.Owner.ActiveSelf);
         if (marker == null)
         {
-            SceneObject first = pointTags[0].Owner;
+            var first = pointTags[0].Owner;
             marker = first.Clone(first.Parent).Rect;
             pointTags.Add(marker);
         }

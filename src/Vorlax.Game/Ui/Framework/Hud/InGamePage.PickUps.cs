@@ -62,7 +62,7 @@ public sealed partial class InGamePage
     /// <summary>Shows the oldest waiting notice, in a row that has gone off or else in a new one.</summary>
     public void ShowPickItem()
     {
-        PickUpItem? row = listPickGo.Find(made => !made.Owner.ActiveSelf);
+        var row = listPickGo.Find(made => !made.Owner.ActiveSelf);
         if (row == null)
         {
             row = PageParts.Make<PickUpItem>("UI/PickUpItem", PickUpParent);
@@ -123,7 +123,7 @@ public sealed partial class InGamePage
 
     private void HandOverTotals()
     {
-        GlobalData global = GlobalData.Instance;
+        var global = GlobalData.Instance;
         global.GameDNA = curDNA;
         global.GameGoldCoins = curGold;
         global.ListGameDebris = listDebris;

@@ -18,7 +18,7 @@ public sealed partial class InGamePage
     /// <summary>Starts the tutorial that belongs to the running mission, if there is one.</summary>
     public void CheckTeach()
     {
-        GlobalData global = GlobalData.Instance;
+        var global = GlobalData.Instance;
         if (mState != MissionStateUI.STARTED || curMission == null || !InFirstChapter || global.isDebug)
         {
             return;
@@ -112,7 +112,7 @@ public sealed partial class InGamePage
     /// <summary>A prop's tutorial that is asked for while its prop is not in its slot is dropped for good.</summary>
     private bool IsDue(TeachType type)
     {
-        GlobalData global = GlobalData.Instance;
+        var global = GlobalData.Instance;
         switch (type)
         {
             case TeachType.SHOULEI when !PropSlots[0].Holds(GrenadeId) || global.FirstShouLei != 1:
@@ -151,7 +151,7 @@ public sealed partial class InGamePage
 
         if (postponedTutorial != TeachType.NONE)
         {
-            TeachType type = postponedTutorial;
+            var type = postponedTutorial;
             postponedTutorial = TeachType.NONE;
             CheckTeach(type);
         }

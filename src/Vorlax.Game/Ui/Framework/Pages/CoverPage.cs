@@ -18,7 +18,7 @@ public sealed class CoverPage : GamePage
     {
         Content.Owner.SetActive(true);
         base.Show();
-        GameAudioManager audio = GameAudioManager.Instance;
+        var audio = GameAudioManager.Instance;
         if (!audio.MusicSource.IsPlaying && audio.GameMusic && audio.MusicSource.Clip != audio.UIBgm)
         {
             audio.PlayMusic(audio.UIBgm);

@@ -84,7 +84,7 @@ public sealed class LoadingPage : GamePage
 
     public void LoadAB(string bundleName, Action cb)
     {
-        AssetBundleManager packs = AssetBundleManager.Instance;
+        var packs = AssetBundleManager.Instance;
         packs.LoadABFromCatch(CommonPack, () => packs.LoadABFromCatch(bundleName, cb));
     }
 
@@ -95,7 +95,7 @@ public sealed class LoadingPage : GamePage
     protected override void OnEnable()
     {
         Manager.CanBack = false;
-        LogonAward? award = Rng.Int(0, 100) < RecommendPercent ? LogonAwardSystem.GetRecommendAward() : null;
+        var award = Rng.Int(0, 100) < RecommendPercent ? LogonAwardSystem.GetRecommendAward() : null;
         if (award != null && ItemDataManager.GetItemData(award.AwardItem) is { } item)
         {
             RecommendIcon.Sprite = Manager.GetSprite(item.Icon);

@@ -36,7 +36,7 @@ public sealed class TopBarPage : GamePage
 
     public override void Refresh()
     {
-        GlobalData global = GlobalData.Instance;
+        var global = GlobalData.Instance;
         BackButtonText.Text = Localize("BACK");
         GoldText.Text = ItemDataManager.GetCurrency(CommonDataType.GOLD).ToText();
         DiamondText.Text = ItemDataManager.GetCurrency(CommonDataType.DIAMOND).ToText();

@@ -77,7 +77,7 @@ public sealed class AwardPopup : GamePage
 
     public void CreateChild(int id, int count)
     {
-        RewardItem? row = AwardChildren.Find(child => !child.Owner.ActiveSelf);
+        var row = AwardChildren.Find(child => !child.Owner.ActiveSelf);
         if (row == null)
         {
             row = PageParts.Make<RewardItem>("UI/RewardItem", RewardItemPos);

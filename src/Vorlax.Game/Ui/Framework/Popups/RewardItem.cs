@@ -13,7 +13,7 @@ public sealed class RewardItem : Component
             return;
         }
 
-        UiManager manager = UiManager.Instance;
+        var manager = UiManager.Instance;
         bool isCurrency = id is >= (int)CommonDataType.GOLD and <= (int)CommonDataType.DNA;
         Icon.Sprite = isCurrency ? manager.SpecialIcons[id - 1] : manager.GetSprite(item.Icon);
 

@@ -19,7 +19,7 @@ public sealed class UITip : Component
     {
         if (Assets.Load<Template>("UIShop") is { } template && Scene.Find("Canvas").OrNull() is { } canvas)
         {
-            SceneObject shop = template.Instantiate(canvas);
+            var shop = template.Instantiate(canvas);
             shop.LocalPosition = Owner.LocalPosition.WithZ(ShopDepth);
             shop.LocalScale = Vector3.One;
             shop.Rect.AnchoredPosition = Vector2.Zero;

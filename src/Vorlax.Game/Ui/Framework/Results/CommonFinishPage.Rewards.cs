@@ -66,7 +66,7 @@ public sealed partial class CommonFinishPage
 
     private void PayWin()
     {
-        GlobalData global = GlobalData.Instance;
+        var global = GlobalData.Instance;
         PlayerDataManager.AddExperience(WinExperience);
         int factor = ItemDataManager.GetCurrency(CommonDataType.DOUBLE) == 1 ? 2 : 1;
         dnaNum = (global.GameDNA + GetRewardCount(CommonDataType.DNA)) * factor;

@@ -74,7 +74,7 @@ public sealed partial class CommonFinishPage : BattlePage
             return;
         }
 
-        GlobalData global = GlobalData.Instance;
+        var global = GlobalData.Instance;
         DoubleButton.Owner.SetActive(false);
         global.FinishPageAdvertisement--;
         ItemDataManager.SetCurrency(CommonDataType.GOLD, goldNum);
@@ -96,7 +96,7 @@ public sealed partial class CommonFinishPage : BattlePage
         }
 
         isSettled = true;
-        GlobalData global = GlobalData.Instance;
+        var global = GlobalData.Instance;
         if (IsRace && Won)
         {
             global.RacingTimes++;
@@ -151,12 +151,12 @@ public sealed partial class CommonFinishPage : BattlePage
     private void ShowDebris()
     {
         int cell = 0;
-        foreach ((DebrisData fragment, int count) in DicDebris)
+        foreach ((var fragment, int count) in DicDebris)
         {
             GlobalData.Instance.InGameCurItem = fragment;
             if (cell < DebrisObjects.Length)
             {
-                FragmentGoal? goal = FragmentGoal.Of(fragment);
+                var goal = FragmentGoal.Of(fragment);
                 DebrisObjects[cell].SetActive(true);
                 DebrisNumber[cell].Text = goal == null ? "" : "X" + count.ToText();
                 DebrisIcon[cell].Sprite = goal == null ? null : Manager.GetSprite(goal.Value.Icon);

@@ -55,7 +55,7 @@ public sealed class GameOverPage : BattlePage
     private static void Play(SoundClip? sound, params ReadOnlySpan<TweenPlayer> animations)
     {
         GameAudioManager.Instance.PlaySound(sound, false);
-        foreach (TweenPlayer animation in animations)
+        foreach (var animation in animations)
         {
             animation.Restart();
         }

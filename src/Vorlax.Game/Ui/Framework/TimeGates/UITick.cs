@@ -59,7 +59,7 @@ public static class UITick
     public static void ResetVipTime(Action action)
     {
         string stored = SaveStore.GetString("VIPtuisong", "");
-        if (DateTime.TryParseExact(stored, DayFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime taken)
+        if (DateTime.TryParseExact(stored, DayFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var taken)
             && (Clock.Now.Date - taken).Days == VipDays)
         {
             action();
@@ -136,7 +136,7 @@ public static class UITick
 
     public static void setBossLevel(int num)
     {
-        DateTime end = Clock.Now.Date.AddHours(Clock.Now.Hour >= 12 ? 24 : 12);
+        var end = Clock.Now.Date.AddHours(Clock.Now.Hour >= 12 ? 24 : 12);
         SaveStore.SetInt("bossLevel", num);
         SaveStore.SetInt("bossLevelAmOrPm", SecondsAt(end) - getNowSec());
         Stamp("bossLevelTime");

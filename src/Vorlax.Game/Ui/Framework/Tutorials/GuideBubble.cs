@@ -19,11 +19,11 @@ public sealed class GuideBubble : Component
     protected override void OnLateUpdate()
     {
         Card.SetActive(Owner.Require<Label>().Text.Length > 0);
-        Vector2 half = Card.Rect.Size / 2;
-        Vector2 limit = Canvas.Size / 2 - half - new Vector2(WindowMargin);
-        Vector2 place = Vector2.Clamp(Owner.Position.AsVector2(), -limit, limit);
-        Vector2 control = Owner.Parent!.Position.AsVector2();
-        Vector2 clearance = ControlReach + half;
+        var half = Card.Rect.Size / 2;
+        var limit = Canvas.Size / 2 - half - new Vector2(WindowMargin);
+        var place = Vector2.Clamp(Owner.Position.AsVector2(), -limit, limit);
+        var control = Owner.Parent!.Position.AsVector2();
+        var clearance = ControlReach + half;
         if (KeepsOffParent && MathF.Abs(place.X - control.X) < clearance.X && MathF.Abs(place.Y - control.Y) < clearance.Y - 1)
         {
             place.Y = control.Y + (control.Y > 0 ? -clearance.Y : clearance.Y);

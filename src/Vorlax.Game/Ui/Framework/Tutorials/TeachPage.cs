@@ -46,7 +46,7 @@ public sealed class TeachPage : GamePage, IPointerDownHandler, IPointerUpHandler
     {
         base.Close();
         SetTouchHeld(false);
-        Action? callback = onCloseCallback;
+        var callback = onCloseCallback;
         onCloseCallback = null;
         callback?.Invoke();
     }

@@ -151,7 +151,7 @@ public sealed class UITeachPage : GamePage
 
     private static void HideChildren(SceneObject holder, SceneObject? except = null)
     {
-        foreach (SceneObject child in holder.Children.Where(child => child != except))
+        foreach (var child in holder.Children.Where(child => child != except))
         {
             child.SetActive(false);
         }
@@ -161,7 +161,7 @@ public sealed class UITeachPage : GamePage
         where T : Component
     {
         HideChildren(BootomPos, except: BootomPos.Children[0]);
-        T cell = PageParts.Make<T>("UI/" + typeof(T).Name, BootomPos);
+        var cell = PageParts.Make<T>("UI/" + typeof(T).Name, BootomPos);
         cell.Owner.GetInChildren<Button>(true)!.Clicked = OnclickBootom;
         GuideGo.Position = cell.Owner.Position;
         GuideTxt.Text = "";

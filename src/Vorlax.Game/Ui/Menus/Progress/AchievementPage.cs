@@ -28,7 +28,7 @@ public sealed class AchievementPage : RewardPage
     public override void Refresh()
     {
         TitleText.Text = Localize("ACHIEVEMENT");
-        foreach ((AchievementChild card, AchievementData achievement) in AchievementChildren.Zip(AchievementDataManager.Achievements))
+        foreach ((var card, var achievement) in AchievementChildren.Zip(AchievementDataManager.Achievements))
         {
             card.init(achievement);
         }
@@ -58,7 +58,7 @@ public sealed class AchievementPage : RewardPage
 
     private void InitScrollView(GridLayout grid, bool isHorizontal)
     {
-        foreach (AchievementData achievement in AchievementDataManager.Achievements)
+        foreach (var achievement in AchievementDataManager.Achievements)
         {
             var card = PageParts.Make<AchievementChild>("UI/AchievementChild", grid.Owner);
             card.Owner.Name = "#" + achievement.ID.ToText("000");

@@ -35,7 +35,7 @@ public sealed class DailyLimitedPage : RewardPage
 
     public void ClickOnBuy(int index) => GlobalData.Instance.ShowAdvertisement(GAME_AD_POSITION.OPEN_BOX_PAGE, () =>
     {
-        StoreData pack = CountLimitGifts[index];
+        var pack = CountLimitGifts[index];
         StoreDataManager.Buy(pack.ID);
         Refresh();
         Manager.ShowAward(pack.ItemID, pack.ItemCount, Localize(pack.Name));

@@ -142,7 +142,7 @@ public sealed class DailyMissionChild : Component
         {
             if (ids[i] is >= AnyFragment and <= BestFragment)
             {
-                List<DebrisData> fragments = DebrisDataManager.GetWeaponDebrisList(ids[i] - AnyFragment);
+                var fragments = DebrisDataManager.GetWeaponDebrisList(ids[i] - AnyFragment);
                 (ids[i], counts[i]) = fragments.Count == 0
                     ? ((int)CommonDataType.GOLD, Rewards.ConsolationGold)
                     : (fragments[Rng.Int(0, fragments.Count)].ID, 1);

@@ -23,7 +23,7 @@ public sealed class EachLevelGiftPage : RewardPage
         Progress.SetActive(true);
         ProgressText.Text =
             Localize("PROGRESS") + " " + Rewards.Share(EachLevelGiftSystem.GetReachGifts(), EachLevelGiftSystem.GetTotalGifts());
-        foreach ((EachLevelGiftItem item, EachLevelGiftData gift) in EachLevelGifts.Zip(gifts))
+        foreach ((var item, var gift) in EachLevelGifts.Zip(gifts))
         {
             item.Refresh(gift);
         }

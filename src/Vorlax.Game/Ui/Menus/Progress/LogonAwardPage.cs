@@ -43,7 +43,7 @@ public sealed class LogonAwardPage : RewardPage
         AwardsRoot.LocalPosition = new Vector3(0, LogonParentIndex * LinePitch + ListStart, 0);
         OnValueChange();
         RefreshFinalAward();
-        foreach ((LogonAwardChild row, LogonAward award) in LogonAwardChildren.Zip(Awards))
+        foreach ((var row, var award) in LogonAwardChildren.Zip(Awards))
         {
             row.init(award);
         }
@@ -58,7 +58,7 @@ public sealed class LogonAwardPage : RewardPage
     public void GetAward(int day)
     {
         PlayConfirm();
-        LogonAward? award = LogonAwardSystem.GetLogonAward(day);
+        var award = LogonAwardSystem.GetLogonAward(day);
         if (award?.State == RewardState.Ready)
         {
             LogonAwardSystem.SetAwardReceived(award);
@@ -92,7 +92,7 @@ public sealed class LogonAwardPage : RewardPage
         Awards = LogonAwardSystem.LogonAwards;
         LogonParentIndex = Math.Clamp((LogonAwardSystem.GetLogonDays() - 1) / DaysPerLine, 0, LastTopLine);
         AwardsRoot.Rect.Size = ListSize;
-        foreach (LogonAward award in Awards)
+        foreach (var award in Awards)
         {
             var row = ChildPrefab.Instantiate(AwardsRoot).Require<LogonAwardChild>();
             row.ReceiveButton.Clicked = () => GetAward(award.ID);

@@ -94,7 +94,7 @@ public sealed class OptionPage : GamePage
 
     public void OnMusicClick(bool isOn)
     {
-        GameAudioManager audio = GameAudioManager.Instance;
+        var audio = GameAudioManager.Instance;
         audio.GameMusic = isOn;
         ShowSwitches();
         if (isOn)

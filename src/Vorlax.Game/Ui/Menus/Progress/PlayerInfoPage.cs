@@ -13,7 +13,7 @@ public sealed class PlayerInfoPage : GamePage
 
     public void RefreshPage()
     {
-        PlayerData player = PlayerDataManager.Player;
+        var player = PlayerDataManager.Player;
         TitleNameTxt.Text = Localize("CAREER");
         CloseBtnTxt.Text = Localize("EXIT");
         (string Key, string Value)[] rows =

@@ -126,7 +126,7 @@ public sealed class RecommendGiftPage : RewardPage
 
     public void OnclickBuySucess()
     {
-        StoreData pack = GiftData!;
+        var pack = GiftData!;
         PlayConfirm();
         StoreDataManager.Buy(pack.ID);
 

@@ -28,7 +28,7 @@ public class EnemyMovementTests
     public void A_crowd_that_corners_the_player_keeps_a_body_apart_stays_on_the_ground_and_still_claws()
     {
         using var arena = new Arena();
-        Assert.True(Navigator.Sample(new Vector3(-56, 0, -56), 4, Navigator.AllAreas, out Vector3 corner));
+        Assert.True(Navigator.Sample(new Vector3(-56, 0, -56), 4, Navigator.AllAreas, out var corner));
         arena.Player.SetPlayerPosition(corner);
         var crowd = Enumerable.Range(0, 15).Select(i => arena.Spawn(NORMAL_RANDOM, corner + new Vector3(6 + i % 5 * 1.5f, 0, 6 + i / 5 * 1.5f)))
             .ToList();

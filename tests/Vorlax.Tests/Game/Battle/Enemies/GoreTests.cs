@@ -11,7 +11,7 @@ public class GoreTests
     public void A_shot_off_head_keeps_its_size_flies_off_the_way_the_shot_went_and_stays_out_of_the_lens(float ahead, bool flyAtIt)
     {
         using var game = TestGame.OnRange();
-        Enemy target = game.AddTarget(ahead, health: 1);
+        var target = game.AddTarget(ahead, health: 1);
         game.AimAt(target, Bone.Head);
         var headSize = target.GetBoneTransform(Bone.Head).GetInChildren<Collider>()!.Bounds.Size;
         var shot = (target.GetBoneTransform(Bone.Head).Position - game.Player.GetTransform().Position).Flat.Unit;
@@ -62,7 +62,7 @@ public class GoreTests
     public void Blood_takes_the_place_s_light_and_no_drop_covers_a_tenth_of_the_picture_even_at_the_lens()
     {
         using var game = TestGame.OnRange();
-        Enemy target = game.AddTarget(3, health: 1);
+        var target = game.AddTarget(3, health: 1);
         game.AimAt(target, Bone.Head);
         var wound = target.GetBoneTransform(Bone.Head).Position;
         game.Shoot();

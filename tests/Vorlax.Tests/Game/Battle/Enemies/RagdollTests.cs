@@ -13,7 +13,7 @@ public class RagdollTests
         {
             var enemy = arena.Spawn(E_MAN1, 6);
             arena.Game.Run(1);
-            Vector3 fell = enemy.GetPosition();
+            var fell = enemy.GetPosition();
             arena.Hit(enemy, enemy.MaxHp * 2, Bone.Head);
             arena.Game.Step();
 

@@ -5,9 +5,9 @@ namespace Vorlax.Tests.Enemies;
 
 public sealed class SpawnerTests : IDisposable
 {
-    readonly Arena arena = new();
+    private readonly Arena arena = new();
 
-    List<Enemy> Alive => [.. arena.Battle.GetEnemies().Values];
+    private List<Enemy> Alive => [.. arena.Battle.GetEnemies().Values];
 
     public void Dispose() => arena.Dispose();
 
@@ -99,7 +99,7 @@ public sealed class SpawnerTests : IDisposable
         walker.patrolInfo.patrolInPath = true;
         walker.patrolInfo.patrolPath =
             [new() { trans = walker.trans, resetTime = 1.5f }, new() { trans = arena.Mark(arena.At(-4, 15)), resetTime = 0.8f }];
-        Enemy enemy = Group(walker)[0];
+        var enemy = Group(walker)[0];
 
         // A stop is a spell at under half the walking pace.
         var stops = new List<float>();
@@ -164,26 +164,26 @@ public sealed class SpawnerTests : IDisposable
         Assert.Equal(0, arena.Battle.PlayerKill);
     }
 
-    static T Activate<T>(T spawner) where T : BaseEnemySpawn
+    private static T Activate<T>(T spawner) where T : BaseEnemySpawn
     {
         new SceneObject("Spawner").Add(spawner).DoActive(-1);
         return spawner;
     }
 
-    static T Start<T>(T trigger) where T : BaseEnemySpawn, IEnemySpawnTrigger
+    private static T Start<T>(T trigger) where T : BaseEnemySpawn, IEnemySpawnTrigger
     {
         Activate(trigger).DoTrigger();
         return trigger;
     }
 
-    static AutoEnemySpawnTrigger Auto(SpawnPointInfo[] points, EnemyType kind, AutoEnemySpawnTrigger pace)
+    private static AutoEnemySpawnTrigger Auto(SpawnPointInfo[] points, EnemyType kind, AutoEnemySpawnTrigger pace)
     {
         pace.allPoints = [.. points];
         pace.allEnemyInfos = [new(E_DESPOT) { wi = 0 }, new(kind)];
         return pace;
     }
 
-    SpawnPointInfo Point(string name, float ahead)
+    private SpawnPointInfo Point(string name, float ahead)
     {
         var place = arena.Mark(arena.At(0, ahead));
         (place.Name, place.Layer) = (name, PhysicsLayer.SPAWNPOINT);
@@ -195,17 +195,17 @@ public sealed class SpawnerTests : IDisposable
         };
     }
 
-    WaveEnemySpawnTrigger Wave(int maxEnemies, params (EnemyType Kind, bool Break)[] entries) => Start(new WaveEnemySpawnTrigger
+    private WaveEnemySpawnTrigger Wave(int maxEnemies, params (EnemyType Kind, bool Break)[] entries) => Start(new WaveEnemySpawnTrigger
     {
         maxEnemyInScene = maxEnemies,
         infos = [.. entries.Select(entry =>
             new WaveEnemySpawnInfo { type = entry.Kind, isBreak = entry.Break, delay = 0.2f, trans = arena.Mark(arena.At(0, 14)) })],
     });
 
-    SceneEnemySpawnInfo Member(EnemyBornAction action, float x) =>
+    private SceneEnemySpawnInfo Member(EnemyBornAction action, float x) =>
         new() { type = E_MAN1, bornAction = action, trans = arena.Mark(arena.At(x, 12)) };
 
-    List<Enemy> Group(params SceneEnemySpawnInfo[] members)
+    private List<Enemy> Group(params SceneEnemySpawnInfo[] members)
     {
         Activate(new SceneEnemySpawnTrigger { infos = [.. members] });
         arena.Game.RunUntil(() => Alive.Count == members.Length, 1);

@@ -5,7 +5,7 @@ namespace Vorlax.Tests.Enemies;
 public class SpecialMoveTests
 {
     /// <summary>What a player needs to notice a wind-up and put a finger on a key.</summary>
-    const float ReactionSeconds = 0.35f;
+    private const float ReactionSeconds = 0.35f;
 
     [Theory]
     [InlineData(E_MAN1, 1.1f, StateKey.ATTACK_STATE, Key.S, 1)]

@@ -8,7 +8,7 @@ public sealed class CameraTests
     public void The_camera_never_ends_up_in_or_beyond_a_wall_however_it_is_flung()
     {
         using var game = TestGame.OnRange();
-        Vector3 corner = game.Player.GetTransform().Position + new Vector3(0.4f, 0, 0.4f);
+        var corner = game.Player.GetTransform().Position + new Vector3(0.4f, 0, 0.4f);
         AddWall(corner + Vector3.Right * 0.1f, new Vector3(0.2f, 10, 20));
         AddWall(corner + Vector3.Forward * 0.1f, new Vector3(20, 10, 0.2f));
 
@@ -16,7 +16,7 @@ public sealed class CameraTests
         for (int i = 0; i < 400; i++)
         {
             game.Turn(dice.Float(-1, 1) * (i % 10 == 0 ? 180 : 8), dice.Float(-15, 15));
-            Vector3 eye = game.BattleCamera.Owner.Position;
+            var eye = game.BattleCamera.Owner.Position;
             Assert.True(eye.X < corner.X - 0.15f && eye.Z < corner.Z - 0.15f && eye.Y > 0.15f, $"Frame {i}: {eye - corner}");
             Assert.InRange(game.BattleCamera.angelV, game.BattleCamera.minAngelV, game.BattleCamera.maxAngelV);
         }
@@ -31,7 +31,7 @@ public sealed class CameraTests
     {
         using var game = TestGame.OnRange();
         bool IsDrawn() => (game.BattleCamera.MainCamera.LayerMask & 1 << PhysicsLayer.PLAYER) != 0;
-        SceneObject player = game.Player.GetTransform();
+        var player = game.Player.GetTransform();
         var wall = new SceneObject("Wall") { Position = player.ToWorld(Vector3.Back * 0.55f), Rotation = player.Rotation };
         wall.Layer = PhysicsLayer.WALL;
         wall.Add(new BoxCollider { Size = new Vector3(10, 10, 0.2f) });
@@ -48,7 +48,7 @@ public sealed class CameraTests
     {
         using var game = TestGame.InLevel(44);
         var camera = (TPSSimpleCameraScript)game.BattleCamera;
-        Assert.True(Physics3D.Raycast(new Vector3(25, 1, 17.5f), Vector3.Left, out RayHit leg, 10, 1 << PhysicsLayer.WALL));
+        Assert.True(Physics3D.Raycast(new Vector3(25, 1, 17.5f), Vector3.Left, out var leg, 10, 1 << PhysicsLayer.WALL));
         Assert.Equal(new Vector3(2.6f, 8, 1.2f), leg.Collider.Owner.Require<BoxCollider>().Size);
         game.Player.SetPlayerPosition(leg.Point.WithY(0) + Vector3.Right * 1.2f);
         game.Run(0.5f);
@@ -58,7 +58,7 @@ public sealed class CameraTests
         {
             game.Turn(5, frame % 72 < 36 ? 0.4f : -0.4f);
             Vector3 eye = camera.Owner.Position, chest = camera.PlayerChest, sight = chest - eye;
-            bool isBehind = Physics3D.Raycast(eye, sight, out RayHit hit, sight.Length(), 1 << PhysicsLayer.WALL) && hit.Collider == leg.Collider
+            bool isBehind = Physics3D.Raycast(eye, sight, out var hit, sight.Length(), 1 << PhysicsLayer.WALL) && hit.Collider == leg.Collider
                 || Physics3D.Raycast(chest, -sight, out hit, sight.Length(), 1 << PhysicsLayer.WALL) && hit.Collider == leg.Collider;
             hidden += isBehind && camera.cameraComponent.SeeThrough < 0.5f ? 1 : 0;
             pressed += sight.Length() < 1.8f ? 1 : 0;
@@ -74,8 +74,8 @@ public sealed class CameraTests
     {
         using var game = TestGame.InLevel(44);
         var camera = (TPSSimpleCameraScript)game.BattleCamera;
-        ShadowTree drawn = Stage.Current.Sceneries[0].Baked.Value.WaitForSolids();
-        IEnumerable<BoxCollider> posts = Scene.Roots.SelectMany(root => root.GetAllInChildren<BoxCollider>())
+        var drawn = Stage.Current.Sceneries[0].Baked.Value.WaitForSolids();
+        var posts = Scene.Roots.SelectMany(root => root.GetAllInChildren<BoxCollider>())
             .Where(box => box.Owner.Layer == PhysicsLayer.TRANSPARENT_WALL && box.Size is { X: < 0.6f, Z: < 0.6f, Y: > 4 });
         bool IsInTheWay()
         {
@@ -111,7 +111,7 @@ public sealed class CameraTests
         arena.Game.Run(0.5f);
         Assert.Equal(0, camera.cameraComponent.SeeThrough);
 
-        Enemy zombie = arena.Spawn(EnemyType.E_MAN1, arena.At(0.4f, -1.3f));
+        var zombie = arena.Spawn(EnemyType.E_MAN1, arena.At(0.4f, -1.3f));
         zombie.GetTransform().Require<NavAgent>().Enabled = false;
         arena.Game.Run(0.1f);
         Assert.True(camera.IsPlayerBlocked() && camera.cameraComponent.SeeThrough >= 0.5f, $"{camera.cameraComponent.SeeThrough}");
@@ -125,7 +125,7 @@ public sealed class CameraTests
     public void A_shot_kicks_the_view_which_settles_and_only_a_stronger_shake_replaces_a_running_one()
     {
         using var game = TestGame.OnRange("DE");
-        ShakeCamera shaker = ShakeCamera.Instance!;
+        var shaker = ShakeCamera.Instance!;
         float pitch = game.BattleCamera.angelV;
         game.Shoot();
         game.Step(2);
@@ -152,7 +152,7 @@ public sealed class CameraTests
         MeshRenderer At(float metres) =>
             new SceneObject("Sign") { Position = game.BattleCamera.Owner.ToWorld(Vector3.Forward * metres) }.Add<ClipNearScript>()
                 .Owner.Add<MeshRenderer>();
-        (MeshRenderer near, MeshRenderer far) = (At(4.9f), At(5.1f));
+        (var near, var far) = (At(4.9f), At(5.1f));
         game.Step(4);
         Assert.Equal((false, true), (near.Enabled, far.Enabled));
         Assert.True(game.BattleCamera.IsInViewport(far.Owner.Position));
@@ -163,12 +163,12 @@ public sealed class CameraTests
     public void A_backdrop_fills_the_view_a_billboard_faces_it_and_a_late_camera_waits()
     {
         using var game = TestGame.Empty();
-        Camera camera = new SceneObject("Camera").Add<Camera>();
-        SceneObject backdrop = camera.Owner.AddChild("Backdrop", Vector3.Forward * 10);
+        var camera = new SceneObject("Camera").Add<Camera>();
+        var backdrop = camera.Owner.AddChild("Backdrop", Vector3.Forward * 10);
         backdrop.Add(new MeshRenderer { Mesh = new MeshBuilder().Panel(Vector3.Zero, Vector2.One, Vector3.Back).Build() });
         backdrop.Add<AdapterMainCamera>();
-        SceneObject billboard = new SceneObject("Billboard") { Position = Vector3.Right * 3 }.Add<LookAtCameraScript>().Owner;
-        Camera late = new SceneObject("Late").Add<Camera>();
+        var billboard = new SceneObject("Billboard") { Position = Vector3.Right * 3 }.Add<LookAtCameraScript>().Owner;
+        var late = new SceneObject("Late").Add<Camera>();
         late.Owner.Add<DelayCameraDisplayScript>();
 
         game.Run(0.4f);
@@ -183,13 +183,13 @@ public sealed class CameraTests
     public void A_backdrop_fills_an_orthographic_view_at_any_distance()
     {
         using var game = TestGame.Empty();
-        Camera camera = new SceneObject("Camera").Add(new Camera { Orthographic = true, OrthographicSize = 4.5f });
-        SceneObject backdrop = camera.Owner.AddChild("Backdrop", Vector3.Forward * 30);
+        var camera = new SceneObject("Camera").Add(new Camera { Orthographic = true, OrthographicSize = 4.5f });
+        var backdrop = camera.Owner.AddChild("Backdrop", Vector3.Forward * 30);
         backdrop.LocalEulerAngles = new Vector3(-90, 0, 0);
         backdrop.Add(new MeshRenderer { Mesh = new MeshBuilder().Panel(Vector3.Zero, Vector2.One, Vector3.Up).Build() });
         backdrop.Add<AdapterMainCamera>();
 
-        Vector3 corner = camera.WorldToViewport(backdrop.ToWorld(new Vector3(0.5f, 0, 0.5f)));
+        var corner = camera.WorldToViewport(backdrop.ToWorld(new Vector3(0.5f, 0, 0.5f)));
         Assert.True(Vector3.Distance(new Vector3(16.01f, 1, 9.01f), backdrop.LocalScale) < 1e-3f);
         Assert.True(Vector3.Distance(new Vector3(1, 1, 30), corner) < 0.01f, $"{corner}");
     }
@@ -198,7 +198,7 @@ public sealed class CameraTests
     public void The_reticle_stays_in_the_middle_of_a_resized_window_unless_it_is_set_free()
     {
         using var game = TestGame.OnRange();
-        BaseCameraScript camera = game.BattleCamera;
+        var camera = game.BattleCamera;
         game.World.ScreenSize = new Vector2(1920, 1080);
         game.Step();
         Assert.Equal(new Vector2(960, 540), camera.ReticlePosition);
@@ -218,8 +218,8 @@ public sealed class CameraTests
         using var game = TestGame.Empty();
         new SceneObject("Camera") { Position = Vector3.Back * 5 }.Add<Camera>();
         var hand = new SceneObject("Hand") { Position = Vector3.Up * 2 };
-        Parabola dashes = hand.Add<Parabola>();
-        ParabolaRay marked =
+        var dashes = hand.Add<Parabola>();
+        var marked =
             hand.Add(new ParabolaRay { a = -0.002f, density = 6, line = hand.Add<LineRenderer>(), sphere = new SceneObject("Mark") });
         AddWall(Vector3.Forward * 12.5f, new Vector3(10, 10, 1));
         game.Step(2);

@@ -24,7 +24,7 @@ public sealed class CannonTests : IDisposable
         {
             game.Turn(right, up);
             game.Run(0.5f);
-            Vector3 view = game.BattleCamera.Owner.EulerAngles;
+            var view = game.BattleCamera.Owner.EulerAngles;
             Near(yaw, Maths.DeltaAngle(Cannon.Owner.EulerAngles.Y, view.Y), 0.1f);
             Near(pitch, -Maths.DeltaAngle(0, view.X), 0.1f);
         }
@@ -49,8 +49,8 @@ public sealed class CannonTests : IDisposable
     [InlineData(EnemyType.E_SPITTER, 0.05f)]
     public void It_spins_up_for_a_second_and_then_takes_a_fixed_share_with_each_hit(EnemyType kind, float share)
     {
-        Enemy target = game.AddTarget(3, kind: kind);
-        SceneObject eye = game.BattleCamera.Owner;
+        var target = game.AddTarget(3, kind: kind);
+        var eye = game.BattleCamera.Owner;
         target.GetTransform().Position = (eye.Position + eye.Forward * 4).WithY(0.5f);
         game.Hold(MouseButton.Left);
         game.Run(0.9f);

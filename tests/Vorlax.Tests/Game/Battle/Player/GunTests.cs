@@ -12,15 +12,15 @@ public sealed class GunTests
     public void Every_gun_is_held_in_both_hands_fires_at_its_rate_hits_and_reloads(string model)
     {
         using var game = TestGame.OnRange(model);
-        Weapon gun = game.Gun;
-        Enemy target = game.AddTarget(8);
+        var gun = game.Gun;
+        var target = game.AddTarget(8);
         game.AimAt(target);
 
         game.Shoot();
         float firstShot = Clock.Time;
         game.Shoot();
         game.Shoot();
-        WeaponData row = WeaponDataManager.GetWeaponData(gun.ID)!;
+        var row = WeaponDataManager.GetWeaponData(gun.ID)!;
         float interval = gun.ID == 2001 && model != "M4" ? Armoury.Named(model).ShotSeconds : row.Speed / 1000f;
         Near(2 * interval, Clock.Time - firstShot, 0.035f);
         Assert.True(gun.GunObject.Find(Weapon.MuzzleName)!.Require<ParticleEmitter>().IsAlive);
@@ -29,9 +29,9 @@ public sealed class GunTests
         Assert.Equal(gun.MaxCapacity - 3, gun.BulletCount);
         Assert.True(target.Lost() > 0);
         Assert.True(Vector3.AngleBetween(gun.GunObject.Forward, game.BattleCamera.Owner.Forward) < 5);
-        foreach (SceneObject hand in new[] { game.Player.GetPlayerIK().leftHand, game.Player.GetPlayerIK().rightHand })
+        foreach (var hand in new[] { game.Player.GetPlayerIK().leftHand, game.Player.GetPlayerIK().rightHand })
         {
-            Vector3 wrist = gun.GunObject.ToLocal(hand.Position);
+            var wrist = gun.GunObject.ToLocal(hand.Position);
             Assert.True(Armoury.Named(model).Model.Whole.Positions.Min(point => Vector3.Distance(point, wrist)) < 0.14f, hand.Name);
         }
 
@@ -93,7 +93,7 @@ public sealed class GunTests
             (game.AddTarget(12), Bone.Head, 1.1f * 2.5f),
             (game.AddTarget(7, aside: 3, kind: EnemyType.E_SPITTER), Bone.Pelvis, 1.5f),
         ];
-        foreach ((Enemy target, Bone bone, float factor) in shots)
+        foreach ((var target, var bone, float factor) in shots)
         {
             Assert.Equal(0, target.Lost());
             game.AimAt(target, bone);
@@ -112,8 +112,8 @@ public sealed class GunTests
     public void A_bullet_reaches_the_enemy_behind_only_when_it_pierces(string model, bool hasTalent, bool pierces)
     {
         using var game = TestGame.OnRange(model, () => Learn(Talent.BULLET_ACROSS_PROBABILITY, hasTalent ? 1 : 0));
-        Enemy front = game.AddTarget(8);
-        Enemy behind = game.AddTarget(10);
+        var front = game.AddTarget(8);
+        var behind = game.AddTarget(10);
         game.AimAt(front);
         game.Shoot();
         Assert.True(front.Lost() > 0);
@@ -124,10 +124,10 @@ public sealed class GunTests
     public void A_pellet_weakens_with_each_body_and_a_stray_collider_is_no_hit()
     {
         using var game = TestGame.OnRange("KSG");
-        Enemy target = game.AddTarget(8);
+        var target = game.AddTarget(8);
         game.AimAt(target);
         var ray = new Ray(game.BattleCamera.Owner.Position, game.BattleCamera.Owner.Forward);
-        Assert.True(Physics3D.Raycast(ray.Origin, ray.Direction, out RayHit hit, 30, Weapon.ShotMask));
+        Assert.True(Physics3D.Raycast(ray.Origin, ray.Direction, out var hit, 30, Weapon.ShotMask));
 
         foreach ((int index, bool critical, float share) in new[] { (0, false, 1), (2, false, 0.7f), (7, false, 0), (0, true, 1.5f) })
         {
@@ -147,8 +147,8 @@ public sealed class GunTests
     public void Automatic_fire_waits_for_an_enemy_in_the_sights_and_in_range()
     {
         using var game = TestGame.OnRange("WINCHERSTER", () => GlobalData.Instance.ShootingMode = (int)GameControlMode.AUTOFIRE);
-        Enemy far = game.AddTarget(game.Gun.FireRange + 2);
-        Enemy near = game.AddTarget(6, aside: 3);
+        var far = game.AddTarget(game.Gun.FireRange + 2);
+        var near = game.AddTarget(6, aside: 3);
         game.AimAt(far);
         game.Hold(MouseButton.Left);
         game.Run(1);
@@ -165,7 +165,7 @@ public sealed class GunTests
     public void A_dry_gun_reloads_then_gives_way_to_the_other_and_a_drop_ends_the_shortage()
     {
         using var game = TestGame.OnRange(prepare: () => TestGame.Carry(EquipmentPosition.Weapon2, "M1911"));
-        (Weapon rifle, Weapon pistol) = (game.Player.WeaponList[0], game.Player.WeaponList[1]);
+        (var rifle, var pistol) = (game.Player.WeaponList[0], game.Player.WeaponList[1]);
         rifle.Leave(1, reserve: 2);
         pistol.Leave(1, reserve: 0);
 
@@ -186,7 +186,7 @@ public sealed class GunTests
     public void Shells_go_in_two_at_a_time_and_those_in_stay_when_the_reload_is_cut()
     {
         using var game = TestGame.OnRange("SPAS12", () => TestGame.Carry(EquipmentPosition.Weapon2, "M1911"));
-        Weapon shotgun = game.Gun;
+        var shotgun = game.Gun;
         shotgun.Leave(1, reserve: 9);
         game.Press(Key.R);
         game.RunUntil(() => shotgun.BulletCount > 1, 2);
@@ -203,19 +203,19 @@ public sealed class GunTests
     public void The_shell_row_has_a_slot_for_each_round_the_gun_holds_in_a_line_centred_on_the_crosshair()
     {
         using var game = TestGame.OnRange("SPAS12");
-        Weapon shotgun = game.Gun;
+        var shotgun = game.Gun;
         shotgun.Leave(1, reserve: 9);
         game.Press(Key.R);
         game.RunUntil(() => shotgun.BulletCount > 1, 2);
 
-        InGamePage hud = game.Hud;
+        var hud = game.Hud;
         SceneObject[] slots = [.. hud.bulletsBg.Where(slot => slot.ActiveInHierarchy)];
         Assert.Equal(shotgun.MaxCapacity, slots.Length);
         Assert.Equal(shotgun.BulletCount, hud.bulletFg.Count(shell => shell.ActiveInHierarchy));
 
         var boxes = slots.Select(slot => slot.Rect.CanvasBounds()).ToList();
         Assert.All(boxes.Zip(boxes.Skip(1)), pair => Assert.True(pair.First.Max.X < pair.Second.Min.X, "Slots overlap or run backwards."));
-        (Vector2 ringMin, Vector2 ringMax) = hud.circleProgress.Owner.Rect.CanvasBounds();
+        (var ringMin, var ringMax) = hud.circleProgress.Owner.Rect.CanvasBounds();
         Near((ringMin.X + ringMax.X) / 2, (boxes[0].Min.X + boxes[^1].Max.X) / 2, 0.5f);
     }
 
@@ -246,7 +246,7 @@ public sealed class GunTests
             Learn(Talent.NO_CONSUME_BULLET_PROBABILITY, 1);
             Learn(Talent.FLASH_RELOAD_PROBABILITY, 1);
         });
-        Weapon gun = game.Gun;
+        var gun = game.Gun;
         Assert.Equal((int)(gun.MaxCapacity * gun.Charger * 1.15f), gun.MaxGunLoad);
         gun.BulletCount = 4;
         game.Shoot();
@@ -271,9 +271,9 @@ public sealed class GunTests
     public void A_shell_bursts_on_a_thin_wall_however_long_the_frame()
     {
         using var game = TestGame.OnRange("M32");
-        Enemy target = game.AddTarget(7);
+        var target = game.AddTarget(7);
         game.Turn(20);
-        SceneObject eye = game.BattleCamera.Owner;
+        var eye = game.BattleCamera.Owner;
         var wall = new SceneObject("Wall") { Position = eye.ToWorld(Vector3.Forward * 8), Rotation = eye.Rotation };
         wall.Layer = PhysicsLayer.WALL;
         wall.Add(new BoxCollider { Size = new Vector3(3, 3, 0.02f) });
@@ -287,8 +287,8 @@ public sealed class GunTests
     public void Running_at_an_ammunition_box_stops_at_it_and_fills_but_a_zombie_walks_round_it()
     {
         using var game = TestGame.OnRange();
-        SceneObject player = game.Player.GetTransform();
-        SceneObject box = Assets.Require<Template>(PropTemplates.AmmunitionBox)
+        var player = game.Player.GetTransform();
+        var box = Assets.Require<Template>(PropTemplates.AmmunitionBox)
             .Instantiate(player.ToWorld(new Vector3(0.15f, 0, 3)), player.Rotation);
         game.Gun.Leave(0, reserve: 0);
         game.Hold(Key.W);
@@ -300,7 +300,7 @@ public sealed class GunTests
         game.Release(Key.W);
         game.Run(1);
         game.Release(Key.S);
-        Enemy zombie = game.AddTarget(9, aside: -0.35f, chases: true);
+        var zombie = game.AddTarget(9, aside: -0.35f, chases: true);
         float nearest = float.MaxValue;
         game.Stepped += () => nearest = Math.Min(nearest, Vector3.Distance(zombie.GetPosition(), box.Position));
         game.RunUntil(() => game.Player.HP < game.Player.GetMaxHp(), 12);
@@ -311,7 +311,7 @@ public sealed class GunTests
     public void An_ammunition_box_fills_a_magazine_a_second_while_faced_until_it_is_spent()
     {
         using var game = TestGame.OnRange();
-        SceneObject player = game.Player.GetTransform();
+        var player = game.Player.GetTransform();
         var box = Assets.Require<Template>(PropTemplates.AmmunitionBox).Instantiate(player.ToWorld(Vector3.Back * 1.2f), player.Rotation)
             .Require<ArmorBox>();
         box.capacity = 2;

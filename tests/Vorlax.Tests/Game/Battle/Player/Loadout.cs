@@ -6,7 +6,7 @@ internal static class Loadout
     /// <summary>Gives a talent exactly this value; 1 makes its roll certain.</summary>
     public static void Learn(Talent kind, float value)
     {
-        TalentData talent = TalentDataManager.GetTalentTree(1).First(cell => cell.Type == kind);
+        var talent = TalentDataManager.GetTalentTree(1).First(cell => cell.Type == kind);
         (talent.Value, talent.Level) = ([0, (int)MathF.Round(value * 10000)], 1);
     }
 

@@ -11,7 +11,7 @@ public sealed class PlayerTests
     public void Every_avatar_runs_aims_up_and_down_and_lowers_the_gun_again(int role)
     {
         using var game = TestGame.OnRange(prepare: () => PlayerDataManager.Player.Role = role);
-        PlayerIK avatar = game.Player.GetPlayerIK();
+        var avatar = game.Player.GetPlayerIK();
         Assert.Equal(role - 1001, avatar.animator.GetInt(AnimatorParameter.AvatarType));
         game.Hold(Key.D);
         Near(avatar.normalSpeed, WalkedInASecond(game).X, 0.1f);
@@ -47,9 +47,9 @@ public sealed class PlayerTests
             PlayerDataManager.Player.Role = role;
             TestGame.Carry(EquipmentPosition.Weapon2, "M4");
         });
-        Player player = game.Player;
-        SceneObject hand = player.GetPlayerIK().rightHand;
-        Enemy target = game.AddTarget(-1.5f);
+        var player = game.Player;
+        var hand = player.GetPlayerIK().rightHand;
+        var target = game.AddTarget(-1.5f);
         bool HasLeft<T>() => GamePropManager.Instance.PropPool.Any(prop => prop is T && prop.IsRunning);
         (string Name, Action Begin, Func<bool> HasWorked)[] actions =
         [
@@ -62,9 +62,9 @@ public sealed class PlayerTests
             ("flinch", () => player.OnHit(1, true, AttackType.BOMB), () => player.HP == 39),
         ];
 
-        foreach ((string name, Action begin, Func<bool> hasWorked) in actions)
+        foreach ((string name, var begin, var hasWorked) in actions)
         {
-            Vector3 rest = hand.Position;
+            var rest = hand.Position;
             float furthest = 0;
             begin();
             game.RunUntil(
@@ -124,14 +124,14 @@ public sealed class PlayerTests
             (PlayerDataManager.Player.Cap, PlayerDataManager.Player.Coat, PlayerDataManager.Player.Shoes) =
                 (pieces[0], pieces[1], pieces[2]);
         });
-        PlayerAttributeData bonus = PlayerDataManager.GetEquipmentAttribute();
+        var bonus = PlayerDataManager.GetEquipmentAttribute();
         Assert.NotEqual(default, bonus);
         Assert.Equal(40 + bonus.attrHP, game.Player.HP);
         Near(game.Gun.Damage * (1 + bonus.attack), game.Gun.GetDamage(false, false, false));
         game.Run(1.5f);
         Near(game.Player.GetPlayerIK().normalSpeed * (1 + bonus.moveSpeed), game.Player.WalkSpeed);
 
-        foreach ((AttackType type, float defence) in new[] { (AttackType.REMOTE, bonus.remoteDefense),
+        foreach ((var type, float defence) in new[] { (AttackType.REMOTE, bonus.remoteDefense),
             (AttackType.BOMB, bonus.bombDefense) })
         {
             float before = game.Player.HP;
@@ -147,7 +147,7 @@ public sealed class PlayerTests
     public void The_dead_stay_down_until_a_revive_which_clears_the_screen_and_gives_six_safe_seconds()
     {
         using var game = TestGame.OnRange();
-        SceneObject blood = game.BattleCamera.Owner.Find("Screen_Blood_Dead")!;
+        var blood = game.BattleCamera.Owner.Find("Screen_Blood_Dead")!;
         game.Gun.Leave(1, reserve: 0);
         game.Shoot();
         game.Player.OnHit(float.PositiveInfinity, true, AttackType.REMOTE);
@@ -232,8 +232,8 @@ public sealed class PlayerTests
     public void A_player_cannot_walk_through_a_zombie_and_edges_round_one_met_aslant(EnemyType kind, float aside, bool getsPast)
     {
         using var arena = new Arena();
-        Enemy zombie = arena.Spawn(kind, arena.At(aside, 3), Enemy.FORCE_IDLE);
-        Vector3 stand = zombie.GetPosition();
+        var zombie = arena.Spawn(kind, arena.At(aside, 3), Enemy.FORCE_IDLE);
+        var stand = zombie.GetPosition();
         float room = zombie.Nav.Radius + arena.Player.GetTransform().Require<NavAgent>().Radius;
         float nearest = float.MaxValue;
         arena.Game.Stepped += () => nearest = Math.Min(nearest, Vector2.Distance(arena.PlayerPosition.XZ, zombie.GetPosition().XZ));
@@ -253,7 +253,7 @@ public sealed class PlayerTests
 
     private static Vector3 WalkedInASecond(TestGame game)
     {
-        Vector3 start = game.Player.GetTransform().Position;
+        var start = game.Player.GetTransform().Position;
         game.Run(1);
         return -game.Player.GetTransform().ToLocal(start);
     }

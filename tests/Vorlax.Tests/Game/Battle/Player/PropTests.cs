@@ -31,7 +31,7 @@ public sealed class PropTests
     public void Adrenaline_lasts_ten_seconds_whatever_the_talent()
     {
         using var game = With(Adrenaline, () => Learn(Talent.ADRENALINE_TIME, 0.5f));
-        Enemy walker = game.AddTarget(20, chases: true);
+        var walker = game.AddTarget(20, chases: true);
         game.Press(Key.D1);
         game.Run(9.8f);
         Assert.Equal((0.3f, 0.5f), (Camera.Main!.Saturation, walker.GetTransform().Require<Animator>().Speed));
@@ -45,7 +45,7 @@ public sealed class PropTests
     public void Adrenaline_set_off_by_a_launcher_lasts_as_long_as_the_table_and_the_talent_say()
     {
         using var game = With(Adrenaline, () => Learn(Talent.ADRENALINE_TIME, 0.25f));
-        GameProp prop = Assets.Instantiate(GamePropManager.Folder + "Adrenaline")!.Require<GameProp>();
+        var prop = Assets.Instantiate(GamePropManager.Folder + "Adrenaline")!.Require<GameProp>();
         new SceneObject("Launcher").Add(new GamePropLauncher { CurrentProp = prop });
         game.Run(PropDataManager.GetPropData(Adrenaline)!.Duration * 1.25f - 0.2f);
         Assert.True(game.Battle.IsInBulletTime && prop.IsRunning);
@@ -57,7 +57,7 @@ public sealed class PropTests
     public void A_turret_stops_firing_at_a_target_that_leaves_its_range()
     {
         using var game = With(Turret);
-        Enemy target = game.AddTarget(6);
+        var target = game.AddTarget(6);
         var turret = (TurretProp)Use(game);
         game.RunUntil(() => turret.Target == target, 2);
         target.GetTransform().Position += game.Player.GetTransform().Forward * turret.Range;
@@ -77,11 +77,11 @@ public sealed class PropTests
             game.AddTarget(15),
         ];
         CameraTests.AddWall(Vector3.Lerp(targets[0].GetPosition(), targets[2].GetPosition(), 0.65f), new Vector3(1.2f, 6, 1.2f));
-        GameProp grenade = Use(game);
+        var grenade = Use(game);
         game.RunUntil(() => targets[0].Lost() > 0, grenade.Delay - 0.3f);
 
         // Another walks into the smoke.
-        Enemy latecomer = game.AddTarget(20);
+        var latecomer = game.AddTarget(20);
         latecomer.GetTransform().Position = grenade.Owner.Position;
         game.RunUntil(() => !grenade.Owner.ActiveSelf, 3);
 
@@ -130,15 +130,15 @@ public sealed class PropTests
     public void A_turret_takes_the_nearest_that_it_can_see_and_blows_itself_away_in_the_end()
     {
         using var game = With(Turret);
-        Enemy hidden = game.AddTarget(4, aside: -4);
-        Enemy seen = game.AddTarget(8, aside: 2, health: 300);
+        var hidden = game.AddTarget(4, aside: -4);
+        var seen = game.AddTarget(8, aside: 2, health: 300);
         CameraTests.AddWall(Vector3.Lerp(game.Player.GetTransform().Position, hidden.GetPosition(), 0.65f), new Vector3(1.5f, 6, 1.5f));
         var turret = (TurretProp)Use(game);
 
         game.RunUntil(() => seen.Lost() > 0, 2);
         Near(30 + turret.Value, seen.Lost());
         game.Step(2);
-        Vector3 dot = turret.Owner.GetInChildren<TurretInfrared>()!.Owner.Require<LineRenderer>().GetPoint(1);
+        var dot = turret.Owner.GetInChildren<TurretInfrared>()!.Owner.Require<LineRenderer>().GetPoint(1);
         Assert.True(Vector3.Distance(dot, seen.GetAimBone().Position) < 0.6f);
 
         game.RunUntil(() => seen.HP <= 0, 5);
@@ -152,8 +152,8 @@ public sealed class PropTests
     public void A_decoy_draws_those_in_range_then_bursts_lets_go_and_falls_silent()
     {
         using var game = With(Decoy);
-        Enemy near = game.AddTarget(10, aside: 3, chases: true);
-        Enemy far = game.AddTarget(-8);
+        var near = game.AddTarget(10, aside: 3, chases: true);
+        var far = game.AddTarget(-8);
         var decoy = (SneerBomb)Use(game);
         game.Run(1.5f);
         Assert.Same(decoy, near.GetTarget());

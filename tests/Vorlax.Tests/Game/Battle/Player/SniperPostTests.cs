@@ -10,7 +10,7 @@ public sealed class SniperPostTests
     public void The_briefing_stops_time_and_the_wheel_raises_the_scope_which_alone_can_fire()
     {
         using var game = TestGame.InLevel(Level);
-        SnipeUI hud = game.Hud.snipeUI;
+        var hud = game.Hud.snipeUI;
         Assert.Equal((0, false), (Clock.Scale, Input.PointerCaptured));
         game.Click(hud.introPageBtn);
         game.WithMouseCaptured().Click(Vector2.Zero);
@@ -24,7 +24,7 @@ public sealed class SniperPostTests
         Assert.Equal(1, SaveStore.GetInt(SnipeUI.GuideDoneKey, 0));
 
         game.Turn(500, 500);
-        PlayerSnipePoint post = Scene.FindComponents<PlayerSnipePoint>().First();
+        var post = Scene.FindComponents<PlayerSnipePoint>().First();
         Near(post.maxAngelH, Maths.DeltaAngle(game.Player.GetTransform().EulerAngles.Y, game.BattleCamera.angelH));
         game.Click(Vector2.Zero);
         game.Click(Vector2.Zero);
@@ -43,7 +43,7 @@ public sealed class SniperPostTests
     public void After_the_last_round_the_zoom_and_the_trigger_always_come_back(string twist)
     {
         using var game = Scoped(() => Learn(Talent.FLASH_RELOAD_PROBABILITY, twist == "flash reload" ? 1 : 0));
-        SnipeUI hud = game.Hud.snipeUI;
+        var hud = game.Hud.snipeUI;
         float zoom = game.Battle.GetCameraFOV();
         game.Turn(0, 90);
         game.Gun.Leave(1, reserve: 20);
@@ -77,7 +77,7 @@ public sealed class SniperPostTests
     {
         using var game = Scoped(() => Learn(Talent.HEADSHOT_DAMAGE, 1));
         game.Battle.FreezeAllEnemies();
-        Enemy target = game.Battle.GetEnemies().Values.MinBy(enemy => enemy.SqrDistanceFromPlayer)!;
+        var target = game.Battle.GetEnemies().Values.MinBy(enemy => enemy.SqrDistanceFromPlayer)!;
         target.hp = target.MaxHp = 10000;
         game.AimAt(target, Bone.Head);
         game.Click(Vector2.Zero);
@@ -94,13 +94,13 @@ public sealed class SniperPostTests
         game.Battle.FreezeAllEnemies();
         Enemy[] targets = [.. game.Battle.GetEnemies().Values.OrderBy(enemy => enemy.SqrDistanceFromPlayer)];
         Array.ForEach(targets, target => target.hp = target.MaxHp = 10000);
-        (Enemy front, Enemy beyond) = (targets[0], targets[1]);
+        (var front, var beyond) = (targets[0], targets[1]);
 
         // A chest shot at this range also passes through the arms and the hips.
         game.AimAt(front);
-        Vector3 chest = front.GetBoneTransform(Bone.MiddleSpine).GetInChildren<Collider>()!.Bounds.Center;
-        Vector3 along = Vector3.Normalize(chest - game.BattleCamera.CameraTransform.Position);
-        Vector3 wall = chest + along * 1.3f;
+        var chest = front.GetBoneTransform(Bone.MiddleSpine).GetInChildren<Collider>()!.Bounds.Center;
+        var along = Vector3.Normalize(chest - game.BattleCamera.CameraTransform.Position);
+        var wall = chest + along * 1.3f;
         CameraTests.AddWall(wall, new Vector3(0.8f));
 
         // Beyond the wall, where the line would meet its knees.
@@ -109,7 +109,7 @@ public sealed class SniperPostTests
         game.Step();
 
         game.Click(Vector2.Zero);
-        SnipeBullet bullet = Scene.FindComponent<SnipeBullet>()!;
+        var bullet = Scene.FindComponent<SnipeBullet>()!;
         Assert.Equal([front.Name, null], bullet.Hits.Select(hit => hit.enemy?.Name));
         Assert.True(Vector3.Distance(wall, bullet.Hits[1].hitPos) < 0.7f, "The wall's entry is not on the wall.");
         game.RunUntil(() => front.Lost() > 0, 1);
@@ -123,11 +123,11 @@ public sealed class SniperPostTests
         using var game = TestGame.InLevel(Level);
         var player = new AutoPlayer(game);
         Assert.True(player.PlayUntil(() => Scene.FindComponent<SnipeFinalBullet>() != null));
-        SnipeFinalBullet bullet = Scene.FindComponent<SnipeFinalBullet>()!;
+        var bullet = Scene.FindComponent<SnipeFinalBullet>()!;
         int kills = game.Battle.PlayerKill;
 
         game.Run(bullet.duration * 0.6f);
-        SceneObject rifle = Scene.Find($"{game.Gun.Name}{WeaponFactory.CloseUpSuffix}{Template.CloneSuffix}")!.Children[0];
+        var rifle = Scene.Find($"{game.Gun.Name}{WeaponFactory.CloseUpSuffix}{Template.CloneSuffix}")!.Children[0];
         Assert.True(Vector3.Distance(rifle.Position, rifle.FindDeep("Bip002 R Hand")!.Position) < 0.2f, "Nobody holds the rifle.");
         Assert.Equal((PlayingState.WaitForEnd, kills, false),
             (game.Battle.PlayingState, game.Battle.PlayerKill, game.Hud.snipeUI.IsRunning));
@@ -151,7 +151,7 @@ public sealed class SniperPostTests
 
     private static TestGame Scoped(Action prepare)
     {
-        TestGame game = TestGame.InLevel(Level, prepare: prepare);
+        var game = TestGame.InLevel(Level, prepare: prepare);
         game.Press(Key.Enter);
         game.WithMouseCaptured().TurnWheel(4);
         game.Run(1);

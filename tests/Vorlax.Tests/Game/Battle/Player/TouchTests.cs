@@ -22,9 +22,9 @@ public sealed class TouchTests : IDisposable
     public void The_stick_floats_under_its_finger_and_is_squared_off(float dragX, float dragY, float right, float ahead)
     {
         Touch(0, Stick, Stick + new Vector2(dragX, dragY));
-        Vector3 start = game.Player.GetTransform().Position;
+        var start = game.Player.GetTransform().Position;
         game.Run(0.5f);
-        Vector3 pace = -game.Player.GetTransform().ToLocal(start) / (0.5f * game.Player.WalkSpeed);
+        var pace = -game.Player.GetTransform().ToLocal(start) / (0.5f * game.Player.WalkSpeed);
         Near(right, pace.X, 0.02f);
         Near(ahead, pace.Z, 0.02f);
 
@@ -48,7 +48,7 @@ public sealed class TouchTests : IDisposable
     public void With_no_host_the_axes_can_stand_in_for_the_stick()
     {
         ((TPSInputController)Controller).ReadsAxes = true;
-        Vector3 start = game.Player.GetTransform().Position;
+        var start = game.Player.GetTransform().Position;
         game.Hold(Key.D);
         game.Run(0.5f);
         Assert.True(game.Player.GetTransform().ToLocal(start).X < -1);
@@ -57,7 +57,7 @@ public sealed class TouchTests : IDisposable
     [Fact]
     public void The_shoot_button_fires_while_held_but_not_for_a_third_finger()
     {
-        Vector2 button = game.Hud.playerShootBtn.ScreenPosition;
+        var button = game.Hud.playerShootBtn.ScreenPosition;
         Touch(0, Stick);
         Touch(1, Look);
         Touch(2, button);
@@ -120,7 +120,7 @@ public sealed class TouchTests : IDisposable
     /// <summary>One frame at each position.</summary>
     private void Touch(int finger, params Vector2[] path)
     {
-        foreach (Vector2 position in path)
+        foreach (var position in path)
         {
             game.World.Input.SetTouch(finger, position);
             game.Step();

@@ -78,7 +78,7 @@ public class AllyTests
         Assert.Equal(NPCSTATE.IDLE, Npc.State);
         Assert.Contains("已到达最后一个点!", game.LogLines);
 
-        Vector3 stood = Npc.Owner.Position;
+        var stood = Npc.Owner.Position;
         game.Run(2);
         Assert.Equal(stood, Npc.Owner.Position);
     }
@@ -87,7 +87,7 @@ public class AllyTests
     public void The_player_can_be_taken_off_a_cannon_again()
     {
         using var game = TestGame.InYard(level => level.Alongside(Ally.Engineer).ManTheCannon(Wave(1, E_MAN1).Every(60)).Win());
-        GameScene battle = game.Battle;
+        var battle = game.Battle;
         Assert.Equal(GamePlayingMode.Cannon, battle.PlayingMode);
         Assert.Same(Npc, battle.CheckTarget(battle.GetPlayer().GetTransform().Position, attackRadius: 99));
 

@@ -21,7 +21,7 @@ public class BattleTests
     public void A_blast_brings_down_every_drum_in_flight_though_each_takes_itself_off_the_list()
     {
         using var game = TestGame.InYard(level => level.Roam());
-        Vector3 sky = Vector3.Up * 10;
+        var sky = Vector3.Up * 10;
         for (int i = 0; i < 3; i++)
         {
             Assets.Require<Template>(BossOilDrum.TemplatePath).Instantiate(sky, Quaternion.Identity).Require<BossOilDrum>()
@@ -38,11 +38,11 @@ public class BattleTests
         using var game = TestGame.Empty();
         var door = new SceneObject("Door");
         door.AddChild("Leaf");
-        Animator hinge = door.Add(new Animator
+        var hinge = door.Add(new Animator
         {
             Controller = AnimatorController.Of(Clip.Empty(1), new ClipBuilder("Open", 1).Move("Leaf", (0, Vector3.Up)).Build()),
         });
-        ParticleEmitter smoke = door.Add(new ParticleEmitter { PlayOnEnable = false, Loop = true, Rate = 10 });
+        var smoke = door.Add(new ParticleEmitter { PlayOnEnable = false, Loop = true, Rate = 10 });
         var story = new SceneObject("Story");
         story.Add(new StoryAnimatorKeyFrameListener { aniInfo = [new AnimatorInfo(0, hinge, "Open")] });
         story.Add(new StoryCGAnimatorListener { CGParticles = story.Add(new StoryCGParticles { allParticles = [smoke] }) });
@@ -62,7 +62,7 @@ public class BattleTests
     public void Bullet_time_slows_enemies_and_drains_the_picture_until_it_runs_out_even_in_a_pause()
     {
         using var game = TestGame.InYard(level => level.Lurking("Market", Wave(1, E_MAN1)).Roam());
-        Animator zombie = game.Battle.GetEnemies().Values.Single().GetTransform().Require<Animator>();
+        var zombie = game.Battle.GetEnemies().Values.Single().GetTransform().Require<Animator>();
         game.Battle.DoBulletTime(10);
         game.Battle.DoBulletTime(2);
         Assert.Equal((0.5f, 0.3f), (zombie.Speed, Camera.Main!.Saturation));
@@ -95,8 +95,8 @@ public class BattleTests
             train.Destroy();
         }
 
-        Enemy butcher = game.Battle.GetEnemies().Values.Single();
-        Player player = game.Battle.GetPlayer();
+        var butcher = game.Battle.GetEnemies().Values.Single();
+        var player = game.Battle.GetPlayer();
         game.Press(Key.Escape);
         RunOver(butcher.GetPosition());
         Assert.Equal(butcher.MaxHp, butcher.HP);
@@ -121,7 +121,7 @@ public class BattleTests
             return box.Add(new WoodBoxScript { explodeRadius = 3 });
         }
 
-        WoodBoxScript shot = Box(zombies[0].GetPosition() + Vector3.Right * 2);
+        var shot = Box(zombies[0].GetPosition() + Vector3.Right * 2);
         shot.OnHit(9);
         Assert.True(zombies[0].HP > 0);
         shot.OnHit(1);
@@ -136,7 +136,7 @@ public class BattleTests
     public void Placed_pick_ups_and_switches_answer_the_player_once()
     {
         using var game = TestGame.InYard(level => level.Roam());
-        SceneObject avatar = game.Battle.GetPlayer().GetTransform();
+        var avatar = game.Battle.GetPlayer().GetTransform();
         SceneObject Ahead(float metres)
         {
             var thing = new SceneObject("Thing") { Position = avatar.Position + avatar.Forward * metres };
@@ -144,7 +144,7 @@ public class BattleTests
             return thing;
         }
 
-        ItemScript item = Ahead(3).Add(new ItemScript { moveSpeed = 2 });
+        var item = Ahead(3).Add(new ItemScript { moveSpeed = 2 });
         Collider gate = new SceneObject("Gate").Add(new BoxCollider { Enabled = false });
         Ahead(5).Add(new ColliderSwitcher { allColliders = [gate] });
         game.Run(2);

@@ -23,8 +23,8 @@ public class LevelAssemblyTests
     [Fact]
     public void A_level_gets_only_its_own_pieces_of_a_shared_scene_and_starts_without_any_template()
     {
-        LevelScript bare = new Level(5, TestGame.Yard, "Plaza").Roam();
-        LevelScript busy = new Level(7, TestGame.Yard, "Market").Alongside(Ally.Medic).Ammunition()
+        var bare = new Level(5, TestGame.Yard, "Plaza").Roam();
+        var busy = new Level(7, TestGame.Yard, "Market").Alongside(Ally.Medic).Ammunition()
             .Lurking("Plaza", Pack.Wave(2, EnemyType.E_MAN1)).Horde(0.5f, EnemyType.E_MAN1).Roam();
         using var game = TestGame.InLevel(5, content: catalog => LevelScene.Register(catalog, TestGame.Yard.Name, [busy, bare]));
         game.Run(2);
@@ -47,7 +47,7 @@ public class LevelAssemblyTests
     public void A_level_whose_scenery_and_light_come_from_a_content_pack_is_played_to_the_end()
     {
         const string packedScene = "YiYuan_Scene_2";
-        LevelScript level = new Level(5, TestGame.Yard, "Plaza").KillWave(Pack.Wave(2, EnemyType.E_MAN1)).Win();
+        var level = new Level(5, TestGame.Yard, "Plaza").KillWave(Pack.Wave(2, EnemyType.E_MAN1)).Win();
         using var game = TestGame.Loading(5, content: catalog => LevelScene.Register(catalog, packedScene, [level]), prepare: () =>
         {
             var slab = new PackModel { Vertices = [0, 0, 0, 0, 1, 0, 1, 0, 0], Triangles = [0, 1, 2] };
@@ -84,7 +84,7 @@ public class LevelAssemblyTests
         post.colliderInfos.Add(
             new ColliderInfo("Post", PhysicsLayer.WALL, Vector3.Right * 5, Vector3.Zero, Vector3.One, Vector3.Zero, 0.5f, 6, 2));
         post.Enable(3);
-        SceneColliders colliders = new SceneObject("Colliders").Add(new SceneColliders { allColliders = [post] });
+        var colliders = new SceneObject("Colliders").Add(new SceneColliders { allColliders = [post] });
         bool IsThere() => Physics3D.Raycast(Vector3.Forward * 2, Vector3.Right, out _, 10, LayerMask.Of(PhysicsLayer.WALL));
         colliders.DoLoad(4);
         Assert.False(IsThere());
@@ -93,14 +93,14 @@ public class LevelAssemblyTests
 
         var oldDoor = new SceneObject("Door");
         PlotAction[] actions = [new() { TargetObject = oldDoor, TargetPoint = oldDoor }, new(), new() { TargetPoint = oldDoor }];
-        GamePlotManager plots = new SceneObject(GamePlotManager.ObjectName).Add<GamePlotManager>();
+        var plots = new SceneObject(GamePlotManager.ObjectName).Add<GamePlotManager>();
         plots.Plots.Add(new SceneObject("Plot").Add(new GamePlot { ActionList = [.. actions] }));
         var door = new ObjectInfo("Props/Door", "Door", Vector3.Up, Vector3.Zero, Vector3.One, visible: false);
         door.SeekRefInGamePlot(oldDoor);
         var group = new SceneObjectInfo { obj = new SceneObject("Doors"), objectInfo = [door] };
         group.CreateSceneGameObjects(plots);
 
-        SceneObject newDoor = group.obj.Children.Single();
+        var newDoor = group.obj.Children.Single();
         Assert.False(newDoor.ActiveSelf);
         Assert.Equal([newDoor, oldDoor, newDoor], [actions[0].TargetObject, actions[0].TargetPoint, actions[2].TargetPoint]);
     }
@@ -108,15 +108,15 @@ public class LevelAssemblyTests
     [Fact]
     public void A_combiner_rebuilds_its_pieces_once_and_merges_them_where_they_stand()
     {
-        Mesh box = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
+        var box = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
         using var game = TestGame.Empty(catalog => catalog.AddTemplate("Props/Crate", root => root.Add(new MeshRenderer { Mesh = box })));
-        RunTimeMeshCombine combiner = new SceneObject("Combiner") { Position = Vector3.Up * 9 }.Add<RunTimeMeshCombine>();
+        var combiner = new SceneObject("Combiner") { Position = Vector3.Up * 9 }.Add<RunTimeMeshCombine>();
         var other = new SceneObject("Crate");
         other.Add(new MeshRenderer { Mesh = box, LightmapIndex = 2 });
         combiner.AddObject(other);
         combiner.bindLevelInfo.Enable(1);
         Array.ForEach([2, 1, 1], level => combiner.Load("Props", level));
-        SceneObject piece = combiner.Owner.Children.Single();
+        var piece = combiner.Owner.Children.Single();
         Assert.Equal(2, piece.Require<Renderer>().LightmapIndex);
 
         combiner.CombineMesh([piece, other]);
@@ -132,8 +132,8 @@ public class LevelAssemblyTests
         using var game = TestGame.Empty();
         new SceneObject("Map")
             .Add(new MiniMapSystem { minimapIconsPrefab = [.. Enum.GetNames<IconType>().Select(name => new Template(name, _ => { }))] });
-        MiniMapIcon zombie = new SceneObject("Zombie").Add(new MiniMapIcon { iconTypes = [IconType.Enemy] });
-        MiniMapIcon unset = new SceneObject("Unset").Add<MiniMapIcon>();
+        var zombie = new SceneObject("Zombie").Add(new MiniMapIcon { iconTypes = [IconType.Enemy] });
+        var unset = new SceneObject("Unset").Add<MiniMapIcon>();
         game.Step();
         zombie.Owner.Position = new Vector3(3, 2, 1);
         zombie.SetIconType(IconType.NPC_Mission);
@@ -152,7 +152,7 @@ public class LevelAssemblyTests
         using var game = TestGame.Empty();
         var piece = new SceneObject("Tunnel") { Position = Vector3.Left * 549, EulerAngles = new Vector3(0, 90, 0) };
         new SceneObject("View").Add(new SubwayOutSight { allTransforms = [piece], backSpeed = 120 });
-        MoveAroundScript shuttle = new SceneObject("Train").Add(new MoveAroundScript
+        var shuttle = new SceneObject("Train").Add(new MoveAroundScript
         {
             pointA = new SceneObject("A"),
             pointB = new SceneObject("B") { Position = Vector3.Forward * 11 },
@@ -171,7 +171,7 @@ public class LevelAssemblyTests
         {
             foreach ((string entry, object asset) in assets)
             {
-                using Stream stream = pack.CreateEntry(entry).Open();
+                using var stream = pack.CreateEntry(entry).Open();
                 JsonSerializer.Serialize(stream, asset);
             }
         }

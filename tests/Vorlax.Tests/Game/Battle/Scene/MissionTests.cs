@@ -25,7 +25,7 @@ public class MissionTests
     [MemberData(nameof(Kinds))]
     public void Each_kind_of_mission_is_won_by_playing_it_and_not_by_waiting(string name)
     {
-        (EMission kind, Func<Level, Level> write) = Walkthroughs[name];
+        (var kind, var write) = Walkthroughs[name];
         using var game = TestGame.InYard(level => write(level).Win());
         Assert.Equal(kind, game.Mission!.mType);
         game.Run(1.5f);
@@ -82,7 +82,7 @@ public class MissionTests
     public void A_kill_mission_counts_only_the_kills_that_it_asks_for_whoever_makes_them()
     {
         using var game = TestGame.InYard(level => level.Kill(2, every: 999, [E_MAN1], headShots: true).Wait(9).Roam());
-        GameScene battle = game.Battle;
+        var battle = game.Battle;
         battle.DoKillEnemy(E_MAN1, WeaponType.AssaultRifle, headShot: false, keyEnemy: true);
         battle.DoKillEnemy(E_MAN1, WeaponType.NoGun, headShot: true, keyEnemy: false);
         Assert.Equal((1, 1, 0), (game.Mission!.curAmount, battle.PlayerKill, battle.PlayerHeadShot));
@@ -111,7 +111,7 @@ public class MissionTests
     public void The_guide_line_runs_from_the_player_round_the_block_and_goes_with_its_mission()
     {
         using var game = TestGame.InYard(level => level.Reach("Crossroads").Wait(9).Roam());
-        MissionPath guide = game.Battle.GetMissionPath();
+        var guide = game.Battle.GetMissionPath();
         game.Run(2.5f);
         Assert.True(guide.PathRender.PointCount > 2);
         Assert.True(Vector3.Distance(guide.PathRender.GetPoint(0), game.Battle.GetPlayer().GetTransform().Position) < 0.2f);

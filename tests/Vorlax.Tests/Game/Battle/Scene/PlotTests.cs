@@ -13,7 +13,7 @@ public class PlotTests
     {
         using var game = TestGame.InYard(level => level.Hold(1).Glimpse("Alley").SlowMotion().Hold(1).Explosion().WinUnderACut());
         game.FrameTime = 1f / framesPerSecond;
-        GameScene battle = game.Battle;
+        var battle = game.Battle;
 
         game.RunUntil(() => !battle.GetCamera().IsRunning && !battle.GetPlayer().IsVisible());
         game.Step();
@@ -74,7 +74,7 @@ public class PlotTests
     public void A_dialogue_shows_each_line_for_its_time_and_waits_for_the_pause_page()
     {
         using var game = TestGame.InYard(level => level.Say(101).Roam());
-        DialoguePage page = UiManager.Instance.GetPage<DialoguePage>(PageName.DialoguePage)!;
+        var page = UiManager.Instance.GetPage<DialoguePage>(PageName.DialoguePage)!;
         Assert.Equal(Texts.Get("LINE_101_1"), page.Content.Text);
 
         game.Press(Key.Escape);
@@ -103,7 +103,7 @@ public class PlotTests
             };
 
         using var game = TestGame.Empty();
-        DialoguePage page = UiManager.Instance.ShowPage<DialoguePage>(
+        var page = UiManager.Instance.ShowPage<DialoguePage>(
             PageName.DialoguePage, opened => opened.Dialogues = [Line(2, Ally.Medic), Line(2, Ally.Engineer), Line(1, Ally.Engineer)]);
         game.Click(Screen.Size / 2);
         game.Click(Screen.Size / 2);
@@ -121,12 +121,12 @@ public class PlotTests
     public void Every_line_of_the_story_fits_its_bubble_in_both_languages()
     {
         using var game = TestGame.Empty();
-        DialoguePage page = UiManager.Instance.ShowPage<DialoguePage>(PageName.DialoguePage);
+        var page = UiManager.Instance.ShowPage<DialoguePage>(PageName.DialoguePage);
         page.DialogueInGame.SetActive(true);
-        foreach (LanguageEnum language in PageView.Languages)
+        foreach (var language in PageView.Languages)
         {
             GlobalData.Instance.SetGameLanguage(language);
-            foreach (DialogueData line in DataManager.LoadTable<DialogueData>(nameof(DialogueData)))
+            foreach (var line in DataManager.LoadTable<DialogueData>(nameof(DialogueData)))
             {
                 page.Content.Text = Texts.Get(line.Content);
                 UiManager.Instance.GetSprite(line.RoleIcon);

@@ -11,9 +11,9 @@ public sealed class GearTests
     [Fact]
     public void A_set_bought_and_worn_gives_its_bonus_and_a_piece_is_upgraded_across_a_restart()
     {
-        using TestGame game = Arrive(gold: 5000);
+        using var game = Arrive(gold: 5000);
         var panel = game.OpenTab<EquipmentPanel>(FunctionPageTag.Equipment);
-        foreach (EquipmentChild cell in panel.EquipmentChildren.Take(3))
+        foreach (var cell in panel.EquipmentChildren.Take(3))
         {
             game.Choose(cell);
             Assert.Equal("item_gold", panel.CostTypeImg.Sprite!.Name);
@@ -21,7 +21,7 @@ public sealed class GearTests
             game.Click(panel.EquipButton);
         }
 
-        List<EquipmentData> set = EquipmentDataManager.GetSets(Piece.SetID);
+        var set = EquipmentDataManager.GetSets(Piece.SetID);
         Assert.Equal(5000 - set.Sum(piece => piece.UnlockPrice), Gold);
         Assert.Equal(("Health +20%", Color.White), (panel.SetAttributeValue.Text, panel.SetAttributeValue.Color));
         Assert.Equal(set.Sum(piece => piece.AttributeValue[1]) * 1.2f, PlayerDataManager.GetEquipmentAttribute().attrHP, 0.01f);
@@ -38,7 +38,7 @@ public sealed class GearTests
     [Fact]
     public void Equipment_is_sped_up_by_diamonds_only_and_not_without_them()
     {
-        using TestGame game = Arrive(gold: 5000, diamonds: 1, prepare: () => EquipmentDataManager.Unlock(Cap));
+        using var game = Arrive(gold: 5000, diamonds: 1, prepare: () => EquipmentDataManager.Unlock(Cap));
         var panel = game.OpenTab<EquipmentPanel>(FunctionPageTag.Equipment);
         game.Click(panel.EquipButton);
         game.Click(panel.EquipButton);
@@ -53,7 +53,7 @@ public sealed class GearTests
     [Fact]
     public void What_an_interrupted_save_left_waiting_is_collected_once()
     {
-        using TestGame game = Arrive(prepare: () =>
+        using var game = Arrive(prepare: () =>
         {
             EquipmentDataManager.FinishFabricate(Cap);
             PropDataManager.FinishFabricate(ItemIds.Grenade);
@@ -69,7 +69,7 @@ public sealed class GearTests
     [Fact]
     public void Props_are_produced_by_waiting_and_by_video_and_swap_slots()
     {
-        using TestGame game = Arrive(gold: 5000);
+        using var game = Arrive(gold: 5000);
         int stock = Grenades.Count;
         var panel = game.OpenTab<PropPanel>(FunctionPageTag.Prop);
         game.Click(panel.FabricateButton);
@@ -91,7 +91,7 @@ public sealed class GearTests
     [Fact]
     public void The_countdown_pulses_only_in_its_last_ten_seconds_and_settles_after_them()
     {
-        using TestGame game = Arrive(gold: 5000, prepare: () => PropDataManager.Unlock(Adrenaline));
+        using var game = Arrive(gold: 5000, prepare: () => PropDataManager.Unlock(Adrenaline));
         var panel = game.OpenTab<PropPanel>(FunctionPageTag.Prop);
         game.Choose(panel.PropChildren[1]);
         Assert.True(panel.Selected.FabricateTime > 10);
@@ -123,7 +123,7 @@ public sealed class GearTests
     [Fact]
     public void Talent_points_open_the_next_tier_and_a_reset_is_paid_for_or_refused()
     {
-        using TestGame game = Arrive(diamonds: 150, dna: 1000);
+        using var game = Arrive(diamonds: 150, dna: 1000);
         var panel = game.OpenTab<TalentPanel>(FunctionPageTag.Talent);
         for (int point = 0; point < TalentDataManager.GetUnlockNeedPoints(1, 2); point++)
         {
@@ -153,7 +153,7 @@ public sealed class GearTests
     [Fact]
     public void The_third_role_is_bought_once_and_chosen_and_the_second_is_not_for_sale()
     {
-        using TestGame game = Arrive(diamonds: 3999);
+        using var game = Arrive(diamonds: 3999);
         MainPage.instance!.ShowRole01();
         var page = Current<RolePage>();
         Assert.Equal((false, true, false), (page.FuncitonButton.IsRunning, page.FuncitonTxt.IsRunning, page.BtnLeft.ActiveSelf));
@@ -178,9 +178,9 @@ public sealed class GearTests
     [InlineData(10, TeachUIType.Equipment)]
     public void A_tutorial_ends_for_a_player_who_clicks_only_what_it_shows(int level, TeachUIType lesson)
     {
-        using TestGame game = TestGame.InMenu(level, () =>
+        using var game = TestGame.InMenu(level, () =>
         {
-            GlobalData global = GlobalData.Instance;
+            var global = GlobalData.Instance;
             PlayerDataManager.Equip(EquipmentPosition.Prop1, 0);
             PlayerDataManager.Equip(EquipmentPosition.Weapon2, lesson == TeachUIType.Weapon ? 0 : ItemIds.SecondWeapon);
             _ = lesson switch
@@ -197,7 +197,7 @@ public sealed class GearTests
             game.Choose(guide.Owner.GetAllInChildren<Button>().Single());
         }
 
-        PlayerData player = PlayerDataManager.Player;
+        var player = PlayerDataManager.Player;
         Assert.True(lesson switch
         {
             TeachUIType.Prop => player.Prop1 == ItemIds.Grenade && guide.type == TeachUIType.TopBar,
@@ -212,7 +212,7 @@ public sealed class GearTests
     public void The_talent_lesson_lets_go_when_its_talent_is_already_at_the_top()
     {
         TalentData first = null!;
-        using TestGame game = TestGame.InMenu(8, () =>
+        using var game = TestGame.InMenu(8, () =>
         {
             GlobalData.Instance.FirstTalent = 1;
             first = TalentDataManager.GetTalentData(TalentPanel.TalentTreeID, 1, 1)!;

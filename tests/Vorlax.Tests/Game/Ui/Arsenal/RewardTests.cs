@@ -8,12 +8,12 @@ public sealed class RewardTests
     [Fact]
     public void A_golden_box_lifts_its_lid_and_deals_the_four_cards_that_were_granted()
     {
-        using TestGame game = Arrive(diamonds: 199, prepare: () => GlobalData.Instance.FirAdvice = 0);
-        BoxPage page = OpenBoxes(game);
-        Dictionary<int, int> before = Holdings();
+        using var game = Arrive(diamonds: 199, prepare: () => GlobalData.Instance.FirAdvice = 0);
+        var page = OpenBoxes(game);
+        var before = Holdings();
         before[(int)CommonDataType.DIAMOND] -= BoxPage.GoldCost;
         game.Click(page.NoGo);
-        SceneObject lid = page.BoxTreasure[BoxKind.Golden].FindDeep("Lid")!;
+        var lid = page.BoxTreasure[BoxKind.Golden].FindDeep("Lid")!;
         game.RunUntil(() => Quaternion.Dot(lid.LocalRotation, Quaternion.Identity) < 0.7f, 2);
         Assert.Empty(page.listCard);
 
@@ -34,7 +34,7 @@ public sealed class RewardTests
     [Fact]
     public void Tokens_open_one_a_visit_and_a_click_during_the_fade_deals_no_second_hand()
     {
-        using TestGame game = Arrive(diamonds: 500, prepare: () => ItemDataManager.CollectItems([401, 402], [1, 1]));
+        using var game = Arrive(diamonds: 500, prepare: () => ItemDataManager.CollectItems([401, 402], [1, 1]));
         GlobalData.Instance.FirAdvice = 0;
         var page = Pages.ShowPage<BoxPage>(PageName.BoxPage);
         game.Click(page.NoGo);
@@ -50,7 +50,7 @@ public sealed class RewardTests
     [Fact]
     public void The_box_tutorial_leads_to_a_silver_box_and_a_held_token_waits_for_it()
     {
-        using TestGame game = Arrive(prepare: () => ItemDataManager.SetCurrency(CommonDataType.BOX_COPPER, 1));
+        using var game = Arrive(prepare: () => ItemDataManager.SetCurrency(CommonDataType.BOX_COPPER, 1));
         GlobalData.Instance.FirstBox = GlobalData.Instance.FirstBoxGuide = 1;
         var guide = Pages.ShowPage<UITeachPage>(PageName.UITeachPage, page => page.type = TeachUIType.MainBox);
         guide.RefreshPage();
@@ -65,9 +65,9 @@ public sealed class RewardTests
     [Fact]
     public void The_third_wooden_box_starts_a_two_hour_wait()
     {
-        using TestGame game = Arrive(prepare: () => UITick.setVideoBoxNum(2));
+        using var game = Arrive(prepare: () => UITick.setVideoBoxNum(2));
         GlobalData.Instance.FirAdvice = 0;
-        BoxPage page = OpenBoxes(game);
+        var page = OpenBoxes(game);
         game.Watch(page.FreeBtn);
         game.Run(3);
         TurnCardsAndContinue(game, page);
@@ -83,13 +83,13 @@ public sealed class RewardTests
     [Fact]
     public void The_reel_stops_on_the_prize_that_is_granted_and_cannot_be_left_before()
     {
-        using TestGame game = Arrive();
+        using var game = Arrive();
         GlobalData.Instance.AdvertisementLotteryTimes = 2;
         game.Click(MainPage.instance!.LotteryButton);
         var page = Current<AdvertisementLotteryPage>();
         for (int spin = 0; spin < 3; spin++)
         {
-            Dictionary<int, int> before = Holdings();
+            var before = Holdings();
             game.Click(page.StartButton);
             game.RunUntil(() => page.IsAction, 6);
             game.RunUntil(() => !page.IsAction);
@@ -97,7 +97,7 @@ public sealed class RewardTests
             game.Click(page.StartButton);
             game.Run(0.3f);
 
-            LotteryAward prize =
+            var prize =
                 page.LotteryAwards[page.Items.FindIndex(cell => Math.Abs(cell.Position.Y - page.Root.Parent!.Position.Y) < 1)];
             var award = Pages.GetPage<AwardPopup>(PageName.AwardPopup)!;
             Assert.Equal((page.LotteryAwards[page.AwardIndex], true, false), (prize, page.IsShown, page.IsAction));
@@ -112,7 +112,7 @@ public sealed class RewardTests
     [Fact]
     public void A_power_loss_while_the_reel_turns_keeps_the_prize_with_the_spent_spin()
     {
-        using TestGame game = Arrive();
+        using var game = Arrive();
         GlobalData.Instance.AdvertisementLotteryTimes = 1;
         game.Click(MainPage.instance!.LotteryButton);
         var page = Current<AdvertisementLotteryPage>();
@@ -123,8 +123,8 @@ public sealed class RewardTests
         int prize = page.LotteryAwards[page.AwardIndex].Count;
 
         // What storage holds now is all that a power cut leaves.
-        ISaveStorage storage = game.World.Options.Storage;
-        Dictionary<string, StoredValue> stored = storage.Read();
+        var storage = game.World.Options.Storage;
+        var stored = storage.Read();
         game.Restart(() => storage.Write(stored, urgent: true));
 
         Assert.Equal((0, before + prize), (GlobalData.Instance.FreeLotteryTimes, Holdings().Values.Sum()));
@@ -133,7 +133,7 @@ public sealed class RewardTests
     [Fact]
     public void The_store_opens_on_the_tab_asked_for_and_gives_the_starter_kit_once()
     {
-        using TestGame game = Arrive();
+        using var game = Arrive();
         game.Click(MainPage.instance!.LotteryButton);
         game.Click(Pages.TopBar!.GoldButton);
         var page = Current<StorePage>();
@@ -148,7 +148,7 @@ public sealed class RewardTests
         Assert.Equal((StorePage.GoldTab, true), (page.PageIndex, page.PageTags[StorePage.GoldTab].IsOn));
 
         game.Click(page.PageTags[StorePage.GiftTab]);
-        StoreItem kit = page.StoreItems.First(cell => cell.data.ID == ItemIds.NoviceGift);
+        var kit = page.StoreItems.First(cell => cell.data.ID == ItemIds.NoviceGift);
         game.Watch(kit.BuyButton);
         game.Click(Current<AwardPopup>().BtnTxt);
         game.Watch(kit.BuyButton);
@@ -162,10 +162,10 @@ public sealed class RewardTests
     [Fact]
     public void The_vip_pass_takes_ten_videos_and_the_one_that_fetches_it_starts_the_next_count()
     {
-        using TestGame game = Arrive(prepare: () => SaveStore.SetInt(GlobalData.AdsTenCountKey, 9));
+        using var game = Arrive(prepare: () => SaveStore.SetInt(GlobalData.AdsTenCountKey, 9));
         game.Click(Pages.TopBar!.GoldButton);
         var page = Current<StorePage>();
-        StoreItem vip = page.StoreItems.First(cell => cell.data.ID == ItemIds.VipGift);
+        var vip = page.StoreItems.First(cell => cell.data.ID == ItemIds.VipGift);
         Assert.Equal(("9/10", false), (vip.adsCount.Text, vip.BuyButton.Interactable));
         game.Watch(page.AdvertisementButton);
         page.Refresh();
@@ -177,16 +177,16 @@ public sealed class RewardTests
     [Fact]
     public void Under_the_debug_switch_the_shortage_offers_and_the_diamond_tab_grant_at_once()
     {
-        using TestGame game = TestGame.Empty(configure: options => options with { DebugSwitch = true });
+        using var game = TestGame.Empty(configure: options => options with { DebugSwitch = true });
         FillPurse();
         Pages.ShowTopBar(true);
         Pages.ShowStorePage(StorePage.DiamondTab);
-        StoreItem pack = Current<StorePage>().StoreItems[0];
+        var pack = Current<StorePage>().StoreItems[0];
         game.Click(pack.BuyButton);
         game.Click(Current<AwardPopup>().BtnTxt);
         Assert.Equal(pack.data.ItemCount[0], Diamonds);
 
-        List<StoreData> gold = StoreDataManager.GetStoreList(StorePage.GoldTab);
+        var gold = StoreDataManager.GetStoreList(StorePage.GoldTab);
         Pages.ShowLackOfMoney(CommonDataType.GOLD, gold[0].ItemCount[0]);
         game.Click(Current<LackOfMoneyPopup>().Owner.FindDeep("Buy")!);
         game.Click(Current<AwardPopup>().BtnTxt);
@@ -199,7 +199,7 @@ public sealed class RewardTests
     [Fact]
     public void The_offer_after_a_battle_pays_for_a_video_that_is_watched_to_its_end()
     {
-        using TestGame game = Arrive();
+        using var game = Arrive();
         var page = Pages.ShowPage<AdvertisementPushPage>(PageName.AdvertisementPushPage);
         game.Watch(page.Confirm);
 
@@ -234,7 +234,7 @@ public sealed class RewardTests
     [InlineData(true)]
     public void The_vip_pass_is_on_sale_again_a_week_after_it_was_taken_in_the_store_or_from_its_offer(bool fromOffer)
     {
-        using TestGame game = Arrive(prepare: () => SaveStore.SetInt(GlobalData.AdsTenCountKey, 10));
+        using var game = Arrive(prepare: () => SaveStore.SetInt(GlobalData.AdsTenCountKey, 10));
         if (fromOffer)
         {
             Pages.ShowPushGift(ItemIds.VipGift);
@@ -254,7 +254,7 @@ public sealed class RewardTests
     [Fact]
     public void What_an_earlier_shortage_asked_for_is_not_run_by_a_later_one()
     {
-        using TestGame game = Arrive();
+        using var game = Arrive();
         bool ran = false;
         Pages.ShowLackOfMoney(CommonDataType.DIAMOND, 1, () => ran = true);
         game.Press(Key.Escape);
@@ -269,9 +269,9 @@ public sealed class RewardTests
     {
         const string OneRow =
             """<BoxData ID="1" LibraryTag="1,1,1" SpecialTag="1,1,1" Weight="1,1,1" ItemID="1" ItemCount="5" Quality="1" />""";
-        using TestGame game = TestGame.InMenu(Level, content: TableEdits.Replacing("BoxData", OneRow));
+        using var game = TestGame.InMenu(Level, content: TableEdits.Replacing("BoxData", OneRow));
         FillPurse(diamonds: BoxPage.GoldCost);
-        BoxPage page = OpenBoxes(game);
+        var page = OpenBoxes(game);
         game.Click(page.NoGo);
         game.RunUntil(() => page.listCard.Count > 0, 5);
         game.Run(1);

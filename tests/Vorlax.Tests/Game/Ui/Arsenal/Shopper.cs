@@ -16,7 +16,7 @@ internal static class Shopper
     /// <summary>On the main page, with exactly this in the purse.</summary>
     public static TestGame Arrive(int gold = 0, int diamonds = 0, int dna = 0, Action? prepare = null, int level = Level)
     {
-        TestGame game = TestGame.InMenu(level, prepare);
+        var game = TestGame.InMenu(level, prepare);
         FillPurse(gold, diamonds, dna);
         return game;
     }

@@ -8,7 +8,7 @@ public sealed class SparePageTests
     [Fact]
     public void The_loadout_shows_filled_slots_and_leads_to_their_tab()
     {
-        using TestGame game = Arrive(prepare: () => PlayerDataManager.Equip(EquipmentPosition.Prop1, 0));
+        using var game = Arrive(prepare: () => PlayerDataManager.Equip(EquipmentPosition.Prop1, 0));
         MainPage.instance!.Hide();
         var page = Pages.ShowPage<EquipShowPage>(PageName.EquipShowPage);
         Assert.Equal((false, true, false), (page.PropImg01.IsRunning, page.PropImg02.IsRunning, page.PropImg03.IsRunning));
@@ -21,7 +21,7 @@ public sealed class SparePageTests
     [Fact]
     public void The_unlock_notice_leads_to_its_weapon_in_view()
     {
-        using TestGame game = Arrive();
+        using var game = Arrive();
         Pages.ShowUnLockWeapon(WeaponDataManager.GetWeaponData(2009)!);
         game.Click(Current<UnlockWeaponPage>().Sure);
         game.Run(0.6f);
@@ -34,7 +34,7 @@ public sealed class SparePageTests
     [Fact]
     public void The_role_strip_chooses_a_role_and_its_model_is_flung_round()
     {
-        using TestGame game = TestGame.Empty();
+        using var game = TestGame.Empty();
         RoleDataManager.Unlcok(ItemIds.SecondRole);
         var panel = Assets.Instantiate("UI/RolePanel").Require<RolePanel>();
         game.Run(0.6f);
@@ -43,7 +43,7 @@ public sealed class SparePageTests
         game.Click(panel.FuncitonButton);
         Assert.Equal((AvatarType.Laura, false), (PlayerDataManager.GetRole(), panel.RoleRedPoint.ActiveSelf));
 
-        Vector2 chest = Camera.Main!.WorldToScreen(Vector3.Up).AsVector2();
+        var chest = Camera.Main!.WorldToScreen(Vector3.Up).AsVector2();
         foreach (float x in (float[])[0, 200, 400])
         {
             game.World.Input.SetTouch(0, chest + new Vector2(x, 0));
@@ -54,7 +54,7 @@ public sealed class SparePageTests
         game.Run(3.9f);
         Assert.InRange(panel.speed, 10.1f, 100);
         game.Run(0.2f);
-        Quaternion rest = panel.CameraFocus.Rotation;
+        var rest = panel.CameraFocus.Rotation;
         game.Run(1);
         Assert.Equal(rest, panel.CameraFocus.Rotation);
     }
@@ -65,7 +65,7 @@ public sealed class SparePageTests
     [InlineData(5, 1, 6)]
     public void The_earlier_store_cell_adds_a_held_bonus_once(int amount, int bonusItems, int granted)
     {
-        using TestGame game = TestGame.Empty();
+        using var game = TestGame.Empty();
         FillPurse();
         ItemDataManager.SetCurrency(CommonDataType.ADDITIONAL_GOLD, bonusItems);
         var cell = PageParts.Make<ShopItem>("UI/ShopItem", Pages.PageRoot);
@@ -84,9 +84,9 @@ public sealed class SparePageTests
     [Fact]
     public void A_tip_box_lies_on_a_still_of_the_room_and_goes_with_either_button()
     {
-        using TestGame game = Arrive();
+        using var game = Arrive();
         int videos = 0;
-        UITip tip = NewTip();
+        var tip = NewTip();
         Assert.Equal(game.World.ScreenSize, tip.Owner.Find("Still")!.Require<Image>().Sprite!.Size);
         game.Click(tip.Owner.FindDeep("Video")!);
         game.Click(NewTip().Owner.FindDeep("Shop")!);

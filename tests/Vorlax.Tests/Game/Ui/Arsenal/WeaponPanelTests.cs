@@ -11,8 +11,8 @@ public sealed class WeaponPanelTests
     [Fact]
     public void A_bought_gun_is_upgraded_across_a_restart_and_hits_harder_in_battle()
     {
-        using TestGame game = Arrive(gold: 10_000, level: 5);
-        WeaponPanel panel = game.OpenWeapon(Rifle);
+        using var game = Arrive(gold: 10_000, level: 5);
+        var panel = game.OpenWeapon(Rifle);
         game.Click(panel.BuyButton);
         Assert.Equal(10_000 - Gun(Rifle).UnlockPrice, Gold);
         game.Click(panel.EquipButton);
@@ -40,7 +40,7 @@ public sealed class WeaponPanelTests
     [Fact]
     public void Fragments_unlock_a_gun_whose_production_is_sped_up_by_the_last_video_and_then_by_diamonds()
     {
-        using TestGame game = Arrive(gold: 5000, diamonds: 100);
+        using var game = Arrive(gold: 5000, diamonds: 100);
         GlobalData.Instance.SpeedUpAdvertisementCount = 1;
         foreach (int id in (int[])[Shotgun, Smg])
         {
@@ -48,7 +48,7 @@ public sealed class WeaponPanelTests
             game.Click(Current<NewWeaponPage>().Owner.FindDeep("Confirm")!);
         }
 
-        WeaponPanel panel = game.OpenWeapon(Shotgun);
+        var panel = game.OpenWeapon(Shotgun);
         game.Click(panel.EquipButton);
         Assert.True(panel.EquipADImageGo.ActiveInHierarchy);
         game.Watch(panel.EquipButton);
@@ -64,8 +64,8 @@ public sealed class WeaponPanelTests
     [Fact]
     public void What_cannot_be_paid_takes_nothing_and_leads_to_the_right_prompt()
     {
-        using TestGame game = Arrive(gold: 99);
-        WeaponPanel panel = game.OpenWeapon(Rifle);
+        using var game = Arrive(gold: 99);
+        var panel = game.OpenWeapon(Rifle);
         game.Click(panel.EquipButton);
         Assert.Equal([false, true, true], Current<LackOfMeterialPopup>().Btns.Select(way => way.ActiveSelf));
         game.Press(Key.Escape);
@@ -83,9 +83,9 @@ public sealed class WeaponPanelTests
     [Fact]
     public void A_countdown_that_ends_while_the_selection_moves_does_not_finish_the_next_gun()
     {
-        using TestGame game = Arrive(gold: 5000, prepare: () => WeaponDataManager.CollectWeapon(Shotgun));
+        using var game = Arrive(gold: 5000, prepare: () => WeaponDataManager.CollectWeapon(Shotgun));
         Bullets(Shotgun).RequiredTime[1] = 600;
-        WeaponPanel panel = game.OpenWeapon(Shotgun);
+        var panel = game.OpenWeapon(Shotgun);
         game.Click(panel.UpgradeButton);
         game.Click(game.Pick(panel, ItemIds.SecondWeapon).UpgradeButton);
         game.RunUntil(() => panel.CountDown < 0.12f);
@@ -99,8 +99,8 @@ public sealed class WeaponPanelTests
     [Fact]
     public void A_video_that_outlasts_the_upgrade_grants_no_second_level()
     {
-        using TestGame game = Arrive(gold: 5000);
-        WeaponPanel panel = game.OpenWeapon(ItemIds.SecondWeapon);
+        using var game = Arrive(gold: 5000);
+        var panel = game.OpenWeapon(ItemIds.SecondWeapon);
         game.Click(panel.UpgradeButton);
         game.Click(panel.UpgradeButton);
         game.WallClock.Now += TimeSpan.FromHours(1);
@@ -113,7 +113,7 @@ public sealed class WeaponPanelTests
     [Fact]
     public void The_list_is_dragged_to_its_end_and_opens_on_the_carried_gun_wherever_that_is()
     {
-        using TestGame game = Arrive(prepare: () => WeaponDataManager.CollectWeapon(2102));
+        using var game = Arrive(prepare: () => WeaponDataManager.CollectWeapon(2102));
         var panel = game.OpenTab<WeaponPanel>(FunctionPageTag.Weapon);
         Assert.Equal((-640, false, true), (panel.WeaponRoot.LocalPosition.X, panel.LeftMark.ActiveSelf, panel.RightMark.ActiveSelf));
         game.Drag(new Vector2(1200, 80), new Vector2(100, 80));
@@ -132,11 +132,11 @@ public sealed class WeaponPanelTests
     [Fact]
     public void A_sniper_rifle_comes_apart_is_upgraded_part_by_part_and_the_page_recovers_from_a_trip_to_the_store()
     {
-        using TestGame game = Arrive(gold: 5000, diamonds: 500);
+        using var game = Arrive(gold: 5000, diamonds: 500);
         GlobalData.Instance.SpeedUpAdvertisementCount = 0;
-        WeaponPanel panel = game.OpenWeapon(ItemIds.FirstSniperRifle);
-        MeshRenderer scope = panel.CurrentModel!.Meshs[(int)WeaponPartEnum.GUNSIGHT]!;
-        Vector3 seat = scope.Owner.LocalPosition;
+        var panel = game.OpenWeapon(ItemIds.FirstSniperRifle);
+        var scope = panel.CurrentModel!.Meshs[(int)WeaponPartEnum.GUNSIGHT]!;
+        var seat = scope.Owner.LocalPosition;
         game.Click(panel.UpgradeButton);
         game.Run(1.3f);
         Assert.True(Vector3.Distance(seat, scope.Owner.LocalPosition) > 0.05f);
@@ -161,10 +161,10 @@ public sealed class WeaponPanelTests
     [Fact]
     public void Rows_preview_the_next_level_and_show_times_as_rates_and_seconds()
     {
-        using TestGame game = Arrive();
+        using var game = Arrive();
         (Gun(ItemIds.SecondWeapon).Speed, Gun(ItemIds.SecondWeapon).ReloadingTime) = (250, 1500);
         (Gun(ItemIds.SecondWeapon).Damage, Bullets(ItemIds.SecondWeapon).Damage) = (10, [.. Enumerable.Range(0, 11)]);
-        List<WeaponAttributeChild> rows = game.OpenWeapon(ItemIds.SecondWeapon).WeaponAttributes;
+        var rows = game.OpenWeapon(ItemIds.SecondWeapon).WeaponAttributes;
 
         Assert.Equal(("11 >> <color=#00ff00ff>12</color>", "4.00", "1.50"), (rows[0].Value.Text, rows[1].Value.Text, rows[4].Value.Text));
         Assert.Equal(0.55f, rows[0].ValueSlider.Fraction, 0.001f);
@@ -177,8 +177,8 @@ public sealed class WeaponPanelTests
     [Fact]
     public void A_gun_moved_to_the_empty_second_slot_leaves_the_first_empty_and_still_fights()
     {
-        using TestGame game = Arrive(prepare: () => PlayerDataManager.Equip(EquipmentPosition.Weapon2, 0));
-        WeaponPanel panel = game.OpenWeapon(ItemIds.FirstWeapon);
+        using var game = Arrive(prepare: () => PlayerDataManager.Equip(EquipmentPosition.Weapon2, 0));
+        var panel = game.OpenWeapon(ItemIds.FirstWeapon);
         game.Click(panel.WeaponButton2);
         game.Click(panel.EquipButton);
         Assert.Equal((0, ItemIds.FirstWeapon), (PlayerDataManager.Player.Weapon1, PlayerDataManager.Player.Weapon2));

@@ -262,9 +262,9 @@ public class MapTests
     public void A_snapping_scroller_comes_to_rest_on_a_page(float drag, int page, float position)
     {
         using var game = TestGame.Empty();
-        SceneObject window = new SceneObject("Canvas").Add<Canvas>().Owner.AddChild("Window");
+        var window = new SceneObject("Canvas").Add<Canvas>().Owner.AddChild("Window");
         window.Rect.Size = new Vector2(400, 200);
-        SceneObject strip = window.AddChild("Strip");
+        var strip = window.AddChild("Strip");
         strip.Rect.Size = new Vector2(1200, 200);
         var logic =
             window.Add(new ScrollLogic { scroll = window.Add(new ScrollView { Content = strip, Horizontal = true, Vertical = false }) });

@@ -25,7 +25,7 @@ public class OptionTests
         Assert.NotEmpty(AudibleLoops());
 
         var options = OpenOptions(game);
-        Vector2 knob = game.PointAt(options.SensitivitySlider.Owner);
+        var knob = game.PointAt(options.SensitivitySlider.Owner);
         game.Drag(knob, knob + new Vector2(400, 0));
         game.ClickOn(options, "SHOOTING_MODE_MANUAL");
         game.Click(options.SoundToggle);
@@ -79,7 +79,7 @@ public class OptionTests
         List<string> Tour()
         {
             List<string> english = [];
-            foreach (PageName name in MenuPages)
+            foreach (var name in MenuPages)
             {
                 Pages.ShowPage(name);
                 game.Run(0.6f);
