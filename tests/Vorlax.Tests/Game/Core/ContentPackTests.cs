@@ -157,7 +157,10 @@ public sealed class ContentPackTests : IDisposable
         PackServer.Await(game, () => succeeded != null);
         Assert.True(serving.Join(TimeSpan.FromSeconds(30)));
         Assert.False(succeeded);
-        Assert.InRange(sent, 1, ContentPack.MaxDownloadBytes + (8 << 20));
+
+        // What the server counts as sent includes what the sockets still held when the game hung up, which on a busy machine can be
+        // many megabytes; without the cap it would be the whole flood.
+        Assert.InRange(sent, 1, 2 * ContentPack.MaxDownloadBytes);
     }
 
     private static void PutInLocalFolder(string name, byte[] bytes) =>
