@@ -21,7 +21,8 @@ public sealed partial class AutoPlayer
     private void WorkTheCannon()
     {
         Cannon cannon = Battle.ControlledCannon!;
-        Notice(Eyes.LiveEnemies.Where(enemy => Eyes.CanSee(Eyes.Body(enemy)))
+        senses.Look(Skill);
+        Notice(InSight.Where(enemy => Eyes.CanSee(Eyes.Body(enemy)))
             .MinBy(enemy => enemy.DistancesFromPlayer - (enemy == prey ? 2 : 0)));
         if (prey is not null && HasReacted)
         {
@@ -43,7 +44,8 @@ public sealed partial class AutoPlayer
         if (prey is not { HP: > 0, HasLeftBattle: false } || !Eyes.CanSee(Eyes.Head(prey)))
         {
             steadyFor = 0;
-            Notice(Eyes.LiveEnemies.Where(IsWorthAShot).MinBy(enemy => Distance(enemy.GetPosition())));
+            senses.Look(Skill);
+            Notice(InSight.Where(IsWorthAShot).MinBy(enemy => Distance(enemy.GetPosition())));
         }
 
         if (prey is null || Mission is null || !HasReacted)

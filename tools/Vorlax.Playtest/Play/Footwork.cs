@@ -17,15 +17,16 @@ internal sealed class Footwork
 
     /// <summary>A direction over the ground, or zero to stand.</summary>
     /// <param name="slack">How near to the goal is near enough.</param>
-    public Vector3 Choose(Vector3 position, Vector3 goal, float slack, Skill skill)
+    /// <param name="threats">The enemies that the player knows of.</param>
+    public Vector3 Choose(Vector3 position, Vector3 goal, float slack, IEnumerable<Sighting> threats)
     {
         Navigator.FindPath(position, goal, GameScene.OpenGround, path);
         float toGo = path.Length;
         KeepToTheChosenWay(position, goal);
         Vector3 onward = (path.Corners.Skip(1).FirstOrDefault(corner => (corner - position).Flat.Length() > 0.02f, goal) - position)
             .Flat.Unit;
-        List<Enemy> awake = [.. Eyes.LiveEnemies.Where(enemy => !enemy.IsAsleep
-            && Vector3.Distance(enemy.GetPosition(), position) < 22 && skill.Notices(enemy.GetPosition() - position))];
+        List<Sighting> awake = [.. threats.Where(threat => threat.Seen is not { IsAsleep: true }
+            && Vector3.Distance(threat.Where, position) < 22)];
 
         float Worth(Vector3 direction)
         {
@@ -39,10 +40,10 @@ internal sealed class Footwork
             float leftOver = toGo > slack + Stride ? toGo - Vector3.Dot(step, onward) : Vector3.Distance(reached, goal);
             float worth = -GoalWeight * Math.Max(0, leftOver - slack) - (wished - reached).Flat.Length() * 0.6f;
             worth -= direction != Vector3.Zero && Navigator.IsObstructed(position + step / 2, BodyRadius) ? Stride : 0;
-            foreach (Enemy enemy in awake)
+            foreach (Sighting threat in awake)
             {
-                worth -= Danger(enemy, reached);
-                worth += Throws(enemy) ? SidestepWeight * Sideways(step, enemy.GetPosition() - position) : 0;
+                worth -= Danger(threat, reached);
+                worth += Throws(threat.Seen) ? SidestepWeight * Sideways(step, threat.Where - position) : 0;
             }
 
             // Standing shoots straighter than moving, and going on beats dithering.
@@ -74,22 +75,24 @@ internal sealed class Footwork
         }
     }
 
-    private static bool Throws(Enemy enemy) => enemy.EnemyType is EnemyType.E_SPITTER || enemy is Butcher or BossBoomer;
+    private static bool Throws(Enemy? enemy) => enemy is { EnemyType: EnemyType.E_SPITTER } or Butcher or BossBoomer;
 
-    private static float Danger(Enemy enemy, Vector3 at)
+    /// <summary>An enemy known only from the radar or a blow is taken to be coming for the player.</summary>
+    private static float Danger(Sighting threat, Vector3 at)
     {
-        float reach = enemy.GetEnemyProbability() switch
+        float reach = threat.Seen?.GetEnemyProbability() switch
         {
             EnemyProbability.BOSS => 9,
             EnemyProbability.ELITE => 6.5f,
-            _ => enemy.EnemyType == EnemyType.E_BOMBER2 ? 7 : 4,
+            null => threat.IsPlain ? 4 : 6.5f,
+            _ => threat.Seen.EnemyType == EnemyType.E_BOMBER2 ? 7 : 4,
         };
-        if (enemy.GetTarget().GetTargetType() != EnemyTargetType.PLAYER)
+        if (threat.Seen is { } enemy && enemy.GetTarget().GetTargetType() != EnemyTargetType.PLAYER)
         {
             reach /= 2;
         }
 
-        float within = Math.Max(0, reach - Vector3.Distance(enemy.GetPosition(), at));
+        float within = Math.Max(0, reach - Vector3.Distance(threat.Where, at));
         return within * within * 2.4f / reach;
     }
 

@@ -5,9 +5,6 @@ namespace Vorlax.Playtest;
 /// <summary>The autoplayer's only way into the game: one hand on the keys and one on the mouse.</summary>
 internal sealed class Hands(TestGame game)
 {
-    /// <summary>Degrees a second: a quick hand, not a machine.</summary>
-    private const float FastestTurn = 420f;
-
     /// <summary>The sine of half the angle between two of the eight directions that the keys give.</summary>
     private const float KeyThreshold = 0.383f;
 
@@ -21,11 +18,15 @@ internal sealed class Hands(TestGame game)
         Set(Key.A, unit.X < -KeyThreshold);
     }
 
-    /// <summary>Moves the mouse for a turn of some degrees to the right and up, or as much of it as fits in a frame.</summary>
-    public void Turn(Vector2 degrees, float zoom = 1)
+    /// <summary>
+    /// Moves the mouse for a turn of some degrees to the right and up, or as much of it as the hand manages in a frame: it slows down
+    /// as it comes near, and never goes faster than the skill allows.
+    /// </summary>
+    public void Turn(Vector2 degrees, Skill skill, float zoom = 1)
     {
-        float most = FastestTurn * game.FrameTime / zoom;
-        Vector2 turn = degrees.Length() > most ? Vector2.Normalize(degrees) * most : degrees;
+        float most = skill.FastestTurn * game.FrameTime / zoom;
+        Vector2 wanted = skill.SettlingSeconds > 0 ? degrees * (1 - MathF.Exp(-game.FrameTime / skill.SettlingSeconds)) : degrees;
+        Vector2 turn = wanted.Length() > most ? Vector2.Normalize(wanted) * most : wanted;
         game.MoveMouse(turn * zoom / DesktopControls.DegreesPerPixel);
     }
 
