@@ -59,7 +59,7 @@ public sealed partial class AutoPlayer
         else if (mark is null)
         {
             Vector3 ahead = supply != null && Distance(supply.Owner.Position) < 3 ? supply.Owner.Position - Position : step;
-            Face(ahead == Vector3.Zero && IsLookingRound() ? Quaternion.FromEuler(0, LookingRound, 0) * Eyes.Camera.Forward : ahead.Flat);
+            Face(ahead == Vector3.Zero ? LookOut() : ahead.Flat);
         }
 
         hands.Trigger(mark is { } aimed && Eyes.Miss(aimed) < Skill.FiresWithin);
@@ -92,9 +92,15 @@ public sealed partial class AutoPlayer
         cue = nearest;
     }
 
-    /// <summary>A beginner with nothing in sight and nowhere to go looks round for the enemies that it must kill.</summary>
-    private bool IsLookingRound() =>
-        Skill.SeesOnlyTheScreen && Mission is { mType: EMission.KILL_WAVE or EMission.KILL_ENEMY } && senses.Known.Count == 0;
+    /// <summary>
+    /// Where a beginner who knows of no enemy and has nowhere to go looks: round for the enemies that it must kill, or at whom it guards.
+    /// </summary>
+    private Vector3 LookOut() => !Skill.SeesOnlyTheScreen || senses.Known.Count > 0 ? Vector3.Zero : Mission?.mType switch
+    {
+        EMission.KILL_WAVE or EMission.KILL_ENEMY => Quaternion.FromEuler(0, LookingRound, 0) * Eyes.Camera.Forward.Flat,
+        EMission.PROTECT_NPC => (Battle.sceneMissions.GetMissionTarget() - Position).Flat,
+        _ => Vector3.Zero,
+    };
 
     private void Face(Vector3 direction)
     {

@@ -5,6 +5,9 @@ namespace Vorlax.Playtest;
 /// <summary>The autoplayer's only way into the game: one hand on the keys and one on the mouse.</summary>
 internal sealed class Hands(TestGame game)
 {
+    /// <summary>Degrees of the unzoomed view that the hand turns through without slowing down for them.</summary>
+    private const float SmallTurn = 3f;
+
     /// <summary>The sine of half the angle between two of the eight directions that the keys give.</summary>
     private const float KeyThreshold = 0.383f;
 
@@ -19,13 +22,17 @@ internal sealed class Hands(TestGame game)
     }
 
     /// <summary>
-    /// Moves the mouse for a turn of some degrees to the right and up, or as much of it as the hand manages in a frame: it slows down
-    /// as it comes near, and never goes faster than the skill allows.
+    /// Moves the mouse for a turn of some degrees to the right and up, or as much of it as the hand manages in a frame. A long turn
+    /// slows down as it comes near, and none goes faster than the skill allows; a small one, such as following a target, is made at once.
     /// </summary>
     public void Turn(Vector2 degrees, Skill skill, float zoom = 1)
     {
         float most = skill.FastestTurn * game.FrameTime / zoom;
-        Vector2 wanted = skill.SettlingSeconds > 0 ? degrees * (1 - MathF.Exp(-game.FrameTime / skill.SettlingSeconds)) : degrees;
+        float small = SmallTurn / zoom;
+        float length = degrees.Length();
+        Vector2 wanted = skill.SettlingSeconds > 0 && length > small
+            ? degrees / length * (small + (length - small) * (1 - MathF.Exp(-game.FrameTime / skill.SettlingSeconds)))
+            : degrees;
         Vector2 turn = wanted.Length() > most ? Vector2.Normalize(wanted) * most : wanted;
         game.MoveMouse(turn * zoom / DesktopControls.DegreesPerPixel);
     }
