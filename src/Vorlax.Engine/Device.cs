@@ -11,6 +11,9 @@ public static class Device
 
     public static string DataFolder => World.Current.Options.DataFolder;
 
+    /// <summary>The player's files in <see cref="DataFolder"/>, apart from the save.</summary>
+    public static IFileStorage Files => World.Current.Options.Storage.Files;
+
     /// <summary>The game was started for development.</summary>
     public static bool DebugSwitch => World.Current.Options.DebugSwitch;
 

@@ -1,4 +1,7 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using MarlinModule;
+using Vorlax.Host.Publisher;
 using Vorlax.Host.Screens;
 
 namespace Vorlax.Host;
@@ -8,17 +11,20 @@ internal sealed class HostSettings(JsonObject? file)
 {
     private const string FileName = "settings.json";
 
+    private string? ads = file?["ads"]?.TextForm();
+
     /// <summary>The ad configuration; null for the built-in one.</summary>
-    public string? Ads => file?["ads"]?.TextForm();
+    public string? Ads => ads;
 
     public string PackServer => file.optString("packServer");
 
     public static HostSettings Load(string folder)
     {
         string path = Path.Combine(folder, FileName);
+        HostSettings settings;
         try
         {
-            return new(File.Exists(path)
+            settings = new(File.Exists(path)
                 ? JsonExtension.ReadObject(File.ReadAllText(path)) ?? throw new IOException("It is not a JSON object.") : null);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -27,7 +33,36 @@ internal sealed class HostSettings(JsonObject? file)
             HostScreens.Instance.Show(new Dialog("SETTINGS_TITLE", "SETTINGS_UNREADABLE", "icon_warning"));
             return new(null);
         }
+
+        settings.CheckAds();
+        return settings;
     }
 
     public string? Remote(string key) => file.optJson("remote")?[key]?.TextForm();
+
+    /// <summary>Tells the player of ad units that cannot be used here, and falls back on the built-in ones when none can.</summary>
+    private void CheckAds()
+    {
+        if (ads is null)
+        {
+            return;
+        }
+
+        JsonObject? config = JsonExtension.ReadObject(ads);
+        List<JsonNode?> units = [.. (config.optArray("data") ?? []).OfType<JsonObject>().SelectMany(pool => pool.optArray("ad_detail") ?? [])];
+        int usable = units.Count(unit => unit is JsonValue value && value.GetValueKind() == JsonValueKind.String
+            && AdHelper.ReadUnit(value.GetValue<string>(), 0) is { } read && LocalAds.Serves(read.mAdPlat, read.mAdUnitType));
+        if (config != null && usable == units.Count)
+        {
+            return;
+        }
+
+        Log.Warn($"{FileName}: {units.Count - usable} of its {units.Count} ad units cannot be used here.");
+        if (config == null || usable == 0)
+        {
+            ads = null;
+        }
+
+        HostScreens.Instance.Show(new Dialog("SETTINGS_TITLE", ads is null ? "SETTINGS_ADS_BUILT_IN" : "SETTINGS_ADS_SKIPPED", "icon_warning"));
+    }
 }

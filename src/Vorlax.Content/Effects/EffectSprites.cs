@@ -25,6 +25,7 @@ public static class EffectSprites
         (nameof(Hole), p => (Noise.Step(0.2f, 0.6f, p.Length()), Noise.Step(1, 0.5f, p.Length() / (0.6f + 0.35f * Spikes(p, 7, 1))))),
         (nameof(Bubble), p => (1, Noise.Step(0.9f, 0.8f, p.Length()) * (0.25f + 0.75f * Noise.Step(0.5f, 0.8f, p.Length())))),
         (nameof(Circle), p => (1, Noise.Step(0.97f, 0.94f, p.Length()) * (0.14f + 0.86f * Noise.Step(0.84f, 0.87f, p.Length())))),
+        (nameof(Drop), p => (Droplet(p), Noise.Step(1, 0.5f, p.Length()))),
         (nameof(Target), p => (1, Noise.Step(0.95f, 0.93f, p.Length()) * MathF.Max(Noise.Step(0.89f, 0.91f, p.Length()), Dashes(p)))),
     ];
 
@@ -68,6 +69,17 @@ public static class EffectSprites
 
     /// <summary>A fine outline round a ring of dashes, to mark where to stand.</summary>
     public static Sprite Target { get; } = Cell(nameof(Target));
+
+    /// <summary>A bead of liquid, rounded by light from above, with a wet glint; soft at the edge.</summary>
+    public static Sprite Drop { get; } = Cell(nameof(Drop));
+
+    private static float Droplet(Vector2 point)
+    {
+        var facing = new Vector3(point.X, point.Y, MathF.Sqrt(MathF.Max(0, 1 - point.LengthSquared())));
+        float light = Vector3.Dot(facing, Vector3.Normalize(new Vector3(-0.35f, 0.75f, 0.55f)));
+        float glint = MathF.Pow(Noise.Step(0.35f, 0, Vector2.Distance(point, new Vector2(-0.3f, 0.4f))), 2);
+        return 0.45f + 0.4f * MathF.Max(0, light) + 0.5f * glint;
+    }
 
     private static float Dashes(Vector2 point)
     {

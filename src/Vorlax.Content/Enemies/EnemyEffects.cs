@@ -11,9 +11,13 @@ static class EnemyEffects
     static readonly Color Concrete = Color.Hex(0x77736c);
     static readonly Color Flesh = Color.Hex(0x8a2a26);
 
+    // The pooled hit blood is taken back after a second and a half, so its stains must be gone by then.
+    const float HitStainSeconds = 1.1f;
+    const float StainSeconds = 3.5f;
+
     public static Template SpitSplash { get; } = Passing("SpitSplash", 3, SoundBank.Impacts.AcidSplash, root =>
     {
-        AcidSplash(root, 0.8f);
+        AcidSplash(root, 0.8f, stainSeconds: 2.5f);
         Stain(root, EffectSprites.Splat, (Acid * 0.7f).WithAlpha(0.7f), 1.6f, 3).Acceleration = Vector3.Down * 30;
     });
 
@@ -31,16 +35,20 @@ static class EnemyEffects
         catalog.AddTemplate(EffectResource.EFFECT_PREFAB_PATH + "hitBlood", root =>
         {
             Conductor(root, 0.7f);
-            BloodSpray(root);
+            BloodSpray(root, stainSeconds: HitStainSeconds);
         });
-        Add("headShootParticle", 1.5f, null, root => Debris(root, Flesh, 0.55f, 12));
-        Add("headShotEffect", 1, null, root =>
+        Add("headShootParticle", 1.5f, null, root =>
         {
-            BloodSpray(root, 1.9f);
+            Debris(root, Flesh, 0.55f, 12);
+            Shade(root);
+        });
+        Add("headShotEffect", StainSeconds + 0.5f, null, root =>
+        {
+            BloodSpray(root, 1.9f, stainSeconds: StainSeconds);
             Flash(root, new Color(1, 0.3f, 0.15f, 0.6f), 0.9f, 0.12f);
         });
-        Add("headShotBlood", 1.2f, null, AddFountain);
-        Add("deadBlood", 1, null, root => BloodSpray(root, 2.2f));
+        Add("headShotBlood", 1.2f, null, root => Shade(AddFountain(root).Owner));
+        Add("deadBlood", StainSeconds + 0.5f, null, root => BloodSpray(root, 2.2f, stainSeconds: StainSeconds));
         Add("deadFoorblood", 5, null, root => BloodPool(root, 1.3f, 5));
         Add("deadFoorblood2", 5, null, root => BloodPool(root, 0.9f, 5));
         Add("woodExplode", 3, SoundBank.Impacts.Explosion, root => Explosion(root));
@@ -102,16 +110,16 @@ static class EnemyEffects
         spot.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.StartDelay = delay);
     }
 
-    static void AddFountain(SceneObject root) => Emitter(root, "Fountain", new ParticleEmitter
+    static ParticleEmitter AddFountain(SceneObject root) => Emitter(root, "Fountain", new ParticleEmitter
     {
-        Sprite = EffectSprites.Dot,
+        Sprite = EffectSprites.Drop,
         Facing = ParticleFacing.Velocity,
         Stretch = 0.03f,
         StartColor = Blood * 1.2f,
         Duration = 0.3f,
         Rate = 90,
         Lifetime = (0.5f, 0.8f),
-        Size = (0.03f, 0.07f),
+        Size = (0.02f, 0.06f),
         Direction = Vector3.Up,
         Spread = 22,
         Speed = (1.8f, 3.4f),
@@ -121,8 +129,8 @@ static class EnemyEffects
 
     static void AddWetBurst(SceneObject root, float radius)
     {
-        AcidSplash(root, radius * 0.8f);
-        BloodSpray(root, radius);
+        AcidSplash(root, radius * 0.8f, stainSeconds: StainSeconds);
+        BloodSpray(root, radius, stainSeconds: StainSeconds);
         Debris(root, Flesh, 1.3f, 16);
         Flash(root, Acid, radius * 1.5f, 0.25f);
         foreach (var onFloor in (ParticleEmitter[])[Shockwave(root, radius * 1.3f, Acid),

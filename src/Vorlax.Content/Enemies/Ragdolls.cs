@@ -52,7 +52,8 @@ static class Ragdolls
         root.Add(new MeshRenderer { Mesh = mesh });
         root.Add(new BoxCollider { Center = mesh.Bounds.Center, Size = size * 0.8f, Bounciness = 0.25f });
         root.Add(new RigidBody { Mass = 0.35f, AngularDrag = 1.5f, Drag = 0.2f });
-        EffectKit.Trail(root, EffectKit.Blood.WithAlpha(0.8f), 0.09f);
+        root.Add<SeveredLimb>();
+        EffectKit.BloodTrail(root);
     }
 
     static RagdollJoint Hip() => new() { SwingLimit = 55, TwistLimit = 15 };

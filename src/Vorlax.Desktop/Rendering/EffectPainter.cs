@@ -104,11 +104,24 @@ internal sealed class EffectPainter(GpuCache cache)
             _ => (view.Right, view.Up),
         };
 
+        bool lit = emitter.Lit && emitter.Additive < 1;
         foreach (ref readonly var particle in emitter.Particles)
         {
             var center = Vector3.Transform(particle.Position, matrix);
-            float half = emitter.SizeOf(particle) * scale / 2;
+            float shrink = emitter.ShareDrawn(emitter.SpanOf(particle, scale), view.DepthOf(center), view.Spread.Y * 2);
+            if (shrink <= 0)
+            {
+                continue;
+            }
+
+            float half = emitter.SizeOf(particle) * scale / 2 * shrink;
             var color = emitter.ColorOf(particle) * tint;
+            if (lit)
+            {
+                // A drop in the air is lit as if it faced the eye and a little up, a stain as the floor is.
+                var facing = emitter.Facing == ParticleFacing.Floor ? Vector3.UnitY : (view.Eye - center).Unit + Vector3.UnitY * 0.5f;
+                color = InLight(color, center, facing.Unit);
+            }
             if (emitter.Facing == ParticleFacing.Camera)
             {
                 // A puff that would fill the picture fades instead: it would blind the player and cost a frame.
@@ -127,7 +140,7 @@ internal sealed class EffectPainter(GpuCache cache)
                 var toEye = (view.Eye - center).Unit;
                 var side = Vector3.Cross(velocity, toEye).Unit;
                 side = side == Vector3.Zero ? view.Right : side;
-                var trail = velocity * emitter.Stretch / 2;
+                var trail = velocity * (emitter.Stretch / 2 * shrink);
                 quads.Add(texture, region, center - trail, side * half, trail + Vector3.Cross(toEye, side) * half, shade);
             }
             else
@@ -193,6 +206,18 @@ internal sealed class EffectPainter(GpuCache cache)
             lastLeft = left;
             lastRight = right;
         }
+    }
+
+    /// <summary>Lights a colour as the model shader lights a surface that faces the given way: fill, key and lamps.</summary>
+    private Color InLight(Color color, Vector3 position, Vector3 facing)
+    {
+        var air = view.Atmosphere;
+        var baked = view.LightAt(position);
+        float frontal = MathF.Max(0, Vector3.Dot(facing, (view.Eye - position).Unit));
+        var fill = Vector3.Lerp(air.GroundFill.Rgb + baked.Lamps * 0.5f, air.SkyFill.Rgb + baked.Lamps, facing.Y * 0.5f + 0.5f);
+        var light = fill * (0.72f + 0.55f * frontal)
+            + air.KeyLight.Rgb * (baked.Key * Maths.Clamp01(Vector3.Dot(facing, air.ToKeyLight) * 0.85f + 0.15f));
+        return Color.From(color.Rgb * light, color.A);
     }
 
     /// <summary>Premultiplies a colour. In fog, smoke takes the fog's colour and light merely dims.</summary>

@@ -21,6 +21,18 @@ internal sealed class Playback(SoundClip clip)
     /// <summary>It ended by itself, so the mixer, which runs a little behind, may finish it.</summary>
     public bool PlayedOut { get; set; }
 
+    /// <summary>Started since the sound last moved on, so that a twin started now would be heard in phase with it.</summary>
+    public bool Fresh { get; set; } = true;
+
+    /// <summary>The playing of the same clip, started in the same frame, that is heard for this one, which is never mixed.</summary>
+    public Playback? Leader { get; set; }
+
+    /// <summary>How many playings this one is heard for, itself included.</summary>
+    public int Copies { get; set; } = 1;
+
+    /// <summary>Silenced for now, because louder playings of its clip already fill its voices.</summary>
+    public bool Culled { get; set; }
+
     public bool Loops => Speaker is { Loop: true };
 
     public float Pitch => MathF.Max(0, Speaker?.Pitch ?? 1);

@@ -6,6 +6,12 @@ internal sealed class SoundSystem
     private const float NearDistance = 6;
     private const float PanWidth = 0.7f;
 
+    /// <summary>Playings of one clip heard at once; the quietest of the rest wait, silent, for a voice to come free.</summary>
+    private const int VoicesPerClip = 4;
+
+    /// <summary>A clip started twice in a frame would sum in phase, twice as loud; it is heard once, this much louder per doubling.</summary>
+    private const float UnisonGain = 0.25f;
+
     public float MasterVolume = 1;
 
     private readonly Mixer? mixer = World.Current.Options.Mixer;
@@ -17,12 +23,24 @@ internal sealed class SoundSystem
     public Playback Start(Playback playback)
     {
         Playbacks.Add(playback);
-        if (mixer != null)
+        if (mixer == null)
         {
-            playback.MixedGain = playback.Gain = GainOf(playback);
-            mixer.Add(playback);
+            return playback;
         }
 
+        if (TwinOf(playback) is { } leader)
+        {
+            // Neither has been heard yet, so the louder sum may start at once.
+            playback.Leader = leader;
+            leader.Copies++;
+            Hear(leader);
+            Hear(playback);
+            leader.MixedGain = leader.Gain;
+            return playback;
+        }
+
+        playback.MixedGain = playback.Gain = GainOf(playback);
+        mixer.Add(playback);
         return playback;
     }
 
@@ -30,6 +48,7 @@ internal sealed class SoundSystem
     {
         foreach (Playback playback in Playbacks)
         {
+            playback.Fresh = false;
             playback.Ended |= playback.Speaker is { IsRunning: false };
             if (playback.Ended || playback.Paused)
             {
@@ -49,11 +68,89 @@ internal sealed class SoundSystem
 
             if (mixer != null)
             {
-                playback.Gain = GainOf(playback);
+                Hear(playback);
             }
         }
 
+        if (mixer != null)
+        {
+            Cull();
+        }
+
         Playbacks.RemoveAll(static playback => playback.Ended);
+    }
+
+    /// <summary>A playing of the same clip started in this frame, which does not loop and is not already heard for another.</summary>
+    private Playback? TwinOf(Playback playback)
+    {
+        if (playback.Loops)
+        {
+            return null;
+        }
+
+        foreach (Playback other in Playbacks)
+        {
+            if (other != playback && other.Fresh && other.Clip == playback.Clip && other is { Leader: null, Ended: false, Loops: false })
+            {
+                return other;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Twins come after their leader, which is heard from whichever of them is the loudest.</summary>
+    private void Hear(Playback playback)
+    {
+        if (playback.Leader is not { } leader)
+        {
+            playback.Gain = GainOf(playback) * (1 + UnisonGain * MathF.Log2(playback.Copies));
+        }
+        else if (!leader.Ended)
+        {
+            leader.Gain = Vector2.Max(leader.Gain, GainOf(playback) * (1 + UnisonGain * MathF.Log2(leader.Copies)));
+        }
+    }
+
+    /// <summary>Silences all but the loudest few playings of each clip. A fading one-off counts for what is left of it.</summary>
+    private void Cull()
+    {
+        for (int i = 0; i < Playbacks.Count; i++)
+        {
+            Playback playback = Playbacks[i];
+            if (!IsHeard(playback))
+            {
+                continue;
+            }
+
+            (float loudness, int louder) = (LoudnessOf(playback), 0);
+            for (int j = 0; j < Playbacks.Count && louder < VoicesPerClip; j++)
+            {
+                Playback other = Playbacks[j];
+                if (j == i || other.Clip != playback.Clip || !IsHeard(other))
+                {
+                    continue;
+                }
+
+                // Of two as loud, the newer is heard.
+                float heard = LoudnessOf(other);
+                louder += heard > loudness || (heard == loudness && j > i) ? 1 : 0;
+            }
+
+            playback.Culled = louder >= VoicesPerClip;
+            if (playback.Culled)
+            {
+                playback.Gain = Vector2.Zero;
+            }
+        }
+    }
+
+    private static bool IsHeard(Playback playback) => playback is { Leader: null, Ended: false, Paused: false };
+
+    private static float LoudnessOf(Playback playback)
+    {
+        float gain = playback.Gain.X + playback.Gain.Y;
+        return playback.Loops ? gain : gain * (1 - playback.Elapsed / playback.Clip.Length);
     }
 
     private Vector2 GainOf(Playback playback)

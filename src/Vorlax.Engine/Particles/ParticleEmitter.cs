@@ -110,6 +110,14 @@ public sealed class ParticleEmitter : Renderer
 
     public ParticleFacing Facing { get; set; }
 
+    /// <summary>Takes the light of the place where it is, as a solid surface would: for liquids and chunks, not for glows.</summary>
+    public bool Lit { get; set; }
+
+    /// <summary>
+    /// The largest share of the picture's height that one particle in the air may span, however near the eye it comes; 0 for no limit.
+    /// </summary>
+    public float LargestOnScreen { get; set; }
+
     /// <summary>With <see cref="ParticleFacing.Velocity"/>, the seconds of flight that a streak spans.</summary>
     public float Stretch { get; set; } = 0.04f;
 
@@ -160,6 +168,28 @@ public sealed class ParticleEmitter : Renderer
     {
         float left = 1 - particle.Age / particle.Lifetime;
         return particle.Size * float.Lerp(Growth, 1, left * left);
+    }
+
+    /// <summary>The metres that a particle spans where it is drawn, streak and all, for an emitter object of the given scale.</summary>
+    public float SpanOf(in Particle particle, float scale)
+    {
+        float span = SizeOf(particle) * scale;
+        return Facing == ParticleFacing.Velocity ? span + particle.Velocity.Length() * Stretch * scale : span;
+    }
+
+    /// <summary>
+    /// The share of its size at which a particle that spans so many metres is drawn, so many metres ahead of an eye whose picture is
+    /// <paramref name="heightAtOneMetre"/> metres high one metre ahead. Stains on the floor are left whole.
+    /// </summary>
+    public float ShareDrawn(float span, float depth, float heightAtOneMetre)
+    {
+        if (LargestOnScreen <= 0 || Facing == ParticleFacing.Floor || heightAtOneMetre <= 0)
+        {
+            return 1;
+        }
+
+        float largest = LargestOnScreen * MathF.Max(0, depth) * heightAtOneMetre;
+        return span > largest ? largest / span : 1;
     }
 
     public Color ColorOf(in Particle particle) => particle.Color * ColorOverLife.Evaluate(particle.Age / particle.Lifetime);
@@ -337,6 +367,12 @@ public sealed class ParticleEmitter : Renderer
             position = Vector3.Transform(position, matrix) + worldOffset;
             velocity = Vector3.TransformNormal(velocity, matrix);
             size *= matrix.X.AsVector3().Length();
+
+            // A mark on the floor is made there, rather than falling to it as a flat sheet.
+            if (Facing == ParticleFacing.Floor && FloorHeight is { } floor)
+            {
+                position.Y = floor;
+            }
         }
 
         particles[count++] = new Particle

@@ -35,4 +35,7 @@ public interface ISaveStorage
     void Close();
 
     bool TryTakeNotice(out SaveNotice notice);
+
+    /// <summary>The player's other files, kept where the save is.</summary>
+    IFileStorage Files { get; }
 }

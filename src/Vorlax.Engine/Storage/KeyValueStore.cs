@@ -47,6 +47,7 @@ public sealed class KeyValueStore(ISaveStorage storage)
     internal void Close()
     {
         EndFrame();
+        storage.Files.Close();
         storage.Close();
     }
 }

@@ -5,6 +5,8 @@ public sealed class MemoryStorage : ISaveStorage
 {
     private readonly Dictionary<string, StoredValue> stored = [];
 
+    public IFileStorage Files { get; } = new MemoryFiles();
+
     public Dictionary<string, StoredValue> Read() => new(stored);
 
     public void Write(Dictionary<string, StoredValue> values, bool urgent)

@@ -33,6 +33,7 @@ public sealed class SaveFile : ISaveStorage
         path = Path.Combine(folder, "save.json");
         backupPath = Path.Combine(folder, "save.backup.json");
         folderLock = LockFolder(folder);
+        Files = new FolderFiles(folder);
         writer = new Thread(WriteUntilClosed) { IsBackground = true, Name = "Save writer" };
         writer.Start();
     }
@@ -43,6 +44,8 @@ public sealed class SaveFile : ISaveStorage
 
     /// <summary>Nothing has been saved in this folder yet.</summary>
     public bool IsNew => !File.Exists(path) && !File.Exists(backupPath);
+
+    public IFileStorage Files { get; }
 
     public Dictionary<string, StoredValue> Read()
     {

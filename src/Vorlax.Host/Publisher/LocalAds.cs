@@ -20,12 +20,15 @@ internal sealed class LocalAds(HostSettings settings, Journal journal) : IForeig
 
     private string receiver = "";
 
+    /// <summary>Whether units of a platform and type can be loaded and shown here.</summary>
+    public static bool Serves(string platform, AdType type) => platform == "local" && type is AdType.AD or AdType.Video;
+
     public object? Call(string operation, params object?[] arguments)
     {
         switch (operation, arguments)
         {
             case ("hasAdType", [string platform, int type]):
-                return platform == "local" && (AdType)type is AdType.AD or AdType.Video;
+                return Serves(platform, (AdType)type);
             case ("checkIsVIP" or "isBannerShown", _):
                 return false;
             case ("getBannerHeight", _):

@@ -1,3 +1,4 @@
+using System.Text;
 using Vorlax.Host.Screens;
 
 namespace Vorlax.Tests.Abuse;
@@ -50,11 +51,12 @@ public sealed class DamagedDataTests
     public void A_damaged_counter_file_is_kept_and_reported(string damage)
     {
         using TestGame game = Played();
-        string path = MarlinModule.DataHelper.SAVER_PATH;
-        game.Restart(() => File.WriteAllText(path, damage));
+        string name = MarlinModule.DataHelper.SAVER_PATH;
+        IFileStorage files = game.World.Options.Storage.Files;
+        game.Restart(() => files.Write(name, Encoding.UTF8.GetBytes(damage)));
 
         TakeNotice(game, SaveNotice.CountersLost);
-        Assert.Equal(damage, File.ReadAllText(path + ".damaged-1"));
+        Assert.Equal(damage, Encoding.UTF8.GetString(files.Read(name + ".damaged-1")!));
     }
 
     private static TestGame Played()

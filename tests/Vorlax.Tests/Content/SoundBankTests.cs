@@ -4,8 +4,16 @@ namespace Vorlax.Tests.Content;
 
 public sealed class SoundBankTests
 {
+    /// <summary>The clips that are made to play round and round.</summary>
+    private static readonly SoundClip[] Loops =
+    [
+        SoundBank.Music.Menu, SoundBank.Music.Battle, SoundBank.Music.Sniping, SoundBank.Music.Racing, SoundBank.Ambience.Battle,
+        SoundBank.Ambience.Fire, SoundBank.Props.AdrenalineLoop, SoundBank.Props.DecoySiren, SoundBank.Racing.Engine,
+        SoundBank.Racing.Shock, SoundBank.Interface.ReelSpin,
+    ];
+
     [Fact]
-    public void Every_clip_is_audible_as_long_as_it_says_and_ends_without_a_click()
+    public void Every_clip_is_audible_as_long_as_it_says_centred_and_ends_without_a_click()
     {
         Assert.Distinct(SoundBank.All().Select(clip => clip.Name));
         Assert.All(SoundBank.All(), clip =>
@@ -13,7 +21,31 @@ public sealed class SoundBankTests
             float[] samples = clip.Samples;
             Assert.Equal(clip.Length, (float)samples.Length / SoundClip.SampleRate, 0.001f);
             Assert.InRange(MathF.Sqrt(samples.Average(sample => sample * sample)), 0.005f, 0.4f);
-            Assert.True(MathF.Abs(samples[^1]) < 0.001f || MathF.Abs(samples[^1] - samples[0]) < 0.1f, clip.Name);
+            Assert.InRange(samples.Average(), -0.008f, 0.008f);
+            Assert.True(Loops.Contains(clip) ? WrapsSmoothly(samples) : MathF.Abs(samples[^1]) < 0.001f, clip.Name);
         });
+    }
+
+    [Fact]
+    public void A_loop_cut_off_short_of_a_whole_wave_is_heard_as_a_click()
+    {
+        // A second of 110 Hz is a whole number of waves; ten samples fewer leaves a step of about 0.09 at the seam.
+        static float[] Drone(int length) => [.. Enumerable.Range(0, length).Select(i => 0.5f * MathF.Sin(MathF.Tau * 110 * i / SoundClip.SampleRate))];
+        Assert.False(WrapsSmoothly(Drone(SoundClip.SampleRate - 10)));
+        Assert.True(WrapsSmoothly(Drone(SoundClip.SampleRate)));
+    }
+
+    /// <summary>The step from the end back to the start is no bigger than the steps just either side of it.</summary>
+    private static bool WrapsSmoothly(float[] samples)
+    {
+        const int Near = 32;
+        float largest = 0;
+        for (int i = 0; i < Near; i++)
+        {
+            largest = MathF.Max(largest, MathF.Abs(samples[i + 1] - samples[i]));
+            largest = MathF.Max(largest, MathF.Abs(samples[^(i + 1)] - samples[^(i + 2)]));
+        }
+
+        return MathF.Abs(samples[0] - samples[^1]) <= 2 * largest + 1e-4f;
     }
 }

@@ -118,6 +118,18 @@ public sealed class LocalPublisherTests : IDisposable
         Assert.True(DaridorAPI.hasReadyAd(0, AdType.Video));
     }
 
+    [Theory]
+    [InlineData("\"local|app|none|v7|x|9|1\", \"local|app|none|v8|1|9|1\"", "v8")]
+    [InlineData("null, \"local|app|none|v7|x|9|1\", \"elsewhere|app|none|v8|1|9|1\"", "v1")]
+    public void A_bad_ad_unit_in_the_settings_is_skipped_and_the_built_in_ones_used_when_none_is_left(string units, string best)
+    {
+        RestartWith("""{"ads":{"status":1,"data":[{"pool_type":1,"ad_detail":[""" + units + "]}]}}");
+        Assert.Contains(game.ShownLabels(), label => label.Text.Contains("settings.json", StringComparison.Ordinal));
+        game.Press(Key.Enter);
+        game.Run(1);
+        Assert.Equal(best, LoaderManager.getReadyAd(AdType.Video)?.mAdUnitID);
+    }
+
     private void RestartWith(string settings)
     {
         File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), settings);

@@ -25,9 +25,10 @@ public sealed partial class TestGame
     /// level waits at its briefing; a race has just shown its HUD.
     /// </summary>
     /// <param name="prepare">Changes the save after it has been made, before the level loads.</param>
-    public static TestGame InLevel(int id, int seed = 1, Action? prepare = null, Action<AssetCatalog>? content = null)
+    public static TestGame InLevel(
+        int id, int seed = 1, Action? prepare = null, Action<AssetCatalog>? content = null, Func<WorldOptions, WorldOptions>? configure = null)
     {
-        TestGame game = Loading(id, seed, prepare, content);
+        TestGame game = Loading(id, seed, prepare, content, configure);
         if (CheckpointDataManager.SelectCheckpoint.Type == CheckpointType.RACING)
         {
             game.RunUntil(() => RacingSceneManager.Instance?.GameState == RacingState.RACING
@@ -49,9 +50,10 @@ public sealed partial class TestGame
         InLevel(level.Id, seed, prepare, catalog => LevelScene.Register(catalog, Yard.Name, [level]));
 
     /// <summary>As <see cref="InLevel"/>, but with the loading page only just opened.</summary>
-    public static TestGame Loading(int id, int seed = 1, Action? prepare = null, Action<AssetCatalog>? content = null)
+    public static TestGame Loading(
+        int id, int seed = 1, Action? prepare = null, Action<AssetCatalog>? content = null, Func<WorldOptions, WorldOptions>? configure = null)
     {
-        TestGame game = Start(seed, content);
+        TestGame game = Start(seed, content, configure);
         game.StayAtTheStart();
         game.Load(id, prepare);
         return game;

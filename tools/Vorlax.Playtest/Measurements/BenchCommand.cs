@@ -15,9 +15,13 @@ internal static class BenchCommand
     public static Command Create()
     {
         var only = new Option<string?>("--only") { Description = "Measure one group of figures." };
-        only.AcceptOnlyFromAmong("step", "window", "heap");
-        var command = new Command("bench", "Measures speed and memory in real play. The figures of the window need a display.") { only };
-        command.SetAction(given => Run(group => (given.GetValue(only) ?? group) == group));
+        only.AcceptOnlyFromAmong("step", "sound", "window", "heap");
+        var wav = new Option<string?>("--wav") { Description = "Keeps the first half minute of the mix of the fight in a WAV file." };
+        var command = new Command("bench", "Measures speed, sound and memory in real play. The figures of the window need a display.")
+        {
+            only, wav,
+        };
+        command.SetAction(given => Run(group => (given.GetValue(only) ?? group) == group, given.GetValue(wav)));
         return command;
     }
 
@@ -25,11 +29,19 @@ internal static class BenchCommand
 
     public static void Detail(FormattableString text) => Console.Error.WriteLine("  " + FormattableString.Invariant(text));
 
-    private static int Run(Func<string, bool> wants)
+    private static int Run(Func<string, bool> wants, string? wav)
     {
         if (wants("step"))
         {
             MeasureSteps();
+        }
+
+        if (wants("sound"))
+        {
+            var mix = MixBench.Measure(FramesPerMinute, wav);
+            Detail($"{mix}");
+            Row("mix_limited_pct", mix.LimitedPercent);
+            Row("far_hit_db", MixBench.FarHitDb());
         }
 
         int exitCode = wants("window") && GameWindow.HasDisplay ? MeasureWindow() : 0;

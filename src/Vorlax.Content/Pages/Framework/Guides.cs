@@ -22,4 +22,17 @@ internal static class Guides
         text.Owner.Add(new GuideBubble { Card = card });
         return text;
     }
+
+    /// <summary>A text on a card that hangs below the point it is put at, such as a lesson's words under the button they explain.</summary>
+    public static Label Caption(SceneObject parent, Vector2 size, Color edge)
+    {
+        const float Margin = 12;
+        SceneObject card = parent.Picture("Card", Spot.Sized(size.X + 3 * Margin, size.Y + 2 * Margin), "panel_window").Owner;
+        card.Rect.Pivot = new Vector2(0.5f, 1 - Margin / card.Rect.Size.Y);
+        card.Picture("Edge", Spot.Fill(), "frame", edge);
+        Label text = parent.Text("Text", Spot.Sized(size.X, size.Y), TextLook.Strong.In(edge).Outlined);
+        text.Owner.Rect.Pivot = new Vector2(0.5f, 1);
+        text.Owner.Add(new GuideBubble { Card = card, KeepsOffParent = false });
+        return text;
+    }
 }

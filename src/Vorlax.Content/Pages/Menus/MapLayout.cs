@@ -1,3 +1,5 @@
+using Vorlax.Content.Pages.Framework;
+
 namespace Vorlax.Content.Pages.Menus;
 
 /// <summary>The world map: a district's picture with its route of cells, the special levels, and the panel on the right.</summary>
@@ -126,8 +128,7 @@ public static class MapLayout
         // The veil reaches beyond the design area, whatever the window's shape.
         page.SnipeTeachPart = holder.Picture("SniperLesson", Spot.Fill(-2000), null, Theme.Ink.WithAlpha(0.7f)).Owner.Hidden();
         page.SnipeTeachPart.Clickable(page.ClickOnSnipeTeach).ShowsState = false;
-        page.SnipeTeachDescribe = page.SnipeTeachPart.Text(
-            "Text", Spot.Sized(400, 180), TextLook.Strong.Aligned(TextAlign.Bottom).In(Theme.Diamond).Outlined);
+        page.SnipeTeachDescribe = Guides.Caption(page.SnipeTeachPart, new Vector2(400, 64), Theme.Diamond);
     }
 
     private static CheckpointButtonInfo Special(SceneObject holder, string type, string icon, Color color, Action clicked)

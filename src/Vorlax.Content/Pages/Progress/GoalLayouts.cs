@@ -62,6 +62,9 @@ internal static class GoalLayouts
 
         SceneObject button = root.Node("Button", Spot.BottomBand(16, 52, 20));
         card.FunctionButton = button.Clickable(card.OnClick);
+
+        // A mission in progress or done hides the face and leaves its caption, which reads as a state and not as a dead button.
+        card.FunctionButton.GreysWhenDisabled = false;
         card.ButtonState = [Buttons.SpriteOf(ButtonLook.Secondary), Buttons.SpriteOf(ButtonLook.Gain)];
         card.ButtonImage = button.Picture("Face", Spot.Fill(), null);
         card.ButtonName = button.Text("Text", Spot.Fill(12, 3, 12, 5), Buttons.TextOn(ButtonLook.Secondary));

@@ -19,6 +19,9 @@ internal sealed partial class Track(float seconds, int seed, bool loops)
     /// <summary>Samples between changes of pitch, level and filter.</summary>
     private const int Block = 16;
 
+    /// <summary>The pole of a high-pass at about 20 Hz, below the lowest voice.</summary>
+    private const float DcBlock = 1 - MathF.Tau * 20 / Rate;
+
     private readonly float[] samples = new float[(int)(seconds * Rate)];
 
     public Dice Dice { get; } = new(seed);
@@ -80,6 +83,7 @@ internal sealed partial class Track(float seconds, int seed, bool loops)
     {
         Span<Filter> mouth = stackalloc Filter[3];
         (float phase, float step, float gain, float wander, float pulse) = (0, 0, 0, 0, 1);
+        (float lastShaped, float blocked) = (0, 0);
         for (int i = 0, start = (int)(at * Rate), count = (int)(length * Rate); i < count; i++)
         {
             if (i % Block == 0)
@@ -103,7 +107,11 @@ internal sealed partial class Track(float seconds, int seed, bool loops)
             float source = Sample(Wave.Saw, phase, step) * pulse + breath;
             float shaped =
                 mouth[0].Pass(source, Band.Middle) + 0.8f * mouth[1].Pass(source, Band.Middle) + 0.45f * mouth[2].Pass(source, Band.Middle);
-            Add(start + i, MathF.Tanh(shaped * (2 + 5 * throat.Rasp)) * gain);
+            // Clipping a lopsided wave leaves it off centre; a gentle high-pass takes that offset out again.
+            float clipped = MathF.Tanh(shaped * (2 + 5 * throat.Rasp)) * gain;
+            blocked = clipped - lastShaped + DcBlock * blocked;
+            lastShaped = clipped;
+            Add(start + i, blocked);
         }
 
         return this;

@@ -10,6 +10,13 @@ public abstract partial class Enemy
     const int ArmPool = 1;
     const int LegPool = 2;
 
+    // A severed limb's push, in newton-seconds: away from the shooter and up, so that it tumbles off the way the shot went.
+    const float LimbThrow = 0.9f;
+    const float LimbLift = 0.8f;
+
+    /// <summary>Radians a second at which it turns over as it goes.</summary>
+    const float LimbTumble = 9;
+
     protected float deadTime;
 
     Action<string>? dieCallBack;
@@ -68,7 +75,7 @@ public abstract partial class Enemy
     }
 
     // Played from the shared sources, so that it outlives the model.
-    public virtual void PlayDeadAudio() => GameAudioManager.Instance.PlaySoundInGame(audio.GetAudio(AudioName.DEAD), false);
+    public virtual void PlayDeadAudio() => GameAudioManager.Instance.PlaySoundInGame(audio.GetAudio(AudioName.DEAD), GetPosition());
 
     /// <summary>The step of a dead enemy that is still in the battle.</summary>
     public virtual void RemoveDeadBodyTimer(float dt)
@@ -96,7 +103,7 @@ public abstract partial class Enemy
         if (attr.canBreakLimbs && hurtBone == Bone.Head)
         {
             rConfig.headShotBlood?.Instantiate(body.bones[(int)Bone.Head].Position, Quaternion.Identity);
-            GameAudioManager.Instance.PlayGlobalEffect(GlobalEffect.Headshot);
+            GameAudioManager.Instance.PlayGlobalEffect(GlobalEffect.Headshot, body.bones[(int)Bone.Head].Position);
         }
 
         if (dp != null)
@@ -148,8 +155,19 @@ public abstract partial class Enemy
         {
             limb.Position = joint.Position;
             limb.Rotation = joint.Rotation;
-            limb.Require<RigidBody>().AddImpulseAt(Vector3.Up, Vector3.Zero);
+
+            var away = AwayFromShot(joint.Position);
+            var body = limb.Require<RigidBody>();
+            body.AddImpulse(away * LimbThrow + Vector3.Up * LimbLift);
+            body.AngularVelocity = Vector3.Cross(away, Vector3.Up) * LimbTumble;
         }
+    }
+
+    /// <summary>The way the killing shot went, along the ground; from the player when it came from no direction.</summary>
+    Vector3 AwayFromShot(Vector3 point)
+    {
+        var away = lastDP?.hitDir.Flat.Unit ?? Vector3.Zero;
+        return away != Vector3.Zero ? away : (point - gameScene.GetPlayer().GetTransform().Position).Flat.Unit;
     }
 
     /// <summary>Takes the enemy out of the battle with no drop, kill or ragdoll.</summary>

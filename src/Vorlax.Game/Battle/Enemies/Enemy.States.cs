@@ -4,6 +4,10 @@ public abstract partial class Enemy
 {
     const float HpBarSeconds = 2;
 
+    /// <summary>Metres between the head and the bar over it. The bar follows the head, which a stoop or a lunge carries well below the
+    /// body's standing height, so that close up it does not hang in the air above the zombie.</summary>
+    const float HpBarOverHead = 0.38f;
+
     public static readonly EnemyState IDLE_STATE = new IdleState();
     public static readonly EnemyState CATCHING_STATE = new CatchingState();
     public static readonly EnemyState GOTHIT_STATE = new GotHitState();
@@ -85,6 +89,11 @@ public abstract partial class Enemy
         if (showBar)
         {
             attr.hpGameObject.Rotation = gameScene.GetCamera().CameraTransform.Rotation;
+            SceneObject? head = GetBoneTransform(Bone.Head);
+            if (head != null)
+            {
+                attr.hpGameObject.Position = new Vector3(enemyTransform.Position.X, head.Position.Y + HpBarOverHead, enemyTransform.Position.Z);
+            }
         }
     }
 

@@ -13,6 +13,11 @@ internal static class RunningBattle
 
     public static Speaker? Play(SoundClip? clip, bool loop = false) => GameAudioManager.Instance.PlaySoundInGame(clip, loop);
 
+    /// <summary>A sound that happens somewhere: it fades with distance and pans.</summary>
+    public static void Play(GlobalEffect effect, Vector3 at) => GameAudioManager.Instance.PlayGlobalEffect(effect, at);
+
+    public static Speaker? Play(SoundClip? clip, Vector3 at, bool loop = false) => GameAudioManager.Instance.PlaySoundInGame(clip, at, loop);
+
     extension(GameScene scene)
     {
         /// <summary>Input is read and guns fire: in play, and in the last moments before the level's end.</summary>

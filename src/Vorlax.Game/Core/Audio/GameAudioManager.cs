@@ -98,27 +98,25 @@ public sealed class GameAudioManager : Singleton<GameAudioManager>
 
     public void StopSound() => Stop(SoundSource);
 
-    /// <summary>Plays a battle sound on the first idle speaker of the pool, and returns that speaker.</summary>
-    public Speaker? PlaySoundInGame(SoundClip? clip, bool loop = false)
-    {
-        if (!sound || clip == null)
-        {
-            return null;
-        }
+    /// <summary>Plays a battle sound on the first idle speaker of the pool, and returns that speaker. It is heard as if at the ear.</summary>
+    public Speaker? PlaySoundInGame(SoundClip? clip, bool loop = false) => Play(clip, loop, at: null);
 
-        var speaker = SpeakerPool.FindIdle(AudioList)
-            ?? SpeakerPool.Grow(AudioList, Owner, "AudioSource_" + (AudioList.Count + 1).ToText("00"));
-        speaker.Clip = clip;
-        speaker.Loop = loop;
-        speaker.Play();
-        return speaker;
-    }
+    /// <summary>Plays a battle sound from a place, so that it fades with distance and pans with direction.</summary>
+    public Speaker? PlaySoundInGame(SoundClip? clip, Vector3 at, bool loop = false) => Play(clip, loop, at);
 
     public void PlayGlobalEffect(GlobalEffect effect)
     {
         if (effect >= 0 && (int)effect < globalAudios.Length)
         {
             PlaySoundInGame(globalAudios[(int)effect]);
+        }
+    }
+
+    public void PlayGlobalEffect(GlobalEffect effect, Vector3 at)
+    {
+        if (effect >= 0 && (int)effect < globalAudios.Length)
+        {
+            PlaySoundInGame(globalAudios[(int)effect], at);
         }
     }
 
@@ -151,6 +149,22 @@ public sealed class GameAudioManager : Singleton<GameAudioManager>
     {
         base.OnDestroy();
         Scene.Loaded -= ForgetOrphans;
+    }
+
+    private Speaker? Play(SoundClip? clip, bool loop, Vector3? at)
+    {
+        if (!sound || clip == null)
+        {
+            return null;
+        }
+
+        var speaker = SpeakerPool.FindIdle(AudioList)
+            ?? SpeakerPool.Grow(AudioList, Owner, "AudioSource_" + (AudioList.Count + 1).ToText("00"));
+        SpeakerPool.Place(speaker, at);
+        speaker.Clip = clip;
+        speaker.Loop = loop;
+        speaker.Play();
+        return speaker;
     }
 
     private static void Pause(Speaker speaker)

@@ -24,7 +24,10 @@ public sealed class SoundManager : Singleton<SoundManager>
         set => isEffectOn = value;
     }
 
-    public void PlayEffect(SoundClip? clip)
+    public void PlayEffect(SoundClip? clip) => PlayEffect(clip, at: null);
+
+    /// <summary>Plays an effect from a place, or, with none, as if at the ear.</summary>
+    public void PlayEffect(SoundClip? clip, Vector3? at)
     {
         if (!EffectOn || clip == null)
         {
@@ -32,6 +35,7 @@ public sealed class SoundManager : Singleton<SoundManager>
         }
 
         var speaker = SpeakerPool.FindIdle(allAudios) ?? SpeakerPool.Grow(allAudios, Owner, "Audio_" + (++sourcesNum).ToText());
+        SpeakerPool.Place(speaker, at);
         speaker.Clip = clip;
         speaker.Loop = false;
         speaker.Play();

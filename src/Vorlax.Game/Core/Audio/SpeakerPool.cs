@@ -11,4 +11,14 @@ internal static class SpeakerPool
         speakers.Add(speaker);
         return speaker;
     }
+
+    /// <summary>Moves a speaker to where its next sound happens, or, with no place, has it heard as if at the ear.</summary>
+    public static void Place(Speaker speaker, Vector3? at)
+    {
+        speaker.Positional = at.HasValue;
+        if (at is { } place)
+        {
+            speaker.Owner.Position = place;
+        }
+    }
 }

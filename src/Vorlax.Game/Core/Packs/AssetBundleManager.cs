@@ -18,9 +18,11 @@ public class AssetBundleManager : Singleton<AssetBundleManager>
     private ContentPack? commonBundle;
     private bool downLoadFromLocal;
 
-    public static string LocalFolder => Path.Combine(Device.DataFolder, "packs");
+    /// <summary>The folder of the packs that come with the game, among the player's files.</summary>
+    public const string LocalFolder = "packs";
 
-    public static string CacheFolder => Path.Combine(Device.DataFolder, "pack-cache");
+    /// <summary>The folder of the downloaded packs, among the player's files.</summary>
+    public const string CacheFolder = "pack-cache";
 
     /// <summary>The pack of the current level.</summary>
     public ContentPack? MainBundle => mainBundle;
@@ -121,7 +123,7 @@ public class AssetBundleManager : Singleton<AssetBundleManager>
 
     private string AddressOf(string name) => $"{ServerAddress.TrimEnd('/')}/v{PathVersion.ToText()}/{Uri.EscapeDataString(name)}";
 
-    private string CachePath(string name, int version) => Path.Combine(CacheFolder, PackDownload.CacheName(AddressOf(name), version));
+    private string CachePath(string name, int version) => CacheFolder + "/" + PackDownload.CacheName(AddressOf(name), version);
 
     private void Release(PackDownload transfer, SceneObject reporter)
     {
@@ -136,13 +138,15 @@ public class AssetBundleManager : Singleton<AssetBundleManager>
     private IEnumerator<Wait> Load(string name, Action? completed)
     {
         int version = CacheVersion(name);
-        string path = Path.Combine(LocalFolder, name);
+        string path = LocalFolder + "/" + name;
         Log.Info("url:" + path + "DownLoadversion = " + version.ToText());
         string cached = CachePath(name, version);
+        IFileStorage files = Device.Files;
         var reading = Task.Run(() =>
         {
             ContentPack.RequirePlainName(name);
-            return ContentPack.Read(File.Exists(path) || !File.Exists(cached) ? path : cached);
+            return ContentPack.Read(files.OpenRead(path) ?? files.OpenRead(cached)
+                ?? throw new FileNotFoundException($"There is no pack \"{name}\".", path));
         });
         do
         {

@@ -13,6 +13,12 @@ public sealed class ContentPack
     /// <summary>The most that a pack may hold, packed or unpacked.</summary>
     public const long MaxBytes = 256 << 20;
 
+    /// <summary>
+    /// The most that a download may bring, whatever length the server gives or leaves out. A level's pack is its scenery and a few
+    /// lightmaps, some tens of megabytes at the most.
+    /// </summary>
+    public const long MaxDownloadBytes = 64 << 20;
+
     private static readonly JsonSerializerOptions Json = new() { RespectNullableAnnotations = true };
 
     private readonly Dictionary<(Type Type, string Name), object> assets = [];
@@ -23,8 +29,6 @@ public sealed class ContentPack
 
     /// <summary>Whether a pack or entry name stays inside its folder.</summary>
     public static bool IsPlainName(string name) => name.Length > 0 && name[0] != '.' && !name.Any(c => c is '/' or '\\' or ':' or < ' ');
-
-    public static ContentPack Read(string path) => Read(File.OpenRead(path));
 
     /// <summary>Reads and checks the whole pack, so that nothing taken from it can fail later. Closes the stream.</summary>
     /// <exception cref="InvalidDataException">The pack is cut short or malformed.</exception>

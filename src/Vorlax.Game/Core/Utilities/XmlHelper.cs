@@ -15,6 +15,7 @@ public static class XmlHelper
         return (T)new XmlSerializer(typeof(T)).Deserialize(reader)!;
     }
 
+    /// <summary>Writes a file among the player's files.</summary>
     public static void SaveFile(string fileName, object value)
     {
         if (!fileName.EndsWith(".xml", StringComparison.Ordinal))
@@ -22,7 +23,12 @@ public static class XmlHelper
             throw new ArgumentException("输入的文件名有误！");
         }
 
-        using var writer = XmlWriter.Create(fileName, new XmlWriterSettings { Indent = true });
-        new XmlSerializer(value.GetType()).Serialize(writer, value);
+        var bytes = new MemoryStream();
+        using (var writer = XmlWriter.Create(bytes, new XmlWriterSettings { Indent = true }))
+        {
+            new XmlSerializer(value.GetType()).Serialize(writer, value);
+        }
+
+        Device.Files.Write(fileName, bytes.ToArray());
     }
 }

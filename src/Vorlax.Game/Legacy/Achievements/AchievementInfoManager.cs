@@ -90,6 +90,6 @@ public sealed class AchievementInfoManager : Singleton<AchievementInfoManager>
     {
         AchievementItem[] stages = [new() { Count = 100, Rewards = "10_15" }];
         List<AchievementInfo> sample = [new() { AchiveType = Achievement_GetCoin, Name = "name", Desc = "desc", AchiItems = stages }];
-        XmlHelper.SaveFile(Path.Join(ConfigFile.Folder("Resources/data"), configName + ".xml"), sample);
+        XmlHelper.SaveFile("Resources/data/" + configName + ".xml", sample);
     }
 }

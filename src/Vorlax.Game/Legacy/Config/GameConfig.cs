@@ -21,9 +21,8 @@ public sealed class GameConfig
     /// </summary>
     public void LoadFromXML(string path)
     {
-        string folder = ConfigFile.Folder(path);
-        Log.Info("path = " + folder);
-        var document = ConfigFile.Load(folder);
+        Log.Info("path = " + path);
+        var document = ConfigXml.Load(path);
         globalConf = new GlobalConfig();
         playerConf = new PlayerConfig();
         WeaponConfig? weapon = null;

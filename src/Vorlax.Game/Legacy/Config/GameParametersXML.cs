@@ -16,7 +16,7 @@ public sealed class GameParametersXML
         if (path != null)
         {
             Log.Info("path not null");
-            document = ConfigFile.Load(ConfigFile.Folder(path));
+            document = ConfigXml.Load(path);
         }
 
         var levels = document.Elements("Config").Elements("EnemySpawns").Elements("Level").ToList();
@@ -34,12 +34,12 @@ public sealed class GameParametersXML
 
     static Round ReadRound(XElement e) => new() { intermission = ReadPause(e), EnemyInfos = [.. e.Elements("Enemy").Select(ReadEnemy)] };
 
-    static int ReadPause(XElement e) => ConfigFile.ParseInt(e.Required("intermission"));
+    static int ReadPause(XElement e) => ConfigXml.ParseInt(e.Required("intermission"));
 
     static EnemyInfo ReadEnemy(XElement e) => new()
     {
         EType = Enum.Parse<EnemyType>(e.Required("id")),
-        Count = ConfigFile.ParseInt(e.Required("count")),
+        Count = ConfigXml.ParseInt(e.Required("count")),
         From = e.Required("from") == "door" ? SpawnFromType.Door : SpawnFromType.Grave,
     };
 }

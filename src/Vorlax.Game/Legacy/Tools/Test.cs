@@ -72,7 +72,7 @@ public sealed class Test : Component
 
     IEnumerator<Wait> Download()
     {
-        string cachePath = Path.Join(AssetBundleManager.CacheFolder, PackDownload.CacheName(address, PackVersion));
+        string cachePath = AssetBundleManager.CacheFolder + "/" + PackDownload.CacheName(address, PackVersion);
         www = new PackDownload("test", address, cachePath);
         yield return Wait.For(www);
         if (www.Error is { } error)
@@ -81,7 +81,7 @@ public sealed class Test : Component
         }
         else
         {
-            ContentPack.Read(cachePath);
+            ContentPack.Read(Device.Files.OpenRead(cachePath)!);
         }
     }
 }

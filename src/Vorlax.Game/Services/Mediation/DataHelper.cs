@@ -11,6 +11,7 @@ public static class DataHelper
     private const int AutosaveMs = 30000;
     private const float SecondsBetweenWrites = 1;
 
+    /// <summary>The store file's name among the player's files.</summary>
     public static string SAVER_PATH => S.mConfigPath ??= Locate();
 
     private static State S => World.State<State>();
@@ -48,7 +49,8 @@ public static class DataHelper
         bool newDay = lastDay.Length > 0 && lastDay != AdHelper.GetDayKey();
         try
         {
-            JsonObject stored = JsonExtension.ReadObject(File.ReadAllText(SAVER_PATH))
+            byte[] bytes = Device.Files.Read(SAVER_PATH) ?? throw new FileNotFoundException($"There is no {FileName}.");
+            JsonObject stored = JsonExtension.ReadObject(Encoding.UTF8.GetString(bytes))
                 ?? throw new InvalidDataException($"{FileName} is damaged.");
             foreach ((string key, JsonNode? value) in stored)
             {
@@ -66,7 +68,7 @@ public static class DataHelper
             Log.Info("e: " + exception.Message);
             if (exception is InvalidDataException)
             {
-                DamagedFile.TrySetAside(SAVER_PATH);
+                Device.Files.TrySetAside(SAVER_PATH);
                 SaveStore.Report(SaveNotice.CountersLost);
             }
         }
@@ -86,9 +88,10 @@ public static class DataHelper
         S.LastSaveTime = Clock.RealTime;
         string text = new JsonObject(configMap.Select(entry => KeyValuePair.Create(entry.Key, (JsonNode?)entry.Value))).TextForm();
 
-        // The write waits for the disk, so the autosave must not repeat it in the middle of a fight for nothing.
-        if (text != S.Written && Attempt.Quietly(() => AtomicFile.Write(SAVER_PATH, Encoding.UTF8.GetBytes(text))))
+        // An unchanged store is not sent to the disk again every 30 s.
+        if (text != S.Written)
         {
+            Device.Files.Write(SAVER_PATH, Encoding.UTF8.GetBytes(text));
             S.Written = text;
         }
     }
@@ -118,7 +121,20 @@ public static class DataHelper
             Log.Warn(exception.Message);
         }
 
-        return Path.Combine(Directory.CreateDirectory(folder.Length > 0 ? folder : Device.DataFolder).FullName, FileName);
+        return Path.Join(InPlayerFolder(folder), FileName).Replace('\\', '/');
+    }
+
+    /// <summary>The folder's name below the player's folder; the player's folder itself for none, or for one outside it.</summary>
+    private static string InPlayerFolder(string folder)
+    {
+        string relative = folder.Length > 0 && Device.DataFolder.Length > 0 ? Path.GetRelativePath(Device.DataFolder, folder) : ".";
+        if (Path.IsPathRooted(relative) || relative == ".." || relative.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+        {
+            Log.Warn($"The folder {folder} is not in the player's folder, so {FileName} is kept in the player's folder.");
+            return "";
+        }
+
+        return relative == "." ? "" : relative;
     }
 
     private sealed class State

@@ -37,6 +37,42 @@ public sealed class SpeakerTests
         Assert.InRange(Hear(default, 20).Right, 0.5f, 1);
     }
 
+    [Theory]
+    [InlineData(1, 1, 1, 1)]
+    [InlineData(2, 1, 1.1, 1.5)]
+    [InlineData(9, 1, 1.5, 2)]
+    [InlineData(1, 2, 1.9, 2.1)]
+    [InlineData(1, 4, 3.8, 4.2)]
+    [InlineData(1, 8, 3.8, 4.2)]
+    public void Twins_started_in_one_frame_play_as_one_and_a_clip_has_four_voices(int perFrame, int frames, double least, double most)
+    {
+        // Far enough away that eight voices would not reach the limiter.
+        var quietly = new Vector3(0, 0, 24);
+        float one = HearFrames(quietly, 1, 1);
+        Assert.InRange(HearFrames(quietly, perFrame, frames) / one, least, most);
+    }
+
+    private static float HearFrames(Vector3 position, int perFrame, int frames)
+    {
+        Assert.NotEmpty(Drone.Samples);
+        var mixer = new Mixer();
+        using var game = TestGame.Empty(configure: options => options with { Mixer = mixer });
+        new SceneObject("Ear").Add<Ear>();
+        float[] stereo = new float[2 * SoundClip.SampleRate / 60];
+        for (int frame = 0; frame < frames + 2; frame++)
+        {
+            for (int i = 0; i < (frame < frames ? perFrame : 0); i++)
+            {
+                Sound.PlayAt(Drone, position);
+            }
+
+            game.Step();
+            mixer.Render(stereo);
+        }
+
+        return stereo[^1];
+    }
+
     private static (float Left, float Right) Hear(Vector3 position, int count)
     {
         var mixer = new Mixer();

@@ -1,3 +1,7 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
 namespace Vorlax.Tests.Core;
 
 public sealed class ContentPackTests : IDisposable
@@ -64,7 +68,7 @@ public sealed class ContentPackTests : IDisposable
 
         Assert.Null(Packs.MainBundle);
         Assert.False(succeeded);
-        Assert.False(Directory.Exists(AssetBundleManager.CacheFolder));
+        Assert.DoesNotContain(((MemoryFiles)Device.Files).Names, file => file.StartsWith(AssetBundleManager.CacheFolder, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -106,8 +110,58 @@ public sealed class ContentPackTests : IDisposable
         Assert.Equal(3, server.Requests.Count);
     }
 
+    /// <summary>Puts a file where the pack's name leads, even if that is outside the folder of packs.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_download_that_trickles_or_pours_without_end_is_given_up(bool trickles)
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        Packs.ServerAddress = $"http://{listener.LocalEndpoint}";
+        long sent = 0;
+        var serving = new Thread(() =>
+        {
+            using TcpClient client = listener.AcceptTcpClient();
+            NetworkStream stream = client.GetStream();
+            var reader = new StreamReader(stream);
+            while (!string.IsNullOrEmpty(reader.ReadLine()))
+            {
+            }
+
+            // A trickle stays within its length and well under the silence limit; a flood gives no length at all.
+            stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\n{(trickles ? "Content-Length: 1000000" : "Connection: close")}\r\n\r\n"));
+            byte[] chunk = new byte[trickles ? 1 : 64 << 10];
+            try
+            {
+                for (int i = 0; i < (trickles ? 3000 : 10_000); i++)
+                {
+                    stream.Write(chunk);
+                    Interlocked.Add(ref sent, chunk.Length);
+                    Thread.Sleep(trickles ? 20 : 0);
+                }
+            }
+            catch (IOException)
+            {
+                // The game hung up.
+            }
+        });
+        serving.Start();
+        Download(Name);
+        if (trickles)
+        {
+            PackServer.Await(game, () => Interlocked.Read(ref sent) > 5);
+            game.WallClock.Advance(TimeSpan.FromMinutes(11));
+        }
+
+        PackServer.Await(game, () => succeeded != null);
+        Assert.True(serving.Join(TimeSpan.FromSeconds(30)));
+        Assert.False(succeeded);
+        Assert.InRange(sent, 1, ContentPack.MaxDownloadBytes + (8 << 20));
+    }
+
     private static void PutInLocalFolder(string name, byte[] bytes) =>
-        File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(AssetBundleManager.LocalFolder).FullName, name), bytes);
+        Device.Files.Write(Path.GetRelativePath("/", Path.GetFullPath($"/{AssetBundleManager.LocalFolder}/{name}")), bytes);
 
     private void Load(string name)
     {

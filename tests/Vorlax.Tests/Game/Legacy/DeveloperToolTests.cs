@@ -20,7 +20,7 @@ public class DeveloperToolTests
 
         var recorderKeys = typeof(RecorderKey).GetFields().Select(field => (string)field.GetValue(null)!);
         Assert.DoesNotContain([.. recorderKeys, "KILL_ZOMBIETimes", "Achievement_KillZombie_isComplete"], SaveStore.Has);
-        Assert.Empty(Directory.GetFiles(game.DataFolder, "config.xml", SearchOption.AllDirectories));
+        Assert.DoesNotContain(((MemoryFiles)Device.Files).Names, file => file.EndsWith("config.xml", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -94,8 +94,8 @@ public class DeveloperToolTests
         client.Receive(new byte[4096]);
         client.Send([.. Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {pack.Length}\r\n\r\n"), .. pack.ToArray()]);
 
-        string cached = AssetBundleManager.CacheFolder;
-        StepInRealTimeUntil(game, () => Directory.Exists(cached) && Directory.GetFiles(cached, "*-5").Length == 1);
+        var files = (MemoryFiles)Device.Files;
+        StepInRealTimeUntil(game, () => files.Names.Count(file => file.StartsWith(AssetBundleManager.CacheFolder + "/") && file.EndsWith("-5")) == 1);
         StepInRealTimeUntil(game, () => game.LogLines.Contains("No pack server is set."));
     }
 

@@ -1,3 +1,4 @@
+using System.Text;
 using Vorlax.Content.Enemies;
 using Vorlax.Legacy;
 using StagedKind = Vorlax.Legacy.AchievementType;
@@ -53,8 +54,7 @@ static class LegacyFixtures
         }
     }
 
-    public static void WriteConfig(string text) =>
-        File.WriteAllText(Path.Join(Directory.CreateDirectory(Device.DataFolder + Folder).FullName, "config.xml"), text);
+    public static void WriteConfig(string text) => Device.Files.Write(Folder + "config.xml", Encoding.UTF8.GetBytes(text));
 
     public static GameState NewProfile()
     {

@@ -111,7 +111,7 @@ public sealed class MediationTests : IDisposable
     [Fact]
     public void Bad_units_reports_answers_and_files_are_passed_over_and_the_last_good_configuration_kept()
     {
-        File.WriteAllText(Path.Combine(game.DataFolder, "__sdk_ads.conf"), "{\"half");
+        Device.Files.Write(DataHelper.SAVER_PATH, "{\"half"u8.ToArray());
         Start(Config(AdType.Video, "", "", "one", "a|b", "|app|key|x|1|9|1", "net|app|key|spent|1|0|1", Unit("good", 1) + "|extra"));
         Assert.Equal("good", Requested());
         Scene.Post("__dynamic_event__", "onPlaySuccess", "not json");

@@ -200,7 +200,7 @@ public sealed class Cannon : Component
         if (!EnemyPart.IsClaimedBy(hit.Object))
         {
             sparksPool.CreateObject(hit.Point, -direction);
-            RunningBattle.Play(GlobalEffect.Hitwall);
+            RunningBattle.Play(GlobalEffect.Hitwall, hit.Point);
         }
         else if (EnemyPart.Of(hit.Object) is { } part)
         {

@@ -28,7 +28,7 @@ public abstract class ExplosiveProp : GameProp
     {
         Init();
         Owner.SetActive(true);
-        warning = RunningBattle.Play(WarningSound, loop: true);
+        warning = RunningBattle.Play(WarningSound, Owner.Position, loop: true);
     }
 
     protected void Throw(Vector3 direction)
@@ -54,6 +54,15 @@ public abstract class ExplosiveProp : GameProp
     }
 
     protected override void OnDisable() => StopWarning();
+
+    // The beep goes where the prop is thrown.
+    protected override void OnLateUpdate()
+    {
+        if (warning != null && warning.Clip == WarningSound)
+        {
+            warning.Owner.Position = Owner.Position;
+        }
+    }
 
     private void ShowBlast(bool shown)
     {

@@ -56,7 +56,7 @@ public class GameProp : Component
 
     public void Explode()
     {
-        RunningBattle.Play(GlobalEffect.NormalBomb);
+        RunningBattle.Play(GlobalEffect.NormalBomb, Owner.Position);
         var reached = new List<Enemy>();
         SetExplodeObjects(reached);
         foreach (var enemy in reached)

@@ -83,7 +83,7 @@ public sealed class TurretProp : GameProp
         {
             isEffect = false;
             ShowWreck(true);
-            RunningBattle.Play(SuicideClip);
+            RunningBattle.Play(SuicideClip, Owner.Position);
             SwitchOffAfter(SuicideParticle);
             return;
         }
@@ -145,7 +145,7 @@ public sealed class TurretProp : GameProp
     {
         Target = enemy;
         Rest();
-        RunningBattle.Play(FireClip);
+        RunningBattle.Play(FireClip, Owner.Position);
         CreateBullet();
         var damage = enemy.ShareOfMaxHp(normal: 0.1f, elite: 0.01f, boss: 0.00025f) + Value;
         enemy.OnHit(new DamageProperty(damage, ForceToEnemy, ToAimBone(enemy)), WeaponType.PLAYER_CANNON, Bone.None);

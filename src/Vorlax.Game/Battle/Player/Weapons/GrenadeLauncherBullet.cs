@@ -41,7 +41,7 @@ public sealed class GrenadeLauncherBullet : Component
         Owner.SetActive(false);
         RunningBattle.Effects.bombParticle?.Instantiate(position, Quaternion.Identity);
         GameApp.Battle.Bomb2Enemies(damage, position, BlastForce, BlastRadius, WeaponType.GrenadeRifle, true);
-        RunningBattle.Play(GlobalEffect.GrenadeRifeBomb);
+        RunningBattle.Play(GlobalEffect.GrenadeRifeBomb, position);
     }
 
     protected override void OnUpdate()

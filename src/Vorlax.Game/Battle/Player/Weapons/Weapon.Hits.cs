@@ -68,7 +68,7 @@ public abstract partial class Weapon
         return true;
     }
 
-    public virtual void DoHitWall(Vector3 position, Vector3 direction) => RunningBattle.Play(GlobalEffect.Hitwall);
+    public virtual void DoHitWall(Vector3 position, Vector3 direction) => RunningBattle.Play(GlobalEffect.Hitwall, position);
 
     public void DoHitWoodBox(SceneObject hitObject) => hitObject.Get<BossOilDrum>()?.OnHit(GetDamage(false, false, false));
 
@@ -124,7 +124,7 @@ public abstract partial class Weapon
         {
             player.HasShootedEnemy = true;
             gameScene.DoPlayerStatistics(PlayerStatistics.ShootHitTimes);
-            RunningBattle.Play(GlobalEffect.HitEnemy);
+            RunningBattle.Play(GlobalEffect.HitEnemy, aimTarget);
         }
 
         PlayShootAudio();

@@ -59,7 +59,7 @@ public class WoodBoxScript : Component
             }
         }
 
-        SoundManager.Instance.PlayEffect(bombClip);
+        SoundManager.Instance.PlayEffect(bombClip, Owner.Position);
         Owner.Destroy();
     }
 

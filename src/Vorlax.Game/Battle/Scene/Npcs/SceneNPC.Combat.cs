@@ -47,7 +47,7 @@ public partial class SceneNPC
     /// <summary>One shot, at the fire key frame of the attack clip.</summary>
     public void OnPlayerFireKeyFrame()
     {
-        GameAudioManager.Instance.PlaySoundInGame(audioPlayer.GetAudio(AudioName.SHOOT), false);
+        GameAudioManager.Instance.PlaySoundInGame(audioPlayer.GetAudio(AudioName.SHOOT), Owner.Position);
         gunFire?.Play();
         if (IsAlive(targetEnemy))
         {

@@ -107,17 +107,17 @@ public sealed partial class AdHelper
 
         DataHelper.SetInt(RetriesKey(pool), entry.optInt("retryTimes", DefaultRetries));
         DataHelper.SetInt(BatchSizeKey(pool), entry.optInt("batchSize", DefaultBatchSize));
-        List<AdDetail> units = [.. texts
-            .Select((text, index) => ParseUnit((text ?? throw new FormatException("A unit is null.")).TextForm(), index))
-            .OfType<AdDetail>()];
+        List<AdDetail> units = [.. texts.Select((text, index) => ParseUnit(text?.TextForm() ?? "", index)).OfType<AdDetail>()];
         PushDataManager.mAdMap.Of(pool).AddRange(units);
         PushDataManager.mPosControl[pool] = entry.optString("pos_control");
     }
 
-    /// <summary>Reads "platform|app id|app key|unit id|type|daily limit|eCPM".</summary>
-    private static AdDetail? ParseUnit(string text, int index)
+    /// <summary>
+    /// Reads "platform|app id|app key|unit id|type|daily limit|eCPM", or gives null with the reason logged. Whether the platform
+    /// has such ads and the unit has shows left today is not asked. One bad unit is passed over and never costs the others.
+    /// </summary>
+    public static AdDetail? ReadUnit(string text, int index)
     {
-        LogHelper.logI("解析: " + text);
         string[] fields = text.Split('|', StringSplitOptions.TrimEntries);
         string? fault = fields switch
         {
@@ -132,22 +132,32 @@ public sealed partial class AdHelper
             return Reject(fault);
         }
 
-        var unit = new AdDetail
+        if (fields[4].AsInt() is not { } type || (AdType)type == AdType.Null)
+        {
+            return Reject("指定广告类型不正确： " + fields[4]);
+        }
+
+        return new AdDetail
         {
             mAdPlat = fields[0],
             mAdAppID = fields[1],
             mAdAppKey = fields[2],
             mAdUnitID = fields[3],
-            mAdUnitType = (AdType)(fields[4].AsInt() ?? throw new FormatException($"\"{fields[4]}\" is not a unit type.")),
+            mAdUnitType = (AdType)type,
             mAdUnitLimit = fields[5].AsInt() ?? 0,
             mAdUnitECPM = fields[6].AsFloat() ?? 0,
         };
-        return unit switch
+    }
+
+    private static AdDetail? ParseUnit(string text, int index)
+    {
+        LogHelper.logI("解析: " + text);
+        return ReadUnit(text, index) switch
         {
-            { mAdUnitType: AdType.Null } => Reject("指定广告类型不正确： " + fields[4]),
-            _ when !Plat.HasAdType(unit.mAdPlat, unit.mAdUnitType) => Reject($"没有实现的广告： [{unit.mAdPlat}, {unit.mAdUnitType}]"),
-            _ when !isPushItemHasPlayTimeToday(unit) => Reject(unit + "   ==>已经没有播放的次数了, 不添加到缓存池"),
-            _ => unit,
+            null => null,
+            var unit when !Plat.HasAdType(unit.mAdPlat, unit.mAdUnitType) => Reject($"没有实现的广告： [{unit.mAdPlat}, {unit.mAdUnitType}]"),
+            var unit when !isPushItemHasPlayTimeToday(unit) => Reject(unit + "   ==>已经没有播放的次数了, 不添加到缓存池"),
+            var unit => unit,
         };
     }
 

@@ -1,6 +1,9 @@
 namespace Vorlax;
 
-/// <summary>A reel of prizes: one free spin a day, then a few for a video each. The prize is drawn before the reel moves.</summary>
+/// <summary>
+/// A reel of prizes: one free spin a day, then a few for a video each. The prize is drawn and granted before the reel moves, in the
+/// same frame as the spin is spent, so that nothing is lost if the game dies while it turns; the reel's stop only shows it.
+/// </summary>
 public sealed class AdvertisementLotteryPage : GamePage
 {
     /// <summary>The pitch of the cells.</summary>
@@ -14,7 +17,7 @@ public sealed class AdvertisementLotteryPage : GamePage
     private const float TopSpeed = 2000;
     private const float CreepSpeed = 50;
     private const float BrakingDistance = 2000;
-    private const float GrantAfterSeconds = 0.2f;
+    private const float ShowAfterSeconds = 0.2f;
 
     public List<LotteryAward> LotteryAwards = [];
     public List<LotteryAwardWeight> WeaponDebrisWeight = [];
@@ -40,8 +43,11 @@ public sealed class AdvertisementLotteryPage : GamePage
     private float _target;
     private float _speed;
 
-    /// <summary>From the start of a spin until its prize is granted, a moment after the reel has stopped.</summary>
+    /// <summary>From the start of a spin until its prize is shown, a moment after the reel has stopped.</summary>
     private bool owesPrize;
+
+    /// <summary>The item that the current spin has granted.</summary>
+    private int prizeId;
 
     public List<SceneObject> Items { get; } = [];
 
@@ -166,6 +172,7 @@ public sealed class AdvertisementLotteryPage : GamePage
     {
         Refresh();
         AwardIndex = Draw(LotteryAwards.Select(prize => FragmentsOf(prize)?.Exists(IsUseful) == false ? 0 : prize.Weight));
+        Grant();
         IsAction = owesPrize = true;
         _target = PlaceOf(AwardIndex, _range).Y;
         GameAudioManager.Instance.PlaySound(Sounds[0], isloop: true);
@@ -192,7 +199,7 @@ public sealed class AdvertisementLotteryPage : GamePage
         IsAction = false;
         GameAudioManager.Instance.PlaySound(Sounds[1]);
         Refresh();
-        Delay(GrantAfterSeconds, Grant);
+        Delay(ShowAfterSeconds, ShowPrize);
     }
 
     /// <summary>Brings the reel back to its resting height with nothing moving on the screen.</summary>
@@ -205,13 +212,18 @@ public sealed class AdvertisementLotteryPage : GamePage
 
     private void Grant()
     {
-        owesPrize = false;
         LotteryAward prize = LotteryAwards[AwardIndex];
-        int id = FragmentsOf(prize) is { } fragments
+        prizeId = FragmentsOf(prize) is { } fragments
             ? fragments[Draw(fragments.Select(fragment => IsUseful(fragment) ? fragment.Weight : 0))].ID
             : prize.Type is >= LotteryAwardType.GOLD and <= LotteryAwardType.DNA ? (int)CommonDataType.GOLD + (int)prize.Type : 0;
-        Manager.ShowAward([id], [prize.Count]);
-        ItemDataManager.CollectItem(id, prize.Count);
+        ItemDataManager.CollectItem(prizeId, prize.Count);
+        SaveStore.Flush();
+    }
+
+    private void ShowPrize()
+    {
+        owesPrize = false;
+        Manager.ShowAward([prizeId], [LotteryAwards[AwardIndex].Count]);
         Manager.TopBar?.Refresh();
     }
 }

@@ -8,9 +8,11 @@ public abstract partial class ItemListPanel<TData, TCell>
     public SceneObject TimeRoot = null!;
     public Label TimeValue = null!;
 
+    private const float SettleSeconds = 0.1f;
+
     private bool startEffect;
-    private Tween? tween1;
-    private Tween? tween2;
+    private Tween? pulseScale;
+    private Tween? pulseFade;
     private int? shownSeconds;
 
     /// <summary>Seconds left of the selected item's production or upgrade.</summary>
@@ -18,21 +20,29 @@ public abstract partial class ItemListPanel<TData, TCell>
 
     protected static bool HasSpeedUpVideo => Global.SpeedUpAdvertisementCount > 0;
 
-    /// <summary>Starts or ends the pulse of the time text.</summary>
+    /// <summary>Starts or ends the pulse of the time text. Ending it settles the text back, so a later countdown starts calm.</summary>
     public void ShowTimeEffect(bool isOpen)
     {
         if (isOpen && !startEffect)
         {
-            tween1 = tween1?.Restart() ?? TimeValue.Owner.TweenScale(1.2f, 0.5f).SetLoops(-1, LoopMode.Yoyo);
-            tween2 = tween2?.Restart() ?? TimeValue.TweenFade(0.5f, 0.2f).SetLoops(-1, LoopMode.Yoyo);
+            StopPulse();
+            pulseScale = TimeValue.Owner.TweenScale(1.2f, 0.5f).SetLoops(-1, LoopMode.Yoyo);
+            pulseFade = TimeValue.TweenFade(0.5f, 0.2f).SetLoops(-1, LoopMode.Yoyo);
         }
-        else if (!isOpen)
+        else if (!isOpen && startEffect)
         {
-            TimeValue.Owner.LocalScale = Vector3.One;
-            TimeValue.Color = TimeValue.Color.WithAlpha(1);
+            StopPulse();
+            pulseScale = TimeValue.Owner.TweenScale(1, SettleSeconds);
+            pulseFade = TimeValue.TweenFade(1, SettleSeconds);
         }
 
         startEffect = isOpen;
+    }
+
+    private void StopPulse()
+    {
+        pulseScale?.Kill();
+        pulseFade?.Kill();
     }
 
     /// <summary>Ends the selected item's running step, whose time is up.</summary>

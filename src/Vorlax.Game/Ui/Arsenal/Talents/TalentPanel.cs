@@ -170,6 +170,18 @@ public sealed class TalentPanel : ArsenalPanel
             return;
         }
 
+        // The lesson points at the first talent's upgrade button. On a save where that talent is locked or already at its top,
+        // the button cannot act, and a lesson waiting on it would hold the player for ever: there is nothing to teach. The
+        // overlay that the main page's lesson leaves over the arsenal goes too.
+        Choose(1, 1);
+        if (!CanUpgrade)
+        {
+            Global.FirstTalent = 0;
+            curTeachPage = Manager.GetPage<UITeachPage>(PageName.UITeachPage) is { IsShown: true } overlay ? overlay : null;
+            CloseGuide();
+            return;
+        }
+
         UITeachPage guide = OpenGuide(TeachUIType.Talent);
         Choose(1, 1);
         guide.DropCopy();

@@ -13,6 +13,9 @@ public sealed class GuideBubble : Component
 
     public SceneObject Card = null!;
 
+    /// <summary>Off for a text that is placed beside its control by hand rather than over it.</summary>
+    public bool KeepsOffParent = true;
+
     protected override void OnLateUpdate()
     {
         Card.SetActive(Owner.Require<Label>().Text.Length > 0);
@@ -21,7 +24,7 @@ public sealed class GuideBubble : Component
         Vector2 place = Vector2.Clamp(Owner.Position.AsVector2(), -limit, limit);
         Vector2 control = Owner.Parent!.Position.AsVector2();
         Vector2 clearance = ControlReach + half;
-        if (MathF.Abs(place.X - control.X) < clearance.X && MathF.Abs(place.Y - control.Y) < clearance.Y - 1)
+        if (KeepsOffParent && MathF.Abs(place.X - control.X) < clearance.X && MathF.Abs(place.Y - control.Y) < clearance.Y - 1)
         {
             place.Y = control.Y + (control.Y > 0 ? -clearance.Y : clearance.Y);
         }

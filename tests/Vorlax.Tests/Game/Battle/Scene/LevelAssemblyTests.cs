@@ -166,12 +166,16 @@ public class LevelAssemblyTests
 
     private static void WritePack(string name, params (string Entry, object Asset)[] assets)
     {
-        string folder = Directory.CreateDirectory(AssetBundleManager.LocalFolder).FullName;
-        using ZipArchive pack = ZipFile.Open(Path.Combine(folder, name), ZipArchiveMode.Create);
-        foreach ((string entry, object asset) in assets)
+        var bytes = new MemoryStream();
+        using (var pack = new ZipArchive(bytes, ZipArchiveMode.Create))
         {
-            using Stream stream = pack.CreateEntry(entry).Open();
-            JsonSerializer.Serialize(stream, asset);
+            foreach ((string entry, object asset) in assets)
+            {
+                using Stream stream = pack.CreateEntry(entry).Open();
+                JsonSerializer.Serialize(stream, asset);
+            }
         }
+
+        Device.Files.Write(AssetBundleManager.LocalFolder + "/" + name, bytes.ToArray());
     }
 }

@@ -6,6 +6,7 @@ namespace Vorlax.Tests.Game.Ui.Arsenal;
 public sealed class GearTests
 {
     private const int Cap = 3001;
+    private const int Adrenaline = 4002;
 
     [Fact]
     public void A_set_bought_and_worn_gives_its_bonus_and_a_piece_is_upgraded_across_a_restart()
@@ -85,6 +86,38 @@ public sealed class GearTests
         game.Click(panel.PropButton2);
         game.Click(panel.EquipButton);
         Assert.Equal((ItemIds.Medkit, ItemIds.Grenade), (PlayerDataManager.Player.Prop1, PlayerDataManager.Player.Prop2));
+    }
+
+    [Fact]
+    public void The_countdown_pulses_only_in_its_last_ten_seconds_and_settles_after_them()
+    {
+        using TestGame game = Arrive(gold: 5000, prepare: () => PropDataManager.Unlock(Adrenaline));
+        var panel = game.OpenTab<PropPanel>(FunctionPageTag.Prop);
+        game.Choose(panel.PropChildren[1]);
+        Assert.True(panel.Selected.FabricateTime > 10);
+
+        for (int round = 0; round < 2; round++)
+        {
+            game.Click(panel.FabricateButton);
+            Assert.True(Calm(0.5f), $"round {round}: pulsing with more than ten seconds left");
+            game.RunUntil(() => panel.CountDown < 5);
+            Assert.False(Calm(0.6f), $"round {round}: not pulsing in the last seconds");
+            game.RunUntil(() => !panel.TimeRoot.ActiveSelf);
+            Assert.True(Calm(0.5f), $"round {round}: still pulsing once the time was up");
+        }
+
+        bool Calm(float seconds)
+        {
+            bool calm = true;
+            game.Run(0.2f);
+            for (float t = 0; t < seconds; t += 0.1f)
+            {
+                calm &= panel.TimeValue.Owner.LocalScale == Vector3.One && panel.TimeValue.Color.A >= 0.999f;
+                game.Run(0.1f);
+            }
+
+            return calm;
+        }
     }
 
     [Fact]
@@ -173,6 +206,29 @@ public sealed class GearTests
             _ => EquipmentDataManager.isSetsActivated(Piece.SetID) == 3 && GlobalData.Instance.FirstEquipMent == 0,
         });
         Assert.Equal(lesson != TeachUIType.Prop, Pages.CanBack && !guide.IsShown);
+    }
+
+    [Fact]
+    public void The_talent_lesson_lets_go_when_its_talent_is_already_at_the_top()
+    {
+        TalentData first = null!;
+        using TestGame game = TestGame.InMenu(8, () =>
+        {
+            GlobalData.Instance.FirstTalent = 1;
+            first = TalentDataManager.GetTalentData(TalentPanel.TalentTreeID, 1, 1)!;
+            for (int level = first.Level; level < first.MaxLevel; level++)
+            {
+                TalentDataManager.Upgrade(first.ID);
+            }
+        });
+        var guide = Pages.GetPage<UITeachPage>(PageName.UITeachPage)!;
+        for (int clicks = 0; clicks < 8 && guide is { IsShown: true }; clicks++)
+        {
+            game.Choose(guide.Owner.GetAllInChildren<Button>().Single());
+        }
+
+        Assert.Equal((first.MaxLevel, 0), (TalentDataManager.GetCurrentPoints(TalentPanel.TalentTreeID), GlobalData.Instance.FirstTalent));
+        Assert.True(Pages.CanBack && !guide.IsShown);
     }
 
     private static EquipmentData Piece => EquipmentDataManager.GetEquipmentData(Cap)!;

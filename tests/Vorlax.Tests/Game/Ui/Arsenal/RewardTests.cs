@@ -110,6 +110,27 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void A_power_loss_while_the_reel_turns_keeps_the_prize_with_the_spent_spin()
+    {
+        using TestGame game = Arrive();
+        GlobalData.Instance.AdvertisementLotteryTimes = 1;
+        game.Click(MainPage.instance!.LotteryButton);
+        var page = Current<AdvertisementLotteryPage>();
+        int before = Holdings().Values.Sum();
+        game.Click(page.StartButton);
+        game.RunUntil(() => page.IsAction, 6);
+        game.Run(1);
+        int prize = page.LotteryAwards[page.AwardIndex].Count;
+
+        // What storage holds now is all that a power cut leaves.
+        ISaveStorage storage = game.World.Options.Storage;
+        Dictionary<string, StoredValue> stored = storage.Read();
+        game.Restart(() => storage.Write(stored, urgent: true));
+
+        Assert.Equal((0, before + prize), (GlobalData.Instance.FreeLotteryTimes, Holdings().Values.Sum()));
+    }
+
+    [Fact]
     public void The_store_opens_on_the_tab_asked_for_and_gives_the_starter_kit_once()
     {
         using TestGame game = Arrive();

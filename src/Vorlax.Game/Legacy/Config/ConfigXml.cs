@@ -4,14 +4,14 @@ using System.Xml.Linq;
 namespace Vorlax.Legacy;
 
 /// <summary>Opens "config.xml" and reads its attributes. A number that does not parse is an error.</summary>
-static class ConfigFile
+static class ConfigXml
 {
-    /// <summary>Makes sure that a folder below the data folder exists, and gives its whole path.</summary>
-    public static string Folder(string path) => Directory.CreateDirectory(Path.Join(Device.DataFolder, path)).FullName;
-
+    /// <summary>Reads "config.xml" in a folder among the player's files.</summary>
+    /// <exception cref="FileNotFoundException">There is none.</exception>
     public static XDocument Load(string folder)
     {
-        using var file = File.OpenRead(Path.Join(folder, "config.xml"));
+        string name = folder.TrimEnd('/') + "/config.xml";
+        using var file = Device.Files.OpenRead(name) ?? throw new FileNotFoundException("There is no config.xml.", name);
         return XDocument.Load(file);
     }
 

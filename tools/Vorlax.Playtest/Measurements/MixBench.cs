@@ -1,0 +1,82 @@
+namespace Vorlax.Playtest;
+
+/// <summary>
+/// Listens to the <see cref="Skirmish"/> that the benchmark times, through the mixer: how often the limiter has to act, and how loud
+/// the mix is. Levels are in decibels of full scale.
+/// </summary>
+internal sealed record MixBench(double LimitedPercent, double WorstCutDb, double PeakDb, double RmsDb)
+{
+    /// <summary>Metres from the ear of a near and a far death.</summary>
+    public const float Near = 2;
+    public const float Far = 30;
+
+    /// <summary>The crowd gathers during these.</summary>
+    private const int GatheringFrames = 600;
+
+    /// <summary>A cut of the limiter that one would hear as the mix pumping.</summary>
+    private const double HeardCutDb = -1;
+
+    public static MixBench Measure(int frames, string? wav)
+    {
+        var ears = new Earshot();
+        using TestGame game = TestGame.Start(configure: ears.Into);
+        ears.Follow(game);
+        game.StayAtTheStart();
+        game.Load(StepBench.Level);
+        game.RunUntil(() => Skirmish.IsOn);
+
+        var fight = new Skirmish(game, Skirmish.UsualCrowd);
+        (int counted, int limited, double worst, float peak, double energy) = (0, 0, 0, 0, 0);
+        var recording = new List<float>();
+        ears.Heard += heard =>
+        {
+            if (counted == 0)
+            {
+                return;
+            }
+
+            double cut = Decibels(ears.Mixer.LimiterFloor);
+            (limited, worst) = (limited + (cut < HeardCutDb ? 1 : 0), Math.Min(worst, cut));
+            foreach (float sample in heard)
+            {
+                (peak, energy) = (MathF.Max(peak, MathF.Abs(sample)), energy + sample * sample);
+            }
+
+            if (wav != null && recording.Count < WaveFile.Seconds * SoundClip.SampleRate * 2)
+            {
+                recording.AddRange(heard);
+            }
+        };
+
+        for (int frame = 0; counted < frames; frame++)
+        {
+            fight.Act();
+            fight.Reinforce(Skirmish.Zombies);
+            counted += frame >= GatheringFrames && Skirmish.IsOn ? 1 : 0;
+            game.Step();
+        }
+
+        if (wav != null)
+        {
+            WaveFile.Write(wav, recording);
+        }
+
+        double rms = 10 * Math.Log10(Math.Max(energy / (frames * 2.0 * SoundClip.SampleRate / 60), 1e-12));
+        return new MixBench(100.0 * limited / frames, worst, Decibels(peak), rms);
+    }
+
+    /// <summary>How much quieter a zombie's death and a bullet hit are far away than near, in decibels.</summary>
+    public static double FarHitDb()
+    {
+        var ears = new Earshot();
+        using TestGame game = TestGame.InLevel(StepBench.Level, configure: ears.Into);
+        ears.Follow(game);
+        Enemy zombie = game.AddTarget(ahead: 5);
+        return ears.DeathAndHitAt(game, zombie, Far) - ears.DeathAndHitAt(game, zombie, Near);
+    }
+
+    public override string ToString() => FormattableString.Invariant(
+        $"mix: limiter cuts over 1 dB in {LimitedPercent:0.0}% of frames, worst {WorstCutDb:0.0} dB; peak {PeakDb:0.0} dB, rms {RmsDb:0.0} dB");
+
+    private static double Decibels(double gain) => 20 * Math.Log10(Math.Max(gain, 1e-6));
+}
