@@ -23,30 +23,45 @@ public static class Program
             return args.Contains("--help") ? 0 : Failed;
         }
 
+        // Nothing is written to the log before the save's lock is held, so a second copy leaves it alone.
+        using var log = new FileLog(launch.DataFolder, TimeProvider.System);
         SaveFile save;
         try
         {
-            save = new SaveFile(launch.DataFolder);
+            save = new SaveFile(launch.DataFolder, log);
         }
         catch (SaveInUseException exception)
         {
             Console.Error.WriteLine(exception.Message);
+            MessageWindow.Show("Vorlax is already running", exception.Message);
             return Failed;
         }
 
-        using var log = new FileLog(launch.DataFolder, TimeProvider.System);
+        // Any other thread that fails ends the process; what it says goes to the log first.
+        UnhandledExceptionEventHandler onAnyThread = (_, crash) => Crashed(launch, log, crash.ExceptionObject);
+        AppDomain.CurrentDomain.UnhandledException += onAnyThread;
         try
         {
             return Play(launch, save, log, step);
         }
         catch (Exception exception)
         {
-            string? version = Assembly.GetExecutingAssembly()
-                .GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
-            log.Write(LogLevel.Error, $"Vorlax {version} crashed: {exception}");
-            Console.Error.WriteLine($"Vorlax has crashed: {exception.Message} The log is in {launch.DataFolder}.");
+            Crashed(launch, log, exception);
             return Failed;
         }
+        finally
+        {
+            AppDomain.CurrentDomain.UnhandledException -= onAnyThread;
+        }
+    }
+
+    private static void Crashed(LaunchOptions launch, FileLog log, object exception)
+    {
+        string? version = Assembly.GetExecutingAssembly()
+            .GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
+        log.Write(LogLevel.Error, $"Vorlax {version} crashed on the thread \"{Thread.CurrentThread.Name}\": {exception}");
+        string message = (exception as Exception)?.Message ?? $"{exception}";
+        Console.Error.WriteLine($"Vorlax has crashed: {message} The log is in {launch.DataFolder}.");
     }
 
     private static int Play(LaunchOptions launch, SaveFile save, FileLog log, Action<World, float> step)

@@ -32,6 +32,11 @@ internal sealed class ModelPainter(GpuCache cache)
 
         var shader = Variant(skinned is not null, material.Texture is not null, burnt > 0).Use();
         view.Apply(shader);
+        // What is kept in sight is never thinned out itself.
+        bool isSpared = (view.SpareLayers >> renderer.Owner.Layer & 1) != 0;
+        shader.Set("sightTo", isSpared ? Vector4.Zero : view.Sight);
+        shader.Set("nearFade", isSpared || !view.FadesNearLens ? 0 : 1);
+
         view.ApplyLamp(shader, box);
         ApplyLook(shader, renderer, view, box.Center);
         shader.Set("burn", material.GetColor(Shaders.DissolveEdgeColor, Ember).WithAlpha(burnt));

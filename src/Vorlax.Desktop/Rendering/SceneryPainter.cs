@@ -8,6 +8,9 @@ internal sealed class SceneryPainter(GpuCache cache)
     /// <summary>The thickness of fog beyond which streamed scenery thins away.</summary>
     private const float ArrivalFog = 0.9f;
 
+    /// <summary>Metres: a batch no taller than this is a floor.</summary>
+    private const float FloorHeight = 0.5f;
+
     private readonly ShaderProgram?[] variants = new ShaderProgram?[8];
     private readonly List<Visible> solid = [];
     private readonly List<Visible> seeThrough = [];
@@ -27,7 +30,7 @@ internal sealed class SceneryPainter(GpuCache cache)
                 if (view.Apparent(distance) <= batch.DrawDistance * scenery.DrawDistanceScale && view.Sees(box))
                 {
                     // Floors go last, so that what stands on them spares their pixels.
-                    float order = box.Size.Y < 0.5f ? distance + 1000 : distance;
+                    float order = box.Size.Y < FloorHeight ? distance + 1000 : distance;
                     bool arriving = scenery.FollowsOwner && view.FogAt(box.Center + view.Forward * box.Size.Length() / 2) > ArrivalFog;
                     (batch.Blend == BlendMode.Opaque ? solid : seeThrough)
                         .Add(new Visible(batch, baked.Lightmap, scenery.Shift, order, arriving));
@@ -68,6 +71,9 @@ internal sealed class SceneryPainter(GpuCache cache)
 
             shader.Set("cover", batch.Blend == BlendMode.Additive ? 0 : 1);
             shader.Set("shift", shift);
+
+            // The lens may come down near a floor when it looks up, and a floor with a hole in it would look broken.
+            shader.Set("nearFade", view.FadesNearLens && batch.Mesh.Bounds.Size.Y >= FloorHeight ? 1 : 0);
             view.ApplyLamp(shader, new Bounds(batch.Mesh.Bounds.Center + shift, batch.Mesh.Bounds.Size));
             cache.Draw(batch.Mesh);
         }

@@ -24,6 +24,15 @@ public sealed class View
 
     public float Detail { get; private set; }
 
+    /// <summary>The point that the camera keeps in sight, and how far what stands in front of it has faded.</summary>
+    public Vector4 Sight { get; private set; }
+
+    /// <summary>The layers that are never faded.</summary>
+    public int SpareLayers { get; private set; }
+
+    /// <summary>Whether what comes right up to the lens is thinned out: only for a camera that keeps something in sight.</summary>
+    public bool FadesNearLens => SpareLayers != 0;
+
     public Atmosphere Atmosphere => stage?.Atmosphere ?? studio;
 
     public BakedScenery? Scenery => stage is { Sceneries.Count: > 0 } ? stage.Sceneries[0].Baked.Value : null;
@@ -41,6 +50,8 @@ public sealed class View
         Forward = camera.Owner.Forward;
         Spread = new Vector2(aspect, 1) * MathF.Tan(Math.Clamp(camera.FieldOfView, 0.1f, 175) * Maths.DegToRad / 2);
         Detail = detail;
+        Sight = new Vector4(camera.KeptInSight, camera.SeeThrough);
+        SpareLayers = camera.SeeThroughSpares;
 
         // The one place where the world's left-handed axes meet OpenGL, whose depth runs from -1 to 1.
         float near = MathF.Max(0.01f, camera.NearPlane);
@@ -73,6 +84,7 @@ public sealed class View
         Forward = Vector3.UnitZ;
         Spread = Vector2.Zero;
         Detail = 1;
+        Sight = Vector4.Zero;
         SetMatrix(viewProjection);
     }
 
@@ -128,6 +140,7 @@ public sealed class View
         shader.Set("fogColor", Atmosphere.Fog.Rgb);
         shader.Set("sunGlow", Atmosphere.SunGlow.Rgb);
         shader.Set("fogRange", FogRange);
+        shader.Set("sightTo", Sight);
     }
 
     /// <summary>Gives a shader the moving light that falls most strongly on a box.</summary>

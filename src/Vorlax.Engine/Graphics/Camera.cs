@@ -59,6 +59,15 @@ public sealed class Camera : Component
     /// <summary>Size of the blur over the whole picture; 0 for none, 3 is well out of focus.</summary>
     public float Blur { get; set; }
 
+    /// <summary>The point that this camera keeps in sight, where what stands in front of it is drawn see-through.</summary>
+    public Vector3 KeptInSight { get; set; }
+
+    /// <summary>How far what stands between the lens and <see cref="KeptInSight"/> has faded: 0 not at all, 1 as far as it goes.</summary>
+    public float SeeThrough { get; set; }
+
+    /// <summary>The layers that are never faded, however they stand: those of what is kept in sight.</summary>
+    public int SeeThroughSpares { get; set; }
+
     private static float Aspect => (float)Screen.Width / Math.Max(1, Screen.Height);
 
     public Vector3 WorldToViewport(Vector3 point)

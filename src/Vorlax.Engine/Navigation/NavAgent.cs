@@ -45,6 +45,9 @@ public sealed class NavAgent : Component, IRootMotionTarget
     /// <summary>Off for an agent that a person steers, which stops at an obstacle that it meets head-on.</summary>
     public bool WalksRoundObstacles { get; set; } = true;
 
+    /// <summary>Walks on through other agents, which are only jostled out of its way; off, it walks round them.</summary>
+    public bool PushesThrough { get; set; }
+
     public bool IsStopped { get; set; }
 
     /// <summary>How fast it went in the last frame, whoever moved it.</summary>
@@ -165,7 +168,7 @@ public sealed class NavAgent : Component, IRootMotionTarget
     {
         if (Push != Vector2.Zero)
         {
-            MoveOnMesh(Push.AtHeight(0));
+            MoveOnMesh(Push.AtHeight(0), ownStep: false);
             Push = Vector2.Zero;
         }
 
@@ -186,13 +189,18 @@ public sealed class NavAgent : Component, IRootMotionTarget
         ResetPath();
     }
 
-    private void MoveOnMesh(Vector3 delta)
+    private void MoveOnMesh(Vector3 delta, bool ownStep = true)
     {
         if (IsRunning && Locate())
         {
             foreach (NavObstacle obstacle in system.Obstacles)
             {
                 delta = obstacle.Deflect(this, delta.Flat);
+            }
+
+            if (ownStep)
+            {
+                delta = system.MakeWay(this, delta.Flat);
             }
 
             StandAt(NavMesh.Slide(place, delta.XZ, AreaMask));

@@ -23,6 +23,10 @@ public sealed class RigidBody : Component
 
     [NotCloned]
     private Jitter2.Dynamics.RigidBody? solved;
+
+    /// <summary>Kept from one body in the solver to the next, since a ragdoll's bodies are built anew at every death.</summary>
+    [NotCloned]
+    private Action<Jitter2.Dynamics.Arbiter>? touched;
     private Vector3 centerOfMass;
     private float gyration = 0.1f;
     private int layersMet;
@@ -198,8 +202,16 @@ public sealed class RigidBody : Component
 
     private Jitter2.Dynamics.RigidBody Build(Simulation simulation)
     {
-        List<Collider> colliders = Owner.GetAllInChildren<Collider>();
-        colliders.RemoveAll(collider => collider.IsTrigger || !collider.IsRunning || collider.Body != this);
+        List<Collider> colliders = simulation.Gathered;
+        colliders.Clear();
+        Owner.GetAllInChildren(colliders);
+        for (int i = colliders.Count - 1; i >= 0; i--)
+        {
+            if (colliders[i].IsTrigger || !colliders[i].IsRunning || colliders[i].Body != this)
+            {
+                colliders.RemoveAt(i);
+            }
+        }
         Bounds? extent = null;
         layersMet = 0;
         foreach (Collider collider in colliders)
@@ -213,7 +225,8 @@ public sealed class RigidBody : Component
         Bounds box = extent ?? new Bounds(Owner.Position, Vector3.One);
         centerOfMass = Owner.DirectionToLocal(box.Center - Owner.Position);
         gyration = MathF.Max(box.Size.LengthSquared() / 18, 0.004f);
-        Jitter2.Dynamics.RigidBody body = simulation.CreateBody(colliders, box.Center, Owner.Rotation, MotionType.Dynamic);
+        Jitter2.Dynamics.RigidBody body = simulation.CreateBody(
+            colliders, box.Center, Owner.Rotation, MotionType.Dynamic, touched ??= arbiter => simulation.Report(solved!, arbiter));
         float inverseInertia = FreezeRotation ? 0 : 1 / (Mass * gyration);
         body.SetMassInertia(JSymmetricMatrix.Identity * inverseInertia, 1 / Mass, setAsInverse: true);
         body.Damping = (0, 0);

@@ -17,6 +17,9 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     /// <summary>Parents come before their children, which is the order in which poses must be written back.</summary>
     public List<RigidBody> Bodies { get; } = [];
 
+    /// <summary>Where a body gathers its colliders as it is built; ragdolls are built anew at every death.</summary>
+    internal List<Collider> Gathered { get; } = [];
+
     public Jitter2.World Solver => solver ??= new Jitter2.World { BroadPhaseFilter = this, SolverIterations = (8, 3) };
 
     public static void DropObstacle(Collider collider)
@@ -70,12 +73,15 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         contacts.Step();
     }
 
-    public SolverBody CreateBody(IReadOnlyList<Collider> colliders, Vector3 position, Quaternion rotation, MotionType motion)
+    /// <param name="touched">For a moving body, what hears of its contacts.</param>
+    public SolverBody CreateBody(
+        IReadOnlyList<Collider> colliders, Vector3 position, Quaternion rotation, MotionType motion, Action<Arbiter>? touched = null)
     {
         SolverBody body = Solver.CreateRigidBody();
         (body.Position, body.Orientation, body.MotionType) = (position, rotation, motion);
-        foreach (Collider collider in colliders)
+        for (int i = 0; i < colliders.Count; i++)
         {
+            Collider collider = colliders[i];
             (body.Tag, body.Friction, body.Restitution) = (collider, collider.Friction, collider.Bounciness);
             foreach (RigidBodyShape shape in collider.CreateShapes(position, rotation))
             {
@@ -85,7 +91,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
 
         if (motion == MotionType.Dynamic)
         {
-            body.BeginCollide += arbiter => Report(body, arbiter);
+            body.BeginCollide += touched ?? (arbiter => Report(body, arbiter));
         }
 
         return body;
@@ -100,7 +106,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     public void Dispose() => solver?.Dispose();
 
-    private void Report(SolverBody listener, Arbiter arbiter)
+    internal void Report(SolverBody listener, Arbiter arbiter)
     {
         // Two moving bodies both hear of their contact; one report is enough.
         bool first = ReferenceEquals(listener, arbiter.Body1) || arbiter.Body1.MotionType != MotionType.Dynamic;

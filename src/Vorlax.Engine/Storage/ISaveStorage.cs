@@ -20,12 +20,21 @@ public enum SaveNotice
 
     /// <summary>The file of the day's video counts was damaged.</summary>
     CountersLost,
+
+    /// <summary>The save was missing and its backup was loaded.</summary>
+    RestoredMissing,
+
+    /// <summary>Some values could be read but never written again. They were left out, and the whole file is kept.</summary>
+    LeftOut,
 }
 
 /// <summary>Where the key-value store is kept between runs.</summary>
 public interface ISaveStorage
 {
     Dictionary<string, StoredValue> Read();
+
+    /// <summary>What the older copy held when the save was read: the game falls back on it for a value that it finds spoilt.</summary>
+    IReadOnlyDictionary<string, StoredValue> Backup => NoBackup.Values;
 
     /// <summary>Stores the whole state. It takes a copy and returns at once.</summary>
     /// <param name="urgent">Do not wait for more changes to gather.</param>
@@ -38,4 +47,9 @@ public interface ISaveStorage
 
     /// <summary>The player's other files, kept where the save is.</summary>
     IFileStorage Files { get; }
+}
+
+file static class NoBackup
+{
+    public static readonly IReadOnlyDictionary<string, StoredValue> Values = new Dictionary<string, StoredValue>();
 }

@@ -13,8 +13,11 @@ public sealed class SaveFile : ISaveStorage
     private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(2);
     private static readonly JsonWriterOptions Format = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
+
     private readonly string path;
     private readonly string backupPath;
+    private readonly ILogSink? log;
     private readonly FileStream? folderLock;
     private readonly ConcurrentQueue<SaveNotice> notices = new();
     private readonly AutoResetEvent wake = new(false);
@@ -26,13 +29,22 @@ public sealed class SaveFile : ISaveStorage
     private volatile bool closing;
     private bool failing;
     private bool readOnly;
+    private Dictionary<string, StoredValue> backup = [];
+    private Dictionary<string, JsonForm> heldForBackup = [];
 
+    /// <param name="log">Hears why a value was left out or a write went wrong. It must take lines from any thread.</param>
     /// <exception cref="SaveInUseException">Another instance has the folder.</exception>
-    public SaveFile(string folder)
+    public SaveFile(string folder, ILogSink? log = null)
     {
         path = Path.Combine(folder, "save.json");
         backupPath = Path.Combine(folder, "save.backup.json");
+        this.log = log;
         folderLock = LockFolder(folder);
+        if (folderLock != null)
+        {
+            AtomicFile.RemoveLeftovers(path);
+        }
+
         Files = new FolderFiles(folder);
         writer = new Thread(WriteUntilClosed) { IsBackground = true, Name = "Save writer" };
         writer.Start();
@@ -45,23 +57,28 @@ public sealed class SaveFile : ISaveStorage
     /// <summary>Nothing has been saved in this folder yet.</summary>
     public bool IsNew => !File.Exists(path) && !File.Exists(backupPath);
 
+    /// <summary>What the backup held when the save was read, if the save itself was loaded.</summary>
+    public IReadOnlyDictionary<string, StoredValue> Backup => backup;
+
     public IFileStorage Files { get; }
 
     public Dictionary<string, StoredValue> Read()
     {
-        bool existed = !IsNew;
+        (bool hadSave, bool hadBackup) = (File.Exists(path), File.Exists(backupPath));
         if (ReadOrSetAside(path) is { } values)
         {
+            backup = hadBackup ? ReadQuietly(backupPath) : [];
+            heldForBackup = OnlyInBackup(values);
             return values;
         }
 
-        Dictionary<string, StoredValue>? backup = ReadOrSetAside(backupPath);
-        if (existed)
+        Dictionary<string, StoredValue>? restored = ReadOrSetAside(backupPath);
+        if (hadSave || hadBackup)
         {
-            notices.Enqueue(backup != null ? SaveNotice.RestoredBackup : SaveNotice.StartedAfresh);
+            notices.Enqueue(restored == null ? SaveNotice.StartedAfresh : hadSave ? SaveNotice.RestoredBackup : SaveNotice.RestoredMissing);
         }
 
-        return backup ?? [];
+        return restored ?? [];
     }
 
     public void Write(Dictionary<string, StoredValue> values, bool urgent)
@@ -114,7 +131,9 @@ public sealed class SaveFile : ISaveStorage
 
     private static Dictionary<string, StoredValue> Parse(byte[] bytes)
     {
-        using JsonDocument document = JsonDocument.Parse(bytes);
+        // An editor may have put a byte-order mark before the text; it says nothing.
+        int start = bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0;
+        using JsonDocument document = JsonDocument.Parse(bytes.AsMemory(start));
         var values = new Dictionary<string, StoredValue>();
         foreach (JsonProperty entry in document.RootElement.EnumerateObject())
         {
@@ -127,20 +146,125 @@ public sealed class SaveFile : ISaveStorage
         return values.Values.All(value => double.IsFinite(value.Number)) ? values : throw new FormatException();
     }
 
-    private Dictionary<string, StoredValue>? ReadOrSetAside(string file)
+    private static bool IsUnreadable(Exception exception) =>
+        exception is JsonException or InvalidOperationException or FormatException || IsDiskFault(exception);
+
+    /// <summary>A value that the writer refuses: a text too long for it, or one that is not whole UTF-16.</summary>
+    private static bool IsUnwritable(Exception exception) => exception is ArgumentException or InvalidOperationException;
+
+    private static Dictionary<string, StoredValue> ReadQuietly(string file)
     {
         try
         {
-            return File.Exists(file) ? Parse(File.ReadAllBytes(file)) : null;
+            return Parse(File.ReadAllBytes(file));
         }
-        catch (Exception exception)
-            when (exception is JsonException or InvalidOperationException or FormatException || IsDiskFault(exception))
+        catch (Exception exception) when (IsUnreadable(exception))
+        {
+            return [];
+        }
+    }
+
+    private static ArrayBufferWriter<byte> Serialise(IEnumerable<KeyValuePair<string, StoredValue>> values)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using var json = new Utf8JsonWriter(buffer, Format);
+        json.WriteStartObject();
+        foreach ((string key, StoredValue value) in values)
+        {
+            if (value.Text != null)
+            {
+                json.WriteString(key, value.Text);
+            }
+            else
+            {
+                json.WriteNumber(key, value.Number);
+            }
+        }
+
+        json.WriteEndObject();
+        json.Flush();
+        return buffer;
+    }
+
+    private static bool CanWrite(KeyValuePair<string, StoredValue> entry)
+    {
+        try
+        {
+            Serialise([entry]);
+            return true;
+        }
+        catch (Exception exception) when (IsUnwritable(exception))
+        {
+            return false;
+        }
+    }
+
+    private Dictionary<string, StoredValue>? ReadOrSetAside(string file)
+    {
+        Dictionary<string, StoredValue> values;
+        try
+        {
+            if (!File.Exists(file))
+            {
+                return null;
+            }
+
+            values = Parse(File.ReadAllBytes(file));
+        }
+        catch (Exception exception) when (IsUnreadable(exception))
         {
             // Never write over what could be neither read nor kept.
             readOnly |= !DamagedFile.TrySetAside(file);
             return null;
         }
+
+        LeaveOutUnwritable(file, values);
+        return values;
     }
+
+    /// <summary>
+    /// A value that can be read but never written again would stop every later save. The rest is played on, and the file is kept whole.
+    /// </summary>
+    private void LeaveOutUnwritable(string file, Dictionary<string, StoredValue> values)
+    {
+        try
+        {
+            Serialise(values);
+            return;
+        }
+        catch (Exception exception) when (IsUnwritable(exception))
+        {
+            List<string> refused = [.. values.Where(entry => !CanWrite(entry)).Select(entry => entry.Key)];
+            refused.ForEach(key => values.Remove(key));
+            log?.Write(LogLevel.Error, $"{Path.GetFileName(file)} holds {refused.Count} value(s) that cannot be saved again, which were " +
+                $"left out: {exception.Message} The whole file is kept aside.");
+        }
+
+        readOnly |= !DamagedFile.TrySetAside(file);
+        notices.Enqueue(SaveNotice.LeftOut);
+    }
+
+    /// <summary>
+    /// Whether the backup holds a structured text that the save holds only in a spoilt form. Until the game has put that value right,
+    /// writes leave the backup as it is, so that the folder keeps a good copy of it.
+    /// </summary>
+    private Dictionary<string, JsonForm> OnlyInBackup(Dictionary<string, StoredValue> values)
+    {
+        var held = new Dictionary<string, JsonForm>();
+        foreach ((string key, StoredValue kept) in backup)
+        {
+            string? text = values.GetValueOrDefault(key).Text;
+            if (text != null && text != kept.Text && JsonForm.Of(kept.Text) is { } form && !form.Admits(JsonForm.Of(text)))
+            {
+                held[key] = form;
+            }
+        }
+
+        return held;
+    }
+
+    private bool IsPutRight(string key, KeyValuePair<string, StoredValue>[] values) =>
+        heldForBackup[key].Admits(JsonForm.Of(Array.Find(values, entry => entry.Key == key).Value.Text));
 
     private void WriteUntilClosed()
     {
@@ -184,32 +308,24 @@ public sealed class SaveFile : ISaveStorage
 
     private bool TryWrite(KeyValuePair<string, StoredValue>[] values)
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(buffer, Format))
-        {
-            json.WriteStartObject();
-            foreach ((string key, StoredValue value) in values)
-            {
-                if (value.Text != null)
-                {
-                    json.WriteString(key, value.Text);
-                }
-                else
-                {
-                    json.WriteNumber(key, value.Number);
-                }
-            }
-
-            json.WriteEndObject();
-        }
-
         try
         {
-            AtomicFile.Write(path, buffer.WrittenSpan, backupPath);
+            bool holdBackup = heldForBackup.Keys.Any(key => !IsPutRight(key, values));
+            AtomicFile.Write(path, Serialise(values).WrittenSpan, holdBackup ? null : backupPath);
             return true;
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
+            return false;
+        }
+        catch (Exception exception)
+        {
+            // Nothing on this thread may end the game. The player is told that progress is not being saved.
+            if (!failing)
+            {
+                log?.Write(LogLevel.Error, $"The save cannot be written: {exception}");
+            }
+
             return false;
         }
     }

@@ -15,6 +15,7 @@ public sealed class DamagedDataTests
     [InlineData(GlobalData.WeaponSaveKey, "\"State\":4", "\"State\":77")]
     [InlineData(GlobalData.AchievementSaveKey, "\"Completed\":false", "\"Completed\":true")]
     [InlineData(GlobalData.RoleSaveKey, "}]}", "")]
+    [InlineData(GlobalData.CommonItemSaveKey, "\"ID\":4,\"Count\":0", "\"ID\":4,\"Count\":-5")]
     public void Nonsense_in_one_key_is_put_right_kept_and_reported(string key, string sound, string nonsense)
     {
         using TestGame game = Played();
@@ -31,6 +32,27 @@ public sealed class DamagedDataTests
         TouchEveryList();
         game.Step(2);
         Assert.False(HostScreens.Instance.IsShowing);
+    }
+
+    [Fact]
+    public void What_the_game_itself_saved_comes_back_as_it_was()
+    {
+        using TestGame game = Played();
+        ItemDataManager.SetCurrency(CommonDataType.GOLD, int.MaxValue - Gold);
+        ItemDataManager.SetCurrency(CommonDataType.GOLD, PlayerDataManager.GetUpgradeAward()[0]);
+        for (int i = 0; i <= RoleDataManager.MaxLevel; i++)
+        {
+            RoleDataManager.Upgrade(ItemIds.FirstRole);
+        }
+
+        game.Restart();
+        TouchEveryList();
+        game.Step(2);
+
+        Assert.Equal(int.MaxValue, ItemDataManager.GetCurrency(CommonDataType.GOLD));
+        Assert.Equal(RoleDataManager.MaxLevel + 2, RoleDataManager.GetRoleData(ItemIds.FirstRole)!.Level);
+        Assert.False(HostScreens.Instance.IsShowing);
+        Assert.DoesNotContain(game.World.Store.Values.Keys, key => key.EndsWith(DataManager.UnreadableSuffix, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -69,8 +91,8 @@ public sealed class DamagedDataTests
     }
 
     /// <summary>Lists are read, and a new player's are written, on first use.</summary>
-    private static void TouchEveryList() => _ = (
-        TalentDataManager.GetTalentValue(default), PlayerDataManager.GetCurrentFighting(), AchievementDataManager.Achievements);
+    private static void TouchEveryList() => _ = (TalentDataManager.GetTalentValue(default), PlayerDataManager.GetCurrentFighting(),
+        AchievementDataManager.Achievements, ItemDataManager.GetCurrency(CommonDataType.GOLD));
 
     private static void RestartWith(TestGame game, Action<Dictionary<string, StoredValue>> damage) => game.Restart(() =>
     {

@@ -124,12 +124,13 @@ internal sealed class KillCommand(Dice dice)
         };
         victim.BeginOutputReadLine();
 
-        bool started = Task.WaitAny([due.Task, victim.WaitForExitAsync()], Patience) == 0;
+        // The game may also end by itself before it is due to be killed, when the monkey finds the way out.
+        bool timedOut = Task.WaitAny([due.Task, victim.WaitForExitAsync()], Patience) < 0;
         bool ended = victim.WaitForExit(TimeSpan.FromSeconds(dice.Float(0, LongestDelay)));
         victim.Kill();
         long killed = Stopwatch.GetTimestamp();
         victim.WaitForExit();
-        if (!started || (ended && victim.ExitCode != 0))
+        if (timedOut || (ended && victim.ExitCode != 0))
         {
             throw new PlayException("The game did not start again, or crashed.");
         }

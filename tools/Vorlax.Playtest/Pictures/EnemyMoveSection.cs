@@ -41,6 +41,7 @@ internal sealed class EnemyMoveSection : IGallerySection
         Film("boss_death", 4.7f, arena => Kill(arena, E_DESPOT, 7, Bone.Pelvis)),
         Crossing("climb_and_step_down", backwards: false),
         Crossing("climb_and_jump", backwards: true),
+        Cornered(),
     ];
 
     private static void Kill(Arena arena, EnemyType kind, float distance, Bone bone)
@@ -80,6 +81,39 @@ internal sealed class EnemyMoveSection : IGallerySection
         }
 
         return Studio.Sheet(moments, 5);
+    });
+
+    /// <summary>
+    /// A crowd presses the player into the far corner of Downtown's back alley, seen from above, in frames a tenth of a second
+    /// apart: nobody stands inside anybody, and the front rank still claws.
+    /// </summary>
+    private static Exhibit Cornered() => new("cornered", () =>
+    {
+        const int Frames = 12;
+        var corner = new Vector3(-17.6f, 0, -52);
+        var open = new Vector3(1, 0, 1).Unit;
+        using var arena = Arena.In(PlaceList.Downtown);
+        arena.Game.World.ScreenSize = new Vector2(480, 300);
+        UiManager.Instance.Hud!.Hide();
+        arena.Player.SetPlayerPosition(corner);
+        arena.Player.GetTransform().Rotation = Quaternion.Facing(open);
+        for (int i = 0; i < 14; i++)
+        {
+            var spot = corner + open * (5 + i / 4 * 1.2f) + Vector3.Cross(Vector3.Up, open) * (i % 4 - 1.5f) * 1.2f;
+            arena.Spawn(i % 4 == 0 ? REDEYE_RANDOM : NORMAL_RANDOM, spot);
+        }
+
+        arena.Game.Stepped += () => Array.ForEach([.. arena.Battle.GetEnemies().Values], enemy => enemy.hp = enemy.MaxHp);
+        arena.Game.Run(5);
+        Studio.AddCamera(corner + open * 3.2f + Vector3.Up * 6, corner + open * 1.4f, 50);
+        var moments = new List<Texture>();
+        for (int i = 0; i < Frames; i++)
+        {
+            moments.Add(Studio.Take());
+            arena.Game.Run(0.1f);
+        }
+
+        return Studio.Sheet(moments, 4);
     });
 
     private static Exhibit Film(string name, float seconds, Action<Arena> stage) => new(name, () =>

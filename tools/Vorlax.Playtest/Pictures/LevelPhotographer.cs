@@ -14,6 +14,9 @@ internal enum Moments
 
     /// <summary>Gunfire with enemies close: each picture has more of them than the one before.</summary>
     Best,
+
+    /// <summary>Runs of frames a tenth of a second apart, where something comes between the camera and the player, and at a defeat.</summary>
+    Bursts,
 }
 
 /// <summary>Watches a level being played and saves pictures of it. Drawing is the dear part, so it draws no other frame.</summary>
@@ -28,7 +31,15 @@ internal sealed class LevelPhotographer(int level, string folder, Moments moment
     /// <summary>The share of the screen's height that enemies fill, added up, from which a picture shows a fight.</summary>
     private const float SmallestFight = 0.2f;
 
+    private const int BurstLength = 10;
+    private const int MostBursts = 6;
+    private const float BurstFrameGap = 0.1f;
+    private const float BurstsApart = 6;
+
     private int taken;
+    private int bursts;
+    private int burstFrames = BurstLength;
+    private bool hasFilmedDefeat;
     private float takenAt;
     private float biggestFight = SmallestFight;
     private Camera? filming;
@@ -44,6 +55,12 @@ internal sealed class LevelPhotographer(int level, string folder, Moments moment
     /// <summary>Call after every frame.</summary>
     public void Look()
     {
+        if (moments == Moments.Bursts)
+        {
+            LookForBursts();
+            return;
+        }
+
         bool isDue = moments switch
         {
             Moments.Middle => IsMiddle(),
@@ -55,6 +72,24 @@ internal sealed class LevelPhotographer(int level, string folder, Moments moment
         {
             takenAt = Clock.RealTime;
             Studio.Shoot(Path.Combine(folder, $"level{level:00}-{++taken:000}.png"));
+        }
+    }
+
+    private void LookForBursts()
+    {
+        // A defeat is filmed from its first frame, whatever came just before it.
+        bool isDefeat = !hasFilmedDefeat && Battle?.PlayingState == PlayingState.GameLose;
+        bool isStarting = isDefeat || burstFrames >= BurstLength && bursts < MostBursts && Clock.RealTime >= takenAt + BurstsApart
+            && SightMeter.IsFighting && Camera.Main!.SeeThrough > 0;
+        if (isStarting)
+        {
+            (bursts, burstFrames, hasFilmedDefeat) = (bursts + 1, 0, hasFilmedDefeat || isDefeat);
+        }
+
+        if (burstFrames < BurstLength && (burstFrames == 0 || Clock.RealTime >= takenAt + BurstFrameGap))
+        {
+            takenAt = Clock.RealTime;
+            Studio.Shoot(Path.Combine(folder, $"level{level:00}-burst{bursts}-{++burstFrames:00}.png"));
         }
     }
 

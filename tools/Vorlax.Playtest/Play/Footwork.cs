@@ -9,6 +9,11 @@ internal sealed class Footwork
     private const float GoalWeight = 1f;
     private const float SidestepWeight = 1.6f;
 
+    /// <summary>What each wall within <see cref="Elbowroom"/> counts against a place while a zombie is near.</summary>
+    private const float CorneredWeight = 0.5f;
+    private const float Elbowroom = 2.5f;
+    private const float Nearby = 8;
+
     private readonly NavPath path = new();
     private (Vector3 Goal, Vector3 Via)? way;
     private Vector3 lastStep;
@@ -27,6 +32,7 @@ internal sealed class Footwork
             .Flat.Unit;
         List<Sighting> awake = [.. threats.Where(threat => threat.Seen is not { IsAsleep: true }
             && Vector3.Distance(threat.Where, position) < 22)];
+        bool pressed = awake.Any(threat => Vector3.Distance(threat.Where, position) < Nearby);
 
         float Worth(Vector3 direction)
         {
@@ -40,8 +46,10 @@ internal sealed class Footwork
             float leftOver = toGo > slack + Stride ? toGo - Vector3.Dot(step, onward) : Vector3.Distance(reached, goal);
             float worth = -GoalWeight * Math.Max(0, leftOver - slack) - (wished - reached).Flat.Length() * 0.6f;
             worth -= direction != Vector3.Zero && Navigator.IsObstructed(position + step / 2, BodyRadius) ? Stride : 0;
+            worth -= pressed ? CorneredWeight * WallsAround(reached) : 0;
             foreach (Sighting threat in awake)
             {
+                worth -= direction != Vector3.Zero && IsInTheWay(threat, position, step) ? Stride : 0;
                 worth -= Danger(threat, reached);
                 worth += Throws(threat.Seen) ? SidestepWeight * Sideways(step, threat.Where - position) : 0;
             }
@@ -73,6 +81,28 @@ internal sealed class Footwork
         {
             way = (goal, path.Corners.FirstOrDefault(corner => Vector3.Distance(corner, position) > committedFor, goal));
         }
+    }
+
+    /// <summary>A zombie's body stops a step as a wall does. One known only from the radar or a blow is taken to be of a man's build.</summary>
+    private static bool IsInTheWay(Sighting threat, Vector3 position, Vector3 step)
+    {
+        Vector2 from = position.XZ;
+        Vector2 along = step.XZ / 2;
+        float share = Math.Clamp(Vector2.Dot(threat.Where.XZ - from, along) / along.LengthSquared(), 0, 1);
+        return Vector2.Distance(from + along * share, threat.Where.XZ) < (threat.Seen?.Nav.Radius ?? BodyRadius) + BodyRadius;
+    }
+
+    /// <summary>In how many of eight directions the ground runs out a stride or so away: a corner is where a crowd pins one.</summary>
+    private static int WallsAround(Vector3 at)
+    {
+        int walls = 0;
+        for (int i = 0; i < 8; i++)
+        {
+            Vector3 probe = at + Quaternion.FromEuler(0, 45f * i, 0) * Vector3.Forward * Elbowroom;
+            walls += Navigator.Sample(probe, 0.5f, GameScene.OpenGround, out _) ? 0 : 1;
+        }
+
+        return walls;
     }
 
     private static bool Throws(Enemy? enemy) => enemy is { EnemyType: EnemyType.E_SPITTER } or Butcher or BossBoomer;

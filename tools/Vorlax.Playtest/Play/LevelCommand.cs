@@ -63,6 +63,8 @@ internal static class LevelCommand
         try
         {
             using TestGame game = TestGame.Loading(id, settings.Seed);
+            var sight = new SightMeter();
+            game.Stepped += sight.Look;
             if (settings.Shots is { } folder)
             {
                 game.Stepped += new LevelPhotographer(id, folder, settings.Moments).Look;
@@ -79,7 +81,7 @@ internal static class LevelCommand
                 : new AutoPlayer(game) { Idles = settings.Idle, Skill = settings.Skill }.PlayToTheEnd();
             game.Run(SecondsBetweenLooks);
             string missing = string.Concat(game.World.Log.Missing.Select(name => $"  missing {name}"));
-            return (result.Outcome == Outcome.Won && missing.Length == 0, $"level {id,2}: {result}{missing}");
+            return (result.Outcome == Outcome.Won && missing.Length == 0, $"level {id,2}: {result}{missing}  {sight}");
         }
         catch (PlayException failure)
         {

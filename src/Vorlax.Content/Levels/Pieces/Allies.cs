@@ -60,6 +60,9 @@ public static class Allies
                 Speed = 0,
                 AvoidancePriority = 0,
                 AreaMask = AreaMask,
+
+                // A crowd in its way must not hold up the one whom the player leads.
+                PushesThrough = true,
             }),
             gunFire = flash,
             speed = Speed,

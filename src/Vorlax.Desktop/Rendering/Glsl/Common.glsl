@@ -38,3 +38,39 @@ float fogAmount(vec4 haze)
     float amount = clamp(haze.a, 0.0, 1.0);
     return amount * (2.0 - amount);
 }
+
+#ifndef VERTEX
+uniform vec4 sightTo; // the point kept in sight, and how far what stands in front of it has faded
+
+// A threshold from 0 to 1 that differs from pixel to pixel in a 4 x 4 pattern, for thinning a surface out evenly.
+float screenRank()
+{
+    ivec2 at = ivec2(gl_FragCoord.xy);
+    int mixed = at.x ^ at.y;
+    int rank = (mixed & 1) * 8 + (at.y & 1) * 4 + (mixed & 2) + (at.y & 2) / 2;
+    return (float(rank) + 0.5) / 16.0;
+}
+
+uniform float nearFade; // 1 where what comes right up to the lens is thinned out, 0 where nothing is
+
+// Whether what lies at this point is thinned out here, so that the point kept in sight shows through: in a cone about the line
+// of sight, widest at the far end, that stops just short of the point itself; and, always, right in front of the lens, where a
+// pole or a shoulder would fill half the screen. A ghost of what stands there always remains.
+bool isClearedAway(vec3 world)
+{
+    float cleared = nearFade * (1.0 - smoothstep(0.45, 1.1, distance(world, eye)));
+    if (sightTo.w > 0.0)
+    {
+        vec3 way = sightTo.xyz - eye;
+        float far = length(way);
+        vec3 along = way / far;
+        float ahead = dot(world - eye, along);
+        float aside = length(world - eye - along * ahead);
+        float reach = 0.8 * (0.45 + 0.55 * clamp(ahead / far, 0.0, 1.0));
+        float inCone = (1.0 - smoothstep(reach * 0.55, reach, aside)) * (1.0 - smoothstep(far - 0.45, far - 0.1, ahead));
+        cleared = max(cleared, ahead > 0.0 ? inCone * sightTo.w : 0.0);
+    }
+
+    return screenRank() < cleared * 0.85;
+}
+#endif

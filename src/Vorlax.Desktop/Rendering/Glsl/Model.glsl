@@ -1,6 +1,7 @@
 // Things that move. All light is worked out per vertex, which is what a software rasteriser can afford.
 between vec4 shade;
 between vec3 sheen;
+between vec3 spot;
 #ifdef TEXTURED
 between vec2 pictureAt;
 #endif
@@ -43,6 +44,7 @@ void main()
     vec3 facing = normalize(mat3(model) * normal);
 #endif
     gl_Position = viewProjection * vec4(world, 1.0);
+    spot = world;
 
     vec3 toEye = normalize(eye - world);
     float frontal = max(dot(facing, toEye), 0.0);
@@ -74,6 +76,11 @@ uniform vec4 burn; // the edge's colour, and how much is gone
 
 void main()
 {
+    if (isClearedAway(spot))
+    {
+        discard;
+    }
+
     vec4 surface = shade;
 #ifdef TEXTURED
     surface *= texture(picture, pictureAt);

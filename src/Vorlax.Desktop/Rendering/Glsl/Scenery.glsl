@@ -2,6 +2,7 @@
 between vec4 tint;
 between vec4 haze;
 between vec3 toLamp;
+between vec3 spot;
 #ifdef TEXTURED
 between vec2 pictureAt;
 #endif
@@ -20,6 +21,7 @@ void main()
     tint = color;
     haze = hazeAt(place, gl_Position.w);
     toLamp = (lampPlace.xyz - place) * lampPlace.w;
+    spot = place;
 #ifdef TEXTURED
     pictureAt = uv;
 #endif
@@ -37,14 +39,16 @@ void main()
 {
 #ifdef ARRIVING
     // Even in full fog a tower stands out against the sky, so it thins away, pixel by pixel, before the far plane cuts it off.
-    ivec2 at = ivec2(gl_FragCoord.xy);
-    int mixed = at.x ^ at.y;
-    int rank = (mixed & 1) * 8 + (at.y & 1) * 4 + (mixed & 2) + (at.y & 2) / 2;
-    if ((float(rank) + 0.5) / 16.0 < smoothstep(0.7, 1.0, haze.a))
+    if (screenRank() < smoothstep(0.7, 1.0, haze.a))
     {
         discard;
     }
 #endif
+    if (isClearedAway(spot))
+    {
+        discard;
+    }
+
     vec4 surface = tint;
 #ifdef TEXTURED
     surface *= texture(picture, pictureAt);

@@ -4,7 +4,7 @@ namespace Vorlax.Engine.Graphics;
 
 /// <summary>A tree of boxes over triangles that answers one question fast: is anything in the way?</summary>
 /// <remarks>A bake is over before the runtime would get round to optimising its loops, so they ask for that from the start.</remarks>
-internal sealed class ShadowTree
+public sealed class ShadowTree
 {
     private const int LeafSize = 4;
     private const int Bins = 8;

@@ -123,8 +123,9 @@ public abstract partial class Enemy
     /// <summary>Gives every descendant of the copy the local pose of its namesake in the source.</summary>
     public static void CopyTransformsRecurse(SceneObject source, SceneObject copy)
     {
-        foreach (var child in copy.Children)
+        for (int i = 0; i < copy.Children.Count; i++)
         {
+            var child = copy.Children[i];
             if (source.Find(child.Name) is { } original)
             {
                 child.LocalPosition = original.LocalPosition;

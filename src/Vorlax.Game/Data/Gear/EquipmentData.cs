@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace DataCenter;
 
 /// <summary>A cap, a coat or a pair of shoes. Its level is 0 until it is owned, then 1 to 5.</summary>
@@ -36,9 +38,17 @@ public sealed class EquipmentSetData : IdRecord
     public float Value;
 }
 
-public sealed class EquipmentSaveData : IdRecord
+public sealed class EquipmentSaveData : IdRecord, ISavedRecord
 {
     public bool isNew;
     public EquipmentState State;
     public int Level;
+
+    public void WriteMembers(Utf8JsonWriter json)
+    {
+        json.WriteNumber(nameof(ID), ID);
+        json.WriteBoolean(nameof(isNew), isNew);
+        json.WriteNumber(nameof(State), (int)State);
+        json.WriteNumber(nameof(Level), Level);
+    }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace DataCenter;
 
 /// <summary>A kind of battle prop, which is produced in batches and used up one by one.</summary>
@@ -31,9 +33,17 @@ public sealed class PropData : ItemData, IBuiltFromDebris
     int IBuiltFromDebris.RequiredDebris => RequiredDebris;
 }
 
-public sealed class PropSaveData : IdRecord
+public sealed class PropSaveData : IdRecord, ISavedRecord
 {
     public bool isNew;
     public PropState State;
     public int Count;
+
+    public void WriteMembers(Utf8JsonWriter json)
+    {
+        json.WriteNumber(nameof(ID), ID);
+        json.WriteBoolean(nameof(isNew), isNew);
+        json.WriteNumber(nameof(State), (int)State);
+        json.WriteNumber(nameof(Count), Count);
+    }
 }

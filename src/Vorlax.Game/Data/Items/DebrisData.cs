@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace DataCenter;
 
 /// <summary>A kind of fragment. Enough of them unlock a weapon or a prop.</summary>
@@ -11,7 +13,13 @@ public sealed class DebrisData : ItemData
     public int Weight;
 }
 
-public sealed class DebrisSaveData : IdRecord
+public sealed class DebrisSaveData : IdRecord, ISavedRecord
 {
     public int Count;
+
+    public void WriteMembers(Utf8JsonWriter json)
+    {
+        json.WriteNumber(nameof(ID), ID);
+        json.WriteNumber(nameof(Count), Count);
+    }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace DataCenter;
 
 /// <summary>The kind of an item, which is also the thousands digit of its id.</summary>
@@ -32,7 +34,13 @@ public class ItemData : IdRecord
     public int Count;
 }
 
-public sealed class ItemSaveData : IdRecord
+public sealed class ItemSaveData : IdRecord, ISavedRecord
 {
     public int Count;
+
+    public void WriteMembers(Utf8JsonWriter json)
+    {
+        json.WriteNumber(nameof(ID), ID);
+        json.WriteNumber(nameof(Count), Count);
+    }
 }

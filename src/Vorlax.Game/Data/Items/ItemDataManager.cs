@@ -16,6 +16,8 @@ public static class ItemDataManager
         protected override ItemSaveData ToRecord(ItemData row) => new() { ID = row.ID, Count = row.Count };
 
         protected override void Restore(ItemData row, ItemSaveData record) => row.Count = record.Count;
+
+        protected override void Repair(ItemData row) => row.Count = IsFlag((CommonDataType)row.ID) ? row.Count : Math.Max(row.Count, 0);
     }
 
     private static State Table => World.State<State>();
@@ -24,7 +26,10 @@ public static class ItemDataManager
 
     public static int GetCurrency(CommonDataType type) => GetCommonItem(type)?.Count ?? 0;
 
-    /// <summary>Adds to a balance, or sets it for the items that are flags. Callers check first: a balance can go below zero.</summary>
+    /// <summary>
+    /// Adds to a balance, or sets it for the items that are flags. Callers check first: a balance can go below zero. A sum beyond
+    /// what a balance holds stops at its limit rather than wrapping round.
+    /// </summary>
     public static void SetCurrency(CommonDataType type, int num)
     {
         if (GetCommonItem(type) is not { } item)
@@ -32,7 +37,7 @@ public static class ItemDataManager
             return;
         }
 
-        item.Count = IsFlag(type) ? num : item.Count + num;
+        item.Count = IsFlag(type) ? num : (int)Math.Clamp((long)item.Count + num, int.MinValue, int.MaxValue);
         switch (type)
         {
             case CommonDataType.GOLD:

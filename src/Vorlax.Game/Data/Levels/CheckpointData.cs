@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace DataCenter;
 
 /// <summary>A level. The main line's ids run 1, 2, 3 ... in the order of play.</summary>
@@ -43,8 +45,15 @@ public sealed class CheckpointScene : IdRecord
     public float interval;
 }
 
-public sealed class CheckpointSaveData : IdRecord
+public sealed class CheckpointSaveData : IdRecord, ISavedRecord
 {
     public bool Unlock;
     public bool Passed;
+
+    public void WriteMembers(Utf8JsonWriter json)
+    {
+        json.WriteNumber(nameof(ID), ID);
+        json.WriteBoolean(nameof(Unlock), Unlock);
+        json.WriteBoolean(nameof(Passed), Passed);
+    }
 }

@@ -1,10 +1,18 @@
+using System.Text.Json;
+
 namespace DataCenter;
 
 /// <summary>How often the player has gone from one place to another.</summary>
-public sealed class LogData
+public sealed class LogData : ISavedRecord
 {
     public string Name = "";
     public int Count;
+
+    public void WriteMembers(Utf8JsonWriter json)
+    {
+        json.WriteString(nameof(Name), Name ?? "");
+        json.WriteNumber(nameof(Count), Count);
+    }
 }
 
 /// <summary>Turns what the player does into the publisher's analytics events.</summary>

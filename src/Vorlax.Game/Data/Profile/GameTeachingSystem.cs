@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace DataCenter;
 
 public sealed class TeachingData : IdRecord
@@ -7,9 +9,15 @@ public sealed class TeachingData : IdRecord
     public int State;
 }
 
-public sealed class TeachingSaveData : IdRecord
+public sealed class TeachingSaveData : IdRecord, ISavedRecord
 {
     public int State;
+
+    public void WriteMembers(Utf8JsonWriter json)
+    {
+        json.WriteNumber(nameof(ID), ID);
+        json.WriteNumber(nameof(State), State);
+    }
 }
 
 /// <summary>Storage for tutorial steps. No table fills it: the guides run on the counters of <see cref="GlobalData"/>.</summary>

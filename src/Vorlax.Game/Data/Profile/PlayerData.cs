@@ -1,7 +1,9 @@
+using System.Text.Json;
+
 namespace DataCenter;
 
 /// <summary>Who the player is, what they carry (item ids, 0 for an empty slot) and what they have done.</summary>
-public sealed class PlayerData
+public sealed class PlayerData : ISavedRecord
 {
     public string Name = "";
     public int Level;
@@ -25,6 +27,32 @@ public sealed class PlayerData
     public int CheckpointPassedTimes;
     public int GameDuration;
     public int GameLogonTimes;
+
+    public void WriteMembers(Utf8JsonWriter json)
+    {
+        json.WriteString(nameof(Name), Name ?? "");
+        json.WriteNumber(nameof(Level), Level);
+        json.WriteNumber(nameof(Experience), Experience);
+        json.WriteNumber(nameof(Role), Role);
+        json.WriteNumber(nameof(Weapon1), Weapon1);
+        json.WriteNumber(nameof(Weapon2), Weapon2);
+        json.WriteNumber(nameof(Prop1), Prop1);
+        json.WriteNumber(nameof(Prop2), Prop2);
+        json.WriteNumber(nameof(Cap), Cap);
+        json.WriteNumber(nameof(Coat), Coat);
+        json.WriteNumber(nameof(Shoes), Shoes);
+        json.WriteNumber(nameof(LogonDays), LogonDays);
+        json.WriteNumber(nameof(LotteryDrawTimes), LotteryDrawTimes);
+        json.WriteNumber(nameof(EarnGoldCoins), EarnGoldCoins);
+        json.WriteNumber(nameof(EarnDiamonds), EarnDiamonds);
+        json.WriteNumber(nameof(KillZombieCounts), KillZombieCounts);
+        json.WriteNumber(nameof(TotalShootTimes), TotalShootTimes);
+        json.WriteNumber(nameof(ShootHitTimes), ShootHitTimes);
+        json.WriteNumber(nameof(ShootHeadTimes), ShootHeadTimes);
+        json.WriteNumber(nameof(CheckpointPassedTimes), CheckpointPassedTimes);
+        json.WriteNumber(nameof(GameDuration), GameDuration);
+        json.WriteNumber(nameof(GameLogonTimes), GameLogonTimes);
+    }
 }
 
 public enum PlayerStatistics

@@ -8,9 +8,11 @@ public static class PlayerDataManager
     private const string FirstRunFlag = "InitPlayerDataManager";
     private const int ExperiencePerLevel = 40;
 
-    private sealed class State : IRunState
+    private sealed class State : IRunState, IStoredText
     {
         public PlayerData Profile = new();
+
+        public string Write() => DataManager.RecordText(Profile);
 
         public void Load()
         {
@@ -165,7 +167,8 @@ public static class PlayerDataManager
     private static int? Strength(int weaponId) =>
         WeaponDataManager.GetWeaponData(weaponId) is { } weapon ? WeaponDataManager.GetCurrentFightingStrength(weapon) : null;
 
-    private static void Save() => DataManager.SaveRecord(GlobalData.PlayerSaveKey, Player);
+    /// <summary>The profile changes at every shot, and is written out once at the end of the frame.</summary>
+    private static void Save() => SaveStore.SetLater(GlobalData.PlayerSaveKey, World.State<State>());
 
     private static ref int Statistic(PlayerStatistics statistic)
     {

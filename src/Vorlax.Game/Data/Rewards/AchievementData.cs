@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace DataCenter;
 
 /// <summary>A long-running counter with an award for each of its stages.</summary>
@@ -25,10 +27,19 @@ public sealed class AchievementData : IdRecord
     public bool Completed;
 }
 
-public sealed class AchievementSaveData : IdRecord
+public sealed class AchievementSaveData : IdRecord, ISavedRecord
 {
     public int CurrentValue;
     public int Level;
     public bool Reached;
     public bool Completed;
+
+    public void WriteMembers(Utf8JsonWriter json)
+    {
+        json.WriteNumber(nameof(ID), ID);
+        json.WriteNumber(nameof(CurrentValue), CurrentValue);
+        json.WriteNumber(nameof(Level), Level);
+        json.WriteBoolean(nameof(Reached), Reached);
+        json.WriteBoolean(nameof(Completed), Completed);
+    }
 }

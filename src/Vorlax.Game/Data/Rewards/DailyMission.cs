@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace DataCenter;
 
 public enum DailyMissionType
@@ -31,8 +33,15 @@ public sealed class DailyMission : IdRecord
     public int State;
 }
 
-public sealed class DailyMissionSaveData : IdRecord
+public sealed class DailyMissionSaveData : IdRecord, ISavedRecord
 {
     public int CurrentValue;
     public int State;
+
+    public void WriteMembers(Utf8JsonWriter json)
+    {
+        json.WriteNumber(nameof(ID), ID);
+        json.WriteNumber(nameof(CurrentValue), CurrentValue);
+        json.WriteNumber(nameof(State), State);
+    }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace DataCenter;
 
 /// <summary>A gift of the level fund.</summary>
@@ -12,7 +14,13 @@ public sealed class EachLevelGiftData : IdRecord
     public int State;
 }
 
-public sealed class EachLevelGiftSaveData : IdRecord
+public sealed class EachLevelGiftSaveData : IdRecord, ISavedRecord
 {
     public int State;
+
+    public void WriteMembers(Utf8JsonWriter json)
+    {
+        json.WriteNumber(nameof(ID), ID);
+        json.WriteNumber(nameof(State), State);
+    }
 }

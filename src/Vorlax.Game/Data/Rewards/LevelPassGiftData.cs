@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace DataCenter;
 
 /// <summary>A gift for passing a level.</summary>
@@ -10,7 +12,13 @@ public sealed class LevelPassGiftData : IdRecord
     public bool Received;
 }
 
-public sealed class LevelPassGiftSaveData : IdRecord
+public sealed class LevelPassGiftSaveData : IdRecord, ISavedRecord
 {
     public bool Received;
+
+    public void WriteMembers(Utf8JsonWriter json)
+    {
+        json.WriteNumber(nameof(ID), ID);
+        json.WriteBoolean(nameof(Received), Received);
+    }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace DataCenter;
 
 /// <summary>The award of one log-on day; its id is the day.</summary>
@@ -15,7 +17,13 @@ public sealed class LogonAward : IdRecord
     public int ReceiveTimes;
 }
 
-public sealed class LogonSaveData : IdRecord
+public sealed class LogonSaveData : IdRecord, ISavedRecord
 {
     public int State;
+
+    public void WriteMembers(Utf8JsonWriter json)
+    {
+        json.WriteNumber(nameof(ID), ID);
+        json.WriteNumber(nameof(State), State);
+    }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace DataCenter;
 
 public enum CurrencyType
@@ -29,9 +31,17 @@ public sealed class RoleData : ItemData
     public bool isNew;
 }
 
-public sealed class RoleSaveData : IdRecord
+public sealed class RoleSaveData : IdRecord, ISavedRecord
 {
     public int Level;
     public bool Enable;
     public bool isNew;
+
+    public void WriteMembers(Utf8JsonWriter json)
+    {
+        json.WriteNumber(nameof(ID), ID);
+        json.WriteNumber(nameof(Level), Level);
+        json.WriteBoolean(nameof(Enable), Enable);
+        json.WriteBoolean(nameof(isNew), isNew);
+    }
 }

@@ -19,8 +19,9 @@ public static class RoleDataManager
         protected override void Restore(RoleData row, RoleSaveData record) =>
             (row.Level, row.Enable, row.isNew) = (record.Level, record.Enable, record.isNew);
 
+        // Upgrading sets no ceiling, so a level above the highest may be the game's own.
         protected override void Repair(RoleData row) =>
-            (row.Level, row.Enable) = (Math.Clamp(row.Level, 1, MaxLevel), row.Enable || row.ID == ItemIds.FirstRole);
+            (row.Level, row.Enable) = (Math.Max(row.Level, 1), row.Enable || row.ID == ItemIds.FirstRole);
     }
 
     private static State Table => World.State<State>();

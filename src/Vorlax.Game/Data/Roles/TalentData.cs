@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace DataCenter;
 
 /// <summary>One talent of one role's tree.</summary>
@@ -32,8 +34,15 @@ public sealed class TalentCost
     public int Cost;
 }
 
-public sealed class TalentSaveData : IdRecord
+public sealed class TalentSaveData : IdRecord, ISavedRecord
 {
     public int Level;
     public bool Unlock;
+
+    public void WriteMembers(Utf8JsonWriter json)
+    {
+        json.WriteNumber(nameof(ID), ID);
+        json.WriteNumber(nameof(Level), Level);
+        json.WriteBoolean(nameof(Unlock), Unlock);
+    }
 }

@@ -12,7 +12,7 @@ public static partial class DataManager
     /// <summary>Added to a key, it names the place where an unreadable text is kept so that saving anew does not destroy it.</summary>
     public const string UnreadableSuffix = ".unreadable";
 
-    /// <summary>Lists are saved on every shot and kill, so the writer and its buffer are reused.</summary>
+    /// <summary>Lists are written on every shot and kill, so the writer and its buffer are reused.</summary>
     private sealed class JsonScratch
     {
         private readonly ArrayBufferWriter<byte> buffer = new();
@@ -27,27 +27,31 @@ public static partial class DataManager
             return writer;
         }
 
-        public void StoreAs(string key)
+        public string Text()
         {
             writer.Flush();
-            SaveStore.SetString(key, Encoding.UTF8.GetString(buffer.WrittenSpan));
+            return Encoding.UTF8.GetString(buffer.WrittenSpan);
         }
     }
 
-    public static void SaveToJson<T>(string key, List<T> records)
+    public static void SaveToJson<T>(string key, List<T> records) where T : ISavedRecord =>
+        SaveStore.SetString(key, ListText(key, records, static record => record));
+
+    /// <summary>The text of a save list, with each item written as its record.</summary>
+    internal static string ListText<TItem>(string key, List<TItem> items, Func<TItem, ISavedRecord> recordOf)
     {
         var scratch = World.State<JsonScratch>();
         var writer = scratch.Begin();
         writer.WriteStartObject();
         writer.WriteStartArray(key);
-        foreach (var record in records)
+        foreach (var item in items)
         {
-            WriteRecord(writer, record);
+            WriteRecord(writer, recordOf(item));
         }
 
         writer.WriteEndArray();
         writer.WriteEndObject();
-        scratch.StoreAs(key);
+        return scratch.Text();
     }
 
     /// <summary>The records under a key; none when the key is absent or its text is unreadable.</summary>
@@ -60,11 +64,12 @@ public static partial class DataManager
         return records != null;
     }
 
-    internal static void SaveRecord<T>(string key, T record)
+    /// <summary>The text of a record that is saved on its own.</summary>
+    internal static string RecordText(ISavedRecord record)
     {
         var scratch = World.State<JsonScratch>();
         WriteRecord(scratch.Begin(), record);
-        scratch.StoreAs(key);
+        return scratch.Text();
     }
 
     /// <summary>Null when the text was unreadable and has been set aside.</summary>
@@ -85,20 +90,41 @@ public static partial class DataManager
         SaveStore.Report(SaveNotice.Repaired);
     }
 
+    /// <summary>An unreadable text is set aside, and the backup's copy of it is used if that one can be read.</summary>
     private static T? Read<T>(string key, Func<JsonElement, T> read) where T : class
     {
-        string text = SaveStore.GetString(key, "");
+        if (TryRead(SaveStore.GetString(key, ""), read, out T? value, out string fault))
+        {
+            return value;
+        }
+
+        string setAside = $"The saved data \"{key}\" is unreadable and was set aside as \"{key}{UnreadableSuffix}\"";
+        KeepDamaged(key);
+        if (SaveStore.GetBackupString(key) is { } older && TryRead(older, read, out value, out _))
+        {
+            Log.Error($"{setAside}; the backup's copy takes its place: {fault}");
+            SaveStore.SetString(key, older);
+            return value;
+        }
+
+        Log.Error($"{setAside}: {fault}");
+        SaveStore.Delete(key);
+        return null;
+    }
+
+    private static bool TryRead<T>(string text, Func<JsonElement, T> read, [NotNullWhen(true)] out T? value, out string fault)
+        where T : class
+    {
         try
         {
             using var document = JsonDocument.Parse(text);
-            return read(document.RootElement);
+            (value, fault) = (read(document.RootElement), "");
+            return true;
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
         {
-            Log.Error($"The saved data \"{key}\" is unreadable and was set aside as \"{key}{UnreadableSuffix}\": {e.Message}");
-            KeepDamaged(key);
-            SaveStore.Delete(key);
-            return null;
+            (value, fault) = (null, e.Message);
+            return false;
         }
     }
 
@@ -123,29 +149,10 @@ public static partial class DataManager
         return (T)record;
     }
 
-    private static void WriteRecord<T>(Utf8JsonWriter writer, T record)
+    private static void WriteRecord(Utf8JsonWriter writer, ISavedRecord record)
     {
         writer.WriteStartObject();
-        for (int i = 0; i < RecordFields<T>.All.Length; i++)
-        {
-            var field = RecordFields<T>.All[i];
-            switch (RecordFields<T>.WholeNumbers[i]?.Invoke(record))
-            {
-                case { } flag when field.FieldType == typeof(bool):
-                    writer.WriteBoolean(field.Name, flag != 0);
-                    break;
-                case { } integerOrEnum:
-                    writer.WriteNumber(field.Name, integerOrEnum);
-                    break;
-                case null when field.FieldType == typeof(float):
-                    writer.WriteNumber(field.Name, (float)field.GetValue(record)!);
-                    break;
-                default:
-                    writer.WriteString(field.Name, (string?)field.GetValue(record) ?? "");
-                    break;
-            }
-        }
-
+        record.WriteMembers(writer);
         writer.WriteEndObject();
     }
 }

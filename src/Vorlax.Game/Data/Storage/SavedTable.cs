@@ -13,10 +13,12 @@ internal enum MergeForm
 /// before its defaults are set, because managers call one another during their first run.
 /// </summary>
 internal abstract class SavedTable<TRow, TRecord>(string tableName, string saveKey, string firstRunFlag, MergeForm form = MergeForm.ById)
-    : IRunState
+    : IRunState, IStoredText
     where TRow : IdRecord, new()
-    where TRecord : IdRecord, new()
+    where TRecord : IdRecord, ISavedRecord, new()
 {
+    private Func<TRow, ISavedRecord>? recordOf;
+
     public List<TRow> Rows { get; private set; } = [];
 
     protected virtual List<TRow> RowsToSave => Rows;
@@ -37,7 +39,10 @@ internal abstract class SavedTable<TRow, TRecord>(string tableName, string saveK
         DataManager.EndFirstRun(firstRunFlag);
     }
 
-    public void Save() => DataManager.SaveToJson(saveKey, RowsToSave.ConvertAll(ToRecord));
+    /// <summary>Has the list written out at the end of the frame, once however many of its rows change before then.</summary>
+    public void Save() => SaveStore.SetLater(saveKey, this);
+
+    string IStoredText.Write() => DataManager.ListText(saveKey, RowsToSave, recordOf ??= row => ToRecord(row));
 
     /// <summary>Changes the row with that id and saves. An id without a row does nothing.</summary>
     public void Change(int id, Action<TRow> change)

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace DataCenter;
 
 /// <summary>Something the store sells or gives away. Its <see cref="ItemData.Count"/> is today's purchases of a daily pack.</summary>
@@ -26,9 +28,17 @@ public sealed class StoreData : ItemData
     public bool IsDailyPack => Type == LimitedSection && Tag == 1;
 }
 
-public sealed class StoreSaveData : IdRecord
+public sealed class StoreSaveData : IdRecord, ISavedRecord
 {
     public bool Purchased;
     public bool Display;
     public int Count;
+
+    public void WriteMembers(Utf8JsonWriter json)
+    {
+        json.WriteNumber(nameof(ID), ID);
+        json.WriteBoolean(nameof(Purchased), Purchased);
+        json.WriteBoolean(nameof(Display), Display);
+        json.WriteNumber(nameof(Count), Count);
+    }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace DataCenter;
 
 /// <summary>A gun that the player can own. Its <see cref="ItemData.Prefab"/> is its identity in battle.</summary>
@@ -45,11 +47,21 @@ public sealed class WeaponData : ItemData, IBuiltFromDebris
     int IBuiltFromDebris.RequiredDebris => RequiredDebris;
 }
 
-public sealed class WeaponSaveData : IdRecord
+public sealed class WeaponSaveData : IdRecord, ISavedRecord
 {
     public bool isNew;
     public bool isEquip;
     public int DebrisCount;
     public WeaponState State;
     public int Level;
+
+    public void WriteMembers(Utf8JsonWriter json)
+    {
+        json.WriteNumber(nameof(ID), ID);
+        json.WriteBoolean(nameof(isNew), isNew);
+        json.WriteBoolean(nameof(isEquip), isEquip);
+        json.WriteNumber(nameof(DebrisCount), DebrisCount);
+        json.WriteNumber(nameof(State), (int)State);
+        json.WriteNumber(nameof(Level), Level);
+    }
 }

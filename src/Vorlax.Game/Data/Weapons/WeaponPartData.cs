@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace DataCenter;
 
 public enum WeaponPartEnum
@@ -49,8 +51,15 @@ public sealed class WeaponPartData : IdRecord
     public string UpgradeStamp => ID.ToText("D3") + Name;
 }
 
-public sealed class WeaponPartSaveData : IdRecord
+public sealed class WeaponPartSaveData : IdRecord, ISavedRecord
 {
     public int Level;
     public WeaponAttributeState State;
+
+    public void WriteMembers(Utf8JsonWriter json)
+    {
+        json.WriteNumber(nameof(ID), ID);
+        json.WriteNumber(nameof(Level), Level);
+        json.WriteNumber(nameof(State), (int)State);
+    }
 }

@@ -94,8 +94,9 @@ public sealed class NavigationTests : IDisposable
         Assert.All(crowd, agent => Assert.InRange(agent.RemainingDistance / Vector3.Distance(agent.Owner.Position, goal), 0.999f, 1.3f));
         game.Run(20);
 
-        Assert.All(crowd, agent => Assert.InRange(Vector3.Distance(agent.Owner.Position, goal), 0, 4));
-        Assert.InRange(crowd.Min(a => crowd.Where(b => b != a).Min(b => Vector3.Distance(a.Owner.Position, b.Owner.Position))), 0.45f, 1);
+        // Bodies that keep apart take more room round the goal than a stack did.
+        Assert.All(crowd, agent => Assert.InRange(Vector3.Distance(agent.Owner.Position, goal), 0, 4.5f));
+        Assert.InRange(crowd.Min(a => crowd.Where(b => b != a).Min(b => Vector3.Distance(a.Owner.Position, b.Owner.Position))), 0.78f, 1);
     }
 
     private static NavMeshBuilder Yard() => new NavMeshBuilder().AddFloor(new Rect(-20, -20, 40, 40));

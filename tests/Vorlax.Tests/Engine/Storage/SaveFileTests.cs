@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Vorlax.Tests.Engine;
 
 public sealed class SaveFileTests : IDisposable
@@ -50,10 +53,58 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_missing_save_is_told_apart_from_a_damaged_one()
+    {
+        foreach (int gold in new[] { 1, 2 })
+        {
+            using TestGame earlier = Open();
+            SaveStore.SetInt("gold", gold);
+        }
+
+        File.Delete(SavePath);
+        using TestGame game = Open();
+
+        Assert.Equal(1, SaveStore.GetInt("gold"));
+        Assert.True(game.World.Options.Storage.TryTakeNotice(out SaveNotice notice) && notice == SaveNotice.RestoredMissing);
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
+    }
+
+    [Fact]
+    public void A_value_too_large_to_write_again_is_left_out_and_the_rest_played_on()
+    {
+        const int Huge = 200 << 20;
+        using (var file = new BufferedStream(File.Create(SavePath)))
+        {
+            file.Write("{\"gold\": 5, \"huge\": \""u8);
+            for (int i = 0; i < Huge; i++)
+            {
+                file.WriteByte((byte)'x');
+            }
+
+            file.Write("\"}"u8);
+        }
+
+        long written = new FileInfo(SavePath).Length;
+        using (TestGame game = Open())
+        {
+            Assert.Equal((5, false), (SaveStore.GetInt("gold"), SaveStore.Has("huge")));
+            Assert.True(game.World.Options.Storage.TryTakeNotice(out SaveNotice notice) && notice == SaveNotice.LeftOut);
+            Assert.Contains(game.LogLines, line => line.Contains("cannot be saved again"));
+            SaveStore.SetInt("gold", 6);
+        }
+
+        Assert.Equal(written, new FileInfo(SavePath + ".damaged-1").Length);
+        using (Open())
+        {
+            Assert.Equal(6, SaveStore.GetInt("gold"));
+        }
+    }
+
+    [Fact]
     public void A_failed_write_is_reported_and_loses_nothing_that_was_stored()
     {
         File.WriteAllText(SavePath, "{\"gold\": 5}");
-        Directory.CreateDirectory(SavePath + ".tmp");
+        Directory.CreateDirectory(BackupPath);
         TestGame game = Open();
         SaveStore.SetInt("gold", 6);
         game.Dispose();
@@ -78,5 +129,100 @@ public sealed class SaveFileTests : IDisposable
         game.RunUntil(() => storage.Read().Count == 3, 0.9f);
     }
 
-    private TestGame Open() => TestGame.Empty(configure: options => options with { Storage = new SaveFile(folder) });
+    [Fact]
+    public void A_planted_temporary_link_is_never_written_through()
+    {
+        string outside = Path.Combine(Directory.CreateTempSubdirectory("vorlax-outside-").FullName, "precious");
+        File.WriteAllText(outside, "mine");
+        File.CreateSymbolicLink(SavePath + ".tmp", outside);
+        using (Open())
+        {
+            SaveStore.SetInt("gold", 3);
+        }
+
+        Assert.Equal("mine", File.ReadAllText(outside));
+        Assert.Equal(["save.json", "save.lock"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
+        using (Open())
+        {
+            Assert.Equal(3, SaveStore.GetInt("gold"));
+        }
+
+        Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
+    }
+
+    [Fact]
+    public void A_save_that_begins_with_a_byte_order_mark_is_read_as_it_stands()
+    {
+        File.WriteAllText(SavePath, "{\"gold\": 3}", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        using TestGame game = Open();
+
+        Assert.Equal(3, SaveStore.GetInt("gold"));
+        Assert.False(game.World.Options.Storage.TryTakeNotice(out _));
+        Assert.False(File.Exists(SavePath + ".damaged-1"));
+    }
+
+    [Theory]
+    [InlineData(GlobalData.CheckpointSaveKey, "")]
+    [InlineData(GlobalData.CommonItemSaveKey, "\"ID\":1,\"Count\":100}")]
+    public void A_spoilt_list_comes_back_from_the_backup_and_no_write_loses_its_good_copy(string key, string goldRecord)
+    {
+        foreach (int run in new[] { 1, 2 })
+        {
+            using TestGame earlier = Open();
+            Progress.Reach(8);
+            ItemDataManager.SetCurrency(CommonDataType.GOLD, 100 - ItemDataManager.GetCurrency(CommonDataType.GOLD));
+        }
+
+        // Cut in half, or one number beyond what a balance holds.
+        string good = FileTexts(SavePath)[key];
+        string spoilt = goldRecord == "" ? good[..(good.Length / 2)] : good.Replace(goldRecord, goldRecord.Replace("100", "1e99"));
+        Assert.NotEqual(good, spoilt);
+        var save = JsonNode.Parse(File.ReadAllText(SavePath))!.AsObject();
+        save[key] = spoilt;
+        File.WriteAllText(SavePath, save.ToJsonString());
+
+        using (TestGame game = Open())
+        {
+            // Other data is saved before the spoilt list is first used: each write must leave a good copy of it in the folder.
+            for (int i = 0; i < 3; i++)
+            {
+                SaveStore.SetInt("written", i);
+                SaveStore.Flush();
+                StepUntilWritten(game, () => FileTexts(SavePath).GetValueOrDefault("written") == $"{i}");
+                Assert.Contains(good, new[] { FileTexts(SavePath), FileTexts(BackupPath) }.Select(file => file.GetValueOrDefault(key)));
+            }
+
+            Assert.Equal((8, 100), (CheckpointDataManager.GetCurrentCheckpoint().ID, ItemDataManager.GetCurrency(CommonDataType.GOLD)));
+            Assert.Equal(spoilt, SaveStore.GetString(key + DataManager.UnreadableSuffix));
+            Assert.True(game.World.Store.TryTakeNotice(out SaveNotice notice) && notice == SaveNotice.Repaired);
+        }
+
+        using (Open())
+        {
+            Assert.Equal((8, 100), (CheckpointDataManager.GetCurrentCheckpoint().ID, ItemDataManager.GetCurrency(CommonDataType.GOLD)));
+        }
+    }
+
+    /// <summary>The writer keeps time by the wall clock, not by the game's frames.</summary>
+    private static void StepUntilWritten(TestGame game, Func<bool> written)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!written())
+        {
+            Assert.True(waited.Elapsed.TotalSeconds < 5, "The save was not written.");
+            game.Step();
+        }
+    }
+
+    private string BackupPath => Path.Combine(folder, "save.backup.json");
+
+    /// <summary>The texts of a save file, and numbers as they are written.</summary>
+    private static Dictionary<string, string> FileTexts(string file)
+    {
+        using var document = JsonDocument.Parse(File.ReadAllBytes(file));
+        return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry =>
+            entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetRawText());
+    }
+
+    private TestGame Open() => TestGame.Empty(configure: options => options with { Storage = new SaveFile(folder, options.LogSink) });
 }

@@ -35,10 +35,32 @@ public class BoneInfo : Component
         }
     }
 
+    /// <summary>The bones taken off, and those of them whose mesh was drawn, one bit for each.</summary>
+    int severed;
+    int severedMeshes;
+
     public void Sever(Bone bone)
     {
+        int bit = 1 << (int)bone;
+        severed |= bit;
+        severedMeshes |= meshs[(int)bone] is { Enabled: true } ? bit : 0;
         bones[(int)bone].SetActive(false);
         meshs[(int)bone]?.Enabled = false;
+    }
+
+    /// <summary>Puts back what <see cref="Sever"/> took off.</summary>
+    public void Mend()
+    {
+        for (int i = 0; i < BoneCount; i++)
+        {
+            if ((severed & (1 << i)) != 0)
+            {
+                bones[i].SetActive(true);
+                meshs[i]?.Enabled = (severedMeshes & (1 << i)) != 0 || meshs[i]!.Enabled;
+            }
+        }
+
+        severed = severedMeshes = 0;
     }
 
     /// <summary>Replaces the renderers by a single one under the root, which is cheaper to draw.</summary>

@@ -12,6 +12,9 @@ public sealed class RagdollAttr : BoneInfo, ICombineMesh
     public float dissolveDelay;
     public float dissolveDuration;
 
+    /// <summary>The kind of enemy that it was made for, when it can be used again once it has burnt away.</summary>
+    public EnemyType? Kind { get; set; }
+
     float dissolveStartTime;
     bool dissolveOver;
 
@@ -39,6 +42,7 @@ public sealed class RagdollAttr : BoneInfo, ICombineMesh
         }
 
         dissolveStartTime = Clock.Time;
+        dissolveOver = false;
     }
 
     protected override void OnUpdate()
@@ -57,7 +61,14 @@ public sealed class RagdollAttr : BoneInfo, ICombineMesh
         if (progress >= 1)
         {
             dissolveOver = true;
-            Owner.Destroy();
+            if (Kind is { } kind)
+            {
+                EnemyFactory.GetInstance().KeepDeadBody(kind, this);
+            }
+            else
+            {
+                Owner.Destroy();
+            }
         }
     }
 }

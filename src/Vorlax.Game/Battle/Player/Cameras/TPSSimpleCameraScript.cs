@@ -8,7 +8,6 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
 
     private const float ReticleTop = 40;
     private const float ReticleBottom = 310;
-    private const int Solid = 1 << PhysicsLayer.WALL | 1 << PhysicsLayer.FLOOR;
 
     /// <summary>Blend rates of the camera's and the cannon's turn.</summary>
     public float rSmooth = 20, cSmooth = 5;
@@ -79,6 +78,9 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
         CheckCameraCollider(Clock.DeltaTime);
         switch (fMode)
         {
+            case FollowMode.PlayerMode when gameScene.PlayingState == PlayingState.GameLose && player.HP <= 0:
+                WatchTheFall();
+                break;
             case FollowMode.PlayerMode:
                 FollowPlayer(turn);
                 break;
@@ -93,6 +95,8 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
                 FollowSnipe(turn);
                 break;
         }
+
+        KeepPlayerInSight();
 
         // The spawn manager's trigger finds the spawn points around the player.
         gameScene.GetEnemyManager()?.Owner.Position = player.GetTransform().Position;
@@ -188,12 +192,14 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
     private void PlaceBehindPlayer(Vector3 offset) => Owner.Position = KeptOutOfWalls(player.GetTransform().ToWorld(offset));
 
     /// <summary>The offset only eases away from walls, which a flick of the mouse outruns: this stops the camera at once.</summary>
-    private Vector3 KeptOutOfWalls(Vector3 wanted)
+    private Vector3 KeptOutOfWalls(Vector3 wanted) =>
+        KeptOutOfWalls(wanted, player.GetTransform().Position + Vector3.Up * cameraDistanceFromPlayer.Y);
+
+    private Vector3 KeptOutOfWalls(Vector3 wanted, Vector3 from)
     {
-        var head = player.GetTransform().Position + Vector3.Up * cameraDistanceFromPlayer.Y;
-        var boom = wanted - head;
-        return Physics3D.SphereCast(head, cameraSphereRadius, boom, out var hit, boom.Length(), Solid)
-            ? head + boom.Unit * hit.Distance
+        var boom = wanted - from;
+        return Physics3D.SphereCast(from, cameraSphereRadius, boom, out var hit, boom.Length(), Solid)
+            ? from + boom.Unit * hit.Distance
             : wanted;
     }
 }

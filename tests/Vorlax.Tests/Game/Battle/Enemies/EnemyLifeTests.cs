@@ -141,7 +141,9 @@ public class EnemyLifeTests
             Assert.InRange(limb.Position.Y, -0.1f, 1);
         }
 
-        arena.Game.RunUntil(() => ragdoll == null, 3);
+        // Burnt away, it is out of the scene, kept for the next death of its kind.
+        arena.Game.RunUntil(() => !ragdoll.Owner.ActiveInHierarchy, 3);
+        Assert.Empty(Scene.FindComponents<RagdollAttr>());
     }
 
     [Theory]

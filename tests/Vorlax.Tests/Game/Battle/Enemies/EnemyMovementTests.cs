@@ -24,6 +24,37 @@ public class EnemyMovementTests
         Assert.InRange(gaps.Min(), 0.55f, 2);
     }
 
+    [Fact]
+    public void A_crowd_that_corners_the_player_keeps_a_body_apart_stays_on_the_ground_and_still_claws()
+    {
+        using var arena = new Arena();
+        Assert.True(Navigator.Sample(new Vector3(-56, 0, -56), 4, Navigator.AllAreas, out Vector3 corner));
+        arena.Player.SetPlayerPosition(corner);
+        var crowd = Enumerable.Range(0, 15).Select(i => arena.Spawn(NORMAL_RANDOM, corner + new Vector3(6 + i % 5 * 1.5f, 0, 6 + i / 5 * 1.5f)))
+            .ToList();
+        NavAgent[] bodies = [arena.Player.GetTransform().Require<NavAgent>(), .. crowd.Select(enemy => enemy.Nav)];
+        var clawing = new HashSet<Enemy>();
+        float closest = float.MaxValue;
+        for (float played = 0; played < 10; played += arena.Game.FrameTime)
+        {
+            crowd.ForEach(enemy => enemy.hp = enemy.MaxHp);
+            arena.Game.Step();
+            clawing.UnionWith(crowd.Where(enemy => enemy.GetState() == Enemy.ATTACK_STATE));
+            if (played > 4)
+            {
+                closest = Math.Min(closest, (from a in bodies from b in bodies where a != b select Gap(a, b)).Min());
+                Assert.All(bodies, body => Assert.True(Navigator.Sample(body.Owner.Position, 0.01f, Navigator.AllAreas, out _)));
+            }
+        }
+
+        Assert.InRange(closest, -0.05f, 0.3f);
+        Assert.InRange(Vector3.Distance(corner, arena.PlayerPosition), 0, 0.2f);
+        Assert.InRange(clawing.Count, 3, 15);
+        Assert.True(arena.DamageTaken > 0);
+
+        static float Gap(NavAgent a, NavAgent b) => Vector2.Distance(a.Owner.Position.XZ, b.Owner.Position.XZ) - a.Radius - b.Radius;
+    }
+
     [Theory]
     [InlineData(E_MAN1, true)]
     [InlineData(REDEYE_NORMAL, true)]

@@ -44,6 +44,84 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void Looking_about_beside_a_crane_leg_never_loses_the_player_behind_it()
+    {
+        using var game = TestGame.InLevel(44);
+        var camera = (TPSSimpleCameraScript)game.BattleCamera;
+        Assert.True(Physics3D.Raycast(new Vector3(25, 1, 17.5f), Vector3.Left, out RayHit leg, 10, 1 << PhysicsLayer.WALL));
+        Assert.Equal(new Vector3(2.6f, 8, 1.2f), leg.Collider.Owner.Require<BoxCollider>().Size);
+        game.Player.SetPlayerPosition(leg.Point.WithY(0) + Vector3.Right * 1.2f);
+        game.Run(0.5f);
+
+        int pressed = 0, hidden = 0;
+        for (int frame = 0; frame < 216; frame++)
+        {
+            game.Turn(5, frame % 72 < 36 ? 0.4f : -0.4f);
+            Vector3 eye = camera.Owner.Position, chest = camera.PlayerChest, sight = chest - eye;
+            bool isBehind = Physics3D.Raycast(eye, sight, out RayHit hit, sight.Length(), 1 << PhysicsLayer.WALL) && hit.Collider == leg.Collider
+                || Physics3D.Raycast(chest, -sight, out hit, sight.Length(), 1 << PhysicsLayer.WALL) && hit.Collider == leg.Collider;
+            hidden += isBehind && camera.cameraComponent.SeeThrough < 0.5f ? 1 : 0;
+            pressed += sight.Length() < 1.8f ? 1 : 0;
+            Assert.False(leg.Collider.Bounds.Contains(eye), $"Frame {frame}: the camera is inside the leg");
+        }
+
+        Assert.True(pressed >= 10, $"The leg pressed the camera in only {pressed} times");
+        Assert.Equal(0, hidden);
+    }
+
+    [Fact]
+    public void A_lamp_post_that_the_camera_may_pass_fades_while_it_stands_between_the_lens_and_the_player()
+    {
+        using var game = TestGame.InLevel(44);
+        var camera = (TPSSimpleCameraScript)game.BattleCamera;
+        ShadowTree drawn = Stage.Current.Sceneries[0].Baked.Value.WaitForSolids();
+        IEnumerable<BoxCollider> posts = Scene.Roots.SelectMany(root => root.GetAllInChildren<BoxCollider>())
+            .Where(box => box.Owner.Layer == PhysicsLayer.TRANSPARENT_WALL && box.Size is { X: < 0.6f, Z: < 0.6f, Y: > 4 });
+        bool IsInTheWay()
+        {
+            Vector3 eye = camera.Owner.Position, sight = camera.PlayerChest - eye;
+            return drawn.Blocks(eye, sight.Unit, sight.Length() - 0.3f, frontsOnly: false);
+        }
+
+        // Facing north, with a post a quarter of the way along the line from the lens to the player, where nothing else is near.
+        BoxCollider? post = posts.Take(8).FirstOrDefault(post =>
+        {
+            game.Player.SetPlayerPosition(post.Owner.Position.WithY(0) + new Vector3(-0.47f, 0, 1.69f));
+            for (int i = 0; i < 6; i++)
+            {
+                game.Turn(Maths.DeltaAngle(camera.angelH, 0), -camera.angelV);
+            }
+
+            game.Run(0.4f);
+            return IsInTheWay();
+        });
+        Assert.NotNull(post);
+        Assert.True(camera.cameraComponent.SeeThrough >= 0.5f, $"{camera.cameraComponent.SeeThrough}");
+
+        game.Player.SetPlayerPosition(post.Owner.Position.WithY(0) + new Vector3(4, 0, 1.69f));
+        game.Run(1);
+        Assert.Equal(0, camera.cameraComponent.SeeThrough);
+    }
+
+    [Fact]
+    public void A_zombie_pressing_in_between_the_camera_and_the_player_fades_and_the_view_clears_when_it_goes()
+    {
+        using var arena = new Arena();
+        var camera = (TPSSimpleCameraScript)arena.Game.BattleCamera;
+        arena.Game.Run(0.5f);
+        Assert.Equal(0, camera.cameraComponent.SeeThrough);
+
+        Enemy zombie = arena.Spawn(EnemyType.E_MAN1, arena.At(0.4f, -1.3f));
+        zombie.GetTransform().Require<NavAgent>().Enabled = false;
+        arena.Game.Run(0.1f);
+        Assert.True(camera.IsPlayerBlocked() && camera.cameraComponent.SeeThrough >= 0.5f, $"{camera.cameraComponent.SeeThrough}");
+
+        zombie.GetTransform().Position = arena.At(0, 12);
+        arena.Game.Run(1);
+        Assert.Equal((false, 0f), (camera.IsPlayerBlocked(), camera.cameraComponent.SeeThrough));
+    }
+
+    [Fact]
     public void A_shot_kicks_the_view_which_settles_and_only_a_stronger_shake_replaces_a_running_one()
     {
         using var game = TestGame.OnRange("DE");

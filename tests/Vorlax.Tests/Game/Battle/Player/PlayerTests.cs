@@ -224,6 +224,27 @@ public sealed class PlayerTests
         }
     }
 
+    [Theory]
+    [InlineData(EnemyType.E_MAN1, 0, false)]
+    [InlineData(EnemyType.E_FAT1, 0.2f, false)]
+    [InlineData(EnemyType.E_BUTCHER, 0, false)]
+    [InlineData(EnemyType.E_MAN1, 0.6f, true)]
+    public void A_player_cannot_walk_through_a_zombie_and_edges_round_one_met_aslant(EnemyType kind, float aside, bool getsPast)
+    {
+        using var arena = new Arena();
+        Enemy zombie = arena.Spawn(kind, arena.At(aside, 3), Enemy.FORCE_IDLE);
+        Vector3 stand = zombie.GetPosition();
+        float room = zombie.Nav.Radius + arena.Player.GetTransform().Require<NavAgent>().Radius;
+        float nearest = float.MaxValue;
+        arena.Game.Stepped += () => nearest = Math.Min(nearest, Vector2.Distance(arena.PlayerPosition.XZ, zombie.GetPosition().XZ));
+        arena.Game.Hold(Key.W);
+        arena.Game.Run(2.5f);
+
+        Assert.InRange(nearest, room - 0.02f, room + 0.05f);
+        Assert.InRange(Vector3.Distance(stand, zombie.GetPosition()), 0, 0.05f);
+        Assert.Equal(getsPast, arena.Player.GetTransform().ToLocal(zombie.GetPosition()).Z < 0);
+    }
+
     private static void Reload(TestGame game)
     {
         game.Gun.BulletCount = 3;

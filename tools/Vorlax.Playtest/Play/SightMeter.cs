@@ -1,0 +1,76 @@
+namespace Vorlax.Playtest;
+
+/// <summary>
+/// Counts the frames of fighting in which something drawn solid stands between the battle camera and the player's chest: scenery, a
+/// solid box or another body. What the camera has faded out far enough is seen through, as a player would see through it. Frames in
+/// which a wall presses the camera so close that it leaves the avatar out of the picture are counted apart.
+/// </summary>
+internal sealed class SightMeter
+{
+    /// <summary>How far faded something must be before the player counts as seen through it.</summary>
+    private const float SeenThrough = 0.5f;
+
+    /// <summary>Metres short of the chest where the look stops, so that the player's own back is not in the way.</summary>
+    private const float ShortOfChest = 0.2f;
+
+    /// <summary>Metres short of the chest from which the fade is at least half its strength; nearer than this, nothing is faded.</summary>
+    private const float FadedShortOf = 0.3f;
+
+    private const int Solid = 1 << PhysicsLayer.WALL | 1 << PhysicsLayer.FLOOR | 1 << PhysicsLayer.WOODBOX;
+    private const int Bodies = 1 << PhysicsLayer.ENEMY | 1 << PhysicsLayer.ELITE_ENEMY | 1 << PhysicsLayer.NPC | 1 << PhysicsLayer.DEADBODY;
+
+    public int Frames { get; private set; }
+
+    public int HiddenFrames { get; private set; }
+
+    /// <summary>Frames in which a wall pressed the camera so close to the player that it left the avatar out of the picture.</summary>
+    public int LeftOutFrames { get; private set; }
+
+    public float HiddenShare => Frames == 0 ? 0 : (float)HiddenFrames / Frames;
+
+    /// <summary>Whether the player was hidden in the last frame that counted.</summary>
+    public bool IsHidden { get; private set; }
+
+    public static bool IsFighting => GameApp.GetInstance().GetGameScene() is
+    { HasStarted: true, PlayingState: PlayingState.GamePlaying } battle && battle.GetCamera().fMode == FollowMode.PlayerMode;
+
+    /// <summary>Call after every frame.</summary>
+    public void Look()
+    {
+        if (!IsFighting)
+        {
+            return;
+        }
+
+        var camera = (TPSSimpleCameraScript)GameApp.Battle.GetCamera();
+        Frames++;
+        IsHidden = IsBlocked(camera.CameraTransform.Position, camera.PlayerChest, camera.cameraComponent.SeeThrough);
+        HiddenFrames += IsHidden ? 1 : 0;
+        LeftOutFrames += (camera.MainCamera.LayerMask & 1 << PhysicsLayer.PLAYER) == 0 ? 1 : 0;
+    }
+
+    public override string ToString() => FormattableString.Invariant(
+        $"left out {(Frames == 0 ? 0 : 100f * LeftOutFrames / Frames):0.#}%  hidden {HiddenShare * 100:0.#}%");
+
+    private static bool IsBlocked(Vector3 eye, Vector3 chest, float faded)
+    {
+        var way = chest - eye;
+        float end = way.Length() - ShortOfChest;
+        float start = faded >= SeenThrough ? Math.Max(0, end + ShortOfChest - FadedShortOf) : 0;
+        if (end <= start)
+        {
+            return false;
+        }
+
+        var from = eye + way.Unit * start;
+        float length = end - start;
+        var to = from + way.Unit * length;
+
+        // Both ways, since a cast that starts inside a body or a box does not see it.
+        return Physics3D.Raycast(from, way, out _, length, Solid | Bodies) || Physics3D.Raycast(to, -way, out _, length, Solid | Bodies)
+            || Scenery() is { } tree && tree.Blocks(from - Stage.Current.Sceneries[0].Shift, way.Unit, length, frontsOnly: false);
+    }
+
+    /// <summary>The place's drawn solid triangles. It waits for them, as the window would have made them while the level loaded.</summary>
+    private static ShadowTree? Scenery() => Stage.Current.Sceneries is [var place, ..] ? place.Baked.Value.WaitForSolids() : null;
+}
