@@ -15,48 +15,104 @@ public sealed class Hospital() : KitPlace(seed: 2)
         .Box(0.46f + film * 0.84f, 0.14f, 0.04f, 0.72f, 0xbfe4f4)
         .Repeat(5, rib => b.Oval(0.48f + film * 0.84f, 0.26f + rib * 0.11f, 0.28f - MathF.Abs(rib - 2) * 0.04f, 0.025f, 0x9fd0e8))));
 
-    private static readonly Interior Wards = new(Surface.Painted, 0xc9d8d0)
+    private static readonly (Decal, uint) Exit = (Decals.Sign("EXIT", 0xeafff0, 0x128a4a, 0.34f), 0x3aff8a);
+
+    /// <summary>The night ward: duck-egg walls above a navy dado, most lamps out, and the moon through high windows.</summary>
+    private static readonly Interior Wards = new(Surface.Painted, 0xbccfdc)
     {
-        Dado = (Surface.WallTiles, 0x6fb0a4, 1.35f),
-        Accent = 0x2f7a78,
-        Ceiling = (Surface.CeilingTiles, 0xb8c2be),
-        Light = 0xdcfff2,
+        Dado = (Surface.Painted, 0x34506e, 1.15f),
+        Accent = 0xd8dccc,
+        Ceiling = (Surface.CeilingTiles, 0xa6b2bc),
+        Light = 0xb4c2ff,
+        LightStrength = 0.75f,
+        DeadLamps = 0.3f,
+        Windows = (Decals.DarkWindow, 0x9fb8ff),
+        OverDoors = Exit,
         Fittings =
         [
-            Decals.SwingDoors, WashHands, Decals.BlindWindow, Decals.Door, Decals.Vent, XRay, Decals.Blood, Decals.Cross,
-            Decals.BrokenWindow,
+            Decals.SwingDoors, WashHands, Decals.Door, Decals.Vent, XRay, Decals.Blood, Decals.Cross,
             Decals.Scrawl("DO NOT OPEN", 0x8f1812), Decals.Sign("QUIET PLEASE", 0xf0f6f4, SignBlue, 0.45f), Decals.Door,
         ],
         FittingSpacing = 3.6f,
     };
 
+    /// <summary>Magnolia walls over sage tiles, and tubes that are failing one after another.</summary>
+    private static readonly Interior Passage = Wards with
+    {
+        Color = 0xd6cfb4,
+        Dado = (Surface.WallTiles, 0x7f9c7c, 1.35f),
+        Accent = 0x4f6a50,
+        Ceiling = (Surface.CeilingTiles, 0xb4b2a4),
+        Light = 0xe8f6ff,
+        LightStrength = 0.8f,
+        DeadLamps = 0.2f,
+        FailingLamps = 0.6f,
+        Windows = null,
+        OverDoors = null,
+        Fittings = [Decals.SwingDoors, WashHands, Decals.BlindWindow, Decals.Door, Decals.Blood, Decals.BrokenWindow],
+    };
+
+    /// <summary>Warm plaster and oak panelling under opal globes: the one room that was meant to welcome.</summary>
     private static readonly Interior Lobby = Wards with
     {
-        Color = 0xd8d2c0,
-        Dado = (Surface.Planks, 0xa8825a, 1.35f),
+        Surface = Surface.Plaster,
+        Color = 0xdcc8a6,
+        Dado = (Surface.Planks, 0x94683f, 1.35f),
         Accent = SignBlue,
-        Light = 0xfff0d0,
+        Ceiling = (Surface.CeilingTiles, 0xc4b89e),
+        Light = 0xffd49a,
+        LightStrength = 0.85f,
+        DeadLamps = 0.2f,
+        Pendants = true,
+        Windows = null,
     };
+
+    /// <summary>White tiles to the ceiling and a dim room, so that the lamps over the tables do the lighting.</summary>
     private static readonly Interior Surgery = Wards with
     {
         Surface = Surface.WallTiles,
-        Color = 0x9fc8d4,
-        Dado = (Surface.WallTiles, 0x4f8aa8, 1.35f),
-        LightStrength = 0.55f,
-    };
-    private static readonly Interior Labs = Wards with
-    {
-        Surface = Surface.Concrete,
-        Color = 0xaab4b8,
-        Dado = (Surface.Painted, 0x59636a, 1.35f),
-        Accent = 0xd0a828,
-        Pipes = [0x8f9a94, 0x4f8a68],
-        Light = 0xb8d0ff,
-        LightStrength = 0.55f,
-        Fittings = [Decals.Sign("BIOHAZARD", 0x1c1b1a, 0xe0ac22, 0.6f), Decals.Vent, XRay],
+        Color = 0xbcd4de,
+        Dado = (Surface.WallTiles, 0x3f7a9c, 1.5f),
+        Accent = 0x24566e,
+        Ceiling = (Surface.CeilingTiles, 0xc0ccd2),
+        Light = 0xbef4ff,
+        LightStrength = 0.42f,
+        DeadLamps = 0.45f,
+        Windows = null,
     };
 
-    private static readonly Interior Hall = Lobby with { PierSpacing = 5.3f };
+    /// <summary>The chemists' white tiles, green below, and the brightest tubes in the building.</summary>
+    private static readonly Interior Dispensary = Surgery with
+    {
+        Color = 0xe6ece4,
+        Dado = (Surface.WallTiles, 0x2f8a5c, 1.2f),
+        Accent = 0x16724e,
+        Ceiling = (Surface.CeilingTiles, 0xc4cec6),
+        Light = 0xeafff0,
+        LightStrength = 0.9f,
+        DeadLamps = 0.15f,
+        Fittings = [Decals.Cross, WashHands, Decals.Door, Decals.Vent, Decals.Sign("NO ENTRY", 0xf0f6f4, 0xa82a22, 0.45f)],
+        FittingSpacing = 4.2f,
+    };
+
+    /// <summary>Bare wet concrete, hazard yellow and pipes, under a cold light that will not stay on.</summary>
+    private static readonly Interior Labs = Wards with
+    {
+        Surface = Surface.StainedConcrete,
+        Color = 0xb8bcae,
+        Dado = (Surface.Painted, 0x46544c, 1.5f),
+        Accent = 0xd0a828,
+        Pipes = [0x8f9a94, 0x4f8a68],
+        Ceiling = (Surface.Concrete, 0x7c827c),
+        Light = 0xaec8ff,
+        LightStrength = 0.65f,
+        DeadLamps = 0.25f,
+        FailingLamps = 0.5f,
+        Windows = null,
+        Fittings = [Decals.Sign("BIOHAZARD", 0x1c1b1a, 0xe0ac22, 0.6f), Decals.Vent, XRay, Decals.Hazard],
+    };
+
+    private static readonly Interior Hall = Lobby with { Surface = Surface.Painted, PierSpacing = 5.3f, Pendants = false };
     private static readonly Facades Block = new()
     {
         Materials = [(Surface.Concrete, 0xc4ccc8)],
@@ -80,12 +136,12 @@ public sealed class Hospital() : KitPlace(seed: 2)
     private static readonly Zone Drive = new(-38, -76, -22, -44, Surface.Asphalt, 0x7d8288,
         new Facades { Shops = 0.4f }.Build)
     { IsBackdrop = true };
-    private static readonly Zone Reception = Room(-41, -14, -19, 6, Lobby, Surface.Chequer, 0xc4c0b0);
-    private static readonly Zone Pharmacy = Room(-39, 14, -21, 32, Wards, Surface.FloorTiles, 0xb0bcb4);
-    private static readonly Zone Ward = Room(-15, 14, 9, 36, Wards, Surface.Chequer, 0x9fbcb4);
-    private static readonly Zone Theatre = Room(17, 14, 35, 32, Surgery, Surface.FloorTiles, 0x86aab4);
-    private static readonly Zone Laboratory = Room(16, -11, 36, 7, Labs, Surface.FloorTiles, 0x8f989c);
-    private static readonly Zone Atrium = Room(10, -50, 52, -18, Hall, Surface.Paving, 0xbcbcb0) with { Ceiling = AtriumHeight };
+    private static readonly Zone Reception = Room(-41, -14, -19, 6, Lobby, Surface.Terrazzo, 0xc8b498);
+    private static readonly Zone Pharmacy = Room(-39, 14, -21, 32, Dispensary, Surface.Linoleum, 0x7ea890);
+    private static readonly Zone Ward = Room(-15, 14, 9, 36, Wards, Surface.Linoleum, 0x8094aa);
+    private static readonly Zone Theatre = Room(17, 14, 35, 32, Surgery, Surface.FloorTiles, 0x8ea2ae);
+    private static readonly Zone Laboratory = Room(16, -11, 36, 7, Labs, Surface.StainedConcrete, 0x868c84);
+    private static readonly Zone Atrium = Room(10, -50, 52, -18, Hall, Surface.Terrazzo, 0xbcb8ac) with { Ceiling = AtriumHeight };
     private static readonly Zone Bay = new(-12, -46, 6, -20, Surface.Slabs, 0x8f9494, (Services with { MostStoreys = 2, FewestStoreys = 2 })
         .Build);
     private static readonly Zone BayGate = new(-14, -38, -12, -26, Surface.Slabs, 0x8f9494, Services.Build);
@@ -126,7 +182,7 @@ public sealed class Hospital() : KitPlace(seed: 2)
             .. Corridors.Select(corridor => corridor.Zone)]);
         foreach (var (zone, sign) in Corridors)
         {
-            (Wards with { Light = sign is "LABORATORY" or "WARD C" ? Alarm : Wards.Light }).Roof(k, zone);
+            (sign is "LABORATORY" or "WARD C" ? Passage with { Light = Alarm, FailingLamps = 0 } : Passage).Roof(k, zone);
             k.Stain(zone, 16, Decals.Smear, Decals.Blood, Decals.Papers);
             if (sign != "")
             {
@@ -155,7 +211,7 @@ public sealed class Hospital() : KitPlace(seed: 2)
         new(west, south, east, north, floor, color, style.Build) { Ceiling = RoomHeight };
 
     private static Zone Corridor(int west, int south, int east, int north) =>
-        Room(west, south, east, north, Wards, Surface.FloorTiles, 0x9fb0aa) with { Ceiling = 3.9f };
+        Room(west, south, east, north, Passage, Surface.Linoleum, 0xa49c86) with { Ceiling = 3.9f };
 
     private static void Outside(PlaceKit k)
     {
@@ -226,7 +282,7 @@ public sealed class Hospital() : KitPlace(seed: 2)
             k.Stripe(new(27.6f - offset, 24.6f - offset), new(27.6f - offset, -18), 0.14f, color);
         }
 
-        Wards.Roof(k, Pharmacy);
+        Dispensary.Roof(k, Pharmacy);
         k.Put(Fixtures.Counter(8, 0x2f8a62), -31, 29.2f, 180);
         Fixtures.HangingSign(k, Decals.Sign("PRESCRIPTIONS", 0xeafff4, 0x16724e), new(-31, 3.4f, 29.2f), 0, RoomHeight);
         k.Lamp(new(-31, 3, 28), 0x7dffb0, 7, 0.5f);
@@ -249,6 +305,9 @@ public sealed class Hospital() : KitPlace(seed: 2)
         k.Put(Medical.Screen, 5.2f, 26.6f, 25);
         k.Put(Medical.Wheelchair, -8.5f, 26.3f, 30);
         k.Put(Aftermath.Flare, 0, 26.2f);
+
+        // Somebody kept watch here by a work light, the only warm light on the ward.
+        k.Put(Clutter.WorkLight, 7.7f, 31, -110);
         k.LineWalls(Ward, 1.5f, Medical.CrashCart, Fixtures.Lockers, Medical.GasBottles);
 
         Surgery.Roof(k, Theatre);
@@ -259,6 +318,7 @@ public sealed class Hospital() : KitPlace(seed: 2)
         k.Put(Medical.Screen, 26.6f, 28.4f, 10);
         k.Put(Medical.Triage, 30.8f, 18, -40);
         Fixtures.WallLamp(k, new(34.9f, 3.6f, 20), -90, Alarm);
+        Fixtures.WallLamp(k, new(17.1f, 3.6f, 29), 90, Alarm, 9);
         k.LineWalls(Theatre, 1, Medical.CrashCart, Medical.GasBottles, Fixtures.Shelves, Medical.LabBench, Fixtures.Lockers);
 
         Labs.Roof(k, Laboratory);

@@ -73,7 +73,7 @@ internal sealed class EffectPainter(GpuCache cache)
         var halos = scenery.Baked.Value.Halos;
         for (int i = 0; i < halos.Count; i++)
         {
-            var (position, radius, color) = halos[i];
+            var (position, radius, color, _) = halos[i];
             position += scenery.Shift;
             float distance = Vector3.Distance(position, view.Eye);
             if (view.Apparent(distance) < HaloDistance * scenery.DrawDistanceScale && distance > radius * 2
@@ -81,7 +81,7 @@ internal sealed class EffectPainter(GpuCache cache)
             {
                 // Drawn a little towards the eye, so that the lamp's own housing does not cut it.
                 var center = Vector3.Lerp(position, view.Eye, radius * 0.6f / distance);
-                float fade = Noise.Step(radius * 2, radius * 4, distance);
+                float fade = Noise.Step(radius * 2, radius * 4, distance) * halos[i].StrengthAt(Clock.Time);
                 quads.Add(Glare, Whole, center, view.Right * radius, view.Up * radius, Shade(color.WithAlpha(color.A * fade), 1, position));
             }
         }

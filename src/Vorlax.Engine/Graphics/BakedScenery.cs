@@ -35,4 +35,24 @@ public sealed record BakedScenery(IReadOnlyList<SceneryBatch> Batches, IReadOnly
 public sealed record SceneryBatch(Mesh Mesh, Texture? Texture, BlendMode Blend, float DrawDistance);
 
 /// <summary>The glow in the air around a lamp or a sign.</summary>
-public readonly record struct Halo(Vector3 Position, float Radius, Color Color);
+/// <param name="Flicker">The share of the time that a failing tube stutters, from 0 for a steady light.</param>
+public readonly record struct Halo(Vector3 Position, float Radius, Color Color, float Flicker = 0)
+{
+    /// <summary>How many times a second a stuttering tube can catch or drop out.</summary>
+    private const float Beats = 13;
+
+    /// <summary>The share of the glow at a moment, from 0 to 1.</summary>
+    public float StrengthAt(float seconds)
+    {
+        if (Flicker <= 0)
+        {
+            return 1;
+        }
+
+        // Each tube keeps its own time, so that failing lamps never stutter together.
+        int phase = Noise.Hash((int)(Position.X * 8), (int)(Position.Y * 8), (int)(Position.Z * 8)) & 0xffff;
+        float beat = seconds * Beats + phase;
+        bool isStuttering = Noise.At((int)(beat / Beats * 1.6f), phase, 61) < Flicker;
+        return isStuttering && Noise.At((int)beat, phase, 62) < 0.6f ? 0.12f : 1;
+    }
+}

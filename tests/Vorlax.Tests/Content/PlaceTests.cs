@@ -24,4 +24,30 @@ public class PlaceTests
             Assert.False(Physics3D.Raycast(from + Vector3.Up * 0.1f, Vector3.Up, out _, 4.4f, LayerMask.All), $"No headroom at {from}.");
         }
     }
+
+    [Fact]
+    public void Each_hospital_room_lights_a_figure_in_its_own_colour_and_never_leaves_it_in_the_dark()
+    {
+        using var game = TestGame.Empty();
+        var hospital = new Hospital();
+        var root = new SceneObject("Hospital");
+        hospital.Build(root);
+        var light = root.Require<Scenery>().Baked.Value.Light;
+        var rooms = new[] { "Reception", "Pharmacy", "Ward", "Theatre", "Laboratory" }
+            .ToDictionary(name => name, name => light.At(hospital.Landmarks[name].Position + Vector3.Up * 1.2f).Lamps);
+
+        foreach (var (name, lamps) in rooms)
+        {
+            Assert.True(MathF.Max(lamps.X, MathF.Max(lamps.Y, lamps.Z)) > 0.3f, $"{name} is murky: {lamps}.");
+        }
+
+        // Compared by their shares of red, green and blue, so that a dimmer room in the same light still counts as the same.
+        foreach (var (one, other) in rooms.SelectMany(one => rooms.Where(other => string.CompareOrdinal(one.Key, other.Key) < 0)
+            .Select(other => (one, other))))
+        {
+            float apart = Vector3.Distance(one.Value / (one.Value.X + one.Value.Y + one.Value.Z),
+                other.Value / (other.Value.X + other.Value.Y + other.Value.Z));
+            Assert.True(apart > 0.03f, $"{one.Key} and {other.Key} are lit alike: {one.Value} and {other.Value}.");
+        }
+    }
 }

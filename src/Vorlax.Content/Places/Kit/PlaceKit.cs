@@ -120,8 +120,9 @@ public sealed partial class PlaceKit(int seed)
     public void Downlight(Vector3 position, uint color, float range, float strength) =>
         lamps.Add(new BakedLamp(ToWorld(position), Color.Hex(color) * strength, range, IsShaded: true));
 
-    public void Halo(Vector3 position, uint color, float radius, float strength = 0.75f) =>
-        halos.Add(new Halo(ToWorld(position), radius, Color.Hex(color, strength)));
+    /// <param name="flicker">The share of the time that it stutters, like a failing tube.</param>
+    public void Halo(Vector3 position, uint color, float radius, float strength = 0.75f, float flicker = 0) =>
+        halos.Add(new Halo(ToWorld(position), radius, Color.Hex(color, strength), flicker));
 
     /// <summary>Light made visible by dust: a cone that fades from its source.</summary>
     public void Shaft(Vector3 from, Vector3 to, float startRadius, float endRadius, uint color, float strength = 0.07f)

@@ -53,6 +53,30 @@ public sealed class Surface
     public static Surface FloorTiles { get; } = new(4, (u, v) =>
         Worn(u, v, 0.24f, 0.07f) * Blocks(u, v, 10, 10, 0, 0.7f, 0.55f, 0.24f) * Cracks(u, v, 2, 0.7f));
 
+    /// <summary>Sheet flooring: a fine fleck, welded seams every metre and a half, and scuffs where the trolleys turned.</summary>
+    public static Surface Linoleum { get; } = new(6, (u, v) =>
+        Worn(u, v, 0.1f, 0.02f) * (1 - 0.07f * Noise.Step(0.55f, 0.9f, Noise.At((int)(u * 128), (int)(v * 128), 13)))
+            * Blocks(u, v, 4, 1, 0, 0.6f, 0.8f, 0.04f)
+            * (1 - 0.2f * Noise.Step(0.62f, 0.8f, Noise.Fractal(u * 3, v * 3, 2, 3, 17)) * Noise.Smooth(u, v, 9, 18)));
+
+    /// <summary>Stone chips set in cement and ground flat, in squares parted by metal strips.</summary>
+    public static Surface Terrazzo { get; } = new(4, (u, v) =>
+    {
+        float dark = Noise.Step(0.7f, 0.85f, Noise.Smooth(u, v, 96, 31));
+        float warm = Noise.Step(0.72f, 0.86f, Noise.Smooth(u, v, 72, 32));
+        var shade = Color.White * (Worn(u, v, 0.1f, 0.02f) * Blocks(u, v, 4, 4, 0, 0.7f, 0.5f, 0.05f) * (1 - 0.18f * dark));
+        return Color.Lerp(shade, shade * new Color(0.88f, 0.76f, 0.66f), warm);
+    });
+
+    /// <summary>Concrete that has been wet for years: tide marks, rust running from the bolts, a dark band at the foot.</summary>
+    public static Surface StainedConcrete { get; } = new(4.8f, (u, v) =>
+    {
+        float damp = Noise.Step(0.45f, 0.8f, Noise.Fractal(u * 2, v * 0.5f, 3, 3, 41)) * (0.4f + 0.6f * v);
+        float rust = Noise.Step(0.7f, 0.95f, Noise.Smooth(u, v, 12, 43)) * Noise.Step(0.5f, 0.9f, Noise.Fractal(u * 8, v * 0.6f, 2, 2, 44));
+        var plain = Color.White * (Worn(u, v, 0.2f, 0.06f) * Blocks(u, v, 2, 3, 0, 0.9f, 0.6f, 0.1f) * Streaks(u, v) * (1 - 0.3f * damp));
+        return Color.Lerp(plain, plain * new Color(0.85f, 0.6f, 0.42f), rust * 0.8f);
+    });
+
     public static Surface CeilingTiles { get; } = new(9, (u, v) =>
         Worn(u, v, 0.1f, 0.03f) * Blocks(u, v, 12, 12, 0, 0.7f, 0.62f, 0.1f)
             * (Noise.At((int)(u * 12), (int)(v * 12), 5) < 0.025f ? 0.35f : 1));

@@ -28,6 +28,21 @@ public sealed record Interior(Surface Surface, uint Color)
 
     public float LightSpacing { get; init; } = 7;
 
+    /// <summary>The share of the lamps that have gone out, in a room with more than three.</summary>
+    public float DeadLamps { get; init; } = 0.2f;
+
+    /// <summary>The share of the lamps still alight whose tubes are failing, and stutter.</summary>
+    public float FailingLamps { get; init; }
+
+    /// <summary>High windows between the fittings of the plain walls, and the colour of the night that falls through them.</summary>
+    public (Decal Decal, uint Light)? Windows { get; init; }
+
+    /// <summary>A lit sign over every doorway into a lower room, and the colour that it throws.</summary>
+    public (Decal Sign, uint Light)? OverDoors { get; init; }
+
+    /// <summary>Globes that hang on cords, for a warmer room than bare tubes give.</summary>
+    public bool Pendants { get; init; }
+
     public void Build(PlaceKit k, Frontage wall)
     {
         float top = wall.Zone.Ceiling;
@@ -44,6 +59,14 @@ public sealed record Interior(Surface Surface, uint Color)
         {
             k.Structure.Paint(Accent).Block(middle, wall.Bottom - 0.15f, 0, wall.Length + 0.5f, 0.4f, 0.3f)
                 .Block(-0.08f, 0, 0, 0.34f, wall.Bottom, 0.28f).Block(wall.Length + 0.08f, 0, 0, 0.34f, wall.Bottom, 0.28f);
+            if (OverDoors is var (sign, glow) && top - wall.Bottom > sign.Height + 0.4f)
+            {
+                var at = new Vector3(middle, wall.Bottom + 0.3f + sign.Height / 2, 0.17f);
+                k.Hang(sign, at, glow: 0.9f);
+                k.Halo(at + Vector3.Forward * 0.1f, glow, 0.8f, 0.35f);
+                k.Lamp(at + new Vector3(0, -0.6f, 0.9f), glow, 4.5f, 0.45f);
+            }
+
             return;
         }
 
@@ -55,6 +78,11 @@ public sealed record Interior(Surface Surface, uint Color)
             Fit(k, k.Deal(Fittings), x);
         }
 
+        if (Windows is var (window, night))
+        {
+            Glaze(k, wall, window, night);
+        }
+
         int bays = PierSpacing > 0 ? (int)(wall.Length / PierSpacing) : 0;
         for (int i = 1; i < bays; i++)
         {
@@ -62,7 +90,7 @@ public sealed record Interior(Surface Surface, uint Color)
         }
     }
 
-    /// <summary>Roofs a room and lights it. One lamp in five is dead.</summary>
+    /// <summary>Roofs a room and lights it, with its share of dead lamps.</summary>
     public void Roof(PlaceKit k, Zone room)
     {
         var area = room.Area;
@@ -74,7 +102,7 @@ public sealed record Interior(Surface Surface, uint Color)
             var at = area.Min + area.Size * new Vector2((i % columns + 0.5f) / columns, (i / columns + 0.5f) / rows);
             using (k.At(at.X, at.Y, area.Width > area.Height ? 0 : 90, room.Ceiling))
             {
-                Lamp(k, room.Ceiling, isDead: columns * rows > 3 && k.Dice.Chance(0.2f));
+                Lamp(k, room.Ceiling, isDead: columns * rows > 3 && k.Dice.Chance(DeadLamps));
             }
         }
 
@@ -82,6 +110,22 @@ public sealed record Interior(Surface Surface, uint Color)
         {
             float x = area.X + area.Width * i / columns;
             k.Wall(Surface.Painted).Paint(Accent).Block(x, room.Ceiling - 0.5f, area.Center.Y, 0.45f, 0.5f, area.Height);
+        }
+    }
+
+    /// <summary>Puts a window in every other gap between the fittings, each letting in a slanting beam and a little light.</summary>
+    private void Glaze(PlaceKit k, Frontage wall, Decal window, uint night)
+    {
+        const float Scale = 0.8f;
+        float height = window.Height * Scale;
+        float middle = wall.Zone.Ceiling - 0.45f - height / 2;
+        int gaps = (int)(wall.Length / FittingSpacing);
+        for (int i = 1; i < gaps; i += 2)
+        {
+            float x = (float)wall.Length * i / gaps;
+            k.Hang(window, new(x, middle, 0.05f), Scale, glow: 0.7f, tint: night);
+            k.Shaft(new(x, middle, 0.1f), new(x, 0.2f, middle * 0.9f), 0.45f, 0.95f, night, 0.05f);
+            k.Lamp(new(x, middle - 0.8f, 1.4f), night, 6.5f, 0.5f);
         }
     }
 
@@ -120,9 +164,31 @@ public sealed record Interior(Surface Surface, uint Color)
             k.Body.Paint(Clutter.Iron).Rod(Vector3.Zero, Vector3.Down * drop, 0.05f);
         }
 
+        if (Pendants)
+        {
+            Globe(k, ceiling);
+            return;
+        }
+
         k.Structure.Paint(0x6f7577).Block(0, -drop - 0.1f, 0, 1.9f, 0.1f, 0.6f).Paint(Light, 1)
             .Block(0, -drop - 0.15f, 0, 1.7f, 0.06f, 0.42f);
         k.Downlight(Vector3.Down * (drop + 0.8f), Light, (ceiling - drop) * 1.45f + 1.6f, LightStrength);
-        k.Halo(Vector3.Down * (drop + 0.25f), Light, 1.3f, 0.4f);
+        float flicker = FailingLamps > 0 && k.Dice.Chance(FailingLamps) ? 0.35f : 0;
+        k.Halo(Vector3.Down * (drop + 0.25f), Light, 1.3f, 0.4f, flicker);
+    }
+
+    /// <summary>A pair of opal globes on cords, each under a shade that keeps the ceiling dark.</summary>
+    private void Globe(PlaceKit k, float ceiling)
+    {
+        const float Hang = 1.6f;
+        foreach (float x in (ReadOnlySpan<float>)[-0.9f, 0.9f])
+        {
+            k.Trim.Paint(Clutter.Iron).Rod(new(x, 0, 0), new(x, -Hang, 0), 0.015f);
+            k.Body.Paint(0x2f3a3a).Lathe([new(0.34f, -Hang - 0.2f), new(0.08f, -Hang + 0.02f)], 10, new Vector3(x, 0, 0), caps: false)
+                .Paint(Light, 1).Sphere(new(x, -Hang - 0.24f, 0), 0.12f, 8);
+            k.Halo(new(x, -Hang - 0.24f, 0), Light, 0.55f, 0.35f);
+        }
+
+        k.Downlight(new(0, -Hang - 0.5f, 0), Light, (ceiling - Hang) * 1.6f + 1.8f, LightStrength);
     }
 }

@@ -24,6 +24,9 @@ public class SnipeBullet : Component
     private WeaponHitInfo[] hitInfo = [];
     private float life;
 
+    /// <summary>What it will deal on arrival, nearest first; an entry without an enemy is the wall that stops it.</summary>
+    public IReadOnlyList<WeaponHitInfo> Hits => hitInfo;
+
     public virtual void Init(Vector3 position, Vector3 forward, float damage, float hitForce, IReadOnlyList<WeaponHitInfo> hits)
     {
         Owner.Position = startPos = position;

@@ -93,6 +93,40 @@ public sealed class SpawnerTests : IDisposable
     }
 
     [Fact]
+    public void A_walker_on_a_beat_stands_at_each_point_for_that_points_rest()
+    {
+        var walker = Member(EnemyBornAction.PATROL, -4);
+        walker.patrolInfo.patrolInPath = true;
+        walker.patrolInfo.patrolPath =
+            [new() { trans = walker.trans, resetTime = 1.5f }, new() { trans = arena.Mark(arena.At(-4, 15)), resetTime = 0.8f }];
+        Enemy enemy = Group(walker)[0];
+
+        // A stop is a spell at under half the walking pace.
+        var stops = new List<float>();
+        float stopped = 0;
+        var last = enemy.GetPosition();
+        for (int frame = 0; stops.Count < 3; frame++)
+        {
+            Assert.True(frame < 1200, $"Stops so far: {string.Join(", ", stops)}");
+            arena.Game.Step();
+            float pace = Vector3.Distance(last, enemy.GetPosition()) / arena.Game.FrameTime;
+            last = enemy.GetPosition();
+            if (pace < enemy.Attr.patrolSpeed / 2)
+            {
+                stopped += arena.Game.FrameTime;
+            }
+            else if (stopped > 0)
+            {
+                stops.Add(stopped);
+                stopped = 0;
+            }
+        }
+
+        float[] rests = [1.5f, 0.8f, 1.5f];
+        Assert.All(rests.Zip(stops), pair => Assert.InRange(pair.Second, pair.First - 0.05f, pair.First + 0.15f));
+    }
+
+    [Fact]
     public void A_deferred_group_comes_each_time_its_object_is_switched_on()
     {
         var group = Activate(new SceneEnemySpawnTrigger { spawnWhenActive = false, infos = [Member(EnemyBornAction.PATROL, 0)] });

@@ -200,6 +200,26 @@ public sealed class GunTests
     }
 
     [Fact]
+    public void The_shell_row_has_a_slot_for_each_round_the_gun_holds_in_a_line_centred_on_the_crosshair()
+    {
+        using var game = TestGame.OnRange("SPAS12");
+        Weapon shotgun = game.Gun;
+        shotgun.Leave(1, reserve: 9);
+        game.Press(Key.R);
+        game.RunUntil(() => shotgun.BulletCount > 1, 2);
+
+        InGamePage hud = game.Hud;
+        SceneObject[] slots = [.. hud.bulletsBg.Where(slot => slot.ActiveInHierarchy)];
+        Assert.Equal(shotgun.MaxCapacity, slots.Length);
+        Assert.Equal(shotgun.BulletCount, hud.bulletFg.Count(shell => shell.ActiveInHierarchy));
+
+        var boxes = slots.Select(slot => slot.Rect.CanvasBounds()).ToList();
+        Assert.All(boxes.Zip(boxes.Skip(1)), pair => Assert.True(pair.First.Max.X < pair.Second.Min.X, "Slots overlap or run backwards."));
+        (Vector2 ringMin, Vector2 ringMax) = hud.circleProgress.Owner.Rect.CanvasBounds();
+        Near((ringMin.X + ringMax.X) / 2, (boxes[0].Min.X + boxes[^1].Max.X) / 2, 0.5f);
+    }
+
+    [Fact]
     public void A_throw_cuts_a_reload_short_and_leaves_the_gun_whole_and_able_to_reload()
     {
         using var game = TestGame.OnRange(prepare: () => TestGame.CarryProp(4003));

@@ -88,6 +88,36 @@ public sealed class SniperPostTests
     }
 
     [Fact]
+    public void A_shot_through_a_body_strikes_it_once_and_nothing_behind_the_first_wall()
+    {
+        using var game = Scoped(() => { });
+        game.Battle.FreezeAllEnemies();
+        Enemy[] targets = [.. game.Battle.GetEnemies().Values.OrderBy(enemy => enemy.SqrDistanceFromPlayer)];
+        Array.ForEach(targets, target => target.hp = target.MaxHp = 10000);
+        (Enemy front, Enemy beyond) = (targets[0], targets[1]);
+
+        // A chest shot at this range also passes through the arms and the hips.
+        game.AimAt(front);
+        Vector3 chest = front.GetBoneTransform(Bone.MiddleSpine).GetInChildren<Collider>()!.Bounds.Center;
+        Vector3 along = Vector3.Normalize(chest - game.BattleCamera.CameraTransform.Position);
+        Vector3 wall = chest + along * 1.3f;
+        CameraTests.AddWall(wall, new Vector3(0.8f));
+
+        // Beyond the wall, where the line would meet its knees.
+        beyond.GetTransform().Position = front.GetPosition() + Vector3.Normalize(along.Flat) * 2.6f;
+        beyond.GetTransform().Rotation = front.GetTransform().Rotation;
+        game.Step();
+
+        game.Click(Vector2.Zero);
+        SnipeBullet bullet = Scene.FindComponent<SnipeBullet>()!;
+        Assert.Equal([front.Name, null], bullet.Hits.Select(hit => hit.enemy?.Name));
+        Assert.True(Vector3.Distance(wall, bullet.Hits[1].hitPos) < 0.7f, "The wall's entry is not on the wall.");
+        game.RunUntil(() => front.Lost() > 0, 1);
+        game.Run(0.5f);
+        Assert.Equal((game.Gun.Damage, 0f), (front.Lost(), beyond.Lost()));
+    }
+
+    [Fact]
     public void The_shot_that_completes_the_mission_is_followed_by_the_camera_and_wins()
     {
         using var game = TestGame.InLevel(Level);
