@@ -21,7 +21,8 @@ public sealed partial class AutoPlayer
     private void WorkTheCannon()
     {
         var cannon = Battle.ControlledCannon!;
-        Notice(Eyes.LiveEnemies.Where(enemy => Eyes.CanSee(Eyes.Body(enemy)))
+        senses.Look(Skill);
+        Notice(InSight.Where(enemy => Eyes.CanSee(Eyes.Body(enemy)))
             .MinBy(enemy => enemy.DistancesFromPlayer - (enemy == prey ? 2 : 0)));
         if (prey is not null && HasReacted)
         {
@@ -35,15 +36,18 @@ public sealed partial class AutoPlayer
     private void Snipe()
     {
         var scope = UiManager.Instance.Hud!.snipeUI;
-        if (scope.fovSlider.OrNull() is { IsUsable: true, Value: < 0.95f })
-        {
-            hands.Wheel(1);
-        }
-
-        if (prey is not { HP: > 0, HasLeftBattle: false } || !Eyes.CanSee(Eyes.Head(prey)))
+        senses.Look(Skill);
+        if (prey is not { HP: > 0, HasLeftBattle: false } || !Eyes.CanSee(Eyes.Head(prey)) || !InSight.Contains(prey))
         {
             steadyFor = 0;
-            Notice(Eyes.LiveEnemies.Where(IsWorthAShot).MinBy(enemy => Distance(enemy.GetPosition())));
+            Notice(InSight.Where(IsWorthAShot).MinBy(enemy => Distance(enemy.GetPosition())));
+        }
+
+        // Somebody who sees only the scope zooms out to look for a target, and in again to shoot it.
+        bool isSearching = Skill.SeesOnlyTheScreen && prey is null;
+        if (scope.fovSlider.OrNull() is { IsUsable: true } zoom && (isSearching ? zoom.Value > 0.05f : zoom.Value < 0.95f))
+        {
+            hands.Wheel(isSearching ? -1 : 1);
         }
 
         if (prey is null || Mission is null || !HasReacted)

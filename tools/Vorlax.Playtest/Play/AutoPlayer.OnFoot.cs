@@ -8,11 +8,16 @@ public sealed partial class AutoPlayer
     private const float LowHealth = 0.55f;
     private const float LootingRange = 7f;
 
+    /// <summary>Degrees by which the view is turned at a time when a beginner looks round for enemies it does not see.</summary>
+    private const float LookingRound = 8f;
+
     private readonly Footwork footwork = new();
     private float nextDecision;
     private Vector3 step;
     private Vector3 destination;
     private ArmorBox? supply;
+    private Vector3? cue;
+    private float turnsToCueAt;
 
     /// <summary>The middle of the fight, which the autoplayer does not let itself be driven far from.</summary>
     private (Mission? Mission, Vector3 Position) ground;
@@ -30,24 +35,31 @@ public sealed partial class AutoPlayer
 
     private void FightOnFoot()
     {
-        if (Clock.Time >= nextDecision || prey is { HP: <= 0 } or { HasLeftBattle: true })
+        senses.Look(Skill);
+        if (Clock.Time >= nextDecision || prey is { HP: <= 0 } or { HasLeftBattle: true } || (prey is not null && !Knows(prey)))
         {
             nextDecision = Clock.Time + Skill.SecondsBetweenDecisions;
             Notice(ChoosePrey());
             (destination, float slack) = ChooseDestination();
-            step = footwork.Choose(Position, destination, slack, Skill);
+            step = footwork.Choose(Position, destination, slack, senses.Known);
             UseWhatHelps();
         }
+
+        NoticeCue();
 
         Vector3? mark = prey is null ? null : Mission is { needHeadShot: true } ? Eyes.Head(prey) : Eyes.Body(prey);
         if (mark is { } point && HasReacted)
         {
             AimAt(point);
         }
+        else if (mark is null && cue is { } side && Clock.Time >= turnsToCueAt)
+        {
+            Face((side - Position).Flat);
+        }
         else if (mark is null)
         {
             var ahead = supply != null && Distance(supply.Owner.Position) < 3 ? supply.Owner.Position - Position : step;
-            Face(ahead.Flat);
+            Face(ahead == Vector3.Zero ? LookOut() : ahead.Flat);
         }
 
         hands.Trigger(mark is { } aimed && Eyes.Miss(aimed) < Skill.FiresWithin);
@@ -60,6 +72,34 @@ public sealed partial class AutoPlayer
         < 0.12f => Vector3.Zero,
         < 1.8f => (destination - Position).Flat,
         _ => step,
+    };
+
+    private bool Knows(Enemy enemy) => senses.Known.Any(sighting => sighting.Seen == enemy);
+
+    /// <summary>
+    /// An enemy that a beginner knows of only from the radar or a blow, which it turns to face when it has nothing in its sights. It
+    /// takes a moment to react to one that it has just become aware of.
+    /// </summary>
+    private void NoticeCue()
+    {
+        var nearest = senses.Known.Where(sighting => sighting.Seen is null).Select(sighting => (Vector3?)sighting.Where)
+            .MinBy(where => Distance(where!.Value));
+        if (cue is null && nearest is not null)
+        {
+            turnsToCueAt = Clock.Time + Skill.ReactionSeconds;
+        }
+
+        cue = nearest;
+    }
+
+    /// <summary>
+    /// Where a beginner who knows of no enemy and has nowhere to go looks: round for the enemies that it must kill, or at whom it guards.
+    /// </summary>
+    private Vector3 LookOut() => !Skill.SeesOnlyTheScreen || senses.Known.Count > 0 ? Vector3.Zero : Mission?.mType switch
+    {
+        EMission.KILL_WAVE or EMission.KILL_ENEMY => Quaternion.FromEuler(0, LookingRound, 0) * Eyes.Camera.Forward.Flat,
+        EMission.PROTECT_NPC => (Battle.sceneMissions.GetMissionTarget() - Position).Flat,
+        _ => Vector3.Zero,
     };
 
     private void Face(Vector3 direction)
@@ -77,7 +117,7 @@ public sealed partial class AutoPlayer
         bool InRange(Enemy enemy) => Distance(enemy.GetPosition()) < (atTheBox ? whileRestocking : RangeFor(enemy));
         return Player.BulletEmpty()
             ? null
-            : Eyes.LiveEnemies.Where(enemy => IsUponIt(enemy) || (InRange(enemy) && Eyes.CanSee(Eyes.Body(enemy)))).MinBy(Patience);
+            : InSight.Where(enemy => IsUponIt(enemy) || (InRange(enemy) && Eyes.CanSee(Eyes.Body(enemy)))).MinBy(Patience);
     }
 
     /// <summary>How long an enemy can be left alone, in metres of its way.</summary>
@@ -113,9 +153,9 @@ public sealed partial class AutoPlayer
             case EMission.REACH_POSITION or EMission.COLLECT_ITEM or EMission.TRANSPORT_ITEM:
                 return (Battle.sceneMissions.GetMissionTarget(), 0);
             case EMission.KILL_WAVE when prey is null
-                && Eyes.LiveEnemies.Where(enemy => !enemy.IsAsleep || Distance(enemy.GetPosition()) < 15)
-                .MinBy(enemy => Distance(enemy.GetPosition())) is { } hidden:
-                return (hidden.GetPosition(), 4);
+                && senses.Known.Where(sighting => sighting.Seen is not { IsAsleep: true } || Distance(sighting.Where) < 15)
+                .Select(sighting => (Vector3?)sighting.Where).MinBy(where => Distance(where!.Value)) is { } hidden:
+                return (hidden, 4);
             default:
                 return (ground.Position, 9);
         }
@@ -127,7 +167,7 @@ public sealed partial class AutoPlayer
         var weapon = Player.GetWeapon();
         ArmorBox? box = Scene.FindComponents<ArmorBox>().Where(box => box.capacity > 0).MinBy(box => Distance(box.Owner.Position));
         bool inALull = Mission is not ({ isTimeLimited: true } or { mType: EMission.PROTECT_NPC })
-            && !Eyes.LiveEnemies.Any(enemy => Distance(enemy.GetPosition()) < FarthestShot);
+            && !senses.Known.Any(sighting => Distance(sighting.Where) < FarthestShot);
         float enough = inALull && box != null && Distance(box.Owner.Position) < FarthestShot
             ? weapon.MaxBulletNum * (supply != null ? 0.95f : 0.7f)
             : weapon.MaxCapacity * (supply != null ? 3 : 0.5f);
@@ -157,7 +197,7 @@ public sealed partial class AutoPlayer
         {
             TapNowAndThen(medkitSlot == 0 ? Key.D1 : Key.D2);
         }
-        else if (hud.QteButton.IsUsable && Eyes.LiveEnemies.Any(IsUponIt))
+        else if (hud.QteButton.IsUsable && senses.Known.Any(sighting => Distance(sighting.Where) < ArmsLength))
         {
             TapNowAndThen(Key.F);
         }

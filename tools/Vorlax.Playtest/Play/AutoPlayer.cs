@@ -9,6 +9,7 @@ public sealed partial class AutoPlayer(TestGame game)
     private const float SecondsBetweenTaps = 0.4f;
 
     private readonly Hands hands = new(game);
+    private readonly Senses senses = new();
     private float nextTap;
     private Enemy? prey;
     private float reactsAt;
@@ -30,6 +31,9 @@ public sealed partial class AutoPlayer(TestGame game)
     private static Player Player => Battle.GetPlayer();
 
     private static Mission? Mission => Battle.sceneMissions.IsSubmitted ? null : Battle.sceneMissions.CurMission;
+
+    /// <summary>The enemies that it can make out, and so aim at.</summary>
+    private IEnumerable<Enemy> InSight => senses.Known.Select(sighting => sighting.Seen).OfType<Enemy>();
 
     private static bool IsOver => Running?.PlayingState is PlayingState.GameWin or PlayingState.GameLose;
 
@@ -86,7 +90,7 @@ public sealed partial class AutoPlayer(TestGame game)
             case GamePlayingMode.Normal when !Player.InputController.EnableMoveInput:
                 // The aiming lesson, during which nothing attacks.
                 hands.Rest();
-                hands.Turn(Tremor(Clock.Time) / 4);
+                hands.Turn(Tremor(Clock.Time) / 4, Skill);
                 break;
             default:
                 FightOnFoot();
@@ -97,6 +101,11 @@ public sealed partial class AutoPlayer(TestGame game)
     private void CountWounds()
     {
         float health = Running is null ? 0 : Player.HP;
+        if (health < lastHealth && health > 0)
+        {
+            senses.Feel();
+        }
+
         hurt += Math.Max(0, lastHealth - health);
         lastHealth = health;
     }
@@ -176,7 +185,7 @@ public sealed partial class AutoPlayer(TestGame game)
     private void AimAt(Vector3 point, Vector2 heading, float zoom = 1)
     {
         var wanted = Eyes.AnglesTo(point) + Tremor(Clock.Time) / (zoom * zoom * zoom);
-        hands.Turn(new Vector2(Maths.DeltaAngle(heading.X, wanted.X), wanted.Y - heading.Y), zoom);
+        hands.Turn(new Vector2(Maths.DeltaAngle(heading.X, wanted.X), wanted.Y - heading.Y), Skill, zoom);
     }
 
     private void AimAt(Vector3 point, float zoom = 1) =>

@@ -13,6 +13,9 @@ internal static class Eyes
 
     public static Vector3 Head(Enemy enemy) => Middle(enemy, Bone.Head);
 
+    /// <summary>Whether some of an enemy is in the picture, and not behind a wall.</summary>
+    public static bool InView(Enemy enemy) => IsInThePicture(Body(enemy)) || IsInThePicture(Head(enemy));
+
     public static bool CanSee(Vector3 point)
     {
         var sight = point - Camera.Position;
@@ -31,6 +34,13 @@ internal static class Eyes
     {
         var sight = point - Camera.Position;
         return Vector3.Dot(sight, Camera.Forward) > 0 ? Vector3.Cross(sight, Camera.Forward).Length() : float.MaxValue;
+    }
+
+    private static bool IsInThePicture(Vector3 point)
+    {
+        var lens = GameApp.Battle.GetCamera().cameraComponent;
+        var spot = lens.WorldToViewport(point);
+        return spot is { X: >= 0 and <= 1, Y: >= 0 and <= 1 } && spot.Z > lens.NearPlane && CanSee(point);
     }
 
     private static Vector3 Middle(Enemy enemy, Bone bone) =>

@@ -22,16 +22,17 @@ internal sealed class Footwork
 
     /// <summary>A direction over the ground, or zero to stand.</summary>
     /// <param name="slack">How near to the goal is near enough.</param>
-    public Vector3 Choose(Vector3 position, Vector3 goal, float slack, Skill skill)
+    /// <param name="threats">The enemies that the player knows of.</param>
+    public Vector3 Choose(Vector3 position, Vector3 goal, float slack, IEnumerable<Sighting> threats)
     {
         Navigator.FindPath(position, goal, GameScene.OpenGround, path);
         float toGo = path.Length;
         KeepToTheChosenWay(position, goal);
         var onward = (path.Corners.Skip(1).FirstOrDefault(corner => (corner - position).Flat.Length() > 0.02f, goal) - position)
             .Flat.Unit;
-        List<Enemy> awake = [.. Eyes.LiveEnemies.Where(enemy => !enemy.IsAsleep
-            && Vector3.Distance(enemy.GetPosition(), position) < 22 && skill.Notices(enemy.GetPosition() - position))];
-        bool pressed = awake.Any(enemy => Vector3.Distance(enemy.GetPosition(), position) < Nearby);
+        List<Sighting> awake = [.. threats.Where(threat => threat.Seen is not { IsAsleep: true }
+            && Vector3.Distance(threat.Where, position) < 22)];
+        bool pressed = awake.Any(threat => Vector3.Distance(threat.Where, position) < Nearby);
 
         float Worth(Vector3 direction)
         {
@@ -46,11 +47,11 @@ internal sealed class Footwork
             float worth = -GoalWeight * Math.Max(0, leftOver - slack) - (wished - reached).Flat.Length() * 0.6f;
             worth -= direction != Vector3.Zero && Navigator.IsObstructed(position + step / 2, BodyRadius) ? Stride : 0;
             worth -= pressed ? CorneredWeight * WallsAround(reached) : 0;
-            foreach (var enemy in awake)
+            foreach (var threat in awake)
             {
-                worth -= direction != Vector3.Zero && IsInTheWay(enemy, position, step) ? Stride : 0;
-                worth -= Danger(enemy, reached);
-                worth += Throws(enemy) ? SidestepWeight * Sideways(step, enemy.GetPosition() - position) : 0;
+                worth -= direction != Vector3.Zero && IsInTheWay(threat, position, step) ? Stride : 0;
+                worth -= Danger(threat, reached);
+                worth += Throws(threat.Seen) ? SidestepWeight * Sideways(step, threat.Where - position) : 0;
             }
 
             // Standing shoots straighter than moving, and going on beats dithering.
@@ -82,13 +83,13 @@ internal sealed class Footwork
         }
     }
 
-    /// <summary>A zombie's body stops a step as a wall does.</summary>
-    private static bool IsInTheWay(Enemy enemy, Vector3 position, Vector3 step)
+    /// <summary>A zombie's body stops a step as a wall does. One known only from the radar or a blow is taken to be of a man's build.</summary>
+    private static bool IsInTheWay(Sighting threat, Vector3 position, Vector3 step)
     {
         var from = position.XZ;
         var along = step.XZ / 2;
-        float share = Math.Clamp(Vector2.Dot(enemy.GetPosition().XZ - from, along) / along.LengthSquared(), 0, 1);
-        return Vector2.Distance(from + along * share, enemy.GetPosition().XZ) < enemy.Nav.Radius + BodyRadius;
+        float share = Math.Clamp(Vector2.Dot(threat.Where.XZ - from, along) / along.LengthSquared(), 0, 1);
+        return Vector2.Distance(from + along * share, threat.Where.XZ) < (threat.Seen?.Nav.Radius ?? BodyRadius) + BodyRadius;
     }
 
     /// <summary>In how many of eight directions the ground runs out a stride or so away: a corner is where a crowd pins one.</summary>
@@ -104,22 +105,24 @@ internal sealed class Footwork
         return walls;
     }
 
-    private static bool Throws(Enemy enemy) => enemy.EnemyType is EnemyType.E_SPITTER || enemy is Butcher or BossBoomer;
+    private static bool Throws(Enemy? enemy) => enemy is { EnemyType: EnemyType.E_SPITTER } or Butcher or BossBoomer;
 
-    private static float Danger(Enemy enemy, Vector3 at)
+    /// <summary>An enemy known only from the radar or a blow is taken to be coming for the player.</summary>
+    private static float Danger(Sighting threat, Vector3 at)
     {
-        float reach = enemy.GetEnemyProbability() switch
+        float reach = threat.Seen?.GetEnemyProbability() switch
         {
             EnemyProbability.BOSS => 9,
             EnemyProbability.ELITE => 6.5f,
-            _ => enemy.EnemyType == EnemyType.E_BOMBER2 ? 7 : 4,
+            null => threat.IsPlain ? 4 : 6.5f,
+            _ => threat.Seen.EnemyType == EnemyType.E_BOMBER2 ? 7 : 4,
         };
-        if (enemy.GetTarget().GetTargetType() != EnemyTargetType.PLAYER)
+        if (threat.Seen is { } enemy && enemy.GetTarget().GetTargetType() != EnemyTargetType.PLAYER)
         {
             reach /= 2;
         }
 
-        float within = Math.Max(0, reach - Vector3.Distance(enemy.GetPosition(), at));
+        float within = Math.Max(0, reach - Vector3.Distance(threat.Where, at));
         return within * within * 2.4f / reach;
     }
 
