@@ -23,9 +23,7 @@ public abstract class KitPlace : Place
     public override Lazy<BakedScenery> Prepare()
     {
         var baked = SharedScenery();
-        // The battle camera looks along the drawn solids for what stands in front of the player; made now, while the place loads,
-        // they do not slow the first seconds of play.
-        Task.Run(() => Parallel.Invoke(() => _ = ground.Value, () => _ = baked.Value.WaitForSolids()));
+        Task.Run(() => Parallel.Invoke(() => _ = ground.Value, () => _ = baked.Value));
         return baked;
     }
 

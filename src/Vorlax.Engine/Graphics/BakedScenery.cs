@@ -14,7 +14,7 @@ public sealed record BakedScenery(IReadOnlyList<SceneryBatch> Batches, IReadOnly
     {
         get
         {
-            var made = solids ?? Interlocked.CompareExchange(ref solids, Task.Run(MakeSolids), null) ?? solids;
+            var made = solids ?? Interlocked.CompareExchange(ref solids, StartSolids(), null) ?? solids;
             return made.IsCompletedSuccessfully ? made.Result : null;
         }
     }
@@ -24,6 +24,15 @@ public sealed record BakedScenery(IReadOnlyList<SceneryBatch> Batches, IReadOnly
     {
         _ = Solids;
         return solids!.Result;
+    }
+
+    /// <summary>On a thread of its own at the lowest priority, so that the frames being drawn meanwhile come first.</summary>
+    private Task<ShadowTree> StartSolids()
+    {
+        var made = new TaskCompletionSource<ShadowTree>();
+        var thread = new Thread(() => made.SetResult(MakeSolids())) { IsBackground = true, Priority = ThreadPriority.Lowest };
+        thread.Start();
+        return made.Task;
     }
 
     private ShadowTree MakeSolids() => new([.. Batches.Where(batch => batch.Blend == BlendMode.Opaque).Select(batch => batch.Mesh)]);
