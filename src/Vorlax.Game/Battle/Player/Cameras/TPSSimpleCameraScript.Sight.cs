@@ -76,7 +76,9 @@ public sealed partial class TPSSimpleCameraScript
     /// </summary>
     private bool IsDrawnSceneryInTheWay(Vector3 eye, Vector3 along, float length)
     {
-        if (Stage.Current.Sceneries is not [var place, ..] || place == null || !place.Baked.IsValueCreated
+        // They are first asked for when the player is given control, so that putting them together does not slow an opening that a
+        // software rasteriser is already hard at.
+        if (!gameScene.IsPlaying || Stage.Current.Sceneries is not [var place, ..] || place == null || !place.Baked.IsValueCreated
             || place.Baked.Value.Solids is not { } drawn)
         {
             return false;
