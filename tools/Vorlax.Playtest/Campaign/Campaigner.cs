@@ -39,7 +39,7 @@ public sealed class Campaigner(TestGame game, Action<LevelRow> report)
     private static CheckpointType ChooseSideLevel()
     {
         var current = CheckpointDataManager.GetCurrentCheckpoint();
-        return SpecialLevelHours.GoldWait() == 0 || current.ID <= CheckpointDataManager.OpenRandomLevel
+        return DailyLevelWaits.GoldWait() == 0 || current.ID <= CheckpointDataManager.OpenRandomLevel
             ? CheckpointType.GOLD
             : MenuPilot.AnySideLevel;
     }
@@ -87,7 +87,7 @@ public sealed class Campaigner(TestGame game, Action<LevelRow> report)
         shopper.PackFor(level);
         var kind = !IsMiser && maySidestep && IsTooWeakFor(level) ? ChooseSideLevel() : CheckpointType.MAINLINE;
         while (GlobalData.Instance.GetEnergy() < LevelLaunch.LevelEnergy
-            || (kind == CheckpointType.GOLD && SpecialLevelHours.GoldWait() > 0))
+            || (kind == CheckpointType.GOLD && DailyLevelWaits.GoldWait() > 0))
         {
             game.WallClock.Advance(TimeSpan.FromSeconds(GlobalData.EnergyRecoveryTime));
         }

@@ -17,8 +17,8 @@ public sealed class CheckpointButtonInfo : Component
     {
         (string? key, dt) = Type switch
         {
-            "Gold" => ("MORE_MONEY", SpecialLevelHours.GoldWait()),
-            "Weapon" => ("WEAPONLEVEL", SpecialLevelHours.WeaponTrialWait()),
+            "Gold" => ("MORE_MONEY", DailyLevelWaits.GoldWait()),
+            "Weapon" => ("WEAPONLEVEL", DailyLevelWaits.WeaponTrialWait()),
             "Boss" => ("BOSSLEVEL", 0),
             "Random" => ("RANDOMLEVEL", 0),
             "Sniper" => ("SNIPER_LEVEL", 0),

@@ -18,7 +18,7 @@ public sealed class GoldLevelPopup : MenuPage
         TitleTxt.Text = Localize("MORE_MONEY");
         DescribeTxt.Text = Localize("GOLD_LEVEL_DES");
         BtnNameTxt.Text = Localize("CHALLENGE");
-        dt = SpecialLevelHours.GoldWait();
+        dt = DailyLevelWaits.GoldWait();
         Countdown.Lock(ChallengeButton, Timer, dt);
     }
 

@@ -2,7 +2,7 @@ using static Vorlax.EnemyType;
 
 namespace Vorlax.Tests.Enemies;
 
-public class SpecialMoveTests
+public class EliteMoveTests
 {
     /// <summary>What a player needs to notice a wind-up and put a finger on a key.</summary>
     private const float ReactionSeconds = 0.35f;

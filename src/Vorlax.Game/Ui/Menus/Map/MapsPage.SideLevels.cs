@@ -64,7 +64,7 @@ public sealed partial class MapsPage
             overlay.GuideTxt.Owner.LocalPosition = StartHintPlace;
         }
 
-        SelectSpecial(RandomData);
+        SelectSideLevel(RandomData);
     }
 
     public void ClickOnSniperLevel()
@@ -75,7 +75,7 @@ public sealed partial class MapsPage
             ShowSnipeTeach(false);
         }
 
-        SelectSpecial(CheckpointDataManager.GetSnipeCheckpoint());
+        SelectSideLevel(CheckpointDataManager.GetSnipeCheckpoint());
     }
 
     public void ClickOnSnipeTeach()
@@ -105,7 +105,7 @@ public sealed partial class MapsPage
         Manager.ShowPage(popup);
     }
 
-    private void SelectSpecial(CheckpointData level)
+    private void SelectSideLevel(CheckpointData level)
     {
         SelectData = level;
         SelectEffect.SetActive(false);
@@ -119,7 +119,7 @@ public sealed partial class MapsPage
         SaveStore.SetString(SnipeTeachKey, "false");
         GameLogManager.SendSnipeLog(0);
         WeaponDataManager.CollectWeapon(ItemIds.FirstSniperRifle);
-        SelectSpecial(CheckpointDataManager.GetSnipeCheckpoint());
+        SelectSideLevel(CheckpointDataManager.GetSnipeCheckpoint());
         SnipeTeachDescribe.Text = Localize("SNIPE_TEACH_DESCRIBE");
         SnipeTeachDescribe.Owner.LocalPosition = ShownLayer.SniperPoint.LocalPosition + SnipeTeachOffset;
         SniperCheckpoint.Owner.MoveToFront();

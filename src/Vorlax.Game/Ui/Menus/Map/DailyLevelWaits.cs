@@ -1,7 +1,7 @@
 namespace Vorlax;
 
 /// <summary>Seconds until a level with a daily allowance opens again; 0 while it is open.</summary>
-public static class SpecialLevelHours
+public static class DailyLevelWaits
 {
     private const int GoldRestSeconds = 3600;
 
