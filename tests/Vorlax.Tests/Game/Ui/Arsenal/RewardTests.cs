@@ -84,9 +84,7 @@ public sealed class RewardTests
     public void The_reel_stops_on_the_prize_that_is_granted_and_cannot_be_left_before()
     {
         using var game = Arrive();
-        GlobalData.Instance.AdvertisementLotteryTimes = 2;
-        game.Click(MainPage.instance!.LotteryButton);
-        var page = Current<AdvertisementLotteryPage>();
+        var page = OpenReel(game, spins: 2);
         for (int spin = 0; spin < 3; spin++)
         {
             var before = Holdings();
@@ -113,9 +111,7 @@ public sealed class RewardTests
     public void A_power_loss_while_the_reel_turns_keeps_the_prize_with_the_spent_spin()
     {
         using var game = Arrive();
-        GlobalData.Instance.AdvertisementLotteryTimes = 1;
-        game.Click(MainPage.instance!.LotteryButton);
-        var page = Current<AdvertisementLotteryPage>();
+        var page = OpenReel(game, spins: 1);
         int before = Holdings().Values.Sum();
         game.Click(page.StartButton);
         game.RunUntil(() => page.IsAction, 6);
@@ -279,5 +275,13 @@ public sealed class RewardTests
         game.Click(page.ContinueTxt);
 
         Assert.Equal((true, 5), (page == null, Gold));
+    }
+
+    /// <summary>On the main page, with this many of the day's spins left, opens the reel.</summary>
+    private static AdvertisementLotteryPage OpenReel(TestGame game, int spins)
+    {
+        GlobalData.Instance.AdvertisementLotteryTimes = spins;
+        game.Click(MainPage.instance!.LotteryButton);
+        return Current<AdvertisementLotteryPage>();
     }
 }
