@@ -71,7 +71,7 @@ public static class PlayerDataManager
     {
         if (Enum.IsDefined(statistic))
         {
-            Statistic(statistic) += count;
+            Statistic(statistic) = Statistic(statistic).Plus(count);
         }
 
         if (statistic == PlayerStatistics.LogonDays && Player.LogonDays == 1)
@@ -151,7 +151,7 @@ public static class PlayerDataManager
 
     public static void AddExperience(int count)
     {
-        Player.Experience += count;
+        Player.Experience = Player.Experience.Plus(count);
         Save();
     }
 

@@ -48,7 +48,7 @@ public static class DailyMissionSystem
                 continue;
             }
 
-            mission.CurrentValue += value;
+            mission.CurrentValue = mission.CurrentValue.Plus(value);
             if (mission.CurrentValue >= mission.TargetValue)
             {
                 mission.State = RewardState.Ready;

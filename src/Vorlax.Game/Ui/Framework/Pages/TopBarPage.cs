@@ -59,13 +59,18 @@ public sealed class TopBarPage : GamePage
     public void OnBackClick()
     {
         PlayConfirm();
+        var page = Manager.CurrentPage;
         Manager.OnBack();
 
-        // Two tutorial steps point at this button with the back key switched off, so the call above did nothing.
+        // Two tutorial steps point at this button with the back key switched off, so the call above did nothing. Flying coins that
+        // land during the step give the back key back, and then it went back already: once is all the step asks for.
         if (Manager.GetPage(PageName.UITeachPage) is UITeachPage { type: TeachUIType.TopBar or TeachUIType.WeaponUpgradeBack } tutorial)
         {
             tutorial.HideCopy();
-            Manager.CurrentPage.OrNull()?.OnBack();
+            if (Manager.CurrentPage == page)
+            {
+                Manager.CurrentPage.OrNull()?.OnBack();
+            }
 
             // A lesson that was entered from the map has no main page to go on from.
             bool goesOnFromMap = tutorial.type == TeachUIType.WeaponUpgradeBack || Manager.PageStack.Top is MapsPage;
