@@ -10,6 +10,8 @@ public static class DailyMissionSystem
 
         protected override List<DailyMission> RowsToSave => Today;
 
+        protected override bool SavesEveryRow => false;
+
         protected override void SetDefaults() => ResetDailyMission();
 
         protected override DailyMissionSaveData ToRecord(DailyMission row) =>

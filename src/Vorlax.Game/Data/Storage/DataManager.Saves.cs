@@ -60,9 +60,13 @@ public static partial class DataManager
     /// <summary>False when the text was unreadable and has been set aside. An absent key reads as an empty list.</summary>
     internal static bool TryParseJson<T>(string key, [NotNullWhen(true)] out List<T>? records) where T : new()
     {
-        records = SaveStore.Has(key) ? Read(key, root => root.GetProperty(key).EnumerateArray().Select(ReadRecord<T>).ToList()) : [];
+        records = SaveStore.Has(key) ? Read(key, root => ListOf<T>(root, key)) : [];
         return records != null;
     }
+
+    /// <summary>The records that the older copy of the save held under a key; none when it held none that can be read.</summary>
+    internal static List<T> ParseBackupJson<T>(string key) where T : new() =>
+        SaveStore.GetBackupString(key) is { } older && TryRead(older, root => ListOf<T>(root, key), out var records, out _) ? records : [];
 
     /// <summary>The text of a record that is saved on its own.</summary>
     internal static string RecordText(ISavedRecord record)
@@ -127,6 +131,9 @@ public static partial class DataManager
             return false;
         }
     }
+
+    private static List<T> ListOf<T>(JsonElement root, string key) where T : new() =>
+        [.. root.GetProperty(key).EnumerateArray().Select(ReadRecord<T>)];
 
     private static T ReadRecord<T>(JsonElement json) where T : new()
     {

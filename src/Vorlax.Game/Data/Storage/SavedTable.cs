@@ -23,14 +23,23 @@ internal abstract class SavedTable<TRow, TRecord>(string tableName, string saveK
 
     protected virtual List<TRow> RowsToSave => Rows;
 
+    /// <summary>Whether the list holds a record of every row, so that one it lacks has been lost.</summary>
+    protected virtual bool SavesEveryRow => true;
+
     public void Load()
     {
         Rows = DataManager.LoadTable<TRow>(tableName);
         LoadOtherTables();
         if (!DataManager.IsFirstRun(firstRunFlag, saveKey) && DataManager.TryParseJson<TRecord>(saveKey, out var records))
         {
+            bool isMended = SavesEveryRow && TakeLostRowsFromBackup(records);
             Merge(records);
             RepairRows();
+            if (isMended)
+            {
+                Save();
+            }
+
             return;
         }
 
@@ -97,6 +106,21 @@ internal abstract class SavedTable<TRow, TRecord>(string tableName, string saveK
                 Reset(row);
             }
         }
+    }
+
+    /// <summary>Adds the records of rows that the list has lost and the backup still holds, and has the player told.</summary>
+    private bool TakeLostRowsFromBackup(List<TRecord> records)
+    {
+        var lost = DataManager.ParseBackupJson<TRecord>(saveKey).FindAll(older => records.ById(older.ID) == null && Rows.ById(older.ID) != null);
+        if (lost.Count == 0)
+        {
+            return false;
+        }
+
+        records.AddRange(lost);
+        Log.Error($"The saved data \"{saveKey}\" had lost {lost.Count.ToText()} of its rows, which were taken from the backup.");
+        SaveStore.Report(SaveNotice.FromBackup);
+        return true;
     }
 
     private void RepairRows()
