@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace DataCenter;
 
 /// <summary>Owns the player's profile and saves it on every change.</summary>
@@ -12,7 +14,7 @@ public static class PlayerDataManager
     {
         public PlayerData Profile = new();
 
-        public string Write() => DataManager.RecordText(Profile);
+        public void Write(IBufferWriter<byte> text) => DataManager.WriteRecord(text, Profile);
 
         public void Load()
         {

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace DataCenter;
 
 /// <summary>Where a row looks for its saved record first. A row that finds none there still looks for it by id.</summary>
@@ -51,7 +53,7 @@ internal abstract class SavedTable<TRow, TRecord>(string tableName, string saveK
     /// <summary>Has the list written out at the end of the frame, once however many of its rows change before then.</summary>
     public void Save() => SaveStore.SetLater(saveKey, this);
 
-    string IStoredText.Write() => DataManager.ListText(saveKey, RowsToSave, recordOf ??= row => ToRecord(row));
+    void IStoredText.Write(IBufferWriter<byte> text) => DataManager.WriteList(text, saveKey, RowsToSave, recordOf ??= row => ToRecord(row));
 
     /// <summary>Changes the row with that id and saves. An id without a row does nothing.</summary>
     public void Change(int id, Action<TRow> change)
