@@ -186,9 +186,7 @@ public sealed class SaveFileTests : IDisposable
             // Other data is saved before the spoilt list is first used: each write must leave a good copy of it in the folder.
             for (int i = 0; i < 3; i++)
             {
-                SaveStore.SetInt("written", i);
-                SaveStore.Flush();
-                StepUntilWritten(game, () => File.Exists(SavePath) && FileTexts(SavePath).GetValueOrDefault("written") == $"{i}");
+                WriteAndWait(game, i);
                 Assert.Contains(good, new[] { FileTexts(SavePath), FileTexts(BackupPath) }.Select(file => file.GetValueOrDefault(key)));
             }
 
@@ -230,9 +228,7 @@ public sealed class SaveFileTests : IDisposable
             Assert.True(game.World.Options.Storage.TryTakeNotice(out var notice) && notice == SaveNotice.FromBackup);
             for (int i = 0; i < 2; i++)
             {
-                SaveStore.SetInt("written", i);
-                SaveStore.Flush();
-                StepUntilWritten(game, () => File.Exists(SavePath) && FileTexts(SavePath).GetValueOrDefault("written") == $"{i}");
+                WriteAndWait(game, i);
             }
 
             Assert.All(new[] { SavePath, BackupPath }, file => Assert.Contains("\"Experience\":30,", FileTexts(file)[GlobalData.PlayerSaveKey]));
@@ -262,9 +258,7 @@ public sealed class SaveFileTests : IDisposable
         {
             for (int i = 0; i < 2; i++)
             {
-                SaveStore.SetInt("written", i);
-                SaveStore.Flush();
-                StepUntilWritten(game, () => File.Exists(SavePath) && FileTexts(SavePath).GetValueOrDefault("written") == $"{i}");
+                WriteAndWait(game, i);
                 Assert.Equal(whole, FileTexts(BackupPath)[GlobalData.WeaponSaveKey]);
             }
 
@@ -272,12 +266,18 @@ public sealed class SaveFileTests : IDisposable
             Assert.True(game.World.Store.TryTakeNotice(out var notice) && notice == SaveNotice.FromBackup);
             for (int i = 2; i < 4; i++)
             {
-                SaveStore.SetInt("written", i);
-                SaveStore.Flush();
-                StepUntilWritten(game, () => File.Exists(SavePath) && FileTexts(SavePath).GetValueOrDefault("written") == $"{i}");
+                WriteAndWait(game, i);
                 Assert.All(new[] { SavePath, BackupPath }, file => Assert.Equal(whole, FileTexts(file)[GlobalData.WeaponSaveKey]));
             }
         }
+    }
+
+    /// <summary>Stores a value, and waits for the file to hold it.</summary>
+    private void WriteAndWait(TestGame game, int written)
+    {
+        SaveStore.SetInt("written", written);
+        SaveStore.Flush();
+        StepUntilWritten(game, () => File.Exists(SavePath) && FileTexts(SavePath).GetValueOrDefault("written") == $"{written}");
     }
 
     /// <summary>The writer keeps time by the wall clock, not by the game's frames.</summary>
