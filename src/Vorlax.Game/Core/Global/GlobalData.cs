@@ -122,7 +122,7 @@ public sealed partial class GlobalData : Singleton<GlobalData>
     /// <summary>Whether a mark such as "Version_2.0" or "V2.0" names a later version than ours, which has the same prefix.</summary>
     private static bool IsNewer(string mark, string ours)
     {
-        int digits = ours.IndexOfAny("0123456789".ToCharArray());
+        int digits = ours.AsSpan().IndexOfAnyInRange('0', '9');
         return mark.StartsWith(ours[..digits], StringComparison.Ordinal)
             && System.Version.TryParse(mark[digits..], out var version) && version > System.Version.Parse(ours[digits..]);
     }

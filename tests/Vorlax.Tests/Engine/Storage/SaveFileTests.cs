@@ -264,6 +264,7 @@ public sealed class SaveFileTests : IDisposable
 
             Assert.Equal(weapons, WeaponDataManager.Weapons.Select(weapon => (weapon.ID, weapon.State, weapon.Level, weapon.isNew)));
             Assert.True(game.World.Store.TryTakeNotice(out var notice) && notice == SaveNotice.FromBackup);
+            Assert.False(game.World.Store.TryTakeNotice(out _));
             for (int i = 2; i < 4; i++)
             {
                 WriteAndWait(game, i);
