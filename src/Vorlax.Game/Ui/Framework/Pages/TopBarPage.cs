@@ -62,13 +62,13 @@ public sealed class TopBarPage : GamePage
         Manager.OnBack();
 
         // Two tutorial steps point at this button with the back key switched off, so the call above did nothing.
-        if (Manager.GetPage(PageName.UITeachPage) is UITeachPage { type: TeachUIType.TopBar or TeachUIType.WeaponUpgradeBack } tutorial)
+        if (Manager.GetPage(PageName.UITeachPage).OrNull() is UITeachPage { type: TeachUIType.TopBar or TeachUIType.WeaponUpgradeBack } tutorial)
         {
             tutorial.HideCopy();
             Manager.CurrentPage.OrNull()?.OnBack();
 
             // A lesson that was entered from the map has no main page to go on from.
-            bool goesOnFromMap = tutorial.type == TeachUIType.WeaponUpgradeBack || Manager.PageStack.Top is MapsPage;
+            bool goesOnFromMap = tutorial.type == TeachUIType.WeaponUpgradeBack || Manager.PageStack.Top.OrNull() is MapsPage;
             tutorial.type = goesOnFromMap ? TeachUIType.Map : TeachUIType.Main;
             tutorial.RefreshPage();
         }
@@ -81,7 +81,7 @@ public sealed class TopBarPage : GamePage
     public void OnCurrencyClick()
     {
         PlayConfirm();
-        if (Manager.PageStack.Top is StorePage)
+        if (Manager.PageStack.Top.OrNull() is StorePage)
         {
             return;
         }

@@ -50,7 +50,7 @@ public sealed class PlayerTests
         var player = game.Player;
         var hand = player.GetPlayerIK().rightHand;
         var target = game.AddTarget(-1.5f);
-        bool HasLeft<T>() => GamePropManager.Instance.PropPool.Any(prop => prop is T && prop.IsRunning);
+        bool HasLeft<T>() => GamePropManager.Instance.PropPool.Any(prop => prop.OrNull() is T && prop.IsRunning);
         (string Name, Action Begin, Func<bool> HasWorked)[] actions =
         [
             ("shells", () => Reload(game), () => game.Gun.IsCapacityFull()),
