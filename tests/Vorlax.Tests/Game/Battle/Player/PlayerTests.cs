@@ -108,6 +108,11 @@ public sealed class PlayerTests
         game.Press(Key.Escape);
         game.Player.OnHit(10, false, AttackType.NORMAL);
         Assert.Equal(35, game.Player.HP);
+
+        // A blow that leaves a little less than nothing leaves nothing, and not "-0".
+        game.Press(Key.Escape);
+        game.Player.OnHit(35.5f, false, AttackType.NORMAL);
+        Assert.Equal("0", FormattableString.Invariant($"{game.Player.HP:0}"));
     }
 
     [Theory]
