@@ -33,11 +33,12 @@ public static class Program
         try
         {
             save = new SaveFile(launch.DataFolder, log);
+            log.SetAside = save.MovedAside;
         }
         catch (SaveInUseException exception)
         {
             Console.Error.WriteLine(exception.Message);
-            MessageWindow.Show("Vorlax is already running", exception.Message);
+            MessageWindow.Show(exception.Title, exception.Message);
             return Failed;
         }
 
