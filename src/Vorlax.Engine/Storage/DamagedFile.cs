@@ -2,6 +2,8 @@ namespace Vorlax.Engine.Storage;
 
 public static class DamagedFile
 {
+    private const int MostKept = 10_000;
+
     /// <summary>Renames a file to "name.damaged-N", so that writing a new one does not destroy it. False if the disk refuses.</summary>
     public static bool TrySetAside(string path) => TrySetAside(path, out _);
 
@@ -14,7 +16,11 @@ public static class DamagedFile
         {
             while (PlainFile.Look($"{path}.damaged-{number}") != EntryKind.Missing)
             {
-                number++;
+                // A folder that cannot be looked into shows something under every name.
+                if (++number > MostKept)
+                {
+                    throw new IOException($"There are {MostKept} damaged copies of {Path.GetFileName(path)} already.");
+                }
             }
 
             newPath = $"{path}.damaged-{number}";

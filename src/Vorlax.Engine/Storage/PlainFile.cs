@@ -192,6 +192,11 @@ public static partial class PlainFile
                 throw Fault(path, "look at");
             }
 
+            if (KindOf(status.Mode) == EntryKind.Other)
+            {
+                throw new UnfitFileException(path, EntryKind.Other, $"{OtherKind(status.Mode)}, not a plain file");
+            }
+
             Refuse(path, KindOf(status.Mode), allowMissing: false);
             return new FileStream(handle, access, bufferSize: 0);
         }
@@ -221,6 +226,13 @@ public static partial class PlainFile
         _ => EntryKind.Other,
     };
 
+    private static string OtherKind(int mode) => (mode & 0xF000) switch
+    {
+        0x1000 => "a pipe",
+        0xC000 => "a socket",
+        _ => "a device",
+    };
+
     private static EntryKind LookElsewhere(string path)
     {
         var info = new FileInfo(path);
@@ -233,7 +245,7 @@ public static partial class PlainFile
     }
 
     internal static UnfitFileException TooLarge(string path, long maxBytes) =>
-        new(path, EntryKind.File, $"larger than {maxBytes >> 20} MiB, far more than the game ever writes there");
+        new(path, EntryKind.File, $"larger than {maxBytes >> 20} MiB, far more than such a file ever holds");
 
     private static Exception Fault(string path, string doing, int? error = null)
     {
