@@ -37,7 +37,7 @@ public sealed class FolderFiles(string folder, Action<string>? setAside = null) 
         {
             if (unwritten.TryGetValue(key, out byte[]? content))
             {
-                return content;
+                return [.. content];
             }
         }
 

@@ -57,24 +57,28 @@ public sealed class PlantedFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a link to a file that never ends")]
-    [InlineData("a pipe")]
-    public void Settings_that_are_no_plain_file_are_never_read_and_the_game_starts_on_its_own(string planted)
+    [InlineData("a link to a file that never ends", "moved aside")]
+    [InlineData("a pipe", "moved aside")]
+    [InlineData("a file of 1.5 GiB", "cannot be read")]
+    public void Settings_that_cannot_be_read_whole_are_not_read_and_the_game_starts_on_its_own(string planted, string told)
     {
         string settings = Path.Combine(folder, "settings.json");
         Plant(settings, planted);
+        var before = PlainFile.Look(settings);
         NeverWaits(() =>
         {
             using var game = TestGame.Start(configure: options => options with { Storage = new SaveFile(folder), DataFolder = folder });
             game.Run(1);
-            Assert.Contains(game.ShownLabels(), label => label.Text.Contains("moved aside", StringComparison.Ordinal));
+            Assert.Contains(game.ShownLabels(), label => label.Text.Contains(told, StringComparison.Ordinal));
             game.Press(Key.Enter);
             game.Run(1);
             Assert.False(HostScreens.Instance.IsShowing);
         });
 
-        Assert.Equal(EntryKind.Missing, PlainFile.Look(settings));
-        Assert.NotEqual(EntryKind.Missing, PlainFile.Look(settings + ".damaged-1"));
+        // Only what is no plain file is moved aside; a file, however large, is the player's to mend.
+        bool moved = told == "moved aside";
+        Assert.Equal(moved ? EntryKind.Missing : before, PlainFile.Look(settings));
+        Assert.Equal(moved ? before : EntryKind.Missing, PlainFile.Look(settings + ".damaged-1"));
     }
 
     [Fact]
@@ -189,6 +193,13 @@ public sealed class PlantedFileTests : IDisposable
                 break;
             case "a folder":
                 Directory.CreateDirectory(path);
+                break;
+            case "a file of 1.5 GiB":
+                using (var file = File.Create(path))
+                {
+                    file.SetLength(1536L << 20);
+                }
+
                 break;
             default:
                 using (var making = System.Diagnostics.Process.Start("mkfifo", [path]))
