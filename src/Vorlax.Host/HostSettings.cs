@@ -32,7 +32,9 @@ internal sealed class HostSettings(JsonObject? file)
         try
         {
             settings = new(files.Read(FileName, MostBytes) is { } bytes
-                ? JsonExtension.ReadObject(Encoding.UTF8.GetString(bytes).TrimStart(ByteOrderMark)) ?? throw new IOException("It is not a JSON object.") : null);
+                ? JsonExtension.ReadObject(Encoding.UTF8.GetString(bytes).TrimStart(ByteOrderMark))
+                    ?? throw new IOException("It is not a JSON object.")
+                : null);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or OutOfMemoryException)
         {

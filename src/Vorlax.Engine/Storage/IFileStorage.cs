@@ -22,7 +22,9 @@ public interface IFileStorage
     /// <summary>Replaces the whole file. It keeps the bytes and returns at once; a write that the disk refuses is dropped.</summary>
     public void Write(string name, byte[] content);
 
-    /// <summary>Adds a line to a text file of bounded size, which becomes "name.old" when full. A line that cannot be written is dropped.</summary>
+    /// <summary>
+    /// Adds a line to a text file of bounded size, which becomes "name.old" when full. A line that cannot be written is dropped.
+    /// </summary>
     public void AppendLine(string name, string line);
 
     /// <summary>Renames a file to "name.damaged-N", so that writing a new one does not destroy it. False if that cannot be done.</summary>

@@ -30,7 +30,7 @@ public enum SaveNotice
     /// <summary>The save was missing and its backup was damaged, so the game started afresh.</summary>
     MissingAndBackupDamaged,
 
-    /// <summary>A link, pipe or folder stood in the place of one of the game's files. It was moved aside, never read or written through.</summary>
+    /// <summary>A link, pipe or folder stood in the place of one of the game's files. It was moved aside, never used.</summary>
     SetAside,
 }
 

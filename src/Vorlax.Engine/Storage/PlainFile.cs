@@ -44,7 +44,8 @@ public static partial class PlainFile
     private const int NoEntry = 2, NotFolder = 20, TooManyLinks = 40, IsFolder = 21, NoReader = 6, Denied = 13, NotPermitted = 1;
 
     // Only this one of the flags has another value on some processors.
-    private static readonly int NoFollow = RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x8000 : 0x20000;
+    private static readonly int NoFollow =
+        RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x8000 : 0x20000;
 
     public static EntryKind Look(string path)
     {

@@ -117,11 +117,11 @@ public sealed class SaveFile : ISaveStorage
 
     public bool TryTakeNotice(out SaveNotice notice) => notices.TryDequeue(out notice);
 
-    /// <summary>Tells the player that what stood in the place of one of the game's files was moved aside. It may be called from any thread.</summary>
+    /// <summary>Tells the player that what stood in the place of one of the game's files was moved aside. Any thread may call it.</summary>
     public void MovedAside(string newPath)
     {
-        log?.Write(LogLevel.Warning, $"Something other than a plain file stood in the data folder where the game keeps a file of its own. It " +
-            $"was moved aside as {Path.GetFileName(newPath)}, and nothing was read or written through it.");
+        log?.Write(LogLevel.Warning, "Something other than a plain file stood in the data folder where the game keeps a file of its " +
+            $"own. It was moved aside as {Path.GetFileName(newPath)}, and nothing was read or written through it.");
         if (!notices.Contains(SaveNotice.SetAside))
         {
             notices.Enqueue(SaveNotice.SetAside);
@@ -142,7 +142,8 @@ public sealed class SaveFile : ISaveStorage
             Directory.CreateDirectory(folder);
             return PlainFile.Hold(lockPath);
         }
-        catch (UnfitFileException exception) when (exception.Kind == EntryKind.Link && DamagedFile.TrySetAside(lockPath, out string newPath))
+        catch (UnfitFileException exception)
+            when (exception.Kind == EntryKind.Link && DamagedFile.TrySetAside(lockPath, out string newPath))
         {
             MovedAside(newPath);
             return LockFolder(folder);

@@ -4,7 +4,8 @@ namespace Vorlax.Engine.Storage;
 public sealed class SaveInUseException : Exception
 {
     public SaveInUseException(string folder, Exception cause)
-        : this("Vorlax is already running", $"Vorlax is already running with the save in {folder}. Close it first, or use --data-dir.", cause)
+        : this(
+            "Vorlax is already running", $"Vorlax is already running with the save in {folder}. Close it first, or use --data-dir.", cause)
     {
     }
 
@@ -14,7 +15,9 @@ public sealed class SaveInUseException : Exception
     /// <summary>A few words for the title of the window that says so.</summary>
     public string Title { get; }
 
-    /// <summary>Something other than a plain file stands where the game keeps its lock, so it cannot tell whether another copy has the save.</summary>
+    /// <summary>
+    /// Something other than a plain file stands where the game keeps its lock, so it cannot tell whether another copy has the save.
+    /// </summary>
     public static SaveInUseException Blocked(string folder, UnfitFileException cause) => new(
         "Vorlax cannot lock its save",
         $"{cause.Message} Vorlax keeps its lock there, so it cannot make sure that no other copy of the game is using the save in " +
