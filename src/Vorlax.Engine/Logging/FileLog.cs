@@ -22,9 +22,15 @@ public sealed class FileLog : ILogSink, IDisposable
 
     public void Dispose() => file.Dispose();
 
+    /// <summary>Whoever hears of it writes it down; until someone does, the log says so itself.</summary>
     private void MovedAside(string newPath)
     {
+        if (SetAside is { } tell)
+        {
+            tell(newPath);
+            return;
+        }
+
         Write(LogLevel.Warning, $"game.log was not a plain file, so it was moved aside as {Path.GetFileName(newPath)} and begun anew.");
-        SetAside?.Invoke(newPath);
     }
 }
