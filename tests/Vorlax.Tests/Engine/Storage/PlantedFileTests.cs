@@ -114,6 +114,24 @@ public sealed class PlantedFileTests : IDisposable
         Assert.Contains("MapsPage", File.ReadAllText(Path.Combine(folder, "events.jsonl")), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_link_on_the_way_to_a_file_is_moved_aside_and_never_followed()
+    {
+        File.CreateSymbolicLink(Path.Combine(folder, "configs"), outside);
+        File.WriteAllText(Path.Combine(outside, "a.conf"), "mine");
+        string[] told = [];
+        var files = new FolderFiles(folder, newPath => told = [.. told, Path.GetFileName(newPath)]);
+
+        Assert.Null(files.Read("configs/a.conf"));
+        files.Write("configs/a.conf", [1]);
+        files.Close();
+
+        Assert.Equal(["configs.damaged-1"], told);
+        Assert.Equal([1], files.Read("configs/a.conf"));
+        Assert.Equal(["a.conf"], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(outside, "a.conf")));
+    }
+
     [Theory]
     [InlineData("a link to a missing file outside", true)]
     [InlineData("a link to a missing folder", true)]
