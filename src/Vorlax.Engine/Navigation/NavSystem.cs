@@ -66,13 +66,13 @@ internal sealed class NavSystem
         {
             foreach (var body in nearby)
             {
-                step = NavObstacle.Deflect(mover, step, body.Place, body.Radius, RoundPace);
+                step = NavObstacle.Deflect(mover, step, body.Place, Room(mover, body) - mover.Radius, RoundPace);
             }
         }
 
         foreach (var body in nearby)
         {
-            if (NavObstacle.Deflect(mover, step, body.Place, body.Radius, RoundPace) != step)
+            if (NavObstacle.Deflect(mover, step, body.Place, Room(mover, body) - mover.Radius, RoundPace) != step)
             {
                 return Vector3.Zero;
             }
@@ -106,7 +106,7 @@ internal sealed class NavSystem
     private static void Separate(NavAgent a, NavAgent b, float strength, int pair)
     {
         var offset = a.Place - b.Place;
-        float room = a.Radius + b.Radius;
+        float room = Room(a, b);
         if (offset.XZ.LengthSquared() >= room * room || MathF.Abs(offset.Y) > AgentHeight || !b.Jostles)
         {
             return;
@@ -129,6 +129,10 @@ internal sealed class NavSystem
         && (!mover.WalksRoundObstacles
             || (!mover.PushesThrough
                 && (!body.WalksRoundObstacles || ShareOfGivingWay(mover.AvoidancePriority, body.AvoidancePriority) > 0)));
+
+    /// <summary>How near two agents may stand: nobody comes closer to one that a person steers than their radii.</summary>
+    private static float Room(NavAgent a, NavAgent b) =>
+        a.WalksRoundObstacles && b.WalksRoundObstacles ? a.ShoulderRadius + b.ShoulderRadius : a.Radius + b.Radius;
 
     private static float ShareOfGivingWay(int own, int other) =>
         own == other ? 0.5f : own == 0 ? 0 : other == 0 ? 1 : own < other ? 0.15f : 0.85f;
