@@ -43,7 +43,7 @@ public sealed class NavAgent : Component, IRootMotionTarget
     /// </summary>
     public float HuddleDistance { get; set; }
 
-    /// <summary>The radius that it keeps from others that walk round once it is within <see cref="HuddleDistance"/>.</summary>
+    /// <summary>The radius, no more than <see cref="Radius"/>, that it keeps from others that walk round within <see cref="HuddleDistance"/>.</summary>
     public float PackedRadius { get; set; }
 
     public int AreaMask { get; set; } = Navigator.AllAreas;
@@ -91,10 +91,8 @@ public sealed class NavAgent : Component, IRootMotionTarget
 
     internal Vector2 Push { get; set; }
 
-    /// <summary>The radius that it keeps from others that walk round: its own, or less near its destination.</summary>
-    internal float ShoulderRadius => HuddleDistance <= 0 || !hasDestination
-        ? Radius
-        : Maths.Lerp(PackedRadius, Radius, Maths.Clamp01((Vector2.Distance(Place.XZ, Destination.XZ) - HuddleDistance) / HuddleFade));
+    /// <summary>The radius that it keeps from others that walk round: its own, or less near its destination. Taken once a step.</summary>
+    internal float ShoulderRadius { get; private set; }
 
     public bool SetDestination(Vector3 destination)
     {
@@ -181,6 +179,10 @@ public sealed class NavAgent : Component, IRootMotionTarget
         }
     }
 
+    internal void MeasureShoulders() => ShoulderRadius = HuddleDistance <= 0 || !hasDestination
+        ? Radius
+        : Maths.Lerp(PackedRadius, Radius, Maths.Clamp01((Vector2.Distance(Place.XZ, Destination.XZ) - HuddleDistance) / HuddleFade));
+
     internal void Settle(float seconds)
     {
         if (Push != Vector2.Zero)
@@ -197,6 +199,7 @@ public sealed class NavAgent : Component, IRootMotionTarget
     {
         system.Agents.Add(this);
         frameStart = Owner.Position;
+        ShoulderRadius = Radius;
     }
 
     protected override void OnDisable()

@@ -14,7 +14,8 @@ internal sealed class NavSystem
     /// </summary>
     private const float RoundPace = 0.3f;
 
-    private readonly List<NavAgent> nearby = [];
+    /// <summary>The bodies in the way of one step: where each stands, and how far it keeps the mover's centre from its own.</summary>
+    private readonly List<(Vector3 Centre, float Radius)> nearby = [];
 
     private PathSearch? search;
 
@@ -52,27 +53,27 @@ internal sealed class NavSystem
         // of a hundred would otherwise cost each of its members three walks through everyone.
         nearby.Clear();
         var from = mover.Owner.Position.XZ;
-        float reach = mover.Radius + step.Length();
+        float reach = step.Length();
         foreach (var body in Agents)
         {
-            float within = reach + body.Radius;
-            if (Vector2.DistanceSquared(body.Place.XZ, from) < within * within && Blocks(body, mover))
+            float room = Room(mover, body);
+            if (Vector2.DistanceSquared(body.Place.XZ, from) < (reach + room) * (reach + room) && Blocks(body, mover))
             {
-                nearby.Add(body);
+                nearby.Add((body.Place, room - mover.Radius));
             }
         }
 
         for (int pass = 0; pass < 2; pass++)
         {
-            foreach (var body in nearby)
+            foreach (var (centre, radius) in nearby)
             {
-                step = NavObstacle.Deflect(mover, step, body.Place, Room(mover, body) - mover.Radius, RoundPace);
+                step = NavObstacle.Deflect(mover, step, centre, radius, RoundPace);
             }
         }
 
-        foreach (var body in nearby)
+        foreach (var (centre, radius) in nearby)
         {
-            if (NavObstacle.Deflect(mover, step, body.Place, Room(mover, body) - mover.Radius, RoundPace) != step)
+            if (NavObstacle.Deflect(mover, step, centre, radius, RoundPace) != step)
             {
                 return Vector3.Zero;
             }
@@ -86,6 +87,11 @@ internal sealed class NavSystem
         foreach (var agent in Agents)
         {
             agent.Advance(seconds);
+        }
+
+        foreach (var agent in Agents)
+        {
+            agent.MeasureShoulders();
         }
 
         float strength = MathF.Min(1, Stiffness * seconds);
