@@ -93,6 +93,7 @@ public sealed class SpeakerTests
         const int Silence = SoundClip.SampleRate / 100;
         var burst = new SoundClip("Burst", 0.5f, () =>
             [.. Enumerable.Range(0, SoundClip.SampleRate / 2).Select(i => i < Silence ? 0 : MathF.Sin(MathF.PI * (i / 2f + 0.25f)))]);
+        Assert.NotEmpty(burst.Samples);
         var mixer = new Mixer();
         using var game = TestGame.Empty(configure: options => options with { Mixer = mixer });
         new SceneObject("Ear").Add<Ear>();
