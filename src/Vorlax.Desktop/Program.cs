@@ -33,11 +33,18 @@ public static class Program
         try
         {
             save = new SaveFile(launch.DataFolder, log);
+            log.SetAside = save.MovedAside;
         }
         catch (SaveInUseException exception)
         {
-            Console.Error.WriteLine(exception.Message);
-            MessageWindow.Show("Vorlax is already running", exception.Message);
+            var (title, message) = exception.Blocker is { } blocker
+                ? ($"{ProductName} cannot lock its save",
+                    $"{blocker.Message} {ProductName} keeps its lock there, so it cannot make sure that no other copy of the game is using " +
+                    $"the save in {exception.Folder}. Remove it and start again, or use --data-dir.")
+                : ($"{ProductName} is already running",
+                    $"{ProductName} is already running with the save in {exception.Folder}. Close it first, or use --data-dir.");
+            Console.Error.WriteLine(message);
+            MessageWindow.Show(title, message);
             return Failed;
         }
 
@@ -92,6 +99,7 @@ public static class Program
             MemoryMb = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
             DebugSwitch = launch.Debug,
             LogSink = log,
+            InputNames = ControlNames.KeysAndMouse,
             Mixer = sound is null ? null : mixer,
         });
 

@@ -24,8 +24,20 @@ public enum SaveNotice
     /// <summary>The save was missing and its backup was loaded.</summary>
     RestoredMissing,
 
+    /// <summary>The save was missing and its backup was damaged, so the game started afresh.</summary>
+    MissingAndBackupDamaged,
+
+    /// <summary>A link, pipe or folder stood in the place of one of the game's files. It was moved aside, never used.</summary>
+    SetAside,
+
     /// <summary>Some values could be read but never written again. They were left out, and the whole file is kept.</summary>
     LeftOut,
+
+    /// <summary>The save was written by a newer version of the game. It is played as it stands and keeps its version.</summary>
+    NewerVersion,
+
+    /// <summary>Part of the save was missing or could not be written again, and the backup's copy of that part was loaded.</summary>
+    FromBackup,
 }
 
 /// <summary>Where the key-value store is kept between runs.</summary>

@@ -15,6 +15,9 @@ public sealed class SaveFile : ISaveStorage
 
     private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
+    /// <summary>Far more than any real save holds: a larger file counts as damaged.</summary>
+    private const long MostBytes = 256L << 20;
+
     private readonly string path;
     private readonly string backupPath;
     private readonly ILogSink? log;
@@ -25,12 +28,13 @@ public sealed class SaveFile : ISaveStorage
     private readonly Thread writer;
     private readonly Lock gate = new();
     private readonly List<KeyValuePair<string, StoredValue>> latest = [];
+    private readonly List<string> leftOut = [];
     private bool isWaiting;
     private volatile bool closing;
     private bool failing;
     private bool readOnly;
     private Dictionary<string, StoredValue> backup = [];
-    private Dictionary<string, JsonForm> heldForBackup = [];
+    private Dictionary<string, Predicate<string?>> heldForBackup = [];
 
     /// <param name="log">Hears why a value was left out or a write went wrong. It must take lines from any thread.</param>
     /// <exception cref="SaveInUseException">Another instance has the folder.</exception>
@@ -45,7 +49,7 @@ public sealed class SaveFile : ISaveStorage
             AtomicFile.RemoveLeftovers(path);
         }
 
-        Files = new FolderFiles(folder);
+        Files = new FolderFiles(folder, MovedAside);
         writer = new Thread(WriteUntilClosed) { IsBackground = true, Name = "Save writer" };
         writer.Start();
     }
@@ -55,7 +59,7 @@ public sealed class SaveFile : ISaveStorage
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), product);
 
     /// <summary>Nothing has been saved in this folder yet.</summary>
-    public bool IsNew => !File.Exists(path) && !File.Exists(backupPath);
+    public bool IsNew => PlainFile.Look(path) == EntryKind.Missing && PlainFile.Look(backupPath) == EntryKind.Missing;
 
     /// <summary>What the backup held when the save was read, if the save itself was loaded.</summary>
     public IReadOnlyDictionary<string, StoredValue> Backup => backup;
@@ -64,10 +68,11 @@ public sealed class SaveFile : ISaveStorage
 
     public Dictionary<string, StoredValue> Read()
     {
-        (bool hadSave, bool hadBackup) = (File.Exists(path), File.Exists(backupPath));
+        (bool hadSave, bool hadBackup) = (PlainFile.Look(path) != EntryKind.Missing, PlainFile.Look(backupPath) != EntryKind.Missing);
         if (ReadOrSetAside(path) is { } values)
         {
             backup = hadBackup ? ReadQuietly(backupPath) : [];
+            TakeLeftOutFromBackup(values);
             heldForBackup = OnlyInBackup(values);
             return values;
         }
@@ -75,9 +80,16 @@ public sealed class SaveFile : ISaveStorage
         var restored = ReadOrSetAside(backupPath);
         if (hadSave || hadBackup)
         {
-            notices.Enqueue(restored == null ? SaveNotice.StartedAfresh : hadSave ? SaveNotice.RestoredBackup : SaveNotice.RestoredMissing);
+            notices.Enqueue((restored != null, hadSave) switch
+            {
+                (true, true) => SaveNotice.RestoredBackup,
+                (true, false) => SaveNotice.RestoredMissing,
+                (false, true) => SaveNotice.StartedAfresh,
+                (false, false) => SaveNotice.MissingAndBackupDamaged,
+            });
         }
 
+        TakeLeftOutFromBackup(restored ?? []);
         return restored ?? [];
     }
 
@@ -108,17 +120,42 @@ public sealed class SaveFile : ISaveStorage
 
     public bool TryTakeNotice(out SaveNotice notice) => notices.TryDequeue(out notice);
 
+    /// <summary>Tells the player that what stood in the place of one of the game's files was moved aside. Any thread may call it.</summary>
+    public void MovedAside(string newPath)
+    {
+        log?.Write(LogLevel.Warning, "Something other than a plain file stood in the data folder where the game keeps a file of its " +
+            $"own. It was moved aside as {Path.GetFileName(newPath)}, and nothing was read or written through it.");
+        if (!notices.Contains(SaveNotice.SetAside))
+        {
+            notices.Enqueue(SaveNotice.SetAside);
+        }
+    }
+
     private static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    private static FileStream? LockFolder(string folder)
+    /// <summary>
+    /// Holds "save.lock", a plain file of the game's own. A link there is only a name, which no copy of the game holds, so it is moved
+    /// aside; a folder, pipe or device could be anything, so the game refuses to share the save with it.
+    /// </summary>
+    private FileStream? LockFolder(string folder)
     {
         string lockPath = Path.Combine(folder, "save.lock");
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return PlainFile.Hold(lockPath);
         }
-        catch (IOException exception) when (File.Exists(lockPath))
+        catch (UnfitFileException exception)
+            when (exception.Kind == EntryKind.Link && DamagedFile.TrySetAside(lockPath, out string newPath))
+        {
+            MovedAside(newPath);
+            return LockFolder(folder);
+        }
+        catch (UnfitFileException exception)
+        {
+            throw SaveInUseException.Blocked(folder, exception);
+        }
+        catch (IOException exception) when (PlainFile.Look(lockPath) == EntryKind.File)
         {
             throw new SaveInUseException(folder, exception);
         }
@@ -146,8 +183,10 @@ public sealed class SaveFile : ISaveStorage
         return values.Values.All(value => double.IsFinite(value.Number)) ? values : throw new FormatException();
     }
 
+    /// <summary>A file that cannot be read, or that is far too large to hold, or is not a plain file at all.</summary>
     private static bool IsUnreadable(Exception exception) =>
-        exception is JsonException or InvalidOperationException or FormatException || IsDiskFault(exception);
+        exception is JsonException or InvalidOperationException or FormatException or OutOfMemoryException
+        || IsDiskFault(exception);
 
     /// <summary>A value that the writer refuses: a text too long for it, or one that is not whole UTF-16.</summary>
     private static bool IsUnwritable(Exception exception) => exception is ArgumentException or InvalidOperationException;
@@ -156,7 +195,7 @@ public sealed class SaveFile : ISaveStorage
     {
         try
         {
-            return Parse(File.ReadAllBytes(file));
+            return Parse(PlainFile.ReadAll(file, MostBytes) ?? []);
         }
         catch (Exception exception) when (IsUnreadable(exception))
         {
@@ -204,17 +243,20 @@ public sealed class SaveFile : ISaveStorage
         Dictionary<string, StoredValue> values;
         try
         {
-            if (!File.Exists(file))
+            if (PlainFile.ReadAll(file, MostBytes) is not { } bytes)
             {
                 return null;
             }
 
-            values = Parse(File.ReadAllBytes(file));
+            values = Parse(bytes);
         }
         catch (Exception exception) when (IsUnreadable(exception))
         {
             // Never write over what could be neither read nor kept.
-            readOnly |= !DamagedFile.TrySetAside(file);
+            bool kept = DamagedFile.TrySetAside(file, out string newPath);
+            readOnly |= !kept;
+            log?.Write(LogLevel.Warning, $"{Path.GetFileName(file)} cannot be read: {exception.Message}" +
+                (kept ? $" It was kept as {Path.GetFileName(newPath)}." : " It cannot be moved aside, so nothing is saved."));
             return null;
         }
 
@@ -236,35 +278,64 @@ public sealed class SaveFile : ISaveStorage
         {
             List<string> refused = [.. values.Where(entry => !CanWrite(entry)).Select(entry => entry.Key)];
             refused.ForEach(key => values.Remove(key));
+            leftOut.AddRange(refused);
             log?.Write(LogLevel.Error, $"{Path.GetFileName(file)} holds {refused.Count} value(s) that cannot be saved again, which were " +
                 $"left out: {exception.Message} The whole file is kept aside.");
         }
 
         readOnly |= !DamagedFile.TrySetAside(file);
-        notices.Enqueue(SaveNotice.LeftOut);
+    }
+
+    /// <summary>A value that was left out takes the backup's copy of it, where the backup has one that can be written.</summary>
+    private void TakeLeftOutFromBackup(Dictionary<string, StoredValue> values)
+    {
+        if (leftOut.Count == 0)
+        {
+            return;
+        }
+
+        List<string> taken = [.. leftOut.Where(key => backup.TryGetValue(key, out var older) && CanWrite(new(key, older)))];
+        taken.ForEach(key => values[key] = backup[key]);
+        if (taken.Count > 0)
+        {
+            log?.Write(LogLevel.Error, $"The backup's copy takes the place of {string.Join(", ", taken.Select(key => $"\"{key}\""))}.");
+        }
+
+        notices.Enqueue(taken.Count == leftOut.Count ? SaveNotice.FromBackup : SaveNotice.LeftOut);
     }
 
     /// <summary>
-    /// Whether the backup holds a structured text that the save holds only in a spoilt form. Until the game has put that value right,
+    /// The structured texts that the backup holds whole and the save only in a spoilt form, or as a list with fewer rows, each with
+    /// the test of a written value that puts it right. Until the game has put such a value right and that write has reached the disk,
     /// writes leave the backup as it is, so that the folder keeps a good copy of it.
     /// </summary>
-    private Dictionary<string, JsonForm> OnlyInBackup(Dictionary<string, StoredValue> values)
+    private Dictionary<string, Predicate<string?>> OnlyInBackup(Dictionary<string, StoredValue> values)
     {
-        var held = new Dictionary<string, JsonForm>();
+        var held = new Dictionary<string, Predicate<string?>>();
         foreach ((string key, var kept) in backup)
         {
             string? text = values.GetValueOrDefault(key).Text;
-            if (text != null && text != kept.Text && JsonForm.Of(kept.Text) is { } form && !form.Admits(JsonForm.Of(text)))
+            if (text == null || text == kept.Text || JsonForm.Of(kept.Text) is not { } form)
             {
-                held[key] = form;
+                continue;
+            }
+
+            if (!form.Admits(JsonForm.Of(text)))
+            {
+                held[key] = written => form.Admits(JsonForm.Of(written));
+            }
+            else if (JsonForm.Rows(text) < JsonForm.Rows(kept.Text))
+            {
+                // The game takes the missing rows from the backup when it reads the list, and so writes it anew.
+                held[key] = written => written != text;
             }
         }
 
         return held;
     }
 
-    private bool IsPutRight(string key, KeyValuePair<string, StoredValue>[] values) =>
-        heldForBackup[key].Admits(JsonForm.Of(Array.Find(values, entry => entry.Key == key).Value.Text));
+    private List<string> PutRight(KeyValuePair<string, StoredValue>[] values) =>
+        [.. heldForBackup.Where(held => held.Value(Array.Find(values, entry => entry.Key == held.Key).Value.Text)).Select(held => held.Key)];
 
     private void WriteUntilClosed()
     {
@@ -310,8 +381,9 @@ public sealed class SaveFile : ISaveStorage
     {
         try
         {
-            bool holdBackup = heldForBackup.Keys.Any(key => !IsPutRight(key, values));
-            AtomicFile.Write(path, Serialise(values).WrittenSpan, holdBackup ? null : backupPath);
+            var putRight = PutRight(values);
+            AtomicFile.Write(path, Serialise(values).WrittenSpan, heldForBackup.Count > 0 ? null : backupPath);
+            putRight.ForEach(key => heldForBackup.Remove(key));
             return true;
         }
         catch (Exception exception) when (IsDiskFault(exception))
