@@ -14,11 +14,13 @@ internal sealed class SceneryPainter(GpuCache cache)
     private readonly ShaderProgram?[] variants = new ShaderProgram?[8];
     private readonly List<Visible> solid = [];
     private readonly List<Visible> seeThrough = [];
+    private readonly List<Visible> thinned = [];
 
     public void Gather(View view, List<Scenery> sceneries)
     {
         solid.Clear();
         seeThrough.Clear();
+        thinned.Clear();
         foreach (var scenery in sceneries)
         {
             var baked = scenery.Baked.Value;
@@ -30,10 +32,15 @@ internal sealed class SceneryPainter(GpuCache cache)
                 if (view.Apparent(distance) <= batch.DrawDistance * scenery.DrawDistanceScale && view.Sees(box))
                 {
                     // Floors go last, so that what stands on them spares their pixels.
-                    float order = box.Size.Y < FloorHeight ? distance + 1000 : distance;
+                    float order = IsFloor(batch) ? distance + 1000 : distance;
                     bool arriving = scenery.FollowsOwner && view.FogAt(box.Center + view.Forward * box.Size.Length() / 2) > ArrivalFog;
-                    (batch.Blend == BlendMode.Opaque ? solid : seeThrough)
-                        .Add(new Visible(batch, baked.Lightmap, scenery.Shift, order, arriving));
+                    var visible = new Visible(batch, baked.Lightmap, scenery.Shift, order, arriving);
+                    bool isOpaque = batch.Blend == BlendMode.Opaque;
+                    (isOpaque ? solid : seeThrough).Add(visible);
+                    if (isOpaque && view.MayThin(box, nearLens: !IsFloor(batch), inSight: true))
+                    {
+                        thinned.Add(visible);
+                    }
                 }
             }
         }
@@ -41,11 +48,16 @@ internal sealed class SceneryPainter(GpuCache cache)
         CollectionsMarshal.AsSpan(solid).Sort();
     }
 
-    public void DrawSolid(View view) => Draw(solid, view);
+    public void DrawSolid(View view) => Draw(solid, view, DrawPass.Solid);
 
-    public void DrawSeeThrough(View view) => Draw(seeThrough, view);
+    public void DrawSeeThrough(View view) => Draw(seeThrough, view, DrawPass.Blended);
 
-    private void Draw(List<Visible> batches, View view)
+    /// <summary>What of the solid batches is thinned out, after everything else. Set the state first.</summary>
+    public void DrawThinned(View view) => Draw(thinned, view, DrawPass.Thinned);
+
+    private static bool IsFloor(SceneryBatch batch) => batch.Mesh.Bounds.Size.Y < FloorHeight;
+
+    private void Draw(List<Visible> batches, View view, DrawPass pass)
     {
         ShaderProgram? current = null;
         foreach (var (batch, lightmap, shift, _, arriving) in batches)
@@ -73,7 +85,8 @@ internal sealed class SceneryPainter(GpuCache cache)
             shader.Set("shift", shift);
 
             // The lens may come down near a floor when it looks up, and a floor with a hole in it would look broken.
-            shader.Set("nearFade", view.FadesNearLens && batch.Mesh.Bounds.Size.Y >= FloorHeight ? 1 : 0);
+            shader.Set("nearFade", view.FadesNearLens && !IsFloor(batch) ? 1 : 0);
+            shader.Set("thinning", (int)pass);
             view.ApplyLamp(shader, new Bounds(batch.Mesh.Bounds.Center + shift, batch.Mesh.Bounds.Size));
             cache.Draw(batch.Mesh);
         }

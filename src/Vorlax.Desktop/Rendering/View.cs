@@ -5,6 +5,12 @@ public sealed class View
 {
     private const float Far = 1e6f;
 
+    /// <summary>Metres: how far from the lens, and from the line of sight, the shaders thin things out.</summary>
+    private const float NearLensReach = 1.1f, SightReach = 0.8f;
+
+    /// <summary>Metres from the lens where what comes right up to it begins to thin out, and where it is still whole.</summary>
+    public static readonly Vector2 NearLensFade = new(0.45f, NearLensReach);
+
     private readonly Atmosphere studio = new();
     private readonly Plane[] sides = new Plane[6];
     private Stage? stage;
@@ -30,6 +36,9 @@ public sealed class View
     /// <summary>The layers that are never faded.</summary>
     public int SpareLayers { get; private set; }
 
+    /// <summary>How far what is kept in sight is itself thinned out, because the lens has come too close to it.</summary>
+    public float SparedFade { get; private set; }
+
     /// <summary>Whether what comes right up to the lens is thinned out: only for a camera that keeps something in sight.</summary>
     public bool FadesNearLens => SpareLayers != 0;
 
@@ -52,6 +61,7 @@ public sealed class View
         Detail = detail;
         Sight = new Vector4(camera.KeptInSight, camera.SeeThrough);
         SpareLayers = camera.SeeThroughSpares;
+        SparedFade = SpareLayers != 0 ? Maths.Clamp01(camera.SparedSeeThrough) : 0;
 
         // The one place where the world's left-handed axes meet OpenGL, whose depth runs from -1 to 1.
         float near = MathF.Max(0.01f, camera.NearPlane);
@@ -85,6 +95,8 @@ public sealed class View
         Spread = Vector2.Zero;
         Detail = 1;
         Sight = Vector4.Zero;
+        SpareLayers = 0;
+        SparedFade = 0;
         SetMatrix(viewProjection);
     }
 
@@ -102,6 +114,30 @@ public sealed class View
     }
 
     public float DistanceTo(in Bounds box) => Gap(box, Eye);
+
+    public bool Spares(int layer) => (SpareLayers >> layer & 1) != 0;
+
+    /// <summary>
+    /// Whether any of a box may be thinned out: what comes right up to the lens, where <paramref name="nearLens"/>, and what stands
+    /// about the line of sight to the point kept in sight, where <paramref name="inSight"/>.
+    /// </summary>
+    public bool MayThin(in Bounds box, bool nearLens, bool inSight)
+    {
+        if (nearLens && FadesNearLens && DistanceTo(box) < NearLensReach)
+        {
+            return true;
+        }
+
+        if (!inSight || Sight.W <= 0)
+        {
+            return false;
+        }
+
+        var kept = new Vector3(Sight.X, Sight.Y, Sight.Z);
+        var way = kept - Eye;
+        float along = Maths.Clamp01(Vector3.Dot(box.Center - Eye, way) / MathF.Max(0.0001f, way.LengthSquared()));
+        return Vector3.Distance(Eye + way * along, box.Center) - box.Size.Length() / 2 < SightReach;
+    }
 
     /// <summary>A distance as it seems through this lens: a scope brings things near.</summary>
     public float Apparent(float distance) => distance * MathF.Min(1, Spread.Y / 0.5f) / Detail;
@@ -141,6 +177,7 @@ public sealed class View
         shader.Set("sunGlow", Atmosphere.SunGlow.Rgb);
         shader.Set("fogRange", FogRange);
         shader.Set("sightTo", Sight);
+        shader.Set("nearReach", NearLensFade);
     }
 
     /// <summary>Gives a shader the moving light that falls most strongly on a box.</summary>

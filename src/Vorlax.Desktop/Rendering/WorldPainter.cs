@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Vorlax.Desktop.Rendering;
 
-/// <summary>Draws what one camera sees: solids from near to far, the sky, then see-through things from far to near.</summary>
+/// <summary>
+/// Draws what one camera sees: solids from near to far, the outline of what it keeps in sight and then that itself, the sky,
+/// see-through things from far to near, and last what stands before the lens or the point kept in sight, thinned out.
+/// </summary>
 public sealed class WorldPainter(GpuCache cache)
 {
     /// <summary>Models inside pages live on this layer, which no camera draws.</summary>
@@ -17,6 +20,9 @@ public sealed class WorldPainter(GpuCache cache)
     private readonly EffectPainter effects = new(cache);
     private readonly List<Visible> solid = [];
     private readonly List<Visible> seeThrough = [];
+    private readonly List<Visible> kept = [];
+    private readonly List<Visible> thinned = [];
+    private readonly List<Visible> ghosts = [];
     private SkyPainter? sky;
 
     public void Draw(Camera camera, float aspect, float detail)
@@ -43,6 +49,7 @@ public sealed class WorldPainter(GpuCache cache)
             scenery.DrawSolid(view);
         }
 
+        DrawKept();
         if (camera.ClearsBackground)
         {
             GpuState.Solid();
@@ -55,13 +62,15 @@ public sealed class WorldPainter(GpuCache cache)
             scenery.DrawSeeThrough(view);
         }
 
-        AddShadows();
+        AddShadows(solid);
+        AddShadows(kept);
         for (int i = 0; showsScenery && i < stage.Sceneries.Count; i++)
         {
             effects.AddHalos(stage.Sceneries[i]);
         }
 
         DrawSeeThrough();
+        DrawThinned(showsScenery);
     }
 
     /// <summary>
@@ -90,6 +99,9 @@ public sealed class WorldPainter(GpuCache cache)
     {
         solid.Clear();
         seeThrough.Clear();
+        kept.Clear();
+        thinned.Clear();
+        ghosts.Clear();
         effects.Begin(view);
     }
 
@@ -115,7 +127,13 @@ public sealed class WorldPainter(GpuCache cache)
         }
         else if (view.Apparent(distance) <= box.Size.Length() * VanishingDistance)
         {
-            solid.Add(new Visible(renderer, box, 0, distance));
+            var visible = new Visible(renderer, box, 0, distance);
+            bool isKept = view.Spares(renderer.Owner.Layer);
+            (isKept ? kept : solid).Add(visible);
+            if (isKept ? view.SparedFade > 0 : view.MayThin(box, nearLens: true, inSight: renderer is not SkinnedRenderer))
+            {
+                (isKept ? ghosts : thinned).Add(visible);
+            }
         }
     }
 
@@ -125,13 +143,38 @@ public sealed class WorldPainter(GpuCache cache)
         GpuState.Solid();
         foreach (var item in solid)
         {
-            models.Draw(item.Renderer, item.Box, view);
+            models.Draw(item.Renderer, item.Box, view, DrawPass.Solid);
         }
     }
 
-    private void AddShadows()
+    /// <summary>
+    /// What the camera keeps in sight comes after every other solid: first its outline, over everything, and then itself, which
+    /// covers the outline wherever nothing stands in front of it. So the outline is left only where something hides it. When
+    /// the lens is too close, it is thinned out as a whole instead, with the rest that is thinned.
+    /// </summary>
+    private void DrawKept()
     {
-        foreach (var item in solid)
+        if (kept.Count == 0 || view.SparedFade > 0)
+        {
+            return;
+        }
+
+        GpuState.Flat(blended: true);
+        foreach (var item in kept)
+        {
+            models.Draw(item.Renderer, item.Box, view, DrawPass.Outline);
+        }
+
+        GpuState.Solid();
+        foreach (var item in kept)
+        {
+            models.Draw(item.Renderer, item.Box, view, DrawPass.Solid);
+        }
+    }
+
+    private void AddShadows(List<Visible> casting)
+    {
+        foreach (var item in casting)
         {
             if (item.Renderer.ShadowRadius > 0)
             {
@@ -149,7 +192,7 @@ public sealed class WorldPainter(GpuCache cache)
             if (IsModel(item.Renderer))
             {
                 effects.Flush();
-                models.Draw(item.Renderer, item.Box, view);
+                models.Draw(item.Renderer, item.Box, view, DrawPass.Blended);
                 GpuState.SeeThrough();
             }
             else
@@ -159,6 +202,39 @@ public sealed class WorldPainter(GpuCache cache)
         }
 
         effects.Flush();
+    }
+
+    /// <summary>
+    /// Last of all, so that whatever lies behind them, effects too, shows through: the parts of solids that are thinned out. Their
+    /// depth goes first, so that only the nearest of them is seen at each pixel, as one faint layer. A thinned hero goes before the
+    /// rest, so that a zombie thinned out at the lens veils him rather than cutting him away.
+    /// </summary>
+    private void DrawThinned(bool showsScenery)
+    {
+        foreach (bool depthOnly in (ReadOnlySpan<bool>)[true, false])
+        {
+            GpuState.Thinned(depthOnly);
+            DrawThinned(ghosts);
+        }
+
+        foreach (bool depthOnly in (ReadOnlySpan<bool>)[true, false])
+        {
+            GpuState.Thinned(depthOnly);
+            if (showsScenery)
+            {
+                scenery.DrawThinned(view);
+            }
+
+            DrawThinned(thinned);
+        }
+    }
+
+    private void DrawThinned(List<Visible> items)
+    {
+        foreach (var item in items)
+        {
+            models.Draw(item.Renderer, item.Box, view, DrawPass.Thinned);
+        }
     }
 
     private readonly record struct Visible(Renderer Renderer, Bounds Box, int Order, float Key) : IComparable<Visible>

@@ -21,6 +21,27 @@ public static class GpuState
         Rlgl.EnableDepthTest();
     }
 
+    /// <summary>
+    /// Thinned out over what stands behind. The depth goes first, alone, so that only the nearest thinned surface shows at each pixel,
+    /// never a stack of them, and the colours follow where their depth is that nearest.
+    /// </summary>
+    public static void Thinned(bool depthOnly)
+    {
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.ColorMask(!depthOnly, !depthOnly, !depthOnly, !depthOnly);
+        if (depthOnly)
+        {
+            Rlgl.EnableDepthMask();
+            Rlgl.DisableColorBlend();
+        }
+        else
+        {
+            Rlgl.DisableDepthMask();
+            Rlgl.EnableColorBlend();
+        }
+    }
+
     /// <summary>Over everything, with no regard to depth.</summary>
     public static void Flat(bool blended)
     {
