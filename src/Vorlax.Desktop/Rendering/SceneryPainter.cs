@@ -37,9 +37,9 @@ internal sealed class SceneryPainter(GpuCache cache)
                     var visible = new Visible(batch, baked.Lightmap, scenery.Shift, order, arriving);
                     bool isOpaque = batch.Blend == BlendMode.Opaque;
                     (isOpaque ? solid : seeThrough).Add(visible);
-                    if (isOpaque && view.MayThin(box, nearLens: !IsFloor(batch), inSight: true))
+                    if (isOpaque && view.ThinnedArea(box, nearLens: !IsFloor(batch), inSight: true) is { Width: > 0 } area)
                     {
-                        thinned.Add(visible);
+                        thinned.Add(visible with { Area = area });
                     }
                 }
             }
@@ -60,8 +60,13 @@ internal sealed class SceneryPainter(GpuCache cache)
     private void Draw(List<Visible> batches, View view, DrawPass pass)
     {
         ShaderProgram? current = null;
-        foreach (var (batch, lightmap, shift, _, arriving) in batches)
+        foreach (var (batch, lightmap, shift, _, arriving, area) in batches)
         {
+            if (pass == DrawPass.Thinned)
+            {
+                GpuState.Scissor(area);
+            }
+
             bool lightmapped = batch.Mesh.Uv2.Length > 0;
             var shader = variants[(batch.Texture is null ? 0 : 1) + (lightmapped ? 2 : 0) + (arriving ? 4 : 0)] ??= new ShaderProgram(
                 "Scenery", batch.Texture is null ? "" : "TEXTURED", lightmapped ? "LIGHTMAPPED" : "", arriving ? "ARRIVING" : "");
@@ -92,8 +97,9 @@ internal sealed class SceneryPainter(GpuCache cache)
         }
     }
 
-    private readonly record struct Visible(SceneryBatch Batch, Texture Lightmap, Vector3 Shift, float Order, bool Arriving)
-        : IComparable<Visible>
+    /// <param name="Area">Where in the picture it may be thinned out, in pixels.</param>
+    private readonly record struct Visible(
+        SceneryBatch Batch, Texture Lightmap, Vector3 Shift, float Order, bool Arriving, Rect Area = default) : IComparable<Visible>
     {
         public int CompareTo(Visible other) => Order.CompareTo(other.Order);
     }

@@ -30,6 +30,9 @@ public sealed class View
 
     public float Detail { get; private set; }
 
+    /// <summary>The size of the picture, in pixels.</summary>
+    public Vector2 Pixels { get; private set; }
+
     /// <summary>The point that the camera keeps in sight, and how far what stands in front of it has faded.</summary>
     public Vector4 Sight { get; private set; }
 
@@ -50,8 +53,11 @@ public sealed class View
     private Vector2 FogRange =>
         stage?.Atmosphere.OrNull() is { } air ? new Vector2(air.FogStart, 1 / MathF.Max(0.01f, air.FogEnd - air.FogStart)) : Vector2.Zero;
 
-    public void LookThrough(Camera camera, float aspect, float detail)
+    /// <param name="pixels">The size of the picture that it draws into.</param>
+    public void LookThrough(Camera camera, Vector2 pixels, float detail)
     {
+        float aspect = pixels.X / pixels.Y;
+        Pixels = pixels;
         stage = Stage.Current;
         Eye = camera.Owner.Position;
         Right = camera.Owner.Right;
@@ -118,25 +124,52 @@ public sealed class View
     public bool Spares(int layer) => (SpareLayers >> layer & 1) != 0;
 
     /// <summary>
-    /// Whether any of a box may be thinned out: what comes right up to the lens, where <paramref name="nearLens"/>, and what stands
-    /// about the line of sight to the point kept in sight, where <paramref name="inSight"/>.
+    /// The part of the picture, in pixels from the lower left, where a box may be thinned out: where it comes right up to the lens,
+    /// if <paramref name="nearLens"/>, and where it stands about the line of sight to the point kept in sight, if
+    /// <paramref name="inSight"/>. Empty where none of it is.
     /// </summary>
-    public bool MayThin(in Bounds box, bool nearLens, bool inSight)
+    public Rect ThinnedArea(in Bounds box, bool nearLens, bool inSight)
     {
-        if (nearLens && FadesNearLens && DistanceTo(box) < NearLensReach)
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        var inView = Seen(box);
+        if (nearLens && FadesNearLens)
         {
-            return true;
+            Include(Overlap(inView, new Bounds(Vector3.Zero, new Vector3(NearLensReach * 2))), ref min, ref max);
         }
 
-        if (!inSight || Sight.W <= 0)
+        if (inSight && Sight.W > 0)
         {
-            return false;
+            var kept = new Vector3(Sight.X, Sight.Y, Sight.Z);
+            var line = new Bounds((Eye + kept) / 2, Vector3.Abs(kept - Eye) + new Vector3(SightReach * 2));
+            Include(Overlap(inView, Seen(line)), ref min, ref max);
         }
 
-        var kept = new Vector3(Sight.X, Sight.Y, Sight.Z);
-        var way = kept - Eye;
-        float along = Maths.Clamp01(Vector3.Dot(box.Center - Eye, way) / MathF.Max(0.0001f, way.LengthSquared()));
-        return Vector3.Distance(Eye + way * along, box.Center) - box.Size.Length() / 2 < SightReach;
+        // Only what lies beyond the near plane is drawn; with nothing there, or no perspective, there is nothing to work out.
+        min.Z = MathF.Max(min.Z, 0.01f);
+        if (min.X > max.X || min.Z > max.Z)
+        {
+            return default;
+        }
+
+        if (Spread == Vector2.Zero)
+        {
+            return new Rect(0, 0, Pixels.X, Pixels.Y);
+        }
+
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (float depth in (ReadOnlySpan<float>)[min.Z, max.Z])
+        {
+            foreach (var corner in (ReadOnlySpan<Vector2>)[new(min.X, min.Y), new(max.X, max.Y), new(min.X, max.Y), new(max.X, min.Y)])
+            {
+                var onScreen = corner / (depth * Spread);
+                (low, high) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen));
+            }
+        }
+
+        // Two pixels to spare on each side, for rounding.
+        low = Vector2.Clamp((low + Vector2.One) / 2 * Pixels - new Vector2(2), Vector2.Zero, Pixels);
+        high = Vector2.Clamp((high + Vector2.One) / 2 * Pixels + new Vector2(2), Vector2.Zero, Pixels);
+        return high.X > low.X && high.Y > low.Y ? Rect.Between(low, high) : default;
     }
 
     /// <summary>A distance as it seems through this lens: a scope brings things near.</summary>
@@ -200,8 +233,34 @@ public sealed class View
         shader.Set("lampColor", best == null ? Vector3.Zero : best.Color.Rgb * best.Brightness);
     }
 
+    private static Bounds? Overlap(in Bounds a, in Bounds b)
+    {
+        var min = Vector3.Max(a.Center - a.Size / 2, b.Center - b.Size / 2);
+        var max = Vector3.Min(a.Center + a.Size / 2, b.Center + b.Size / 2);
+        return min.X <= max.X && min.Y <= max.Y && min.Z <= max.Z ? new Bounds((min + max) / 2, max - min) : null;
+    }
+
+    private static void Include(Bounds? box, ref Vector3 min, ref Vector3 max)
+    {
+        if (box is { } some)
+        {
+            min = Vector3.Min(min, some.Center - some.Size / 2);
+            max = Vector3.Max(max, some.Center + some.Size / 2);
+        }
+    }
+
     private static float Gap(in Bounds box, Vector3 point) =>
         Vector3.Max(Vector3.Abs(point - box.Center) - box.Size / 2, Vector3.Zero).Length();
+
+    /// <summary>A box as the lens sees it: a box about it, in metres right, up and ahead of the eye.</summary>
+    private Bounds Seen(in Bounds box)
+    {
+        var offset = box.Center - Eye;
+        var half = box.Size / 2;
+        var reach = new Vector3(
+            Vector3.Dot(Vector3.Abs(Right), half), Vector3.Dot(Vector3.Abs(Up), half), Vector3.Dot(Vector3.Abs(Forward), half));
+        return new Bounds(new Vector3(Vector3.Dot(offset, Right), Vector3.Dot(offset, Up), Vector3.Dot(offset, Forward)), reach * 2);
+    }
 
     private void SetMatrix(in Matrix4x4 viewProjection)
     {

@@ -25,10 +25,11 @@ public sealed class WorldPainter(GpuCache cache)
     private readonly List<Visible> ghosts = [];
     private SkyPainter? sky;
 
-    public void Draw(Camera camera, float aspect, float detail)
+    /// <param name="pixels">The size of the picture that it draws into.</param>
+    public void Draw(Camera camera, Vector2 pixels, float detail)
     {
         var stage = Stage.Current;
-        view.LookThrough(camera, aspect, detail);
+        view.LookThrough(camera, pixels, detail);
         Begin();
         foreach (var renderer in stage.Renderers)
         {
@@ -130,9 +131,13 @@ public sealed class WorldPainter(GpuCache cache)
             var visible = new Visible(renderer, box, 0, distance);
             bool isKept = view.Spares(renderer.Owner.Layer);
             (isKept ? kept : solid).Add(visible);
-            if (isKept ? view.SparedFade > 0 : view.MayThin(box, nearLens: true, inSight: renderer is not SkinnedRenderer))
+            if (isKept && view.SparedFade > 0)
             {
-                (isKept ? ghosts : thinned).Add(visible);
+                ghosts.Add(visible with { Area = new Rect(0, 0, view.Pixels.X, view.Pixels.Y) });
+            }
+            else if (!isKept && view.ThinnedArea(box, nearLens: true, inSight: renderer is not SkinnedRenderer) is { Width: > 0 } area)
+            {
+                thinned.Add(visible with { Area = area });
             }
         }
     }
@@ -227,17 +232,23 @@ public sealed class WorldPainter(GpuCache cache)
 
             DrawThinned(thinned);
         }
+
+        GpuState.EndThinned();
     }
 
+    /// <summary>Each only within the part of the picture where it may be thinned out, which spares a software rasteriser the rest.</summary>
     private void DrawThinned(List<Visible> items)
     {
         foreach (var item in items)
         {
+            GpuState.Scissor(item.Area);
             models.Draw(item.Renderer, item.Box, view, DrawPass.Thinned);
         }
     }
 
-    private readonly record struct Visible(Renderer Renderer, Bounds Box, int Order, float Key) : IComparable<Visible>
+    /// <param name="Area">Where in the picture it may be thinned out, in pixels.</param>
+    private readonly record struct Visible(Renderer Renderer, Bounds Box, int Order, float Key, Rect Area = default)
+        : IComparable<Visible>
     {
         public int CompareTo(Visible other) => Order != other.Order ? Order.CompareTo(other.Order) : Key.CompareTo(other.Key);
     }

@@ -27,6 +27,7 @@ public static class GpuState
     /// </summary>
     public static void Thinned(bool depthOnly)
     {
+        Rlgl.EnableScissorTest();
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.ColorMask(!depthOnly, !depthOnly, !depthOnly, !depthOnly);
@@ -40,6 +41,13 @@ public static class GpuState
             Rlgl.DisableDepthMask();
             Rlgl.EnableColorBlend();
         }
+    }
+
+    /// <summary>Draws to the whole picture again, in colour, after <see cref="Thinned"/>.</summary>
+    public static void EndThinned()
+    {
+        Rlgl.ColorMask(true, true, true, true);
+        Rlgl.DisableScissorTest();
     }
 
     /// <summary>Over everything, with no regard to depth.</summary>
