@@ -37,7 +37,7 @@ internal sealed class SceneryPainter(GpuCache cache)
                     var visible = new Visible(batch, baked.Lightmap, scenery.Shift, order, arriving);
                     bool isOpaque = batch.Blend == BlendMode.Opaque;
                     (isOpaque ? solid : seeThrough).Add(visible);
-                    if (isOpaque && view.ThinnedArea(box, nearLens: !IsFloor(batch), inSight: true) is { Width: > 0 } area)
+                    if (isOpaque && !IsFloor(batch) && view.ThinnedArea(box, nearLens: true, inSight: true) is { Width: > 0 } area)
                     {
                         thinned.Add(visible with { Area = area });
                     }
@@ -90,7 +90,9 @@ internal sealed class SceneryPainter(GpuCache cache)
             shader.Set("shift", shift);
 
             // The lens may come down near a floor when it looks up, and a floor with a hole in it would look broken.
-            shader.Set("nearFade", view.FadesNearLens && !IsFloor(batch) ? 1 : 0);
+            bool isFloor = IsFloor(batch);
+            shader.Set("nearFade", view.FadesNearLens && !isFloor ? 1 : 0);
+            shader.Set("sightTo", isFloor ? Vector4.Zero : view.Sight);
             shader.Set("thinning", (int)pass);
             view.ApplyLamp(shader, new Bounds(batch.Mesh.Bounds.Center + shift, batch.Mesh.Bounds.Size));
             cache.Draw(batch.Mesh);

@@ -8,6 +8,8 @@ public sealed class View
     /// <summary>Metres: how far from the lens, and from the line of sight, the shaders thin things out.</summary>
     private const float NearLensReach = 1.1f, SightReach = 0.8f;
 
+    private const int SightStretches = 6;
+
     /// <summary>Metres from the lens where what comes right up to it begins to thin out, and where it is still whole.</summary>
     public static readonly Vector2 NearLensFade = new(0.45f, NearLensReach);
 
@@ -132,16 +134,24 @@ public sealed class View
     {
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         var inView = Seen(box);
-        if (nearLens && FadesNearLens)
+        if (nearLens && FadesNearLens && Gap(box, Eye) < NearLensReach)
         {
             Include(Overlap(inView, new Bounds(Vector3.Zero, new Vector3(NearLensReach * 2))), ref min, ref max);
         }
 
-        if (inSight && Sight.W > 0)
+        // The cone about the line of sight, taken a stretch at a time, so that a long wall beside the line is thinned only where
+        // the cone comes near it.
+        var way = new Vector3(Sight.X, Sight.Y, Sight.Z) - Eye;
+        for (int i = 0; inSight && Sight.W > 0 && i <= SightStretches; i++)
         {
-            var kept = new Vector3(Sight.X, Sight.Y, Sight.Z);
-            var line = new Bounds((Eye + kept) / 2, Vector3.Abs(kept - Eye) + new Vector3(SightReach * 2));
-            Include(Overlap(inView, Seen(line)), ref min, ref max);
+            float share = (float)i / SightStretches;
+            float reach = SightReach * (0.45f + 0.55f * share);
+            var point = Eye + way * share;
+            if (Gap(box, point) < reach)
+            {
+                var around = new Bounds(point, new Vector3(reach * 2 + way.Length() / SightStretches));
+                Include(Overlap(inView, Seen(around)), ref min, ref max);
+            }
         }
 
         // Only what lies beyond the near plane is drawn; with nothing there, or no perspective, there is nothing to work out.

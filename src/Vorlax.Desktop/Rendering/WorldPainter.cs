@@ -128,9 +128,10 @@ public sealed class WorldPainter(GpuCache cache)
         }
         else if (view.Apparent(distance) <= box.Size.Length() * VanishingDistance)
         {
+            // What is kept in sight needs drawing apart, over its outline, only while something stands in front of it.
             var visible = new Visible(renderer, box, 0, distance);
             bool isKept = view.Spares(renderer.Owner.Layer);
-            (isKept ? kept : solid).Add(visible);
+            (isKept && (view.Sight.W > 0 || view.SparedFade > 0) ? kept : solid).Add(visible);
             if (isKept && view.SparedFade > 0)
             {
                 ghosts.Add(visible with { Area = new Rect(0, 0, view.Pixels.X, view.Pixels.Y) });
@@ -210,9 +211,10 @@ public sealed class WorldPainter(GpuCache cache)
     }
 
     /// <summary>
-    /// Last of all, so that whatever lies behind them, effects too, shows through: the parts of solids that are thinned out. Their
-    /// depth goes first, so that only the nearest of them is seen at each pixel, as one faint layer. A thinned hero goes before the
-    /// rest, so that a zombie thinned out at the lens veils him rather than cutting him away.
+    /// Last of all, so that whatever lies behind them, effects too, shows through: the parts of solids that are thinned out. A
+    /// thinned hero goes first, his depth before his colours, so that only his nearest surface shows and he reads as one figure;
+    /// the rest, thinned far more, follows in one pass, so that a zombie thinned out at the lens veils him rather than cutting
+    /// him away.
     /// </summary>
     private void DrawThinned(bool showsScenery)
     {
@@ -222,17 +224,13 @@ public sealed class WorldPainter(GpuCache cache)
             DrawThinned(ghosts);
         }
 
-        foreach (bool depthOnly in (ReadOnlySpan<bool>)[true, false])
+        GpuState.Thinned(depthOnly: false);
+        if (showsScenery)
         {
-            GpuState.Thinned(depthOnly);
-            if (showsScenery)
-            {
-                scenery.DrawThinned(view);
-            }
-
-            DrawThinned(thinned);
+            scenery.DrawThinned(view);
         }
 
+        DrawThinned(thinned);
         GpuState.EndThinned();
     }
 

@@ -22,8 +22,8 @@ public static class GpuState
     }
 
     /// <summary>
-    /// Thinned out over what stands behind. The depth goes first, alone, so that only the nearest thinned surface shows at each pixel,
-    /// never a stack of them, and the colours follow where their depth is that nearest.
+    /// Thinned out over what stands behind, within a scissor. Where the depth goes first, alone, only the nearest thinned surface
+    /// shows at each pixel, never a stack of them, as the colours follow where their depth is that nearest.
     /// </summary>
     public static void Thinned(bool depthOnly)
     {
