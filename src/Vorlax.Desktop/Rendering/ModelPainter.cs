@@ -25,7 +25,7 @@ internal sealed class ModelPainter(GpuCache cache)
     /// </summary>
     private static readonly Vector2 SparedNearFade = new(0.3f, 0.8f);
 
-    private readonly ShaderProgram?[] variants = new ShaderProgram?[16];
+    private readonly ShaderProgram?[] variants = new ShaderProgram?[32];
     private readonly Vector4[] boneRows = new Vector4[SkinnedRenderer.MaxBones * 3];
 
     public void Draw(Renderer renderer, in Bounds box, View view, DrawPass pass)
@@ -39,13 +39,13 @@ internal sealed class ModelPainter(GpuCache cache)
             return;
         }
 
-        var shader = Variant(skinned != null, material.Texture is not null, burnt > 0, pass == DrawPass.Outline).Use();
-        view.Apply(shader);
-
         // What is kept in sight is thinned out only as a whole, when the lens comes too close to it. A figure stays solid in the
         // line of sight, so that it never melts into the one behind it: the hero's outline shows through it instead.
         bool isSpared = view.Spares(renderer.Owner.Layer);
         bool isGhost = isSpared && view.SparedFade > 0;
+        var shader = Variant(skinned != null, material.Texture is not null, burnt > 0, pass == DrawPass.Outline,
+            isGhost && pass == DrawPass.Thinned).Use();
+        view.Apply(shader);
         shader.Set("sightTo", isSpared || skinned != null ? Vector4.Zero : view.Sight);
         shader.Set("nearFade", isGhost || (!isSpared && view.FadesNearLens) ? 1 : 0);
         shader.Set("nearReach", isGhost ? SparedNearFade : View.NearLensFade);
@@ -94,8 +94,14 @@ internal sealed class ModelPainter(GpuCache cache)
             return false;
         }
 
+        // An outline is never thinned out.
+        if ((number & 24) == 24)
+        {
+            return true;
+        }
+
         GpuState.Solid();
-        var shader = Variant((number & 1) != 0, (number & 2) != 0, (number & 4) != 0, (number & 8) != 0).Use();
+        var shader = Variant((number & 1) != 0, (number & 2) != 0, (number & 4) != 0, (number & 8) != 0, (number & 16) != 0).Use();
         shader.SetTexture("picture", cache.TextureId(Texture.White));
         shader.Set("viewProjection", default(Matrix4x4));
         cache.Draw(mesh);
@@ -159,7 +165,8 @@ internal sealed class ModelPainter(GpuCache cache)
         return boneRows.AsSpan(0, count * 3);
     }
 
-    private ShaderProgram Variant(bool skinned, bool textured, bool dissolving, bool outline) =>
-        variants[(skinned ? 1 : 0) + (textured ? 2 : 0) + (dissolving ? 4 : 0) + (outline ? 8 : 0)] ??= new ShaderProgram("Model",
-            skinned ? "SKINNED" : "", textured ? "TEXTURED" : "", dissolving ? "DISSOLVING" : "", outline ? "OUTLINE" : "");
+    private ShaderProgram Variant(bool skinned, bool textured, bool dissolving, bool outline, bool ghost) =>
+        variants[(skinned ? 1 : 0) + (textured ? 2 : 0) + (dissolving ? 4 : 0) + (outline ? 8 : 0) + (ghost ? 16 : 0)] ??= new ShaderProgram(
+            "Model", skinned ? "SKINNED" : "", textured ? "TEXTURED" : "", dissolving ? "DISSOLVING" : "", outline ? "OUTLINE" : "",
+            ghost ? "GHOST" : "");
 }

@@ -1,9 +1,12 @@
 // Things that move. All light is worked out per vertex, which is what a software rasteriser can afford. With OUTLINE it draws only
-// a figure's outline, brightest at its edges, for where something else hides it.
+// a figure's outline, brightest at its edges, for where something else hides it; with GHOST, a figure thinned out as a whole keeps
+// a bright edge over itself.
 between vec4 shade;
 between vec3 sheen;
 between vec3 spot;
+#ifdef GHOST
 between vec4 edgeLight;
+#endif
 #ifdef TEXTURED
 between vec2 pictureAt;
 #endif
@@ -29,7 +32,7 @@ uniform vec2 pictureOffset;
 uniform float unlit;
 uniform float cover;
 uniform vec4 outline;   // premultiplied, at the figure's edge
-uniform float outlined; // how much of its outline a figure shows over itself, for when it is thinned out
+uniform float outlined; // how much of it a thinned figure shows over itself
 
 void main()
 {
@@ -69,7 +72,9 @@ void main()
 #ifdef OUTLINE
     shade = outline * (0.3 + 0.7 * edge * edge);
 #endif
+#ifdef GHOST
     edgeLight = outline * (edge * edge * outlined * 1.4);
+#endif
 #ifdef TEXTURED
     pictureAt = uv + pictureOffset;
 #endif
@@ -103,7 +108,10 @@ void main()
 
     lit = left < 0.06 ? burn.rgb * 1.4 : lit * min(left * 6.0, 1.0);
 #endif
-    pixel = vec4(lit, cover) * (surface.a * shown) + edgeLight;
+    pixel = vec4(lit, cover) * (surface.a * shown);
+#ifdef GHOST
+    pixel += edgeLight;
+#endif
 #endif
 }
 #endif
