@@ -1,30 +1,29 @@
 namespace Vorlax.Content.Avatars;
 
-/// <summary>Leaves the avatar out of this camera's picture while a wall presses the camera so close that the head would fill it.</summary>
+/// <summary>
+/// Draws the avatar see-through, gun and hands and all, while a wall presses this camera so close that his head would fill the
+/// picture. He is never left out: the player still sees where he stands and where he aims.
+/// </summary>
 internal sealed class AvatarClearance : Component
 {
-    /// <summary>Metres from the head. The two differ, so that the avatar does not flicker on the border.</summary>
-    private const float HiddenWithin = 0.95f, ShownBeyond = 1.15f;
+    /// <summary>Metres from the head: solid beyond the first, as thin as he gets within the second, and fading smoothly between.</summary>
+    private const float SolidBeyond = 1.15f, ThinnestWithin = 0.55f;
+
+    /// <summary>How far he is thinned at the closest: enough of him stays to read his pose and his gun.</summary>
+    private const float Thinnest = 0.7f;
 
     private const float HeadHeight = 1.65f;
-    private const int Avatar = 1 << PhysicsLayer.PLAYER;
 
     protected override void OnLateUpdate()
     {
+        var camera = Owner.Require<Camera>();
         if (GameApp.GetInstance().GetGameScene() is not { HasStarted: true } battle)
         {
+            camera.SparedSeeThrough = 0;
             return;
         }
 
-        var camera = Owner.Require<Camera>();
         float distance = Vector3.Distance(Owner.Position, battle.GetPlayer().GetTransform().Position + Vector3.Up * HeadHeight);
-        if (distance < HiddenWithin)
-        {
-            camera.LayerMask &= ~Avatar;
-        }
-        else if (distance > ShownBeyond)
-        {
-            camera.LayerMask |= Avatar;
-        }
+        camera.SparedSeeThrough = Thinnest * Maths.SmoothStep(SolidBeyond, ThinnestWithin, distance);
     }
 }

@@ -8,6 +8,9 @@ internal sealed class EffectPainter(GpuCache cache)
     private const float ShadowLift = 0.035f;
     private const float HaloDistance = 110;
 
+    /// <summary>Metres: the most that a lamp's housing stands out in front of its light.</summary>
+    private const float HousingDepth = 0.2f;
+
     /// <summary>Something whose underside is lower than this stands on the ground floor, or hovers over it.</summary>
     private const float HoverHeight = 1.3f;
 
@@ -79,8 +82,9 @@ internal sealed class EffectPainter(GpuCache cache)
             if (view.Apparent(distance) < HaloDistance * scenery.DrawDistanceScale && distance > radius * 2
                 && view.Sees(new Bounds(position, new Vector3(radius))))
             {
-                // Drawn a little towards the eye, so that the lamp's own housing does not cut it.
-                var center = Vector3.Lerp(position, view.Eye, radius * 0.6f / distance);
+                // Drawn a little towards the eye, so that the lamp's own housing does not cut it; no further, or it would show over
+                // someone standing just in front of the lamp.
+                var center = Vector3.Lerp(position, view.Eye, MathF.Min(radius * 0.6f, HousingDepth) / distance);
                 float fade = Noise.Step(radius * 2, radius * 4, distance) * halos[i].StrengthAt(Clock.Time);
                 quads.Add(Glare, Whole, center, view.Right * radius, view.Up * radius, Shade(color.WithAlpha(color.A * fade), 1, position));
             }

@@ -127,7 +127,7 @@ public sealed class FrameRenderer
                 GpuState.ClearDepth();
             }
 
-            world.Draw(cameras[i], (float)width / height, quality.Detail);
+            world.Draw(cameras[i], new Vector2(picture.Width, picture.Height), quality.Detail);
             post.ApplyBlurs(cameras[i], picture);
         }
 

@@ -16,10 +16,19 @@ internal sealed class ModelPainter(GpuCache cache)
     private static readonly Color Ember = new(1, 0.35f, 0, 1);
     private static readonly Color HighlightRim = new(1, 0.65f, 0.15f, 1);
 
-    private readonly ShaderProgram?[] variants = new ShaderProgram?[8];
+    /// <summary>The hero's outline where something hides him: bone white, premultiplied, and no more than a trace of a fill.</summary>
+    private static readonly Vector4 Outline = new Vector4(0.93f, 0.9f, 0.85f, 1) * 0.55f;
+
+    /// <summary>
+    /// Metres from the lens where what is kept in sight begins to thin out further, and where it is only as thin as the rest of it:
+    /// a lens pressed into the hero's head sees past it to his hands and gun.
+    /// </summary>
+    private static readonly Vector2 SparedNearFade = new(0.3f, 0.8f);
+
+    private readonly ShaderProgram?[] variants = new ShaderProgram?[32];
     private readonly Vector4[] boneRows = new Vector4[SkinnedRenderer.MaxBones * 3];
 
-    public void Draw(Renderer renderer, in Bounds box, View view)
+    public void Draw(Renderer renderer, in Bounds box, View view, DrawPass pass)
     {
         var skinned = renderer as SkinnedRenderer;
         var mesh = skinned == null ? ((MeshRenderer)renderer).Mesh : MeshFor(skinned, box, view);
@@ -30,12 +39,22 @@ internal sealed class ModelPainter(GpuCache cache)
             return;
         }
 
-        var shader = Variant(skinned != null, material.Texture is not null, burnt > 0).Use();
+        // What is kept in sight is thinned out only as a whole, when the lens comes too close to it. A figure stays solid in the
+        // line of sight, so that it never melts into the one behind it: the hero's outline shows through it instead.
+        bool isSpared = view.Spares(renderer.Owner.Layer);
+        bool isGhost = isSpared && view.SparedFade > 0;
+        var shader = Variant(skinned != null, material.Texture is not null, burnt > 0, pass == DrawPass.Outline,
+            isGhost && pass == DrawPass.Thinned).Use();
         view.Apply(shader);
-        // What is kept in sight is never thinned out itself.
-        bool isSpared = (view.SpareLayers >> renderer.Owner.Layer & 1) != 0;
-        shader.Set("sightTo", isSpared ? Vector4.Zero : view.Sight);
-        shader.Set("nearFade", isSpared || !view.FadesNearLens ? 0 : 1);
+        shader.Set("sightTo", isSpared || skinned != null ? Vector4.Zero : view.Sight);
+        shader.Set("nearFade", isGhost || (!isSpared && view.FadesNearLens) ? 1 : 0);
+        shader.Set("nearReach", isGhost ? SparedNearFade : View.NearLensFade);
+        shader.Set("ghost", isGhost ? view.SparedFade : 0);
+        shader.Set("thinning", (int)pass);
+        shader.Set("outline", Outline);
+
+        // A thinned hero keeps a bright edge, so that what is seen through him never reads as part of him.
+        shader.Set("outlined", isGhost && pass == DrawPass.Thinned ? MathF.Min(1, view.SparedFade * 3) : 0);
 
         view.ApplyLamp(shader, box);
         ApplyLook(shader, renderer, view, box.Center);
@@ -75,8 +94,14 @@ internal sealed class ModelPainter(GpuCache cache)
             return false;
         }
 
+        // An outline is never thinned out.
+        if ((number & 24) == 24)
+        {
+            return true;
+        }
+
         GpuState.Solid();
-        var shader = Variant((number & 1) != 0, (number & 2) != 0, (number & 4) != 0).Use();
+        var shader = Variant((number & 1) != 0, (number & 2) != 0, (number & 4) != 0, (number & 8) != 0, (number & 16) != 0).Use();
         shader.SetTexture("picture", cache.TextureId(Texture.White));
         shader.Set("viewProjection", default(Matrix4x4));
         cache.Draw(mesh);
@@ -140,7 +165,8 @@ internal sealed class ModelPainter(GpuCache cache)
         return boneRows.AsSpan(0, count * 3);
     }
 
-    private ShaderProgram Variant(bool skinned, bool textured, bool dissolving) =>
-        variants[(skinned ? 1 : 0) + (textured ? 2 : 0) + (dissolving ? 4 : 0)] ??=
-            new ShaderProgram("Model", skinned ? "SKINNED" : "", textured ? "TEXTURED" : "", dissolving ? "DISSOLVING" : "");
+    private ShaderProgram Variant(bool skinned, bool textured, bool dissolving, bool outline, bool ghost) =>
+        variants[(skinned ? 1 : 0) + (textured ? 2 : 0) + (dissolving ? 4 : 0) + (outline ? 8 : 0) + (ghost ? 16 : 0)] ??= new ShaderProgram(
+            "Model", skinned ? "SKINNED" : "", textured ? "TEXTURED" : "", dissolving ? "DISSOLVING" : "", outline ? "OUTLINE" : "",
+            ghost ? "GHOST" : "");
 }

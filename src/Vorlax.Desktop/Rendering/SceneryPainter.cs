@@ -14,11 +14,13 @@ internal sealed class SceneryPainter(GpuCache cache)
     private readonly ShaderProgram?[] variants = new ShaderProgram?[8];
     private readonly List<Visible> solid = [];
     private readonly List<Visible> seeThrough = [];
+    private readonly List<Visible> thinned = [];
 
     public void Gather(View view, List<Scenery> sceneries)
     {
         solid.Clear();
         seeThrough.Clear();
+        thinned.Clear();
         foreach (var scenery in sceneries)
         {
             var baked = scenery.Baked.Value;
@@ -30,10 +32,15 @@ internal sealed class SceneryPainter(GpuCache cache)
                 if (view.Apparent(distance) <= batch.DrawDistance * scenery.DrawDistanceScale && view.Sees(box))
                 {
                     // Floors go last, so that what stands on them spares their pixels.
-                    float order = box.Size.Y < FloorHeight ? distance + 1000 : distance;
+                    float order = IsFloor(batch) ? distance + 1000 : distance;
                     bool arriving = scenery.FollowsOwner && view.FogAt(box.Center + view.Forward * box.Size.Length() / 2) > ArrivalFog;
-                    (batch.Blend == BlendMode.Opaque ? solid : seeThrough)
-                        .Add(new Visible(batch, baked.Lightmap, scenery.Shift, order, arriving));
+                    var visible = new Visible(batch, baked.Lightmap, scenery.Shift, order, arriving);
+                    bool isOpaque = batch.Blend == BlendMode.Opaque;
+                    (isOpaque ? solid : seeThrough).Add(visible);
+                    if (isOpaque && !IsFloor(batch) && view.ThinnedArea(box, nearLens: true, inSight: true) is { Width: > 0 } area)
+                    {
+                        thinned.Add(visible with { Area = area });
+                    }
                 }
             }
         }
@@ -41,15 +48,25 @@ internal sealed class SceneryPainter(GpuCache cache)
         CollectionsMarshal.AsSpan(solid).Sort();
     }
 
-    public void DrawSolid(View view) => Draw(solid, view);
+    public void DrawSolid(View view) => Draw(solid, view, DrawPass.Solid);
 
-    public void DrawSeeThrough(View view) => Draw(seeThrough, view);
+    public void DrawSeeThrough(View view) => Draw(seeThrough, view, DrawPass.Blended);
 
-    private void Draw(List<Visible> batches, View view)
+    /// <summary>What of the solid batches is thinned out, after everything else. Set the state first.</summary>
+    public void DrawThinned(View view) => Draw(thinned, view, DrawPass.Thinned);
+
+    private static bool IsFloor(SceneryBatch batch) => batch.Mesh.Bounds.Size.Y < FloorHeight;
+
+    private void Draw(List<Visible> batches, View view, DrawPass pass)
     {
         ShaderProgram? current = null;
-        foreach (var (batch, lightmap, shift, _, arriving) in batches)
+        foreach (var (batch, lightmap, shift, _, arriving, area) in batches)
         {
+            if (pass == DrawPass.Thinned)
+            {
+                GpuState.Scissor(area);
+            }
+
             bool lightmapped = batch.Mesh.Uv2.Length > 0;
             var shader = variants[(batch.Texture is null ? 0 : 1) + (lightmapped ? 2 : 0) + (arriving ? 4 : 0)] ??= new ShaderProgram(
                 "Scenery", batch.Texture is null ? "" : "TEXTURED", lightmapped ? "LIGHTMAPPED" : "", arriving ? "ARRIVING" : "");
@@ -73,14 +90,18 @@ internal sealed class SceneryPainter(GpuCache cache)
             shader.Set("shift", shift);
 
             // The lens may come down near a floor when it looks up, and a floor with a hole in it would look broken.
-            shader.Set("nearFade", view.FadesNearLens && batch.Mesh.Bounds.Size.Y >= FloorHeight ? 1 : 0);
+            bool isFloor = IsFloor(batch);
+            shader.Set("nearFade", view.FadesNearLens && !isFloor ? 1 : 0);
+            shader.Set("sightTo", isFloor ? Vector4.Zero : view.Sight);
+            shader.Set("thinning", (int)pass);
             view.ApplyLamp(shader, new Bounds(batch.Mesh.Bounds.Center + shift, batch.Mesh.Bounds.Size));
             cache.Draw(batch.Mesh);
         }
     }
 
-    private readonly record struct Visible(SceneryBatch Batch, Texture Lightmap, Vector3 Shift, float Order, bool Arriving)
-        : IComparable<Visible>
+    /// <param name="Area">Where in the picture it may be thinned out, in pixels.</param>
+    private readonly record struct Visible(
+        SceneryBatch Batch, Texture Lightmap, Vector3 Shift, float Order, bool Arriving, Rect Area = default) : IComparable<Visible>
     {
         public int CompareTo(Visible other) => Order.CompareTo(other.Order);
     }

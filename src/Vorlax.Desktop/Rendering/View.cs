@@ -5,6 +5,14 @@ public sealed class View
 {
     private const float Far = 1e6f;
 
+    /// <summary>Metres: how far from the lens, and from the line of sight, the shaders thin things out.</summary>
+    private const float NearLensReach = 1.1f, SightReach = 0.8f;
+
+    private const int SightStretches = 6;
+
+    /// <summary>Metres from the lens where what comes right up to it begins to thin out, and where it is still whole.</summary>
+    public static readonly Vector2 NearLensFade = new(0.45f, NearLensReach);
+
     private readonly Atmosphere studio = new();
     private readonly Plane[] sides = new Plane[6];
     private Stage? stage;
@@ -24,11 +32,17 @@ public sealed class View
 
     public float Detail { get; private set; }
 
+    /// <summary>The size of the picture, in pixels.</summary>
+    public Vector2 Pixels { get; private set; }
+
     /// <summary>The point that the camera keeps in sight, and how far what stands in front of it has faded.</summary>
     public Vector4 Sight { get; private set; }
 
     /// <summary>The layers that are never faded.</summary>
     public int SpareLayers { get; private set; }
+
+    /// <summary>How far what is kept in sight is itself thinned out, because the lens has come too close to it.</summary>
+    public float SparedFade { get; private set; }
 
     /// <summary>Whether what comes right up to the lens is thinned out: only for a camera that keeps something in sight.</summary>
     public bool FadesNearLens => SpareLayers != 0;
@@ -41,8 +55,11 @@ public sealed class View
     private Vector2 FogRange =>
         stage?.Atmosphere.OrNull() is { } air ? new Vector2(air.FogStart, 1 / MathF.Max(0.01f, air.FogEnd - air.FogStart)) : Vector2.Zero;
 
-    public void LookThrough(Camera camera, float aspect, float detail)
+    /// <param name="pixels">The size of the picture that it draws into.</param>
+    public void LookThrough(Camera camera, Vector2 pixels, float detail)
     {
+        float aspect = pixels.X / pixels.Y;
+        Pixels = pixels;
         stage = Stage.Current;
         Eye = camera.Owner.Position;
         Right = camera.Owner.Right;
@@ -52,6 +69,7 @@ public sealed class View
         Detail = detail;
         Sight = new Vector4(camera.KeptInSight, camera.SeeThrough);
         SpareLayers = camera.SeeThroughSpares;
+        SparedFade = SpareLayers != 0 ? Maths.Clamp01(camera.SparedSeeThrough) : 0;
 
         // The one place where the world's left-handed axes meet OpenGL, whose depth runs from -1 to 1.
         float near = MathF.Max(0.01f, camera.NearPlane);
@@ -85,6 +103,8 @@ public sealed class View
         Spread = Vector2.Zero;
         Detail = 1;
         Sight = Vector4.Zero;
+        SpareLayers = 0;
+        SparedFade = 0;
         SetMatrix(viewProjection);
     }
 
@@ -102,6 +122,65 @@ public sealed class View
     }
 
     public float DistanceTo(in Bounds box) => Gap(box, Eye);
+
+    public bool Spares(int layer) => (SpareLayers >> layer & 1) != 0;
+
+    /// <summary>
+    /// The part of the picture, in pixels from the lower left, where a box may be thinned out: where it comes right up to the lens,
+    /// if <paramref name="nearLens"/>, and where it stands about the line of sight to the point kept in sight, if
+    /// <paramref name="inSight"/>. Empty where none of it is.
+    /// </summary>
+    public Rect ThinnedArea(in Bounds box, bool nearLens, bool inSight)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        var inView = Seen(box);
+        if (nearLens && FadesNearLens && Gap(box, Eye) < NearLensReach)
+        {
+            Include(Overlap(inView, new Bounds(Vector3.Zero, new Vector3(NearLensReach * 2))), ref min, ref max);
+        }
+
+        // The cone about the line of sight, taken a stretch at a time, so that a long wall beside the line is thinned only where
+        // the cone comes near it.
+        var way = new Vector3(Sight.X, Sight.Y, Sight.Z) - Eye;
+        for (int i = 0; inSight && Sight.W > 0 && i <= SightStretches; i++)
+        {
+            float share = (float)i / SightStretches;
+            float reach = SightReach * (0.45f + 0.55f * share);
+            var point = Eye + way * share;
+            if (Gap(box, point) < reach)
+            {
+                var around = new Bounds(point, new Vector3(reach * 2 + way.Length() / SightStretches));
+                Include(Overlap(inView, Seen(around)), ref min, ref max);
+            }
+        }
+
+        // Only what lies beyond the near plane is drawn; with nothing there, or no perspective, there is nothing to work out.
+        min.Z = MathF.Max(min.Z, 0.01f);
+        if (min.X > max.X || min.Z > max.Z)
+        {
+            return default;
+        }
+
+        if (Spread == Vector2.Zero)
+        {
+            return new Rect(0, 0, Pixels.X, Pixels.Y);
+        }
+
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (float depth in (ReadOnlySpan<float>)[min.Z, max.Z])
+        {
+            foreach (var corner in (ReadOnlySpan<Vector2>)[new(min.X, min.Y), new(max.X, max.Y), new(min.X, max.Y), new(max.X, min.Y)])
+            {
+                var onScreen = corner / (depth * Spread);
+                (low, high) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen));
+            }
+        }
+
+        // Two pixels to spare on each side, for rounding.
+        low = Vector2.Clamp((low + Vector2.One) / 2 * Pixels - new Vector2(2), Vector2.Zero, Pixels);
+        high = Vector2.Clamp((high + Vector2.One) / 2 * Pixels + new Vector2(2), Vector2.Zero, Pixels);
+        return high.X > low.X && high.Y > low.Y ? Rect.Between(low, high) : default;
+    }
 
     /// <summary>A distance as it seems through this lens: a scope brings things near.</summary>
     public float Apparent(float distance) => distance * MathF.Min(1, Spread.Y / 0.5f) / Detail;
@@ -141,6 +220,7 @@ public sealed class View
         shader.Set("sunGlow", Atmosphere.SunGlow.Rgb);
         shader.Set("fogRange", FogRange);
         shader.Set("sightTo", Sight);
+        shader.Set("nearReach", NearLensFade);
     }
 
     /// <summary>Gives a shader the moving light that falls most strongly on a box.</summary>
@@ -163,8 +243,34 @@ public sealed class View
         shader.Set("lampColor", best == null ? Vector3.Zero : best.Color.Rgb * best.Brightness);
     }
 
+    private static Bounds? Overlap(in Bounds a, in Bounds b)
+    {
+        var min = Vector3.Max(a.Center - a.Size / 2, b.Center - b.Size / 2);
+        var max = Vector3.Min(a.Center + a.Size / 2, b.Center + b.Size / 2);
+        return min.X <= max.X && min.Y <= max.Y && min.Z <= max.Z ? new Bounds((min + max) / 2, max - min) : null;
+    }
+
+    private static void Include(Bounds? box, ref Vector3 min, ref Vector3 max)
+    {
+        if (box is { } some)
+        {
+            min = Vector3.Min(min, some.Center - some.Size / 2);
+            max = Vector3.Max(max, some.Center + some.Size / 2);
+        }
+    }
+
     private static float Gap(in Bounds box, Vector3 point) =>
         Vector3.Max(Vector3.Abs(point - box.Center) - box.Size / 2, Vector3.Zero).Length();
+
+    /// <summary>A box as the lens sees it: a box about it, in metres right, up and ahead of the eye.</summary>
+    private Bounds Seen(in Bounds box)
+    {
+        var offset = box.Center - Eye;
+        var half = box.Size / 2;
+        var reach = new Vector3(
+            Vector3.Dot(Vector3.Abs(Right), half), Vector3.Dot(Vector3.Abs(Up), half), Vector3.Dot(Vector3.Abs(Forward), half));
+        return new Bounds(new Vector3(Vector3.Dot(offset, Right), Vector3.Dot(offset, Up), Vector3.Dot(offset, Forward)), reach * 2);
+    }
 
     private void SetMatrix(in Matrix4x4 viewProjection)
     {

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Vorlax.Desktop.Rendering;
 
-/// <summary>Draws what one camera sees: solids from near to far, the sky, then see-through things from far to near.</summary>
+/// <summary>
+/// Draws what one camera sees: solids from near to far, the outline of what it keeps in sight and then that itself, the sky,
+/// see-through things from far to near, and last what stands before the lens or the point kept in sight, thinned out.
+/// </summary>
 public sealed class WorldPainter(GpuCache cache)
 {
     /// <summary>Models inside pages live on this layer, which no camera draws.</summary>
@@ -17,12 +20,16 @@ public sealed class WorldPainter(GpuCache cache)
     private readonly EffectPainter effects = new(cache);
     private readonly List<Visible> solid = [];
     private readonly List<Visible> seeThrough = [];
+    private readonly List<Visible> kept = [];
+    private readonly List<Visible> thinned = [];
+    private readonly List<Visible> ghosts = [];
     private SkyPainter? sky;
 
-    public void Draw(Camera camera, float aspect, float detail)
+    /// <param name="pixels">The size of the picture that it draws into.</param>
+    public void Draw(Camera camera, Vector2 pixels, float detail)
     {
         var stage = Stage.Current;
-        view.LookThrough(camera, aspect, detail);
+        view.LookThrough(camera, pixels, detail);
         Begin();
         foreach (var renderer in stage.Renderers)
         {
@@ -43,6 +50,7 @@ public sealed class WorldPainter(GpuCache cache)
             scenery.DrawSolid(view);
         }
 
+        DrawKept();
         if (camera.ClearsBackground)
         {
             GpuState.Solid();
@@ -55,13 +63,15 @@ public sealed class WorldPainter(GpuCache cache)
             scenery.DrawSeeThrough(view);
         }
 
-        AddShadows();
+        AddShadows(solid);
+        AddShadows(kept);
         for (int i = 0; showsScenery && i < stage.Sceneries.Count; i++)
         {
             effects.AddHalos(stage.Sceneries[i]);
         }
 
         DrawSeeThrough();
+        DrawThinned(showsScenery);
     }
 
     /// <summary>
@@ -90,6 +100,9 @@ public sealed class WorldPainter(GpuCache cache)
     {
         solid.Clear();
         seeThrough.Clear();
+        kept.Clear();
+        thinned.Clear();
+        ghosts.Clear();
         effects.Begin(view);
     }
 
@@ -115,7 +128,18 @@ public sealed class WorldPainter(GpuCache cache)
         }
         else if (view.Apparent(distance) <= box.Size.Length() * VanishingDistance)
         {
-            solid.Add(new Visible(renderer, box, 0, distance));
+            // What is kept in sight needs drawing apart, over its outline, only while something stands in front of it.
+            var visible = new Visible(renderer, box, 0, distance);
+            bool isKept = view.Spares(renderer.Owner.Layer);
+            (isKept && (view.Sight.W > 0 || view.SparedFade > 0) ? kept : solid).Add(visible);
+            if (isKept && view.SparedFade > 0)
+            {
+                ghosts.Add(visible with { Area = new Rect(0, 0, view.Pixels.X, view.Pixels.Y) });
+            }
+            else if (!isKept && view.ThinnedArea(box, nearLens: true, inSight: renderer.OrNull() is not SkinnedRenderer) is { Width: > 0 } area)
+            {
+                thinned.Add(visible with { Area = area });
+            }
         }
     }
 
@@ -125,13 +149,38 @@ public sealed class WorldPainter(GpuCache cache)
         GpuState.Solid();
         foreach (var item in solid)
         {
-            models.Draw(item.Renderer, item.Box, view);
+            models.Draw(item.Renderer, item.Box, view, DrawPass.Solid);
         }
     }
 
-    private void AddShadows()
+    /// <summary>
+    /// What the camera keeps in sight comes after every other solid: first its outline, over everything, and then itself, which
+    /// covers the outline wherever nothing stands in front of it. So the outline is left only where something hides it. When
+    /// the lens is too close, it is thinned out as a whole instead, with the rest that is thinned.
+    /// </summary>
+    private void DrawKept()
     {
-        foreach (var item in solid)
+        if (kept.Count == 0 || view.SparedFade > 0)
+        {
+            return;
+        }
+
+        GpuState.Flat(blended: true);
+        foreach (var item in kept)
+        {
+            models.Draw(item.Renderer, item.Box, view, DrawPass.Outline);
+        }
+
+        GpuState.Solid();
+        foreach (var item in kept)
+        {
+            models.Draw(item.Renderer, item.Box, view, DrawPass.Solid);
+        }
+    }
+
+    private void AddShadows(List<Visible> casting)
+    {
+        foreach (var item in casting)
         {
             if (item.Renderer.ShadowRadius > 0)
             {
@@ -149,7 +198,7 @@ public sealed class WorldPainter(GpuCache cache)
             if (IsModel(item.Renderer))
             {
                 effects.Flush();
-                models.Draw(item.Renderer, item.Box, view);
+                models.Draw(item.Renderer, item.Box, view, DrawPass.Blended);
                 GpuState.SeeThrough();
             }
             else
@@ -161,7 +210,43 @@ public sealed class WorldPainter(GpuCache cache)
         effects.Flush();
     }
 
-    private readonly record struct Visible(Renderer Renderer, Bounds Box, int Order, float Key) : IComparable<Visible>
+    /// <summary>
+    /// Last of all, so that whatever lies behind them, effects too, shows through: the parts of solids that are thinned out. A
+    /// thinned hero goes first, his depth before his colours, so that only his nearest surface shows and he reads as one figure;
+    /// the rest, thinned far more, follows in one pass, so that a zombie thinned out at the lens veils him rather than cutting
+    /// him away.
+    /// </summary>
+    private void DrawThinned(bool showsScenery)
+    {
+        foreach (bool depthOnly in (ReadOnlySpan<bool>)[true, false])
+        {
+            GpuState.Thinned(depthOnly);
+            DrawThinned(ghosts);
+        }
+
+        GpuState.Thinned(depthOnly: false);
+        if (showsScenery)
+        {
+            scenery.DrawThinned(view);
+        }
+
+        DrawThinned(thinned);
+        GpuState.EndThinned();
+    }
+
+    /// <summary>Each only within the part of the picture where it may be thinned out, which spares a software rasteriser the rest.</summary>
+    private void DrawThinned(List<Visible> items)
+    {
+        foreach (var item in items)
+        {
+            GpuState.Scissor(item.Area);
+            models.Draw(item.Renderer, item.Box, view, DrawPass.Thinned);
+        }
+    }
+
+    /// <param name="Area">Where in the picture it may be thinned out, in pixels.</param>
+    private readonly record struct Visible(Renderer Renderer, Bounds Box, int Order, float Key, Rect Area = default)
+        : IComparable<Visible>
     {
         public int CompareTo(Visible other) => Order != other.Order ? Order.CompareTo(other.Order) : Key.CompareTo(other.Key);
     }

@@ -68,6 +68,12 @@ public sealed class Camera : Component
     /// <summary>The layers that are never faded, however they stand: those of what is kept in sight.</summary>
     public int SeeThroughSpares { get; set; }
 
+    /// <summary>
+    /// How far what <see cref="SeeThroughSpares"/> spares is itself drawn see-through, for when the lens has come so close to it that it
+    /// would fill the picture: 0 solid, 1 gone.
+    /// </summary>
+    public float SparedSeeThrough { get; set; }
+
     private static float Aspect => (float)Screen.Width / Math.Max(1, Screen.Height);
 
     public Vector3 WorldToViewport(Vector3 point)

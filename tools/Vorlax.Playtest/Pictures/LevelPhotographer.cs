@@ -15,7 +15,10 @@ internal enum Moments
     /// <summary>Gunfire with enemies close: each picture has more of them than the one before.</summary>
     Best,
 
-    /// <summary>Runs of frames a tenth of a second apart, where something comes between the camera and the player, and at a defeat.</summary>
+    /// <summary>
+    /// Runs of frames a tenth of a second apart, where something comes between the camera and the player, the lens comes close to him
+    /// or a crowd presses in on him, and at a defeat.
+    /// </summary>
     Bursts,
 }
 
@@ -35,6 +38,10 @@ internal sealed class LevelPhotographer(int level, string folder, Moments moment
     private const int MostBursts = 6;
     private const float BurstFrameGap = 0.1f;
     private const float BurstsApart = 6;
+
+    /// <summary>So many enemies within so many metres of the player make a crowd pressing in.</summary>
+    private const int Crowd = 3;
+    private const float CrowdReach = 2.5f;
 
     private int taken;
     private int bursts;
@@ -83,7 +90,7 @@ internal sealed class LevelPhotographer(int level, string folder, Moments moment
         // A defeat is filmed from its first frame, whatever came just before it.
         bool isDefeat = !hasFilmedDefeat && Battle?.PlayingState == PlayingState.GameLose;
         bool isStarting = isDefeat || burstFrames >= BurstLength && bursts < MostBursts && Clock.RealTime >= takenAt + BurstsApart
-            && SightMeter.IsFighting && Camera.Main!.SeeThrough > 0 && IsUncovered;
+            && SightMeter.IsFighting && (Camera.Main!.SeeThrough > 0 || Camera.Main.SparedSeeThrough > 0 || IsCrowded()) && IsUncovered;
         if (isStarting)
         {
             (bursts, burstFrames, hasFilmedDefeat) = (bursts + 1, 0, hasFilmedDefeat || isDefeat);
@@ -94,6 +101,12 @@ internal sealed class LevelPhotographer(int level, string folder, Moments moment
             takenAt = Clock.RealTime;
             Studio.Shoot(Path.Combine(folder, $"level{level:00}-burst{bursts}-{++burstFrames:00}.png"));
         }
+    }
+
+    private static bool IsCrowded()
+    {
+        var player = GameApp.Battle.GetPlayer().GetTransform().Position;
+        return Eyes.LiveEnemies.Count(enemy => Vector3.Distance(enemy.GetTransform().Position, player) < CrowdReach) >= Crowd;
     }
 
     private static float FightInView()

@@ -2,8 +2,9 @@ namespace Vorlax.Playtest;
 
 /// <summary>
 /// Counts the frames of fighting in which something drawn solid stands between the battle camera and the player's chest: scenery, a
-/// solid box or another body. What the camera has faded out far enough is seen through, as a player would see through it. Frames in
-/// which a wall presses the camera so close that it leaves the avatar out of the picture are counted apart.
+/// solid box or another body. What the camera has faded out far enough is seen through, as a player would see through it; a body
+/// counts even though the player's outline is drawn through it. Frames in which the camera leaves the avatar out of the picture are
+/// counted apart: a wall that presses the camera close only draws him see-through.
 /// </summary>
 internal sealed class SightMeter
 {
@@ -23,7 +24,7 @@ internal sealed class SightMeter
 
     public int HiddenFrames { get; private set; }
 
-    /// <summary>Frames in which a wall pressed the camera so close to the player that it left the avatar out of the picture.</summary>
+    /// <summary>Frames in which the camera left the avatar out of the picture.</summary>
     public int LeftOutFrames { get; private set; }
 
     public float HiddenShare => Frames == 0 ? 0 : (float)HiddenFrames / Frames;

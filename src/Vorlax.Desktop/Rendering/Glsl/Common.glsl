@@ -52,13 +52,16 @@ float screenRank()
 }
 
 uniform float nearFade; // 1 where what comes right up to the lens is thinned out, 0 where nothing is
+uniform vec2 nearReach; // metres from the lens where that begins to thin, and where it is still whole
+uniform float ghost;    // how far the whole surface is thinned out, wherever it stands
+uniform float thinning; // 0 draws what stays solid, 1 what is thinned out, 2 all of it, for what is blended anyway
 
-// Whether what lies at this point is thinned out here, so that the point kept in sight shows through: in a cone about the line
-// of sight, widest at the far end, that stops just short of the point itself; and, always, right in front of the lens, where a
-// pole or a shoulder would fill half the screen. A ghost of what stands there always remains.
-bool isClearedAway(vec3 world)
+// How far what lies at this point is thinned out, so that the point kept in sight shows through: in a cone about the line of
+// sight, widest at the far end, that stops just short of the point itself; and, always, right in front of the lens, where a pole
+// or a shoulder would fill half the screen. A faint ghost of what stands there always remains.
+float clearedAt(vec3 world)
 {
-    float cleared = nearFade * (1.0 - smoothstep(0.45, 1.1, distance(world, eye)));
+    float cleared = nearFade * (1.0 - smoothstep(nearReach.x, nearReach.y, distance(world, eye)));
     if (sightTo.w > 0.0)
     {
         vec3 way = sightTo.xyz - eye;
@@ -71,6 +74,20 @@ bool isClearedAway(vec3 world)
         cleared = max(cleared, ahead > 0.0 ? inCone * sightTo.w : 0.0);
     }
 
-    return screenRank() < cleared * 0.85;
+    return max(ghost, cleared * 0.88);
+}
+
+// The share of the surface that shows at this point. What one pass leaves to the other is discarded: the solid pass draws what
+// stays whole, and the thinned pass, blended over everything else, only what is cleared away.
+float shownShare(vec3 world)
+{
+    float cleared = clearedAt(world);
+    bool isThinned = cleared > 0.002;
+    if (thinning < 1.5 && isThinned != (thinning > 0.5))
+    {
+        discard;
+    }
+
+    return isThinned ? 1.0 - cleared : 1.0;
 }
 #endif

@@ -1,7 +1,12 @@
-// Things that move. All light is worked out per vertex, which is what a software rasteriser can afford.
+// Things that move. All light is worked out per vertex, which is what a software rasteriser can afford. With OUTLINE it draws only
+// a figure's outline, brightest at its edges, for where something else hides it; with GHOST, a figure thinned out as a whole keeps
+// a bright edge over itself.
 between vec4 shade;
 between vec3 sheen;
 between vec3 spot;
+#ifdef GHOST
+between vec4 edgeLight;
+#endif
 #ifdef TEXTURED
 between vec2 pictureAt;
 #endif
@@ -26,6 +31,8 @@ uniform vec3 lampColor;
 uniform vec2 pictureOffset;
 uniform float unlit;
 uniform float cover;
+uniform vec4 outline;   // premultiplied, at the figure's edge
+uniform float outlined; // how much of it a thinned figure shows over itself
 
 void main()
 {
@@ -62,6 +69,12 @@ void main()
     float fog = fogAmount(haze) * (1.0 - 0.6 * skin.w / 255.0);
     shade = vec4(color.rgb * tint.rgb * light * (1.0 - fog), color.a * tint.a);
     sheen = mix(extra, haze.rgb * cover, fog);
+#ifdef OUTLINE
+    shade = outline * (0.3 + 0.7 * edge * edge);
+#endif
+#ifdef GHOST
+    edgeLight = outline * (edge * edge * outlined * 1.4);
+#endif
 #ifdef TEXTURED
     pictureAt = uv + pictureOffset;
 #endif
@@ -76,11 +89,10 @@ uniform vec4 burn; // the edge's colour, and how much is gone
 
 void main()
 {
-    if (isClearedAway(spot))
-    {
-        discard;
-    }
-
+#ifdef OUTLINE
+    pixel = shade;
+#else
+    float shown = shownShare(spot);
     vec4 surface = shade;
 #ifdef TEXTURED
     surface *= texture(picture, pictureAt);
@@ -96,6 +108,10 @@ void main()
 
     lit = left < 0.06 ? burn.rgb * 1.4 : lit * min(left * 6.0, 1.0);
 #endif
-    pixel = vec4(lit, cover) * surface.a;
+    pixel = vec4(lit, cover) * (surface.a * shown);
+#ifdef GHOST
+    pixel += edgeLight;
+#endif
+#endif
 }
 #endif

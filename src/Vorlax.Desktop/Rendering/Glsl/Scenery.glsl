@@ -44,11 +44,7 @@ void main()
         discard;
     }
 #endif
-    if (isClearedAway(spot))
-    {
-        discard;
-    }
-
+    float shown = shownShare(spot);
     vec4 surface = tint;
 #ifdef TEXTURED
     surface *= texture(picture, pictureAt);
@@ -60,6 +56,6 @@ void main()
 #else
     vec3 lit = surface.rgb * (2.0 + lamp * 3.0);
 #endif
-    pixel = vec4(mix(lit, haze.rgb * cover, fogAmount(haze)), cover) * surface.a;
+    pixel = vec4(mix(lit, haze.rgb * cover, fogAmount(haze)), cover) * (surface.a * shown);
 }
 #endif

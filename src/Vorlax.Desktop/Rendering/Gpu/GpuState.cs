@@ -21,6 +21,35 @@ public static class GpuState
         Rlgl.EnableDepthTest();
     }
 
+    /// <summary>
+    /// Thinned out over what stands behind, within a scissor. Where the depth goes first, alone, only the nearest thinned surface
+    /// shows at each pixel, never a stack of them, as the colours follow where their depth is that nearest.
+    /// </summary>
+    public static void Thinned(bool depthOnly)
+    {
+        Rlgl.EnableScissorTest();
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.ColorMask(!depthOnly, !depthOnly, !depthOnly, !depthOnly);
+        if (depthOnly)
+        {
+            Rlgl.EnableDepthMask();
+            Rlgl.DisableColorBlend();
+        }
+        else
+        {
+            Rlgl.DisableDepthMask();
+            Rlgl.EnableColorBlend();
+        }
+    }
+
+    /// <summary>Draws to the whole picture again, in colour, after <see cref="Thinned"/>.</summary>
+    public static void EndThinned()
+    {
+        Rlgl.ColorMask(true, true, true, true);
+        Rlgl.DisableScissorTest();
+    }
+
     /// <summary>Over everything, with no regard to depth.</summary>
     public static void Flat(bool blended)
     {

@@ -11,7 +11,7 @@ public class StageTests
         var camera = Studio.AddCamera(new Vector3(3, 2, 1), new Vector3(9, 1, 4), 50);
         var point = camera.Owner.ToWorld(new Vector3(2, 1, 10));
         var view = new View();
-        view.LookThrough(camera, 1280f / 720, detail: 1);
+        view.LookThrough(camera, new(1280, 720), detail: 1);
 
         var viewport = camera.WorldToViewport(point);
         var clip = Vector4.Transform(point, view.ViewProjection);
@@ -22,6 +22,30 @@ public class StageTests
         Assert.Equal(0, Vector3.AngleBetween(ray.Direction, point - ray.Origin), 0.01f);
         Assert.True(view.Sees(new Bounds(point, Vector3.One)));
         Assert.False(view.Sees(new Bounds(camera.Owner.ToWorld(new Vector3(20, 0, 10)), Vector3.One)));
+    }
+
+    [Fact]
+    public void Only_the_part_of_the_picture_before_the_lens_or_the_point_kept_in_sight_is_thinned_out()
+    {
+        using var game = TestGame.Empty();
+        var camera = Studio.AddCamera(Vector3.Zero, Vector3.Forward, 60);
+        camera.SeeThroughSpares = 1;
+        camera.KeptInSight = Vector3.Forward * 3;
+        var view = new View();
+        view.LookThrough(camera, new(1280, 720), detail: 1);
+
+        // A pole just right of the lens fills the right of the picture; a crate on the line of sight, the middle.
+        var pole = view.ThinnedArea(new Bounds(new Vector3(0.5f, 0, 0.6f), new Vector3(0.1f, 4, 0.1f)), nearLens: true, inSight: true);
+        Assert.True(pole is { X: > 640, Width: > 100, Height: 720 }, $"{pole}");
+        var crate = new Bounds(Vector3.Forward * 1.8f, Vector3.One * 0.4f);
+        Assert.Equal(0, view.ThinnedArea(crate, nearLens: true, inSight: true).Width);
+
+        camera.SeeThrough = 1;
+        view.LookThrough(camera, new(1280, 720), detail: 1);
+        var middle = view.ThinnedArea(crate, nearLens: true, inSight: true);
+        Assert.True(middle.Contains(new(640, 360)) && middle.Width < 640, $"{middle}");
+        Assert.Equal(0, view.ThinnedArea(crate, nearLens: true, inSight: false).Width);
+        Assert.Equal(0, view.ThinnedArea(crate with { Center = new Vector3(4, 0, 3) }, nearLens: true, inSight: true).Width);
     }
 
     [Fact]

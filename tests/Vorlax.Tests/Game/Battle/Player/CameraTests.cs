@@ -27,20 +27,22 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void Backed_against_a_wall_the_avatar_leaves_the_picture_but_not_the_fight()
+    public void Backed_against_a_wall_the_avatar_turns_see_through_but_stays_in_the_picture()
     {
         using var game = TestGame.OnRange();
-        bool IsDrawn() => (game.BattleCamera.MainCamera.LayerMask & 1 << PhysicsLayer.PLAYER) != 0;
+        var lens = game.BattleCamera.MainCamera;
+        bool IsDrawn() => (lens.LayerMask & 1 << PhysicsLayer.PLAYER) != 0;
         var player = game.Player.GetTransform();
         var wall = new SceneObject("Wall") { Position = player.ToWorld(Vector3.Back * 0.55f), Rotation = player.Rotation };
         wall.Layer = PhysicsLayer.WALL;
         wall.Add(new BoxCollider { Size = new Vector3(10, 10, 0.2f) });
         game.Run(0.5f);
-        Assert.Equal((false, true), (IsDrawn(), game.Player.IsVisible()));
+        Assert.True(IsDrawn() && game.Player.IsVisible());
+        Assert.InRange(lens.SparedSeeThrough, 0.5f, 0.9f);
 
         game.Hold(Key.W);
         game.Run(1);
-        Assert.True(IsDrawn());
+        Assert.Equal((true, 0f), (IsDrawn(), lens.SparedSeeThrough));
     }
 
     [Fact]
