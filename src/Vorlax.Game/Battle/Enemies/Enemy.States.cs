@@ -8,6 +8,10 @@ public abstract partial class Enemy
     /// body's standing height, so that close up it does not hang in the air above the zombie.</summary>
     private const float HpBarOverHead = 0.38f;
 
+    /// <summary>Metres from the lens within which the bar shrinks with the distance, so that a zombie at the lens does not wear a bar
+    /// across half the screen: nearer than this it keeps the size on screen that it has here.</summary>
+    private const float HpBarFullSizeFrom = 3;
+
     public static readonly EnemyState IDLE_STATE = new IdleState();
     public static readonly EnemyState CATCHING_STATE = new CatchingState();
     public static readonly EnemyState GOTHIT_STATE = new GotHitState();
@@ -88,12 +92,16 @@ public abstract partial class Enemy
         attr.hpGameObject.SetActive(showBar);
         if (showBar)
         {
-            attr.hpGameObject.Rotation = gameScene.GetCamera().CameraTransform.Rotation;
+            var lens = gameScene.GetCamera().CameraTransform;
+            attr.hpGameObject.Rotation = lens.Rotation;
             var head = GetBoneTransform(Bone.Head);
             if (head != null)
             {
                 attr.hpGameObject.Position = new Vector3(enemyTransform.Position.X, head.Position.Y + HpBarOverHead, enemyTransform.Position.Z);
             }
+
+            float nearness = Vector3.Distance(attr.hpGameObject.Position, lens.Position) / HpBarFullSizeFrom;
+            attr.hpGameObject.LocalScale = Vector3.One * Math.Min(1, nearness);
         }
     }
 
