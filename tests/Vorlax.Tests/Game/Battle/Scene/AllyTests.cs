@@ -55,13 +55,16 @@ public class AllyTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_fallen_escort_is_watched_from_above_low_on_the_screen_as_the_fallen_player_is(bool allyFalls)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_fallen_ally_is_watched_from_above_low_on_the_screen_as_the_fallen_player_is(bool allyFalls, bool mounted)
     {
-        using var game = TestGame.InYard(level => level.Alongside(Ally.Medic).Escort(["Alley", "Market"]).Win());
+        using var game = TestGame.InYard(level => mounted
+            ? level.Alongside(Ally.Engineer).ManTheCannon(Wave(1, E_MAN1).Every(60)).Win()
+            : level.Alongside(Ally.Medic).Escort(["Alley", "Market"]).Win());
         var player = game.Battle.GetPlayer();
-        game.RunUntil(() => Vector3.Distance(Npc.Owner.Position, player.GetTransform().Position) > 12, 20);
+        game.RunUntil(() => mounted || Vector3.Distance(Npc.Owner.Position, player.GetTransform().Position) > 12, 20);
         if (allyFalls)
         {
             Npc.OnDead();
