@@ -28,7 +28,8 @@ public sealed class BlowCounter
         }
 
         float now = Clock.Time;
-        if (SightMeter.IsFighting)
+        // From the cannon as well, where the picture is the cannon's and the radar is put away.
+        if (battle.PlayingState == PlayingState.GamePlaying)
         {
             var drawn = Senses.RadarArrows().Select(arrow => arrow.Target).ToHashSet();
             foreach (var enemy in Eyes.LiveEnemies.Where(enemy => drawn.Contains(enemy) || Eyes.InView(enemy)))
