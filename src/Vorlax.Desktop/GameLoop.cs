@@ -5,7 +5,10 @@ namespace Vorlax.Desktop;
 /// <summary>Plays a world in the window: read the keyboard and mouse, step, draw.</summary>
 internal sealed class GameLoop(GameWindow window, World world, Action<World, float> step)
 {
-    /// <summary>After a stall the game slows down for a frame rather than leaping ahead.</summary>
+    /// <summary>
+    /// After a stall the game slows down for a frame rather than leaping ahead. Tighter than <see cref="Clock.LongestFrame"/>, and
+    /// real time too, since in the window a long frame is the machine stalling.
+    /// </summary>
     private const float LongestFrame = 0.1f;
 
     /// <summary>Runs until the window is closed, the game quits, or so many seconds have been played.</summary>

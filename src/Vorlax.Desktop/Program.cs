@@ -36,8 +36,9 @@ public static class Program
         }
         catch (SaveInUseException exception)
         {
-            Console.Error.WriteLine(exception.Message);
-            MessageWindow.Show("Vorlax is already running", exception.Message);
+            string message = $"{ProductName} is already running with the save in {exception.Folder}. Close it first, or use --data-dir.";
+            Console.Error.WriteLine(message);
+            MessageWindow.Show($"{ProductName} is already running", message);
             return Failed;
         }
 
@@ -92,6 +93,7 @@ public static class Program
             MemoryMb = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
             DebugSwitch = launch.Debug,
             LogSink = log,
+            InputNames = ControlNames.KeysAndMouse,
             Mixer = sound is null ? null : mixer,
         });
 

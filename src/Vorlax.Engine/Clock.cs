@@ -5,7 +5,10 @@ public static class Clock
 {
     public const float FixedStep = 0.02f;
 
-    /// <summary>A longer frame counts as this long in game time, so that a stall does not fling everything forward.</summary>
+    /// <summary>
+    /// A longer frame counts as this long in game time, so that a stall does not fling everything forward. Real time is left true; the
+    /// window passes in shorter frames still.
+    /// </summary>
     public const float LongestFrame = 1f / 3;
 
     public static float Time => (float)World.Current.Time.Scaled;

@@ -25,6 +25,9 @@ public sealed record WorldOptions
 
     public ILogSink? LogSink { get; init; }
 
+    /// <summary>What <see cref="Input.Axis"/> and <see cref="Input.Button"/> read, which the game names.</summary>
+    public InputNames InputNames { get; init; } = InputNames.None;
+
     /// <summary>Where sound goes. Without one, sounds keep their timing and are never synthesised.</summary>
     public Mixer? Mixer { get; init; }
 }

@@ -40,6 +40,12 @@ internal sealed class HostSettings(JsonObject? file)
 
     public string? Remote(string key) => file.optJson("remote")?[key]?.TextForm();
 
+    /// <summary>
+    /// A unit of a kind served here, whose numbers read. A daily limit that is no number, or none above 0, would never let it show.
+    /// </summary>
+    private static bool IsUsable(string unit) => AdHelper.ReadUnit(unit, 0) is { } read && LocalAds.Serves(read.mAdPlat, read.mAdUnitType)
+        && read.mAdUnitLimit > 0 && unit.Split('|', StringSplitOptions.TrimEntries)[6].AsFloat() is not null;
+
     /// <summary>Tells the player of ad units that cannot be used here, and falls back on the built-in ones when none can.</summary>
     private void CheckAds()
     {
@@ -50,8 +56,7 @@ internal sealed class HostSettings(JsonObject? file)
 
         var config = JsonExtension.ReadObject(ads);
         List<JsonNode?> units = [.. (config.optArray("data") ?? []).OfType<JsonObject>().SelectMany(pool => pool.optArray("ad_detail") ?? [])];
-        int usable = units.Count(unit => unit is JsonValue value && value.GetValueKind() == JsonValueKind.String
-            && AdHelper.ReadUnit(value.GetValue<string>(), 0) is { } read && LocalAds.Serves(read.mAdPlat, read.mAdUnitType));
+        int usable = units.Count(unit => unit is JsonValue value && value.GetValueKind() == JsonValueKind.String && IsUsable(value.GetValue<string>()));
         if (config != null && usable == units.Count)
         {
             return;

@@ -7,8 +7,9 @@ using Microsoft.CodeAnalysis.Operations;
 namespace Vorlax.Analyzers;
 
 /// <summary>
-/// A destroyed scene object or component compares equal to null only through its own == and !=. Patterns, ?. and ?? test the
-/// reference itself, so they take a destroyed one for a live one. This reports them wherever the tested value is one of those.
+/// A destroyed scene object or component compares equal to null only through its own == and !=. Patterns, type tests, ?., ?? and
+/// comparisons of it as a mere object test the reference itself, so they take a destroyed one for a live one. This reports them
+/// wherever the tested value is one of those.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
 public sealed class DestroyedObjectAnalyzer : DiagnosticAnalyzer
@@ -45,6 +46,10 @@ public sealed class DestroyedObjectAnalyzer : DiagnosticAnalyzer
             var check = new Check(entity, start.Compilation.GetTypeByMetadataName(HelperName));
             start.RegisterOperationAction(check.ConstantPattern, OperationKind.ConstantPattern);
             start.RegisterOperationAction(check.RecursivePattern, OperationKind.RecursivePattern);
+            start.RegisterOperationAction(check.TypePattern, OperationKind.TypePattern, OperationKind.DeclarationPattern);
+            start.RegisterOperationAction(check.IsType, OperationKind.IsType);
+            start.RegisterOperationAction(check.ReferenceComparison, OperationKind.Binary);
+            start.RegisterOperationAction(check.ReferenceEqualsCall, OperationKind.Invocation);
             start.RegisterOperationAction(check.ConditionalAccess, OperationKind.ConditionalAccess);
             start.RegisterOperationAction(check.Coalesce, OperationKind.Coalesce);
             start.RegisterOperationAction(check.CoalesceAssignment, OperationKind.CoalesceAssignment);
@@ -59,22 +64,64 @@ public sealed class DestroyedObjectAnalyzer : DiagnosticAnalyzer
             var pattern = (IConstantPatternOperation)context.Operation;
             if (pattern.Value.ConstantValue is { HasValue: true, Value: null })
             {
-                bool negated = pattern.Parent is INegatedPatternOperation;
-                Report(context, pattern.InputType, negated ? pattern.Parent!.Syntax : pattern.Syntax, negated ? "is not null" : "is null", TestedValue(pattern));
+                Report(context, pattern.InputType, At(pattern), Negated(pattern, "is null"), TestedValue(pattern));
             }
         }
 
         /// <summary>
-        /// <c>is { }</c>, and any property pattern: it lets a destroyed object through, unless it asks after that itself.
-        /// <c>is SomeType { ... }</c> is a type test and left alone.
+        /// <c>is { }</c>, <c>is Camera { ... }</c> and any other property pattern: it lets a destroyed object through, unless it asks
+        /// after that itself. The step through a member in <c>{ Owner.Name: "A" }</c> is no pattern of its own and left alone.
         /// </summary>
         public void RecursivePattern(OperationAnalysisContext context)
         {
             var pattern = (IRecursivePatternOperation)context.Operation;
-            if (pattern.Syntax is RecursivePatternSyntax { Type: null } syntax
+            if (pattern.Syntax is RecursivePatternSyntax syntax
                 && !pattern.PropertySubpatterns.Any(sub => sub.Member is IPropertyReferenceOperation { Property.Name: DestroyedName }))
             {
-                Report(context, pattern.InputType, syntax, "is { }", TestedValue(pattern));
+                string form = syntax.Type is { } type ? $"is {type} {{ }}" : "is { }";
+                Report(context, pattern.InputType, At(pattern), Negated(pattern, form), TestedValue(pattern));
+            }
+        }
+
+        /// <summary><c>is Camera</c>, <c>is Camera found</c>, <c>is not Camera</c> and <c>case Camera found:</c>. A <c>var</c> tests nothing.</summary>
+        public void TypePattern(OperationAnalysisContext context)
+        {
+            var pattern = (IPatternOperation)context.Operation;
+            if (pattern is IDeclarationPatternOperation { MatchesNull: true })
+            {
+                return;
+            }
+
+            var type = pattern is ITypePatternOperation typed ? typed.MatchedType : ((IDeclarationPatternOperation)pattern).MatchedType;
+            Report(context, pattern.InputType, At(pattern), Negated(pattern, $"is {type?.Name}"), TestedValue(pattern));
+        }
+
+        /// <summary>The older <c>thing is Camera</c>, which is no pattern but tests the same.</summary>
+        public void IsType(OperationAnalysisContext context)
+        {
+            var test = (IIsTypeOperation)context.Operation;
+            Report(context, test.ValueOperand.Type, test.Syntax, $"is {test.TypeOperand.Name}", test.ValueOperand);
+        }
+
+        /// <summary><c>(object)thing == null</c> and the like, which compare references where the object's own == is not chosen.</summary>
+        public void ReferenceComparison(OperationAnalysisContext context)
+        {
+            var comparison = (IBinaryOperation)context.Operation;
+            if (comparison is { OperatorKind: BinaryOperatorKind.Equals or BinaryOperatorKind.NotEquals, OperatorMethod: null }
+                && ComparedWithNull(comparison.LeftOperand, comparison.RightOperand) is { } compared)
+            {
+                Report(context, compared.Type, comparison.Syntax, comparison.OperatorKind == BinaryOperatorKind.Equals ? "== null" : "!= null", compared);
+            }
+        }
+
+        /// <summary><c>ReferenceEquals(thing, null)</c>.</summary>
+        public void ReferenceEqualsCall(OperationAnalysisContext context)
+        {
+            var call = (IInvocationOperation)context.Operation;
+            if (call is { TargetMethod: { Name: nameof(ReferenceEquals), IsStatic: true, ContainingType.SpecialType: SpecialType.System_Object }, Arguments.Length: 2 }
+                && ComparedWithNull(call.Arguments[0].Value, call.Arguments[1].Value) is { } compared)
+            {
+                Report(context, compared.Type, call.Syntax, "ReferenceEquals(, null)", compared);
             }
         }
 
@@ -95,6 +142,20 @@ public sealed class DestroyedObjectAnalyzer : DiagnosticAnalyzer
             var assignment = (ICoalesceAssignmentOperation)context.Operation;
             Report(context, assignment.Target.Type, assignment.Syntax, "??=", null);
         }
+
+        /// <summary>The side that is not null, as it was before it was converted to an object, when the other side is null.</summary>
+        private static IOperation? ComparedWithNull(IOperation left, IOperation right)
+        {
+            static bool IsNull(IOperation side) => side.ConstantValue is { HasValue: true, Value: null };
+            static IOperation Unconverted(IOperation side) => side is IConversionOperation conversion ? Unconverted(conversion.Operand) : side;
+            return IsNull(right) && !IsNull(left) ? Unconverted(left) : IsNull(left) && !IsNull(right) ? Unconverted(right) : null;
+        }
+
+        /// <summary>A negated pattern is reported as a whole.</summary>
+        private static SyntaxNode At(IOperation pattern) => pattern.Parent is INegatedPatternOperation negated ? negated.Syntax : pattern.Syntax;
+
+        private static string Negated(IOperation pattern, string form) =>
+            pattern.Parent is INegatedPatternOperation ? form.Replace("is ", "is not ") : form;
 
         /// <summary>What a pattern tests, when that is a whole expression rather than a member of one.</summary>
         private static IOperation? TestedValue(IOperation pattern)

@@ -32,7 +32,7 @@ internal sealed class EffectPainter(GpuCache cache)
 
     public void Add(Renderer renderer)
     {
-        switch (renderer)
+        switch (renderer.OrNull())
         {
             case ParticleEmitter emitter:
                 AddParticles(emitter);
@@ -49,7 +49,7 @@ internal sealed class EffectPainter(GpuCache cache)
     /// <summary>A dark patch under a thing and, where the key light is low and reaches it, a long one behind it.</summary>
     public void AddShadow(Renderer renderer, in Bounds box)
     {
-        float floor = renderer is SkinnedRenderer ? renderer.Owner.Position.Y : box.Center.Y - box.Size.Y / 2;
+        float floor = renderer.OrNull() is SkinnedRenderer ? renderer.Owner.Position.Y : box.Center.Y - box.Size.Y / 2;
         floor = MathF.Abs(floor) < HoverHeight && view.Scenery is not null ? 0 : floor;
         var center = box.Center with { Y = floor + ShadowLift };
         float radius = renderer.ShadowRadius * 1.5f;

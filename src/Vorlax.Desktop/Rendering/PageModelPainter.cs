@@ -23,14 +23,14 @@ public sealed class PageModelPainter(GpuCache cache, WorldPainter world)
     {
         renderers.Clear();
         model.Owner.GetAllInChildren(renderers);
-        renderers.RemoveAll(static renderer => renderer == null || !renderer.IsRunning || renderer is ParticleEmitter { Particles.IsEmpty: true });
+        renderers.RemoveAll(static renderer => renderer == null || !renderer.IsRunning || renderer.OrNull() is ParticleEmitter { Particles.IsEmpty: true });
         if (renderers.Count == 0)
         {
             return;
         }
 
         var area = AreaCovered(new Vector2(width, height)).Intersection(clip);
-        bool isDirect = opacity >= 1 && renderers.TrueForAll(static renderer => renderer is ParticleEmitter);
+        bool isDirect = opacity >= 1 && renderers.TrueForAll(static renderer => renderer.OrNull() is ParticleEmitter);
         if (isDirect)
         {
             GpuState.ClearDepth();

@@ -84,7 +84,7 @@ public sealed class WorldPainter(GpuCache cache)
     /// <summary>Compiles one of the shaders that a fight may call for. False for a number past the last.</summary>
     public bool WarmUp(int number) => models.WarmUp(number, PostEffects.WholePicture);
 
-    private static bool IsModel(Renderer renderer) => renderer is MeshRenderer or SkinnedRenderer;
+    private static bool IsModel(Renderer renderer) => renderer.OrNull() is MeshRenderer or SkinnedRenderer;
 
     private void Begin()
     {
@@ -95,7 +95,7 @@ public sealed class WorldPainter(GpuCache cache)
 
     private void Gather(Renderer renderer, float cullDistance)
     {
-        if (renderer is ParticleEmitter { Particles.IsEmpty: true })
+        if (renderer.OrNull() is ParticleEmitter { Particles.IsEmpty: true })
         {
             return;
         }
@@ -110,7 +110,7 @@ public sealed class WorldPainter(GpuCache cache)
         if (!IsModel(renderer) || renderer.Material.Blend != BlendMode.Opaque)
         {
             // What lies on the floor goes under whatever hangs in the air.
-            bool onFloor = renderer is ParticleEmitter { Facing: ParticleFacing.Floor } or LineRenderer { LiesFlat: true };
+            bool onFloor = renderer.OrNull() is ParticleEmitter { Facing: ParticleFacing.Floor } or LineRenderer { LiesFlat: true };
             seeThrough.Add(new Visible(renderer, box, renderer.SortingOrder - (onFloor ? 1 : 0), -view.DepthOf(box.Center)));
         }
         else if (view.Apparent(distance) <= box.Size.Length() * VanishingDistance)

@@ -52,7 +52,8 @@ internal sealed class StateRun(int parameterCount)
             }
         }
 
-        Length = length / total;
+        // A mix with nothing in it is as long as a clip of no length, and not "not a number", which no comparison would stop.
+        Length = total > 0f ? length / total : 0f;
     }
 
     /// <summary>Passes per second.</summary>

@@ -36,22 +36,15 @@ public static class Input
 
     public static bool MouseReleased(MouseButton button = MouseButton.Left) => State.Buttons.Released((int)button);
 
-    /// <summary>-1, 0 or 1 along "Horizontal" or "Vertical".</summary>
-    public static float Axis(string name) => name switch
-    {
-        "Horizontal" => Either(Key.D, Key.Right) - Either(Key.A, Key.Left),
-        "Vertical" => Either(Key.W, Key.Up) - Either(Key.S, Key.Down),
-        _ => 0,
-    };
+    /// <summary>-1, 0 or 1 along one of the game's named axes; 0 for a name it does not give.</summary>
+    public static float Axis(string name) =>
+        Names.Axes.TryGetValue(name, out var keys) ? AnyDown(keys.Positive) - AnyDown(keys.Negative) : 0;
 
-    public static bool Button(string name) => name switch
-    {
-        "Fire1" => MouseDown(),
-        "Weapon1" => IsDown(Key.D1),
-        "Weapon2" => IsDown(Key.D2),
-        "Weapon3" => IsDown(Key.D3),
-        _ => false,
-    };
+    /// <summary>Whether one of the game's named buttons is held; false for a name it does not give.</summary>
+    public static bool Button(string name) =>
+        Names.Keys.TryGetValue(name, out var key) ? IsDown(key) : Names.MouseButtons.TryGetValue(name, out var button) && MouseDown(button);
 
-    private static float Either(Key one, Key other) => IsDown(one) || IsDown(other) ? 1 : 0;
+    private static InputNames Names => World.Current.Options.InputNames;
+
+    private static float AnyDown(Key[] keys) => Array.Exists(keys, IsDown) ? 1 : 0;
 }

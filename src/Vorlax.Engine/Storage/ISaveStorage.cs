@@ -26,6 +26,12 @@ public enum SaveNotice
 
     /// <summary>Some values could be read but never written again. They were left out, and the whole file is kept.</summary>
     LeftOut,
+
+    /// <summary>The save was written by a newer version of the game. It is played as it stands and keeps its version.</summary>
+    NewerVersion,
+
+    /// <summary>Part of the save was missing or could not be written again, and the backup's copy of that part was loaded.</summary>
+    FromBackup,
 }
 
 /// <summary>Where the key-value store is kept between runs.</summary>

@@ -40,6 +40,23 @@ internal sealed class JsonForm
         }
     }
 
+    /// <summary>The items of a list saved as an object whose one member is an array; -1 for any other text.</summary>
+    public static int Rows(string? text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text ?? "");
+            var root = document.RootElement;
+            return root.ValueKind == JsonValueKind.Object && root.EnumerateObject().ToList() is [{ Value.ValueKind: JsonValueKind.Array } list]
+                ? list.Value.GetArrayLength()
+                : -1;
+        }
+        catch (JsonException)
+        {
+            return -1;
+        }
+    }
+
     /// <summary>Whether the other holds, wherever this one holds anything, only the kinds that this one holds there.</summary>
     public bool Admits(JsonForm? other) => other != null && other.kinds[""] == kinds[""] && other.kinds.All(entry =>
         !kinds.TryGetValue(entry.Key, out var known) || (entry.Value & ~(known.HasFlag(Kind.Fraction) ? known | Kind.Whole : known)) == 0);

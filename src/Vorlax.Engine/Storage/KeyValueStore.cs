@@ -1,10 +1,16 @@
+using System.Buffers;
+using System.Text;
+
 namespace Vorlax.Engine.Storage;
 
 /// <summary>The saved values of a run. They go to storage only between frames, so one frame's changes are stored together.</summary>
 public sealed class KeyValueStore(ISaveStorage storage)
 {
     private readonly Dictionary<string, StoredValue> values = storage.Read();
-    private readonly Dictionary<string, IStoredText> unwritten = [];
+    private readonly Dictionary<string, ArrayBufferWriter<byte>> unwritten = [];
+
+    /// <summary>One for each key that has been saved by <see cref="SetLater"/>, kept so that saving allocates nothing.</summary>
+    private readonly Dictionary<string, ArrayBufferWriter<byte>> buffers = [];
     private readonly Queue<SaveNotice> notices = new();
     private bool changed;
     private bool urgent;
@@ -25,7 +31,7 @@ public sealed class KeyValueStore(ISaveStorage storage)
     {
         if (unwritten.Remove(key, out var text))
         {
-            Set(key, new StoredValue(text.Write()));
+            Set(key, TextOf(text));
         }
 
         return values.TryGetValue(key, out value);
@@ -45,18 +51,26 @@ public sealed class KeyValueStore(ISaveStorage storage)
     }
 
     /// <summary>
-    /// Stores a text that has changed, but writes it out only when it is read or the frame ends: once, however often it changes
-    /// in between. A key that is new is written at once, so that it takes its place in the save as it would have.
+    /// Stores a text that has changed as it stands now, but makes it a string only when it is read or the frame ends: once, however
+    /// often it changes in between. What changes after this and is not saved again is not stored. A key that is new is stored at once,
+    /// so that it takes its place in the save as it would have.
     /// </summary>
     public void SetLater(string key, IStoredText text)
     {
+        if (!buffers.TryGetValue(key, out var buffer))
+        {
+            buffers[key] = buffer = new();
+        }
+
+        buffer.ResetWrittenCount();
+        text.Write(buffer);
         if (values.ContainsKey(key))
         {
-            unwritten[key] = text;
+            unwritten[key] = buffer;
         }
         else
         {
-            Set(key, new StoredValue(text.Write()));
+            Set(key, TextOf(buffer));
         }
     }
 
@@ -97,6 +111,8 @@ public sealed class KeyValueStore(ISaveStorage storage)
         storage.Close();
     }
 
+    private static StoredValue TextOf(ArrayBufferWriter<byte> text) => new(Encoding.UTF8.GetString(text.WrittenSpan));
+
     private void WriteOut()
     {
         while (unwritten.Count > 0)
@@ -104,7 +120,7 @@ public sealed class KeyValueStore(ISaveStorage storage)
             foreach ((string key, var text) in unwritten)
             {
                 unwritten.Remove(key);
-                Set(key, new StoredValue(text.Write()));
+                Set(key, TextOf(text));
                 break;
             }
         }

@@ -25,12 +25,13 @@ public sealed class SaveFile : ISaveStorage
     private readonly Thread writer;
     private readonly Lock gate = new();
     private readonly List<KeyValuePair<string, StoredValue>> latest = [];
+    private readonly List<string> leftOut = [];
     private bool isWaiting;
     private volatile bool closing;
     private bool failing;
     private bool readOnly;
     private Dictionary<string, StoredValue> backup = [];
-    private Dictionary<string, JsonForm> heldForBackup = [];
+    private Dictionary<string, Predicate<string?>> heldForBackup = [];
 
     /// <param name="log">Hears why a value was left out or a write went wrong. It must take lines from any thread.</param>
     /// <exception cref="SaveInUseException">Another instance has the folder.</exception>
@@ -68,6 +69,7 @@ public sealed class SaveFile : ISaveStorage
         if (ReadOrSetAside(path) is { } values)
         {
             backup = hadBackup ? ReadQuietly(backupPath) : [];
+            TakeLeftOutFromBackup(values);
             heldForBackup = OnlyInBackup(values);
             return values;
         }
@@ -78,6 +80,7 @@ public sealed class SaveFile : ISaveStorage
             notices.Enqueue(restored == null ? SaveNotice.StartedAfresh : hadSave ? SaveNotice.RestoredBackup : SaveNotice.RestoredMissing);
         }
 
+        TakeLeftOutFromBackup(restored ?? []);
         return restored ?? [];
     }
 
@@ -236,35 +239,64 @@ public sealed class SaveFile : ISaveStorage
         {
             List<string> refused = [.. values.Where(entry => !CanWrite(entry)).Select(entry => entry.Key)];
             refused.ForEach(key => values.Remove(key));
+            leftOut.AddRange(refused);
             log?.Write(LogLevel.Error, $"{Path.GetFileName(file)} holds {refused.Count} value(s) that cannot be saved again, which were " +
                 $"left out: {exception.Message} The whole file is kept aside.");
         }
 
         readOnly |= !DamagedFile.TrySetAside(file);
-        notices.Enqueue(SaveNotice.LeftOut);
+    }
+
+    /// <summary>A value that was left out takes the backup's copy of it, where the backup has one that can be written.</summary>
+    private void TakeLeftOutFromBackup(Dictionary<string, StoredValue> values)
+    {
+        if (leftOut.Count == 0)
+        {
+            return;
+        }
+
+        List<string> taken = [.. leftOut.Where(key => backup.TryGetValue(key, out var older) && CanWrite(new(key, older)))];
+        taken.ForEach(key => values[key] = backup[key]);
+        if (taken.Count > 0)
+        {
+            log?.Write(LogLevel.Error, $"The backup's copy takes the place of {string.Join(", ", taken.Select(key => $"\"{key}\""))}.");
+        }
+
+        notices.Enqueue(taken.Count == leftOut.Count ? SaveNotice.FromBackup : SaveNotice.LeftOut);
     }
 
     /// <summary>
-    /// Whether the backup holds a structured text that the save holds only in a spoilt form. Until the game has put that value right,
+    /// The structured texts that the backup holds whole and the save only in a spoilt form, or as a list with fewer rows, each with
+    /// the test of a written value that puts it right. Until the game has put such a value right and that write has reached the disk,
     /// writes leave the backup as it is, so that the folder keeps a good copy of it.
     /// </summary>
-    private Dictionary<string, JsonForm> OnlyInBackup(Dictionary<string, StoredValue> values)
+    private Dictionary<string, Predicate<string?>> OnlyInBackup(Dictionary<string, StoredValue> values)
     {
-        var held = new Dictionary<string, JsonForm>();
+        var held = new Dictionary<string, Predicate<string?>>();
         foreach ((string key, var kept) in backup)
         {
             string? text = values.GetValueOrDefault(key).Text;
-            if (text != null && text != kept.Text && JsonForm.Of(kept.Text) is { } form && !form.Admits(JsonForm.Of(text)))
+            if (text == null || text == kept.Text || JsonForm.Of(kept.Text) is not { } form)
             {
-                held[key] = form;
+                continue;
+            }
+
+            if (!form.Admits(JsonForm.Of(text)))
+            {
+                held[key] = written => form.Admits(JsonForm.Of(written));
+            }
+            else if (JsonForm.Rows(text) < JsonForm.Rows(kept.Text))
+            {
+                // The game takes the missing rows from the backup when it reads the list, and so writes it anew.
+                held[key] = written => written != text;
             }
         }
 
         return held;
     }
 
-    private bool IsPutRight(string key, KeyValuePair<string, StoredValue>[] values) =>
-        heldForBackup[key].Admits(JsonForm.Of(Array.Find(values, entry => entry.Key == key).Value.Text));
+    private List<string> PutRight(KeyValuePair<string, StoredValue>[] values) =>
+        [.. heldForBackup.Where(held => held.Value(Array.Find(values, entry => entry.Key == held.Key).Value.Text)).Select(held => held.Key)];
 
     private void WriteUntilClosed()
     {
@@ -310,8 +342,9 @@ public sealed class SaveFile : ISaveStorage
     {
         try
         {
-            bool holdBackup = heldForBackup.Keys.Any(key => !IsPutRight(key, values));
-            AtomicFile.Write(path, Serialise(values).WrittenSpan, holdBackup ? null : backupPath);
+            var putRight = PutRight(values);
+            AtomicFile.Write(path, Serialise(values).WrittenSpan, heldForBackup.Count > 0 ? null : backupPath);
+            putRight.ForEach(key => heldForBackup.Remove(key));
             return true;
         }
         catch (Exception exception) when (IsDiskFault(exception))

@@ -1,4 +1,8 @@
 namespace Vorlax.Engine.Storage;
 
+/// <summary>Another instance holds the lock on the save's folder.</summary>
 public sealed class SaveInUseException(string folder, Exception cause)
-    : Exception($"Vorlax is already running with the save in {folder}. Close it first, or use --data-dir.", cause);
+    : Exception($"Another instance holds the save in {folder}.", cause)
+{
+    public string Folder { get; } = folder;
+}

@@ -92,7 +92,7 @@ public sealed partial class RacingCarInfo
 
     private void ThrowOff(int seat)
     {
-        if (AttachZombies[seat] is RacingZombieInfo zombie)
+        if (AttachZombies[seat].OrNull() is { } zombie)
         {
             Fling(zombie, seat < SeatsPerSide ? -ThrowDistance : ThrowDistance);
             AttachZombies[seat] = null;

@@ -16,7 +16,7 @@ internal sealed class BattleControls : IControlScheme
 
     /// <summary>The HUD, while nothing but a tutorial lies over it.</summary>
     private static InGamePage? OpenHud =>
-        UiManager.Existing.OrNull() is { } ui && ui.Hud.OrNull() is { IsShown: true } hud && ui.GetCurrentPage() is InGamePage or TeachPage ? hud : null;
+        UiManager.Existing.OrNull() is { } ui && ui.Hud.OrNull() is { IsShown: true } hud && ui.GetCurrentPage().OrNull() is InGamePage or TeachPage ? hud : null;
 
     public bool Map()
     {
@@ -101,7 +101,7 @@ internal sealed class BattleControls : IControlScheme
             lastAimTime = Clock.RealTime;
         }
 
-        if (UiManager.Instance.GetCurrentPage() is TeachPage page)
+        if (UiManager.Instance.GetCurrentPage().OrNull() is TeachPage page)
         {
             bool isAiming = Clock.RealTime - lastAimTime < AimingPause;
             page.SetTouchHeld(page.teach == TeachType.MOVE ? DesktopControls.Direction != Vector2.Zero : isAiming);

@@ -7,7 +7,7 @@ internal sealed class RacingControls : IControlScheme
 {
     private int held;
 
-    private static InRacingPage? OpenHud => UiManager.Existing.OrNull()?.GetCurrentPage() is InRacingPage { IsShown: true } hud ? hud : null;
+    private static InRacingPage? OpenHud => UiManager.Existing.OrNull()?.GetCurrentPage().OrNull() is InRacingPage { IsShown: true } hud ? hud : null;
 
     public bool Map()
     {

@@ -56,6 +56,37 @@ public sealed class DamagedDataTests
     }
 
     [Fact]
+    public void Counts_at_their_limit_stay_there()
+    {
+        using var game = Played();
+        var player = PlayerDataManager.Player;
+        (player.EarnGoldCoins, player.EarnDiamonds, player.GameLogonTimes) = (int.MaxValue, int.MaxValue, int.MaxValue);
+        PlayerDataManager.AddExperience(int.MaxValue - player.Experience);
+        var logonDays = AchievementDataManager.GetAchievementData(AchievementType.LOGIN_DAYS)!;
+        logonDays.CurrentValue = int.MaxValue;
+        AchievementDataManager.SetAchievementValue(AchievementType.LOGIN_DAYS, 0);
+        SaveStore.SetString(GlobalData.DateSaveKey, "");
+
+        // A start and a new day count once more; gold and diamonds are earned.
+        game.Restart();
+        TouchEveryList();
+        game.Run(1);
+        ItemDataManager.SetCurrency(CommonDataType.GOLD, 10);
+        ItemDataManager.SetCurrency(CommonDataType.DIAMOND, 10);
+        PlayerDataManager.AddExperience(10);
+        UiManager.Instance.ShowPage(PageName.PlayerInfoPage);
+        game.Step();
+
+        player = PlayerDataManager.Player;
+        Assert.Equal(
+            [int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue],
+            [player.EarnGoldCoins, player.EarnDiamonds, player.GameLogonTimes, player.Experience,
+                AchievementDataManager.GetAchievementData(AchievementType.LOGIN_DAYS)!.CurrentValue]);
+        Assert.Contains(game.ShownLabels(), label => label.Text == int.MaxValue.ToText());
+        Assert.DoesNotContain(game.ShownLabels(), label => label.Text.StartsWith('-'));
+    }
+
+    [Fact]
     public void Spoilt_first_run_flags_do_not_wipe_the_progress()
     {
         using var game = Played();

@@ -34,7 +34,7 @@ public class LevelTests
         HashSet<TeachType> taught = [];
         game.Stepped += () =>
         {
-            if (UiManager.Existing.OrNull()?.GetCurrentPage() is TeachPage page)
+            if (UiManager.Existing.OrNull()?.GetCurrentPage().OrNull() is TeachPage page)
             {
                 taught.Add(page.teach);
             }

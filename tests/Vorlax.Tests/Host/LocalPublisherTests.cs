@@ -121,6 +121,8 @@ public sealed class LocalPublisherTests : IDisposable
     [Theory]
     [InlineData("\"local|app|none|v7|x|9|1\", \"local|app|none|v8|1|9|1\"", "v8")]
     [InlineData("null, \"local|app|none|v7|x|9|1\", \"elsewhere|app|none|v8|1|9|1\"", "v1")]
+    [InlineData("\"local|app|none|vN|1|lots|30\"", "v1")]
+    [InlineData("\"local|app|none|v7|1|9|many\", \"local|app|none|v8|1|9|1\"", "v8")]
     public void A_bad_ad_unit_in_the_settings_is_skipped_and_the_built_in_ones_used_when_none_is_left(string units, string best)
     {
         RestartWith("""{"ads":{"status":1,"data":[{"pool_type":1,"ad_detail":[""" + units + "]}]}}");

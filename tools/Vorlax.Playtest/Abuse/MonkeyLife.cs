@@ -221,7 +221,7 @@ public sealed class MonkeyLife
             }
 
             Reached.UnionWith(shown.Select(page => page.ToString()));
-            if (UiManager.Existing.OrNull() is { GameSuccess: 1, CurrentPage: CommonFinishPage })
+            if (UiManager.Existing.OrNull() is { GameSuccess: 1 } ui && ui.CurrentPage.OrNull() is CommonFinishPage)
             {
                 Reached.Add($"won:{CheckpointDataManager.SelectCheckpoint.Type}");
             }

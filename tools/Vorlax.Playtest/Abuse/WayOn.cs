@@ -73,9 +73,9 @@ public sealed class WayOn(TestGame game, Dice dice, Action<string> note)
             return;
         }
 
-        if (UiManager.Existing.OrNull()?.GetCurrentPage() is TeachPage)
+        if (UiManager.Existing.OrNull()?.GetCurrentPage().OrNull() is TeachPage)
         {
-            new AutoPlayer(game).PlayUntil(() => UiManager.Instance.GetCurrentPage() is not TeachPage, seconds: 1);
+            new AutoPlayer(game).PlayUntil(() => UiManager.Instance.GetCurrentPage().OrNull() is not TeachPage, seconds: 1);
         }
 
         // The first battles cannot be left: the way on is through them.
@@ -86,7 +86,7 @@ public sealed class WayOn(TestGame game, Dice dice, Action<string> note)
 
         string where = string.Join('+', ShownPages);
         var widgets = Widget.InReach(dice);
-        bool backLeadsOn = UiManager.Existing.OrNull() is { CurrentPage: not (CoverPage or MainPage) } ui && !ui.IsShown(PageName.UITeachPage);
+        bool backLeadsOn = UiManager.Existing.OrNull() is { } ui && ui.CurrentPage.OrNull() is not (CoverPage or MainPage) && !ui.IsShown(PageName.UITeachPage);
         if (widgets.Count == 0 && !backLeadsOn && dice.Chance(Patience))
         {
             return;

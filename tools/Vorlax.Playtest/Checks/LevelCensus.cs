@@ -23,7 +23,7 @@ public static class LevelCensus
         return census;
     }
 
-    private static IEnumerable<BaseEnemySpawnData> Entries(BaseEnemySpawn spawner) => spawner switch
+    private static IEnumerable<BaseEnemySpawnData> Entries(BaseEnemySpawn spawner) => spawner.OrNull() switch
     {
         WaveEnemySpawnTrigger wave => wave.infos,
         SceneEnemySpawnTrigger group => group.infos,

@@ -34,7 +34,7 @@ public sealed class TemplateCheck : IContentCheck
 
     /// <summary>A page's list of widgets or pictures starts out empty rather than null, so that is how a forgotten one looks.</summary>
     private static bool IsEmptyWidgetList(Component component, FieldInfo field, object value) =>
-        component is GamePage or ArsenalPanel && value is System.Collections.ICollection { Count: 0 }
+        component.OrNull() is GamePage or ArsenalPanel && value is System.Collections.ICollection { Count: 0 }
         && (field.FieldType.GetElementType() ?? field.FieldType.GenericTypeArguments.FirstOrDefault()) is { } item
         && (item.IsAssignableTo(typeof(Component)) || item == typeof(SceneObject) || item == typeof(Sprite));
 

@@ -37,7 +37,7 @@ public sealed partial class TestGame
         Run(0.6f);
         for (int i = 0; i < MostPopups && UiManager.Instance.PopupStack.Top.OrNull() is { } popup; i++)
         {
-            if (popup is AwardPopup award)
+            if (popup.OrNull() is AwardPopup award)
             {
                 Click(award.BtnTxt.Owner.Parent!);
             }

@@ -24,6 +24,7 @@ public sealed partial class TestGame : ILogSink, IDisposable
             Time = WallClock,
             Seed = seed,
             LogSink = this,
+            InputNames = ControlNames.KeysAndMouse,
         };
         options = configure?.Invoke(options) ?? options;
         this.start = start;

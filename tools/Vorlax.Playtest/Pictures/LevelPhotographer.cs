@@ -52,6 +52,9 @@ internal sealed class LevelPhotographer(int level, string folder, Moments moment
 
     private static Vector3 Eye => Camera.Main!.Owner.Position;
 
+    /// <summary>No fade lies over the view, such as the one that opens a level.</summary>
+    private static bool IsUncovered => FadeAnimationScript.GetInstance().FadeOutComplete();
+
     /// <summary>Call after every frame.</summary>
     public void Look()
     {
@@ -80,7 +83,7 @@ internal sealed class LevelPhotographer(int level, string folder, Moments moment
         // A defeat is filmed from its first frame, whatever came just before it.
         bool isDefeat = !hasFilmedDefeat && Battle?.PlayingState == PlayingState.GameLose;
         bool isStarting = isDefeat || burstFrames >= BurstLength && bursts < MostBursts && Clock.RealTime >= takenAt + BurstsApart
-            && SightMeter.IsFighting && Camera.Main!.SeeThrough > 0;
+            && SightMeter.IsFighting && Camera.Main!.SeeThrough > 0 && IsUncovered;
         if (isStarting)
         {
             (bursts, burstFrames, hasFilmedDefeat) = (bursts + 1, 0, hasFilmedDefeat || isDefeat);

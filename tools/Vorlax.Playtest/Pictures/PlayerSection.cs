@@ -90,7 +90,7 @@ internal sealed class PlayerSection : IGallerySection
         game.Hold(Key.S);
         strip.After(0.5f, 0.6f);
         game.Release(Key.S);
-        if (GamePropManager.Instance.PropPool is [ExplosiveProp bomb])
+        if (GamePropManager.Instance.PropPool is [var only] && only.OrNull() is ExplosiveProp bomb)
         {
             game.TryRunUntil(() => !bomb.Body.ActiveSelf, 15);
         }

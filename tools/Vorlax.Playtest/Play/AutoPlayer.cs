@@ -119,7 +119,7 @@ public sealed partial class AutoPlayer(TestGame game)
     private bool AnswerPage()
     {
         var page = UiManager.Instance.GetCurrentPage();
-        if (page is PickInGamePage notice)
+        if (page.OrNull() is PickInGamePage notice)
         {
             ClickNowAndThen(notice.BtnTxt.Owner.GetInParent<Button>()!);
             return true;

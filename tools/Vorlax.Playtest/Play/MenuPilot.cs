@@ -42,7 +42,7 @@ public sealed class MenuPilot(TestGame game)
     }
 
     /// <summary>Goes on until the main page lies open with nothing over it, unless a tutorial leads into a level first.</summary>
-    public void GoHome() => GoOn(() => IsInLevel || (Ui.CurrentPage is MainPage { IsShown: true } main && Lesson == null
+    public void GoHome() => GoOn(() => IsInLevel || (Ui.CurrentPage.OrNull() is MainPage { IsShown: true } main && Lesson == null
         && !Ui.IsShown(PageName.EarnMoneyEffect) && game.ReachablePixel(main.WordBtnTran) is not null));
 
     /// <summary>Takes the way towards the next level until a condition holds.</summary>

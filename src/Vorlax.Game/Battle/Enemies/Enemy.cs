@@ -212,12 +212,7 @@ public abstract partial class Enemy
     }
 
     /// <summary>The live enemy that a hit zone belongs to.</summary>
-    public static Enemy? OwnerOf(Collider part)
-    {
-        string label = part.Owner.Name;
-        int separator = label.IndexOf('|');
-        return separator < 0 ? null : GameApp.GetInstance().GetGameScene()?.GetEnemyByID(label[..separator]);
-    }
+    public static Enemy? OwnerOf(Collider part) => EnemyPart.Read(part.Owner) is (var enemy, not Bone.None) ? enemy : null;
 
     private static int DrawVariant(int count) => count > 0 ? Rng.Int(0, count) : 0;
 }

@@ -39,9 +39,10 @@ public sealed partial class Player
             _ => 1,
         };
 
-        // A train hits for infinity, which full defence turns into "not a number": both kill.
+        // A train hits for infinity, which full defence turns into "not a number": both kill. Cutting a little less than nothing
+        // gives -0, which Max turns into 0 where a clamp would keep it, and which would read "-0".
         float left = HP - damage;
-        HP = float.IsFinite(left) ? Math.Clamp(MathF.Truncate(left), 0, maxHp) : 0;
+        HP = float.IsFinite(left) ? MathF.Min(MathF.Max(MathF.Truncate(left), 0), maxHp) : 0;
 
         playerState.OnHit(this, damage, isCritical);
         gameScene.ShakeMainCamera(HitShakeSeconds, HitShakeRange);

@@ -98,14 +98,34 @@ public sealed partial class GlobalData : Singleton<GlobalData>
     {
         VyrSDK.Init(new SdkCallbackManager());
         Owner.KeepAcrossScenes();
-        GameVersion = Version;
-        CheckUpdateCompensation();
+        if (IsFromNewerVersion())
+        {
+            // An older game keeps a newer save's marks, and owes it nothing for the versions before its own.
+            SaveStore.Report(SaveNotice.NewerVersion);
+        }
+        else
+        {
+            GameVersion = Version;
+            CheckUpdateCompensation();
+        }
+
         initData();
         initLanguage();
         UITick.ResetVipTime(static () => StoreDataManager.ResetFunctionGift(ItemIds.VipGift));
     }
 
     protected override void OnStart() => StartRoutine(DailyRefresh());
+
+    private static bool IsFromNewerVersion() =>
+        IsNewer(SaveStore.GetString("GameVersion", Version), Version) || IsNewer(SaveStore.GetString(UpdateCompensateKey, "null"), CompensationVersion);
+
+    /// <summary>Whether a mark such as "Version_2.0" or "V2.0" names a later version than ours, which has the same prefix.</summary>
+    private static bool IsNewer(string mark, string ours)
+    {
+        int digits = ours.AsSpan().IndexOfAnyInRange('0', '9');
+        return mark.StartsWith(ours[..digits], StringComparison.Ordinal)
+            && System.Version.TryParse(mark[digits..], out var version) && version > System.Version.Parse(ours[digits..]);
+    }
 
     private void CheckUpdateCompensation()
     {

@@ -34,7 +34,7 @@ public static class PropDataManager
     /// <summary>Adds to the stock. A batch that was waiting counts as collected by this.</summary>
     public static void CollectProp(int id, int num) => Table.Change(id, prop =>
     {
-        prop.Count += num;
+        prop.Count = prop.Count.Plus(num);
         if (prop.State == PropState.待领取)
         {
             prop.State = PropState.待制作;

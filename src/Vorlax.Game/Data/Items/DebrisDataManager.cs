@@ -25,7 +25,7 @@ public static class DebrisDataManager
     /// <summary>Adds fragments. They are not used up by the unlock.</summary>
     public static void CollcetDebris(int id, int count) => Table.Change(id, debris =>
     {
-        debris.Count += count;
+        debris.Count = debris.Count.Plus(count);
         if (ItemOf(debris) is not { IsLocked: true } item || debris.Count < item.RequiredDebris)
         {
             return;

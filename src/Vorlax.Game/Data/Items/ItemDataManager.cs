@@ -37,7 +37,7 @@ public static class ItemDataManager
             return;
         }
 
-        item.Count = IsFlag(type) ? num : (int)Math.Clamp((long)item.Count + num, int.MinValue, int.MaxValue);
+        item.Count = IsFlag(type) ? num : item.Count.Plus(num);
         switch (type)
         {
             case CommonDataType.GOLD:

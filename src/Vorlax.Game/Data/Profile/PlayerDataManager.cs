@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace DataCenter;
 
 /// <summary>Owns the player's profile and saves it on every change.</summary>
@@ -12,7 +14,7 @@ public static class PlayerDataManager
     {
         public PlayerData Profile = new();
 
-        public string Write() => DataManager.RecordText(Profile);
+        public void Write(IBufferWriter<byte> text) => DataManager.WriteRecord(text, Profile);
 
         public void Load()
         {
@@ -71,7 +73,7 @@ public static class PlayerDataManager
     {
         if (Enum.IsDefined(statistic))
         {
-            Statistic(statistic) += count;
+            Statistic(statistic) = Statistic(statistic).Plus(count);
         }
 
         if (statistic == PlayerStatistics.LogonDays && Player.LogonDays == 1)
@@ -151,7 +153,7 @@ public static class PlayerDataManager
 
     public static void AddExperience(int count)
     {
-        Player.Experience += count;
+        Player.Experience = Player.Experience.Plus(count);
         Save();
     }
 

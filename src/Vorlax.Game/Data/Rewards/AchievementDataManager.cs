@@ -46,7 +46,7 @@ public static class AchievementDataManager
 
         achievement.CurrentValue = achievement.Tag switch
         {
-            1 => achievement.CurrentValue + value,
+            1 => achievement.CurrentValue.Plus(value),
             2 => value,
             _ => achievement.CurrentValue,
         };

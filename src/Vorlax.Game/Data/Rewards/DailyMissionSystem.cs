@@ -10,6 +10,8 @@ public static class DailyMissionSystem
 
         protected override List<DailyMission> RowsToSave => Today;
 
+        protected override bool SavesEveryRow => false;
+
         protected override void SetDefaults() => ResetDailyMission();
 
         protected override DailyMissionSaveData ToRecord(DailyMission row) =>
@@ -48,7 +50,7 @@ public static class DailyMissionSystem
                 continue;
             }
 
-            mission.CurrentValue += value;
+            mission.CurrentValue = mission.CurrentValue.Plus(value);
             if (mission.CurrentValue >= mission.TargetValue)
             {
                 mission.State = RewardState.Ready;

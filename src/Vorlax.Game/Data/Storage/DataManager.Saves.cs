@@ -20,10 +20,11 @@ public static partial class DataManager
 
         public JsonScratch() => writer = new(buffer, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
 
-        public Utf8JsonWriter Begin()
+        /// <summary>A writer into the scratch buffer, or into the one given.</summary>
+        public Utf8JsonWriter Begin(IBufferWriter<byte>? text = null)
         {
             buffer.ResetWrittenCount();
-            writer.Reset();
+            writer.Reset(text ?? buffer);
             return writer;
         }
 
@@ -41,17 +42,16 @@ public static partial class DataManager
     internal static string ListText<TItem>(string key, List<TItem> items, Func<TItem, ISavedRecord> recordOf)
     {
         var scratch = World.State<JsonScratch>();
-        var writer = scratch.Begin();
-        writer.WriteStartObject();
-        writer.WriteStartArray(key);
-        foreach (var item in items)
-        {
-            WriteRecord(writer, recordOf(item));
-        }
-
-        writer.WriteEndArray();
-        writer.WriteEndObject();
+        WriteList(scratch.Begin(), key, items, recordOf);
         return scratch.Text();
+    }
+
+    /// <summary>Writes the text of a save list into a buffer.</summary>
+    internal static void WriteList<TItem>(IBufferWriter<byte> text, string key, List<TItem> items, Func<TItem, ISavedRecord> recordOf)
+    {
+        var writer = World.State<JsonScratch>().Begin(text);
+        WriteList(writer, key, items, recordOf);
+        writer.Flush();
     }
 
     /// <summary>The records under a key; none when the key is absent or its text is unreadable.</summary>
@@ -60,16 +60,20 @@ public static partial class DataManager
     /// <summary>False when the text was unreadable and has been set aside. An absent key reads as an empty list.</summary>
     internal static bool TryParseJson<T>(string key, [NotNullWhen(true)] out List<T>? records) where T : new()
     {
-        records = SaveStore.Has(key) ? Read(key, root => root.GetProperty(key).EnumerateArray().Select(ReadRecord<T>).ToList()) : [];
+        records = SaveStore.Has(key) ? Read(key, root => ListOf<T>(root, key)) : [];
         return records != null;
     }
 
-    /// <summary>The text of a record that is saved on its own.</summary>
-    internal static string RecordText(ISavedRecord record)
+    /// <summary>The records that the older copy of the save held under a key; none when it held none that can be read.</summary>
+    internal static List<T> ParseBackupJson<T>(string key) where T : new() =>
+        SaveStore.GetBackupString(key) is { } older && TryRead(older, root => ListOf<T>(root, key), out var records, out _) ? records : [];
+
+    /// <summary>Writes the text of a record that is saved on its own into a buffer.</summary>
+    internal static void WriteRecord(IBufferWriter<byte> text, ISavedRecord record)
     {
-        var scratch = World.State<JsonScratch>();
-        WriteRecord(scratch.Begin(), record);
-        return scratch.Text();
+        var writer = World.State<JsonScratch>().Begin(text);
+        WriteRecord(writer, record);
+        writer.Flush();
     }
 
     /// <summary>Null when the text was unreadable and has been set aside.</summary>
@@ -128,6 +132,9 @@ public static partial class DataManager
         }
     }
 
+    private static List<T> ListOf<T>(JsonElement root, string key) where T : new() =>
+        [.. root.GetProperty(key).EnumerateArray().Select(ReadRecord<T>)];
+
     private static T ReadRecord<T>(JsonElement json) where T : new()
     {
         object record = new T();
@@ -147,6 +154,19 @@ public static partial class DataManager
         }
 
         return (T)record;
+    }
+
+    private static void WriteList<TItem>(Utf8JsonWriter writer, string key, List<TItem> items, Func<TItem, ISavedRecord> recordOf)
+    {
+        writer.WriteStartObject();
+        writer.WriteStartArray(key);
+        foreach (var item in items)
+        {
+            WriteRecord(writer, recordOf(item));
+        }
+
+        writer.WriteEndArray();
+        writer.WriteEndObject();
     }
 
     private static void WriteRecord(Utf8JsonWriter writer, ISavedRecord record)

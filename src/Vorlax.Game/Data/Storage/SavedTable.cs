@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace DataCenter;
 
 /// <summary>Where a row looks for its saved record first. A row that finds none there still looks for it by id.</summary>
@@ -23,14 +25,23 @@ internal abstract class SavedTable<TRow, TRecord>(string tableName, string saveK
 
     protected virtual List<TRow> RowsToSave => Rows;
 
+    /// <summary>Whether the list holds a record of every row, so that one it lacks has been lost.</summary>
+    protected virtual bool SavesEveryRow => true;
+
     public void Load()
     {
         Rows = DataManager.LoadTable<TRow>(tableName);
         LoadOtherTables();
         if (!DataManager.IsFirstRun(firstRunFlag, saveKey) && DataManager.TryParseJson<TRecord>(saveKey, out var records))
         {
+            bool isMended = SavesEveryRow && TakeLostRowsFromBackup(records);
             Merge(records);
             RepairRows();
+            if (isMended)
+            {
+                Save();
+            }
+
             return;
         }
 
@@ -42,7 +53,7 @@ internal abstract class SavedTable<TRow, TRecord>(string tableName, string saveK
     /// <summary>Has the list written out at the end of the frame, once however many of its rows change before then.</summary>
     public void Save() => SaveStore.SetLater(saveKey, this);
 
-    string IStoredText.Write() => DataManager.ListText(saveKey, RowsToSave, recordOf ??= row => ToRecord(row));
+    void IStoredText.Write(IBufferWriter<byte> text) => DataManager.WriteList(text, saveKey, RowsToSave, recordOf ??= row => ToRecord(row));
 
     /// <summary>Changes the row with that id and saves. An id without a row does nothing.</summary>
     public void Change(int id, Action<TRow> change)
@@ -97,6 +108,21 @@ internal abstract class SavedTable<TRow, TRecord>(string tableName, string saveK
                 Reset(row);
             }
         }
+    }
+
+    /// <summary>Adds the records of rows that the list has lost and the backup still holds, and has the player told.</summary>
+    private bool TakeLostRowsFromBackup(List<TRecord> records)
+    {
+        var lost = DataManager.ParseBackupJson<TRecord>(saveKey).FindAll(older => records.ById(older.ID) == null && Rows.ById(older.ID) != null);
+        if (lost.Count == 0)
+        {
+            return false;
+        }
+
+        records.AddRange(lost);
+        Log.Error($"The saved data \"{saveKey}\" had lost {lost.Count.ToText()} of its rows, which were taken from the backup.");
+        SaveStore.Report(SaveNotice.FromBackup);
+        return true;
     }
 
     private void RepairRows()

@@ -50,7 +50,7 @@ public class GamePage : Component
 
         // Under a battle's popup the stack still holds the menus, which stay away until the battle is left.
         if (current.Type == PageType.Popup && Manager.PageStack.Top.OrNull() is { IsShown: false } beneath
-            && (current is not BattlePage || beneath.Name is PageName.InGamePage or PageName.InRacingPage))
+            && (current.OrNull() is not BattlePage || beneath.Name is PageName.InGamePage or PageName.InRacingPage))
         {
             beneath.Show();
         }

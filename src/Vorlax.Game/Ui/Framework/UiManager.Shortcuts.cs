@@ -10,7 +10,7 @@ public sealed partial class UiManager
 
     public void ShowStorePage(int index)
     {
-        if (PageStack.Top is not StorePage)
+        if (PageStack.Top.OrNull() is not StorePage)
         {
             MakeWayForPage();
         }

@@ -14,7 +14,7 @@ public sealed partial class UiManager
         {
             PopupStack.Push(popup);
             popup.Owner.SetActive(wasShown);
-            if (popup is BattlePage)
+            if (popup.OrNull() is BattlePage)
             {
                 // The store brought the top bar into the battle, and may have sold what this page was short of.
                 ShowTopBar(false);
@@ -32,7 +32,7 @@ public sealed partial class UiManager
         while (PopupStack.Top.OrNull() is { } popup)
         {
             PopupStack.Pop();
-            if (popup is not MessagePopup)
+            if (popup.OrNull() is not MessagePopup)
             {
                 waitingPopups.Insert(first, (popup, PageStack.Top, popup.IsShown));
             }

@@ -186,9 +186,7 @@ public sealed class SaveFileTests : IDisposable
             // Other data is saved before the spoilt list is first used: each write must leave a good copy of it in the folder.
             for (int i = 0; i < 3; i++)
             {
-                SaveStore.SetInt("written", i);
-                SaveStore.Flush();
-                StepUntilWritten(game, () => FileTexts(SavePath).GetValueOrDefault("written") == $"{i}");
+                WriteAndWait(game, i);
                 Assert.Contains(good, new[] { FileTexts(SavePath), FileTexts(BackupPath) }.Select(file => file.GetValueOrDefault(key)));
             }
 
@@ -201,6 +199,86 @@ public sealed class SaveFileTests : IDisposable
         {
             Assert.Equal((8, 100), (CheckpointDataManager.GetCurrentCheckpoint().ID, ItemDataManager.GetCurrency(CommonDataType.GOLD)));
         }
+    }
+
+    [Fact]
+    public void A_record_too_large_to_write_again_takes_the_backups_copy_and_the_backup_keeps_it()
+    {
+        foreach (int experience in new[] { 30, 70 })
+        {
+            using var earlier = Open();
+            PlayerDataManager.AddExperience(experience);
+            PlayerDataManager.Equip(EquipmentPosition.Coat, 3002);
+        }
+
+        // A name of 200 MiB, in the save but not in its backup.
+        string text = File.ReadAllText(SavePath);
+        int name = text.IndexOf("Player\\\"", text.IndexOf(GlobalData.PlayerSaveKey, StringComparison.Ordinal), StringComparison.Ordinal);
+        using (var file = new StreamWriter(SavePath))
+        {
+            file.Write(text.AsSpan(0, name));
+            file.Write(new string('x', 200 << 20));
+            file.Write(text.AsSpan(name));
+        }
+
+        using (var game = Open())
+        {
+            var player = PlayerDataManager.Player;
+            Assert.Equal(("Player", 30, 3002), (player.Name, player.Experience, player.Coat));
+            Assert.True(game.World.Options.Storage.TryTakeNotice(out var notice) && notice == SaveNotice.FromBackup);
+            for (int i = 0; i < 2; i++)
+            {
+                WriteAndWait(game, i);
+            }
+
+            Assert.All(new[] { SavePath, BackupPath }, file => Assert.Contains("\"Experience\":30,", FileTexts(file)[GlobalData.PlayerSaveKey]));
+        }
+    }
+
+    [Fact]
+    public void A_list_that_lost_rows_takes_them_from_the_backup_which_keeps_them_until_then()
+    {
+        List<(int, WeaponState, int, bool)> weapons = [];
+        foreach (int run in new[] { 1, 2 })
+        {
+            using var earlier = Open();
+            WeaponDataManager.CollectWeapon(2009);
+            WeaponDataManager.Unlock(2010);
+            PlayerDataManager.AddExperience(run);
+            weapons = [.. WeaponDataManager.Weapons.Select(weapon => (weapon.ID, weapon.State, weapon.Level, weapon.isNew))];
+        }
+
+        // Still a list that reads, but of its first record only.
+        string whole = FileTexts(SavePath)[GlobalData.WeaponSaveKey];
+        var save = JsonNode.Parse(File.ReadAllText(SavePath))!.AsObject();
+        save[GlobalData.WeaponSaveKey] = whole[..(whole.IndexOf("},{", StringComparison.Ordinal) + 1)] + "]}";
+        File.WriteAllText(SavePath, save.ToJsonString());
+
+        using (var game = Open())
+        {
+            for (int i = 0; i < 2; i++)
+            {
+                WriteAndWait(game, i);
+                Assert.Equal(whole, FileTexts(BackupPath)[GlobalData.WeaponSaveKey]);
+            }
+
+            Assert.Equal(weapons, WeaponDataManager.Weapons.Select(weapon => (weapon.ID, weapon.State, weapon.Level, weapon.isNew)));
+            Assert.True(game.World.Store.TryTakeNotice(out var notice) && notice == SaveNotice.FromBackup);
+            Assert.False(game.World.Store.TryTakeNotice(out _));
+            for (int i = 2; i < 4; i++)
+            {
+                WriteAndWait(game, i);
+                Assert.All(new[] { SavePath, BackupPath }, file => Assert.Equal(whole, FileTexts(file)[GlobalData.WeaponSaveKey]));
+            }
+        }
+    }
+
+    /// <summary>Stores a value, and waits for the file to hold it.</summary>
+    private void WriteAndWait(TestGame game, int written)
+    {
+        SaveStore.SetInt("written", written);
+        SaveStore.Flush();
+        StepUntilWritten(game, () => File.Exists(SavePath) && FileTexts(SavePath).GetValueOrDefault("written") == $"{written}");
     }
 
     /// <summary>The writer keeps time by the wall clock, not by the game's frames.</summary>

@@ -77,6 +77,25 @@ public class SaveFormTests
         Assert.Equal(4, PlayerDataManager.Player.KillZombieCounts);
     }
 
+    [Fact]
+    public void A_save_stores_the_table_as_it_stood_then_and_not_what_changed_in_memory_after_it()
+    {
+        using var game = TestGame.Empty();
+        var grenade = PropDataManager.GetPropData(ItemIds.Grenade)!;
+        grenade.isNew = true;
+        PropDataManager.CollectProp(ItemIds.Grenade, 1);
+        game.Step();
+        int count = grenade.Count;
+
+        // A carried prop loses its badge for as long as it is shown, which is not saved.
+        PropDataManager.CollectProp(ItemIds.Grenade, 1);
+        grenade.isNew = false;
+        game.Restart();
+
+        grenade = PropDataManager.GetPropData(ItemIds.Grenade)!;
+        Assert.Equal((count + 1, true), (grenade.Count, grenade.isNew));
+    }
+
     /// <summary>A season of progress on a fresh save, through the managers, and the save file that the game leaves behind.</summary>
     private static string WriteProgress()
     {

@@ -144,6 +144,25 @@ public sealed class PageFrameworkTests
     }
 
     [Fact]
+    public void A_save_from_a_newer_version_keeps_its_marks_gets_no_gift_and_says_where_it_comes_from()
+    {
+        using var game = OnCover(30);
+        (int Gold, int Diamonds) before = (Balance(CommonDataType.GOLD), Balance(CommonDataType.DIAMOND));
+        SaveStore.SetString("UpdateCompensate", "V9.9");
+        SaveStore.SetString("GameVersion", "Version_9.9");
+        game.Restart();
+        game.Run(1);
+
+        Assert.Contains(game.ShownLabels(), label => label.TextKey == $"SAVE_{SaveNotice.NewerVersion}");
+        game.Press(Key.Enter);
+        game.Await<CoverPage>(PageName.CoverPage);
+        game.Run(1);
+        Assert.False(Pages.IsShown(PageName.AwardPopup));
+        Assert.Equal(before, (Balance(CommonDataType.GOLD), Balance(CommonDataType.DIAMOND)));
+        Assert.Equal(("V9.9", "Version_9.9"), (SaveStore.GetString("UpdateCompensate"), SaveStore.GetString("GameVersion")));
+    }
+
+    [Fact]
     public void A_fade_that_is_started_as_another_ends_runs_in_full()
     {
         using var game = TestGame.Empty();

@@ -58,7 +58,7 @@ public sealed class SeveredLimb : Component
         if (renderers.Count == 0)
         {
             Owner.GetAllInChildren(renderers, true);
-            renderers.RemoveAll(renderer => renderer is ParticleEmitter);
+            renderers.RemoveAll(renderer => renderer.OrNull() is ParticleEmitter);
         }
 
         foreach (var renderer in renderers)

@@ -19,8 +19,18 @@ public readonly record struct EnemyPart(Enemy Enemy, Bone Bone)
             return null;
         }
 
+        var (enemy, bone) = Read(collider);
+        return enemy != null && bone != Bone.None ? new EnemyPart(enemy, bone) : null;
+    }
+
+    /// <summary>
+    /// The live enemy that a collider's name gives, whether it is the body's ("E_12") or a bone's ("E_12|Head"), and the bone, which is
+    /// None for the body and for a name that gives no known bone. This is the one place that reads those names.
+    /// </summary>
+    public static (Enemy? Enemy, Bone Bone) Read(SceneObject collider)
+    {
         var (enemyName, bone) = World.State<ParsedNames>().Read(collider.Name);
-        return bone != Bone.None && RunningBattle.SceneOrNone?.GetEnemyByID(enemyName) is { } enemy ? new EnemyPart(enemy, bone) : null;
+        return (RunningBattle.SceneOrNone?.GetEnemyByID(enemyName), bone);
     }
 
     public bool IsDead => Enemy.GetState() == Enemy.DEAD_STATE;

@@ -17,7 +17,7 @@ public class SceneSubway : Component
                 break;
             case PhysicsLayer.ENEMY or PhysicsLayer.ELITE_ENEMY:
                 var lethal = new DamageProperty { damage = float.PositiveInfinity };
-                battle.GetEnemyByID(other.Owner.Name.Split('|')[0])?.OnHit(lethal, WeaponType.NoGun, Owner.Position, Bone.MiddleSpine);
+                EnemyPart.Read(other.Owner).Enemy?.OnHit(lethal, WeaponType.NoGun, Owner.Position, Bone.MiddleSpine);
                 break;
         }
     }

@@ -268,7 +268,7 @@ public sealed partial class BoxPage : GamePage
     private void CheckTeach()
     {
         curTeachPage = null;
-        if (Global.FirstBoxGuide > 0 && Manager.GetPage(PageName.UITeachPage) is UITeachPage { type: TeachUIType.MainBox } guide)
+        if (Global.FirstBoxGuide > 0 && Manager.GetPage(PageName.UITeachPage).OrNull() is UITeachPage { type: TeachUIType.MainBox } guide)
         {
             jiantou.SetActive(false);
             UiLayout.Refresh(Owner);

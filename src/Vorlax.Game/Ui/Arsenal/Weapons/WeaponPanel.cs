@@ -33,7 +33,7 @@ public sealed partial class WeaponPanel : ItemListPanel<WeaponData, WeaponInfoCh
 
     /// <summary>The overlay, while it teaches upgrading.</summary>
     private static UITeachPage? UpgradeGuide =>
-        Manager.GetPage(PageName.UITeachPage) is UITeachPage { type: TeachUIType.WeaponUpgrade } guide ? guide : null;
+        Manager.GetPage(PageName.UITeachPage).OrNull() is UITeachPage { type: TeachUIType.WeaponUpgrade } guide ? guide : null;
 
     public void SelectWeapon(int index) => Select(index);
 

@@ -13,7 +13,7 @@ public sealed partial class InGamePage
     /// <summary>Seconds for which the cannon has been fired while its tutorial is pending.</summary>
     public float PaoTaiPressTime { get; private set; }
 
-    private TeachPage? ShownTutorial => Manager.GetPage(PageName.TeachPage) is TeachPage { IsShown: true } page ? page : null;
+    private TeachPage? ShownTutorial => Manager.GetPage(PageName.TeachPage).OrNull() is TeachPage { IsShown: true } page ? page : null;
 
     /// <summary>Starts the tutorial that belongs to the running mission, if there is one.</summary>
     public void CheckTeach()

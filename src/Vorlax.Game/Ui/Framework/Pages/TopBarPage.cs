@@ -59,16 +59,21 @@ public sealed class TopBarPage : GamePage
     public void OnBackClick()
     {
         PlayConfirm();
+        var page = Manager.CurrentPage;
         Manager.OnBack();
 
-        // Two tutorial steps point at this button with the back key switched off, so the call above did nothing.
-        if (Manager.GetPage(PageName.UITeachPage) is UITeachPage { type: TeachUIType.TopBar or TeachUIType.WeaponUpgradeBack } tutorial)
+        // Two tutorial steps point at this button with the back key switched off, so the call above did nothing. Flying coins that
+        // land during the step give the back key back, and then it went back already: once is all the step asks for.
+        if (Manager.GetPage(PageName.UITeachPage).OrNull() is UITeachPage { type: TeachUIType.TopBar or TeachUIType.WeaponUpgradeBack } tutorial)
         {
             tutorial.HideCopy();
-            Manager.CurrentPage.OrNull()?.OnBack();
+            if (Manager.CurrentPage == page)
+            {
+                Manager.CurrentPage.OrNull()?.OnBack();
+            }
 
             // A lesson that was entered from the map has no main page to go on from.
-            bool goesOnFromMap = tutorial.type == TeachUIType.WeaponUpgradeBack || Manager.PageStack.Top is MapsPage;
+            bool goesOnFromMap = tutorial.type == TeachUIType.WeaponUpgradeBack || Manager.PageStack.Top.OrNull() is MapsPage;
             tutorial.type = goesOnFromMap ? TeachUIType.Map : TeachUIType.Main;
             tutorial.RefreshPage();
         }
@@ -81,7 +86,7 @@ public sealed class TopBarPage : GamePage
     public void OnCurrencyClick()
     {
         PlayConfirm();
-        if (Manager.PageStack.Top is StorePage)
+        if (Manager.PageStack.Top.OrNull() is StorePage)
         {
             return;
         }

@@ -21,6 +21,8 @@ public class EnemyLifeTests
 #pragma warning restore VX0001
             Assert.Equal(enemy.MaxHp, enemy.HP);
             Assert.Equal(enemy.Name + "|Head", enemy.GetBoneTransform(Bone.Head).Name);
+            Assert.Equal((enemy, Bone.Head), EnemyPart.Read(enemy.GetBoneTransform(Bone.Head)));
+            Assert.Equal((enemy, Bone.None), EnemyPart.Read(enemy.EnemyObject));
 
             arena.DamageTaken = 0;
             arena.Game.RunUntil(() => arena.DamageTaken > 0, 30);

@@ -50,7 +50,7 @@ public sealed class PlayerTests
         var player = game.Player;
         var hand = player.GetPlayerIK().rightHand;
         var target = game.AddTarget(-1.5f);
-        bool HasLeft<T>() => GamePropManager.Instance.PropPool.Any(prop => prop is T && prop.IsRunning);
+        bool HasLeft<T>() => GamePropManager.Instance.PropPool.Any(prop => prop.OrNull() is T && prop.IsRunning);
         (string Name, Action Begin, Func<bool> HasWorked)[] actions =
         [
             ("shells", () => Reload(game), () => game.Gun.IsCapacityFull()),
@@ -108,6 +108,11 @@ public sealed class PlayerTests
         game.Press(Key.Escape);
         game.Player.OnHit(10, false, AttackType.NORMAL);
         Assert.Equal(35, game.Player.HP);
+
+        // A blow that leaves a little less than nothing leaves nothing, and not "-0".
+        game.Press(Key.Escape);
+        game.Player.OnHit(35.5f, false, AttackType.NORMAL);
+        Assert.Equal("0", FormattableString.Invariant($"{game.Player.HP:0}"));
     }
 
     [Theory]

@@ -209,6 +209,30 @@ public sealed class GearTests
     }
 
     [Fact]
+    public void Coins_that_land_during_the_lesson_do_not_make_its_back_button_go_back_twice()
+    {
+        using var game = TestGame.InMenu(3, () =>
+        {
+            PlayerDataManager.Equip(EquipmentPosition.Prop1, 0);
+            GlobalData.Instance.FirstShouLei = 2;
+        });
+        var guide = Pages.GetPage<UITeachPage>(PageName.UITeachPage)!;
+        for (int clicks = 0; clicks < 8 && guide.type != TeachUIType.TopBar; clicks++)
+        {
+            game.Choose(guide.Owner.GetAllInChildren<Button>().Single());
+        }
+
+        Pages.ShowEarnMoneyEffect(10, 0, 0);
+        game.Run(2.5f);
+        game.Choose(guide.Owner.GetAllInChildren<Button>().Single());
+
+        Assert.Equal((TeachUIType.Main, PageName.MainPage), (guide.type, Pages.CurrentPage!.Name));
+        game.Choose(guide.Owner.GetAllInChildren<Button>().Single());
+        Assert.Equal((TeachUIType.Map, PageName.MapsPage), (guide.type, Pages.CurrentPage!.Name));
+        Assert.False(Pages.IsShown(PageName.CoverPage) || Pages.IsShown(PageName.MainPage));
+    }
+
+    [Fact]
     public void The_talent_lesson_lets_go_when_its_talent_is_already_at_the_top()
     {
         TalentData first = null!;

@@ -96,6 +96,23 @@ public sealed class WeaponPanelTests
         Assert.Equal(2, Bullets(ItemIds.SecondWeapon).Level);
     }
 
+    /// <summary>The stamp is named by the part's ID in at least three digits and its name, as the saves of earlier builds hold it.</summary>
+    [Fact]
+    public void An_upgrade_counts_down_from_the_stamp_that_a_save_holds_under_the_part_s_padded_id()
+    {
+        using var game = Arrive(gold: 5000);
+        Bullets(ItemIds.SecondWeapon).RequiredTime[1] = 600;
+        var panel = game.OpenWeapon(ItemIds.SecondWeapon);
+        game.Click(panel.UpgradeButton);
+        Assert.True(SaveStore.Has("Time_002PART_BULLET"));
+
+        var earlier = Clock.Now - TimeSpan.FromSeconds(500);
+        SaveStore.SetString("Time_002PART_BULLET", earlier.ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture));
+        panel.Refresh();
+        game.Step();
+        Assert.InRange(panel.CountDown, 98, 100);
+    }
+
     [Fact]
     public void A_video_that_outlasts_the_upgrade_grants_no_second_level()
     {

@@ -59,7 +59,7 @@ public class OptionTests
         AssertNone(EnglishWords(game));
 
         bool IsInControl() =>
-            Pages.CanBack && (level == Racing ? Clock.Time > RaceUnderWay && Pages.CurrentPage is InRacingPage : Input.PointerCaptured);
+            Pages.CanBack && (level == Racing ? Clock.Time > RaceUnderWay && Pages.CurrentPage.OrNull() is InRacingPage : Input.PointerCaptured);
     }
 
     [Fact]
