@@ -33,12 +33,18 @@ public static class Program
         try
         {
             save = new SaveFile(launch.DataFolder, log);
+            log.SetAside = save.MovedAside;
         }
         catch (SaveInUseException exception)
         {
-            string message = $"{ProductName} is already running with the save in {exception.Folder}. Close it first, or use --data-dir.";
+            var (title, message) = exception.Blocker is { } blocker
+                ? ($"{ProductName} cannot lock its save",
+                    $"{blocker.Message} {ProductName} keeps its lock there, so it cannot make sure that no other copy of the game is using " +
+                    $"the save in {exception.Folder}. Remove it and start again, or use --data-dir.")
+                : ($"{ProductName} is already running",
+                    $"{ProductName} is already running with the save in {exception.Folder}. Close it first, or use --data-dir.");
             Console.Error.WriteLine(message);
-            MessageWindow.Show($"{ProductName} is already running", message);
+            MessageWindow.Show(title, message);
             return Failed;
         }
 

@@ -20,7 +20,7 @@ public static class GameHost
             HostScreens.Instance.BeginFrame();
             controls.Map();
         };
-        var settings = HostSettings.Load(options.DataFolder);
+        var settings = HostSettings.Load(Device.Files);
         LocalPublisher.Install(settings);
         if (settings.PackServer.Length > 0)
         {

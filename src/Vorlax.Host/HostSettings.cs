@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using MarlinModule;
@@ -11,6 +12,12 @@ internal sealed class HostSettings(JsonObject? file)
 {
     private const string FileName = "settings.json";
 
+    /// <summary>Far more than any settings: a larger file cannot be read.</summary>
+    private const long MostBytes = 4 << 20;
+
+    /// <summary>An editor may have put one before the text; it says nothing.</summary>
+    private const char ByteOrderMark = '\uFEFF';
+
     private string? ads = file?["ads"]?.TextForm();
 
     /// <summary>The ad configuration; null for the built-in one.</summary>
@@ -18,16 +25,18 @@ internal sealed class HostSettings(JsonObject? file)
 
     public string PackServer => file.optString("packServer");
 
-    public static HostSettings Load(string folder)
+    /// <summary>Reads the file among the player's files; a link, pipe or folder in its place is moved aside and reads as none.</summary>
+    public static HostSettings Load(IFileStorage files)
     {
-        string path = Path.Combine(folder, FileName);
         HostSettings settings;
         try
         {
-            settings = new(File.Exists(path)
-                ? JsonExtension.ReadObject(File.ReadAllText(path)) ?? throw new IOException("It is not a JSON object.") : null);
+            settings = new(files.Read(FileName, MostBytes) is { } bytes
+                ? JsonExtension.ReadObject(Encoding.UTF8.GetString(bytes).TrimStart(ByteOrderMark))
+                    ?? throw new IOException("It is not a JSON object.")
+                : null);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or OutOfMemoryException)
         {
             Log.Warn($"{FileName} cannot be read: {exception.Message}");
             HostScreens.Instance.Show(new Dialog("SETTINGS_TITLE", "SETTINGS_UNREADABLE", "icon_warning"));

@@ -11,6 +11,9 @@ public static class AvatarTemplates
     /// <summary>Metres a second, with the gun lowered and raised.</summary>
     internal const float RunSpeed = 3.8f, AimSpeed = 2.5f;
 
+    /// <summary>Metres: the radius of the body that others keep out of.</summary>
+    private const float Girth = 0.35f;
+
     public static void Register(AssetCatalog catalog)
     {
         foreach (var (name, voice) in new[] { ("SAM", People.Man), ("LAURA", People.Woman), ("JOHNSON", People.BigMan) })
@@ -25,10 +28,15 @@ public static class AvatarTemplates
         var figure = Bodies.Avatar(name).Build(root);
         root.SetLayerDeep(PhysicsLayer.PLAYER);
         root.Tag = TagName.PLAYER;
-        root.Add(new CapsuleCollider { Radius = 0.35f, Height = 1.8f, Center = Vector3.Up * 0.9f });
+        root.Add(Trunk());
+
+        // A body of its own for the dead to fall against: the player's layer is a racing car's too, which passes the wrecks.
+        var bulk = root.AddChild("Bulk");
+        bulk.Layer = BattleLayers.PlayerBulk;
+        bulk.Add(Trunk());
         root.Add(new NavAgent
         {
-            Radius = 0.35f,
+            Radius = Girth,
             Speed = RunSpeed,
             AvoidancePriority = 0,
             UpdateRotation = false,
@@ -74,6 +82,8 @@ public static class AvatarTemplates
             aimDuration = 1.6f,
         });
     }
+
+    private static CapsuleCollider Trunk() => new() { Radius = Girth, Height = 1.8f, Center = Vector3.Up * 0.9f };
 
     private static SceneObject Volume(SceneObject root, string name, int layer, float radius)
     {

@@ -10,6 +10,9 @@ public static class EnemyTemplate
     private const int Ground = NavMeshArea.WalkableMask | 1 << NavMeshArea.EnemyWalk;
     private const int Ledges = 1 << NavMeshArea.EnemyClimb | 1 << NavMeshArea.EnemyStepOut;
 
+    /// <summary>The share of its girth that an enemy keeps from the others round its target: about its shoulders.</summary>
+    private const float PackedGirth = 0.55f;
+
     // Less green than the logic asks for, so that the fast variant's amber reads as red beside the others.
     private static readonly Color EyeTint = new(1.3f, 0.5f, 1);
     private static readonly Gradient Smouldering = new((0, EyeTint.WithAlpha(0)), (0.3f, EyeTint), (0.7f, EyeTint), (1, EyeTint.WithAlpha(0)));
@@ -21,7 +24,18 @@ public static class EnemyTemplate
         var body = breed.Body;
         var figure = body.Build(root, inParts: true);
         float girth = 0.42f * body.Rig.Scale * MathF.Sqrt(body.Rig.Physique.Chest);
-        root.Add(new NavAgent { Speed = 0, UpdateRotation = false, Radius = girth, AreaMask = AreasOf(breed), Enabled = false });
+        root.Add(new NavAgent
+        {
+            Speed = 0,
+            UpdateRotation = false,
+            Radius = girth,
+            AreaMask = AreasOf(breed),
+            Enabled = false,
+
+            // Round its target a crowd stands shoulder to shoulder, so that as many find room within reach as the ring holds.
+            HuddleDistance = breed.AttackRange + girth,
+            PackedRadius = girth * PackedGirth,
+        });
         root.Add(new Animator { Controller = breed.Controller, ApplyRootMotion = true });
         root.Add<EnemyAnimatorEventListener>();
 

@@ -3,12 +3,34 @@ using System.Globalization;
 namespace Vorlax.Engine;
 
 /// <summary>Writes the log to "game.log" in a folder.</summary>
-public sealed class FileLog(string folder, TimeProvider time) : ILogSink, IDisposable
+public sealed class FileLog : ILogSink, IDisposable
 {
-    private readonly RollingFile file = new(Path.Combine(folder, "game.log"));
+    private readonly RollingFile file;
+    private readonly TimeProvider time;
+
+    public FileLog(string folder, TimeProvider time)
+    {
+        file = new(Path.Combine(folder, "game.log"), setAside: MovedAside);
+        this.time = time;
+    }
+
+    /// <summary>Hears the new name of whatever stood in the log's place and was moved aside. It may be called from any thread.</summary>
+    public Action<string>? SetAside { get; set; }
 
     public void Write(LogLevel level, string text) =>
         file.AppendLine(string.Create(CultureInfo.InvariantCulture, $"{time.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {level} {text}"));
 
     public void Dispose() => file.Dispose();
+
+    /// <summary>Whoever hears of it writes it down; until someone does, the log says so itself.</summary>
+    private void MovedAside(string newPath)
+    {
+        if (SetAside is { } tell)
+        {
+            tell(newPath);
+            return;
+        }
+
+        Write(LogLevel.Warning, $"game.log was not a plain file, so it was moved aside as {Path.GetFileName(newPath)} and begun anew.");
+    }
 }

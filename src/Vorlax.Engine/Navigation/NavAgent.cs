@@ -14,6 +14,9 @@ public sealed class NavAgent : Component, IRootMotionTarget
     /// <summary>Metres. An object put further than this from where its agent stood is looked up on the mesh afresh.</summary>
     private const float LongestShove = 1;
 
+    /// <summary>Metres over which an agent that nears its destination draws in from its radius to its packed radius.</summary>
+    private const float HuddleFade = 0.5f;
+
     private readonly NavSystem system = World.State<NavSystem>();
     [NotCloned]
     private NavPoint place;
@@ -33,6 +36,15 @@ public sealed class NavAgent : Component, IRootMotionTarget
     public float Radius { get; set; } = 0.4f;
 
     public float StoppingDistance { get; set; }
+
+    /// <summary>
+    /// Within this distance of its destination the agent lets others that walk round stand closer, down to <see cref="PackedRadius"/>,
+    /// so that a crowd closing on one spot packs round it rather than jamming short of it. 0 keeps the full radius everywhere.
+    /// </summary>
+    public float HuddleDistance { get; set; }
+
+    /// <summary>The radius, no more than <see cref="Radius"/>, that it keeps from others that walk round within <see cref="HuddleDistance"/>.</summary>
+    public float PackedRadius { get; set; }
 
     public int AreaMask { get; set; } = Navigator.AllAreas;
 
@@ -78,6 +90,9 @@ public sealed class NavAgent : Component, IRootMotionTarget
     internal bool Jostles => place.Exists && !IsOnLink;
 
     internal Vector2 Push { get; set; }
+
+    /// <summary>The radius that it keeps from others that walk round: its own, or less near its destination. Taken once a step.</summary>
+    internal float ShoulderRadius { get; private set; }
 
     public bool SetDestination(Vector3 destination)
     {
@@ -164,6 +179,10 @@ public sealed class NavAgent : Component, IRootMotionTarget
         }
     }
 
+    internal void MeasureShoulders() => ShoulderRadius = HuddleDistance <= 0 || !hasDestination
+        ? Radius
+        : Maths.Lerp(PackedRadius, Radius, Maths.Clamp01((Vector2.Distance(Place.XZ, Destination.XZ) - HuddleDistance) / HuddleFade));
+
     internal void Settle(float seconds)
     {
         if (Push != Vector2.Zero)
@@ -180,6 +199,7 @@ public sealed class NavAgent : Component, IRootMotionTarget
     {
         system.Agents.Add(this);
         frameStart = Owner.Position;
+        ShoulderRadius = Radius;
     }
 
     protected override void OnDisable()

@@ -14,7 +14,8 @@ internal sealed class NavSystem
     /// </summary>
     private const float RoundPace = 0.3f;
 
-    private readonly List<NavAgent> nearby = [];
+    /// <summary>The bodies in the way of one step: where each stands, and how far it keeps the mover's centre from its own.</summary>
+    private readonly List<(Vector3 Centre, float Radius)> nearby = [];
 
     private PathSearch? search;
 
@@ -52,27 +53,27 @@ internal sealed class NavSystem
         // of a hundred would otherwise cost each of its members three walks through everyone.
         nearby.Clear();
         var from = mover.Owner.Position.XZ;
-        float reach = mover.Radius + step.Length();
+        float reach = step.Length();
         foreach (var body in Agents)
         {
-            float within = reach + body.Radius;
-            if (Vector2.DistanceSquared(body.Place.XZ, from) < within * within && Blocks(body, mover))
+            float room = Room(mover, body);
+            if (Vector2.DistanceSquared(body.Place.XZ, from) < (reach + room) * (reach + room) && Blocks(body, mover))
             {
-                nearby.Add(body);
+                nearby.Add((body.Place, room - mover.Radius));
             }
         }
 
         for (int pass = 0; pass < 2; pass++)
         {
-            foreach (var body in nearby)
+            foreach (var (centre, radius) in nearby)
             {
-                step = NavObstacle.Deflect(mover, step, body.Place, body.Radius, RoundPace);
+                step = NavObstacle.Deflect(mover, step, centre, radius, RoundPace);
             }
         }
 
-        foreach (var body in nearby)
+        foreach (var (centre, radius) in nearby)
         {
-            if (NavObstacle.Deflect(mover, step, body.Place, body.Radius, RoundPace) != step)
+            if (NavObstacle.Deflect(mover, step, centre, radius, RoundPace) != step)
             {
                 return Vector3.Zero;
             }
@@ -86,6 +87,11 @@ internal sealed class NavSystem
         foreach (var agent in Agents)
         {
             agent.Advance(seconds);
+        }
+
+        foreach (var agent in Agents)
+        {
+            agent.MeasureShoulders();
         }
 
         float strength = MathF.Min(1, Stiffness * seconds);
@@ -106,7 +112,7 @@ internal sealed class NavSystem
     private static void Separate(NavAgent a, NavAgent b, float strength, int pair)
     {
         var offset = a.Place - b.Place;
-        float room = a.Radius + b.Radius;
+        float room = Room(a, b);
         if (offset.XZ.LengthSquared() >= room * room || MathF.Abs(offset.Y) > AgentHeight || !b.Jostles)
         {
             return;
@@ -129,6 +135,10 @@ internal sealed class NavSystem
         && (!mover.WalksRoundObstacles
             || (!mover.PushesThrough
                 && (!body.WalksRoundObstacles || ShareOfGivingWay(mover.AvoidancePriority, body.AvoidancePriority) > 0)));
+
+    /// <summary>How near two agents may stand: nobody comes closer to one that a person steers than their radii.</summary>
+    private static float Room(NavAgent a, NavAgent b) =>
+        a.WalksRoundObstacles && b.WalksRoundObstacles ? a.ShoulderRadius + b.ShoulderRadius : a.Radius + b.Radius;
 
     private static float ShareOfGivingWay(int own, int other) =>
         own == other ? 0.5f : own == 0 ? 0 : other == 0 ? 1 : own < other ? 0.15f : 0.85f;

@@ -2,14 +2,17 @@ namespace Vorlax.Engine.Storage;
 
 /// <summary>
 /// The player's files in a folder. Writes go to the disk on a thread of their own, each replacing its file whole, so that the frame
-/// never waits for the disk and a crash leaves the old content or the new.
+/// never waits for the disk and a crash leaves the old content or the new. Only plain files inside the folder are read or written:
+/// a link, pipe or folder in a file's place, or a link on the way to it, is moved aside.
 /// </summary>
-public sealed class FolderFiles(string folder) : IFileStorage
+/// <param name="setAside">Hears the new name of what was moved aside. It must take calls from any thread.</param>
+public sealed class FolderFiles(string folder, Action<string>? setAside = null) : IFileStorage
 {
     private readonly Lock gate = new();
 
     /// <summary>The latest content of each file that is still to be written.</summary>
     private readonly Dictionary<string, byte[]> unwritten = [];
+    private readonly Dictionary<string, RollingFile> logs = [];
     private Task writing = Task.CompletedTask;
     private bool isWriting;
 
@@ -24,20 +27,21 @@ public sealed class FolderFiles(string folder) : IFileStorage
             }
         }
 
-        return File.Exists(PathOf(key));
+        return Guarded(key, path => PlainFile.Look(path) == EntryKind.File ? path : null) != null;
     }
 
-    public byte[]? Read(string name)
+    public byte[]? Read(string name, long maxBytes = PlainFile.MostBytes)
     {
-        using var stream = OpenRead(name);
-        if (stream == null)
+        string key = FileName.Plain(name);
+        lock (gate)
         {
-            return null;
+            if (unwritten.TryGetValue(key, out byte[]? content))
+            {
+                return [.. content];
+            }
         }
 
-        var bytes = new MemoryStream();
-        stream.CopyTo(bytes);
-        return bytes.ToArray();
+        return Guarded(key, path => PlainFile.ReadAll(path, maxBytes));
     }
 
     public Stream? OpenRead(string name)
@@ -51,14 +55,7 @@ public sealed class FolderFiles(string folder) : IFileStorage
             }
         }
 
-        try
-        {
-            return new FileStream(PathOf(key), FileMode.Open, FileAccess.Read, FileShare.Read);
-        }
-        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return null;
-        }
+        return Guarded(key, path => PlainFile.OpenRead(path, PlainFile.MostBytes));
     }
 
     public void Write(string name, byte[] content)
@@ -75,10 +72,31 @@ public sealed class FolderFiles(string folder) : IFileStorage
         }
     }
 
+    public void AppendLine(string name, string line)
+    {
+        string key = FileName.Plain(name);
+        RollingFile? log;
+        lock (gate)
+        {
+            if (!logs.TryGetValue(key, out log))
+            {
+                log = Guarded(key, path => new RollingFile(path, setAside: setAside));
+                if (log == null)
+                {
+                    return;
+                }
+
+                logs[key] = log;
+            }
+        }
+
+        log.AppendLine(line);
+    }
+
     public bool TrySetAside(string name)
     {
         string path = PathOf(FileName.Plain(name));
-        return File.Exists(path) && DamagedFile.TrySetAside(path);
+        return PlainFile.Look(path) != EntryKind.Missing && DamagedFile.TrySetAside(path);
     }
 
     public void Close()
@@ -87,12 +105,50 @@ public sealed class FolderFiles(string folder) : IFileStorage
         lock (gate)
         {
             last = writing;
+            foreach (var log in logs.Values)
+            {
+                // It opens again if another line comes.
+                log.Dispose();
+            }
         }
 
         last.Wait();
     }
 
     private string PathOf(string key) => Path.Combine([folder, .. key.Split('/')]);
+
+    /// <summary>
+    /// Uses a file's path once every folder on the way to it is a folder, not a link. What stands in the place of one of them, or of
+    /// the file, is moved aside, and the file then reads as missing.
+    /// </summary>
+    private T? Guarded<T>(string key, Func<string, T?> use)
+        where T : class
+    {
+        try
+        {
+            string[] parts = key.Split('/');
+            for (int depth = 1; depth < parts.Length; depth++)
+            {
+                string on = Path.Combine([folder, .. parts[..depth]]);
+                var kind = PlainFile.Look(on);
+                if (kind is EntryKind.Link or EntryKind.Other)
+                {
+                    throw new UnfitFileException(on, kind, "not a folder");
+                }
+            }
+
+            return use(PathOf(key));
+        }
+        catch (UnfitFileException exception) when (exception.Kind != EntryKind.File)
+        {
+            if (DamagedFile.TrySetAside(exception.Path, out string newPath))
+            {
+                setAside?.Invoke(newPath);
+            }
+
+            return null;
+        }
+    }
 
     private void WriteAll()
     {
@@ -113,9 +169,14 @@ public sealed class FolderFiles(string folder) : IFileStorage
 
             try
             {
-                string path = PathOf(key);
-                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                AtomicFile.Write(path, content);
+                // What stood on the way is moved aside at the first try, and the second one writes.
+                Func<string, string?> write = path =>
+                {
+                    Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                    AtomicFile.Write(path, content);
+                    return path;
+                };
+                _ = Guarded(key, write) ?? Guarded(key, write);
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {

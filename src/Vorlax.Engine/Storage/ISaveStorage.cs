@@ -24,6 +24,12 @@ public enum SaveNotice
     /// <summary>The save was missing and its backup was loaded.</summary>
     RestoredMissing,
 
+    /// <summary>The save was missing and its backup was damaged, so the game started afresh.</summary>
+    MissingAndBackupDamaged,
+
+    /// <summary>A link, pipe or folder stood in the place of one of the game's files. It was moved aside, never used.</summary>
+    SetAside,
+
     /// <summary>Some values could be read but never written again. They were left out, and the whole file is kept.</summary>
     LeftOut,
 

@@ -5,24 +5,32 @@ namespace Vorlax.Engine.Storage;
 /// <summary>
 /// A text file of bounded size: when full it becomes "name.old" and starts again. Lines that cannot be written are dropped.
 /// </summary>
-public sealed class RollingFile(string path, long maxBytes = 1 << 20) : IDisposable
+/// <param name="setAside">
+/// Hears the new name of a link, pipe or folder that stood in the file's place, which was moved aside for a plain file. It must take
+/// calls from any thread.
+/// </param>
+public sealed class RollingFile(string path, long maxBytes = RollingFile.MostBytes, Action<string>? setAside = null) : IDisposable
 {
+    /// <summary>The size at which a log starts again, unless it is given another.</summary>
+    public const long MostBytes = 1 << 20;
+
     private readonly Lock gate = new();
     private FileStream? stream;
 
     public void AppendLine(string line)
     {
         byte[] bytes = Encoding.UTF8.GetBytes(line + "\n");
+        string? movedAside = null;
         lock (gate)
         {
             try
             {
-                stream ??= Open();
+                stream ??= Open(ref movedAside);
                 if (stream.Position > 0 && stream.Position + bytes.Length > maxBytes)
                 {
                     Dispose();
                     File.Move(path, path + ".old", overwrite: true);
-                    stream = Open();
+                    stream = Open(ref movedAside);
                 }
 
                 stream.Write(bytes);
@@ -31,6 +39,11 @@ public sealed class RollingFile(string path, long maxBytes = 1 << 20) : IDisposa
             {
                 Dispose();
             }
+        }
+
+        if (movedAside != null)
+        {
+            setAside?.Invoke(movedAside);
         }
     }
 
@@ -43,5 +56,17 @@ public sealed class RollingFile(string path, long maxBytes = 1 << 20) : IDisposa
         }
     }
 
-    private FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    /// <summary>Appends only to a plain file in the folder: whatever else is there is moved aside, never written through.</summary>
+    private FileStream Open(ref string? movedAside)
+    {
+        try
+        {
+            return PlainFile.OpenToAppend(path);
+        }
+        catch (UnfitFileException) when (DamagedFile.TrySetAside(path, out string newPath))
+        {
+            movedAside = newPath;
+            return PlainFile.OpenToAppend(path);
+        }
+    }
 }

@@ -15,6 +15,9 @@ public sealed class SaveFile : ISaveStorage
 
     private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
+    /// <summary>Far more than any real save holds: a larger file counts as damaged.</summary>
+    private const long MostBytes = 256L << 20;
+
     private readonly string path;
     private readonly string backupPath;
     private readonly ILogSink? log;
@@ -46,7 +49,7 @@ public sealed class SaveFile : ISaveStorage
             AtomicFile.RemoveLeftovers(path);
         }
 
-        Files = new FolderFiles(folder);
+        Files = new FolderFiles(folder, MovedAside);
         writer = new Thread(WriteUntilClosed) { IsBackground = true, Name = "Save writer" };
         writer.Start();
     }
@@ -56,7 +59,7 @@ public sealed class SaveFile : ISaveStorage
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), product);
 
     /// <summary>Nothing has been saved in this folder yet.</summary>
-    public bool IsNew => !File.Exists(path) && !File.Exists(backupPath);
+    public bool IsNew => PlainFile.Look(path) == EntryKind.Missing && PlainFile.Look(backupPath) == EntryKind.Missing;
 
     /// <summary>What the backup held when the save was read, if the save itself was loaded.</summary>
     public IReadOnlyDictionary<string, StoredValue> Backup => backup;
@@ -65,7 +68,7 @@ public sealed class SaveFile : ISaveStorage
 
     public Dictionary<string, StoredValue> Read()
     {
-        (bool hadSave, bool hadBackup) = (File.Exists(path), File.Exists(backupPath));
+        (bool hadSave, bool hadBackup) = (PlainFile.Look(path) != EntryKind.Missing, PlainFile.Look(backupPath) != EntryKind.Missing);
         if (ReadOrSetAside(path) is { } values)
         {
             backup = hadBackup ? ReadQuietly(backupPath) : [];
@@ -77,7 +80,13 @@ public sealed class SaveFile : ISaveStorage
         var restored = ReadOrSetAside(backupPath);
         if (hadSave || hadBackup)
         {
-            notices.Enqueue(restored == null ? SaveNotice.StartedAfresh : hadSave ? SaveNotice.RestoredBackup : SaveNotice.RestoredMissing);
+            notices.Enqueue((restored != null, hadSave) switch
+            {
+                (true, true) => SaveNotice.RestoredBackup,
+                (true, false) => SaveNotice.RestoredMissing,
+                (false, true) => SaveNotice.StartedAfresh,
+                (false, false) => SaveNotice.MissingAndBackupDamaged,
+            });
         }
 
         TakeLeftOutFromBackup(restored ?? []);
@@ -111,17 +120,42 @@ public sealed class SaveFile : ISaveStorage
 
     public bool TryTakeNotice(out SaveNotice notice) => notices.TryDequeue(out notice);
 
+    /// <summary>Tells the player that what stood in the place of one of the game's files was moved aside. Any thread may call it.</summary>
+    public void MovedAside(string newPath)
+    {
+        log?.Write(LogLevel.Warning, "Something other than a plain file stood in the data folder where the game keeps a file of its " +
+            $"own. It was moved aside as {Path.GetFileName(newPath)}, and nothing was read or written through it.");
+        if (!notices.Contains(SaveNotice.SetAside))
+        {
+            notices.Enqueue(SaveNotice.SetAside);
+        }
+    }
+
     private static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    private static FileStream? LockFolder(string folder)
+    /// <summary>
+    /// Holds "save.lock", a plain file of the game's own. A link there is only a name, which no copy of the game holds, so it is moved
+    /// aside; a folder, pipe or device could be anything, so the game refuses to share the save with it.
+    /// </summary>
+    private FileStream? LockFolder(string folder)
     {
         string lockPath = Path.Combine(folder, "save.lock");
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return PlainFile.Hold(lockPath);
         }
-        catch (IOException exception) when (File.Exists(lockPath))
+        catch (UnfitFileException exception)
+            when (exception.Kind == EntryKind.Link && DamagedFile.TrySetAside(lockPath, out string newPath))
+        {
+            MovedAside(newPath);
+            return LockFolder(folder);
+        }
+        catch (UnfitFileException exception)
+        {
+            throw SaveInUseException.Blocked(folder, exception);
+        }
+        catch (IOException exception) when (PlainFile.Look(lockPath) == EntryKind.File)
         {
             throw new SaveInUseException(folder, exception);
         }
@@ -149,8 +183,10 @@ public sealed class SaveFile : ISaveStorage
         return values.Values.All(value => double.IsFinite(value.Number)) ? values : throw new FormatException();
     }
 
+    /// <summary>A file that cannot be read, or that is far too large to hold, or is not a plain file at all.</summary>
     private static bool IsUnreadable(Exception exception) =>
-        exception is JsonException or InvalidOperationException or FormatException || IsDiskFault(exception);
+        exception is JsonException or InvalidOperationException or FormatException or OutOfMemoryException
+        || IsDiskFault(exception);
 
     /// <summary>A value that the writer refuses: a text too long for it, or one that is not whole UTF-16.</summary>
     private static bool IsUnwritable(Exception exception) => exception is ArgumentException or InvalidOperationException;
@@ -159,7 +195,7 @@ public sealed class SaveFile : ISaveStorage
     {
         try
         {
-            return Parse(File.ReadAllBytes(file));
+            return Parse(PlainFile.ReadAll(file, MostBytes) ?? []);
         }
         catch (Exception exception) when (IsUnreadable(exception))
         {
@@ -207,17 +243,20 @@ public sealed class SaveFile : ISaveStorage
         Dictionary<string, StoredValue> values;
         try
         {
-            if (!File.Exists(file))
+            if (PlainFile.ReadAll(file, MostBytes) is not { } bytes)
             {
                 return null;
             }
 
-            values = Parse(File.ReadAllBytes(file));
+            values = Parse(bytes);
         }
         catch (Exception exception) when (IsUnreadable(exception))
         {
             // Never write over what could be neither read nor kept.
-            readOnly |= !DamagedFile.TrySetAside(file);
+            bool kept = DamagedFile.TrySetAside(file, out string newPath);
+            readOnly |= !kept;
+            log?.Write(LogLevel.Warning, $"{Path.GetFileName(file)} cannot be read: {exception.Message}" +
+                (kept ? $" It was kept as {Path.GetFileName(newPath)}." : " It cannot be moved aside, so nothing is saved."));
             return null;
         }
 

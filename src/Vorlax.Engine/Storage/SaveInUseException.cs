@@ -1,8 +1,26 @@
 namespace Vorlax.Engine.Storage;
 
-/// <summary>Another instance holds the lock on the save's folder.</summary>
-public sealed class SaveInUseException(string folder, Exception cause)
-    : Exception($"Another instance holds the save in {folder}.", cause)
+/// <summary>The game cannot be sure that it alone has the save in a folder, so it does not start on it.</summary>
+public sealed class SaveInUseException : Exception
 {
-    public string Folder { get; } = folder;
+    /// <summary>Another copy holds the lock on the save's folder.</summary>
+    public SaveInUseException(string folder, Exception cause)
+        : base($"Another copy holds the save in {folder}.", cause) => Folder = folder;
+
+    private SaveInUseException(string folder, UnfitFileException cause)
+        : base($"{cause.Message} The lock is kept there, so nothing can make sure that no other copy is using the save in {folder}.", cause)
+    {
+        Folder = folder;
+        Blocker = cause;
+    }
+
+    public string Folder { get; }
+
+    /// <summary>What stands where the lock is kept, when that rather than another copy is the reason; otherwise null.</summary>
+    public UnfitFileException? Blocker { get; }
+
+    /// <summary>
+    /// Something other than a plain file stands where the game keeps its lock, so it cannot tell whether another copy has the save.
+    /// </summary>
+    public static SaveInUseException Blocked(string folder, UnfitFileException cause) => new(folder, cause);
 }

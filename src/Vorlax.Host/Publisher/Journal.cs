@@ -6,9 +6,11 @@ namespace Vorlax.Host.Publisher;
 /// <summary>
 /// Where everything meant for the publisher ends up: JSON lines in the data folder. Called as a class, it notes the call.
 /// </summary>
-internal sealed class Journal : IForeignObject, IDisposable
+internal sealed class Journal : IForeignObject
 {
-    private readonly RollingFile file = new(Path.Combine(Device.DataFolder, "events.jsonl"));
+    private const string FileName = "events.jsonl";
+
+    private readonly IFileStorage files = Device.Files;
 
     public static JsonNode? ToJson(object? value) => value switch
     {
@@ -20,7 +22,7 @@ internal sealed class Journal : IForeignObject, IDisposable
     public void Append(JsonObject record)
     {
         record.Insert(0, "time", Clock.Now.ToString("s", CultureInfo.InvariantCulture));
-        file.AppendLine(record.TextForm());
+        files.AppendLine(FileName, record.TextForm());
     }
 
     public object? Call(string operation, params object?[] arguments)
@@ -28,6 +30,4 @@ internal sealed class Journal : IForeignObject, IDisposable
         Append(new JsonObject { ["event"] = operation, ["values"] = new JsonArray([.. arguments.Select(ToJson)]) });
         return null;
     }
-
-    public void Dispose() => file.Dispose();
 }

@@ -89,14 +89,14 @@ public sealed class LocalPublisherTests : IDisposable
         VyrSDK.SendGameOverLog(true, 2, -3.7f, 12.9f, 60, 5);
         VyrSDK.SendConsumeLog(true, 150, 2, 2005, 7);
 
-        string path = Path.Combine(game.DataFolder, "events.jsonl");
-        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        var records = reader.ReadToEnd().TrimEnd().Split('\n')[^3..].Select(JsonExtension.ReadObject).ToList();
+        var files = game.World.Options.Storage.Files;
+        var records = System.Text.Encoding.UTF8.GetString(files.Read("events.jsonl")!).TrimEnd().Split('\n')[^3..]
+            .Select(JsonExtension.ReadObject).ToList();
         Assert.Equal((8, 2, "MapsPage"), (records[0].optInt("kind", 0), records[0].optInt("PageType", 0), records[0].optString("PageTo")));
         Assert.Equal(
             (12, -3, 1), (records[1].optInt("DeathScore", 0), records[1].optInt("DeathDistance", 0), records[1].optInt("DeathResult", 0)));
         Assert.Equal(("1_2005", 150), (records[2].optString("ConsumeHeroId"), records[2].optInt("ConsumeDiamondNum", 0)));
-        Assert.InRange(Directory.GetFiles(game.DataFolder, "events.*").Sum(file => new FileInfo(file).Length), 1, 2 << 20);
+        Assert.InRange(new[] { "events.jsonl", "events.jsonl.old" }.Sum(name => files.Read(name)?.Length ?? 0), 1, 2 << 20);
     }
 
     [Fact]
@@ -134,7 +134,7 @@ public sealed class LocalPublisherTests : IDisposable
 
     private void RestartWith(string settings)
     {
-        File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), settings);
+        game.World.Options.Storage.Files.Write("settings.json", System.Text.Encoding.UTF8.GetBytes(settings));
         game.Restart();
         game.Run(1);
     }

@@ -14,6 +14,9 @@ public static class BattleLayers
     /// <summary>The enemies' attack boxes and projectiles.</summary>
     public const int EnemyAttack = 28;
 
+    /// <summary>The player's body as the fallen meet it, so that a ragdoll or a limb falls against him and not through him.</summary>
+    public const int PlayerBulk = 29;
+
     private const int LayerCount = 32;
 
     public static void Apply()
@@ -39,6 +42,7 @@ public static class BattleLayers
         Meet(EnemyAttack, PLAYER, NPC, ENEMY, ELITE_ENEMY, PlayerAttack);
         Meet(PLAYER, PLAYER_TRIGGER, ITEMS);
         Meet(PLAYER_PICKUP, Drop);
+        Meet(PlayerBulk, DEADBODY);
         Meet(SPAWNPOINT, SPAWNPOINT);
     }
 

@@ -20,8 +20,8 @@ public class EnemyMovementTests
         }
 
         Assert.All(crowd, enemy => Assert.InRange(enemy.DistancesFromPlayer, 0.6f, 4));
-        var gaps = from a in crowd from b in crowd where a != b select Vector3.Distance(a.GetPosition(), b.GetPosition());
-        Assert.InRange(gaps.Min(), 0.55f, 2);
+        var gaps = from a in crowd from b in crowd where a != b select Gap(a.Nav, b.Nav);
+        Assert.InRange(gaps.Min(), -0.05f, 1);
     }
 
     [Fact]
@@ -33,26 +33,55 @@ public class EnemyMovementTests
         var crowd = Enumerable.Range(0, 15).Select(i => arena.Spawn(NORMAL_RANDOM, corner + new Vector3(6 + i % 5 * 1.5f, 0, 6 + i / 5 * 1.5f)))
             .ToList();
         NavAgent[] bodies = [arena.Player.GetTransform().Require<NavAgent>(), .. crowd.Select(enemy => enemy.Nav)];
-        var clawing = new HashSet<Enemy>();
         float closest = float.MaxValue;
-        for (float played = 0; played < 10; played += arena.Game.FrameTime)
+        var clawing = PlayUnhurt(arena, crowd, 10, played =>
         {
-            crowd.ForEach(enemy => enemy.hp = enemy.MaxHp);
-            arena.Game.Step();
-            clawing.UnionWith(crowd.Where(enemy => enemy.GetState() == Enemy.ATTACK_STATE));
             if (played > 4)
             {
                 closest = Math.Min(closest, (from a in bodies from b in bodies where a != b select Gap(a, b)).Min());
                 Assert.All(bodies, body => Assert.True(Navigator.Sample(body.Owner.Position, 0.01f, Navigator.AllAreas, out _)));
             }
-        }
+        });
 
         Assert.InRange(closest, -0.05f, 0.3f);
         Assert.InRange(Vector3.Distance(corner, arena.PlayerPosition), 0, 0.2f);
         Assert.InRange(clawing.Count, 3, 15);
         Assert.True(arena.DamageTaken > 0);
 
-        static float Gap(NavAgent a, NavAgent b) => Vector2.Distance(a.Owner.Position.XZ, b.Owner.Position.XZ) - a.Radius - b.Radius;
+    }
+
+    [Theory]
+    [InlineData(10, false, 9)]
+    [InlineData(12, false, 9)]
+    [InlineData(15, false, 9)]
+    [InlineData(15, true, 4)]
+    public void A_crowd_closes_on_a_still_player_to_strike_and_those_without_room_wait_behind(int count, bool fromOneSide, int strikers)
+    {
+        using var arena = new Arena();
+        arena.Game.FrameTime = 1f / 30;
+        var crowd = Enumerable.Range(0, count).Select(i => arena.Spawn(E_MAN1, fromOneSide
+                ? arena.At(-3 + i % 5 * 1.5f, 6 + i / 5 * 1.5f)
+                : arena.At(6 * MathF.Sin(MathF.Tau * i / count), 6 * MathF.Cos(MathF.Tau * i / count))))
+            .ToList();
+        var stand = arena.PlayerPosition;
+        NavAgent[] bodies = [arena.Player.GetTransform().Require<NavAgent>(), .. crowd.Select(enemy => enemy.Nav)];
+        float closest = float.MaxValue;
+        var struck = PlayUnhurt(arena, crowd, 20, _ =>
+            closest = Math.Min(closest, (from a in bodies from b in bodies where a != b select Gap(a, b)).Min()));
+
+        Assert.True(struck.Count >= strikers, $"{struck.Count} of {count} struck");
+        Assert.InRange(closest, -0.05f, 1);
+        Assert.InRange(Vector3.Distance(stand, arena.PlayerPosition), 0, 0.2f);
+
+        // Those that waited behind step into the places of the fallen.
+        var waiting = crowd.Except(struck).ToList();
+        foreach (var enemy in struck)
+        {
+            arena.Hit(enemy, enemy.MaxHp * 2);
+        }
+
+        var stepsIn = PlayUnhurt(arena, waiting, 10);
+        Assert.True(stepsIn.Count >= Math.Min(waiting.Count, strikers), $"{stepsIn.Count} of {waiting.Count} stepped in");
     }
 
     [Theory]
@@ -151,4 +180,23 @@ public class EnemyMovementTests
         arena.Game.Run(1);
         Assert.All(enemies.Zip(places), pair => Assert.True(Vector3.Distance(pair.First.GetPosition(), pair.Second) > 1));
     }
+
+    /// <summary>Plays on with the crowd kept alive, and gives those of it that struck.</summary>
+    private static HashSet<Enemy> PlayUnhurt(Arena arena, List<Enemy> crowd, float seconds, Action<float>? watch = null)
+    {
+        var struck = new HashSet<Enemy>();
+        for (float played = 0; played < seconds; played += arena.Game.FrameTime)
+        {
+            crowd.ForEach(enemy => enemy.hp = enemy.MaxHp);
+            arena.Game.Step();
+            struck.UnionWith(crowd.Where(enemy => enemy.GetState() == Enemy.ATTACK_STATE));
+            watch?.Invoke(played);
+        }
+
+        return struck;
+    }
+
+    /// <summary>How far apart two bodies stand: round the player a crowd packs to its shoulders, but nobody comes inside him.</summary>
+    private static float Gap(NavAgent a, NavAgent b) => Vector2.Distance(a.Owner.Position.XZ, b.Owner.Position.XZ)
+        - (a.WalksRoundObstacles && b.WalksRoundObstacles ? a.PackedRadius + b.PackedRadius : a.Radius + b.Radius);
 }

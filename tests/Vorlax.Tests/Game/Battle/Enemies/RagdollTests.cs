@@ -29,4 +29,27 @@ public class RagdollTests
             Assert.True(ragdoll.bones[(int)Bone.Head].ActiveSelf);
         }
     }
+
+    [Theory]
+    [InlineData(Bone.Head)]
+    [InlineData(Bone.MiddleSpine)]
+    public void A_zombie_struck_down_onto_the_player_falls_against_him_and_not_through_him(Bone bone)
+    {
+        using var arena = new Arena();
+        var enemy = arena.Spawn(E_MAN1, arena.At(0, 0.85f), Enemy.FORCE_IDLE);
+        var player = arena.PlayerPosition;
+        var towards = (player - enemy.GetPosition()).Flat.Unit;
+        enemy.OnHit(new DamageProperty(enemy.MaxHp * 2, 600, towards), WeaponType.AssaultRifle, enemy.GetBoneTransform(bone).Position, bone);
+        var ragdoll = Scene.FindComponents<RagdollAttr>().Single(body => body.Enabled);
+        float nearest = float.MaxValue;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            arena.Game.Step();
+            nearest = Math.Min(nearest, ragdoll.bones.Where(part => part.ActiveSelf && part.Position.Y is > 0.25f and < 1.7f)
+                .Min(part => Vector2.Distance(part.Position.XZ, player.XZ)));
+        }
+
+        Assert.InRange(nearest, 0.3f, 2);
+        Assert.InRange(Vector3.Distance(player, arena.PlayerPosition), 0, 0.05f);
+    }
 }
