@@ -4,6 +4,9 @@ public static partial class SoundBank
 {
     public static class Guns
     {
+        /// <summary>Shots are heard from between the ears, with a little of the street's echo to either side.</summary>
+        private const float ShotWidth = 0.25f;
+
         public static SoundClip Pistol { get; } = Shot("Pistol", 0.55f, crack: 3800, body: 210, punch: 0.09f);
 
         public static SoundClip Magnum { get; } = Shot("Magnum", 0.85f, crack: 2900, body: 150, punch: 0.16f);
@@ -57,6 +60,6 @@ public static partial class SoundBank
                 .Noise(0.015f, seconds * 0.95f, 0.3f, Band.Low, crack * 0.5f, 180, 0.02f)
                 .Click(punch * 0.6f, 0.1f, crack * 0.5f)
                 .Saturate(2.6f)
-                .Reverb(0.2f, seconds));
+                .Reverb(0.2f, seconds), ShotWidth);
     }
 }

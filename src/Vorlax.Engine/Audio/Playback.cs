@@ -42,5 +42,14 @@ internal sealed class Playback(SoundClip clip)
 
     public Vector2 MixedGain { get; set; }
 
+    /// <summary>How far apart the ears hear it, from 0 for the same in both; a sound with a place pans instead.</summary>
+    public float Width { get; set; }
+
     public double Cursor { get; set; }
+
+    /// <summary>Samples left of its fade-in; below 0 until the mixer has looked at its first sample.</summary>
+    public int FadeLeft { get; set; } = -1;
+
+    /// <summary>The filter of what a wide sound adds to one side and takes from the other: what went in and came out last.</summary>
+    public Vector2 Side { get; set; }
 }

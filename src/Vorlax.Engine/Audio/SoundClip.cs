@@ -15,6 +15,12 @@ public sealed class SoundClip(string name, float length, Func<float[]> synthesis
 
     public float[] Samples => samples.Value;
 
+    /// <summary>
+    /// How wide it is heard where it has no place, as music and the sound of a whole street are: 0 is the same in both ears, and a
+    /// quarter or so is a gentle spread that still sums back to the sound itself.
+    /// </summary>
+    public float Width { get; init; }
+
     /// <summary>The samples if they exist; otherwise they are made in the background, and this is null for now.</summary>
     public float[]? SamplesIfReady()
     {

@@ -3,7 +3,14 @@ namespace Vorlax.Engine.Audio;
 internal sealed class SoundSystem
 {
     /// <summary>Metres within which a sound is at full volume.</summary>
-    private const float NearDistance = 6;
+    private const float NearDistance = 1.5f;
+
+    /// <summary>
+    /// Beyond the near distance a sound loses about 4.5 dB with each doubling of the distance: a little less than in the open air, so
+    /// that the crowd across the street is still there under the gun.
+    /// </summary>
+    private const float Rolloff = 0.75f;
+
     private const float PanWidth = 0.7f;
 
     /// <summary>Playings of one clip heard at once; the quietest of the rest wait, silent, for a voice to come free.</summary>
@@ -23,6 +30,7 @@ internal sealed class SoundSystem
     public Playback Start(Playback playback)
     {
         Playbacks.Add(playback);
+        playback.Width = IsPlaced(playback) ? 0 : playback.Clip.Width;
         if (mixer == null)
         {
             return playback;
@@ -145,6 +153,8 @@ internal sealed class SoundSystem
         }
     }
 
+    private bool IsPlaced(Playback playback) => playback.Speaker is not { Positional: false } && Ears.Count > 0;
+
     private static bool IsHeard(Playback playback) => playback is { Leader: null, Ended: false, Paused: false };
 
     private static float LoudnessOf(Playback playback)
@@ -157,7 +167,7 @@ internal sealed class SoundSystem
     {
         var speaker = playback.Speaker;
         float volume = MasterVolume * playback.Volume * (speaker is null ? 1 : speaker.Mute ? 0 : speaker.Volume);
-        if (speaker is { Positional: false } || Ears.Count == 0)
+        if (!IsPlaced(playback))
         {
             return new Vector2(volume);
         }
@@ -166,7 +176,8 @@ internal sealed class SoundSystem
         var offset = (speaker?.Owner.Position ?? playback.Position) - ear.Position;
         float distance = offset.Length();
         float range = speaker?.MaxDistance ?? Sound.DefaultRange;
-        volume *= NearDistance / MathF.Max(NearDistance, distance) * (1 - Maths.SmoothStep(range * 0.6f, range, distance));
+        float falloff = MathF.Pow(NearDistance / MathF.Max(NearDistance, distance), Rolloff);
+        volume *= falloff * (1 - Maths.SmoothStep(range * 0.6f, range, distance));
         float pan = Vector3.Dot(offset, ear.Right) / MathF.Max(distance, 2) * PanWidth;
         return new Vector2(MathF.Min(1, 1 - pan), MathF.Min(1, 1 + pan)) * volume;
     }

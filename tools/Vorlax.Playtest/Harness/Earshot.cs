@@ -37,9 +37,13 @@ public sealed class Earshot
         MuteTheScene();
     }
 
-    /// <summary>The level of what is heard over some seconds after something is played, in decibels of full scale.</summary>
+    /// <summary>
+    /// The level of what is heard over some seconds after something is played, in decibels of full scale. The player holds his fire,
+    /// or his own gun would be heard with it.
+    /// </summary>
     public double LevelOf(TestGame game, Action play, float seconds)
     {
+        game.Battle.ControlMode = GameControlMode.MANUALFIRE;
         Hush();
         game.Run(0.5f);
         play();
@@ -62,13 +66,20 @@ public sealed class Earshot
     }
 
     /// <summary>The level of a zombie's death and a bullet hit on it, so many metres ahead of the ear.</summary>
-    public double DeathAndHitAt(TestGame game, Enemy zombie, float metres, float seconds = 1.5f) => LevelOf(game, () =>
+    public double DeathAndHitAt(TestGame game, Enemy zombie, float metres, float seconds = 1.5f) =>
+        DeathAt(game, zombie, metres, seconds, hit: true);
+
+    /// <summary>The level of a zombie's death alone, so many metres ahead of the ear.</summary>
+    public double DeathAt(TestGame game, Enemy zombie, float metres, float seconds = 1.5f, bool hit = false) => LevelOf(game, () =>
     {
         var ear = Listener;
         var spot = ear.Position + ear.Forward.Flat.Unit * metres;
         zombie.GetTransform().Position = spot;
         zombie.PlayDeadAudio();
-        GameAudioManager.Instance.PlayGlobalEffect(GlobalEffect.HitEnemy, spot);
+        if (hit)
+        {
+            GameAudioManager.Instance.PlayGlobalEffect(GlobalEffect.HitEnemy, spot);
+        }
     }, seconds);
 
     /// <summary>Mutes the speakers that the scene's own objects carry, such as the zombies' voices, which come and go.</summary>

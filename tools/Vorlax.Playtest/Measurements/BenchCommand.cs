@@ -41,7 +41,10 @@ internal static class BenchCommand
             var mix = MixBench.Measure(FramesPerMinute, wav);
             Detail($"{mix}");
             Row("mix_limited_pct", mix.LimitedPercent);
-            Row("far_hit_db", MixBench.FarHitDb());
+            Row("true_peak_db", mix.TruePeakDb);
+            (double far, double near) = MixBench.Falloff();
+            Row("far_hit_db", far);
+            Row("near_db", near);
         }
 
         int exitCode = wants("window") && GameWindow.HasDisplay ? MeasureWindow() : 0;

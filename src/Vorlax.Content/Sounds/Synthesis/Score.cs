@@ -6,6 +6,9 @@ internal delegate void Instrument(Track track, float at, float length, float pit
 /// <summary>Writes bars of four beats onto a track. Notes are semitones from the A above middle C.</summary>
 internal sealed class Score(Track track, float beatsPerMinute)
 {
+    /// <summary>How wide music is heard: a gentle spread around the middle.</summary>
+    private const float Width = 0.35f;
+
     private readonly float barSeconds = 240 / beatsPerMinute;
 
     public static float Hertz(int note) => 440 * MathF.Pow(2, note / 12f);
@@ -20,7 +23,7 @@ internal sealed class Score(Track track, float beatsPerMinute)
             }
 
             track.Reverb(reverb, 2.4f).Saturate(1.2f);
-        });
+        }, Width);
 
     /// <summary>One bar of evenly spaced steps: a number is semitones above the root, "-" holds the note before, "." is a rest.</summary>
     public void Line(int bar, Instrument instrument, int root, string steps)

@@ -28,11 +28,13 @@ internal sealed partial class Track(float seconds, int seed, bool loops)
 
     public float Seconds => seconds;
 
-    public static SoundClip Clip(string name, float seconds, float peak, Action<Track> build) =>
-        Make(name, seconds, peak, build, loops: false);
+    /// <param name="width">How wide it is heard where it has no place (<see cref="SoundClip.Width"/>).</param>
+    public static SoundClip Clip(string name, float seconds, float peak, Action<Track> build, float width = 0) =>
+        Make(name, seconds, peak, build, loops: false, width);
 
-    public static SoundClip Loop(string name, float seconds, float peak, Action<Track> build) =>
-        Make(name, seconds, peak, build, loops: true);
+    /// <inheritdoc cref="Clip"/>
+    public static SoundClip Loop(string name, float seconds, float peak, Action<Track> build, float width = 0) =>
+        Make(name, seconds, peak, build, loops: true, width);
 
     /// <summary>Filtered noise, swept from one frequency to another.</summary>
     public Track Noise(float at, float length, float level, Band band, float from, float to, float attack = 0.001f, float resonance = 0.8f)
@@ -154,12 +156,17 @@ internal sealed partial class Track(float seconds, int seed, bool loops)
         return this;
     }
 
-    private static SoundClip Make(string name, float seconds, float peak, Action<Track> build, bool loops) => new(name, seconds, () =>
+    private static SoundClip Make(string name, float seconds, float peak, Action<Track> build, bool loops, float width)
     {
-        var track = new Track(seconds, name.Aggregate(0, (hash, letter) => hash * 31 + letter), loops);
-        build(track);
-        return track.Finish(peak);
-    });
+        float[] Synthesise()
+        {
+            var track = new Track(seconds, name.Aggregate(0, (hash, letter) => hash * 31 + letter), loops);
+            build(track);
+            return track.Finish(peak);
+        }
+
+        return new SoundClip(name, seconds, Synthesise) { Width = width };
+    }
 
     private static float Sweep(float from, float to, float t) => from == to ? from : from * MathF.Pow(to / from, t);
 

@@ -73,6 +73,65 @@ public sealed class SpeakerTests
         return stereo[^1];
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sound_that_starts_away_from_silence_fades_in_and_one_that_starts_silent_keeps_its_edge(bool loops)
+    {
+        // The drone is at half scale from its first sample on; the click is silent for one sample and then as loud.
+        var click = new SoundClip("Click", 0.1f, () => [0, .. Enumerable.Repeat(0.5f, SoundClip.SampleRate / 10 - 1)]);
+        float[] drone = Record(Drone, loops), clicked = Record(click, loops);
+        Assert.InRange(Steepest(drone), 0, 0.004f);
+        Assert.InRange(drone[^1], 0.25f, 0.35f);
+        Assert.InRange(Steepest(clicked), 0.25f, 0.35f);
+    }
+
+    [Fact]
+    public void The_limiter_holds_a_loud_burst_under_one_decibel_below_full_scale_between_samples_too()
+    {
+        // A quarter of the sample rate, struck halfway between its crests: the samples read 0.71 of what the wave reaches.
+        const int Silence = SoundClip.SampleRate / 100;
+        var burst = new SoundClip("Burst", 0.5f, () =>
+            [.. Enumerable.Range(0, SoundClip.SampleRate / 2).Select(i => i < Silence ? 0 : MathF.Sin(MathF.PI * (i / 2f + 0.25f)))]);
+        Assert.NotEmpty(burst.Samples);
+        var mixer = new Mixer();
+        using var game = TestGame.Empty(configure: options => options with { Mixer = mixer });
+        new SceneObject("Ear").Add<Ear>();
+        Sound.PlayAt(burst, default, volume: 3);
+        (var left, var right) = (new TruePeak(oversampling: 8, reach: 32), new TruePeak(oversampling: 8, reach: 32));
+        (float truePeak, float loudest) = (0, 0);
+        float[] stereo = new float[2 * SoundClip.SampleRate / 60];
+        for (int frame = 0; frame < 20; frame++)
+        {
+            game.Step();
+            mixer.Render(stereo);
+            for (int i = 0; i < stereo.Length; i += 2)
+            {
+                truePeak = MathF.Max(truePeak, MathF.Max(left.Push(stereo[i]), right.Push(stereo[i + 1])));
+                loudest = MathF.Max(loudest, MathF.Abs(stereo[i]));
+            }
+        }
+
+        Assert.InRange(20 * MathF.Log10(truePeak), -3, -1);
+        Assert.InRange(loudest, 0.5f, 0.7f);
+    }
+
+    /// <summary>The first few frames of a clip played at the ear, left only.</summary>
+    private static float[] Record(SoundClip clip, bool loops)
+    {
+        Assert.NotEmpty(clip.Samples);
+        var mixer = new Mixer();
+        using var game = TestGame.Empty(configure: options => options with { Mixer = mixer });
+        new SceneObject("Speaker").Add(new Speaker { Clip = clip, Loop = loops, PlayOnEnable = true });
+        float[] stereo = new float[2048];
+        mixer.Render(stereo);
+        return [.. stereo.Where((_, i) => i % 2 == 0)];
+    }
+
+    /// <summary>The largest step from one sample to the next, from silence on.</summary>
+    private static float Steepest(float[] samples) => samples.Prepend(0).Zip(samples, (before, after) => MathF.Abs(after - before)).Max();
+
+    /// <summary>What the two ears hear once the sounds are under way.</summary>
     private static (float Left, float Right) Hear(Vector3 position, int count)
     {
         var mixer = new Mixer();
@@ -83,8 +142,8 @@ public sealed class SpeakerTests
             Sound.PlayAt(Drone, position);
         }
 
-        float[] stereo = new float[512];
+        float[] stereo = new float[2048];
         mixer.Render(stereo);
-        return (stereo[0], stereo[1]);
+        return (stereo[^2], stereo[^1]);
     }
 }
