@@ -18,7 +18,9 @@ internal static class DowntownLevels
             .Say(101).Opening(lookingAt: "DepotGate")
             .Teach(TeachType.MOVE).Reach("DepotGate")
             .Say(102).Listen()
-            .KillWave(Wave(2, E_MAN1).Every(2).ThenWait(), Wave(3, E_WOMAN1), Wave(2, E_TSHIRT).ThenWait(), Wave(9, NORMAL_RANDOM))
+            .KillWave(
+                Wave(2, E_MAN1).Every(2).From("Crossroads").ThenWait(), Wave(3, E_WOMAN1).From("Crossroads"),
+                Wave(2, E_TSHIRT).From("Crossroads").ThenWait(), Wave(9, NORMAL_RANDOM).From("Crossroads"))
             .SlowMotion().Say(103)
             .Win(),
 

@@ -65,6 +65,8 @@ internal static class LevelCommand
             using var game = TestGame.Loading(id, settings.Seed);
             var sight = new SightMeter();
             game.Stepped += sight.Look;
+            var blows = new BlowCounter();
+            game.Stepped += blows.Look;
             if (settings.Shots is { } folder)
             {
                 game.Stepped += new LevelPhotographer(id, folder, settings.Moments).Look;
@@ -81,7 +83,7 @@ internal static class LevelCommand
                 : new AutoPlayer(game) { Idles = settings.Idle, Skill = settings.Skill }.PlayToTheEnd();
             game.Run(SecondsBetweenLooks);
             string missing = string.Concat(game.World.Log.Missing.Select(name => $"  missing {name}"));
-            return (result.Outcome == Outcome.Won && missing.Length == 0, $"level {id,2}: {result}{missing}  {sight}");
+            return (result.Outcome == Outcome.Won && missing.Length == 0, $"level {id,2}: {result}{missing}  {sight}  {blows}");
         }
         catch (PlayException failure)
         {

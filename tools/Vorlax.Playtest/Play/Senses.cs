@@ -60,7 +60,8 @@ internal sealed class Senses
 
     private static bool IsPlain(Enemy enemy) => enemy.GetEnemyProbability() == EnemyProbability.NORMAL;
 
-    private static IEnumerable<EnemyRadar> RadarArrows() =>
+    /// <summary>The radar's arrows that are drawn, each with its enemy.</summary>
+    public static IEnumerable<EnemyRadar> RadarArrows() =>
         UiManager.Instance.Hud.OrNull()?.radar.Get<EnemyRadarPart>().OrNull() is { } radar && radar.Owner.ActiveInHierarchy
             ? radar.Radars.Where(arrow => arrow.Owner.ActiveInHierarchy && arrow.Target != null)
             : [];

@@ -18,6 +18,9 @@ public sealed partial class GameScene
 
     public EnemyTarget DefaultTarget => player;
 
+    /// <summary>Whom the enemies go for instead of the player, such as the ally of an escort; null when there is nobody.</summary>
+    public EnemyTarget? SpecialTarget => enemyTarget;
+
     public bool IsInBulletTime => bulletTimeDuration > 0;
 
     /// <summary>The live enemies by name. Spawners add to it; enemies remove themselves.</summary>

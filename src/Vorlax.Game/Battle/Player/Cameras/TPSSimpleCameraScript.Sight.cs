@@ -1,6 +1,7 @@
 namespace Vorlax;
 
-// Keeping the player in view: what stands between the lens and the player fades, and a lost battle is watched from above.
+// Keeping the player in view: what stands between the lens and the player fades, and a lost battle's fallen body is watched from
+// above.
 public sealed partial class TPSSimpleCameraScript
 {
     /// <summary>What the camera must not pass into, and what it may stop against: solid scenery and crates.</summary>
@@ -36,26 +37,24 @@ public sealed partial class TPSSimpleCameraScript
     private float blockedUntil = float.NegativeInfinity;
 
     /// <summary>The middle of the player's upper body, standing or fallen: what the camera keeps in sight.</summary>
-    public Vector3 PlayerChest
-    {
-        get
-        {
-            var body = player.GetTransform().GetInChildren<SkinnedRenderer>();
-            if (body == null)
-            {
-                return player.GetTransform().Position + Vector3.Up * 1.3f;
-            }
+    public Vector3 PlayerChest => UpperBody(player.GetTransform());
 
-            var box = body.Bounds;
-            return box.Center + Vector3.Up * (box.Size.Y * 0.2f);
-        }
-    }
+    /// <summary>
+    /// Whose fall lost the battle: the player's, or that of the ally whom the battle was about. Null while nobody has fallen, and
+    /// when the battle was lost some other way.
+    /// </summary>
+    public SceneObject? Fallen => gameScene.PlayingState != PlayingState.GameLose ? null
+        : player.HP <= 0 ? player.GetTransform()
+        : gameScene.SpecialTarget is SceneNPC { State: NPCSTATE.DEAD } ally ? ally.Owner
+        : null;
 
     /// <summary>Whether scenery or a body stands on the line from the lens to the player's chest, looked along both ways.</summary>
-    public bool IsPlayerBlocked()
+    public bool IsPlayerBlocked() => IsBlocked(PlayerChest);
+
+    /// <summary>Whether scenery or a body stands on the line from the lens to a body's chest, looked along both ways.</summary>
+    private bool IsBlocked(Vector3 chest)
     {
         var eye = Owner.Position;
-        var chest = PlayerChest;
         var way = chest - eye;
         float length = way.Length() - SightShortOf;
         if (length <= 0)
@@ -102,10 +101,12 @@ public sealed partial class TPSSimpleCameraScript
     private void KeepPlayerInSight()
     {
         var camera = cameraComponent;
-        camera.KeptInSight = PlayerChest;
-        camera.SeeThroughSpares = 1 << PhysicsLayer.PLAYER;
-        bool follows = fMode is FollowMode.PlayerMode or FollowMode.Animation;
-        if (follows && IsPlayerBlocked())
+        var fallen = Fallen.OrNull();
+        var watched = fallen == null ? PlayerChest : UpperBody(fallen);
+        camera.KeptInSight = watched;
+        camera.SeeThroughSpares = 1 << PhysicsLayer.PLAYER | (fallen == null ? 0 : 1 << fallen.Layer);
+        bool follows = fMode is FollowMode.PlayerMode or FollowMode.Animation || fallen != null;
+        if (follows && IsBlocked(watched))
         {
             blockedUntil = Clock.RealTime + FadeHold;
         }
@@ -115,19 +116,37 @@ public sealed partial class TPSSimpleCameraScript
         camera.SeeThrough = Math.Clamp(camera.SeeThrough + (fades ? step : -step), 0, 1);
     }
 
-    /// <summary>The battle is lost and the player has fallen: the camera rises behind the body and looks down on it.</summary>
-    private void WatchTheFall()
+    /// <summary>
+    /// The battle is lost and the player, or the ally, has fallen: the camera rises behind the body and looks down on it. An ally
+    /// who fell out of sight is cut to, rather than flown to through the walls between.
+    /// </summary>
+    private void WatchTheFall(SceneObject fallen)
     {
-        var body = PlayerChest;
+        var body = UpperBody(fallen);
         var back = (Owner.Position - body).Flat;
-        back = back.LengthSquared() > 0.01f ? back.Unit : -player.GetTransform().Forward.Flat.Unit;
+        back = back.LengthSquared() > 0.01f ? back.Unit : -fallen.Forward.Flat.Unit;
         var wanted = KeptOutOfWalls(body + back * FallBack + Vector3.Up * FallAbove, body);
-        float t = Math.Min(1, FallFollow * Clock.RealDeltaTime);
+        var way = wanted - Owner.Position;
+        bool cuts = Physics3D.Raycast(Owner.Position, way, out _, way.Length(), Solid);
+        float t = cuts ? 1 : Math.Min(1, FallFollow * Clock.RealDeltaTime);
         Owner.Position = Vector3.Lerp(Owner.Position, wanted, t);
         var sight = body - Owner.Position;
         float below = MathF.Atan(MathF.Tan(cameraComponent.FieldOfView * Maths.DegToRad / 2) * (1 - 2 * FallOnScreen)) * Maths.RadToDeg;
         float pitch = MathF.Atan2(sight.Y, sight.Flat.Length()) * Maths.RadToDeg + below;
         var looking = Quaternion.FromEuler(-pitch, MathF.Atan2(sight.X, sight.Z) * Maths.RadToDeg, 0);
         Owner.Rotation = Quaternion.Blend(Owner.Rotation, looking, t);
+    }
+
+    /// <summary>The middle of a body's upper half, standing or fallen, from its drawn skin.</summary>
+    private static Vector3 UpperBody(SceneObject body)
+    {
+        var skin = body.GetInChildren<SkinnedRenderer>();
+        if (skin == null)
+        {
+            return body.Position + Vector3.Up * 1.3f;
+        }
+
+        var box = skin.Bounds;
+        return box.Center + Vector3.Up * (box.Size.Y * 0.2f);
     }
 }

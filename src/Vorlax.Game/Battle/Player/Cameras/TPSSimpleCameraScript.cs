@@ -78,8 +78,8 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
         CheckCameraCollider(Clock.DeltaTime);
         switch (fMode)
         {
-            case FollowMode.PlayerMode when gameScene.PlayingState == PlayingState.GameLose && player.HP <= 0:
-                WatchTheFall();
+            case FollowMode.PlayerMode or FollowMode.CannonMode when Fallen.OrNull() is { } fallen:
+                WatchTheFall(fallen);
                 break;
             case FollowMode.PlayerMode:
                 FollowPlayer(turn);

@@ -54,6 +54,38 @@ public class AllyTests
         Assert.Equal(Outcome.Won, new AutoPlayer(game).PlayToTheEnd(120).Outcome);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_fallen_ally_is_watched_from_above_low_on_the_screen_as_the_fallen_player_is(bool allyFalls, bool mounted)
+    {
+        using var game = TestGame.InYard(level => mounted
+            ? level.Alongside(Ally.Engineer).ManTheCannon(Wave(1, E_MAN1).Every(60)).Win()
+            : level.Alongside(Ally.Medic).Escort(["Alley", "Market"]).Win());
+        var player = game.Battle.GetPlayer();
+        game.RunUntil(() => mounted || Vector3.Distance(Npc.Owner.Position, player.GetTransform().Position) > 12, 20);
+        if (allyFalls)
+        {
+            Npc.OnDead();
+        }
+        else
+        {
+            player.OnHit(float.MaxValue, false, AttackType.BOMB);
+        }
+
+        game.Run(3);
+        var fallen = allyFalls ? Npc.Owner : player.GetTransform();
+        var body = fallen.GetInChildren<SkinnedRenderer>()!.Bounds.Center;
+        var lens = game.BattleCamera.cameraComponent;
+        var onScreen = lens.WorldToViewport(body);
+        Assert.Equal(PlayingState.GameLose, game.Battle.PlayingState);
+        Assert.InRange(onScreen.X, 0.4f, 0.6f);
+        Assert.InRange(onScreen.Y, 0.15f, 0.45f);
+        Assert.InRange(Vector3.Distance(lens.Owner.Position, body), 2.5f, 5);
+        Assert.True(lens.Owner.Position.Y > body.Y + 1.5f, "The camera does not look down on the body.");
+    }
+
     [Fact]
     public void A_living_ally_is_healed_by_a_revive_and_keeps_going()
     {
