@@ -95,8 +95,8 @@ internal static class SubwayLevels
             .Say(2901).Opening(lookingAt: "SouthPlatform")
             .Horde(2, Dwellers).Repair(9, ["Turnstiles", "TicketHall", "SouthPlatform"], within: 130)
             .Say(2902)
-            .Kill(41, every: 1, Dwellers, within: 100)
-            .Horde(1.2f, Commuters).Hold(20)
+            .Kill(41, every: 1.2f, Dwellers, within: 100)
+            .Horde(1.6f, Commuters).Hold(20)
             .SlowMotion().Say(2903)
             .Win(),
 
