@@ -94,17 +94,43 @@ internal sealed class ModelPainter(GpuCache cache)
             return false;
         }
 
-        // An outline is never thinned out.
-        if ((number & 24) == 24)
+        // Each shader that a frame can ask for once, and no more: a software rasteriser keeps every one compiled in memory.
+        if (Index((number & 1) != 0, (number & 2) != 0, (number & 4) != 0, (number & 8) != 0, (number & 16) != 0) != number)
         {
             return true;
         }
 
-        GpuState.Solid();
         var shader = Variant((number & 1) != 0, (number & 2) != 0, (number & 4) != 0, (number & 8) != 0, (number & 16) != 0).Use();
         shader.SetTexture("picture", cache.TextureId(Texture.White));
         shader.Set("viewProjection", default(Matrix4x4));
-        cache.Draw(mesh);
+
+        // In each state that a frame draws it in, as the driver makes a shader anew for each: an outline over everything, the
+        // hero thinned as a whole depth first, and the rest solid or thinned.
+        bool isOutline = (number & 8) != 0, isGhost = (number & 16) != 0;
+        if (isOutline)
+        {
+            GpuState.Flat(blended: true);
+            cache.Draw(mesh);
+        }
+        else
+        {
+            if (!isGhost)
+            {
+                GpuState.Solid();
+                cache.Draw(mesh);
+            }
+
+            GpuState.Scissor(new Rect(0, 0, 1, 1));
+            foreach (bool depthOnly in isGhost ? (ReadOnlySpan<bool>)[true, false] : [false])
+            {
+                GpuState.Thinned(depthOnly);
+                cache.Draw(mesh);
+            }
+
+            GpuState.EndThinned();
+        }
+
+        GpuState.Solid();
         return true;
     }
 
@@ -165,8 +191,20 @@ internal sealed class ModelPainter(GpuCache cache)
         return boneRows.AsSpan(0, count * 3);
     }
 
-    private ShaderProgram Variant(bool skinned, bool textured, bool dissolving, bool outline, bool ghost) =>
-        variants[(skinned ? 1 : 0) + (textured ? 2 : 0) + (dissolving ? 4 : 0) + (outline ? 8 : 0) + (ghost ? 16 : 0)] ??= new ShaderProgram(
-            "Model", skinned ? "SKINNED" : "", textured ? "TEXTURED" : "", dissolving ? "DISSOLVING" : "", outline ? "OUTLINE" : "",
-            ghost ? "GHOST" : "");
+    /// <summary>
+    /// Where a shader is kept. Only the hero is outlined or thinned as a whole, and he never burns away, nor is an outline thinned:
+    /// those shaders are never asked for, and not made.
+    /// </summary>
+    private static int Index(bool skinned, bool textured, bool dissolving, bool outline, bool ghost)
+    {
+        bool isHero = outline || ghost;
+        return (skinned ? 1 : 0) + (textured ? 2 : 0) + (dissolving && !isHero ? 4 : 0) + (outline ? 8 : ghost ? 16 : 0);
+    }
+
+    private ShaderProgram Variant(bool skinned, bool textured, bool dissolving, bool outline, bool ghost)
+    {
+        int index = Index(skinned, textured, dissolving, outline, ghost);
+        return variants[index] ??= new ShaderProgram("Model", skinned ? "SKINNED" : "", (index & 2) != 0 ? "TEXTURED" : "",
+            (index & 4) != 0 ? "DISSOLVING" : "", (index & 8) != 0 ? "OUTLINE" : "", (index & 16) != 0 ? "GHOST" : "");
+    }
 }
