@@ -73,7 +73,13 @@ internal sealed class PackServer : IDisposable
     private void Answer(NetworkStream stream)
     {
         var reader = new StreamReader(stream);
-        string path = reader.ReadLine()?.Split(' ')[1] ?? "";
+
+        // A download cancelled at once may hang up before it has asked for anything: that is no request.
+        if (reader.ReadLine()?.Split(' ')[1] is not { } path)
+        {
+            return;
+        }
+
         while (!string.IsNullOrEmpty(reader.ReadLine()))
         {
         }
