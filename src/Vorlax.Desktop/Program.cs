@@ -37,15 +37,16 @@ public static class Program
         }
         catch (SaveInUseException exception)
         {
-            var (title, message) = exception.Blocker is { } blocker
-                ? ($"{ProductName} cannot lock its save",
-                    $"{blocker.Message} {ProductName} keeps its lock there, so it cannot make sure that no other copy of the game is using " +
-                    $"the save in {exception.Folder}. Remove it and start again, or use --data-dir.")
-                : ($"{ProductName} is already running",
-                    $"{ProductName} is already running with the save in {exception.Folder}. Close it first, or use --data-dir.");
-            Console.Error.WriteLine(message);
-            MessageWindow.Show(title, message);
-            return Failed;
+            return Refuse(exception.Blocker is null ? $"{ProductName} is already running" : $"{ProductName} cannot lock its save",
+                exception.Explain(ProductName) + (exception.Blocker is null
+                    ? " Close it first, or use --data-dir."
+                    : " Remove it and start again, or use --data-dir."));
+        }
+        catch (UnfitFileException exception)
+        {
+            return Refuse($"{ProductName} has no folder for its save",
+                $"{exception.Message} {ProductName} keeps its save and its log in a folder, so it cannot use {launch.DataFolder}. " +
+                "Name a folder with --data-dir.");
         }
 
         // Any other thread that fails ends the process; what it says goes to the log first.
@@ -64,6 +65,13 @@ public static class Program
         {
             AppDomain.CurrentDomain.UnhandledException -= onAnyThread;
         }
+    }
+
+    private static int Refuse(string title, string message)
+    {
+        Console.Error.WriteLine(message);
+        MessageWindow.Show(title, message);
+        return Failed;
     }
 
     private static void Crashed(LaunchOptions launch, FileLog log, object exception)
