@@ -287,7 +287,7 @@ public sealed class SaveFile : ISaveStorage
                 cannotRead = [Path.GetFileName(file), cause, Path.GetFileName(newPath), Path.GetDirectoryName(file)!];
             }
 
-            log?.Write(LogLevel.Warning, $"{Path.GetFileName(file)} cannot be read: {exception.Message}" +
+            log?.Write(LogLevel.Warning, $"{Path.GetFileName(file)} cannot be read: {exception.Message.TrimEnd('.')}." +
                 (kept ? $" It was kept as {Path.GetFileName(newPath)}." : " It cannot be moved aside, so nothing is saved."));
             return null;
         }
