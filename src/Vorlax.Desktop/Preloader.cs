@@ -9,6 +9,8 @@ internal sealed class Preloader
 {
     private const string FirstAvatar = AvatarFactory.Folder + "SAM";
 
+    private static readonly string[] LoadingPictures = ["loading_1", "loading_2", "loading_3", "loading_4", "loading_5", "loading_0"];
+
     private string? coming;
 
     /// <summary>Held through the menus, as the next level is most likely in the same place.</summary>
@@ -17,7 +19,15 @@ internal sealed class Preloader
     /// <summary>Starts on what the first frames need, while the window opens. A new game goes straight into battle.</summary>
     public static void PrepareOpening(bool isNewGame)
     {
-        Task.Run(() => GameContent.Catalog.Find<Sprite>(Sprites.Folder + "logo")!.Prepare());
+        // The first page after the black start is always a loading page, and which of its pictures it shows is chosen as it opens.
+        // Drawn here, their first one pays for the drawing library's first use too, rather than the window as the page opens.
+        Task.Run(() =>
+        {
+            foreach (string name in (ReadOnlySpan<string>)[.. LoadingPictures, "logo"])
+            {
+                GameContent.Catalog.Find<Sprite>(Sprites.Folder + name)?.Prepare();
+            }
+        });
         Rehearsal.Start([nameof(UiManager)], TimeProvider.System);
         if (isNewGame)
         {
@@ -35,6 +45,7 @@ internal sealed class Preloader
             Prepare(coming = page.NextScene);
             if (isFirst)
             {
+                WorkTally.Mark("the loading page is shown");
                 // Only now that the loading page has been drawn, lest its picture wait for the others.
                 Task.Run(() => Sprites.Prepare(GameContent.Catalog));
                 Rehearsal.Start([.. Rehearsal.Battle, AvatarFactory.Folder], TimeProvider.System);
