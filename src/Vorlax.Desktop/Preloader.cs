@@ -9,8 +9,6 @@ internal sealed class Preloader
 {
     private const string FirstAvatar = AvatarFactory.Folder + "SAM";
 
-    private static readonly string[] LoadingPictures = ["loading_1", "loading_2", "loading_3", "loading_4", "loading_5", "loading_0"];
-
     private string? coming;
 
     /// <summary>Held through the menus, as the next level is most likely in the same place.</summary>
@@ -19,15 +17,7 @@ internal sealed class Preloader
     /// <summary>Starts on what the first frames need, while the window opens. A new game goes straight into battle.</summary>
     public static void PrepareOpening(bool isNewGame)
     {
-        // The first page after the black start is always a loading page, and which of its pictures it shows is chosen as it opens.
-        // Drawn here, their first one pays for the drawing library's first use too, rather than the window as the page opens.
-        Task.Run(() =>
-        {
-            foreach (string name in (ReadOnlySpan<string>)[.. LoadingPictures, "logo"])
-            {
-                GameContent.Catalog.Find<Sprite>(Sprites.Folder + name)?.Prepare();
-            }
-        });
+        Task.Run(() => GameContent.Catalog.Find<Sprite>(Sprites.Folder + "logo")!.Prepare());
         Rehearsal.Start([nameof(UiManager)], TimeProvider.System);
         if (isNewGame)
         {

@@ -70,11 +70,6 @@ public sealed class FrameRenderer
             PrepareUnseen(width, height);
             cameras.Clear();
         }
-        else if (Stage.Current.Sceneries.Count == 0)
-        {
-            // A bare scene, such as the black start or the one a load passes through, draws next to nothing: time to spare.
-            WarmUp();
-        }
 
         DrawCameras(output, width, height);
         pages.Draw(output, width, height);
