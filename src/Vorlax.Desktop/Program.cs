@@ -21,6 +21,7 @@ public static class Program
     /// <param name="small">In the smallest window, for a tool that runs the game beside other work.</param>
     public static int Run(string[] args, Action<World, float> step, bool small = false)
     {
+        WorkTally.Mark("the game's code runs");
         if (LaunchOptions.Parse(args) is not { } launch)
         {
             Console.Error.WriteLine(LaunchOptions.Usage);
@@ -86,9 +87,11 @@ public static class Program
     private static int Play(LaunchOptions launch, SaveFile save, FileLog log, Action<World, float> step, bool small)
     {
         // The catalog fills while the window opens.
+        WorkTally.Mark("the save is read");
         var catalog = Task.Run(() => GameContent.Catalog);
         Preloader.PrepareOpening(save.IsNew);
         using var window = new GameWindow(visible: true, log, small);
+        WorkTally.Mark("the window is open");
         var mixer = new Mixer();
         using var sound = SoundOutput.Open(mixer);
         if (sound is not null)
@@ -96,9 +99,13 @@ public static class Program
             Task.Run(SoundBank.Synthesise);
         }
 
+        WorkTally.Mark("the sound is open");
+        var content = catalog.Result;
+        WorkTally.Mark("the catalog is filled");
+
         using var world = GameHost.Start(new WorldOptions
         {
-            Catalog = catalog.Result,
+            Catalog = content,
             Storage = save,
             DataFolder = launch.DataFolder,
             Time = TimeProvider.System,
@@ -111,6 +118,7 @@ public static class Program
             Mixer = sound is null ? null : mixer,
         });
 
+        WorkTally.Mark("the game has started");
         var loop = new GameLoop(window, world, step);
         if (launch.ScreenshotPath is null)
         {
