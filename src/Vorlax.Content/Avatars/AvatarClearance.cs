@@ -12,8 +12,6 @@ internal sealed class AvatarClearance : Component
     /// <summary>How far he is thinned at the closest: enough of him stays to read his pose and his gun.</summary>
     private const float Thinnest = 0.7f;
 
-    private const float HeadHeight = 1.65f;
-
     protected override void OnLateUpdate()
     {
         var camera = Owner.Require<Camera>();
@@ -23,7 +21,7 @@ internal sealed class AvatarClearance : Component
             return;
         }
 
-        float distance = Vector3.Distance(Owner.Position, battle.GetPlayer().GetTransform().Position + Vector3.Up * HeadHeight);
+        float distance = Vector3.Distance(Owner.Position, battle.GetCamera().PlayerHead);
         camera.SparedSeeThrough = Thinnest * Maths.SmoothStep(SolidBeyond, ThinnestWithin, distance);
     }
 }
