@@ -98,6 +98,13 @@ public abstract class BaseCameraScript : Component
 
     public SceneObject CameraTransform => Owner;
 
+    /// <summary>
+    /// Degrees by which the drawn view looks below the pitch that <see cref="angelV"/> asks for: where a wall has made the lens rise over
+    /// the player's shoulder, it looks down at the point that it was looking at. Turning the view by so many degrees still turns it by
+    /// about as many.
+    /// </summary>
+    public float ViewTilt { get; protected set; }
+
     /// <summary>The middle of the player's head, which the lens keeps its distance from.</summary>
     public Vector3 PlayerHead => player.GetTransform().Position + Vector3.Up * HeadHeight;
 

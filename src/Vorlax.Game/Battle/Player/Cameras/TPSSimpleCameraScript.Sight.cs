@@ -71,9 +71,10 @@ public sealed partial class TPSSimpleCameraScript
 
     /// <summary>
     /// Signs, awnings and the tops of tall things have no colliders. Once the place's picture has been made, the camera looks
-    /// along its drawn triangles as well: down the middle of the line of sight and along its four edges.
+    /// along its drawn triangles as well: down the middle of the line and along four edges that spread to <paramref name="width"/>
+    /// metres at its far end.
     /// </summary>
-    private bool IsDrawnSceneryInTheWay(Vector3 eye, Vector3 along, float length)
+    private bool IsDrawnSceneryInTheWay(Vector3 eye, Vector3 along, float length, float width = SightWidth)
     {
         // They are first asked for when the player is given control, so that putting them together does not slow an opening that a
         // software rasteriser is already hard at.
@@ -84,7 +85,8 @@ public sealed partial class TPSSimpleCameraScript
         }
 
         var start = eye - place.Shift;
-        var (right, up) = (Vector3.Cross(Vector3.Up, along).Unit * SightWidth, Vector3.Up * SightWidth);
+        var side = Vector3.Cross(Vector3.Up, along).Unit;
+        var (right, up) = side == Vector3.Zero ? (Vector3.Right * width, Vector3.Forward * width) : (side * width, Vector3.Up * width);
         foreach (var edge in (ReadOnlySpan<Vector3>)[Vector3.Zero, right, -right, up, -up])
         {
             // Only the far end is widened: the lens itself stays in its place.
