@@ -144,13 +144,16 @@ public sealed partial class TPSSimpleCameraScript
             return 0;
         }
 
-        if (room > 0 && IsDrawnSceneryInTheWay(lens, Vector3.Up, room + radius, radius / 2))
+        // Awnings, signs and the like are drawn without colliders. Only what faces down at the lens counts: it may stand pressed against
+        // a drawn wall, whose inside it would see.
+        if (room > 0 && DrawnSolids(out var shift) is { } drawn
+            && drawn.Blocks(lens - shift, Vector3.Up, room + radius, frontsOnly: true))
         {
             float free = 0, blocked = room;
             for (int i = 0; i < DrawnSteps; i++)
             {
                 float middle = (free + blocked) / 2;
-                (free, blocked) = IsDrawnSceneryInTheWay(lens, Vector3.Up, middle + radius, radius / 2) ? (free, middle) : (middle, blocked);
+                (free, blocked) = drawn.Blocks(lens - shift, Vector3.Up, middle + radius, frontsOnly: true) ? (free, middle) : (middle, blocked);
             }
 
             room = free;

@@ -71,22 +71,17 @@ public sealed partial class TPSSimpleCameraScript
 
     /// <summary>
     /// Signs, awnings and the tops of tall things have no colliders. Once the place's picture has been made, the camera looks
-    /// along its drawn triangles as well: down the middle of the line and along four edges that spread to <paramref name="width"/>
-    /// metres at its far end.
+    /// along its drawn triangles as well: down the middle of the line of sight and along its four edges.
     /// </summary>
-    private bool IsDrawnSceneryInTheWay(Vector3 eye, Vector3 along, float length, float width = SightWidth)
+    private bool IsDrawnSceneryInTheWay(Vector3 eye, Vector3 along, float length)
     {
-        // They are first asked for when the player is given control, so that putting them together does not slow an opening that a
-        // software rasteriser is already hard at.
-        if (!gameScene.IsPlaying || Stage.Current.Sceneries is not [var place, ..] || place == null || !place.Baked.IsValueCreated
-            || place.Baked.Value.Solids is not { } drawn)
+        if (DrawnSolids(out var shift) is not { } drawn)
         {
             return false;
         }
 
-        var start = eye - place.Shift;
-        var side = Vector3.Cross(Vector3.Up, along).Unit;
-        var (right, up) = side == Vector3.Zero ? (Vector3.Right * width, Vector3.Forward * width) : (side * width, Vector3.Up * width);
+        var start = eye - shift;
+        var (right, up) = (Vector3.Cross(Vector3.Up, along).Unit * SightWidth, Vector3.Up * SightWidth);
         foreach (var edge in (ReadOnlySpan<Vector3>)[Vector3.Zero, right, -right, up, -up])
         {
             // Only the far end is widened: the lens itself stays in its place.
@@ -98,6 +93,22 @@ public sealed partial class TPSSimpleCameraScript
         }
 
         return false;
+    }
+
+    /// <summary>The place's drawn solid triangles, once they have been put together, and where they stand in the world.</summary>
+    private ShadowTree? DrawnSolids(out Vector3 shift)
+    {
+        shift = Vector3.Zero;
+
+        // They are first asked for when the player is given control, so that putting them together does not slow an opening that a
+        // software rasteriser is already hard at.
+        if (!gameScene.IsPlaying || Stage.Current.Sceneries is not [var place, ..] || place == null || !place.Baked.IsValueCreated)
+        {
+            return null;
+        }
+
+        shift = place.Shift;
+        return place.Baked.Value.Solids;
     }
 
     private void KeepPlayerInSight()
