@@ -85,7 +85,13 @@ public sealed partial class TPSSimpleCameraScript
 
         if (rise <= 1e-3f)
         {
-            (rise, riseSpeed, tip, overPitch) = (0, Math.Max(riseSpeed, 0), 0, 0);
+            float lag = SettleTip(0);
+            (rise, riseSpeed, overPitch) = (0, Math.Max(riseSpeed, 0), 0);
+            if (lag > 0)
+            {
+                TurnDownBy(lag);
+            }
+
             return;
         }
 
@@ -94,15 +100,41 @@ public sealed partial class TPSSimpleCameraScript
         // So near, and to one side, he then stands in the lower part of the picture.
         lowered = (lens, Owner.Rotation);
         var head = PlayerHead;
-        var forward = Owner.Forward;
         var risen = lens + Vector3.Up * rise;
-        tip = Elevation(head - risen) - Elevation(head - lens);
+        float behind = SettleTip(Elevation(head - risen) - Elevation(head - lens));
         overPitch = Math.Min(overPitch, -tip);
         ViewTilt = tip + overPitch;
-        float pitch = Elevation(forward) + ViewTilt;
         Owner.Position = risen;
-        Owner.Rotation = Quaternion.FromEuler(-pitch, MathF.Atan2(forward.X, forward.Z) * Maths.RadToDeg, 0);
+        TurnDownBy(behind - ViewTilt);
         raised = (Owner.Position, Owner.Rotation);
+    }
+
+    /// <summary>
+    /// Takes up a new tip. As the view tips back up, what the player had turned up to make up for the tip is given back, so that the
+    /// view does not swing up past what he was looking at. Gives the degrees taken off his pitch that this frame's pose has not seen.
+    /// </summary>
+    private float SettleTip(float wanted)
+    {
+        float freed = wanted - tip;
+        tip = wanted;
+        if (freed <= 0)
+        {
+            return 0;
+        }
+
+        float taken = Math.Min(freed, Math.Max(0, angelV + overPitch));
+        float fromOver = Math.Min(taken, overPitch);
+        overPitch -= fromOver;
+        float fromPitch = Math.Min(taken - fromOver, angelV - minAngelV);
+        angelV -= fromPitch;
+        return fromPitch;
+    }
+
+    /// <summary>Turns the rig down by so many degrees, keeping its heading and leaving it level across.</summary>
+    private void TurnDownBy(float degrees)
+    {
+        var forward = Owner.Forward;
+        Owner.Rotation = Quaternion.FromEuler(degrees - Elevation(forward), MathF.Atan2(forward.X, forward.Z) * Maths.RadToDeg, 0);
     }
 
     /// <summary>Degrees above the level at which a direction points.</summary>
