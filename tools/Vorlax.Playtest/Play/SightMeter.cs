@@ -3,14 +3,17 @@ namespace Vorlax.Playtest;
 /// <summary>
 /// Counts the frames of fighting in which something drawn solid stands between the battle camera and the player's chest: scenery, a
 /// solid box or another body. What the camera has faded out far enough is seen through, as a player would see through it; a body
-/// counts even though the player's outline is drawn through it. Frames in which the camera leaves the avatar out of the picture are
-/// counted apart: a wall that presses the camera close only draws him see-through. So are those in which the lens is within a metre
-/// of his head, where he would fill the picture.
+/// counts even though the player's outline is drawn through it. Frames in which the avatar is left out of the picture are counted
+/// apart: the camera does not draw his layer, or neither his drawn head nor his drawn chest is inside the view. So are those in which
+/// the lens is within a metre of his head, where he would fill the picture.
 /// </summary>
 internal sealed class SightMeter
 {
     /// <summary>Metres from the player's head within which the lens counts as close.</summary>
     private const float CloseWithin = 1;
+
+    /// <summary>The share of the picture's width and height, at each edge, that a bone must be inside of to count as in the picture.</summary>
+    private const float PictureMargin = 0.03f;
 
     /// <summary>How far faded something must be before the player counts as seen through it.</summary>
     private const float SeenThrough = 0.5f;
@@ -54,7 +57,7 @@ internal sealed class SightMeter
         Frames++;
         IsHidden = IsBlocked(camera.CameraTransform.Position, camera.PlayerChest, camera.cameraComponent.SeeThrough);
         HiddenFrames += IsHidden ? 1 : 0;
-        LeftOutFrames += (camera.MainCamera.LayerMask & 1 << PhysicsLayer.PLAYER) == 0 ? 1 : 0;
+        LeftOutFrames += IsLeftOut(camera.MainCamera) ? 1 : 0;
         CloseFrames += Vector3.Distance(camera.MainCamera.Owner.Position, camera.PlayerHead) < CloseWithin ? 1 : 0;
     }
 
@@ -62,6 +65,18 @@ internal sealed class SightMeter
         $"left out {Percent(LeftOutFrames):0.#}%  hidden {HiddenShare * 100:0.#}%  close {Percent(CloseFrames):0.#}%");
 
     private float Percent(int frames) => Frames == 0 ? 0 : 100f * frames / Frames;
+
+    /// <summary>Whether the camera leaves the avatar out: it does not draw him, or neither his head nor his chest is in the picture.</summary>
+    public static bool IsLeftOut(Camera lens)
+    {
+        var avatar = GameApp.Battle.GetPlayer().AvatarTransform();
+        bool IsInPicture(string bone) => avatar.Find(bone).OrNull() is { } found
+            && lens.WorldToViewport(found.Position) is var seen && seen.Z > lens.NearPlane
+            && seen.X is > PictureMargin and < 1 - PictureMargin && seen.Y is > PictureMargin and < 1 - PictureMargin;
+
+        return (lens.LayerMask & 1 << PhysicsLayer.PLAYER) == 0
+            || !IsInPicture(BoneName.AVATAR_HEAD_PATH) && !IsInPicture(BoneName.AVATAR_CHEST_PATH);
+    }
 
     private static bool IsBlocked(Vector3 eye, Vector3 chest, float faded)
     {
