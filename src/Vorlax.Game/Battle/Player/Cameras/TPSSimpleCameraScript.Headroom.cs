@@ -29,6 +29,17 @@ public sealed partial class TPSSimpleCameraScript
     /// <summary>Halvings of the way up that are tried against the drawn scenery, which only says whether a line is blocked.</summary>
     private const int DrawnSteps = 6;
 
+    /// <summary>
+    /// Shares of the picture's height below the head and of its width beside it that the risen lens keeps: he stands low in the
+    /// picture, his head and shoulders well inside it.
+    /// </summary>
+    private const float HeadLowest = 0.1f, HeadSide = 0.06f;
+
+    /// <summary>Halvings by which the highest pitch that still sees his head is found: to well under a tenth of a degree.</summary>
+    private const int PitchSteps = 12;
+
+    private SceneObject? drawnHead, headOf;
+
     private float rise, riseSpeed;
 
     /// <summary>Degrees by which the view tips down after the player as it rises, and those that it is turned up past the top pitch.</summary>
@@ -36,6 +47,21 @@ public sealed partial class TPSSimpleCameraScript
 
     /// <summary>Where the rig stood before and after the last frame's rise.</summary>
     private (Vector3 Position, Quaternion Rotation) lowered, raised;
+
+    /// <summary>The player's head as it is drawn, which bends and bobs with his pose.</summary>
+    private Vector3 DrawnHead
+    {
+        get
+        {
+            var avatar = player.AvatarTransform();
+            if (drawnHead == null || headOf != avatar)
+            {
+                (drawnHead, headOf) = (avatar.Find(BoneName.AVATAR_HEAD_PATH).OrNull(), avatar);
+            }
+
+            return drawnHead == null ? PlayerHead : drawnHead.Position;
+        }
+    }
 
     /// <summary>Metres by which the lens stands raised over the place where the following put it.</summary>
     public float Rise => rise;
@@ -103,9 +129,23 @@ public sealed partial class TPSSimpleCameraScript
         var risen = lens + Vector3.Up * rise;
         float behind = SettleTip(Elevation(head - risen) - Elevation(head - lens));
         overPitch = Math.Min(overPitch, -tip);
+
+        // Risen almost straight over him, the lens sees his head only while it looks down far enough: the player can turn the view up
+        // only as far as keeps his head in the lower part of the picture. What is taken off is taken off his pitch, so that the view
+        // does not swing up once the lens sinks again.
+        float over = angelV + tip + overPitch - HighestPitchSeeing(risen, Owner.Forward, DrawnHead);
+        float taken = 0;
+        if (over > 0)
+        {
+            float fromOver = Math.Min(over, overPitch);
+            overPitch -= fromOver;
+            taken = Math.Min(over - fromOver, angelV - minAngelV);
+            angelV -= taken;
+        }
+
         ViewTilt = tip + overPitch;
         Owner.Position = risen;
-        TurnDownBy(behind - ViewTilt);
+        TurnDownBy(behind + taken - ViewTilt);
         raised = (Owner.Position, Owner.Rotation);
     }
 
@@ -128,6 +168,41 @@ public sealed partial class TPSSimpleCameraScript
         float fromPitch = Math.Min(taken - fromOver, angelV - minAngelV);
         angelV -= fromPitch;
         return fromPitch;
+    }
+
+    /// <summary>
+    /// The highest pitch, in degrees, at which a lens at <paramref name="eye"/>, keeping the heading of <paramref name="forward"/>, still
+    /// has <paramref name="head"/> in the lower part of its picture and inside its sides. Looking straight at the head, it is in the
+    /// middle; turned up from there it sinks down the picture and moves out to its side, so the highest such pitch is found by halving.
+    /// </summary>
+    private float HighestPitchSeeing(Vector3 eye, Vector3 forward, Vector3 head)
+    {
+        var heading = forward.Flat.Unit;
+        var fromEye = head - eye;
+        float ahead = Vector3.Dot(fromEye, heading), up = fromEye.Y;
+        float across = Vector3.Dot(fromEye, Vector3.Cross(Vector3.Up, heading));
+        float tall = MathF.Tan(cameraComponent.FieldOfView * Maths.DegToRad / 2), wide = tall * Screen.Width / Math.Max(1, Screen.Height);
+        bool Sees(float pitch)
+        {
+            var (sin, cos) = MathF.SinCos(pitch * Maths.DegToRad);
+            float depth = ahead * cos + up * sin;
+            return depth > 0 && (up * cos - ahead * sin) / depth >= (2 * HeadLowest - 1) * tall
+                && Math.Abs(across) / depth <= (1 - 2 * HeadSide) * wide;
+        }
+
+        float low = Elevation(fromEye), high = maxAngelV;
+        if (Sees(high) || !Sees(low))
+        {
+            return Sees(high) ? high : low;
+        }
+
+        for (int i = 0; i < PitchSteps; i++)
+        {
+            float middle = (low + high) / 2;
+            (low, high) = Sees(middle) ? (middle, high) : (low, middle);
+        }
+
+        return low;
     }
 
     /// <summary>Turns the rig down by so many degrees, keeping its heading and leaving it level across.</summary>

@@ -33,7 +33,7 @@ public sealed class CameraTests
         var camera = game.BattleCamera;
         var lens = camera.MainCamera;
         var player = game.Player.GetTransform();
-        var target = game.AddTarget(9);
+        var target = game.AddTarget(1);
         game.Run(0.5f);
         var sight = new Ray(camera.Owner.Position, camera.Owner.Forward);
 
@@ -60,8 +60,9 @@ public sealed class CameraTests
         Assert.All(eyes.Zip(eyes.Skip(1)), step => Assert.True(Vector3.Distance(step.First, step.Second) < 0.12f, $"{step}"));
 
         // What is under the crosshair is what the shot hits.
-        game.AimAt(target);
-        var body = target.GetBoneTransform(Bone.MiddleSpine).GetInChildren<Collider>()!.Bounds.Center;
+        // Risen this far, the view turns up only as far as his head stays in the picture: a zombie about to bite, by its hips.
+        game.AimAt(target, Bone.Pelvis);
+        var body = target.GetBoneTransform(Bone.Pelvis).GetInChildren<Collider>()!.Bounds.Center;
         float miss = Vector3.Cross(body - camera.Owner.Position, camera.Owner.Forward).Length();
         Assert.True(miss < 0.15f, $"The crosshair is {miss} m off");
         float health = target.HP;
@@ -76,6 +77,46 @@ public sealed class CameraTests
         game.Run(0.5f);
         Assert.True(((TPSSimpleCameraScript)camera).Rise < 0.005f && Math.Abs(camera.ViewTilt) < 0.1f);
         Near(camera.cameraDistanceFromPlayerWhenIdle.Z, camera.cameraDistanceFromPlayer.Z);
+    }
+
+    [Fact]
+    public void Backed_into_a_corner_and_aiming_at_zombies_close_ahead_his_head_stays_low_in_the_picture()
+    {
+        using var game = TestGame.OnRange();
+        var camera = (TPSSimpleCameraScript)game.BattleCamera;
+        var lens = camera.MainCamera;
+        game.Run(0.5f);
+        AddWallBehind(game);
+        var player = game.Player.GetTransform();
+        AddWall(player.ToWorld(Vector3.Right * 1.3f), new Vector3(0.2f, 10, 10));
+        var zombies = new[] { game.AddTarget(1.1f), game.AddTarget(1.8f, aside: -1.2f), game.AddTarget(2.6f, aside: 0.4f) };
+        var head = game.Player.AvatarTransform().Find(BoneName.AVATAR_HEAD_PATH)!;
+
+        // Each in turn by its chest and then its head, which the player would look up at, and a flick of the view up past them.
+        float lowest = 1;
+        foreach (var (zombie, bone) in zombies.SelectMany(zombie => new[] { (zombie, Bone.MiddleSpine), (zombie, Bone.Head) }))
+        {
+            game.AimAt(zombie, bone);
+            game.Turn(0, 20);
+            for (int frame = 0; frame < 10; frame++)
+            {
+                game.Step();
+                var seen = lens.WorldToViewport(head.Position);
+                Assert.True(seen is { Z: > 0.1f, X: > 0.05f and < 0.95f, Y: > 0.05f and < 0.5f }, $"His head is at {seen}, aiming at {bone}");
+                Assert.True(Vector3.Distance(lens.Owner.Position, camera.PlayerHead) >= 1, "The lens is in his head");
+                lowest = Math.Min(lowest, seen.Y);
+            }
+        }
+
+        // He can still look up as far as the belly of a zombie within reach, and the shot goes where the crosshair is.
+        game.AimAt(zombies[0]);
+        Assert.True(Physics3D.Raycast(camera.Owner.Position, camera.Owner.Forward, out var hit, 5, 1 << PhysicsLayer.ENEMY),
+            "The crosshair is on nothing");
+        Assert.Same(zombies[0].GetTransform().Root, hit.Collider.Owner.Root);
+        float health = zombies[0].HP;
+        game.Shoot();
+        game.Step(2);
+        Assert.True(zombies[0].HP < health && lowest > 0.08f, $"{zombies[0].HP} {lowest}");
     }
 
     [Fact]
