@@ -48,7 +48,7 @@ internal static class SubwayLevels
             .Meet(Ally.Engineer, at: "Arcade")
             .Say(2302).Horde(1.9f, Commuters)
             .Escort(["NorthPlatform", Place.CourseStart, Place.CourseEnd, "Tunnel", "PumpRoom"], workingAt: "Tunnel")
-            .Say(2303).Ambush(Wave(22, NORMAL_RANDOM).Every(1.2f), Wave(5, ELITE_RANDOM).Every(1.2f))
+            .Say(2303).Ambush(Wave(22, NORMAL_RANDOM).Every(1.5f), Wave(5, ELITE_RANDOM).Every(1.5f))
             .Guard(35)
             .Say(2304)
             .WinUnderACut(),
@@ -130,7 +130,7 @@ internal static class SubwayLevels
             .Win(),
 
         new Level(57, Subway, start: "SouthPlatform", Crowd)
-            .Horde(1.3f, Dwellers).Repair(32, ["TrainDepot", "PumpRoom", "Tunnel"])
+            .Horde(1.5f, Dwellers).Repair(32, ["TrainDepot", "PumpRoom", "Tunnel"])
             .Win(),
     ];
 }
