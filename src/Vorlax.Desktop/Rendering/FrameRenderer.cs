@@ -25,6 +25,7 @@ public sealed class FrameRenderer
     private string scene = "";
     private bool hasShownScenery;
     private bool isSweepDue;
+    private bool isSceneryWarm;
 
     public FrameRenderer(bool isSoftware)
     {
@@ -65,7 +66,7 @@ public sealed class FrameRenderer
         Cache.BeginFrame();
         if (scene != Scene.Name)
         {
-            (scene, hasShownScenery) = (Scene.Name, false);
+            (scene, hasShownScenery, isSceneryWarm) = (Scene.Name, false, false);
             Cache.FreeUnused(RecentFrames);
         }
 
@@ -98,7 +99,7 @@ public sealed class FrameRenderer
     /// <summary>
     /// Uses a frame in which pages cover the world, as they do while a level loads, for a little of the work that would otherwise stall
     /// the first frames in which it is seen: the place's first picture as soon as it is lit, a part of it at a time, as the first
-    /// shown frame needs it all; then the shaders that only a fight may call for.
+    /// shown frame needs it all; its scenery in the states that only a fight may call for; then the models' shaders.
     /// </summary>
     private void PrepareUnseen(int width, int height)
     {
@@ -106,6 +107,16 @@ public sealed class FrameRenderer
         {
             Cache.DrawFor(UnseenDrawing);
             DrawCameras(null, width, height);
+            Cache.DrawFor(null);
+            return;
+        }
+
+        if (hasShownScenery && !isSceneryWarm)
+        {
+            scrap.Resize(1, 1).Bind();
+            Cache.DrawFor(UnseenDrawing);
+            world.WarmUpScenery();
+            isSceneryWarm = !Cache.HasLeftOut;
             Cache.DrawFor(null);
             return;
         }
