@@ -7,6 +7,12 @@ public sealed class FrameRenderer
 {
     private const int RecentFrames = 2;
 
+    /// <summary>
+    /// How long a frame that nobody sees spends on the first pictures of a place, before it leaves the rest to the next: each new
+    /// state costs the driver tens of milliseconds, and a frame longer than the game's step holds the whole start back.
+    /// </summary>
+    private static readonly TimeSpan UnseenDrawing = TimeSpan.FromMilliseconds(40);
+
     private readonly WorldPainter world;
     private readonly PostEffects post;
     private readonly PagePainter pages;
@@ -18,6 +24,8 @@ public sealed class FrameRenderer
     private bool isWarm;
     private string scene = "";
     private bool hasShownScenery;
+    private bool isSweepDue;
+    private bool isSceneryWarm;
 
     public FrameRenderer(bool isSoftware)
     {
@@ -58,8 +66,16 @@ public sealed class FrameRenderer
         Cache.BeginFrame();
         if (scene != Scene.Name)
         {
-            (scene, hasShownScenery) = (Scene.Name, false);
+            (scene, hasShownScenery, isSceneryWarm) = (Scene.Name, false, false);
             Cache.FreeUnused(RecentFrames);
+        }
+
+        if (isSweepDue)
+        {
+            isSweepDue = false;
+            Cache.FreeUnused(RecentFrames);
+            Housekeeping.ReturnMemory();
+            WorkTally.Mark("the load's garbage is cleared");
         }
 
         Stage.Current.Photographer ??= Photograph;
@@ -70,6 +86,11 @@ public sealed class FrameRenderer
             PrepareUnseen(width, height);
             cameras.Clear();
         }
+        else if (hasShownScenery)
+        {
+            // Whatever the pages left no time for is warmed behind the first place's first pictures, rather than in a fight.
+            WarmUp();
+        }
 
         DrawCameras(output, width, height);
         pages.Draw(output, width, height);
@@ -77,30 +98,41 @@ public sealed class FrameRenderer
 
     /// <summary>
     /// Uses a frame in which pages cover the world, as they do while a level loads, for a little of the work that would otherwise stall
-    /// the first frames in which it is seen.
+    /// the first frames in which it is seen: the place's first picture as soon as it is lit, a part of it at a time, as the first
+    /// shown frame needs it all; its scenery in the states that only a fight may call for; then the models' shaders.
     /// </summary>
     private void PrepareUnseen(int width, int height)
     {
-        if (WarmUp())
+        if (!hasShownScenery && Stage.Current.Sceneries is [var first, ..] && first != null && first.Baked.IsValueCreated && cameras.Count > 0)
         {
+            Cache.DrawFor(UnseenDrawing);
+            DrawCameras(null, width, height);
+            Cache.DrawFor(null);
             return;
         }
 
-        if (!hasShownScenery && Stage.Current.Sceneries is [var first, ..] && first != null && first.Baked.IsValueCreated && cameras.Count > 0)
+        if (hasShownScenery && !isSceneryWarm)
         {
-            DrawCameras(null, width, height);
+            scrap.Resize(1, 1).Bind();
+            Cache.DrawFor(UnseenDrawing);
+            world.WarmUpScenery();
+            isSceneryWarm = !Cache.HasLeftOut;
+            Cache.DrawFor(null);
+            return;
         }
+
+        WarmUp();
     }
 
     /// <summary>
     /// Compiles the next of the shaders that a fight may call for, in every state it is drawn in: a new one stalls the frame that
-    /// first draws it. Numbers that stand for no shader are passed over at once. False once all are done.
+    /// first draws it. Numbers that stand for no shader are passed over at once.
     /// </summary>
-    private bool WarmUp()
+    private void WarmUp()
     {
         if (isWarm)
         {
-            return false;
+            return;
         }
 
         scrap.Resize(1, 1).Bind();
@@ -110,13 +142,12 @@ public sealed class FrameRenderer
             warmedUp++;
             if (WorkTally.ShadersCompiled != compiled)
             {
-                return true;
+                return;
             }
         }
 
         isWarm = true;
         WorkTally.Mark("the models' shaders are warm");
-        return false;
     }
 
     /// <summary>Lists the running cameras from the bottom up, leaving out any that a higher one would paint over.</summary>
@@ -160,13 +191,11 @@ public sealed class FrameRenderer
         }
 
         post.Finish(cameras[0], quality, picture, output, width, height);
-        if (!hasShownScenery && Stage.Current.Sceneries.Count > 0)
+        if (!hasShownScenery && Stage.Current.Sceneries.Count > 0 && !Cache.HasLeftOut)
         {
-            hasShownScenery = true;
+            // The load's garbage is cleared in the next frame, so that no one frame pays for both.
+            (hasShownScenery, isSweepDue) = (true, true);
             WorkTally.Mark($"{Scene.Name} is drawn");
-            Cache.FreeUnused(RecentFrames);
-            Housekeeping.ReturnMemory();
-            WorkTally.Mark("the load's garbage is cleared");
         }
     }
 }

@@ -55,6 +55,55 @@ internal sealed class SceneryPainter(GpuCache cache)
     /// <summary>What of the solid batches is thinned out, after everything else. Set the state first.</summary>
     public void DrawThinned(View view) => Draw(thinned, view, DrawPass.Thinned);
 
+    /// <summary>
+    /// Draws a batch of each kind in the places in every state that a frame may draw it in, into a picture that nobody sees: the
+    /// first that a fight thins out as the lens comes near it would otherwise stall that frame.
+    /// </summary>
+    public void WarmUp(View view, List<Scenery> sceneries)
+    {
+        solid.Clear();
+        seeThrough.Clear();
+        thinned.Clear();
+        var one = new Rect(0, 0, 1, 1);
+        foreach (var scenery in sceneries)
+        {
+            var baked = scenery.Baked.Value;
+            foreach (var batch in baked.Batches)
+            {
+                foreach (bool arriving in scenery.FollowsOwner ? (ReadOnlySpan<bool>)[false, true] : [false])
+                {
+                    var visible = new Visible(batch, baked.Lightmap, scenery.Shift, 0, arriving, one);
+                    bool isOpaque = batch.Blend == BlendMode.Opaque;
+                    AddFirstOfKind(isOpaque ? solid : seeThrough, visible);
+                    if (isOpaque && !IsFloor(batch))
+                    {
+                        AddFirstOfKind(thinned, visible);
+                    }
+                }
+            }
+        }
+
+        GpuState.Solid();
+        DrawSolid(view);
+        GpuState.SeeThrough();
+        DrawSeeThrough(view);
+        GpuState.Thinned(depthOnly: false);
+        DrawThinned(view);
+        GpuState.EndThinned();
+        GpuState.Solid();
+    }
+
+    private static int Kind(in Visible visible) =>
+        (visible.Batch.Texture is null ? 0 : 1) + (visible.Batch.Mesh.Uv2.Length > 0 ? 2 : 0) + (visible.Arriving ? 4 : 0);
+
+    private static void AddFirstOfKind(List<Visible> some, Visible visible)
+    {
+        if (!some.Exists(other => Kind(other) == Kind(visible)))
+        {
+            some.Add(visible);
+        }
+    }
+
     private static bool IsFloor(SceneryBatch batch) => batch.Mesh.Bounds.Size.Y < FloorHeight;
 
     private void Draw(List<Visible> batches, View view, DrawPass pass)
@@ -68,7 +117,7 @@ internal sealed class SceneryPainter(GpuCache cache)
             }
 
             bool lightmapped = batch.Mesh.Uv2.Length > 0;
-            var shader = variants[(batch.Texture is null ? 0 : 1) + (lightmapped ? 2 : 0) + (arriving ? 4 : 0)] ??= new ShaderProgram(
+            var shader = variants[Kind(new Visible(batch, lightmap, shift, 0, arriving))] ??= new ShaderProgram(
                 "Scenery", batch.Texture is null ? "" : "TEXTURED", lightmapped ? "LIGHTMAPPED" : "", arriving ? "ARRIVING" : "");
             if (shader != current)
             {

@@ -94,6 +94,9 @@ public sealed class WorldPainter(GpuCache cache)
     /// <summary>Compiles one of the shaders that a fight may call for. False for a number past the last.</summary>
     public bool WarmUp(int number) => models.WarmUp(number, PostEffects.WholePicture);
 
+    /// <summary>Draws the scenery of the last camera's place in every state that a frame may draw it in.</summary>
+    public void WarmUpScenery() => scenery.WarmUp(view, Stage.Current.Sceneries);
+
     private static bool IsModel(Renderer renderer) => renderer.OrNull() is MeshRenderer or SkinnedRenderer;
 
     private void Begin()

@@ -48,7 +48,8 @@ internal sealed class WindowTour(long launched, FrameLog? log)
 
     private void Step(World world, float seconds)
     {
-        lastFrame = Stopwatch.GetElapsedTime(frameBegan);
+        // The first frame has none before it, so it counts from the launch.
+        lastFrame = Stopwatch.GetElapsedTime(frameBegan == 0 ? launched : frameBegan);
         frameBegan = Stopwatch.GetTimestamp();
         log?.Add(timedPlace, lastFrame, lastStep);
         if (script is null)

@@ -14,12 +14,31 @@ public sealed unsafe class GpuCache(bool isSoftware)
     private readonly Dictionary<Mesh, Entry<GpuMesh>> meshes = [];
     private readonly Dictionary<Texture, Entry<uint>> textures = [];
     private int frame;
+    private long cutOff;
 
     /// <summary>Triangles of meshes drawn since the frame began.</summary>
     public int TrianglesDrawn { get; private set; }
 
+    /// <summary>Whether something was left undrawn since <see cref="DrawFor"/>, as its time was up.</summary>
+    public bool HasLeftOut { get; private set; }
+
+    /// <summary>
+    /// Until <see cref="DrawFor"/> is called without a time, draws and uploads nothing once so long has passed. For a picture
+    /// that nobody sees, drawn over several frames for what it compiles and uploads, so that no one frame stalls for all of it.
+    /// </summary>
+    public void DrawFor(TimeSpan? time)
+    {
+        cutOff = time is { } some ? Stopwatch.GetTimestamp() + (long)(some.TotalSeconds * Stopwatch.Frequency) : 0;
+        HasLeftOut = false;
+    }
+
     public void Draw(Mesh mesh)
     {
+        if (IsTimeUp())
+        {
+            return;
+        }
+
         if (!meshes.TryGetValue(mesh, out var entry) || entry.Value.Version != mesh.Version)
         {
             long began = Stopwatch.GetTimestamp();
@@ -39,6 +58,12 @@ public sealed unsafe class GpuCache(bool isSoftware)
         bool changed = texture.TakeChanges(out int top, out int rows);
         if (!textures.TryGetValue(texture, out var entry))
         {
+            // Nothing is drawn with it, and it is sent whole when next asked for.
+            if (IsTimeUp())
+            {
+                return 0;
+            }
+
             long began = Stopwatch.GetTimestamp();
             entry = textures[texture] = new Entry<uint>(Upload(texture));
             WorkTally.Uploaded(began);
@@ -88,6 +113,12 @@ public sealed unsafe class GpuCache(bool isSoftware)
             int levels;
             Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
         }
+    }
+
+    private bool IsTimeUp()
+    {
+        HasLeftOut |= cutOff != 0 && Stopwatch.GetTimestamp() > cutOff;
+        return HasLeftOut;
     }
 
     private uint Upload(Texture texture)
