@@ -63,7 +63,10 @@ internal static class DowntownLevels
             .Say(501).Opening(lookingAt: "Alley")
             .KillWave(Wave(10, NORMAL_RANDOM), Wave(3, WEAPONS_RANDOM))
             .Reach(["ClinicYard", "Alley"])
-            .Flare().Say(502).Horde(1.2f, Rioters)
+            .Flare().Say(502)
+            // Held in the alley, the crowd comes down it from either end rather than rising at the player's elbow, and a pack
+            // comes up from the plaza ahead.
+            .Horde(1.2f, ["ClinicYard", "Plaza"], Rioters).Ambush(Wave(10, NORMAL_RANDOM).From("Plaza").Every(2.5f))
             .Hold(35)
             .Say(503).Reach("Plaza")
             .Say(504)

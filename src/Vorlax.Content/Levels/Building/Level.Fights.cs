@@ -48,7 +48,24 @@ public sealed partial class Level
     /// <summary>
     /// During the next mission one enemy every so many seconds comes from somewhere out of sight. A kind named twice comes twice as often.
     /// </summary>
-    public Level Horde(float every, params EnemyType[] kinds)
+    public Level Horde(float every, params EnemyType[] kinds) => AddHorde(every, null, kinds);
+
+    /// <summary>
+    /// A horde whose enemies rise only at the spawn points round some areas: those the player looks towards, so that none rises at
+    /// his elbow where he stands.
+    /// </summary>
+    public Level Horde(float every, string[] from, params EnemyType[] kinds)
+    {
+        RequireAreas(from);
+        if (from.FirstOrDefault(area => !Survey.IsArea(place[area])) is { } mark)
+        {
+            throw Mistake($"{mark} is too small for enemies to rise round it");
+        }
+
+        return AddHorde(every, from, kinds);
+    }
+
+    private Level AddHorde(float every, string[]? from, EnemyType[] kinds)
     {
         if (kinds.Length == 0)
         {
@@ -61,7 +78,7 @@ public sealed partial class Level
             LevelSite.CoverEverything(volume);
             site.AddSpawner(site.Marker("Horde", Vector3.Zero), new AutoEnemySpawnTrigger
             {
-                allPoints = site.SpawnPoints,
+                allPoints = from is null ? site.SpawnPoints : site.SpawnPointsIn(from),
                 allColliders = [volume.Add<EnemySpawnCollider>()],
                 allEnemyInfos = [.. kinds.CountBy(kind => kind).Select(kind => new BaseEnemySpawnData(kind.Key) { wi = kind.Value })],
                 maxEnemyInScene = crowd,

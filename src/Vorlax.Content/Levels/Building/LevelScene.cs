@@ -53,6 +53,9 @@ public sealed class LevelScene
 
     internal List<SpawnPointInfo> SpawnPoints { get; }
 
+    /// <summary>The spawn points round each area, by its name.</summary>
+    internal Dictionary<string, List<SpawnPointInfo>> SpawnPointsOf { get; } = [];
+
     /// <summary>Registers the scene of some levels of one place, and the descriptions of their missions.</summary>
     public static void Register(AssetCatalog catalog, string sceneName, IReadOnlyList<LevelScript> levels) =>
         Register(catalog, sceneName, new Lazy<IReadOnlyList<LevelScript>>(levels));
@@ -87,7 +90,9 @@ public sealed class LevelScene
                 var point = holder.AddChild($"{area} {i}", position);
                 point.Layer = PhysicsLayer.SPAWNPOINT;
                 Collider collider = point.Add(new SphereCollider { Radius = 0.2f, Enabled = false });
-                points.Add(new SpawnPointInfo { pt_name = point.Name, trans = point, collider = collider, enableElite = true });
+                var info = new SpawnPointInfo { pt_name = point.Name, trans = point, collider = collider, enableElite = true };
+                points.Add(info);
+                (SpawnPointsOf.TryGetValue(area, out var ofArea) ? ofArea : SpawnPointsOf[area] = []).Add(info);
             }
         }
 

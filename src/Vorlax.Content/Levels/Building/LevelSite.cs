@@ -29,6 +29,8 @@ internal sealed partial class LevelSite
 
     public List<SpawnPointInfo> SpawnPoints => scene.SpawnPoints;
 
+    public List<SpawnPointInfo> SpawnPointsIn(string[] areas) => [.. areas.SelectMany(area => scene.SpawnPointsOf[area])];
+
     /// <summary>Makes an object a volume that only the player enters.</summary>
     public static void AddVolume(SceneObject holder, float radius)
     {

@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Text.Json;
 using Vorlax.Content.Levels;
+using Vorlax.Content.Places;
 
 namespace Vorlax.Tests.Game.Battle;
 
@@ -32,6 +33,47 @@ public class LevelAssemblyTests
         Assert.Empty(game.Battle.GetEnemies());
         Assert.Null(Scene.FindComponent<SceneNPC>());
         Assert.Null(Scene.FindComponent<ArmorBox>());
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("Alley")]
+    public void A_horde_named_to_some_areas_rises_only_round_them(string? from)
+    {
+        var horde = new Level(TestGame.YardLevel, TestGame.Yard, "Plaza", crowd: 15);
+        using var game = TestGame.InYard(
+            (from is null ? horde.Horde(0.3f, EnemyType.E_MAN1) : horde.Horde(0.3f, [from], EnemyType.E_MAN1)).Hold(60).Roam());
+        Dictionary<Enemy, Vector3> risen = [];
+        game.Stepped += () =>
+        {
+            foreach (var enemy in game.Battle.GetEnemies().Values)
+            {
+                risen.TryAdd(enemy, enemy.GetPosition());
+            }
+        };
+        game.Run(4);
+
+        string Nearest(Vector3 point) => TestGame.Yard.Landmarks.Where(spot => spot.Value.Radius >= 4)
+            .MinBy(spot => Vector3.Distance(spot.Value.Position, point)).Key;
+        var areas = risen.Values.Select(Nearest).ToHashSet();
+        Assert.True(risen.Count >= 4, $"{risen.Count} rose");
+        if (from is null)
+        {
+            // Without a name it uses every point in reach, those round the plaza it stands in as well.
+            Assert.Contains("Plaza", areas);
+        }
+        else
+        {
+            Assert.Equal([from], areas);
+        }
+    }
+
+    [Fact]
+    public void A_horde_cannot_be_named_to_a_spot_too_small_to_have_spawn_points()
+    {
+        var level = new Level(TestGame.YardLevel, TestGame.Yard, "Plaza");
+        var failure = Assert.Throws<InvalidOperationException>(() => level.Horde(1, [Place.CourseStart], EnemyType.E_MAN1));
+        Assert.Equal("Level 5: CourseStart is too small for enemies to rise round it.", failure.Message);
     }
 
     [Fact]
