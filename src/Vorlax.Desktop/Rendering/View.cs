@@ -10,8 +10,20 @@ public sealed class View
 
     private const int SightStretches = 6;
 
-    /// <summary>Metres from the lens where what comes right up to it begins to thin out, and where it is still whole.</summary>
+    /// <summary>Metres from the lens where what comes right up to it is thinned as far as it goes, and where it is still whole.</summary>
     public static readonly Vector2 NearLensFade = new(0.45f, NearLensReach);
+
+    /// <summary>What is left of a thinned surface that keeps a trace of itself; the shaders' FAINTEST.</summary>
+    public const float Faintest = 0.08f;
+
+    /// <summary>
+    /// Metres between the lens and a body (a zombie, an ally, a corpse) where it is whole, and where it has faded away: it is gone
+    /// before it could fill the picture, and never drawn as a hull that one sees into.
+    /// </summary>
+    private const float BodyWholeBeyond = 1.5f, BodyGoneWithin = 0.8f;
+
+    /// <summary>Metres from the lens, at the closest it comes, within which the hero is cleared away, and beyond which he is whole.</summary>
+    private static readonly Vector2 SparedCut = new(0.5f, 0.85f);
 
     private readonly Atmosphere studio = new();
     private readonly Plane[] sides = new Plane[6];
@@ -43,6 +55,13 @@ public sealed class View
 
     /// <summary>How far what is kept in sight is itself thinned out, because the lens has come too close to it.</summary>
     public float SparedFade { get; private set; }
+
+    /// <summary>
+    /// Metres from the lens within which what is kept in sight is cleared away, and beyond which it is whole, while
+    /// <see cref="SparedFade"/> is above 0: the part of the hero that the lens has come into goes, and the rest of him, his hands
+    /// and his gun, stays solid, so that nothing is ever seen inside him.
+    /// </summary>
+    public Vector2 SparedReach => SparedCut * Maths.Clamp01(SparedFade * 1.5f);
 
     /// <summary>Whether what comes right up to the lens is thinned out: only for a camera that keeps something in sight.</summary>
     public bool FadesNearLens => SpareLayers != 0;
@@ -154,32 +173,46 @@ public sealed class View
             }
         }
 
-        // Only what lies beyond the near plane is drawn; with nothing there, or no perspective, there is nothing to work out.
-        min.Z = MathF.Max(min.Z, 0.01f);
-        if (min.X > max.X || min.Z > max.Z)
+        return Project(min, max);
+    }
+
+    /// <summary>The part of the picture, in pixels from the lower left, that a box covers; empty where none of it is in front.</summary>
+    public Rect AreaOf(in Bounds box)
+    {
+        var inView = Seen(box);
+        return Project(inView.Center - inView.Size / 2, inView.Center + inView.Size / 2);
+    }
+
+    /// <summary>How far a body is faded as a whole, from 0 while it is whole to 1 when it is gone, for how near it is to the lens.</summary>
+    public float BodyFade(in Bounds box)
+    {
+        float fade = FadesNearLens ? Maths.SmoothStep(BodyWholeBeyond, BodyGoneWithin, Gap(box, Eye)) : 0;
+        return fade < 0.01f ? 0 : fade;
+    }
+
+    /// <summary>Metres from a box to a point; 0 inside it.</summary>
+    public static float Distance(in Bounds box, Vector3 point) => Gap(box, point);
+
+    /// <summary>
+    /// How far a solid thing that is not a body is cleared away at a point, from 0 where it is whole to 1 where only the faintest
+    /// trace of it is left: the shaders' own rule, for what stands before the lens or about the line of sight.
+    /// </summary>
+    public float ClearedAt(Vector3 world, bool inSight)
+    {
+        float cleared = FadesNearLens ? 1 - Maths.SmoothStep(NearLensFade.X, NearLensFade.Y, Vector3.Distance(world, Eye)) : 0;
+        var way = new Vector3(Sight.X, Sight.Y, Sight.Z) - Eye;
+        float far = way.Length();
+        if (inSight && Sight.W > 0 && far > 0)
         {
-            return default;
+            var along = way / far;
+            float ahead = Vector3.Dot(world - Eye, along);
+            float aside = (world - Eye - along * ahead).Length();
+            float reach = SightReach * (0.45f + 0.55f * Maths.Clamp01(ahead / far));
+            float inCone = (1 - Maths.SmoothStep(reach * 0.55f, reach, aside)) * (1 - Maths.SmoothStep(far - 0.45f, far - 0.1f, ahead));
+            cleared = MathF.Max(cleared, ahead > 0 ? inCone * Sight.W : 0);
         }
 
-        if (Spread == Vector2.Zero)
-        {
-            return new Rect(0, 0, Pixels.X, Pixels.Y);
-        }
-
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (float depth in (ReadOnlySpan<float>)[min.Z, max.Z])
-        {
-            foreach (var corner in (ReadOnlySpan<Vector2>)[new(min.X, min.Y), new(max.X, max.Y), new(min.X, max.Y), new(max.X, min.Y)])
-            {
-                var onScreen = corner / (depth * Spread);
-                (low, high) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen));
-            }
-        }
-
-        // Two pixels to spare on each side, for rounding.
-        low = Vector2.Clamp((low + Vector2.One) / 2 * Pixels - new Vector2(2), Vector2.Zero, Pixels);
-        high = Vector2.Clamp((high + Vector2.One) / 2 * Pixels + new Vector2(2), Vector2.Zero, Pixels);
-        return high.X > low.X && high.Y > low.Y ? Rect.Between(low, high) : default;
+        return cleared;
     }
 
     /// <summary>A distance as it seems through this lens: a scope brings things near.</summary>
@@ -241,6 +274,37 @@ public sealed class View
 
         shader.Set("lampPlace", best == null ? Vector4.Zero : new Vector4(best.Owner.Position, 1 / best.Range));
         shader.Set("lampColor", best == null ? Vector3.Zero : best.Color.Rgb * best.Brightness);
+    }
+
+    /// <summary>The part of the picture that a box, in metres right, up and ahead of the eye, covers; empty if it is all behind.</summary>
+    private Rect Project(Vector3 min, Vector3 max)
+    {
+        // Only what lies beyond the near plane is drawn; with nothing there, or no perspective, there is nothing to work out.
+        min.Z = MathF.Max(min.Z, 0.01f);
+        if (min.X > max.X || min.Z > max.Z)
+        {
+            return default;
+        }
+
+        if (Spread == Vector2.Zero)
+        {
+            return new Rect(0, 0, Pixels.X, Pixels.Y);
+        }
+
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (float depth in (ReadOnlySpan<float>)[min.Z, max.Z])
+        {
+            foreach (var corner in (ReadOnlySpan<Vector2>)[new(min.X, min.Y), new(max.X, max.Y), new(min.X, max.Y), new(max.X, min.Y)])
+            {
+                var onScreen = corner / (depth * Spread);
+                (low, high) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen));
+            }
+        }
+
+        // Two pixels to spare on each side, for rounding.
+        low = Vector2.Clamp((low + Vector2.One) / 2 * Pixels - new Vector2(2), Vector2.Zero, Pixels);
+        high = Vector2.Clamp((high + Vector2.One) / 2 * Pixels + new Vector2(2), Vector2.Zero, Pixels);
+        return high.X > low.X && high.Y > low.Y ? Rect.Between(low, high) : default;
     }
 
     private static Bounds? Overlap(in Bounds a, in Bounds b)

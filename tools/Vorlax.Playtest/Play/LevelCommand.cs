@@ -65,6 +65,8 @@ internal static class LevelCommand
             using var game = TestGame.Loading(id, settings.Seed);
             var sight = new SightMeter();
             game.Stepped += sight.Look;
+            var veil = new VeilMeter();
+            game.Stepped += veil.Look;
             var blows = new BlowCounter();
             game.Stepped += blows.Look;
             if (settings.Shots is { } folder)
@@ -83,7 +85,7 @@ internal static class LevelCommand
                 : new AutoPlayer(game) { Idles = settings.Idle, Skill = settings.Skill }.PlayToTheEnd();
             game.Run(SecondsBetweenLooks);
             string missing = string.Concat(game.World.Log.Missing.Select(name => $"  missing {name}"));
-            return (result.Outcome == Outcome.Won && missing.Length == 0, $"level {id,2}: {result}{missing}  {sight}  {blows}");
+            return (result.Outcome == Outcome.Won && missing.Length == 0, $"level {id,2}: {result}{missing}  {sight}  {veil}  {blows}");
         }
         catch (PlayException failure)
         {

@@ -52,13 +52,23 @@ float screenRank()
 }
 
 uniform float nearFade; // 1 where what comes right up to the lens is thinned out, 0 where nothing is
-uniform vec2 nearReach; // metres from the lens where that begins to thin, and where it is still whole
+uniform vec2 nearReach; // metres from the lens where that is gone as far as it goes, and where it is still whole
 uniform float ghost;    // how far the whole surface is thinned out, wherever it stands
-uniform float thinning; // 0 draws what stays solid, 1 what is thinned out, 2 all of it, for what is blended anyway
+uniform float vanishes; // 1 for what thins away to nothing, 0 for what keeps a trace of itself
+uniform float thinning; // which pass this is, one of the PASS_ numbers
+
+// The passes, numbered as the renderer's own list of them is.
+#define PASS_SOLID 0
+#define PASS_THINNED 1
+#define PASS_BLENDED 2
+#define PASS_OUTLINE 3
+
+// What is left of a thinned surface that does not thin away: enough to tell that it is there, too little to tint what is behind.
+#define FAINTEST 0.08
 
 // How far what lies at this point is thinned out, so that the point kept in sight shows through: in a cone about the line of
 // sight, widest at the far end, that stops just short of the point itself; and, always, right in front of the lens, where a pole
-// or a shoulder would fill half the screen. A faint ghost of what stands there always remains.
+// or a shoulder would fill half the screen.
 float clearedAt(vec3 world)
 {
     float cleared = nearFade * (1.0 - smoothstep(nearReach.x, nearReach.y, distance(world, eye)));
@@ -74,20 +84,28 @@ float clearedAt(vec3 world)
         cleared = max(cleared, ahead > 0.0 ? inCone * sightTo.w : 0.0);
     }
 
-    return max(ghost, cleared * 0.88);
+    return max(ghost, cleared);
 }
 
 // The share of the surface that shows at this point. What one pass leaves to the other is discarded: the solid pass draws what
-// stays whole, and the thinned pass, blended over everything else, only what is cleared away.
+// stays whole, and the thinned pass, blended over everything else, only what is cleared away. What is gone is drawn by neither,
+// not even into the depth, so that what lies behind it is not hidden.
 float shownShare(vec3 world)
 {
     float cleared = clearedAt(world);
     bool isThinned = cleared > 0.002;
-    if (thinning < 1.5 && isThinned != (thinning > 0.5))
+    int pass = int(thinning + 0.5);
+    if (pass != PASS_BLENDED && isThinned != (pass == PASS_THINNED))
     {
         discard;
     }
 
-    return isThinned ? 1.0 - cleared : 1.0;
+    float shown = 1.0 - cleared * (vanishes > 0.5 ? 1.0 : 1.0 - FAINTEST);
+    if (shown < 0.02)
+    {
+        discard;
+    }
+
+    return shown;
 }
 #endif

@@ -49,6 +49,61 @@ public class StageTests
     }
 
     [Fact]
+    public void A_body_fades_as_a_whole_and_is_gone_before_it_reaches_the_lens()
+    {
+        using var game = TestGame.Empty();
+        var (camera, view) = LookingAhead();
+        var body = new Bounds(Vector3.Forward * 1.2f, new Vector3(0.6f, 1.8f, 0.6f));
+        Assert.Equal(0, view.BodyFade(body));
+
+        camera.SeeThroughSpares = 1;
+        view.LookThrough(camera, new(1280, 720), detail: 1);
+        // Its near side 2.7, 1.6, 1.2 and 0.6 m from the lens.
+        float[] fades = [.. new[] { 3f, 1.9f, 1.5f, 0.9f }.Select(ahead => view.BodyFade(body with { Center = Vector3.Forward * ahead }))];
+        Assert.Equal([0, 0], fades[..2]);
+        Assert.True(fades[2] is > 0.2f and < 0.8f && fades[3] == 1, string.Join(' ', fades));
+        Assert.True(view.AreaOf(body).Contains(new(640, 360)));
+    }
+
+    [Fact]
+    public void What_is_cleared_away_follows_the_line_of_sight_and_the_lens()
+    {
+        using var game = TestGame.Empty();
+        var (camera, view) = LookingAhead();
+        camera.SeeThroughSpares = 1;
+        camera.KeptInSight = Vector3.Forward * 3;
+        camera.SeeThrough = 1;
+        view.LookThrough(camera, new(1280, 720), detail: 1);
+
+        (Vector3 Point, bool InSight, float Least, float Most)[] cases =
+        [
+            (Vector3.Forward * 1.5f, true, 1, 1), // on the line of sight
+            (Vector3.Forward * 1.5f, false, 0, 0), // the same, for a figure
+            (Vector3.Forward * 1.5f + Vector3.Right * 2, true, 0, 0), // well beside it
+            (Vector3.Forward * 2.95f, true, 0, 0.05f), // the point kept in sight itself
+            (Vector3.Right * 0.3f + Vector3.Forward * 0.1f, false, 1, 1), // right at the lens
+        ];
+        foreach (var (point, inSight, least, most) in cases)
+        {
+            float cleared = view.ClearedAt(point, inSight);
+            Assert.True(cleared >= least && cleared <= most, $"{point} {inSight}: {cleared}");
+        }
+    }
+
+    [Fact]
+    public void The_shaders_number_the_passes_as_the_renderer_does()
+    {
+        var assembly = typeof(View).Assembly;
+        using var reader = new StreamReader(assembly.GetManifestResourceStream("Common.glsl")!);
+        string common = reader.ReadToEnd();
+        var passes = assembly.GetType("Vorlax.Desktop.Rendering.DrawPass")!;
+        foreach (object pass in Enum.GetValues(passes))
+        {
+            Assert.Contains($"#define PASS_{pass.ToString()!.ToUpperInvariant()} {(int)pass}\n", common, StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
     public void A_clone_is_drawn_and_tinted_apart_from_its_source()
     {
         using var game = TestGame.Empty();
@@ -107,5 +162,14 @@ public class StageTests
         Assert.True(baked.Light.At(new Vector3(-3, 0, -6)).Key < baked.Light.At(new Vector3(3, 0, -6)).Key);
         Assert.True(baked.Light.At(new Vector3(2, 0, 6)).Lamps.X > 0.3f);
         Assert.Equal(0, baked.Light.At(new Vector3(-2, 0, 6)).Lamps.X);
+    }
+
+    /// <summary>A camera at the origin looking along +z, and its view.</summary>
+    private static (Camera Camera, View View) LookingAhead()
+    {
+        var camera = Studio.AddCamera(Vector3.Zero, Vector3.Forward, 60);
+        var view = new View();
+        view.LookThrough(camera, new(1280, 720), detail: 1);
+        return (camera, view);
     }
 }
