@@ -23,7 +23,7 @@ public sealed class View
     private const float BodyWholeBeyond = 1.5f, BodyGoneWithin = 0.8f;
 
     /// <summary>Metres from the lens, at the closest it comes, within which the hero is cleared away, and beyond which he is whole.</summary>
-    private static readonly Vector2 SparedCut = new(0.5f, 0.85f);
+    private static readonly Vector2 SparedCut = new(0.62f, 0.75f);
 
     private readonly Atmosphere studio = new();
     private readonly Plane[] sides = new Plane[6];
