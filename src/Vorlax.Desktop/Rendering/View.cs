@@ -5,16 +5,25 @@ public sealed class View
 {
     private const float Far = 1e6f;
 
-    /// <summary>Metres: how far from the lens, and from the line of sight, the shaders thin things out.</summary>
-    private const float NearLensReach = 1.1f, SightReach = 0.8f;
+    /// <summary>
+    /// Metres: how far from the lens the shaders thin things out, and how far from the line of sight at its far end (the shaders'
+    /// sightReach).
+    /// </summary>
+    private const float NearLensReach = 0.8f, SightReach = 0.8f;
 
     private const int SightStretches = 6;
 
     /// <summary>Metres from the lens where what comes right up to it is thinned as far as it goes, and where it is still whole.</summary>
-    public static readonly Vector2 NearLensFade = new(0.45f, NearLensReach);
+    public static readonly Vector2 NearLensFade = new(0.55f, NearLensReach);
 
     /// <summary>What is left of a thinned surface that keeps a trace of itself; the shaders' FAINTEST.</summary>
-    public const float Faintest = 0.08f;
+    public const float Faintest = 0.06f;
+
+    /// <summary>
+    /// How far a surface must be cleared away to be thinned as far as it goes; the shaders' FULLY_CLEARED. Short, so that a thinned
+    /// thing shows as a clean cut from solid to faint, not a broad half-shown band that tints what is behind it.
+    /// </summary>
+    private const float FullyCleared = 0.3f;
 
     /// <summary>
     /// Metres between the lens and a body (a zombie, an ally, a corpse) where it is whole, and where it has faded away: it is gone
@@ -215,6 +224,16 @@ public sealed class View
         return cleared;
     }
 
+    /// <summary>
+    /// The share of a solid thing that is not a body that shows at a point, from 1 where it is whole to <see cref="Faintest"/>: the
+    /// shaders' own rule.
+    /// </summary>
+    public float ShownAt(Vector3 world, bool inSight)
+    {
+        float cleared = ClearedAt(world, inSight);
+        return cleared > 0.002f ? 1 - Maths.SmoothStep(0, FullyCleared, cleared) * (1 - Faintest) : 1;
+    }
+
     /// <summary>A distance as it seems through this lens: a scope brings things near.</summary>
     public float Apparent(float distance) => distance * MathF.Min(1, Spread.Y / 0.5f) / Detail;
 
@@ -254,6 +273,7 @@ public sealed class View
         shader.Set("fogRange", FogRange);
         shader.Set("sightTo", Sight);
         shader.Set("nearReach", NearLensFade);
+        shader.Set("sightReach", SightReach);
     }
 
     /// <summary>Gives a shader the moving light that falls most strongly on a box.</summary>

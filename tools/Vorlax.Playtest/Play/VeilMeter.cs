@@ -19,10 +19,10 @@ internal sealed class VeilMeter
     private const float MostCover = 0.2f;
 
     /// <summary>
-    /// A surface that shows at least this share of itself over what lies behind it tints it as a veil; and one that shows more than
-    /// the other reads as the solid thing itself.
+    /// A surface drawn see-through that shows more than this share of itself is there to be seen over what lies behind it, however
+    /// faint; and one that shows more than the other reads as the solid thing itself.
     /// </summary>
-    private const float Tints = 0.15f, ReadsSolid = 0.9f;
+    private const float Shows = 0.02f, ReadsSolid = 0.9f;
 
     private const int Columns = 48, Rows = 27;
 
@@ -82,13 +82,14 @@ internal sealed class VeilMeter
 
             if (renderer.OrNull() is SkinnedRenderer { Mesh: { } figure } body && view.BodyFade(box) is > 0 and < 0.98f and var fade)
             {
-                items.Add(new Thinned(view.AreaOf(box), box, null, Matrix4x4.Identity, 1 - fade, Posed(body, figure)));
+                items.Add(new Thinned(
+                    view.AreaOf(box), box, null, Matrix4x4.Identity, !body.Material.TwoSided, 1 - fade, Posed(body, figure)));
             }
             else if (renderer.OrNull() is MeshRenderer { Mesh: { } mesh }
                 && view.ThinnedArea(box, nearLens: true, inSight: true) is { Width: > 0 } area
                 && Matrix4x4.Invert(renderer.Owner.WorldMatrix, out var toLocal))
             {
-                items.Add(new Thinned(area, box, mesh, toLocal, 0));
+                items.Add(new Thinned(area, box, mesh, toLocal, !renderer.Material.TwoSided, 0));
             }
         }
 
@@ -105,7 +106,7 @@ internal sealed class VeilMeter
                 if (batch.Blend == BlendMode.Opaque && batch.Mesh.Bounds.Size.Y >= FloorHeight && view.Sees(box)
                     && view.ThinnedArea(box, nearLens: true, inSight: true) is { Width: > 0 } area)
                 {
-                    items.Add(new Thinned(area, box, batch.Mesh, Matrix4x4.CreateTranslation(-scenery.Shift), 0));
+                    items.Add(new Thinned(area, box, batch.Mesh, Matrix4x4.CreateTranslation(-scenery.Shift), FrontsOnly: true, 0));
                 }
             }
         }
@@ -135,8 +136,8 @@ internal sealed class VeilMeter
 
                 // Whatever solid the scenery puts before that surface hides it.
                 bool isHidden = nearest < float.MaxValue && solids.Item1 is { } tree
-                    && tree.Blocks(view.Eye - solids.Shift, way, nearest - Precision * 3, frontsOnly: false);
-                veiled += nearest < float.MaxValue && !isHidden && shown is >= Tints and <= ReadsSolid ? 1 : 0;
+                    && tree.Blocks(view.Eye - solids.Shift, way, nearest - Precision * 3, frontsOnly: true);
+                veiled += nearest < float.MaxValue && !isHidden && shown is > Shows and < ReadsSolid ? 1 : 0;
             }
         }
 
@@ -174,7 +175,7 @@ internal sealed class VeilMeter
         float scale = along.Length();
         along /= scale;
         float far = within * scale;
-        if (!tree.Blocks(from, along, far, frontsOnly: false))
+        if (!tree.Blocks(from, along, far, item.FrontsOnly))
         {
             return null;
         }
@@ -183,7 +184,7 @@ internal sealed class VeilMeter
         while (far - near > Precision * scale)
         {
             float middle = (near + far) / 2;
-            (near, far) = tree.Blocks(from, along, middle, frontsOnly: false) ? (near, middle) : (middle, far);
+            (near, far) = tree.Blocks(from, along, middle, item.FrontsOnly) ? (near, middle) : (middle, far);
         }
 
         float distance = far / scale;
@@ -192,12 +193,13 @@ internal sealed class VeilMeter
             return (distance, item.Shown);
         }
 
-        float cleared = view.ClearedAt(view.Eye + way * distance, inSight: true);
-        return (distance, cleared > 0.002f ? 1 - cleared * (1 - View.Faintest) : 1);
+        return (distance, view.ShownAt(view.Eye + way * distance, inSight: true));
     }
 
     /// <param name="Mesh">Its triangles in its own space, or none for a body, posed in the world in <paramref name="Tree"/>.</param>
     /// <param name="ToLocal">From the world to the mesh's own space.</param>
+    /// <param name="FrontsOnly">Whether it is drawn with its back faces culled, so that a ray meets only the faces turned to it.</param>
     /// <param name="Shown">For a body, how much of it shows.</param>
-    private readonly record struct Thinned(Rect Area, Bounds Box, Mesh? Mesh, Matrix4x4 ToLocal, float Shown, ShadowTree? Tree = null);
+    private readonly record struct Thinned(
+        Rect Area, Bounds Box, Mesh? Mesh, Matrix4x4 ToLocal, bool FrontsOnly, float Shown, ShadowTree? Tree = null);
 }

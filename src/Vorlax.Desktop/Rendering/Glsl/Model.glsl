@@ -90,7 +90,8 @@ void main()
 
     pixel = shade;
 #else
-    float shown = shownShare(spot);
+    float edge;
+    float shown = shownShare(spot, edge);
     vec4 surface = shade;
 #ifdef TEXTURED
     surface *= texture(picture, pictureAt);
@@ -106,6 +107,7 @@ void main()
 
     lit = left < 0.06 ? burn.rgb * 1.4 : lit * min(left * 6.0, 1.0);
 #endif
+    lit = mix(lit, vec3(0.5) + lit * 0.5, edge);
     pixel = vec4(lit, cover) * (surface.a * shown);
 #endif
 }

@@ -88,6 +88,15 @@ public class StageTests
             float cleared = view.ClearedAt(point, inSight);
             Assert.True(cleared >= least && cleared <= most, $"{point} {inSight}: {cleared}");
         }
+
+        // From whole to faint in a clean cut: what is cleared away by a third already shows no more than its faintest trace.
+        const float Faint = View.Faintest + 0.001f;
+        (float Ahead, float Least, float Most)[] nearLens = [(0.3f, 0, Faint), (0.7f, 0, Faint), (0.78f, 0.9f, 1), (1, 1, 1)];
+        foreach (var (ahead, least, most) in nearLens)
+        {
+            float shown = view.ShownAt(Vector3.Forward * ahead, inSight: false);
+            Assert.True(shown >= least && shown <= most, $"{ahead} m: {shown}");
+        }
     }
 
     [Fact]
