@@ -9,12 +9,12 @@ public sealed class View
     /// Metres: how far from the lens the shaders thin things out, and how far from the line of sight at its far end (the shaders'
     /// sightReach).
     /// </summary>
-    private const float NearLensReach = 0.8f, SightReach = 0.8f;
+    private const float NearLensReach = 0.65f, SightReach = 0.8f;
 
     private const int SightStretches = 6;
 
     /// <summary>Metres from the lens where what comes right up to it is thinned as far as it goes, and where it is still whole.</summary>
-    public static readonly Vector2 NearLensFade = new(0.55f, NearLensReach);
+    public static readonly Vector2 NearLensFade = new(0.45f, NearLensReach);
 
     /// <summary>What is left of a thinned surface that keeps a trace of itself; the shaders' FAINTEST.</summary>
     public const float Faintest = 0.06f;
@@ -29,7 +29,7 @@ public sealed class View
     /// Metres between the lens and a body (a zombie, an ally, a corpse) where it is whole, and where it has faded away: it is gone
     /// before it could fill the picture, and never drawn as a hull that one sees into.
     /// </summary>
-    private const float BodyWholeBeyond = 1.5f, BodyGoneWithin = 0.8f;
+    private const float BodyWholeBeyond = 1.15f, BodyGoneWithin = 0.8f;
 
     /// <summary>Metres from the lens, at the closest it comes, within which the hero is cleared away, and beyond which he is whole.</summary>
     private static readonly Vector2 SparedCut = new(0.62f, 0.75f);

@@ -35,7 +35,7 @@ public class StageTests
         view.LookThrough(camera, new(1280, 720), detail: 1);
 
         // A pole just right of the lens fills the right of the picture; a crate on the line of sight, the middle.
-        var pole = view.ThinnedArea(new Bounds(new Vector3(0.5f, 0, 0.6f), new Vector3(0.1f, 4, 0.1f)), nearLens: true, inSight: true);
+        var pole = view.ThinnedArea(new Bounds(new Vector3(0.4f, 0, 0.45f), new Vector3(0.1f, 4, 0.1f)), nearLens: true, inSight: true);
         Assert.True(pole is { X: > 640, Width: > 100, Height: 720 }, $"{pole}");
         var crate = new Bounds(Vector3.Forward * 1.8f, Vector3.One * 0.4f);
         Assert.Equal(0, view.ThinnedArea(crate, nearLens: true, inSight: true).Width);
@@ -58,8 +58,8 @@ public class StageTests
 
         camera.SeeThroughSpares = 1;
         view.LookThrough(camera, new(1280, 720), detail: 1);
-        // Its near side 2.7, 1.6, 1.2 and 0.6 m from the lens.
-        float[] fades = [.. new[] { 3f, 1.9f, 1.5f, 0.9f }.Select(ahead => view.BodyFade(body with { Center = Vector3.Forward * ahead }))];
+        // Its near side 2.7, 1.6, 1 and 0.6 m from the lens.
+        float[] fades = [.. new[] { 3f, 1.9f, 1.3f, 0.9f }.Select(ahead => view.BodyFade(body with { Center = Vector3.Forward * ahead }))];
         Assert.Equal([0, 0], fades[..2]);
         Assert.True(fades[2] is > 0.2f and < 0.8f && fades[3] == 1, string.Join(' ', fades));
         Assert.True(view.AreaOf(body).Contains(new(640, 360)));
@@ -91,7 +91,7 @@ public class StageTests
 
         // From whole to faint in a clean cut: what is cleared away by a third already shows no more than its faintest trace.
         const float Faint = View.Faintest + 0.001f;
-        (float Ahead, float Least, float Most)[] nearLens = [(0.3f, 0, Faint), (0.7f, 0, Faint), (0.78f, 0.9f, 1), (1, 1, 1)];
+        (float Ahead, float Least, float Most)[] nearLens = [(0.3f, 0, Faint), (0.55f, 0, Faint), (0.63f, 0.9f, 1), (0.8f, 1, 1)];
         foreach (var (ahead, least, most) in nearLens)
         {
             float shown = view.ShownAt(Vector3.Forward * ahead, inSight: false);
