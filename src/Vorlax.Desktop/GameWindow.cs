@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
@@ -61,13 +62,17 @@ public sealed unsafe class GameWindow : IDisposable
             Raylib.SetTargetFPS(frameRate = wanted);
         }
 
+        long began = Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
         if (!minimised)
         {
             Renderer.Draw((int)Size.X, (int)Size.Y);
         }
 
+        long drawn = Stopwatch.GetTimestamp();
         Raylib.EndDrawing();
+        WorkTally.DrawTime = Stopwatch.GetElapsedTime(began, drawn);
+        WorkTally.PresentTime = Stopwatch.GetElapsedTime(drawn);
     }
 
     /// <summary>Draws the current world into the window and returns exactly what it would show.</summary>

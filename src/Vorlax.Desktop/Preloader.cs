@@ -35,6 +35,7 @@ internal sealed class Preloader
             Prepare(coming = page.NextScene);
             if (isFirst)
             {
+                WorkTally.Mark("the loading page is shown");
                 // Only now that the loading page has been drawn, lest its picture wait for the others.
                 Task.Run(() => Sprites.Prepare(GameContent.Catalog));
                 Rehearsal.Start([.. Rehearsal.Battle, AvatarFactory.Folder], TimeProvider.System);

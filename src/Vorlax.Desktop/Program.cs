@@ -21,6 +21,7 @@ public static class Program
     /// <param name="small">In the smallest window, for a tool that runs the game beside other work.</param>
     public static int Run(string[] args, Action<World, float> step, bool small = false)
     {
+        WorkTally.Mark("the game's code runs");
         if (LaunchOptions.Parse(args) is not { } launch)
         {
             Console.Error.WriteLine(LaunchOptions.Usage);
@@ -37,15 +38,16 @@ public static class Program
         }
         catch (SaveInUseException exception)
         {
-            var (title, message) = exception.Blocker is { } blocker
-                ? ($"{ProductName} cannot lock its save",
-                    $"{blocker.Message} {ProductName} keeps its lock there, so it cannot make sure that no other copy of the game is using " +
-                    $"the save in {exception.Folder}. Remove it and start again, or use --data-dir.")
-                : ($"{ProductName} is already running",
-                    $"{ProductName} is already running with the save in {exception.Folder}. Close it first, or use --data-dir.");
-            Console.Error.WriteLine(message);
-            MessageWindow.Show(title, message);
-            return Failed;
+            return Refuse(exception.Blocker is null ? $"{ProductName} is already running" : $"{ProductName} cannot lock its save",
+                exception.Explain(ProductName) + (exception.Blocker is null
+                    ? " Close it first, or use --data-dir."
+                    : " Remove it and start again, or use --data-dir."));
+        }
+        catch (UnfitFileException exception)
+        {
+            return Refuse($"{ProductName} has no folder for its save",
+                $"{exception.Message} {ProductName} keeps its save and its log in a folder, so it cannot use {launch.DataFolder}. " +
+                "Name a folder with --data-dir.");
         }
 
         // Any other thread that fails ends the process; what it says goes to the log first.
@@ -66,6 +68,13 @@ public static class Program
         }
     }
 
+    private static int Refuse(string title, string message)
+    {
+        Console.Error.WriteLine(message);
+        MessageWindow.Show(title, message);
+        return Failed;
+    }
+
     private static void Crashed(LaunchOptions launch, FileLog log, object exception)
     {
         string? version = Assembly.GetExecutingAssembly()
@@ -78,9 +87,11 @@ public static class Program
     private static int Play(LaunchOptions launch, SaveFile save, FileLog log, Action<World, float> step, bool small)
     {
         // The catalog fills while the window opens.
+        WorkTally.Mark("the save is read");
         var catalog = Task.Run(() => GameContent.Catalog);
         Preloader.PrepareOpening(save.IsNew);
         using var window = new GameWindow(visible: true, log, small);
+        WorkTally.Mark("the window is open");
         var mixer = new Mixer();
         using var sound = SoundOutput.Open(mixer);
         if (sound is not null)
@@ -88,9 +99,13 @@ public static class Program
             Task.Run(SoundBank.Synthesise);
         }
 
+        WorkTally.Mark("the sound is open");
+        var content = catalog.Result;
+        WorkTally.Mark("the catalog is filled");
+
         using var world = GameHost.Start(new WorldOptions
         {
-            Catalog = catalog.Result,
+            Catalog = content,
             Storage = save,
             DataFolder = launch.DataFolder,
             Time = TimeProvider.System,
@@ -103,6 +118,7 @@ public static class Program
             Mixer = sound is null ? null : mixer,
         });
 
+        WorkTally.Mark("the game has started");
         var loop = new GameLoop(window, world, step);
         if (launch.ScreenshotPath is null)
         {

@@ -55,7 +55,9 @@ internal sealed class HostSettings(JsonObject? file)
     private static bool IsUsable(string unit) => AdHelper.ReadUnit(unit, 0) is { } read && LocalAds.Serves(read.mAdPlat, read.mAdUnitType)
         && read.mAdUnitLimit > 0 && unit.Split('|', StringSplitOptions.TrimEntries)[6].AsFloat() is not null;
 
-    /// <summary>Tells the player of ad units that cannot be used here, and falls back on the built-in ones when none can.</summary>
+    /// <summary>
+    /// Leaves out the ad units that cannot be used here and tells the player of them, and falls back on the built-in ones when none can.
+    /// </summary>
     private void CheckAds()
     {
         if (ads is null)
@@ -64,19 +66,32 @@ internal sealed class HostSettings(JsonObject? file)
         }
 
         var config = JsonExtension.ReadObject(ads);
-        List<JsonNode?> units = [.. (config.optArray("data") ?? []).OfType<JsonObject>().SelectMany(pool => pool.optArray("ad_detail") ?? [])];
-        int usable = units.Count(unit => unit is JsonValue value && value.GetValueKind() == JsonValueKind.String && IsUsable(value.GetValue<string>()));
-        if (config != null && usable == units.Count)
+        int count = 0, usable = 0;
+        foreach (var pool in (config.optArray("data") ?? []).OfType<JsonObject>())
+        {
+            if (pool.optArray("ad_detail") is not { } units)
+            {
+                continue;
+            }
+
+            List<JsonNode?> kept = [.. units.Where(IsUsable)];
+            (count, usable) = (count + units.Count, usable + kept.Count);
+            if (kept.Count < units.Count)
+            {
+                pool["ad_detail"] = new JsonArray([.. kept.Select(unit => unit?.DeepClone())]);
+            }
+        }
+
+        if (config != null && usable == count)
         {
             return;
         }
 
-        Log.Warn($"{FileName}: {units.Count - usable} of its {units.Count} ad units cannot be used here.");
-        if (config == null || usable == 0)
-        {
-            ads = null;
-        }
-
+        Log.Warn($"{FileName}: {count - usable} of its {count} ad units cannot be used here.");
+        ads = config == null || usable == 0 ? null : config.ToJsonString();
         HostScreens.Instance.Show(new Dialog("SETTINGS_TITLE", ads is null ? "SETTINGS_ADS_BUILT_IN" : "SETTINGS_ADS_SKIPPED", "icon_warning"));
     }
+
+    private static bool IsUsable(JsonNode? unit) =>
+        unit is JsonValue value && value.GetValueKind() == JsonValueKind.String && IsUsable(value.GetValue<string>());
 }

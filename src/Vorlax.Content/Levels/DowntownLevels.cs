@@ -67,7 +67,10 @@ internal static class DowntownLevels
             .Hold(35)
             .Say(503).Reach("Plaza")
             .Say(504)
-            .KillWave(Wave(1, E_SPITTER), Wave(9, NORMAL_RANDOM).ThenWait(), Wave(2, E_SPITTER).Every(4), Wave(14, NORMAL_RANDOM))
+            // The crowd comes down from the alley, so the spitters come with it and stand where the player is already looking.
+            .KillWave(
+                Wave(1, E_SPITTER).From("Alley"), Wave(9, NORMAL_RANDOM).ThenWait(), Wave(2, E_SPITTER).From("Alley").Every(4),
+                Wave(14, NORMAL_RANDOM))
             .SlowMotion().Say(505)
             .Win(),
 
@@ -98,7 +101,8 @@ internal static class DowntownLevels
                 Wave(2, E_BOMBER2).From("Market").Every(5), Wave(13, ELITE_RANDOM))
             .Say(903).Horde(1.3f, Rioters)
             .Repair(10, ["Crossroads", "Market"])
-            .KillWave(Wave(12, NORMAL_RANDOM), Wave(1, E_SPITTER), Wave(4, WEAPONS_RANDOM))
+            // The player has come from the crossroads, so the last wave comes across the market from the clinic, before him.
+            .KillWave(Wave(12, NORMAL_RANDOM).From("ClinicYard"), Wave(1, E_SPITTER), Wave(4, WEAPONS_RANDOM).From("ClinicYard"))
             .Say(904)
             .Win(),
 

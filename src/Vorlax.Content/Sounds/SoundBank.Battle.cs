@@ -85,10 +85,10 @@ public static partial class SoundBank
 
     public static class Ambience
     {
-        /// <summary>Wind in empty streets, with something groaning and something falling far away.</summary>
-        public static SoundClip Battle { get; } = Track.Loop("BattleAmbience", 16, 0.16f, t => t
-            .Bed(1, Band.Low, 190, 5).Bed(0.35f, Band.Middle, 620, 6, 4).Clang(4.3f, 1.2f, 0.04f, 240)
-            .Voice(9, 2.4f, 0.02f, new Throat(85, 1.3f, 0.5f), Vowel.Oh, Vowel.Oo, attack: 0.8f).Blast(13, 2, 0.02f).Reverb(0.6f, 2.5f),
+        /// <summary>Wind in empty streets, and far off a clang of metal at 4.3 s, a groan at 9 s and a blast at 13 s.</summary>
+        public static SoundClip Battle { get; } = Track.Loop("BattleAmbience", 16, 0.3f, t => t
+            .Bed(1, Band.Low, 190, 5).Bed(0.35f, Band.Middle, 620, 6, 4).Clang(4.3f, 1.2f, 0.5f, 240)
+            .Voice(9, 2.4f, 0.35f, new Throat(85, 1.3f, 0.5f), Vowel.Oh, Vowel.Oo, attack: 0.8f).Blast(13, 2, 0.3f).Reverb(0.6f, 2.5f),
             width: 0.5f);
 
         public static SoundClip Fire { get; } = Track.Loop("Fire", 4, 0.25f, t =>

@@ -15,6 +15,7 @@ public sealed class FrameRenderer
     private readonly RenderTarget scrap = new();
     private readonly List<Camera> cameras = [];
     private int warmedUp;
+    private bool isWarm;
     private string scene = "";
     private bool hasShownScenery;
 
@@ -80,15 +81,42 @@ public sealed class FrameRenderer
     /// </summary>
     private void PrepareUnseen(int width, int height)
     {
-        scrap.Resize(1, 1).Bind();
-        if (world.WarmUp(warmedUp))
+        if (WarmUp())
         {
-            warmedUp++;
+            return;
         }
-        else if (!hasShownScenery && Stage.Current.Sceneries is [var first, ..] && first != null && first.Baked.IsValueCreated && cameras.Count > 0)
+
+        if (!hasShownScenery && Stage.Current.Sceneries is [var first, ..] && first != null && first.Baked.IsValueCreated && cameras.Count > 0)
         {
             DrawCameras(null, width, height);
         }
+    }
+
+    /// <summary>
+    /// Compiles the next of the shaders that a fight may call for, in every state it is drawn in: a new one stalls the frame that
+    /// first draws it. Numbers that stand for no shader are passed over at once. False once all are done.
+    /// </summary>
+    private bool WarmUp()
+    {
+        if (isWarm)
+        {
+            return false;
+        }
+
+        scrap.Resize(1, 1).Bind();
+        int compiled = WorkTally.ShadersCompiled;
+        while (world.WarmUp(warmedUp))
+        {
+            warmedUp++;
+            if (WorkTally.ShadersCompiled != compiled)
+            {
+                return true;
+            }
+        }
+
+        isWarm = true;
+        WorkTally.Mark("the models' shaders are warm");
+        return false;
     }
 
     /// <summary>Lists the running cameras from the bottom up, leaving out any that a higher one would paint over.</summary>
@@ -135,8 +163,10 @@ public sealed class FrameRenderer
         if (!hasShownScenery && Stage.Current.Sceneries.Count > 0)
         {
             hasShownScenery = true;
+            WorkTally.Mark($"{Scene.Name} is drawn");
             Cache.FreeUnused(RecentFrames);
             Housekeeping.ReturnMemory();
+            WorkTally.Mark("the load's garbage is cleared");
         }
     }
 }

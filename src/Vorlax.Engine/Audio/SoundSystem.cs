@@ -13,6 +13,8 @@ internal sealed class SoundSystem
 
     private const float PanWidth = 0.7f;
 
+    private static readonly float Root2 = MathF.Sqrt(2);
+
     /// <summary>Playings of one clip heard at once; the quietest of the rest wait, silent, for a voice to come free.</summary>
     private const int VoicesPerClip = 4;
 
@@ -178,7 +180,9 @@ internal sealed class SoundSystem
         float range = speaker?.MaxDistance ?? Sound.DefaultRange;
         float falloff = MathF.Pow(NearDistance / MathF.Max(NearDistance, distance), Rolloff);
         volume *= falloff * (1 - Maths.SmoothStep(range * 0.6f, range, distance));
+        // Constant power: the two ears together hear a sound as loud wherever it is, and one ahead as it always was.
         float pan = Vector3.Dot(offset, ear.Right) / MathF.Max(distance, 2) * PanWidth;
-        return new Vector2(MathF.Min(1, 1 - pan), MathF.Min(1, 1 + pan)) * volume;
+        float angle = (1 + pan) * MathF.PI / 4;
+        return new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (Root2 * volume);
     }
 }

@@ -5,30 +5,33 @@ public static class AtomicFile
     private const string TemporaryEnding = ".tmp";
 
     /// <summary>Replaces a file so that a crash at any moment leaves the old content or the new, never a mixture.</summary>
+    /// <param name="backupPath">
+    /// Where the old content goes. Only a plain file or nothing may stand there, as whatever stands there is replaced.
+    /// </param>
     public static void Write(string path, ReadOnlySpan<byte> content, string? backupPath = null)
     {
         // A fresh name, created only if nothing is there: a file or link planted under a name known in advance is never written through.
         string temporary = $"{path}.{Path.GetRandomFileName()}{TemporaryEnding}";
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
+            using (var stream = PlainFile.CreateNew(temporary))
             {
                 stream.Write(content);
                 stream.Flush(flushToDisk: true);
             }
 
-            if (backupPath != null && File.Exists(path))
+            if (backupPath != null && PlainFile.Look(path) == EntryKind.File)
             {
-                File.Replace(temporary, path, backupPath);
+                PlainFile.Replace(temporary, path, backupPath);
             }
             else
             {
-                File.Move(temporary, path, overwrite: true);
+                PlainFile.Rename(temporary, path);
             }
         }
         finally
         {
-            DeleteQuietly(temporary);
+            PlainFile.Remove(temporary);
         }
     }
 
@@ -39,29 +42,17 @@ public static class AtomicFile
         string name = Path.GetFileName(path);
         try
         {
-            // Earlier versions wrote through one fixed name.
-            DeleteQuietly(path + TemporaryEnding);
+            // Earlier versions wrote through one fixed name. Only names are listed here: no file is opened.
+            PlainFile.Remove(path + TemporaryEnding);
             foreach (string leftover in Directory.EnumerateFiles(folder, name + ".*" + TemporaryEnding))
             {
-                DeleteQuietly(leftover);
+                // A folder of that name is refused and stays; nothing ever writes through a leftover.
+                PlainFile.Remove(leftover);
             }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // Only tidying: what is left is never read.
-        }
-    }
-
-    private static void DeleteQuietly(string path)
-    {
-        try
-        {
-            // Deleting a link unlinks the link alone; a folder of that name is refused and stays.
-            File.Delete(path);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // A leftover that cannot be deleted is harmless: nothing ever writes through it.
         }
     }
 }

@@ -38,6 +38,12 @@ public enum SaveNotice
 
     /// <summary>Part of the save was missing or could not be written again, and the backup's copy of that part was loaded.</summary>
     FromBackup,
+
+    /// <summary>The disk would not let the save be read. It is kept whole under another name, and its backup was loaded.</summary>
+    UnreadableRestored,
+
+    /// <summary>The disk would not let the save or its backup be read. It is kept whole under another name, and this is a new game.</summary>
+    UnreadableAfresh,
 }
 
 /// <summary>Where the key-value store is kept between runs.</summary>
@@ -56,6 +62,9 @@ public interface ISaveStorage
     public void Close();
 
     public bool TryTakeNotice(out SaveNotice notice);
+
+    /// <summary>What a notice names, to be put into its text in order; most name nothing.</summary>
+    public IReadOnlyList<string> DetailsOf(SaveNotice notice) => [];
 
     /// <summary>The player's other files, kept where the save is.</summary>
     public IFileStorage Files { get; }

@@ -3,29 +3,6 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Vorlax.Engine.Storage;
 
-/// <summary>What stands under a name, looked at without following a link.</summary>
-public enum EntryKind
-{
-    Missing,
-    File,
-    Folder,
-    Link,
-
-    /// <summary>A pipe, a device or a socket.</summary>
-    Other,
-}
-
-/// <summary>Something other than a plain file of a sensible size stands under the name.</summary>
-public sealed class UnfitFileException(string path, EntryKind kind, string what)
-    : IOException($"{System.IO.Path.GetFileName(path)} is {what}.")
-{
-    /// <summary>The entry that is unfit: the file itself, or a folder on its way.</summary>
-    public string Path { get; } = path;
-
-    /// <summary>What stands there; <see cref="EntryKind.File"/> for a file that is too large.</summary>
-    public EntryKind Kind { get; } = kind;
-}
-
 /// <summary>
 /// The one door to the files in the player's folder. It opens plain files only: it never follows a link, never waits on a pipe or a
 /// device, and reads no more than a file of that kind could hold, so nothing outside the folder is read or written through it.
@@ -37,15 +14,26 @@ public static partial class PlainFile
 
     private const string C = "libc";
     private const int CreatedMode = 0x1A4; // rw-r--r--
-    private const int ReadOnly = 0, WriteOnly = 1, Create = 0x40, Append = 0x400, NonBlocking = 0x800, CloseOnExec = 0x80000;
+    private const int ReadOnly = 0, WriteOnly = 1, Create = 0x40, OnlyNew = 0x80, Append = 0x400, NonBlocking = 0x800;
+    private const int CloseOnExec = 0x80000;
     private const int AtCurrentFolder = -100, AtNoFollow = 0x100, AtEmptyPath = 0x1000;
-    private const uint WantTypeAndSize = 0x1 | 0x200;
+    private const uint WantTypeLinksAndSize = 0x1 | 0x4 | 0x200;
     private const int LockExclusive = 2, LockNonBlocking = 4;
     private const int NoEntry = 2, NotFolder = 20, TooManyLinks = 40, IsFolder = 21, NoReader = 6, Denied = 13, NotPermitted = 1;
 
-    // Only this one of the flags has another value on some processors.
-    private static readonly int NoFollow =
-        RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x8000 : 0x20000;
+    /// <summary>The flag that keeps an open from following a link, or null where the game does not know its value.</summary>
+    private static readonly int? NoFollow = NoFollowOn(RuntimeInformation.ProcessArchitecture);
+
+    /// <summary>
+    /// The value of the flag that keeps an open from following a link on a processor: the only one of the flags used here whose value
+    /// differs between processors. Null for a processor whose value is not known, where no file is opened at all.
+    /// </summary>
+    public static int? NoFollowOn(Architecture processor) => processor switch
+    {
+        Architecture.X64 or Architecture.X86 or Architecture.RiscV64 or Architecture.LoongArch64 or Architecture.S390x => 0x20000,
+        Architecture.Arm64 or Architecture.Arm or Architecture.Armv6 or Architecture.Ppc64le => 0x8000,
+        _ => null,
+    };
 
     public static EntryKind Look(string path)
     {
@@ -105,12 +93,80 @@ public static partial class PlainFile
     }
 
     /// <summary>Opens a file to add to its end, making it if it is missing.</summary>
-    /// <exception cref="UnfitFileException">Something other than a plain file stands there.</exception>
+    /// <exception cref="UnfitFileException">
+    /// Something other than a plain file stands there, or a file that has another name too, perhaps outside the folder.
+    /// </exception>
     public static FileStream OpenToAppend(string path)
     {
         var stream = Open(path, WriteOnly | Append | Create, FileAccess.Write)!;
         stream.Seek(0, SeekOrigin.End);
         return stream;
+    }
+
+    /// <summary>Makes a file that is not there yet, to write; nothing that stands under the name is ever opened.</summary>
+    /// <exception cref="IOException">Something stands there already.</exception>
+    public static FileStream CreateNew(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+        }
+
+        return Open(path, WriteOnly | Create | OnlyNew, FileAccess.Write)!;
+    }
+
+    /// <summary>
+    /// Puts a file in the place of another, which becomes the backup, so that at every moment both names hold a whole file. What
+    /// stands under the backup's name must be a plain file or nothing: it is replaced.
+    /// </summary>
+    public static void Replace(string source, string destination, string backup)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            File.Replace(source, destination, backup);
+            return;
+        }
+
+        // A second name for the old content, which then takes the backup's name in one step.
+        string linked = $"{backup}.{Path.GetRandomFileName()}.tmp";
+        if (LinkEntry(AtCurrentFolder, destination, AtCurrentFolder, linked, 0) == 0)
+        {
+            try
+            {
+                Rename(linked, backup);
+            }
+            catch
+            {
+                Remove(linked);
+                throw;
+            }
+        }
+        else
+        {
+            // A disk that takes no second names: the old content is only renamed, and the save lacks a name for a moment.
+            Rename(destination, backup);
+        }
+
+        Rename(source, destination);
+    }
+
+    /// <summary>Removes a file's name; a link is removed itself, and a folder is refused and stays. False if it is not removed.</summary>
+    public static bool Remove(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            try
+            {
+                File.Delete(path);
+                return true;
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                return false;
+            }
+        }
+
+        return RemoveEntry(path) == 0;
     }
 
     /// <summary>Makes or opens a file and holds it against any other process that asks the same, until the stream is closed.</summary>
@@ -146,7 +202,7 @@ public static partial class PlainFile
             }
             else
             {
-                File.Move(path, newPath);
+                File.Move(path, newPath, overwrite: true);
             }
 
             return;
@@ -172,7 +228,13 @@ public static partial class PlainFile
             return new FileStream(path, mode, access, FileShare.ReadWrite, bufferSize: 0);
         }
 
-        int descriptor = OpenEntry(path, flags | NoFollow | NonBlocking | CloseOnExec, CreatedMode);
+        if (NoFollow is not { } noFollow)
+        {
+            throw new IOException($"Cannot open {Path.GetFileName(path)}: on this processor the game does not know how to open a file " +
+                "without following a link, so it opens none.");
+        }
+
+        int descriptor = OpenEntry(path, flags | noFollow | NonBlocking | CloseOnExec, CreatedMode);
         if (descriptor < 0)
         {
             return Marshal.GetLastPInvokeError() switch
@@ -199,6 +261,13 @@ public static partial class PlainFile
             }
 
             Refuse(path, KindOf(status.Mode), allowMissing: false);
+            if (access != FileAccess.Read && status.Links > 1)
+            {
+                // Whatever is written here would also appear under the other name, which may lie anywhere.
+                throw new UnfitFileException(path, EntryKind.Link, "a hard link, a second name of a file that may lie elsewhere, not a " +
+                    "plain file of its own");
+            }
+
             return new FileStream(handle, access, bufferSize: 0);
         }
         catch
@@ -267,13 +336,22 @@ public static partial class PlainFile
     [LibraryImport(C, EntryPoint = "rename", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int RenameEntry(string path, string newPath);
 
+    [LibraryImport(C, EntryPoint = "linkat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int LinkEntry(int folder, string path, int newFolder, string newPath, int flags);
+
+    [LibraryImport(C, EntryPoint = "unlink", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int RemoveEntry(string path);
+
     private static int StatusOf(int folder, string path, int flags, out Status status) =>
-        StatusOf(folder, path, flags, WantTypeAndSize, out status);
+        StatusOf(folder, path, flags, WantTypeLinksAndSize, out status);
 
     /// <summary>The part of the kernel's answer that is read here; its layout is the same on every processor.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 256)]
     private struct Status
     {
+        [FieldOffset(16)]
+        public uint Links;
+
         [FieldOffset(28)]
         public ushort Mode;
     }

@@ -6,8 +6,8 @@ namespace Vorlax.Engine.Storage;
 /// A text file of bounded size: when full it becomes "name.old" and starts again. Lines that cannot be written are dropped.
 /// </summary>
 /// <param name="setAside">
-/// Hears the new name of a link, pipe or folder that stood in the file's place, which was moved aside for a plain file. It must take
-/// calls from any thread.
+/// Hears the new name of a link, pipe or folder that stood in the file's place or the older one's, which was moved aside for a plain
+/// file. It must take calls from any thread.
 /// </param>
 public sealed class RollingFile(string path, long maxBytes = RollingFile.MostBytes, Action<string>? setAside = null) : IDisposable
 {
@@ -29,7 +29,7 @@ public sealed class RollingFile(string path, long maxBytes = RollingFile.MostByt
                 if (stream.Position > 0 && stream.Position + bytes.Length > maxBytes)
                 {
                     Dispose();
-                    File.Move(path, path + ".old", overwrite: true);
+                    Roll(ref movedAside);
                     stream = Open(ref movedAside);
                 }
 
@@ -56,7 +56,21 @@ public sealed class RollingFile(string path, long maxBytes = RollingFile.MostByt
         }
     }
 
-    /// <summary>Appends only to a plain file in the folder: whatever else is there is moved aside, never written through.</summary>
+    /// <summary>The full file takes the older one's place; anything but a plain file there is moved aside first, never replaced.</summary>
+    private void Roll(ref string? movedAside)
+    {
+        string older = path + ".old";
+        if (DamagedFile.TrySetAsideUnfit(older, out string newPath))
+        {
+            movedAside = newPath;
+        }
+
+        PlainFile.Rename(path, older);
+    }
+
+    /// <summary>
+    /// Appends only to a plain file in the folder that has no other name: whatever else is there is moved aside, never written through.
+    /// </summary>
     private FileStream Open(ref string? movedAside)
     {
         try

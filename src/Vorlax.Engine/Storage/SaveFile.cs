@@ -18,6 +18,9 @@ public sealed class SaveFile : ISaveStorage
     /// <summary>Far more than any real save holds: a larger file counts as damaged.</summary>
     private const long MostBytes = 256L << 20;
 
+    /// <summary>How often a link in the lock's place is moved aside before the game gives up: someone keeps putting one back.</summary>
+    private const int MostLockTries = 3;
+
     private readonly string path;
     private readonly string backupPath;
     private readonly ILogSink? log;
@@ -36,17 +39,27 @@ public sealed class SaveFile : ISaveStorage
     private Dictionary<string, StoredValue> backup = [];
     private Dictionary<string, Predicate<string?>> heldForBackup = [];
 
+    /// <summary>The save or backup that was kept aside because the disk would not let it be read, not because it was damaged.</summary>
+    private string[] cannotRead = [];
+
     /// <param name="log">Hears why a value was left out or a write went wrong. It must take lines from any thread.</param>
     /// <exception cref="SaveInUseException">Another instance has the folder.</exception>
+    /// <exception cref="UnfitFileException">The folder is a file, or a pipe or a device.</exception>
     public SaveFile(string folder, ILogSink? log = null)
     {
         path = Path.Combine(folder, "save.json");
         backupPath = Path.Combine(folder, "save.backup.json");
         this.log = log;
-        folderLock = LockFolder(folder);
+        if (PlainFile.Look(folder) is var kind && kind is EntryKind.File or EntryKind.Other)
+        {
+            throw new UnfitFileException(folder, kind, "a file, not a folder");
+        }
+
+        folderLock = LockFolder(folder, MostLockTries);
         if (folderLock != null)
         {
             AtomicFile.RemoveLeftovers(path);
+            AtomicFile.RemoveLeftovers(backupPath);
         }
 
         Files = new FolderFiles(folder, MovedAside);
@@ -78,7 +91,11 @@ public sealed class SaveFile : ISaveStorage
         }
 
         var restored = ReadOrSetAside(backupPath);
-        if (hadSave || hadBackup)
+        if (cannotRead.Length > 0)
+        {
+            notices.Enqueue(restored != null ? SaveNotice.UnreadableRestored : SaveNotice.UnreadableAfresh);
+        }
+        else if (hadSave || hadBackup)
         {
             notices.Enqueue((restored != null, hadSave) switch
             {
@@ -120,6 +137,10 @@ public sealed class SaveFile : ISaveStorage
 
     public bool TryTakeNotice(out SaveNotice notice) => notices.TryDequeue(out notice);
 
+    /// <summary>For a file that could not be read: its name, why, the name it is kept under, and the folder.</summary>
+    public IReadOnlyList<string> DetailsOf(SaveNotice notice) =>
+        notice is SaveNotice.UnreadableRestored or SaveNotice.UnreadableAfresh ? cannotRead : [];
+
     /// <summary>Tells the player that what stood in the place of one of the game's files was moved aside. Any thread may call it.</summary>
     public void MovedAside(string newPath)
     {
@@ -137,7 +158,7 @@ public sealed class SaveFile : ISaveStorage
     /// Holds "save.lock", a plain file of the game's own. A link there is only a name, which no copy of the game holds, so it is moved
     /// aside; a folder, pipe or device could be anything, so the game refuses to share the save with it.
     /// </summary>
-    private FileStream? LockFolder(string folder)
+    private FileStream? LockFolder(string folder, int tries)
     {
         string lockPath = Path.Combine(folder, "save.lock");
         try
@@ -146,10 +167,10 @@ public sealed class SaveFile : ISaveStorage
             return PlainFile.Hold(lockPath);
         }
         catch (UnfitFileException exception)
-            when (exception.Kind == EntryKind.Link && DamagedFile.TrySetAside(lockPath, out string newPath))
+            when (exception.Kind == EntryKind.Link && tries > 1 && DamagedFile.TrySetAside(lockPath, out string newPath))
         {
             MovedAside(newPath);
-            return LockFolder(folder);
+            return LockFolder(folder, tries - 1);
         }
         catch (UnfitFileException exception)
         {
@@ -187,6 +208,10 @@ public sealed class SaveFile : ISaveStorage
     private static bool IsUnreadable(Exception exception) =>
         exception is JsonException or InvalidOperationException or FormatException or OutOfMemoryException
         || IsDiskFault(exception);
+
+    /// <summary>A plain file that the disk would not let the game read, which may well be whole.</summary>
+    private static bool IsRefusedByDisk(Exception exception) =>
+        exception is UnauthorizedAccessException || exception is IOException and not UnfitFileException;
 
     /// <summary>A value that the writer refuses: a text too long for it, or one that is not whole UTF-16.</summary>
     private static bool IsUnwritable(Exception exception) => exception is ArgumentException or InvalidOperationException;
@@ -255,7 +280,14 @@ public sealed class SaveFile : ISaveStorage
             // Never write over what could be neither read nor kept.
             bool kept = DamagedFile.TrySetAside(file, out string newPath);
             readOnly |= !kept;
-            log?.Write(LogLevel.Warning, $"{Path.GetFileName(file)} cannot be read: {exception.Message}" +
+            if (kept && cannotRead.Length == 0 && IsRefusedByDisk(exception))
+            {
+                // The system's own words for the cause, without what the door says before them.
+                string cause = exception.Message[(exception.Message.LastIndexOf(": ", StringComparison.Ordinal) + 1)..].Trim().TrimEnd('.');
+                cannotRead = [Path.GetFileName(file), cause, Path.GetFileName(newPath), Path.GetDirectoryName(file)!];
+            }
+
+            log?.Write(LogLevel.Warning, $"{Path.GetFileName(file)} cannot be read: {exception.Message.TrimEnd('.')}." +
                 (kept ? $" It was kept as {Path.GetFileName(newPath)}." : " It cannot be moved aside, so nothing is saved."));
             return null;
         }
@@ -337,6 +369,15 @@ public sealed class SaveFile : ISaveStorage
     private List<string> PutRight(KeyValuePair<string, StoredValue>[] values) =>
         [.. heldForBackup.Where(held => held.Value(Array.Find(values, entry => entry.Key == held.Key).Value.Text)).Select(held => held.Key)];
 
+    /// <summary>A link, pipe or folder that stands where the save or its backup goes is moved aside, never replaced or written through.</summary>
+    private void MoveAsideUnfit(string file)
+    {
+        if (DamagedFile.TrySetAsideUnfit(file, out string newPath))
+        {
+            MovedAside(newPath);
+        }
+    }
+
     private void WriteUntilClosed()
     {
         KeyValuePair<string, StoredValue>[]? unwritten = null;
@@ -382,6 +423,8 @@ public sealed class SaveFile : ISaveStorage
         try
         {
             var putRight = PutRight(values);
+            MoveAsideUnfit(path);
+            MoveAsideUnfit(backupPath);
             AtomicFile.Write(path, Serialise(values).WrittenSpan, heldForBackup.Count > 0 ? null : backupPath);
             putRight.ForEach(key => heldForBackup.Remove(key));
             return true;

@@ -23,7 +23,7 @@ public static class SaveStore
 
     public static void SetString(string key, string? value) => Store.Set(key, new StoredValue(value ?? ""));
 
-    /// <summary>Stores a text that has changed, written out once at the end of the frame however often it changes before then.</summary>
+    /// <summary>Stores a text as it stands now; it becomes a string once, at the end of the frame, however often it is stored before then.</summary>
     public static void SetLater(string key, IStoredText text) => Store.SetLater(key, text);
 
     public static void Delete(string key) => Store.Delete(key);

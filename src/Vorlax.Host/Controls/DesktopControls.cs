@@ -18,7 +18,7 @@ public sealed class DesktopControls
     public bool Enabled { get; set; } = true;
 
     /// <summary>WASD or the arrow keys: x to the right, y ahead.</summary>
-    internal static Vector2 Direction => new(Input.Axis("Horizontal"), Input.Axis("Vertical"));
+    internal static Vector2 Direction => new(Input.Axis(ControlNames.Horizontal), Input.Axis(ControlNames.Vertical));
 
     internal void Map()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vorlax.Content.Pages.Kit;
 
 namespace Vorlax.Host.Screens;
@@ -7,11 +8,18 @@ public sealed class Dialog(string titleKey, string textKey, string icon) : HostS
 {
     public bool CanRefuse { get; init; }
 
+    /// <summary>What the text names, put in the places that it marks {0}, {1} and so on.</summary>
+    public IReadOnlyList<string> Details { get; init; } = [];
+
     internal override void Build(SceneObject root)
     {
         var body = root.Popup(titleKey, 680, 336, Dismiss).Body;
         body.Icon("Icon", Spot.TopLeft(16, 32, 88, 88), icon, Theme.Amber);
-        body.Caption(textKey, Spot.Fill(128, 0, 8, 80), TextLook.Body.Sized(22).Left);
+        var text = body.Caption(textKey, Spot.Fill(128, 0, 8, 80), TextLook.Body.Sized(22).Left);
+        if (Details.Count > 0)
+        {
+            text.Text = string.Format(CultureInfo.InvariantCulture, text.Text, [.. Details]);
+        }
         body.Button("Accept", Spot.Bottom(CanRefuse ? 120 : 0, 0, 224, 56), "CONFIRM", Accept, ButtonLook.Primary);
         if (CanRefuse)
         {

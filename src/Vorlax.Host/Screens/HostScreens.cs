@@ -29,7 +29,7 @@ public sealed class HostScreens
         if (World.Current.Store.TryTakeNotice(out var notice))
         {
             Log.Warn($"Save: {notice}");
-            Show(new Dialog("SAVE_TITLE", $"SAVE_{notice}", "icon_warning"));
+            Show(new Dialog("SAVE_TITLE", $"SAVE_{notice}", "icon_warning") { Details = World.Current.Store.DetailsOf(notice) });
         }
 
         if (shown is null && waiting.TryDequeue(out var next))

@@ -87,6 +87,31 @@ public sealed class DamagedDataTests
     }
 
     [Fact]
+    public void The_page_log_the_store_and_the_log_on_calendar_stop_at_their_limit()
+    {
+        using var game = Played();
+        _ = LogonAwardSystem.LogonAwards;
+
+        // A new day counts once more; a page is opened and a daily pack bought once more.
+        RestartWith(game, save =>
+        {
+            save["LogonDaysSaveKey"] = new StoredValue(null, int.MaxValue);
+            save[GlobalData.DateSaveKey] = new StoredValue("");
+        });
+        game.Run(1);
+        GameLogManager.SendPageLog("MainPage", "MapsPage");
+        GameLogManager.GetLog("MainPage_MapsPage")!.Count = int.MaxValue;
+        GameLogManager.SendPageLog("MainPage", "MapsPage");
+        var pack = StoreDataManager.GetCountLimitGifts()[0];
+        pack.Count = int.MaxValue;
+        StoreDataManager.Buy(pack.ID);
+
+        Assert.Equal(
+            [int.MaxValue, int.MaxValue, int.MaxValue],
+            [LogonAwardSystem.LogonDays, GameLogManager.GetLog("MainPage_MapsPage")!.Count, StoreDataManager.GetStoreData(pack.ID)!.Count]);
+    }
+
+    [Fact]
     public void Spoilt_first_run_flags_do_not_wipe_the_progress()
     {
         using var game = Played();

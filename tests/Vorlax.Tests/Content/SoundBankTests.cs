@@ -21,9 +21,21 @@ public sealed class SoundBankTests
             float[] samples = clip.Samples;
             Assert.Equal(clip.Length, (float)samples.Length / SoundClip.SampleRate, 0.001f);
             Assert.InRange(MathF.Sqrt(samples.Average(sample => sample * sample)), 0.005f, 0.4f);
-            Assert.InRange(samples.Average(), -0.008f, 0.008f);
+            // A loop would hold any offset for as long as it plays.
+            float offset = Loops.Contains(clip) ? 1e-4f : 0.008f;
+            Assert.InRange(samples.Average(), -offset, offset);
             Assert.True(Loops.Contains(clip) ? WrapsSmoothly(samples) : MathF.Abs(samples[^1]) < 0.001f, clip.Name);
         });
+    }
+
+    [Fact]
+    public void The_battle_ambience_is_heard_to_clang_groan_and_blow_up_in_the_distance()
+    {
+        float[] samples = SoundBank.Ambience.Battle.Samples;
+        double LevelDb(float from, float seconds) => 10 * Math.Log10(samples
+            .Skip((int)(from * SoundClip.SampleRate)).Take((int)(seconds * SoundClip.SampleRate)).Average(sample => sample * sample));
+        double bed = LevelDb(0.5f, 3.5f);
+        Assert.All([LevelDb(4.3f, 0.6f), LevelDb(9, 2.4f), LevelDb(13, 1)], level => Assert.InRange(level - bed, 3, 12));
     }
 
     [Fact]

@@ -120,16 +120,18 @@ public sealed class LocalPublisherTests : IDisposable
 
     [Theory]
     [InlineData("\"local|app|none|v7|x|9|1\", \"local|app|none|v8|1|9|1\"", "v8")]
-    [InlineData("null, \"local|app|none|v7|x|9|1\", \"elsewhere|app|none|v8|1|9|1\"", "v1")]
-    [InlineData("\"local|app|none|vN|1|lots|30\"", "v1")]
+    [InlineData("null, \"local|app|none|v7|x|9|1\", \"elsewhere|app|none|v8|1|9|1\"", "v1 v2 v3")]
+    [InlineData("\"local|app|none|vN|1|lots|30\"", "v1 v2 v3")]
     [InlineData("\"local|app|none|v7|1|9|many\", \"local|app|none|v8|1|9|1\"", "v8")]
-    public void A_bad_ad_unit_in_the_settings_is_skipped_and_the_built_in_ones_used_when_none_is_left(string units, string best)
+    [InlineData("\"local|app|none|v7|1|9|\", \"local|app|none|v8|1|9|1\", \"local|app|none|v9|1|9|2\"", "v9 v8")]
+    public void A_bad_ad_unit_in_the_settings_is_skipped_and_the_built_in_ones_used_when_none_is_left(string units, string pool)
     {
         RestartWith("""{"ads":{"status":1,"data":[{"pool_type":1,"ad_detail":[""" + units + "]}]}}");
         Assert.Contains(game.ShownLabels(), label => label.Text.Contains("settings.json", StringComparison.Ordinal));
         game.Press(Key.Enter);
         game.Run(1);
-        Assert.Equal(best, LoaderManager.getReadyAd(AdType.Video)?.mAdUnitID);
+        Assert.Equal(pool, string.Join(' ', PushDataManager.mAdMap.In(AdType.Video).Select(unit => unit.mAdUnitID)));
+        Assert.Equal(pool.Split(' ')[0], LoaderManager.getReadyAd(AdType.Video)?.mAdUnitID);
     }
 
     private void RestartWith(string settings)

@@ -9,6 +9,8 @@ internal static class BenchCommand
 {
     public const double Megabyte = 1 << 20;
 
+    public const string TraceOption = "--trace";
+
     private const int LargeCrowd = 120;
     private const int FramesPerMinute = 3600;
 
@@ -17,11 +19,15 @@ internal static class BenchCommand
         var only = new Option<string?>("--only") { Description = "Measure one group of figures." };
         only.AcceptOnlyFromAmong("step", "sound", "window", "heap");
         var wav = new Option<string?>("--wav") { Description = "Keeps the first half minute of the mix of the fight in a WAV file." };
+        var trace = new Option<bool>(TraceOption)
+        {
+            Description = "Also tells how the window's start went, stage by stage, and each place's longest frames with what happened in them.",
+        };
         var command = new Command("bench", "Measures speed, sound and memory in real play. The figures of the window need a display.")
         {
-            only, wav,
+            only, wav, trace,
         };
-        command.SetAction(given => Run(group => (given.GetValue(only) ?? group) == group, given.GetValue(wav)));
+        command.SetAction(given => Run(group => (given.GetValue(only) ?? group) == group, given.GetValue(wav), given.GetValue(trace)));
         return command;
     }
 
@@ -29,7 +35,7 @@ internal static class BenchCommand
 
     public static void Detail(FormattableString text) => Console.Error.WriteLine("  " + FormattableString.Invariant(text));
 
-    private static int Run(Func<string, bool> wants, string? wav)
+    private static int Run(Func<string, bool> wants, string? wav, bool trace)
     {
         if (wants("step"))
         {
@@ -47,7 +53,7 @@ internal static class BenchCommand
             Row("near_db", near);
         }
 
-        int exitCode = wants("window") && GameWindow.HasDisplay ? MeasureWindow() : 0;
+        int exitCode = wants("window") && GameWindow.HasDisplay ? MeasureWindow(trace) : 0;
         if (wants("heap"))
         {
             Row("heap_growth_mb", HeapBench.Measure());
@@ -68,7 +74,7 @@ internal static class BenchCommand
         Row("alloc_bytes_per_frame", usual.BytesPerFrame);
     }
 
-    private static int MeasureWindow()
+    private static int MeasureWindow(bool trace)
     {
         var folder = Directory.CreateTempSubdirectory("vorlax-");
         var start = new ProcessStartInfo(Environment.ProcessPath!, [WindowTour.CommandName, folder.FullName]);
@@ -76,6 +82,11 @@ internal static class BenchCommand
         // As on a first start, the driver has no compiled shaders to fall back on.
         start.Environment["MESA_SHADER_CACHE_DIR"] = folder.FullName;
         start.ArgumentList.Add(FormattableString.Invariant($"{Stopwatch.GetTimestamp()}"));
+        if (trace)
+        {
+            start.ArgumentList.Add(TraceOption);
+        }
+
         using var tour = Process.Start(start)!;
         tour.WaitForExit();
         if (tour.ExitCode == 0)

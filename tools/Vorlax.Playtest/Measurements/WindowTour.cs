@@ -9,7 +9,7 @@ namespace Vorlax.Playtest;
 /// and then plays a <see cref="Skirmish"/> in every place and a race, with the menus in between. A frame lasts from one step to the
 /// next, so it includes drawing and showing.
 /// </summary>
-internal sealed class WindowTour(long launched)
+internal sealed class WindowTour(long launched, FrameLog? log)
 {
     public const string CommandName = "tour";
 
@@ -24,6 +24,9 @@ internal sealed class WindowTour(long launched)
     private IEnumerator<Wait>? script;
     private long frameBegan;
     private TimeSpan lastFrame;
+    private TimeSpan lastStep;
+    private string timedPlace = "";
+    private double playableAt;
 
     private double Age => Stopwatch.GetElapsedTime(launched).TotalSeconds;
 
@@ -31,10 +34,15 @@ internal sealed class WindowTour(long launched)
     {
         var folder = new Argument<string>("folder");
         var launched = new Argument<long>("launched") { Description = "When the process was started, by the clock that all share." };
-        var command = new Command(CommandName) { folder, launched };
+        var trace = new Option<bool>(BenchCommand.TraceOption);
+        var command = new Command(CommandName) { folder, launched, trace };
         command.Hidden = true;
         command.SetAction(given =>
-            Desktop.Program.Run(["--data-dir", given.GetValue(folder)!], new WindowTour(given.GetValue(launched)).Step));
+        {
+            long at = given.GetValue(launched);
+            return Desktop.Program.Run(
+                ["--data-dir", given.GetValue(folder)!], new WindowTour(at, given.GetValue(trace) ? new FrameLog(at) : null).Step);
+        });
         return command;
     }
 
@@ -42,6 +50,7 @@ internal sealed class WindowTour(long launched)
     {
         lastFrame = Stopwatch.GetElapsedTime(frameBegan);
         frameBegan = Stopwatch.GetTimestamp();
+        log?.Add(timedPlace, lastFrame, lastStep);
         if (script is null)
         {
             game = TestGame.Around(world);
@@ -53,10 +62,13 @@ internal sealed class WindowTour(long launched)
         if (!script.MoveNext())
         {
             Directory.Delete(game.DataFolder);
+            log?.Print(playableAt);
             Device.Quit();
         }
 
+        long stepBegan = Stopwatch.GetTimestamp();
         game.Step();
+        lastStep = Stopwatch.GetElapsedTime(stepBegan);
     }
 
     private IEnumerable<Wait> Play()
@@ -75,6 +87,7 @@ internal sealed class WindowTour(long launched)
                 ? Clock.DeltaTime : 0;
         }
 
+        playableAt = Age;
         BenchCommand.Row("playable_s", Age - plotSeconds);
         BenchCommand.Detail($"The opening plot took another {plotSeconds:0.0} s; {PeakMegabytes():0} MB so far");
 
@@ -134,12 +147,15 @@ internal sealed class WindowTour(long launched)
 
     private IEnumerable<Wait> Time(Timings times, Action act)
     {
+        timedPlace = Scene.Name;
         for (double end = Age + FightSeconds; Age < end;)
         {
             act();
             yield return Wait.NextFrame;
             times.Add(lastFrame);
         }
+
+        timedPlace = "";
 
         BenchCommand.Detail($"{Scene.Name}: median {times.Median:0.0} ms, longest {times.Longest:0} ms; {PeakMegabytes():0} MB so far");
     }

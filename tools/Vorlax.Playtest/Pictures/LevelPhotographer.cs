@@ -90,7 +90,7 @@ internal sealed class LevelPhotographer(int level, string folder, Moments moment
         // A defeat is filmed from its first frame, whatever came just before it.
         bool isDefeat = !hasFilmedDefeat && Battle?.PlayingState == PlayingState.GameLose;
         bool isStarting = isDefeat || burstFrames >= BurstLength && bursts < MostBursts && Clock.RealTime >= takenAt + BurstsApart
-            && SightMeter.IsFighting && (Camera.Main!.SeeThrough > 0 || Camera.Main.SparedSeeThrough > 0 || IsCrowded()) && IsUncovered;
+            && SightMeter.IsFighting && (Camera.Main!.SeeThrough > 0 || Camera.Main.SparedSeeThrough > 0 || GameApp.Battle.GetCamera().ViewTilt != 0 || IsCrowded()) && IsUncovered;
         if (isStarting)
         {
             (bursts, burstFrames, hasFilmedDefeat) = (bursts + 1, 0, hasFilmedDefeat || isDefeat);

@@ -189,5 +189,5 @@ public sealed partial class AutoPlayer(TestGame game)
     }
 
     private void AimAt(Vector3 point, float zoom = 1) =>
-        AimAt(point, new Vector2(Battle.GetCamera().angelH, Battle.GetCamera().angelV), zoom);
+        AimAt(point, new Vector2(Battle.GetCamera().angelH, Battle.GetCamera().angelV + Battle.GetCamera().ViewTilt), zoom);
 }

@@ -2,7 +2,8 @@ namespace Vorlax.Playtest;
 
 /// <summary>
 /// Counts the blows that struck the player, and those of them that came from where the player could not have known of: from an
-/// enemy that was neither in the camera's picture nor drawn on the radar at any moment of the seconds before.
+/// enemy that was neither in the camera's picture nor drawn on the radar at any moment of the seconds before (`unseen`), and from
+/// one that the camera alone had not shown (`behind`), since a newcomer watches the fight and not the radar.
 /// </summary>
 public sealed class BlowCounter
 {
@@ -13,11 +14,14 @@ public sealed class BlowCounter
     private const float Reach = 3f;
 
     private readonly Dictionary<Enemy, float> lastShown = [];
+    private readonly Dictionary<Enemy, float> lastInView = [];
     private float lastHealth;
 
     public int Blows { get; private set; }
 
     public int Unseen { get; private set; }
+
+    public int Behind { get; private set; }
 
     /// <summary>Call after every frame.</summary>
     public void Look()
@@ -32,9 +36,18 @@ public sealed class BlowCounter
         if (battle.PlayingState == PlayingState.GamePlaying)
         {
             var drawn = Senses.RadarArrows().Select(arrow => arrow.Target).ToHashSet();
-            foreach (var enemy in Eyes.LiveEnemies.Where(enemy => drawn.Contains(enemy) || Eyes.InView(enemy)))
+            foreach (var enemy in Eyes.LiveEnemies)
             {
-                lastShown[enemy] = now;
+                bool inView = Eyes.InView(enemy);
+                if (inView)
+                {
+                    lastInView[enemy] = now;
+                }
+
+                if (inView || drawn.Contains(enemy))
+                {
+                    lastShown[enemy] = now;
+                }
             }
         }
 
@@ -43,13 +56,17 @@ public sealed class BlowCounter
         if (health < lastHealth && Striker(battle.GetPlayer().GetTransform().Position) is { } striker)
         {
             Blows++;
-            Unseen += lastShown.TryGetValue(striker, out float shown) && now - shown <= Warning ? 0 : 1;
+            Unseen += ShownLately(lastShown, striker, now) ? 0 : 1;
+            Behind += ShownLately(lastInView, striker, now) ? 0 : 1;
         }
 
         lastHealth = health;
     }
 
-    public override string ToString() => FormattableString.Invariant($"blows {Blows}  unseen {Unseen}");
+    public override string ToString() => FormattableString.Invariant($"blows {Blows}  unseen {Unseen}  behind {Behind}");
+
+    private static bool ShownLately(Dictionary<Enemy, float> shown, Enemy striker, float now) =>
+        shown.TryGetValue(striker, out float when) && now - when <= Warning;
 
     /// <summary>
     /// Who landed the blow: the nearest enemy in its strike within reach, else the nearest that is striking, throwing or spitting

@@ -4,10 +4,14 @@ namespace Vorlax.Playtest;
 /// Counts the frames of fighting in which something drawn solid stands between the battle camera and the player's chest: scenery, a
 /// solid box or another body. What the camera has faded out far enough is seen through, as a player would see through it; a body
 /// counts even though the player's outline is drawn through it. Frames in which the camera leaves the avatar out of the picture are
-/// counted apart: a wall that presses the camera close only draws him see-through.
+/// counted apart: a wall that presses the camera close only draws him see-through. So are those in which the lens is within a metre
+/// of his head, where he would fill the picture.
 /// </summary>
 internal sealed class SightMeter
 {
+    /// <summary>Metres from the player's head within which the lens counts as close.</summary>
+    private const float CloseWithin = 1;
+
     /// <summary>How far faded something must be before the player counts as seen through it.</summary>
     private const float SeenThrough = 0.5f;
 
@@ -26,6 +30,9 @@ internal sealed class SightMeter
 
     /// <summary>Frames in which the camera left the avatar out of the picture.</summary>
     public int LeftOutFrames { get; private set; }
+
+    /// <summary>Frames in which the lens was within <see cref="CloseWithin"/> of the player's head.</summary>
+    public int CloseFrames { get; private set; }
 
     public float HiddenShare => Frames == 0 ? 0 : (float)HiddenFrames / Frames;
 
@@ -48,10 +55,13 @@ internal sealed class SightMeter
         IsHidden = IsBlocked(camera.CameraTransform.Position, camera.PlayerChest, camera.cameraComponent.SeeThrough);
         HiddenFrames += IsHidden ? 1 : 0;
         LeftOutFrames += (camera.MainCamera.LayerMask & 1 << PhysicsLayer.PLAYER) == 0 ? 1 : 0;
+        CloseFrames += Vector3.Distance(camera.MainCamera.Owner.Position, camera.PlayerHead) < CloseWithin ? 1 : 0;
     }
 
     public override string ToString() => FormattableString.Invariant(
-        $"left out {(Frames == 0 ? 0 : 100f * LeftOutFrames / Frames):0.#}%  hidden {HiddenShare * 100:0.#}%");
+        $"left out {Percent(LeftOutFrames):0.#}%  hidden {HiddenShare * 100:0.#}%  close {Percent(CloseFrames):0.#}%");
+
+    private float Percent(int frames) => Frames == 0 ? 0 : 100f * frames / Frames;
 
     private static bool IsBlocked(Vector3 eye, Vector3 chest, float faded)
     {

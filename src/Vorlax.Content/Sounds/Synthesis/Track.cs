@@ -211,6 +211,17 @@ internal sealed partial class Track(float seconds, int seed, bool loops)
 
     private float[] Finish(float peak)
     {
+        // Saturation and lopsided layers leave a loop a little off centre, which it would hold for as long as it plays. Over a
+        // whole loop the offset is the mean, and taking a constant away leaves the seam as smooth as it was.
+        if (loops)
+        {
+            float offset = samples.Average();
+            for (int i = 0; i < samples.Length; i++)
+            {
+                samples[i] -= offset;
+            }
+        }
+
         float scale = peak / Peak();
         int fade = Math.Min(samples.Length / 4, Rate / 20);
         for (int i = 0; i < samples.Length; i++)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Mesh = Vorlax.Engine.Graphics.Mesh;
 
@@ -21,8 +22,10 @@ public sealed unsafe class GpuCache(bool isSoftware)
     {
         if (!meshes.TryGetValue(mesh, out var entry) || entry.Value.Version != mesh.Version)
         {
+            long began = Stopwatch.GetTimestamp();
             entry?.Value.Dispose();
             entry = meshes[mesh] = new Entry<GpuMesh>(new GpuMesh(mesh));
+            WorkTally.Uploaded(began);
         }
 
         entry.LastUsed = frame;
@@ -36,7 +39,9 @@ public sealed unsafe class GpuCache(bool isSoftware)
         bool changed = texture.TakeChanges(out int top, out int rows);
         if (!textures.TryGetValue(texture, out var entry))
         {
+            long began = Stopwatch.GetTimestamp();
             entry = textures[texture] = new Entry<uint>(Upload(texture));
+            WorkTally.Uploaded(began);
         }
         else if (changed)
         {

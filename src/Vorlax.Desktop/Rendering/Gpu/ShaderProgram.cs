@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Color = Vorlax.Engine.Mathematics.Color;
 
@@ -13,6 +14,7 @@ public sealed unsafe class ShaderProgram
     /// <param name="switches">Names defined for the preprocessor; empty ones are passed over.</param>
     public ShaderProgram(string file, params string[] switches)
     {
+        long began = Stopwatch.GetTimestamp();
         string defines = string.Concat(switches.Where(name => name != "").Select(name => $"#define {name}\n"));
         string source = defines + Read("Common") + Read(file);
         using var vertex = ("#version 330\n#define VERTEX\n" + source).ToUtf8Buffer();
@@ -22,6 +24,8 @@ public sealed unsafe class ShaderProgram
         {
             throw new InvalidOperationException($"The shader {file} ({string.Join(' ', switches)}) does not compile.");
         }
+
+        WorkTally.Compiled(began);
     }
 
     public ShaderProgram Use()

@@ -116,8 +116,8 @@ public sealed partial class GlobalData : Singleton<GlobalData>
 
     protected override void OnStart() => StartRoutine(DailyRefresh());
 
-    private static bool IsFromNewerVersion() =>
-        IsNewer(SaveStore.GetString("GameVersion", Version), Version) || IsNewer(SaveStore.GetString(UpdateCompensateKey, "null"), CompensationVersion);
+    private bool IsFromNewerVersion() =>
+        IsNewer(GameVersion, Version) || IsNewer(SaveStore.GetString(UpdateCompensateKey, "null"), CompensationVersion);
 
     /// <summary>Whether a mark such as "Version_2.0" or "V2.0" names a later version than ours, which has the same prefix.</summary>
     private static bool IsNewer(string mark, string ours)

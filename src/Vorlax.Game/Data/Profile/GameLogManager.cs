@@ -57,7 +57,7 @@ public static class GameLogManager
             Counters.Add(counter);
         }
 
-        counter.Count++;
+        counter.Count = counter.Count.Plus(1);
         DataManager.SaveToJson(SaveKey, Counters);
         VyrSDK.SendPageLog(false, from, to, counter.Count.ToText());
     }

@@ -42,7 +42,7 @@ public static class LogonAwardSystem
     /// <summary>Counts one more day.</summary>
     public static void SetLogon()
     {
-        Table.Days++;
+        Table.Days = Table.Days.Plus(1);
         LogonAwards.Find(award => award.State == RewardState.Pending)?.State = RewardState.Ready;
         Save();
     }
@@ -59,7 +59,7 @@ public static class LogonAwardSystem
     public static void SetAwardReceived(LogonAward award)
     {
         award.State = RewardState.Taken;
-        award.ReceiveTimes++;
+        award.ReceiveTimes = award.ReceiveTimes.Plus(1);
         Save();
     }
 

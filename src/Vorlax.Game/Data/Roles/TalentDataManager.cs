@@ -19,10 +19,10 @@ public static class TalentDataManager
 
         protected override TalentSaveData ToRecord(TalentData row) => new() { ID = row.ID, Level = row.Level, Unlock = row.Unlock };
 
-        protected override void Restore(TalentData row, TalentSaveData record) =>
-            (row.Level, row.Unlock) = (record.Level, record.Unlock || row.Tier == 1);
+        protected override void Restore(TalentData row, TalentSaveData record) => (row.Level, row.Unlock) = (record.Level, record.Unlock);
 
-        protected override void Reset(TalentData row) => Restore(row, new TalentSaveData());
+        // A talent that the saved list lacks starts again from nothing, and the next point spent in its tree unlocks it when it may.
+        protected override void Reset(TalentData row) => (row.Level, row.Unlock) = (0, false);
 
         protected override void Repair(TalentData row) => row.Level = Math.Clamp(row.Level, 0, row.MaxLevel);
     }

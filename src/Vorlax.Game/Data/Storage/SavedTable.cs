@@ -50,7 +50,10 @@ internal abstract class SavedTable<TRow, TRecord>(string tableName, string saveK
         DataManager.EndFirstRun(firstRunFlag);
     }
 
-    /// <summary>Has the list written out at the end of the frame, once however many of its rows change before then.</summary>
+    /// <summary>
+    /// Stores the list as its rows stand now: a row changed after this is stored only when it is saved again. It becomes a text once,
+    /// when the frame ends, however often it is saved before then.
+    /// </summary>
     public void Save() => SaveStore.SetLater(saveKey, this);
 
     void IStoredText.Write(IBufferWriter<byte> text) => DataManager.WriteList(text, saveKey, RowsToSave, recordOf ??= row => ToRecord(row));

@@ -38,7 +38,7 @@ public static class StoreDataManager
         ItemDataManager.CollectItems(entry.ItemID, entry.ItemCount);
         if (entry.IsDailyPack)
         {
-            entry.Count++;
+            entry.Count = entry.Count.Plus(1);
         }
         else if (entry is { Type: StoreData.GiftSection, Tag: 1 } or { Type: StoreData.LimitedSection })
         {

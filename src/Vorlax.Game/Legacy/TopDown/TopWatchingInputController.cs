@@ -5,8 +5,6 @@ public sealed class TopWatchingInputController : InputController
 {
     private const float TurnPerPixel = 0.2f;
 
-    private static readonly string[] WeaponButtons = ["Weapon1", "Weapon2", "Weapon3"];
-
     /// <summary>What the weapon buttons choose from.</summary>
     public readonly List<Weapon> weapons = [];
 
@@ -31,9 +29,9 @@ public sealed class TopWatchingInputController : InputController
         }
 
         moveDirection = player.GetRespawnTransform().DirectionToWorld(new Vector3(Stick.X, 0, Stick.Y)) + Physics3D.Gravity * deltaTime;
-        for (int i = 0; i < Math.Min(weapons.Count, WeaponButtons.Length); i++)
+        for (int i = 0; i < Math.Min(weapons.Count, ControlNames.Weapons.Count); i++)
         {
-            if (Input.Button(WeaponButtons[i]))
+            if (Input.Button(ControlNames.Weapons[i]))
             {
                 player.ChangeWeapon(weapons[i]);
             }
@@ -43,8 +41,8 @@ public sealed class TopWatchingInputController : InputController
     /// <summary>Says whether to fire.</summary>
     private bool ReadKeys()
     {
-        Stick = new Vector2(Input.Axis("Horizontal"), Input.Axis("Vertical"));
-        return Input.Button("Fire1");
+        Stick = new Vector2(Input.Axis(ControlNames.Horizontal), Input.Axis(ControlNames.Vertical));
+        return Input.Button(ControlNames.Fire);
     }
 
     /// <summary>Says whether to fire.</summary>

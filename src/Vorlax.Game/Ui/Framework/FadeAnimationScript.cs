@@ -86,25 +86,26 @@ public sealed class FadeAnimationScript : Singleton<FadeAnimationScript>
             return;
         }
 
-        bool rising = endColor.A >= startColor.A;
+        float end = endColor.A;
+        bool rising = end >= startColor.A;
         float alpha = MatColor.A + (rising ? 1 : -1) * animationSpeed * Clock.DeltaTime;
-        bool ended = endColor.A >= alpha != rising;
-        alpha = ended ? endColor.A : alpha;
+        bool ended = end >= alpha != rising;
+        sceneTitle.Color = new Color(1, 1, 1, Math.Clamp(alpha, 0, 1));
+        if (ended)
+        {
+            // The callback runs a step short of the end, which then has the last word: the overlay takes the end's alpha, and a
+            // clear end empties the title. A fade that the callback chains starts from that end, so it runs in full.
+            enableAlphaAnimation = false;
+            fadeBlackCallBack?.Invoke();
+            if (end == 0)
+            {
+                sceneTitle.Text = "";
+            }
+
+            alpha = end;
+        }
+
         MatColor = MatColor.WithAlpha(alpha);
-        sceneTitle.Color = new Color(1, 1, 1, alpha);
-        if (!ended)
-        {
-            return;
-        }
-
-        enableAlphaAnimation = false;
-        if (alpha == 0)
-        {
-            sceneTitle.Text = "";
-        }
-
-        // Last of all, as the callback often starts the next fade.
-        fadeBlackCallBack?.Invoke();
     }
 
     private static Vector4 Channels(Color color) => new(color.R, color.G, color.B, color.A);

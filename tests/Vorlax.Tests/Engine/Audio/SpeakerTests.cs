@@ -33,6 +33,9 @@ public sealed class SpeakerTests
         Assert.NotEmpty(Drone.Samples);
         (float left, float right) = Hear(new Vector3(5, 0, 0), 1);
         Assert.True(right > 2 * left);
+        (float aheadLeft, float aheadRight) = Hear(new Vector3(0, 0, 5), 1);
+        Assert.Equal(aheadLeft, aheadRight);
+        Assert.Equal(0, 10 * MathF.Log10((left * left + right * right) / (aheadLeft * aheadLeft + aheadRight * aheadRight)), 0.1f);
         Assert.InRange(Hear(new Vector3(20, 0, 0), 1).Right, 0.01f, right / 2);
         Assert.InRange(Hear(default, 20).Right, 0.5f, 1);
     }

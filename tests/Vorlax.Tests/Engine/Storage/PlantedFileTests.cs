@@ -12,6 +12,10 @@ public sealed class PlantedFileTests : IDisposable
 
     private string SavePath => Path.Combine(folder, "save.json");
 
+    private string BackupPath => Path.Combine(folder, "save.backup.json");
+
+    private string Precious => Path.Combine(outside, "precious");
+
     public void Dispose()
     {
         // A reader that is still waiting on a pipe is let go: opened both ways, a pipe never waits.
@@ -57,6 +61,45 @@ public sealed class PlantedFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData("a folder", EntryKind.Folder)]
+    [InlineData("a pipe", EntryKind.Other)]
+    [InlineData("a link to a file outside", EntryKind.Link)]
+    public void Whatever_stands_in_the_backups_place_is_moved_aside_and_saving_goes_on(string planted, EntryKind kind)
+    {
+        using (Open())
+        {
+            SaveStore.SetInt("gold", 1);
+        }
+
+        Plant(BackupPath, planted);
+        List<SaveNotice> told = [];
+        NeverWaits(() =>
+        {
+            SaveFile? save = null;
+            using (TestGame.Empty(configure: options => options with { Storage = save = new SaveFile(folder, options.LogSink) }))
+            {
+                SaveStore.SetInt("gold", 2);
+            }
+
+            while (save!.TryTakeNotice(out var notice))
+            {
+                told.Add(notice);
+            }
+        });
+
+        Assert.Equal([SaveNotice.SetAside], told);
+        Assert.Equal((EntryKind.File, kind), (PlainFile.Look(BackupPath), PlainFile.Look(BackupPath + ".damaged-1")));
+        Assert.Contains("\"gold\": 1", File.ReadAllText(BackupPath), StringComparison.Ordinal);
+        using (Open())
+        {
+            Assert.Equal(2, SaveStore.GetInt("gold"));
+        }
+
+        Assert.Equal(kind == EntryKind.Link ? ["precious"] : [], Directory.GetFileSystemEntries(outside).Select(Path.GetFileName));
+        Assert.True(kind != EntryKind.Link || File.ReadAllText(Precious) == "mine");
+    }
+
+    [Theory]
     [InlineData("a link to a file that never ends", "moved aside")]
     [InlineData("a pipe", "moved aside")]
     [InlineData("a file of 1.5 GiB", "cannot be read")]
@@ -81,13 +124,14 @@ public sealed class PlantedFileTests : IDisposable
         Assert.Equal(moved ? before : EntryKind.Missing, PlainFile.Look(settings + ".damaged-1"));
     }
 
-    [Fact]
-    public void The_log_and_the_events_are_never_written_through_a_planted_link()
+    [Theory]
+    [InlineData("a link to a file outside", EntryKind.Link)]
+    [InlineData("a hard link to a file outside", EntryKind.File)]
+    public void The_log_and_the_events_are_never_written_through_a_planted_link(string planted, EntryKind kind)
     {
-        string precious = Path.Combine(outside, "precious");
-        File.WriteAllText(precious, "mine");
-        File.CreateSymbolicLink(Path.Combine(folder, "game.log"), precious);
-        File.CreateSymbolicLink(Path.Combine(folder, "events.jsonl"), precious);
+        string precious = Precious;
+        Plant(Path.Combine(folder, "game.log"), planted);
+        Plant(Path.Combine(folder, "events.jsonl"), planted);
 
         using (var log = new FileLog(folder, TimeProvider.System))
         {
@@ -107,7 +151,7 @@ public sealed class PlantedFileTests : IDisposable
         foreach (string name in (string[])["game.log", "events.jsonl"])
         {
             string path = Path.Combine(folder, name);
-            Assert.Equal((EntryKind.File, EntryKind.Link), (PlainFile.Look(path), PlainFile.Look(path + ".damaged-1")));
+            Assert.Equal((EntryKind.File, kind), (PlainFile.Look(path), PlainFile.Look(path + ".damaged-1")));
         }
 
         Assert.Contains("a line", File.ReadAllText(Path.Combine(folder, "game.log")), StringComparison.Ordinal);
@@ -203,6 +247,22 @@ public sealed class PlantedFileTests : IDisposable
             case "a link to a file that never ends":
                 File.CreateSymbolicLink(path, "/dev/zero");
                 break;
+            case "a link to a file outside" or "a hard link to a file outside":
+                if (!File.Exists(Precious))
+                {
+                    File.WriteAllText(Precious, "mine");
+                }
+
+                if (planted.StartsWith("a hard", StringComparison.Ordinal))
+                {
+                    Run("ln", Precious, path);
+                }
+                else
+                {
+                    File.CreateSymbolicLink(path, Precious);
+                }
+
+                break;
             case "a link to a missing file outside":
                 File.CreateSymbolicLink(path, Path.Combine(outside, "made"));
                 break;
@@ -220,14 +280,17 @@ public sealed class PlantedFileTests : IDisposable
 
                 break;
             default:
-                using (var making = System.Diagnostics.Process.Start("mkfifo", [path]))
-                {
-                    making.WaitForExit();
-                }
-
+                Run("mkfifo", path);
                 pipes.Add(path);
                 break;
         }
+    }
+
+    private static void Run(string command, params string[] arguments)
+    {
+        using var running = System.Diagnostics.Process.Start(command, arguments);
+        running.WaitForExit();
+        Assert.Equal(0, running.ExitCode);
     }
 
     private TestGame Open() => TestGame.Empty(configure: options => options with { Storage = new SaveFile(folder, options.LogSink) });

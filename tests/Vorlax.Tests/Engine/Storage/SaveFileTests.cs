@@ -104,14 +104,74 @@ public sealed class SaveFileTests : IDisposable
     public void A_failed_write_is_reported_and_loses_nothing_that_was_stored()
     {
         File.WriteAllText(SavePath, "{\"gold\": 5}");
-        Directory.CreateDirectory(BackupPath);
         var game = Open();
+
+        // The folder goes away under the running game, and a file takes its name.
+        string moved = folder + "-moved";
+        Directory.Move(folder, moved);
+        File.WriteAllText(folder, "");
         SaveStore.SetInt("gold", 6);
         game.Dispose();
+        File.Delete(folder);
+        Directory.Move(moved, folder);
 
         Assert.True(game.World.Options.Storage.TryTakeNotice(out var notice) && notice == SaveNotice.CannotWrite);
         Assert.Equal("{\"gold\": 5}", File.ReadAllText(SavePath));
     }
+
+    [UnlessPrivilegedTheory]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    [InlineData(false, "Meanwhile its backup was loaded.")]
+    [InlineData(true, "Meanwhile this is a new game.")]
+    public void A_save_that_may_not_be_read_is_kept_whole_and_the_player_told_why_and_where(bool backupToo, string meanwhile)
+    {
+        foreach (int gold in new[] { 1, 2 })
+        {
+            using var earlier = Open();
+            SaveStore.SetInt("gold", gold);
+        }
+
+        string kept = File.ReadAllText(SavePath);
+        File.SetUnixFileMode(SavePath, UnixFileMode.None);
+        if (backupToo)
+        {
+            File.SetUnixFileMode(BackupPath, UnixFileMode.None);
+        }
+
+        using (var game = TestGame.Start(configure: options => options with { Storage = new SaveFile(folder, options.LogSink) }))
+        {
+            game.Run(1);
+            Assert.Equal(backupToo ? 0 : 1, SaveStore.GetInt("gold"));
+            Assert.Contains(game.ShownLabels(), label => label.Text.StartsWith(
+                $"save.json cannot be read: Permission denied. Your progress is not lost: the file has been kept whole, renamed " +
+                $"save.json.damaged-1, in {folder}.", StringComparison.Ordinal));
+            Assert.Contains(game.ShownLabels(), label => label.Text.Contains(meanwhile, StringComparison.Ordinal));
+            Assert.DoesNotContain(game.ShownLabels(), label => label.Text.Contains("was damaged", StringComparison.Ordinal));
+        }
+
+        File.SetUnixFileMode(SavePath + ".damaged-1", UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal(kept, File.ReadAllText(SavePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_data_folder_that_is_a_file_is_refused_as_no_folder()
+    {
+        string file = folder + ".file";
+        File.WriteAllText(file, "mine");
+
+        var refused = Assert.Throws<UnfitFileException>(() => new SaveFile(file));
+        Assert.Equal($"{Path.GetFileName(file)} is a file, not a folder.", refused.Message);
+        Assert.Equal("mine", File.ReadAllText(file));
+        File.Delete(file);
+    }
+
+    [Theory]
+    [InlineData(System.Runtime.InteropServices.Architecture.X64, 0x20000)]
+    [InlineData(System.Runtime.InteropServices.Architecture.Arm64, 0x8000)]
+    [InlineData(System.Runtime.InteropServices.Architecture.Ppc64le, 0x8000)]
+    [InlineData(System.Runtime.InteropServices.Architecture.Wasm, null)]
+    public void Files_are_opened_without_following_links_only_where_the_flag_for_it_is_known(
+        System.Runtime.InteropServices.Architecture processor, int? flag) => Assert.Equal(flag, PlainFile.NoFollowOn(processor));
 
     [Fact]
     public void Changes_reach_storage_between_frames_and_within_a_second()

@@ -115,10 +115,13 @@ public class SaveTests
         SaveOld("InitEquipmentData", "EquipmentDatas", """{"ID":3000,"State":4,"Level":1},{"ID":3002,"State":4,"Level":3}""");
 
         Assert.Equal([2, 0, 4], new[] { 8203, 8204, 8205 }.Select(id => DebrisDataManager.GetDebrisData(id)!.Count));
-        Assert.Equal(
-            [(0, true), (3, true), (0, true), (1, true), (0, false)],
-            TalentDataManager.GetTalentTree(1).Take(5).Select(talent => (talent.Level, talent.Unlock)));
+        (int Level, bool Unlock)[] Talents() => [.. TalentDataManager.GetTalentTree(1).Take(5).Select(talent => (talent.Level, talent.Unlock))];
+        Assert.Equal([(0, false), (3, true), (0, false), (1, true), (0, false)], Talents());
         Assert.Equal([0, 3, 0], EquipmentDataManager.GetSets(1).Select(piece => piece.Level));
+
+        // A talent without a record stays locked until the tree's next point, which unlocks it as the points allow.
+        TalentDataManager.Upgrade(102);
+        Assert.Equal([(0, true), (4, true), (0, true), (1, true), (0, true)], Talents());
     }
 
     [Fact]

@@ -163,7 +163,7 @@ public sealed class PageFrameworkTests
     }
 
     [Fact]
-    public void A_fade_that_is_started_as_another_ends_runs_in_full()
+    public void A_fade_ends_after_its_callback_and_one_that_the_callback_starts_runs_in_full()
     {
         using var game = TestGame.Empty();
         var fade = FadeAnimationScript.GetInstance();
@@ -172,12 +172,23 @@ public sealed class PageFrameworkTests
         fade.FadeInBlack(5, () => ended++);
         Assert.Equal(1, ended);
 
-        fade.FadeOutBlack(1, () => fade.StartFade(new Color(0, 0, 0, 0.5f), Color.Black, 2));
+        bool wasClearInCallback = true;
+        fade.FadeOutBlack(1, () =>
+        {
+            wasClearInCallback = fade.FadeOutComplete();
+            fade.SetColor(new Color(0, 0, 0, 0.5f), "Next");
+        });
         game.Run(0.5f);
         Assert.Equal(0.5f, fade.sceneTitle.Color.A, 0.05f);
         game.Run(0.6f);
-        Assert.Equal("", fade.sceneTitle.Text);
-        Assert.Equal(0.55f, fade.MatColor.A, 0.03f);
+        Assert.False(wasClearInCallback);
+        Assert.Equal(("", 0f), (fade.sceneTitle.Text, fade.MatColor.A));
+
+        fade.FadeInBlack(1, () => fade.FadeOutBlack(2));
+        game.Run(1.1f);
+        Assert.InRange(fade.MatColor.A, 0.9f, 1);
+        game.Run(1);
+        Assert.Equal(0.45f, fade.MatColor.A, 0.05f);
     }
 
     [Fact]

@@ -21,6 +21,9 @@ public abstract class BaseCameraScript : Component
     public const int DESIGN_SCREEN_HEIGHT = 720;
     public const string MainCameraPath = "Root/Main Camera";
 
+    /// <summary>Metres from the player's feet to the middle of his head.</summary>
+    private const float HeadHeight = 1.65f;
+
     private const float CullDistance = 150;
     private const float SkyCullDistance = 1000;
     private const int Walls = 1 << PhysicsLayer.WALL;
@@ -94,6 +97,16 @@ public abstract class BaseCameraScript : Component
     public float ScreenHeight { get; private set; }
 
     public SceneObject CameraTransform => Owner;
+
+    /// <summary>
+    /// Degrees by which the drawn view looks below the pitch that <see cref="angelV"/> asks for: where a wall has made the lens rise over
+    /// the player's shoulder, it looks down at the point that it was looking at. Turning the view by so many degrees still turns it by
+    /// about as many.
+    /// </summary>
+    public float ViewTilt { get; protected set; }
+
+    /// <summary>The middle of the player's head, which the lens keeps its distance from.</summary>
+    public Vector3 PlayerHead => player.GetTransform().Position + Vector3.Up * HeadHeight;
 
     public Vector2 ReticlePosition
     {

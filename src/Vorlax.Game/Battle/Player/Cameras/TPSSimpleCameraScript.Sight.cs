@@ -75,15 +75,12 @@ public sealed partial class TPSSimpleCameraScript
     /// </summary>
     private bool IsDrawnSceneryInTheWay(Vector3 eye, Vector3 along, float length)
     {
-        // They are first asked for when the player is given control, so that putting them together does not slow an opening that a
-        // software rasteriser is already hard at.
-        if (!gameScene.IsPlaying || Stage.Current.Sceneries is not [var place, ..] || place == null || !place.Baked.IsValueCreated
-            || place.Baked.Value.Solids is not { } drawn)
+        if (DrawnSolids(out var shift) is not { } drawn)
         {
             return false;
         }
 
-        var start = eye - place.Shift;
+        var start = eye - shift;
         var (right, up) = (Vector3.Cross(Vector3.Up, along).Unit * SightWidth, Vector3.Up * SightWidth);
         foreach (var edge in (ReadOnlySpan<Vector3>)[Vector3.Zero, right, -right, up, -up])
         {
@@ -96,6 +93,22 @@ public sealed partial class TPSSimpleCameraScript
         }
 
         return false;
+    }
+
+    /// <summary>The place's drawn solid triangles, once they have been put together, and where they stand in the world.</summary>
+    private ShadowTree? DrawnSolids(out Vector3 shift)
+    {
+        shift = Vector3.Zero;
+
+        // They are first asked for when the player is given control, so that putting them together does not slow an opening that a
+        // software rasteriser is already hard at.
+        if (!gameScene.IsPlaying || Stage.Current.Sceneries is not [var place, ..] || place == null || !place.Baked.IsValueCreated)
+        {
+            return null;
+        }
+
+        shift = place.Shift;
+        return place.Baked.Value.Solids;
     }
 
     private void KeepPlayerInSight()

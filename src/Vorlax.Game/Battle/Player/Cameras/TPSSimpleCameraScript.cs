@@ -73,6 +73,7 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
             return;
         }
 
+        Lower();
         FitToScreen();
         var turn = player.InputController.CameraRotation;
         CheckCameraCollider(Clock.DeltaTime);
@@ -96,6 +97,7 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
                 break;
         }
 
+        KeepClearOfHead();
         KeepPlayerInSight();
 
         // The spawn manager's trigger finds the spawn points around the player.
@@ -111,7 +113,9 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
         else
         {
             Swing(turn);
-            angelV = Math.Clamp(isAngelVFixed ? fixedAngelV : angelV, minAngelV, maxAngelV);
+            float pitch = isAngelVFixed ? fixedAngelV : angelV + overPitch;
+            angelV = Math.Clamp(pitch, minAngelV, maxAngelV);
+            KeepPitchOver(pitch);
         }
 
         if (gameScene.IsPlaying)

@@ -38,7 +38,7 @@ public sealed class TPSInputController : InputController
         inputInfo.fire |= HasShootButton && isShootButtonHeld;
         if (ReadsAxes)
         {
-            Stick = EnableMoveInput ? new Vector2(Input.Axis("Horizontal"), Input.Axis("Vertical")) : Stick;
+            Stick = EnableMoveInput ? new Vector2(Input.Axis(ControlNames.Horizontal), Input.Axis(ControlNames.Vertical)) : Stick;
         }
         else if (!ReadTouches(inputInfo))
         {

@@ -27,22 +27,73 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void Backed_against_a_wall_the_avatar_turns_see_through_but_stays_in_the_picture()
+    public void Backed_against_a_wall_the_lens_rises_over_his_shoulder_and_the_crosshair_still_hits_what_it_is_on()
     {
         using var game = TestGame.OnRange();
-        var lens = game.BattleCamera.MainCamera;
-        bool IsDrawn() => (lens.LayerMask & 1 << PhysicsLayer.PLAYER) != 0;
+        var camera = game.BattleCamera;
+        var lens = camera.MainCamera;
         var player = game.Player.GetTransform();
-        var wall = new SceneObject("Wall") { Position = player.ToWorld(Vector3.Back * 0.55f), Rotation = player.Rotation };
-        wall.Layer = PhysicsLayer.WALL;
-        wall.Add(new BoxCollider { Size = new Vector3(10, 10, 0.2f) });
+        var target = game.AddTarget(9);
         game.Run(0.5f);
-        Assert.True(IsDrawn() && game.Player.IsVisible());
-        Assert.InRange(lens.SparedSeeThrough, 0.5f, 0.9f);
+        var sight = new Ray(camera.Owner.Position, camera.Owner.Forward);
 
+        // The wall is a little behind his back: the wall checks alone would put the lens in his head.
+        AddWallBehind(game);
+        var eyes = new List<Vector3>();
+        for (int frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            eyes.Add(lens.Owner.Position);
+        }
+
+        var eye = lens.Owner.Position;
+        Assert.True(Vector3.Distance(eye, camera.PlayerHead) >= 1, $"{Vector3.Distance(eye, camera.PlayerHead)} m from his head");
+        Assert.True(player.ToLocal(eye).Z > -0.45f + camera.cameraSphereRadius * 0.7f, $"In the wall: {player.ToLocal(eye)}");
+        Assert.True(eye.Y > camera.PlayerHead.Y && camera.ViewTilt < -10, $"{eye.Y} {camera.ViewTilt}");
+        Assert.Equal(0, lens.SparedSeeThrough);
+        Assert.True((lens.LayerMask & 1 << PhysicsLayer.PLAYER) != 0 && game.Player.IsVisible());
+
+        // It looks down after him, keeping its heading, with him low in the picture; and it got there without a jump.
+        Near(MathF.Atan2(sight.Direction.X, sight.Direction.Z), MathF.Atan2(camera.Owner.Forward.X, camera.Owner.Forward.Z), 1e-3f);
+        var head = lens.WorldToViewport(camera.PlayerHead);
+        Assert.True(head is { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.45f }, $"His head is at {head}");
+        Assert.All(eyes.Zip(eyes.Skip(1)), step => Assert.True(Vector3.Distance(step.First, step.Second) < 0.12f, $"{step}"));
+
+        // What is under the crosshair is what the shot hits.
+        game.AimAt(target);
+        var body = target.GetBoneTransform(Bone.MiddleSpine).GetInChildren<Collider>()!.Bounds.Center;
+        float miss = Vector3.Cross(body - camera.Owner.Position, camera.Owner.Forward).Length();
+        Assert.True(miss < 0.15f, $"The crosshair is {miss} m off");
+        float health = target.HP;
+        game.Shoot();
+        game.Step(2);
+        Assert.True(target.HP < health);
+
+        // Away from the wall, it goes back to the rules' place.
         game.Hold(Key.W);
         game.Run(1);
-        Assert.Equal((true, 0f), (IsDrawn(), lens.SparedSeeThrough));
+        game.Release(Key.W);
+        game.Run(0.5f);
+        Assert.True(((TPSSimpleCameraScript)camera).Rise < 0.005f && Math.Abs(camera.ViewTilt) < 0.1f);
+        Near(camera.cameraDistanceFromPlayerWhenIdle.Z, camera.cameraDistanceFromPlayer.Z);
+    }
+
+    [Fact]
+    public void Under_a_low_ceiling_the_lens_rises_only_as_far_as_it_lets_and_the_avatar_is_thinned()
+    {
+        using var game = TestGame.OnRange();
+        var camera = game.BattleCamera;
+        var player = game.Player.GetTransform();
+        game.Run(0.5f);
+        AddWallBehind(game);
+        var ceiling = new SceneObject("Ceiling") { Position = player.Position + Vector3.Up * 2.35f, Layer = PhysicsLayer.FLOOR };
+        ceiling.Add(new BoxCollider { Size = new Vector3(10, 0.2f, 10) });
+        game.Run(0.5f);
+
+        var eye = camera.Owner.Position;
+        Assert.True(eye.Y + camera.cameraSphereRadius * 0.75f <= player.Position.Y + 2.25f + 1e-3f, $"In the ceiling: {eye.Y}");
+        Assert.True(((TPSSimpleCameraScript)camera).Rise > 0.1f);
+        Assert.InRange(camera.MainCamera.SparedSeeThrough, 0.05f, 0.9f);
     }
 
     [Fact]
@@ -229,6 +280,15 @@ public sealed class CameraTests
         Assert.Equal((85, 42), (dashes.BuildPoints().Count, Overlay.Items.Length));
         Assert.Equal([0, 5, 10, 15, 0, 0], marked.Markers.Select(marker => MathF.Round(marker.Position.Z)));
         Assert.True(Vector3.Distance(Vector3.Forward * 12, marked.line.GetPoint(6)) < 0.01f);
+    }
+
+    /// <summary>A wide wall just behind the player's back, square to him.</summary>
+    private static void AddWallBehind(TestGame game)
+    {
+        var player = game.Player.GetTransform();
+        var wall = new SceneObject("Wall") { Position = player.ToWorld(Vector3.Back * 0.55f), Rotation = player.Rotation };
+        wall.Layer = PhysicsLayer.WALL;
+        wall.Add(new BoxCollider { Size = new Vector3(10, 10, 0.2f) });
     }
 
     internal static void AddWall(Vector3 middle, Vector3 size) =>

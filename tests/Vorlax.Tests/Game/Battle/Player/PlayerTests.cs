@@ -148,6 +148,27 @@ public sealed class PlayerTests
         Assert.Equal(0, ShareDodged(game.Player, AttackType.NORMAL_UNDODGGE));
     }
 
+    [Theory]
+    [InlineData(EquipmentAttribute.RANGED_DEFENSE, AttackType.REMOTE)]
+    [InlineData(EquipmentAttribute.EXPLODE_DEFENSE, AttackType.BOMB)]
+    public void A_piece_of_defence_stops_the_blows_that_it_guards_against_and_no_others(EquipmentAttribute guard, AttackType guarded)
+    {
+        // No shipped piece carries a defence, so the first cap is made into one that takes the whole blow.
+        using var game = TestGame.OnRange(prepare: () =>
+        {
+            var cap = EquipmentDataManager.GetEquipmentData(3001)!;
+            (cap.AttributeType, cap.AttributeValue) = (guard, [0, 1, 1, 1, 1, 1]);
+            EquipmentDataManager.Collect(cap.ID);
+            PlayerDataManager.Player.Cap = cap.ID;
+        });
+        foreach (var type in new[] { AttackType.REMOTE, AttackType.BOMB, AttackType.NORMAL_UNDODGGE })
+        {
+            float before = game.Player.HP;
+            game.Player.OnHit(15, false, type);
+            Assert.Equal(type == guarded ? before : before - 15, game.Player.HP);
+        }
+    }
+
     [Fact]
     public void The_dead_stay_down_until_a_revive_which_clears_the_screen_and_gives_six_safe_seconds()
     {
