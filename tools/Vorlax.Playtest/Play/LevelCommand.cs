@@ -19,7 +19,7 @@ internal static class LevelCommand
         var shots = new Option<string?>("--shots") { Description = "Save pictures in this folder." };
         var moments = new Option<Moments>("--moments")
         {
-            Description = "Which pictures: one every few seconds, two from the middle, the cuts, or the thick of the fighting.",
+            Description = "Which pictures: one every few seconds, two from the middle, the cuts, the thick of the fighting, bursts, or blows.",
         };
         var trace = new Option<bool>("--trace") { Description = "Print where the battle stands every few seconds." };
         var command = new Command("level", "Plays levels from a save with just the strength that each asks for.")
@@ -71,7 +71,7 @@ internal static class LevelCommand
             game.Stepped += blows.Look;
             if (settings.Shots is { } folder)
             {
-                game.Stepped += new LevelPhotographer(id, folder, settings.Moments).Look;
+                game.Stepped += new LevelPhotographer(id, folder, settings.Moments, blows).Look;
             }
 
             bool isRace = RacingContent.Races.ContainsKey(id);
