@@ -45,7 +45,12 @@ internal sealed class ModelPainter(GpuCache cache)
         bool isCut = isSpared && view.SparedFade > 0;
         var shader = Variant(Switches(skinned != null, material.Texture is not null, burnt > 0, pass == DrawPass.Outline)).Use();
         view.Apply(shader);
-        shader.Set("sightTo", isSpared || skinned != null ? Vector4.Zero : view.Sight);
+        view.ApplySight(shader, material.Blend != BlendMode.Opaque);
+        if (isSpared || skinned != null)
+        {
+            shader.Set("sightTo", Vector4.Zero);
+        }
+
         shader.Set("nearFade", isCut || (!isSpared && skinned == null && view.FadesNearLens) ? 1 : 0);
         shader.Set("nearReach", isCut ? view.SparedReach : View.NearLensFade);
         shader.Set("ghost", fade);

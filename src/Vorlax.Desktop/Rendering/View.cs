@@ -11,6 +11,13 @@ public sealed class View
     /// </summary>
     private const float NearLensReach = 0.65f, SightReach = 0.8f;
 
+    /// <summary>
+    /// Metres: the same reach for a thing drawn see-through anyway. Wide, so that glass or a shaft of light between the lens and the
+    /// point kept in sight goes faint wherever it would lie over the picture, not only about the line of sight: hiding nothing, it
+    /// would only tint what lies behind it.
+    /// </summary>
+    private const float SeeThroughReach = 2.5f;
+
     private const int SightStretches = 6;
 
     /// <summary>Metres from the lens where what comes right up to it is thinned as far as it goes, and where it is still whole.</summary>
@@ -71,6 +78,21 @@ public sealed class View
     /// and his gun, stays solid, so that nothing is ever seen inside him.
     /// </summary>
     public Vector2 SparedReach => SparedCut * Maths.Clamp01(SparedFade * 1.5f);
+
+    /// <summary>
+    /// The point kept in sight, and how far what stands in front of it is thinned, for a thing drawn see-through anyway (glass, a
+    /// shaft of light) if <paramref name="seeThrough"/>. The camera's casts never stop at such a thing, so it never counts as
+    /// hiding the hero; yet between him and the lens it lays its colour over the picture. So it is always thinned there, as far
+    /// as a solid that hides him.
+    /// </summary>
+    public Vector4 SightFor(bool seeThrough) => seeThrough && FadesNearLens ? Sight with { W = 1 } : Sight;
+
+    /// <summary>Gives a shader the line of sight about which what stands before the point kept in sight is thinned, by <see cref="SightFor"/>.</summary>
+    public void ApplySight(ShaderProgram shader, bool seeThrough)
+    {
+        shader.Set("sightTo", SightFor(seeThrough));
+        shader.Set("sightReach", ReachFor(seeThrough));
+    }
 
     /// <summary>Whether what comes right up to the lens is thinned out: only for a camera that keeps something in sight.</summary>
     public bool FadesNearLens => SpareLayers != 0;
@@ -156,10 +178,12 @@ public sealed class View
     /// <summary>
     /// The part of the picture, in pixels from the lower left, where a box may be thinned out: where it comes right up to the lens,
     /// if <paramref name="nearLens"/>, and where it stands about the line of sight to the point kept in sight, if
-    /// <paramref name="inSight"/>. Empty where none of it is.
+    /// <paramref name="inSight"/>, by the rule of things drawn see-through anyway if <paramref name="seeThrough"/>. Empty where
+    /// none of it is.
     /// </summary>
-    public Rect ThinnedArea(in Bounds box, bool nearLens, bool inSight)
+    public Rect ThinnedArea(in Bounds box, bool nearLens, bool inSight, bool seeThrough = false)
     {
+        var sight = SightFor(seeThrough);
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         var inView = Seen(box);
         if (nearLens && FadesNearLens && Gap(box, Eye) < NearLensReach)
@@ -169,11 +193,11 @@ public sealed class View
 
         // The cone about the line of sight, taken a stretch at a time, so that a long wall beside the line is thinned only where
         // the cone comes near it.
-        var way = new Vector3(Sight.X, Sight.Y, Sight.Z) - Eye;
-        for (int i = 0; inSight && Sight.W > 0 && i <= SightStretches; i++)
+        var way = sight.AsVector3() - Eye;
+        for (int i = 0; inSight && sight.W > 0 && i <= SightStretches; i++)
         {
             float share = (float)i / SightStretches;
-            float reach = SightReach * (0.45f + 0.55f * share);
+            float reach = ReachFor(seeThrough) * (0.45f + 0.55f * share);
             var point = Eye + way * share;
             if (Gap(box, point) < reach)
             {
@@ -204,21 +228,23 @@ public sealed class View
 
     /// <summary>
     /// How far a solid thing that is not a body is cleared away at a point, from 0 where it is whole to 1 where only the faintest
-    /// trace of it is left: the shaders' own rule, for what stands before the lens or about the line of sight.
+    /// trace of it is left: the shaders' own rule, for what stands before the lens or about the line of sight; for a thing drawn
+    /// see-through anyway if <paramref name="seeThrough"/>.
     /// </summary>
-    public float ClearedAt(Vector3 world, bool inSight)
+    public float ClearedAt(Vector3 world, bool inSight, bool seeThrough = false)
     {
         float cleared = FadesNearLens ? 1 - Maths.SmoothStep(NearLensFade.X, NearLensFade.Y, Vector3.Distance(world, Eye)) : 0;
-        var way = new Vector3(Sight.X, Sight.Y, Sight.Z) - Eye;
+        var sight = SightFor(seeThrough);
+        var way = sight.AsVector3() - Eye;
         float far = way.Length();
-        if (inSight && Sight.W > 0 && far > 0)
+        if (inSight && sight.W > 0 && far > 0)
         {
             var along = way / far;
             float ahead = Vector3.Dot(world - Eye, along);
             float aside = (world - Eye - along * ahead).Length();
-            float reach = SightReach * (0.45f + 0.55f * Maths.Clamp01(ahead / far));
+            float reach = ReachFor(seeThrough) * (0.45f + 0.55f * Maths.Clamp01(ahead / far));
             float inCone = (1 - Maths.SmoothStep(reach * 0.55f, reach, aside)) * (1 - Maths.SmoothStep(far - 0.45f, far - 0.1f, ahead));
-            cleared = MathF.Max(cleared, ahead > 0 ? inCone * Sight.W : 0);
+            cleared = MathF.Max(cleared, ahead > 0 ? inCone * sight.W : 0);
         }
 
         return cleared;
@@ -228,11 +254,13 @@ public sealed class View
     /// The share of a solid thing that is not a body that shows at a point, from 1 where it is whole to <see cref="Faintest"/>: the
     /// shaders' own rule.
     /// </summary>
-    public float ShownAt(Vector3 world, bool inSight)
+    public float ShownAt(Vector3 world, bool inSight, bool seeThrough = false)
     {
-        float cleared = ClearedAt(world, inSight);
+        float cleared = ClearedAt(world, inSight, seeThrough);
         return cleared > 0.002f ? 1 - Maths.SmoothStep(0, FullyCleared, cleared) * (1 - Faintest) : 1;
     }
+
+    private static float ReachFor(bool seeThrough) => seeThrough ? SeeThroughReach : SightReach;
 
     /// <summary>A distance as it seems through this lens: a scope brings things near.</summary>
     public float Apparent(float distance) => distance * MathF.Min(1, Spread.Y / 0.5f) / Detail;

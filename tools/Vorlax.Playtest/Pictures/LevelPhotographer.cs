@@ -18,8 +18,8 @@ internal enum Moments
     Best,
 
     /// <summary>
-    /// Runs of frames a tenth of a second apart, where something comes between the camera and the player, the lens comes close to him
-    /// or a crowd presses in on him, and at a defeat.
+    /// Runs of frames a tenth of a second apart, where something comes between the camera and the player, the lens comes close to him,
+    /// a crowd presses in on him or a veil covers the picture, and at a defeat.
     /// </summary>
     Bursts,
 
@@ -32,7 +32,8 @@ internal enum Moments
 
 /// <summary>Watches a level being played and saves pictures of it. Drawing is the dear part, so it draws no other frame.</summary>
 /// <param name="blows">Who struck the player, for <see cref="Moments.Blows"/>.</param>
-internal sealed class LevelPhotographer(int level, string folder, Moments moments, BlowCounter? blows = null)
+/// <param name="veil">How much of the picture is veiled, for <see cref="Moments.Bursts"/>.</param>
+internal sealed class LevelPhotographer(int level, string folder, Moments moments, BlowCounter? blows = null, VeilMeter? veil = null)
 {
     private const float SecondsApart = 4;
     private const float FirstMiddle = 14;
@@ -109,7 +110,7 @@ internal sealed class LevelPhotographer(int level, string folder, Moments moment
         // A defeat is filmed from its first frame, whatever came just before it.
         bool isDefeat = !hasFilmedDefeat && Battle?.PlayingState == PlayingState.GameLose;
         bool isStarting = isDefeat || burstFrames >= BurstLength && bursts < MostBursts && Clock.RealTime >= takenAt + BurstsApart
-            && SightMeter.IsFighting && (Camera.Main!.SeeThrough > 0 || Camera.Main.SparedSeeThrough > 0 || GameApp.Battle.GetCamera().ViewTilt != 0 || IsCrowded()) && IsUncovered;
+            && SightMeter.IsFighting && (Camera.Main!.SeeThrough > 0 || Camera.Main.SparedSeeThrough > 0 || GameApp.Battle.GetCamera().ViewTilt != 0 || IsCrowded() || veil?.IsVeiled == true) && IsUncovered;
         if (isStarting)
         {
             (bursts, burstFrames, hasFilmedDefeat) = (bursts + 1, 0, hasFilmedDefeat || isDefeat);
@@ -139,7 +140,8 @@ internal sealed class LevelPhotographer(int level, string folder, Moments moment
         {
             filmedBlows++;
             Console.WriteLine(Struck(striker));
-            int frame = 0;
+            // Numbered so that the last before the blow is always the tenth, however little of the fight came before.
+            int frame = BurstLength - lately.Count;
             foreach (var before in lately)
             {
                 Pictures.SavePng(before, BlowFrame(++frame));

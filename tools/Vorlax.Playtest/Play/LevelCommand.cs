@@ -71,7 +71,7 @@ internal static class LevelCommand
             game.Stepped += blows.Look;
             if (settings.Shots is { } folder)
             {
-                game.Stepped += new LevelPhotographer(id, folder, settings.Moments, blows).Look;
+                game.Stepped += new LevelPhotographer(id, folder, settings.Moments, blows, veil).Look;
             }
 
             bool isRace = RacingContent.Races.ContainsKey(id);

@@ -5,7 +5,8 @@ namespace Vorlax.Playtest;
 
 /// <summary>
 /// Counts the frames of fighting in which what the renderer draws see-through covers more than a fifth of the picture: the thinned
-/// part of scenery and boxes before the lens or about the line of sight to the player, and bodies fading out at the lens. It needs
+/// part of scenery and boxes before the lens or about the line of sight to the player, glass and shafts of light there, and bodies
+/// fading out at the lens. It needs
 /// no window: it asks the renderer's own view which things it thins and how far, and looks along a grid of rays through the
 /// picture for the surface that each meets first, as the depth-first pass leaves only the nearest thinned surface to show.
 /// </summary>
@@ -37,6 +38,7 @@ internal sealed class VeilMeter
 
     private static readonly Vector2 Picture = new(1280, 720);
     private static readonly ConditionalWeakTable<Mesh, ShadowTree> Trees = [];
+    private static readonly ConditionalWeakTable<Mesh, StrongBox<float>> Opacities = [];
 
     private readonly View view = new();
     private readonly List<Thinned> items = [];
@@ -47,6 +49,9 @@ internal sealed class VeilMeter
 
     /// <summary>The share of the picture veiled in the last frame that counted.</summary>
     public float LastCover { get; private set; }
+
+    /// <summary>Whether the last frame that counted was veiled.</summary>
+    public bool IsVeiled => LastCover > MostCover;
 
     /// <summary>Call after every frame.</summary>
     public void Look()
@@ -74,9 +79,22 @@ internal sealed class VeilMeter
         {
             int layer = renderer.Owner.Layer;
             var box = renderer.Bounds;
-            if (layer == PageLayer || (camera.LayerMask >> layer & 1) == 0 || view.Spares(layer)
-                || renderer.Material.Blend != BlendMode.Opaque || !view.Sees(box))
+            if (layer == PageLayer || (camera.LayerMask >> layer & 1) == 0 || view.Spares(layer) || !view.Sees(box))
             {
+                continue;
+            }
+
+            if (renderer.Material.Blend != BlendMode.Opaque)
+            {
+                // Glass and the like, drawn with its back faces, thinned by the rule of what is see-through anyway.
+                if (renderer.OrNull() is MeshRenderer { Mesh: { } glass }
+                    && view.ThinnedArea(box, nearLens: true, inSight: true, seeThrough: true) is { Width: > 0 } seen
+                    && Matrix4x4.Invert(renderer.Owner.WorldMatrix, out var fromWorld))
+                {
+                    float alpha = renderer.Material.Color.A * renderer.Tint.A * Opacity(glass);
+                    items.Add(new Thinned(seen, box, glass, fromWorld, FrontsOnly: false, alpha, SeeThrough: true));
+                }
+
                 continue;
             }
 
@@ -89,7 +107,7 @@ internal sealed class VeilMeter
                 && view.ThinnedArea(box, nearLens: true, inSight: true) is { Width: > 0 } area
                 && Matrix4x4.Invert(renderer.Owner.WorldMatrix, out var toLocal))
             {
-                items.Add(new Thinned(area, box, mesh, toLocal, !renderer.Material.TwoSided, 0));
+                items.Add(new Thinned(area, box, mesh, toLocal, !renderer.Material.TwoSided, 1));
             }
         }
 
@@ -103,10 +121,13 @@ internal sealed class VeilMeter
             foreach (var batch in scenery.Baked.Value.Batches)
             {
                 var box = new Bounds(batch.Mesh.Bounds.Center + scenery.Shift, batch.Mesh.Bounds.Size);
-                if (batch.Blend == BlendMode.Opaque && batch.Mesh.Bounds.Size.Y >= FloorHeight && view.Sees(box)
-                    && view.ThinnedArea(box, nearLens: true, inSight: true) is { Width: > 0 } area)
+                bool isOpaque = batch.Blend == BlendMode.Opaque;
+                if (batch.Mesh.Bounds.Size.Y >= FloorHeight && view.Sees(box)
+                    && view.ThinnedArea(box, nearLens: true, inSight: true, seeThrough: !isOpaque) is { Width: > 0 } area)
                 {
-                    items.Add(new Thinned(area, box, batch.Mesh, Matrix4x4.CreateTranslation(-scenery.Shift), FrontsOnly: true, 0));
+                    items.Add(new Thinned(
+                        area, box, batch.Mesh, Matrix4x4.CreateTranslation(-scenery.Shift), FrontsOnly: isOpaque,
+                        isOpaque ? 1 : Opacity(batch.Mesh), SeeThrough: !isOpaque));
                 }
             }
         }
@@ -193,13 +214,19 @@ internal sealed class VeilMeter
             return (distance, item.Shown);
         }
 
-        return (distance, view.ShownAt(view.Eye + way * distance, inSight: true));
+        return (distance, item.Shown * view.ShownAt(view.Eye + way * distance, inSight: true, item.SeeThrough));
     }
+
+    /// <summary>The most that a see-through mesh covers what is behind it, wherever it is met: its most opaque vertex.</summary>
+    private static float Opacity(Mesh mesh) => Opacities.GetValue(
+        mesh, static mesh => new StrongBox<float>(mesh.Colors.Length == 0 ? 1 : mesh.Colors.Max(color => color.A))).Value;
 
     /// <param name="Mesh">Its triangles in its own space, or none for a body, posed in the world in <paramref name="Tree"/>.</param>
     /// <param name="ToLocal">From the world to the mesh's own space.</param>
     /// <param name="FrontsOnly">Whether it is drawn with its back faces culled, so that a ray meets only the faces turned to it.</param>
-    /// <param name="Shown">For a body, how much of it shows.</param>
+    /// <param name="Shown">For a body, how much of it shows; for anything else, how much it shows before it is thinned.</param>
+    /// <param name="SeeThrough">Whether it is drawn see-through anyway, as glass is, and thinned by that rule.</param>
     private readonly record struct Thinned(
-        Rect Area, Bounds Box, Mesh? Mesh, Matrix4x4 ToLocal, bool FrontsOnly, float Shown, ShadowTree? Tree = null);
+        Rect Area, Bounds Box, Mesh? Mesh, Matrix4x4 ToLocal, bool FrontsOnly, float Shown, ShadowTree? Tree = null,
+        bool SeeThrough = false);
 }

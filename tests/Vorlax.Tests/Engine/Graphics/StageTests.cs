@@ -100,6 +100,39 @@ public class StageTests
     }
 
     [Fact]
+    public void Glass_between_the_lens_and_the_point_kept_in_sight_goes_faint_even_where_nothing_hides_that_point()
+    {
+        using var game = TestGame.Empty();
+        var (camera, view) = LookingAhead();
+        camera.KeptInSight = Vector3.Forward * 3;
+        view.LookThrough(camera, new(1280, 720), detail: 1);
+        var aside = Vector3.Forward * 1.2f + Vector3.Right * 0.6f;
+        Assert.Equal(0, view.ClearedAt(aside, inSight: true, seeThrough: true));
+
+        // In a fight, with the hero in clear sight: a solid there stays whole, glass goes faint across much of the picture, and
+        // what stands beyond him, or beside him, stays as it is.
+        camera.SeeThroughSpares = 1;
+        view.LookThrough(camera, new(1280, 720), detail: 1);
+        (Vector3 Point, bool SeeThrough, float Least, float Most)[] cases =
+        [
+            (aside, false, 0, 0),
+            (aside, true, 1, 1),
+            (Vector3.Forward * 4, true, 0, 0),
+            (Vector3.Forward * 2.95f + Vector3.Right * 0.5f, true, 0, 0.05f),
+            (Vector3.Forward * 1.2f + Vector3.Right * 4, true, 0, 0),
+        ];
+        foreach (var (point, seeThrough, least, most) in cases)
+        {
+            float cleared = view.ClearedAt(point, inSight: true, seeThrough);
+            Assert.True(cleared >= least && cleared <= most, $"{point} {seeThrough}: {cleared}");
+        }
+
+        var pane = new Bounds(Vector3.Forward * 1.2f, new Vector3(3, 3, 0.02f));
+        Assert.Equal(0, view.ThinnedArea(pane, nearLens: true, inSight: true).Width);
+        Assert.True(view.ThinnedArea(pane, nearLens: true, inSight: true, seeThrough: true).Width > 640);
+    }
+
+    [Fact]
     public void The_shaders_number_the_passes_as_the_renderer_does()
     {
         var assembly = typeof(View).Assembly;
