@@ -19,16 +19,15 @@ internal sealed class ModelPainter(GpuCache cache)
     /// <summary>The hero's outline where something hides him: bone white, premultiplied, and no more than a trace of a fill.</summary>
     private static readonly Vector4 Outline = new Vector4(0.93f, 0.9f, 0.85f, 1) * 0.55f;
 
-    /// <summary>
-    /// Metres from the lens where what is kept in sight begins to thin out further, and where it is only as thin as the rest of it:
-    /// a lens pressed into the hero's head sees past it to his hands and gun.
-    /// </summary>
-    private static readonly Vector2 SparedNearFade = new(0.3f, 0.8f);
+    /// <summary>The outline of one who strikes at the hero from where the hero's own body hides him: the red of a warning.</summary>
+    private static readonly Vector4 Threat = new Vector4(1, 0.22f, 0.12f, 1) * 0.6f;
 
-    private readonly ShaderProgram?[] variants = new ShaderProgram?[32];
+    private readonly ShaderProgram?[] variants = new ShaderProgram?[(int)ModelVariant.Count];
     private readonly Vector4[] boneRows = new Vector4[SkinnedRenderer.MaxBones * 3];
 
-    public void Draw(Renderer renderer, in Bounds box, View view, DrawPass pass)
+    /// <param name="fade">How far it is faded as a whole, as a body at the lens is.</param>
+    /// <param name="threatens">Whether its outline is the warning one.</param>
+    public void Draw(Renderer renderer, in Bounds box, View view, DrawPass pass, float fade = 0, bool threatens = false)
     {
         var skinned = renderer as SkinnedRenderer;
         var mesh = skinned == null ? ((MeshRenderer)renderer).Mesh : MeshFor(skinned, box, view);
@@ -39,23 +38,25 @@ internal sealed class ModelPainter(GpuCache cache)
             return;
         }
 
-        // What is kept in sight is thinned out only as a whole, when the lens comes too close to it. A figure stays solid in the
-        // line of sight, so that it never melts into the one behind it: the hero's outline shows through it instead.
+        // What is kept in sight is never thinned in the line of sight, and, when the lens comes into it, cleared away only where it
+        // does. A figure stays solid in the line of sight, so that it never melts into the one behind it: the hero's outline shows
+        // through it instead; at the lens it fades as a whole. Both go to nothing, rather than showing a hull that one sees into.
         bool isSpared = view.Spares(renderer.Owner.Layer);
-        bool isGhost = isSpared && view.SparedFade > 0;
-        var shader = Variant(skinned != null, material.Texture is not null, burnt > 0, pass == DrawPass.Outline,
-            isGhost && pass == DrawPass.Thinned).Use();
+        bool isCut = isSpared && view.SparedFade > 0;
+        var shader = Variant(Switches(skinned != null, material.Texture is not null, burnt > 0, pass == DrawPass.Outline)).Use();
         view.Apply(shader);
-        shader.Set("sightTo", isSpared || skinned != null ? Vector4.Zero : view.Sight);
-        shader.Set("nearFade", isGhost || (!isSpared && view.FadesNearLens) ? 1 : 0);
-        shader.Set("nearReach", isGhost ? SparedNearFade : View.NearLensFade);
-        shader.Set("ghost", isGhost ? view.SparedFade : 0);
+        view.ApplySight(shader, material.Blend != BlendMode.Opaque);
+        if (isSpared || skinned != null)
+        {
+            shader.Set("sightTo", Vector4.Zero);
+        }
+
+        shader.Set("nearFade", isCut || (!isSpared && skinned == null && view.FadesNearLens) ? 1 : 0);
+        shader.Set("nearReach", isCut ? view.SparedReach : View.NearLensFade);
+        shader.Set("ghost", fade);
+        shader.Set("vanishes", isSpared || skinned != null ? 1 : 0);
         shader.Set("thinning", (int)pass);
-        shader.Set("outline", Outline);
-
-        // A thinned hero keeps a bright edge, so that what is seen through him never reads as part of him.
-        shader.Set("outlined", isGhost && pass == DrawPass.Thinned ? MathF.Min(1, view.SparedFade * 3) : 0);
-
+        shader.Set("outline", threatens ? Threat : Outline);
         view.ApplyLamp(shader, box);
         ApplyLook(shader, renderer, view, box.Center);
         shader.Set("burn", material.GetColor(Shaders.DissolveEdgeColor, Ember).WithAlpha(burnt));
@@ -95,33 +96,30 @@ internal sealed class ModelPainter(GpuCache cache)
         }
 
         // Each shader that a frame can ask for once, and no more: a software rasteriser keeps every one compiled in memory.
-        if (Index((number & 1) != 0, (number & 2) != 0, (number & 4) != 0, (number & 8) != 0, (number & 16) != 0) != number)
+        var switches = (ModelVariant)number;
+        if (Switches(switches.HasFlag(ModelVariant.Skinned), switches.HasFlag(ModelVariant.Textured),
+            switches.HasFlag(ModelVariant.Dissolving), switches.HasFlag(ModelVariant.Outline)) != switches)
         {
             return true;
         }
 
-        var shader = Variant((number & 1) != 0, (number & 2) != 0, (number & 4) != 0, (number & 8) != 0, (number & 16) != 0).Use();
+        var shader = Variant(switches).Use();
         shader.SetTexture("picture", cache.TextureId(Texture.White));
         shader.Set("viewProjection", default(Matrix4x4));
 
-        // In each state that a frame draws it in, as the driver makes a shader anew for each: an outline over everything, the
-        // hero thinned as a whole depth first, and the rest solid or thinned.
-        bool isOutline = (number & 8) != 0, isGhost = (number & 16) != 0;
-        if (isOutline)
+        // In each state that a frame draws it in, as the driver makes a shader anew for each: an outline over everything, and the
+        // rest solid or thinned, depth first.
+        if (switches.HasFlag(ModelVariant.Outline))
         {
             GpuState.Flat(blended: true);
             cache.Draw(mesh);
         }
         else
         {
-            if (!isGhost)
-            {
-                GpuState.Solid();
-                cache.Draw(mesh);
-            }
-
+            GpuState.Solid();
+            cache.Draw(mesh);
             GpuState.Scissor(new Rect(0, 0, 1, 1));
-            foreach (bool depthOnly in isGhost ? (ReadOnlySpan<bool>)[true, false] : [false])
+            foreach (bool depthOnly in (ReadOnlySpan<bool>)[true, false])
             {
                 GpuState.Thinned(depthOnly);
                 cache.Draw(mesh);
@@ -192,19 +190,14 @@ internal sealed class ModelPainter(GpuCache cache)
     }
 
     /// <summary>
-    /// Where a shader is kept. Only the hero is outlined or thinned as a whole, and he never burns away, nor is an outline thinned:
+    /// The shader a model is drawn with. An outline never burns away, as only the hero and those who strike at him are outlined:
     /// those shaders are never asked for, and not made.
     /// </summary>
-    private static int Index(bool skinned, bool textured, bool dissolving, bool outline, bool ghost)
-    {
-        bool isHero = outline || ghost;
-        return (skinned ? 1 : 0) + (textured ? 2 : 0) + (dissolving && !isHero ? 4 : 0) + (outline ? 8 : ghost ? 16 : 0);
-    }
+    private static ModelVariant Switches(bool skinned, bool textured, bool dissolving, bool outline) => (skinned ? ModelVariant.Skinned : 0) | (textured ? ModelVariant.Textured : 0)
+            | (dissolving && !outline ? ModelVariant.Dissolving : 0) | (outline ? ModelVariant.Outline : 0);
 
-    private ShaderProgram Variant(bool skinned, bool textured, bool dissolving, bool outline, bool ghost)
-    {
-        int index = Index(skinned, textured, dissolving, outline, ghost);
-        return variants[index] ??= new ShaderProgram("Model", skinned ? "SKINNED" : "", (index & 2) != 0 ? "TEXTURED" : "",
-            (index & 4) != 0 ? "DISSOLVING" : "", (index & 8) != 0 ? "OUTLINE" : "", (index & 16) != 0 ? "GHOST" : "");
-    }
+    private ShaderProgram Variant(ModelVariant switches) =>
+        variants[(int)switches] ??= new ShaderProgram("Model", Enum.GetValues<ModelVariant>()
+            .Where(flag => flag is not (ModelVariant.None or ModelVariant.Count) && switches.HasFlag(flag))
+            .Select(flag => flag.ToString().ToUpperInvariant()).ToArray());
 }

@@ -141,7 +141,12 @@ internal sealed class SceneryPainter(GpuCache cache)
             // The lens may come down near a floor when it looks up, and a floor with a hole in it would look broken.
             bool isFloor = IsFloor(batch);
             shader.Set("nearFade", view.FadesNearLens && !isFloor ? 1 : 0);
-            shader.Set("sightTo", isFloor ? Vector4.Zero : view.Sight);
+            view.ApplySight(shader, batch.Blend != BlendMode.Opaque);
+            if (isFloor)
+            {
+                shader.Set("sightTo", Vector4.Zero);
+            }
+
             shader.Set("thinning", (int)pass);
             view.ApplyLamp(shader, new Bounds(batch.Mesh.Bounds.Center + shift, batch.Mesh.Bounds.Size));
             cache.Draw(batch.Mesh);

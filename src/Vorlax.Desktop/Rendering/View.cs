@@ -5,13 +5,41 @@ public sealed class View
 {
     private const float Far = 1e6f;
 
-    /// <summary>Metres: how far from the lens, and from the line of sight, the shaders thin things out.</summary>
-    private const float NearLensReach = 1.1f, SightReach = 0.8f;
+    /// <summary>
+    /// Metres: how far from the lens the shaders thin things out, and how far from the line of sight at its far end (the shaders'
+    /// sightReach).
+    /// </summary>
+    private const float NearLensReach = 0.65f, SightReach = 0.8f;
+
+    /// <summary>
+    /// Metres: the same reach for a thing drawn see-through anyway. Wide, so that glass or a shaft of light between the lens and the
+    /// point kept in sight goes faint wherever it would lie over the picture, not only about the line of sight: hiding nothing, it
+    /// would only tint what lies behind it.
+    /// </summary>
+    private const float SeeThroughReach = 2.5f;
 
     private const int SightStretches = 6;
 
-    /// <summary>Metres from the lens where what comes right up to it begins to thin out, and where it is still whole.</summary>
+    /// <summary>Metres from the lens where what comes right up to it is thinned as far as it goes, and where it is still whole.</summary>
     public static readonly Vector2 NearLensFade = new(0.45f, NearLensReach);
+
+    /// <summary>What is left of a thinned surface that keeps a trace of itself; the shaders' FAINTEST.</summary>
+    public const float Faintest = 0.06f;
+
+    /// <summary>
+    /// How far a surface must be cleared away to be thinned as far as it goes; the shaders' FULLY_CLEARED. Short, so that a thinned
+    /// thing shows as a clean cut from solid to faint, not a broad half-shown band that tints what is behind it.
+    /// </summary>
+    private const float FullyCleared = 0.3f;
+
+    /// <summary>
+    /// Metres between the lens and a body (a zombie, an ally, a corpse) where it is whole, and where it has faded away: it is gone
+    /// before it could fill the picture, and never drawn as a hull that one sees into.
+    /// </summary>
+    private const float BodyWholeBeyond = 1.15f, BodyGoneWithin = 0.8f;
+
+    /// <summary>Metres from the lens, at the closest it comes, within which the hero is cleared away, and beyond which he is whole.</summary>
+    private static readonly Vector2 SparedCut = new(0.62f, 0.75f);
 
     private readonly Atmosphere studio = new();
     private readonly Plane[] sides = new Plane[6];
@@ -43,6 +71,28 @@ public sealed class View
 
     /// <summary>How far what is kept in sight is itself thinned out, because the lens has come too close to it.</summary>
     public float SparedFade { get; private set; }
+
+    /// <summary>
+    /// Metres from the lens within which what is kept in sight is cleared away, and beyond which it is whole, while
+    /// <see cref="SparedFade"/> is above 0: the part of the hero that the lens has come into goes, and the rest of him, his hands
+    /// and his gun, stays solid, so that nothing is ever seen inside him.
+    /// </summary>
+    public Vector2 SparedReach => SparedCut * Maths.Clamp01(SparedFade * 1.5f);
+
+    /// <summary>
+    /// The point kept in sight, and how far what stands in front of it is thinned, for a thing drawn see-through anyway (glass, a
+    /// shaft of light) if <paramref name="seeThrough"/>. The camera's casts never stop at such a thing, so it never counts as
+    /// hiding the hero; yet between him and the lens it lays its colour over the picture. So it is always thinned there, as far
+    /// as a solid that hides him.
+    /// </summary>
+    public Vector4 SightFor(bool seeThrough) => seeThrough && FadesNearLens ? Sight with { W = 1 } : Sight;
+
+    /// <summary>Gives a shader the line of sight about which what stands before the point kept in sight is thinned, by <see cref="SightFor"/>.</summary>
+    public void ApplySight(ShaderProgram shader, bool seeThrough)
+    {
+        shader.Set("sightTo", SightFor(seeThrough));
+        shader.Set("sightReach", ReachFor(seeThrough));
+    }
 
     /// <summary>Whether what comes right up to the lens is thinned out: only for a camera that keeps something in sight.</summary>
     public bool FadesNearLens => SpareLayers != 0;
@@ -128,10 +178,12 @@ public sealed class View
     /// <summary>
     /// The part of the picture, in pixels from the lower left, where a box may be thinned out: where it comes right up to the lens,
     /// if <paramref name="nearLens"/>, and where it stands about the line of sight to the point kept in sight, if
-    /// <paramref name="inSight"/>. Empty where none of it is.
+    /// <paramref name="inSight"/>, by the rule of things drawn see-through anyway if <paramref name="seeThrough"/>. Empty where
+    /// none of it is.
     /// </summary>
-    public Rect ThinnedArea(in Bounds box, bool nearLens, bool inSight)
+    public Rect ThinnedArea(in Bounds box, bool nearLens, bool inSight, bool seeThrough = false)
     {
+        var sight = SightFor(seeThrough);
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         var inView = Seen(box);
         if (nearLens && FadesNearLens && Gap(box, Eye) < NearLensReach)
@@ -141,11 +193,11 @@ public sealed class View
 
         // The cone about the line of sight, taken a stretch at a time, so that a long wall beside the line is thinned only where
         // the cone comes near it.
-        var way = new Vector3(Sight.X, Sight.Y, Sight.Z) - Eye;
-        for (int i = 0; inSight && Sight.W > 0 && i <= SightStretches; i++)
+        var way = sight.AsVector3() - Eye;
+        for (int i = 0; inSight && sight.W > 0 && i <= SightStretches; i++)
         {
             float share = (float)i / SightStretches;
-            float reach = SightReach * (0.45f + 0.55f * share);
+            float reach = ReachFor(seeThrough) * (0.45f + 0.55f * share);
             var point = Eye + way * share;
             if (Gap(box, point) < reach)
             {
@@ -154,33 +206,61 @@ public sealed class View
             }
         }
 
-        // Only what lies beyond the near plane is drawn; with nothing there, or no perspective, there is nothing to work out.
-        min.Z = MathF.Max(min.Z, 0.01f);
-        if (min.X > max.X || min.Z > max.Z)
-        {
-            return default;
-        }
-
-        if (Spread == Vector2.Zero)
-        {
-            return new Rect(0, 0, Pixels.X, Pixels.Y);
-        }
-
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (float depth in (ReadOnlySpan<float>)[min.Z, max.Z])
-        {
-            foreach (var corner in (ReadOnlySpan<Vector2>)[new(min.X, min.Y), new(max.X, max.Y), new(min.X, max.Y), new(max.X, min.Y)])
-            {
-                var onScreen = corner / (depth * Spread);
-                (low, high) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen));
-            }
-        }
-
-        // Two pixels to spare on each side, for rounding.
-        low = Vector2.Clamp((low + Vector2.One) / 2 * Pixels - new Vector2(2), Vector2.Zero, Pixels);
-        high = Vector2.Clamp((high + Vector2.One) / 2 * Pixels + new Vector2(2), Vector2.Zero, Pixels);
-        return high.X > low.X && high.Y > low.Y ? Rect.Between(low, high) : default;
+        return Project(min, max);
     }
+
+    /// <summary>The part of the picture, in pixels from the lower left, that a box covers; empty where none of it is in front.</summary>
+    public Rect AreaOf(in Bounds box)
+    {
+        var inView = Seen(box);
+        return Project(inView.Center - inView.Size / 2, inView.Center + inView.Size / 2);
+    }
+
+    /// <summary>How far a body is faded as a whole, from 0 while it is whole to 1 when it is gone, for how near it is to the lens.</summary>
+    public float BodyFade(in Bounds box)
+    {
+        float fade = FadesNearLens ? Maths.SmoothStep(BodyWholeBeyond, BodyGoneWithin, Gap(box, Eye)) : 0;
+        return fade < 0.01f ? 0 : fade;
+    }
+
+    /// <summary>Metres from a box to a point; 0 inside it.</summary>
+    public static float Distance(in Bounds box, Vector3 point) => Gap(box, point);
+
+    /// <summary>
+    /// How far a solid thing that is not a body is cleared away at a point, from 0 where it is whole to 1 where only the faintest
+    /// trace of it is left: the shaders' own rule, for what stands before the lens or about the line of sight; for a thing drawn
+    /// see-through anyway if <paramref name="seeThrough"/>.
+    /// </summary>
+    public float ClearedAt(Vector3 world, bool inSight, bool seeThrough = false)
+    {
+        float cleared = FadesNearLens ? 1 - Maths.SmoothStep(NearLensFade.X, NearLensFade.Y, Vector3.Distance(world, Eye)) : 0;
+        var sight = SightFor(seeThrough);
+        var way = sight.AsVector3() - Eye;
+        float far = way.Length();
+        if (inSight && sight.W > 0 && far > 0)
+        {
+            var along = way / far;
+            float ahead = Vector3.Dot(world - Eye, along);
+            float aside = (world - Eye - along * ahead).Length();
+            float reach = ReachFor(seeThrough) * (0.45f + 0.55f * Maths.Clamp01(ahead / far));
+            float inCone = (1 - Maths.SmoothStep(reach * 0.55f, reach, aside)) * (1 - Maths.SmoothStep(far - 0.45f, far - 0.1f, ahead));
+            cleared = MathF.Max(cleared, ahead > 0 ? inCone * sight.W : 0);
+        }
+
+        return cleared;
+    }
+
+    /// <summary>
+    /// The share of a solid thing that is not a body that shows at a point, from 1 where it is whole to <see cref="Faintest"/>: the
+    /// shaders' own rule.
+    /// </summary>
+    public float ShownAt(Vector3 world, bool inSight, bool seeThrough = false)
+    {
+        float cleared = ClearedAt(world, inSight, seeThrough);
+        return cleared > 0.002f ? 1 - Maths.SmoothStep(0, FullyCleared, cleared) * (1 - Faintest) : 1;
+    }
+
+    private static float ReachFor(bool seeThrough) => seeThrough ? SeeThroughReach : SightReach;
 
     /// <summary>A distance as it seems through this lens: a scope brings things near.</summary>
     public float Apparent(float distance) => distance * MathF.Min(1, Spread.Y / 0.5f) / Detail;
@@ -221,6 +301,7 @@ public sealed class View
         shader.Set("fogRange", FogRange);
         shader.Set("sightTo", Sight);
         shader.Set("nearReach", NearLensFade);
+        shader.Set("sightReach", SightReach);
     }
 
     /// <summary>Gives a shader the moving light that falls most strongly on a box.</summary>
@@ -241,6 +322,37 @@ public sealed class View
 
         shader.Set("lampPlace", best == null ? Vector4.Zero : new Vector4(best.Owner.Position, 1 / best.Range));
         shader.Set("lampColor", best == null ? Vector3.Zero : best.Color.Rgb * best.Brightness);
+    }
+
+    /// <summary>The part of the picture that a box, in metres right, up and ahead of the eye, covers; empty if it is all behind.</summary>
+    private Rect Project(Vector3 min, Vector3 max)
+    {
+        // Only what lies beyond the near plane is drawn; with nothing there, or no perspective, there is nothing to work out.
+        min.Z = MathF.Max(min.Z, 0.01f);
+        if (min.X > max.X || min.Z > max.Z)
+        {
+            return default;
+        }
+
+        if (Spread == Vector2.Zero)
+        {
+            return new Rect(0, 0, Pixels.X, Pixels.Y);
+        }
+
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (float depth in (ReadOnlySpan<float>)[min.Z, max.Z])
+        {
+            foreach (var corner in (ReadOnlySpan<Vector2>)[new(min.X, min.Y), new(max.X, max.Y), new(min.X, max.Y), new(max.X, min.Y)])
+            {
+                var onScreen = corner / (depth * Spread);
+                (low, high) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen));
+            }
+        }
+
+        // Two pixels to spare on each side, for rounding.
+        low = Vector2.Clamp((low + Vector2.One) / 2 * Pixels - new Vector2(2), Vector2.Zero, Pixels);
+        high = Vector2.Clamp((high + Vector2.One) / 2 * Pixels + new Vector2(2), Vector2.Zero, Pixels);
+        return high.X > low.X && high.Y > low.Y ? Rect.Between(low, high) : default;
     }
 
     private static Bounds? Overlap(in Bounds a, in Bounds b)

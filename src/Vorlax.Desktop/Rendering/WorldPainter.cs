@@ -14,6 +14,12 @@ public sealed class WorldPainter(GpuCache cache)
     /// <summary>Solids further away than this many times their own size would cover a pixel or two.</summary>
     private const float VanishingDistance = 220;
 
+    /// <summary>Metres from the point kept in sight within which a zombie can strike at it.</summary>
+    private const float StrikingReach = 2.2f;
+
+    /// <summary>The layers of those who strike.</summary>
+    private const int Striking = 1 << PhysicsLayer.ENEMY | 1 << PhysicsLayer.ELITE_ENEMY;
+
     private readonly View view = new();
     private readonly ModelPainter models = new(cache);
     private readonly SceneryPainter scenery = new(cache);
@@ -23,6 +29,7 @@ public sealed class WorldPainter(GpuCache cache)
     private readonly List<Visible> kept = [];
     private readonly List<Visible> thinned = [];
     private readonly List<Visible> ghosts = [];
+    private readonly List<Visible> biters = [];
     private SkyPainter? sky;
 
     /// <param name="pixels">The size of the picture that it draws into.</param>
@@ -51,6 +58,7 @@ public sealed class WorldPainter(GpuCache cache)
         }
 
         DrawKept();
+        DrawBiters();
         if (camera.ClearsBackground)
         {
             GpuState.Solid();
@@ -65,6 +73,7 @@ public sealed class WorldPainter(GpuCache cache)
 
         AddShadows(solid);
         AddShadows(kept);
+        AddShadows(biters);
         for (int i = 0; showsScenery && i < stage.Sceneries.Count; i++)
         {
             effects.AddHalos(stage.Sceneries[i]);
@@ -106,6 +115,7 @@ public sealed class WorldPainter(GpuCache cache)
         kept.Clear();
         thinned.Clear();
         ghosts.Clear();
+        biters.Clear();
         effects.Begin(view);
     }
 
@@ -131,20 +141,37 @@ public sealed class WorldPainter(GpuCache cache)
         }
         else if (view.Apparent(distance) <= box.Size.Length() * VanishingDistance)
         {
-            // What is kept in sight needs drawing apart, over its outline, only while something stands in front of it.
+            // What is kept in sight needs drawing apart, over its outline, only while something stands in front of it; where the
+            // lens has come into it, the part so near goes, with a thinned edge.
             var visible = new Visible(renderer, box, 0, distance);
-            bool isKept = view.Spares(renderer.Owner.Layer);
-            (isKept && (view.Sight.W > 0 || view.SparedFade > 0) ? kept : solid).Add(visible);
-            if (isKept && view.SparedFade > 0)
+            bool isFigure = renderer.OrNull() is SkinnedRenderer;
+            if (view.Spares(renderer.Owner.Layer))
             {
-                ghosts.Add(visible with { Area = new Rect(0, 0, view.Pixels.X, view.Pixels.Y) });
+                (view.Sight.W > 0 || view.SparedFade > 0 ? kept : solid).Add(visible);
+                if (view.SparedFade > 0)
+                {
+                    ghosts.Add(visible with { Area = new Rect(0, 0, view.Pixels.X, view.Pixels.Y) });
+                }
             }
-            else if (!isKept && view.ThinnedArea(box, nearLens: true, inSight: renderer.OrNull() is not SkinnedRenderer) is { Width: > 0 } area)
+            else if (isFigure && view.BodyFade(box) is > 0 and var fade)
             {
-                thinned.Add(visible with { Area = area });
+                thinned.Add(visible with { Area = view.AreaOf(box), Fade = fade });
+            }
+            else
+            {
+                (isFigure && IsStriking(renderer, box) ? biters : solid).Add(visible);
+                if (!isFigure && view.ThinnedArea(box, nearLens: true, inSight: true) is { Width: > 0 } area)
+                {
+                    thinned.Add(visible with { Area = area });
+                }
             }
         }
     }
+
+    /// <summary>A zombie close enough to strike at the hero, from behind him as the lens sees it, where his own body may hide it.</summary>
+    private bool IsStriking(Renderer renderer, in Bounds box) =>
+        (Striking >> renderer.Owner.Layer & 1) != 0 && view.FadesNearLens && renderer.Dissolve <= 0
+        && View.Distance(box, view.Sight.AsVector3()) < StrikingReach && view.DepthOf(box.Center) > view.DepthOf(view.Sight.AsVector3());
 
     private void DrawSolidModels()
     {
@@ -158,12 +185,11 @@ public sealed class WorldPainter(GpuCache cache)
 
     /// <summary>
     /// What the camera keeps in sight comes after every other solid: first its outline, over everything, and then itself, which
-    /// covers the outline wherever nothing stands in front of it. So the outline is left only where something hides it. When
-    /// the lens is too close, it is thinned out as a whole instead, with the rest that is thinned.
+    /// covers the outline wherever nothing stands in front of it. So the outline is left only where something hides it.
     /// </summary>
     private void DrawKept()
     {
-        if (kept.Count == 0 || view.SparedFade > 0)
+        if (kept.Count == 0)
         {
             return;
         }
@@ -176,6 +202,30 @@ public sealed class WorldPainter(GpuCache cache)
 
         GpuState.Solid();
         foreach (var item in kept)
+        {
+            models.Draw(item.Renderer, item.Box, view, DrawPass.Solid);
+        }
+    }
+
+    /// <summary>
+    /// Those who strike at the hero come after him, in the same way: their outline over everything, themselves over that, so that
+    /// where his own body hides one, its outline is left over him and the player sees who bites.
+    /// </summary>
+    private void DrawBiters()
+    {
+        if (biters.Count == 0)
+        {
+            return;
+        }
+
+        GpuState.Flat(blended: true);
+        foreach (var item in biters)
+        {
+            models.Draw(item.Renderer, item.Box, view, DrawPass.Outline, threatens: true);
+        }
+
+        GpuState.Solid();
+        foreach (var item in biters)
         {
             models.Draw(item.Renderer, item.Box, view, DrawPass.Solid);
         }
@@ -214,10 +264,10 @@ public sealed class WorldPainter(GpuCache cache)
     }
 
     /// <summary>
-    /// Last of all, so that whatever lies behind them, effects too, shows through: the parts of solids that are thinned out. A
-    /// thinned hero goes first, his depth before his colours, so that only his nearest surface shows and he reads as one figure;
-    /// the rest, thinned far more, follows in one pass, so that a zombie thinned out at the lens veils him rather than cutting
-    /// him away.
+    /// Last of all, so that whatever lies behind them, effects too, shows through: the parts of solids that are thinned out, each
+    /// group depth first and then its colours, so that only the nearest thinned surface shows at each pixel, one surface and never
+    /// the faces inside it. The edge of the hero where the lens has come into him goes first, so that a body at the lens, or a
+    /// thinned wall, veils him rather than cutting him away.
     /// </summary>
     private void DrawThinned(bool showsScenery)
     {
@@ -227,13 +277,17 @@ public sealed class WorldPainter(GpuCache cache)
             DrawThinned(ghosts);
         }
 
-        GpuState.Thinned(depthOnly: false);
-        if (showsScenery)
+        foreach (bool depthOnly in (ReadOnlySpan<bool>)[true, false])
         {
-            scenery.DrawThinned(view);
+            GpuState.Thinned(depthOnly);
+            if (showsScenery)
+            {
+                scenery.DrawThinned(view);
+            }
+
+            DrawThinned(thinned);
         }
 
-        DrawThinned(thinned);
         GpuState.EndThinned();
     }
 
@@ -243,12 +297,13 @@ public sealed class WorldPainter(GpuCache cache)
         foreach (var item in items)
         {
             GpuState.Scissor(item.Area);
-            models.Draw(item.Renderer, item.Box, view, DrawPass.Thinned);
+            models.Draw(item.Renderer, item.Box, view, DrawPass.Thinned, item.Fade);
         }
     }
 
     /// <param name="Area">Where in the picture it may be thinned out, in pixels.</param>
-    private readonly record struct Visible(Renderer Renderer, Bounds Box, int Order, float Key, Rect Area = default)
+    /// <param name="Fade">How far it is faded as a whole.</param>
+    private readonly record struct Visible(Renderer Renderer, Bounds Box, int Order, float Key, Rect Area = default, float Fade = 0)
         : IComparable<Visible>
     {
         public int CompareTo(Visible other) => Order != other.Order ? Order.CompareTo(other.Order) : Key.CompareTo(other.Key);

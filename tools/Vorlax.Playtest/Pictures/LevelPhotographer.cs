@@ -1,3 +1,5 @@
+using Vorlax.Desktop;
+
 namespace Vorlax.Playtest;
 
 /// <summary>Which moments of a level are worth a picture.</summary>
@@ -16,14 +18,22 @@ internal enum Moments
     Best,
 
     /// <summary>
-    /// Runs of frames a tenth of a second apart, where something comes between the camera and the player, the lens comes close to him
-    /// or a crowd presses in on him, and at a defeat.
+    /// Runs of frames a tenth of a second apart, where something comes between the camera and the player, the lens comes close to him,
+    /// a crowd presses in on him or a veil covers the picture, and at a defeat.
     /// </summary>
     Bursts,
+
+    /// <summary>
+    /// The second before and the second after each blow that strikes the player, in frames a tenth of a second apart, for seeing
+    /// whether the one who struck could be seen coming.
+    /// </summary>
+    Blows,
 }
 
 /// <summary>Watches a level being played and saves pictures of it. Drawing is the dear part, so it draws no other frame.</summary>
-internal sealed class LevelPhotographer(int level, string folder, Moments moments)
+/// <param name="blows">Who struck the player, for <see cref="Moments.Blows"/>.</param>
+/// <param name="veil">How much of the picture is veiled, for <see cref="Moments.Bursts"/>.</param>
+internal sealed class LevelPhotographer(int level, string folder, Moments moments, BlowCounter? blows = null, VeilMeter? veil = null)
 {
     private const float SecondsApart = 4;
     private const float FirstMiddle = 14;
@@ -38,6 +48,7 @@ internal sealed class LevelPhotographer(int level, string folder, Moments moment
     private const int MostBursts = 6;
     private const float BurstFrameGap = 0.1f;
     private const float BurstsApart = 6;
+    private const int MostBlows = 8;
 
     /// <summary>So many enemies within so many metres of the player make a crowd pressing in.</summary>
     private const int Crowd = 3;
@@ -51,6 +62,9 @@ internal sealed class LevelPhotographer(int level, string folder, Moments moment
     private float biggestFight = SmallestFight;
     private Camera? filming;
     private float filmingSince;
+    private int filmedBlows;
+    private int framesAfterBlow;
+    private readonly Queue<Texture> lately = [];
 
     private static GameScene? Battle => GameApp.GetInstance().GetGameScene() is { HasStarted: true } battle ? battle : null;
 
@@ -68,6 +82,12 @@ internal sealed class LevelPhotographer(int level, string folder, Moments moment
         if (moments == Moments.Bursts)
         {
             LookForBursts();
+            return;
+        }
+
+        if (moments == Moments.Blows)
+        {
+            LookForBlows();
             return;
         }
 
@@ -90,7 +110,7 @@ internal sealed class LevelPhotographer(int level, string folder, Moments moment
         // A defeat is filmed from its first frame, whatever came just before it.
         bool isDefeat = !hasFilmedDefeat && Battle?.PlayingState == PlayingState.GameLose;
         bool isStarting = isDefeat || burstFrames >= BurstLength && bursts < MostBursts && Clock.RealTime >= takenAt + BurstsApart
-            && SightMeter.IsFighting && (Camera.Main!.SeeThrough > 0 || Camera.Main.SparedSeeThrough > 0 || GameApp.Battle.GetCamera().ViewTilt != 0 || IsCrowded()) && IsUncovered;
+            && SightMeter.IsFighting && (Camera.Main!.SeeThrough > 0 || Camera.Main.SparedSeeThrough > 0 || GameApp.Battle.GetCamera().ViewTilt != 0 || IsCrowded() || veil?.IsVeiled == true) && IsUncovered;
         if (isStarting)
         {
             (bursts, burstFrames, hasFilmedDefeat) = (bursts + 1, 0, hasFilmedDefeat || isDefeat);
@@ -101,6 +121,71 @@ internal sealed class LevelPhotographer(int level, string folder, Moments moment
             takenAt = Clock.RealTime;
             Studio.Shoot(Path.Combine(folder, $"level{level:00}-burst{bursts}-{++burstFrames:00}.png"));
         }
+    }
+
+    /// <summary>
+    /// Keeps the last second of the fight in frames a tenth of a second apart; when a blow strikes, saves them, the frame of the blow
+    /// and the second after, and says where the one who struck stood.
+    /// </summary>
+    private void LookForBlows()
+    {
+        bool isFilmingAfter = framesAfterBlow > 0;
+        if (!isFilmingAfter && !(SightMeter.IsFighting && IsUncovered))
+        {
+            lately.Clear();
+            return;
+        }
+
+        if (!isFilmingAfter && filmedBlows < MostBlows && blows?.StruckBy is { } striker)
+        {
+            filmedBlows++;
+            Console.WriteLine(Struck(striker));
+            // Numbered so that the last before the blow is always the tenth, however little of the fight came before.
+            int frame = BurstLength - lately.Count;
+            foreach (var before in lately)
+            {
+                Pictures.SavePng(before, BlowFrame(++frame));
+            }
+
+            lately.Clear();
+            Studio.Shoot(BlowFrame(BurstLength + 1));
+            (framesAfterBlow, takenAt) = (BurstLength, Clock.RealTime);
+            return;
+        }
+
+        if (Clock.RealTime < takenAt + BurstFrameGap)
+        {
+            return;
+        }
+
+        takenAt = Clock.RealTime;
+        if (isFilmingAfter)
+        {
+            Studio.Shoot(BlowFrame(BurstLength * 2 + 2 - framesAfterBlow--));
+        }
+        else if (filmedBlows < MostBlows)
+        {
+            lately.Enqueue(Studio.Take());
+            if (lately.Count > BurstLength)
+            {
+                lately.Dequeue();
+            }
+        }
+    }
+
+    private string BlowFrame(int frame) => Path.Combine(folder, $"level{level:00}-blow{filmedBlows}-{frame:00}.png");
+
+    /// <summary>Where the one who struck stood, as the lens saw it: how far from the player, whether beyond him, and where in the picture.</summary>
+    private string Struck(Enemy striker)
+    {
+        var camera = Camera.Main!;
+        var hero = GameApp.Battle.GetPlayer().GetTransform().Position;
+        var at = camera.WorldToViewport(Eyes.Body(striker));
+        bool isBeyond = at.Z > camera.WorldToViewport(hero).Z;
+        return FormattableString.Invariant(
+            $"blow {filmedBlows} at {Clock.Time:0.0} s: {striker.EnemyType} {Vector3.Distance(striker.GetPosition(), hero):0.0} m from the player, ")
+            + FormattableString.Invariant(
+                $"{(isBeyond ? "beyond" : "before")} him, at ({at.X:0.00}, {at.Y:0.00}) of the picture, {(Eyes.InView(striker) ? "in" : "out of")} view");
     }
 
     private static bool IsCrowded()

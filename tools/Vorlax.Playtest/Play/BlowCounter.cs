@@ -23,6 +23,9 @@ public sealed class BlowCounter
 
     public int Behind { get; private set; }
 
+    /// <summary>The enemy whose blow struck in the last frame; none in a frame without one.</summary>
+    public Enemy? StruckBy { get; private set; }
+
     /// <summary>Call after every frame.</summary>
     public void Look()
     {
@@ -32,6 +35,7 @@ public sealed class BlowCounter
         }
 
         float now = Clock.Time;
+        StruckBy = null;
         // From the cannon as well, where the picture is the cannon's and the radar is put away.
         if (battle.PlayingState == PlayingState.GamePlaying)
         {
@@ -56,6 +60,7 @@ public sealed class BlowCounter
         if (health < lastHealth && Striker(battle.GetPlayer().GetTransform().Position) is { } striker)
         {
             Blows++;
+            StruckBy = striker;
             Unseen += ShownLately(lastShown, striker, now) ? 0 : 1;
             Behind += ShownLately(lastInView, striker, now) ? 0 : 1;
         }

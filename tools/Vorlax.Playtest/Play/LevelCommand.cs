@@ -19,7 +19,7 @@ internal static class LevelCommand
         var shots = new Option<string?>("--shots") { Description = "Save pictures in this folder." };
         var moments = new Option<Moments>("--moments")
         {
-            Description = "Which pictures: one every few seconds, two from the middle, the cuts, or the thick of the fighting.",
+            Description = "Which pictures: one every few seconds, two from the middle, the cuts, the thick of the fighting, bursts, or blows.",
         };
         var trace = new Option<bool>("--trace") { Description = "Print where the battle stands every few seconds." };
         var command = new Command("level", "Plays levels from a save with just the strength that each asks for.")
@@ -65,11 +65,13 @@ internal static class LevelCommand
             using var game = TestGame.Loading(id, settings.Seed);
             var sight = new SightMeter();
             game.Stepped += sight.Look;
+            var veil = new VeilMeter();
+            game.Stepped += veil.Look;
             var blows = new BlowCounter();
             game.Stepped += blows.Look;
             if (settings.Shots is { } folder)
             {
-                game.Stepped += new LevelPhotographer(id, folder, settings.Moments).Look;
+                game.Stepped += new LevelPhotographer(id, folder, settings.Moments, blows, veil).Look;
             }
 
             bool isRace = RacingContent.Races.ContainsKey(id);
@@ -83,7 +85,7 @@ internal static class LevelCommand
                 : new AutoPlayer(game) { Idles = settings.Idle, Skill = settings.Skill }.PlayToTheEnd();
             game.Run(SecondsBetweenLooks);
             string missing = string.Concat(game.World.Log.Missing.Select(name => $"  missing {name}"));
-            return (result.Outcome == Outcome.Won && missing.Length == 0, $"level {id,2}: {result}{missing}  {sight}  {blows}");
+            return (result.Outcome == Outcome.Won && missing.Length == 0, $"level {id,2}: {result}{missing}  {sight}  {veil}  {blows}");
         }
         catch (PlayException failure)
         {

@@ -52,13 +52,33 @@ float screenRank()
 }
 
 uniform float nearFade; // 1 where what comes right up to the lens is thinned out, 0 where nothing is
-uniform vec2 nearReach; // metres from the lens where that begins to thin, and where it is still whole
+uniform vec2 nearReach; // metres from the lens where that is gone as far as it goes, and where it is still whole
+uniform float sightReach; // metres from the line of sight, at its far end, within which what stands in front is thinned out
 uniform float ghost;    // how far the whole surface is thinned out, wherever it stands
-uniform float thinning; // 0 draws what stays solid, 1 what is thinned out, 2 all of it, for what is blended anyway
+uniform float vanishes; // 1 for what thins away to nothing, 0 for what keeps a trace of itself
+uniform float thinning; // which pass this is, one of the PASS_ numbers
+
+// The passes, numbered as the renderer's own list of them is.
+#define PASS_SOLID 0
+#define PASS_THINNED 1
+#define PASS_BLENDED 2
+#define PASS_OUTLINE 3
+
+// What is left of a thinned surface that does not thin away: enough to tell that it is there, too little to tint what is behind.
+#define FAINTEST 0.06
+
+// How far a surface must be cleared away to be thinned as far as it goes: soon, so that it passes from solid to faint in a clean
+// cut rather than a broad band that shows half of it.
+#define FULLY_CLEARED 0.3
+
+// How much of a thinned surface shows where it turns edge-on to the lens, as at its outline and its creases, and from how far
+// edge-on it begins to.
+#define EDGE_SHOWN 0.5
+#define EDGE_FROM 0.8
 
 // How far what lies at this point is thinned out, so that the point kept in sight shows through: in a cone about the line of
 // sight, widest at the far end, that stops just short of the point itself; and, always, right in front of the lens, where a pole
-// or a shoulder would fill half the screen. A faint ghost of what stands there always remains.
+// or a shoulder would fill half the screen.
 float clearedAt(vec3 world)
 {
     float cleared = nearFade * (1.0 - smoothstep(nearReach.x, nearReach.y, distance(world, eye)));
@@ -69,25 +89,43 @@ float clearedAt(vec3 world)
         vec3 along = way / far;
         float ahead = dot(world - eye, along);
         float aside = length(world - eye - along * ahead);
-        float reach = 0.8 * (0.45 + 0.55 * clamp(ahead / far, 0.0, 1.0));
+        float reach = sightReach * (0.45 + 0.55 * clamp(ahead / far, 0.0, 1.0));
         float inCone = (1.0 - smoothstep(reach * 0.55, reach, aside)) * (1.0 - smoothstep(far - 0.45, far - 0.1, ahead));
         cleared = max(cleared, ahead > 0.0 ? inCone * sightTo.w : 0.0);
     }
 
-    return max(ghost, cleared * 0.88);
+    return max(ghost, cleared);
 }
 
 // The share of the surface that shows at this point. What one pass leaves to the other is discarded: the solid pass draws what
-// stays whole, and the thinned pass, blended over everything else, only what is cleared away.
-float shownShare(vec3 world)
+// stays whole, and the thinned pass, blended over everything else, only what is cleared away. What is gone is drawn by neither,
+// not even into the depth, so that what lies behind it is not hidden. A thinned surface that keeps a trace of itself keeps its
+// outline too, in `edge`: where it turns edge-on to the lens it shows more, and lighter, so that the player sees where it stands
+// while what lies behind its faint face reads true to its colour.
+float shownShare(vec3 world, out float edge)
 {
+    // Before anything is discarded, while the neighbouring pixels still work out their place.
+    vec3 facing = cross(dFdx(world), dFdy(world));
+    float edgeOn = 1.0 - abs(dot(normalize(facing), normalize(eye - world)));
+
     float cleared = clearedAt(world);
     bool isThinned = cleared > 0.002;
-    if (thinning < 1.5 && isThinned != (thinning > 0.5))
+    int pass = int(thinning + 0.5);
+    if (pass != PASS_BLENDED && isThinned != (pass == PASS_THINNED))
     {
         discard;
     }
 
-    return isThinned ? 1.0 - cleared : 1.0;
+    bool keepsTrace = vanishes < 0.5;
+    float thinned = keepsTrace ? smoothstep(0.0, FULLY_CLEARED, cleared) : cleared;
+    float shown = 1.0 - thinned * (keepsTrace ? 1.0 - FAINTEST : 1.0);
+    edge = keepsTrace && pass == PASS_THINNED ? thinned * smoothstep(EDGE_FROM, 0.97, edgeOn) : 0.0;
+    shown = max(shown, edge * EDGE_SHOWN);
+    if (shown < 0.02)
+    {
+        discard;
+    }
+
+    return shown;
 }
 #endif

@@ -1,12 +1,8 @@
 // Things that move. All light is worked out per vertex, which is what a software rasteriser can afford. With OUTLINE it draws only
-// a figure's outline, brightest at its edges, for where something else hides it; with GHOST, a figure thinned out as a whole keeps
-// a bright edge over itself.
+// a figure's outline, brightest at its edges, for where something else hides it.
 between vec4 shade;
 between vec3 sheen;
 between vec3 spot;
-#ifdef GHOST
-between vec4 edgeLight;
-#endif
 #ifdef TEXTURED
 between vec2 pictureAt;
 #endif
@@ -31,8 +27,7 @@ uniform vec3 lampColor;
 uniform vec2 pictureOffset;
 uniform float unlit;
 uniform float cover;
-uniform vec4 outline;   // premultiplied, at the figure's edge
-uniform float outlined; // how much of it a thinned figure shows over itself
+uniform vec4 outline; // premultiplied, at the figure's edge
 
 void main()
 {
@@ -72,9 +67,6 @@ void main()
 #ifdef OUTLINE
     shade = outline * (0.3 + 0.7 * edge * edge);
 #endif
-#ifdef GHOST
-    edgeLight = outline * (edge * edge * outlined * 1.4);
-#endif
 #ifdef TEXTURED
     pictureAt = uv + pictureOffset;
 #endif
@@ -90,9 +82,16 @@ uniform vec4 burn; // the edge's colour, and how much is gone
 void main()
 {
 #ifdef OUTLINE
+    // Not where the figure itself is cleared away, as the hero is where the lens has come into him.
+    if (clearedAt(spot) > 0.002)
+    {
+        discard;
+    }
+
     pixel = shade;
 #else
-    float shown = shownShare(spot);
+    float edge;
+    float shown = shownShare(spot, edge);
     vec4 surface = shade;
 #ifdef TEXTURED
     surface *= texture(picture, pictureAt);
@@ -108,10 +107,8 @@ void main()
 
     lit = left < 0.06 ? burn.rgb * 1.4 : lit * min(left * 6.0, 1.0);
 #endif
+    lit = mix(lit, vec3(0.5) + lit * 0.5, edge);
     pixel = vec4(lit, cover) * (surface.a * shown);
-#ifdef GHOST
-    pixel += edgeLight;
-#endif
 #endif
 }
 #endif

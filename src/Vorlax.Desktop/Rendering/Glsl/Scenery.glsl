@@ -44,7 +44,8 @@ void main()
         discard;
     }
 #endif
-    float shown = shownShare(spot);
+    float edge;
+    float shown = shownShare(spot, edge);
     vec4 surface = tint;
 #ifdef TEXTURED
     surface *= texture(picture, pictureAt);
@@ -56,6 +57,7 @@ void main()
 #else
     vec3 lit = surface.rgb * (2.0 + lamp * 3.0);
 #endif
+    lit = mix(lit, vec3(0.5) + lit * 0.5, edge);
     pixel = vec4(mix(lit, haze.rgb * cover, fogAmount(haze)), cover) * (surface.a * shown);
 }
 #endif

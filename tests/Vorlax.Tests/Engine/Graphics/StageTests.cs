@@ -35,7 +35,7 @@ public class StageTests
         view.LookThrough(camera, new(1280, 720), detail: 1);
 
         // A pole just right of the lens fills the right of the picture; a crate on the line of sight, the middle.
-        var pole = view.ThinnedArea(new Bounds(new Vector3(0.5f, 0, 0.6f), new Vector3(0.1f, 4, 0.1f)), nearLens: true, inSight: true);
+        var pole = view.ThinnedArea(new Bounds(new Vector3(0.4f, 0, 0.45f), new Vector3(0.1f, 4, 0.1f)), nearLens: true, inSight: true);
         Assert.True(pole is { X: > 640, Width: > 100, Height: 720 }, $"{pole}");
         var crate = new Bounds(Vector3.Forward * 1.8f, Vector3.One * 0.4f);
         Assert.Equal(0, view.ThinnedArea(crate, nearLens: true, inSight: true).Width);
@@ -46,6 +46,103 @@ public class StageTests
         Assert.True(middle.Contains(new(640, 360)) && middle.Width < 640, $"{middle}");
         Assert.Equal(0, view.ThinnedArea(crate, nearLens: true, inSight: false).Width);
         Assert.Equal(0, view.ThinnedArea(crate with { Center = new Vector3(4, 0, 3) }, nearLens: true, inSight: true).Width);
+    }
+
+    [Fact]
+    public void A_body_fades_as_a_whole_and_is_gone_before_it_reaches_the_lens()
+    {
+        using var game = TestGame.Empty();
+        var (camera, view) = LookingAhead();
+        var body = new Bounds(Vector3.Forward * 1.2f, new Vector3(0.6f, 1.8f, 0.6f));
+        Assert.Equal(0, view.BodyFade(body));
+
+        camera.SeeThroughSpares = 1;
+        view.LookThrough(camera, new(1280, 720), detail: 1);
+        // Its near side 2.7, 1.6, 1 and 0.6 m from the lens.
+        float[] fades = [.. new[] { 3f, 1.9f, 1.3f, 0.9f }.Select(ahead => view.BodyFade(body with { Center = Vector3.Forward * ahead }))];
+        Assert.Equal([0, 0], fades[..2]);
+        Assert.True(fades[2] is > 0.2f and < 0.8f && fades[3] == 1, string.Join(' ', fades));
+        Assert.True(view.AreaOf(body).Contains(new(640, 360)));
+    }
+
+    [Fact]
+    public void What_is_cleared_away_follows_the_line_of_sight_and_the_lens()
+    {
+        using var game = TestGame.Empty();
+        var (camera, view) = LookingAhead();
+        camera.SeeThroughSpares = 1;
+        camera.KeptInSight = Vector3.Forward * 3;
+        camera.SeeThrough = 1;
+        view.LookThrough(camera, new(1280, 720), detail: 1);
+
+        (Vector3 Point, bool InSight, float Least, float Most)[] cases =
+        [
+            (Vector3.Forward * 1.5f, true, 1, 1), // on the line of sight
+            (Vector3.Forward * 1.5f, false, 0, 0), // the same, for a figure
+            (Vector3.Forward * 1.5f + Vector3.Right * 2, true, 0, 0), // well beside it
+            (Vector3.Forward * 2.95f, true, 0, 0.05f), // the point kept in sight itself
+            (Vector3.Right * 0.3f + Vector3.Forward * 0.1f, false, 1, 1), // right at the lens
+        ];
+        foreach (var (point, inSight, least, most) in cases)
+        {
+            float cleared = view.ClearedAt(point, inSight);
+            Assert.True(cleared >= least && cleared <= most, $"{point} {inSight}: {cleared}");
+        }
+
+        // From whole to faint in a clean cut: what is cleared away by a third already shows no more than its faintest trace.
+        const float Faint = View.Faintest + 0.001f;
+        (float Ahead, float Least, float Most)[] nearLens = [(0.3f, 0, Faint), (0.55f, 0, Faint), (0.63f, 0.9f, 1), (0.8f, 1, 1)];
+        foreach (var (ahead, least, most) in nearLens)
+        {
+            float shown = view.ShownAt(Vector3.Forward * ahead, inSight: false);
+            Assert.True(shown >= least && shown <= most, $"{ahead} m: {shown}");
+        }
+    }
+
+    [Fact]
+    public void Glass_between_the_lens_and_the_point_kept_in_sight_goes_faint_even_where_nothing_hides_that_point()
+    {
+        using var game = TestGame.Empty();
+        var (camera, view) = LookingAhead();
+        camera.KeptInSight = Vector3.Forward * 3;
+        view.LookThrough(camera, new(1280, 720), detail: 1);
+        var aside = Vector3.Forward * 1.2f + Vector3.Right * 0.6f;
+        Assert.Equal(0, view.ClearedAt(aside, inSight: true, seeThrough: true));
+
+        // In a fight, with the hero in clear sight: a solid there stays whole, glass goes faint across much of the picture, and
+        // what stands beyond him, or beside him, stays as it is.
+        camera.SeeThroughSpares = 1;
+        view.LookThrough(camera, new(1280, 720), detail: 1);
+        (Vector3 Point, bool SeeThrough, float Least, float Most)[] cases =
+        [
+            (aside, false, 0, 0),
+            (aside, true, 1, 1),
+            (Vector3.Forward * 4, true, 0, 0),
+            (Vector3.Forward * 2.95f + Vector3.Right * 0.5f, true, 0, 0.05f),
+            (Vector3.Forward * 1.2f + Vector3.Right * 4, true, 0, 0),
+        ];
+        foreach (var (point, seeThrough, least, most) in cases)
+        {
+            float cleared = view.ClearedAt(point, inSight: true, seeThrough);
+            Assert.True(cleared >= least && cleared <= most, $"{point} {seeThrough}: {cleared}");
+        }
+
+        var pane = new Bounds(Vector3.Forward * 1.2f, new Vector3(3, 3, 0.02f));
+        Assert.Equal(0, view.ThinnedArea(pane, nearLens: true, inSight: true).Width);
+        Assert.True(view.ThinnedArea(pane, nearLens: true, inSight: true, seeThrough: true).Width > 640);
+    }
+
+    [Fact]
+    public void The_shaders_number_the_passes_as_the_renderer_does()
+    {
+        var assembly = typeof(View).Assembly;
+        using var reader = new StreamReader(assembly.GetManifestResourceStream("Common.glsl")!);
+        string common = reader.ReadToEnd();
+        var passes = assembly.GetType("Vorlax.Desktop.Rendering.DrawPass")!;
+        foreach (object pass in Enum.GetValues(passes))
+        {
+            Assert.Contains($"#define PASS_{pass.ToString()!.ToUpperInvariant()} {(int)pass}\n", common, StringComparison.Ordinal);
+        }
     }
 
     [Fact]
@@ -107,5 +204,14 @@ public class StageTests
         Assert.True(baked.Light.At(new Vector3(-3, 0, -6)).Key < baked.Light.At(new Vector3(3, 0, -6)).Key);
         Assert.True(baked.Light.At(new Vector3(2, 0, 6)).Lamps.X > 0.3f);
         Assert.Equal(0, baked.Light.At(new Vector3(-2, 0, 6)).Lamps.X);
+    }
+
+    /// <summary>A camera at the origin looking along +z, and its view.</summary>
+    private static (Camera Camera, View View) LookingAhead()
+    {
+        var camera = Studio.AddCamera(Vector3.Zero, Vector3.Forward, 60);
+        var view = new View();
+        view.LookThrough(camera, new(1280, 720), detail: 1);
+        return (camera, view);
     }
 }

@@ -1,0 +1,17 @@
+namespace Vorlax.Desktop.Rendering;
+
+/// <summary>The switches that make one model shader from another; together they are the number under which it is kept.</summary>
+[Flags]
+internal enum ModelVariant
+{
+    None = 0,
+    Skinned = 1,
+    Textured = 2,
+    Dissolving = 4,
+
+    /// <summary>Only a figure's outline, for where something else hides it.</summary>
+    Outline = 8,
+
+    /// <summary>One past the last shader's number.</summary>
+    Count = 16,
+}

@@ -1,0 +1,232 @@
+using System.Runtime.CompilerServices;
+using Vorlax.Desktop.Rendering;
+
+namespace Vorlax.Playtest;
+
+/// <summary>
+/// Counts the frames of fighting in which what the renderer draws see-through covers more than a fifth of the picture: the thinned
+/// part of scenery and boxes before the lens or about the line of sight to the player, glass and shafts of light there, and bodies
+/// fading out at the lens. It needs
+/// no window: it asks the renderer's own view which things it thins and how far, and looks along a grid of rays through the
+/// picture for the surface that each meets first, as the depth-first pass leaves only the nearest thinned surface to show.
+/// </summary>
+/// <remarks>
+/// A body is posed from its bones as the model shader poses it. The hero is not counted: where the lens comes into him, that part
+/// of him is cleared away and the rest is drawn solid.
+/// </remarks>
+internal sealed class VeilMeter
+{
+    /// <summary>The share of the picture that a veil must cover for the frame to count.</summary>
+    private const float MostCover = 0.2f;
+
+    /// <summary>
+    /// A surface drawn see-through that shows more than this share of itself is there to be seen over what lies behind it, however
+    /// faint; and one that shows more than the other reads as the solid thing itself.
+    /// </summary>
+    private const float Shows = 0.02f, ReadsSolid = 0.9f;
+
+    private const int Columns = 48, Rows = 27;
+
+    /// <summary>Metres: as the scenery painter, a batch no taller than this is a floor, which is never thinned.</summary>
+    private const float FloorHeight = 0.5f;
+
+    /// <summary>Metres between the steps of the search for where a ray first meets a mesh.</summary>
+    private const float Precision = 0.01f;
+
+    /// <summary>Models inside pages live on this layer, which no camera draws.</summary>
+    private const int PageLayer = 5;
+
+    private static readonly Vector2 Picture = new(1280, 720);
+    private static readonly ConditionalWeakTable<Mesh, ShadowTree> Trees = [];
+    private static readonly ConditionalWeakTable<Mesh, StrongBox<float>> Opacities = [];
+
+    private readonly View view = new();
+    private readonly List<Thinned> items = [];
+
+    public int Frames { get; private set; }
+
+    public int VeiledFrames { get; private set; }
+
+    /// <summary>The share of the picture veiled in the last frame that counted.</summary>
+    public float LastCover { get; private set; }
+
+    /// <summary>Whether the last frame that counted was veiled.</summary>
+    public bool IsVeiled => LastCover > MostCover;
+
+    /// <summary>Call after every frame.</summary>
+    public void Look()
+    {
+        if (!SightMeter.IsFighting)
+        {
+            return;
+        }
+
+        var camera = ((TPSSimpleCameraScript)GameApp.Battle.GetCamera()).cameraComponent;
+        view.LookThrough(camera, Picture, detail: 1);
+        Gather(camera);
+        Frames++;
+        LastCover = items.Count == 0 ? 0 : Cover();
+        VeiledFrames += LastCover > MostCover ? 1 : 0;
+    }
+
+    public override string ToString() => FormattableString.Invariant($"veil {(Frames == 0 ? 0 : 100f * VeiledFrames / Frames):0.#}%");
+
+    /// <summary>What the renderer thins out in this view, by its own rules.</summary>
+    private void Gather(Camera camera)
+    {
+        items.Clear();
+        foreach (var renderer in Stage.Current.Renderers)
+        {
+            int layer = renderer.Owner.Layer;
+            var box = renderer.Bounds;
+            if (layer == PageLayer || (camera.LayerMask >> layer & 1) == 0 || view.Spares(layer) || !view.Sees(box))
+            {
+                continue;
+            }
+
+            if (renderer.Material.Blend != BlendMode.Opaque)
+            {
+                // Glass and the like, drawn with its back faces, thinned by the rule of what is see-through anyway.
+                if (renderer.OrNull() is MeshRenderer { Mesh: { } glass }
+                    && view.ThinnedArea(box, nearLens: true, inSight: true, seeThrough: true) is { Width: > 0 } seen
+                    && Matrix4x4.Invert(renderer.Owner.WorldMatrix, out var fromWorld))
+                {
+                    float alpha = renderer.Material.Color.A * renderer.Tint.A * Opacity(glass);
+                    items.Add(new Thinned(seen, box, glass, fromWorld, FrontsOnly: false, alpha, SeeThrough: true));
+                }
+
+                continue;
+            }
+
+            if (renderer.OrNull() is SkinnedRenderer { Mesh: { } figure } body && view.BodyFade(box) is > 0 and < 0.98f and var fade)
+            {
+                items.Add(new Thinned(
+                    view.AreaOf(box), box, null, Matrix4x4.Identity, !body.Material.TwoSided, 1 - fade, Posed(body, figure)));
+            }
+            else if (renderer.OrNull() is MeshRenderer { Mesh: { } mesh }
+                && view.ThinnedArea(box, nearLens: true, inSight: true) is { Width: > 0 } area
+                && Matrix4x4.Invert(renderer.Owner.WorldMatrix, out var toLocal))
+            {
+                items.Add(new Thinned(area, box, mesh, toLocal, !renderer.Material.TwoSided, 1));
+            }
+        }
+
+        if ((camera.LayerMask & 1) == 0)
+        {
+            return;
+        }
+
+        foreach (var scenery in Stage.Current.Sceneries)
+        {
+            foreach (var batch in scenery.Baked.Value.Batches)
+            {
+                var box = new Bounds(batch.Mesh.Bounds.Center + scenery.Shift, batch.Mesh.Bounds.Size);
+                bool isOpaque = batch.Blend == BlendMode.Opaque;
+                if (batch.Mesh.Bounds.Size.Y >= FloorHeight && view.Sees(box)
+                    && view.ThinnedArea(box, nearLens: true, inSight: true, seeThrough: !isOpaque) is { Width: > 0 } area)
+                {
+                    items.Add(new Thinned(
+                        area, box, batch.Mesh, Matrix4x4.CreateTranslation(-scenery.Shift), FrontsOnly: isOpaque,
+                        isOpaque ? 1 : Opacity(batch.Mesh), SeeThrough: !isOpaque));
+                }
+            }
+        }
+    }
+
+    /// <summary>The share of the grid's rays whose nearest surface is a see-through one.</summary>
+    private float Cover()
+    {
+        var solids = Stage.Current.Sceneries is [var place, ..] ? (place.Baked.Value.WaitForSolids(), place.Shift) : default;
+        float reach = MathF.Max(1.5f, Vector3.Distance(view.Eye, view.Sight.AsVector3()) + 0.5f);
+        int veiled = 0;
+        for (int row = 0; row < Rows; row++)
+        {
+            for (int column = 0; column < Columns; column++)
+            {
+                var pixel = new Vector2((column + 0.5f) / Columns, (row + 0.5f) / Rows) * Picture;
+                var toScreen = pixel / Picture * 2 - Vector2.One;
+                var way = (view.Forward + view.Right * (toScreen.X * view.Spread.X) + view.Up * (toScreen.Y * view.Spread.Y)).Unit;
+                float nearest = float.MaxValue, shown = 1;
+                foreach (var item in items)
+                {
+                    if (item.Area.Contains(pixel) && Meet(item, way, MathF.Min(reach, nearest)) is { } met)
+                    {
+                        (nearest, shown) = (met.Distance, met.Shown);
+                    }
+                }
+
+                // Whatever solid the scenery puts before that surface hides it.
+                bool isHidden = nearest < float.MaxValue && solids.Item1 is { } tree
+                    && tree.Blocks(view.Eye - solids.Shift, way, nearest - Precision * 3, frontsOnly: true);
+                veiled += nearest < float.MaxValue && !isHidden && shown is > Shows and < ReadsSolid ? 1 : 0;
+            }
+        }
+
+        return (float)veiled / (Rows * Columns);
+    }
+
+    /// <summary>A body's triangles in the world, as its bones hold it now, each vertex between two bones as the shader has it.</summary>
+    private static ShadowTree Posed(SkinnedRenderer body, Mesh mesh)
+    {
+        var (points, weights, bindPoses) = (mesh.Positions, mesh.BoneWeights, mesh.BindPoses);
+        int bones = Math.Min(SkinnedRenderer.MaxBones, Math.Min(body.Bones.Length, bindPoses.Length));
+        var poses = new Matrix4x4[bones];
+        for (int i = 0; i < bones; i++)
+        {
+            poses[i] = bindPoses[i] * body.Bones[i].WorldMatrix;
+        }
+
+        var posed = new Vector3[points.Length];
+        for (int i = 0; i < points.Length; i++)
+        {
+            var weight = i < weights.Length ? weights[i] : default;
+            var pose = Matrix4x4.Lerp(poses[Math.Min(weight.First, bones - 1)], poses[Math.Min(weight.Second, bones - 1)], weight.Share);
+            posed[i] = Vector3.Transform(points[i], pose);
+        }
+
+        return new ShadowTree([new Mesh { Positions = posed, Indices = mesh.Indices }]);
+    }
+
+    /// <summary>Where a ray from the lens first meets a thinned thing within some metres, and how much of it shows there.</summary>
+    private (float Distance, float Shown)? Meet(in Thinned item, Vector3 way, float within)
+    {
+        var tree = item.Tree ?? Trees.GetValue(item.Mesh!, static mesh => new ShadowTree([mesh]));
+        var from = Vector3.Transform(view.Eye, item.ToLocal);
+        var along = Vector3.TransformNormal(way, item.ToLocal);
+        float scale = along.Length();
+        along /= scale;
+        float far = within * scale;
+        if (!tree.Blocks(from, along, far, item.FrontsOnly))
+        {
+            return null;
+        }
+
+        float near = 0;
+        while (far - near > Precision * scale)
+        {
+            float middle = (near + far) / 2;
+            (near, far) = tree.Blocks(from, along, middle, item.FrontsOnly) ? (near, middle) : (middle, far);
+        }
+
+        float distance = far / scale;
+        if (item.Tree is not null)
+        {
+            return (distance, item.Shown);
+        }
+
+        return (distance, item.Shown * view.ShownAt(view.Eye + way * distance, inSight: true, item.SeeThrough));
+    }
+
+    /// <summary>The most that a see-through mesh covers what is behind it, wherever it is met: its most opaque vertex.</summary>
+    private static float Opacity(Mesh mesh) => Opacities.GetValue(
+        mesh, static mesh => new StrongBox<float>(mesh.Colors.Length == 0 ? 1 : mesh.Colors.Max(color => color.A))).Value;
+
+    /// <param name="Mesh">Its triangles in its own space, or none for a body, posed in the world in <paramref name="Tree"/>.</param>
+    /// <param name="ToLocal">From the world to the mesh's own space.</param>
+    /// <param name="FrontsOnly">Whether it is drawn with its back faces culled, so that a ray meets only the faces turned to it.</param>
+    /// <param name="Shown">For a body, how much of it shows; for anything else, how much it shows before it is thinned.</param>
+    /// <param name="SeeThrough">Whether it is drawn see-through anyway, as glass is, and thinned by that rule.</param>
+    private readonly record struct Thinned(
+        Rect Area, Bounds Box, Mesh? Mesh, Matrix4x4 ToLocal, bool FrontsOnly, float Shown, ShadowTree? Tree = null,
+        bool SeeThrough = false);
+}
