@@ -119,7 +119,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal("{\"gold\": 5}", File.ReadAllText(SavePath));
     }
 
-    [UnlessPrivilegedTheory]
+    [Theory]
     [System.Runtime.Versioning.SupportedOSPlatform("linux")]
     [InlineData(false, "Meanwhile its backup was loaded.")]
     [InlineData(true, "Meanwhile this is a new game.")]
@@ -138,8 +138,9 @@ public sealed class SaveFileTests : IDisposable
             File.SetUnixFileMode(BackupPath, UnixFileMode.None);
         }
 
-        using (var game = TestGame.Start(configure: options => options with { Storage = new SaveFile(folder, options.LogSink) }))
+        AsPlayer.Run(() =>
         {
+            using var game = TestGame.Start(configure: options => options with { Storage = new SaveFile(folder, options.LogSink) });
             game.Run(1);
             Assert.Equal(backupToo ? 0 : 1, SaveStore.GetInt("gold"));
             Assert.Contains(game.ShownLabels(), label => label.Text.StartsWith(
@@ -147,7 +148,7 @@ public sealed class SaveFileTests : IDisposable
                 $"save.json.damaged-1, in {folder}.", StringComparison.Ordinal));
             Assert.Contains(game.ShownLabels(), label => label.Text.Contains(meanwhile, StringComparison.Ordinal));
             Assert.DoesNotContain(game.ShownLabels(), label => label.Text.Contains("was damaged", StringComparison.Ordinal));
-        }
+        });
 
         File.SetUnixFileMode(SavePath + ".damaged-1", UnixFileMode.UserRead | UnixFileMode.UserWrite);
         Assert.Equal(kept, File.ReadAllText(SavePath + ".damaged-1"));
