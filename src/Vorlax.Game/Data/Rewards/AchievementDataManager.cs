@@ -43,7 +43,19 @@ public static class AchievementDataManager
 
     public static List<AchievementData> Achievements => Table.Rows;
 
-    public static AchievementData? GetAchievementData(AchievementType type) => Achievements.Find(achievement => achievement.Type == type);
+    /// <summary>Asked for at every kill, so it looks without a closure.</summary>
+    public static AchievementData? GetAchievementData(AchievementType type)
+    {
+        foreach (var achievement in Achievements)
+        {
+            if (achievement.Type == type)
+            {
+                return achievement;
+            }
+        }
+
+        return null;
+    }
 
     public static AchievementData? GetAchievementData(int id) => Achievements.ById(id);
 
