@@ -1,4 +1,6 @@
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Vorlax.Engine.Physics;
 
@@ -38,13 +40,14 @@ public abstract class Collider : Component, IPoseWatcher
 
     internal virtual bool Overlaps(in Convex other) => Entry.Shape.Overlaps(other);
 
-    /// <summary>The pieces for the simulation, in the frame of a body at the given pose.</summary>
-    internal virtual IEnumerable<RigidBodyShape> CreateShapes(Vector3 position, Quaternion rotation)
+    /// <summary>Adds the pieces for the simulation to a body at the given pose, in its frame.</summary>
+    internal virtual void AddShapes(SolverBody body, Vector3 position, Quaternion rotation)
     {
         var shape = Measure();
         var inverse = Quaternion.Conjugate(rotation);
-        yield return new ConvexShape(
-            this, shape with { Position = inverse * (shape.Position - position), Rotation = inverse * shape.Rotation });
+        body.AddShape(
+            new ConvexShape(this, shape with { Position = inverse * (shape.Position - position), Rotation = inverse * shape.Rotation }),
+            MassInertiaUpdateMode.Preserve);
     }
 
     protected override void OnEnable() => World.State<ColliderIndex>().Add(this);

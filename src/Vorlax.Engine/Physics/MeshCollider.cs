@@ -1,6 +1,8 @@
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Vorlax.Engine.Physics;
 
@@ -59,12 +61,15 @@ public sealed class MeshCollider : Collider
         return false;
     }
 
-    internal override IEnumerable<RigidBodyShape> CreateShapes(Vector3 position, Quaternion rotation)
+    internal override void AddShapes(SolverBody body, Vector3 position, Quaternion rotation)
     {
         Measure();
         var inverse = Quaternion.Conjugate(rotation);
-        return triangles.Select(triangle => new FaceShape(
-            this, new Triangle(inverse * (triangle.A - position), inverse * (triangle.B - position), inverse * (triangle.C - position))));
+        foreach (var triangle in triangles)
+        {
+            var face = new Triangle(inverse * (triangle.A - position), inverse * (triangle.B - position), inverse * (triangle.C - position));
+            body.AddShape(new FaceShape(this, face), MassInertiaUpdateMode.Preserve);
+        }
     }
 
     private Vector3 Corner(int index) => Owner.ToWorld(Center + Vertices[Indices[index]]);

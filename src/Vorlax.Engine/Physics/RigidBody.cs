@@ -226,7 +226,7 @@ public sealed class RigidBody : Component
         centerOfMass = Owner.DirectionToLocal(box.Center - Owner.Position);
         gyration = MathF.Max(box.Size.LengthSquared() / 18, 0.004f);
         var body = simulation.CreateBody(
-            colliders, box.Center, Owner.Rotation, MotionType.Dynamic, touched ??= arbiter => simulation.Report(solved!, arbiter));
+            colliders, box.Center, Owner.Rotation, MotionType.Dynamic, touched ??= ReportsTo(simulation));
         float inverseInertia = FreezeRotation ? 0 : 1 / (Mass * gyration);
         body.SetMassInertia(JSymmetricMatrix.Identity * inverseInertia, 1 / Mass, setAsInverse: true);
         body.Damping = (0, 0);
@@ -234,6 +234,9 @@ public sealed class RigidBody : Component
         body.DeactivationTime = TimeSpan.FromSeconds(0.5);
         return body;
     }
+
+    /// <summary>Made apart from <see cref="Build"/>, whose every call would otherwise make the closure.</summary>
+    private Action<Jitter2.Dynamics.Arbiter> ReportsTo(Simulation simulation) => arbiter => simulation.Report(solved!, arbiter);
 
     private void Withdraw()
     {

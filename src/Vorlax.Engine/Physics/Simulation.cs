@@ -83,15 +83,12 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         {
             var collider = colliders[i];
             (body.Tag, body.Friction, body.Restitution) = (collider, collider.Friction, collider.Bounciness);
-            foreach (var shape in collider.CreateShapes(position, rotation))
-            {
-                body.AddShape(shape, MassInertiaUpdateMode.Preserve);
-            }
+            collider.AddShapes(body, position, rotation);
         }
 
         if (motion == MotionType.Dynamic)
         {
-            body.BeginCollide += touched ?? (arbiter => Report(body, arbiter));
+            body.BeginCollide += touched ?? Reporter(body);
         }
 
         return body;
@@ -115,6 +112,9 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
             contacts.AddCollision(a, b);
         }
     }
+
+    /// <summary>Made apart from <see cref="CreateBody"/>, whose every call would otherwise make the closure.</summary>
+    private Action<Arbiter> Reporter(SolverBody body) => arbiter => Report(body, arbiter);
 
     private void AddObstacles(int mask)
     {

@@ -170,7 +170,7 @@ public abstract partial class Enemy
 
     protected virtual void InitAudios()
     {
-        audio = new AudioPlayer();
+        audio = new AudioPlayer(SoundNames.Count);
         var folder = enemyTransform.Find("Audio");
         foreach (string sound in SoundNames)
         {

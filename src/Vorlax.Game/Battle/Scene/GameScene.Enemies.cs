@@ -31,6 +31,9 @@ public sealed partial class GameScene
 
     public Enemy? GetEnemyByID(string name) => enemyList.GetValueOrDefault(name);
 
+    public Enemy? GetEnemyByID(ReadOnlySpan<char> name) =>
+        enemyList.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out var enemy) ? enemy : null;
+
     public int GetNextEnemyID() => ++enemyID;
 
     public AsyncPool GetEnemyPool(EnemyType kind) => enemyObjectPool[(int)kind];

@@ -3,9 +3,14 @@ namespace Vorlax;
 /// <summary>A character's sounds by name. None is restarted before it has played to its end.</summary>
 public sealed class AudioPlayer
 {
-    private readonly Dictionary<string, AudioInfo> audioTable = [];
+    private readonly Dictionary<string, AudioInfo> audioTable;
 
-    public AudioPlayer() => GameAudioManager.Instance.RegistAudioPlayer(SetAudioVolum);
+    /// <param name="sounds">How many sounds it will be given, so that a zombie's table is made once, at its size.</param>
+    public AudioPlayer(int sounds = 0)
+    {
+        audioTable = new(sounds);
+        GameAudioManager.Instance.RegistAudioPlayer(SetAudioVolum);
+    }
 
     /// <summary>Its character has been destroyed, and with it every speaker.</summary>
     internal bool IsOrphaned => audioTable.Values.All(info => info.audio.IsDestroyed);

@@ -23,7 +23,12 @@ public sealed class GameAudioManager : Singleton<GameAudioManager>
     public SoundClip PickUpClip = null!;
 
     private readonly List<Speaker> AudioList = [];
-    private Action<bool>? setAudioVolum;
+
+    /// <summary>
+    /// What mutes and unmutes each registered player, in the order they were registered. A list rather than one combined delegate:
+    /// every zombie registers as it comes and leaves as it dies, and a combined delegate is copied whole each time.
+    /// </summary>
+    private readonly List<Action<bool>> volumeSetters = [];
     private bool music;
     private bool sound;
 
@@ -49,17 +54,28 @@ public sealed class GameAudioManager : Singleton<GameAudioManager>
         {
             sound = value;
             SaveStore.SetInt(GlobalData.SoundSaveKey, value ? 1 : 0);
-            setAudioVolum?.Invoke(value);
+            foreach (var setVolume in volumeSetters.ToArray())
+            {
+                setVolume(value);
+            }
         }
     }
 
     public bool EffectOn => sound;
 
-    public void RegistAudioPlayer(Action<bool> setVolume) => setAudioVolum += setVolume;
+    public void RegistAudioPlayer(Action<bool> setVolume) => volumeSetters.Add(setVolume);
 
-    public void RemoveAudioPlayer(Action<bool> setVolume) => setAudioVolum -= setVolume;
+    /// <summary>Takes off the last registration of the same method on the same player.</summary>
+    public void RemoveAudioPlayer(Action<bool> setVolume)
+    {
+        int last = volumeSetters.LastIndexOf(setVolume);
+        if (last >= 0)
+        {
+            volumeSetters.RemoveAt(last);
+        }
+    }
 
-    public void ClearAudio() => setAudioVolum = null;
+    public void ClearAudio() => volumeSetters.Clear();
 
     public void PlayMusic(SoundClip? clip)
     {
@@ -186,12 +202,6 @@ public sealed class GameAudioManager : Singleton<GameAudioManager>
     /// <summary>Whoever was still alive when a battle ended never signed off, and would keep that whole scene in memory.</summary>
     private void ForgetOrphans(string scene)
     {
-        foreach (var listener in Delegate.EnumerateInvocationList(setAudioVolum))
-        {
-            if (listener.Target is AudioPlayer { IsOrphaned: true })
-            {
-                RemoveAudioPlayer(listener);
-            }
-        }
+        volumeSetters.RemoveAll(static setVolume => setVolume.Target is AudioPlayer { IsOrphaned: true });
     }
 }

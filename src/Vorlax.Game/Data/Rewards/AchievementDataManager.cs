@@ -8,12 +8,23 @@ public static class AchievementDataManager
     {
         public void Sort() => Rows.Sort(static (a, b) => (a.Completed, !a.Reached, a.ID).CompareTo((b.Completed, !b.Reached, b.ID)));
 
-        protected override AchievementSaveData ToRecord(AchievementData row) =>
-            new() { ID = row.ID, CurrentValue = row.CurrentValue, Level = row.Level, Reached = row.Reached, Completed = row.Completed };
+        /// <summary>Every kill counts towards some, so the list is saved often.</summary>
+        private readonly AchievementSaveData written = new();
+
+        protected override AchievementSaveData ToRecord(AchievementData row) => Fill(new(), row);
+
+        protected override ISavedRecord RecordToWrite(AchievementData row) => Fill(written, row);
 
         protected override void Restore(AchievementData row, AchievementSaveData record) =>
             (row.CurrentValue, row.Level, row.Reached, row.Completed) =
                 (record.CurrentValue, record.Level, record.Reached, record.Completed);
+
+        private static AchievementSaveData Fill(AchievementSaveData record, AchievementData row)
+        {
+            (record.ID, record.CurrentValue, record.Level, record.Reached, record.Completed) =
+                (row.ID, row.CurrentValue, row.Level, row.Reached, row.Completed);
+            return record;
+        }
 
         protected override void Merge(List<AchievementSaveData> records)
         {
@@ -32,7 +43,19 @@ public static class AchievementDataManager
 
     public static List<AchievementData> Achievements => Table.Rows;
 
-    public static AchievementData? GetAchievementData(AchievementType type) => Achievements.Find(achievement => achievement.Type == type);
+    /// <summary>Asked for at every kill, so it looks without a closure.</summary>
+    public static AchievementData? GetAchievementData(AchievementType type)
+    {
+        foreach (var achievement in Achievements)
+        {
+            if (achievement.Type == type)
+            {
+                return achievement;
+            }
+        }
+
+        return null;
+    }
 
     public static AchievementData? GetAchievementData(int id) => Achievements.ById(id);
 

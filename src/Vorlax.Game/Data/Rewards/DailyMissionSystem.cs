@@ -14,8 +14,12 @@ public static class DailyMissionSystem
 
         protected override void SetDefaults() => ResetDailyMission();
 
-        protected override DailyMissionSaveData ToRecord(DailyMission row) =>
-            new() { ID = row.ID, CurrentValue = row.CurrentValue, State = row.State };
+        /// <summary>Kills count towards them, so the list is saved often.</summary>
+        private readonly DailyMissionSaveData written = new();
+
+        protected override DailyMissionSaveData ToRecord(DailyMission row) => Fill(new(), row);
+
+        protected override ISavedRecord RecordToWrite(DailyMission row) => Fill(written, row);
 
         protected override void Restore(DailyMission row, DailyMissionSaveData record)
         {
@@ -24,6 +28,12 @@ public static class DailyMissionSystem
         }
 
         protected override void Repair(DailyMission row) => row.State = RewardState.Known(row.State);
+
+        private static DailyMissionSaveData Fill(DailyMissionSaveData record, DailyMission row)
+        {
+            (record.ID, record.CurrentValue, record.State) = (row.ID, row.CurrentValue, row.State);
+            return record;
+        }
     }
 
     private static State Table => World.State<State>();

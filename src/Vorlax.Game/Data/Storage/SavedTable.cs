@@ -56,7 +56,7 @@ internal abstract class SavedTable<TRow, TRecord>(string tableName, string saveK
     /// </summary>
     public void Save() => SaveStore.SetLater(saveKey, this);
 
-    void IStoredText.Write(IBufferWriter<byte> text) => DataManager.WriteList(text, saveKey, RowsToSave, recordOf ??= row => ToRecord(row));
+    void IStoredText.Write(IBufferWriter<byte> text) => DataManager.WriteList(text, saveKey, RowsToSave, recordOf ??= RecordToWrite);
 
     /// <summary>Changes the row with that id and saves. An id without a row does nothing.</summary>
     public void Change(int id, Action<TRow> change)
@@ -78,6 +78,12 @@ internal abstract class SavedTable<TRow, TRecord>(string tableName, string saveK
     }
 
     protected abstract TRecord ToRecord(TRow row);
+
+    /// <summary>
+    /// The record that the list is written from, written out before the next row's is asked for. A table that is saved in the
+    /// middle of a fight fills one record over and over, so that saving it makes no garbage.
+    /// </summary>
+    protected virtual ISavedRecord RecordToWrite(TRow row) => ToRecord(row);
 
     protected abstract void Restore(TRow row, TRecord record);
 

@@ -133,6 +133,10 @@ public sealed class ServiceTests : IDisposable
         var voice = new SceneObject("Audio").AddChild("Hurt").Add(new Speaker { Clip = clip, PlayOnEnable = false });
         var player = new AudioPlayer();
         player.AddAudio(voice.Owner.Parent, "Hurt");
+        var gone = new AudioPlayer();
+        var goneVoice = new SceneObject("Gone").AddChild("Hurt").Add(new Speaker { Clip = clip, PlayOnEnable = false });
+        gone.AddAudio(goneVoice.Owner.Parent, "Hurt");
+        audio.RemoveAudioPlayer(gone.SetAudioVolum);
         var (first, second) = (audio.PlaySoundInGame(clip), audio.PlaySoundInGame(clip, loop: true));
         game.Run(2.1f);
 
@@ -146,7 +150,7 @@ public sealed class ServiceTests : IDisposable
         Assert.False(voice.IsPlaying);
 
         audio.GameSound = false;
-        Assert.Equal(0, voice.Volume);
+        Assert.Equal((0f, 1f), (voice.Volume, goneVoice.Volume));
         Assert.Null(audio.PlaySoundInGame(clip));
     }
 

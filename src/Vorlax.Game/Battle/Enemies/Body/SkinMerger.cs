@@ -8,19 +8,40 @@ internal static class SkinMerger
     private static readonly ConcurrentDictionary<Mesh[], Mesh> Merged = new(
         EqualityComparer<Mesh[]>.Create((a, b) => a!.SequenceEqual(b!), meshes => meshes[0].GetHashCode()));
 
+    /// <remarks>It runs at every spawn, so it is written out in loops rather than with queries and closures.</remarks>
     public static SkinnedRenderer Merge(SkinnedRenderer[] parts)
     {
-        SceneObject[] bones = [.. parts.SelectMany(part => part.Bones).Distinct()];
-        Mesh MeshOf(Func<SkinnedRenderer, Mesh> pick) => Merged.GetOrAdd([.. parts.Select(pick)], meshes => Join(meshes, parts, bones));
+        var shared = new List<SceneObject>();
+        var (near, far) = (new Mesh[parts.Length], new Mesh[parts.Length]);
+        float shadowRadius = float.MinValue;
+        for (int i = 0; i < parts.Length; i++)
+        {
+            var part = parts[i];
+            foreach (var bone in part.Bones)
+            {
+                if (!shared.Contains(bone))
+                {
+                    shared.Add(bone);
+                }
+            }
+
+            (near[i], far[i]) = (part.Mesh!, part.FarMesh ?? part.Mesh!);
+            shadowRadius = Math.Max(shadowRadius, part.ShadowRadius);
+        }
+
+        SceneObject[] bones = [.. shared];
         return new SkinnedRenderer
         {
             Bones = bones,
-            Mesh = MeshOf(part => part.Mesh!),
-            FarMesh = MeshOf(part => part.FarMesh ?? part.Mesh!),
+            Mesh = MeshOf(near, parts, bones),
+            FarMesh = MeshOf(far, parts, bones),
             Material = parts[0].Material,
-            ShadowRadius = parts.Max(part => part.ShadowRadius),
+            ShadowRadius = shadowRadius,
         };
     }
+
+    private static Mesh MeshOf(Mesh[] meshes, SkinnedRenderer[] parts, SceneObject[] bones) =>
+        Merged.GetOrAdd(meshes, static (key, made) => Join(key, made.Parts, made.Bones), (Parts: parts, Bones: bones));
 
     private static Mesh Join(Mesh[] meshes, SkinnedRenderer[] parts, SceneObject[] bones)
     {

@@ -29,27 +29,29 @@ public readonly record struct EnemyPart(Enemy Enemy, Bone Bone)
     /// </summary>
     public static (Enemy? Enemy, Bone Bone) Read(SceneObject collider)
     {
-        var (enemyName, bone) = World.State<ParsedNames>().Read(collider.Name);
+        // The aim check reads a name every frame: it is read in place, so that reading it allocates nothing.
+        var name = collider.Name.AsSpan();
+        int bar = name.IndexOf('|');
+        var enemyName = bar < 0 ? name : name[..bar];
+        var bone = bar < 0 ? Bone.None : BoneNamed(name[(bar + 1)..]);
         return (RunningBattle.SceneOrNone?.GetEnemyByID(enemyName), bone);
     }
 
     public bool IsDead => Enemy.GetState() == Enemy.DEAD_STATE;
 
-    /// <summary>The aim check reads a name every frame, and splitting it each time would allocate.</summary>
-    private sealed class ParsedNames
+    private static readonly string[] BoneNames = Enum.GetNames<Bone>();
+    private static readonly Bone[] Bones = Enum.GetValues<Bone>();
+
+    private static Bone BoneNamed(ReadOnlySpan<char> text)
     {
-        private readonly Dictionary<string, (string, Bone)> known = [];
-
-        public (string Enemy, Bone Bone) Read(string name)
+        for (int i = 0; i < BoneNames.Length; i++)
         {
-            if (!known.TryGetValue(name, out var parsed))
+            if (text.SequenceEqual(BoneNames[i]))
             {
-                string[] pieces = name.Split('|');
-                bool isBone = pieces.Length == 2 && Enum.GetNames<Bone>().Contains(pieces[1]);
-                known[name] = parsed = (pieces[0], isBone ? Enum.Parse<Bone>(pieces[1]) : Bone.None);
+                return Bones[i];
             }
-
-            return parsed;
         }
+
+        return Bone.None;
     }
 }

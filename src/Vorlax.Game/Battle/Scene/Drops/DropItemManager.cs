@@ -139,7 +139,7 @@ public class DropItemManager : Singleton<DropItemManager>
 
     public void CreateDropItem(DropItemType type, Vector3 position)
     {
-        var drop = Pool.Find(idle => idle.Type == type && !idle.Owner.ActiveSelf);
+        var drop = Idle(type);
         if (drop == null)
         {
             drop = Assets.Load<Template>(Folder + type)!.Instantiate(position, Quaternion.Identity, Owner).Require<DropItem>();
@@ -211,7 +211,27 @@ public class DropItemManager : Singleton<DropItemManager>
         drops.Add(DEBRIS);
     }
 
-    private void Scatter(List<DropItemType> drops, Vector3 position) => drops.ForEach(type => CreateDropItem(type, position));
+    private void Scatter(List<DropItemType> drops, Vector3 position)
+    {
+        foreach (var type in drops)
+        {
+            CreateDropItem(type, position);
+        }
+    }
+
+    /// <summary>A pooled drop of the kind that is not in the field. Drops fall at every death, so it looks without a closure.</summary>
+    private DropItem? Idle(DropItemType type)
+    {
+        foreach (var drop in Pool)
+        {
+            if (drop.Type == type && !drop.Owner.ActiveSelf)
+            {
+                return drop;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>One line of a drop table: with this chance, this many pieces.</summary>
     private readonly record struct Entry(DropItemType Type, int Percent, int Fewest = 1, int Most = 1);

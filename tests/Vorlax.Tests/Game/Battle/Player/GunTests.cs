@@ -136,7 +136,17 @@ public sealed class GunTests
             Near(game.Gun.Damage * share, before - target.HP);
         }
 
-        foreach (string name in new[] { "E_999|Head", target.Name, target.Name + "|Tail", target.Name + "|10" })
+        // The aim check reads the names of every new zombie that comes into the sights, and must make no garbage doing so.
+        foreach (var bone in new[] { Bone.LeftKnee, Bone.RightElbow })
+        {
+            var collider = target.GetBoneTransform(bone);
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            var read = EnemyPart.Read(collider);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            Assert.Equal((target, bone), read);
+        }
+
+        foreach (string name in new[] { "E_999|Head", target.Name, target.Name + "|Tail", target.Name + "|10", hit.Object.Name + "|Head" })
         {
             hit.Object.Name = name;
             Assert.False(game.Gun.DoCheckHit(hit, false, ray, 0), name);
