@@ -23,6 +23,12 @@ public sealed class View
     /// <summary>Metres from the lens where what comes right up to it is thinned as far as it goes, and where it is still whole.</summary>
     public static readonly Vector2 NearLensFade = new(0.45f, NearLensReach);
 
+    /// <summary>
+    /// The same for a thing drawn see-through anyway: glass, a tank's glowing fluid or a shaft of light so near the lens lays its
+    /// colour over a broad part of the picture wherever it stands, and hides nothing that the player needs to see through it.
+    /// </summary>
+    private static readonly Vector2 SeeThroughNearFade = new(1.5f, SeeThroughReach);
+
     /// <summary>What is left of a thinned surface that keeps a trace of itself; the shaders' FAINTEST.</summary>
     public const float Faintest = 0.06f;
 
@@ -92,7 +98,11 @@ public sealed class View
     {
         shader.Set("sightTo", SightFor(seeThrough));
         shader.Set("sightReach", ReachFor(seeThrough));
+        shader.Set("nearReach", NearFadeFor(seeThrough));
     }
+
+    /// <summary>Metres from the lens where what comes right up to it is thinned as far as it goes, and where it is still whole.</summary>
+    public static Vector2 NearFadeFor(bool seeThrough) => seeThrough ? SeeThroughNearFade : NearLensFade;
 
     /// <summary>Whether what comes right up to the lens is thinned out: only for a camera that keeps something in sight.</summary>
     public bool FadesNearLens => SpareLayers != 0;
@@ -186,9 +196,10 @@ public sealed class View
         var sight = SightFor(seeThrough);
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         var inView = Seen(box);
-        if (nearLens && FadesNearLens && Gap(box, Eye) < NearLensReach)
+        float nearReach = NearFadeFor(seeThrough).Y;
+        if (nearLens && FadesNearLens && Gap(box, Eye) < nearReach)
         {
-            Include(Overlap(inView, new Bounds(Vector3.Zero, new Vector3(NearLensReach * 2))), ref min, ref max);
+            Include(Overlap(inView, new Bounds(Vector3.Zero, new Vector3(nearReach * 2))), ref min, ref max);
         }
 
         // The cone about the line of sight, taken a stretch at a time, so that a long wall beside the line is thinned only where
@@ -233,7 +244,8 @@ public sealed class View
     /// </summary>
     public float ClearedAt(Vector3 world, bool inSight, bool seeThrough = false)
     {
-        float cleared = FadesNearLens ? 1 - Maths.SmoothStep(NearLensFade.X, NearLensFade.Y, Vector3.Distance(world, Eye)) : 0;
+        var near = NearFadeFor(seeThrough);
+        float cleared = FadesNearLens ? 1 - Maths.SmoothStep(near.X, near.Y, Vector3.Distance(world, Eye)) : 0;
         var sight = SightFor(seeThrough);
         var way = sight.AsVector3() - Eye;
         float far = way.Length();

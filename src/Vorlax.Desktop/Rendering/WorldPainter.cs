@@ -20,6 +20,15 @@ public sealed class WorldPainter(GpuCache cache)
     /// <summary>The layers of those who strike.</summary>
     private const int Striking = 1 << PhysicsLayer.ENEMY | 1 << PhysicsLayer.ELITE_ENEMY;
 
+    /// <summary>
+    /// The most who are outlined through the hero at once, those that he hides most: in a thick crowd more outlines pile into a
+    /// red smear over him.
+    /// </summary>
+    private const int MostOutlined = 3;
+
+    /// <summary>Metres about the point kept in sight that the hero's body fills, as the lens sees it: what he can hide.</summary>
+    private static readonly Vector3 HeroSize = new(0.6f, 1.8f, 0.6f);
+
     private readonly View view = new();
     private readonly ModelPainter models = new(cache);
     private readonly SceneryPainter scenery = new(cache);
@@ -58,6 +67,7 @@ public sealed class WorldPainter(GpuCache cache)
         }
 
         DrawKept();
+        KeepMostHidden();
         DrawBiters();
         if (camera.ClearsBackground)
         {
@@ -159,7 +169,8 @@ public sealed class WorldPainter(GpuCache cache)
             }
             else
             {
-                (isFigure && IsStriking(renderer, box) ? biters : solid).Add(visible);
+                float hidden = isFigure ? HiddenByHero(renderer, box) : 0;
+                (hidden > 0 ? biters : solid).Add(hidden > 0 ? visible with { Key = -hidden } : visible);
                 if (!isFigure && view.ThinnedArea(box, nearLens: true, inSight: true) is { Width: > 0 } area)
                 {
                     thinned.Add(visible with { Area = area });
@@ -168,10 +179,43 @@ public sealed class WorldPainter(GpuCache cache)
         }
     }
 
-    /// <summary>A zombie close enough to strike at the hero, from behind him as the lens sees it, where his own body may hide it.</summary>
-    private bool IsStriking(Renderer renderer, in Bounds box) =>
-        (Striking >> renderer.Owner.Layer & 1) != 0 && view.FadesNearLens && renderer.Dissolve <= 0
-        && View.Distance(box, view.Sight.AsVector3()) < StrikingReach && view.DepthOf(box.Center) > view.DepthOf(view.Sight.AsVector3());
+    /// <summary>
+    /// For a zombie close enough to strike at the hero, from behind him as the lens sees it, the share of its part of the picture
+    /// that his body lies over, where he may hide it; 0 for anyone else.
+    /// </summary>
+    private float HiddenByHero(Renderer renderer, in Bounds box)
+    {
+        var hero = view.Sight.AsVector3();
+        if ((Striking >> renderer.Owner.Layer & 1) == 0 || !view.FadesNearLens || renderer.Dissolve > 0
+            || View.Distance(box, hero) >= StrikingReach || view.DepthOf(box.Center) <= view.DepthOf(hero))
+        {
+            return 0;
+        }
+
+        var figure = view.AreaOf(box);
+        var shared = figure.Intersection(view.AreaOf(new Bounds(hero + Vector3.Down * 0.3f, HeroSize)));
+        return figure.Width * figure.Height > 0 ? shared.Width * shared.Height / (figure.Width * figure.Height) : 0;
+    }
+
+    /// <summary>Only the few that the hero hides most are outlined through him; the rest are drawn as any other solid.</summary>
+    private void KeepMostHidden()
+    {
+        if (biters.Count <= MostOutlined)
+        {
+            return;
+        }
+
+        CollectionsMarshal.AsSpan(biters).Sort();
+        GpuState.Solid();
+        for (int i = MostOutlined; i < biters.Count; i++)
+        {
+            models.Draw(biters[i].Renderer, biters[i].Box, view, DrawPass.Solid);
+            solid.Add(biters[i]);
+        }
+
+        // Among the solids, which are drawn already, they still cast their shadows.
+        biters.RemoveRange(MostOutlined, biters.Count - MostOutlined);
+    }
 
     private void DrawSolidModels()
     {

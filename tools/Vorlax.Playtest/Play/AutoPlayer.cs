@@ -17,7 +17,7 @@ public sealed partial class AutoPlayer(TestGame game)
     private float lastHealth;
     private float hurt;
 
-    /// <summary>Walks into the first fight and then presses nothing.</summary>
+    /// <summary>Walks into the first fight, until the first enemy comes out, and then presses nothing.</summary>
     public bool Idles { get; init; }
 
     public Skill Skill { get; init; } = Skill.Practised;
@@ -110,9 +110,12 @@ public sealed partial class AutoPlayer(TestGame game)
         lastHealth = health;
     }
 
-    /// <summary>With no round left anywhere it stands still, as it could outrun the crowd for ever.</summary>
+    /// <summary>
+    /// With no round left anywhere it stands still, as it could outrun the crowd for ever. One that idles plays on, as a newcomer
+    /// walks in, until the first enemy has come out, and only then stops, as he would to read, while the fight comes to him.
+    /// </summary>
     private bool HasGivenUp() =>
-        (hasGivenUp |= Idles && Mission is { mType: not EMission.REACH_POSITION } or { isTimeLimited: true })
+        (hasGivenUp |= Idles && Mission is { mType: not EMission.REACH_POSITION } or { isTimeLimited: true } && Eyes.LiveEnemies.Any())
         || (Mission is { mType: EMission.KILL_WAVE or EMission.KILL_ENEMY } && Player.BulletEmpty() && ChooseSupply() == null);
 
     /// <summary>Deals with whatever holds the battle up. False when nothing does.</summary>

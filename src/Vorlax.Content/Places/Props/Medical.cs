@@ -118,13 +118,17 @@ public static class Medical
         k.Body.Paint(0x59636a).Post(0, 0, 0, 0.8f, 0.5f, 10).Post(0, 2.6f, 0, 0.8f, 0.45f, 10, 0.6f)
             .Rod(new(0, 3, 0), new(0, 4.8f, 0), 0.2f).Legs(1.02f, 1.02f, 2.7f, 0.08f);
 
-        // The glowing glass is only the back half, so that the shape shows against it.
-        var b = k.Body.Paint(Fluid, 0.9f);
+        // The glowing glass is only the back half, so that the shape shows against it, and it glows only inwards: from behind or
+        // beside, as from a nook between two tanks, the back is the steel cowl that it is set in, not a wall of green light.
+        var b = k.Body;
         for (int i = 0; i < 5; i++)
         {
             Vector3 Rim(int step) => new(-0.68f * float.CosPi(step / 5f), 0.5f, -0.68f * float.SinPi(step / 5f));
-            b.Sheet(Rim(i), Rim(i).WithY(2.6f), Rim(i + 1).WithY(2.6f), Rim(i + 1));
+            b.Paint(Fluid, 0.9f).Quad(Rim(i + 1), Rim(i + 1).WithY(2.6f), Rim(i).WithY(2.6f), Rim(i))
+                .Paint(0x59636a).Quad(Rim(i), Rim(i).WithY(2.6f), Rim(i + 1).WithY(2.6f), Rim(i + 1));
         }
+
+        b.Paint(Fluid, 0.9f);
 
         b.Post(0, 0.5f, 0, 0.68f, 0.03f, 10).Paint(0x1f4a26).Sphere(new(0.04f, 2.2f, 0.08f), 0.16f, 6)
             .Block(0, 1.4f, 0, 0.3f, 0.66f, 0.2f, top: new(1.5f, 1.1f));

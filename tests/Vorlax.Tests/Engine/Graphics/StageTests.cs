@@ -120,6 +120,10 @@ public class StageTests
             (Vector3.Forward * 4, true, 0, 0),
             (Vector3.Forward * 2.95f + Vector3.Right * 0.5f, true, 0, 0.05f),
             (Vector3.Forward * 1.2f + Vector3.Right * 4, true, 0, 0),
+
+            // Beside the lens, off the line of sight: glass there would lay its colour over a third of the picture.
+            (Vector3.Forward * 0.3f + Vector3.Left * 1.2f, true, 1, 1),
+            (Vector3.Forward * 0.3f + Vector3.Left * 1.2f, false, 0, 0),
         ];
         foreach (var (point, seeThrough, least, most) in cases)
         {
@@ -130,6 +134,9 @@ public class StageTests
         var pane = new Bounds(Vector3.Forward * 1.2f, new Vector3(3, 3, 0.02f));
         Assert.Equal(0, view.ThinnedArea(pane, nearLens: true, inSight: true).Width);
         Assert.True(view.ThinnedArea(pane, nearLens: true, inSight: true, seeThrough: true).Width > 640);
+        var side = new Bounds(new Vector3(-1.2f, 0, 1), new Vector3(0.02f, 3, 2));
+        Assert.Equal(0, view.ThinnedArea(side, nearLens: true, inSight: true).Width);
+        Assert.True(view.ThinnedArea(side, nearLens: true, inSight: true, seeThrough: true).Width > 0);
     }
 
     [Fact]
