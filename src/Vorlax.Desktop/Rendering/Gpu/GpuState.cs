@@ -23,10 +23,13 @@ public static class GpuState
 
     /// <summary>
     /// Thinned out over what stands behind, within a scissor. Where the depth goes first, alone, only the nearest thinned surface
-    /// shows at each pixel, never a stack of them, as the colours follow where their depth is that nearest.
+    /// shows at each pixel, never a stack of them, as the colours follow where their depth is that nearest. Neither pass works on
+    /// the pixels where the same surface was drawn solid, which a software rasteriser would otherwise shade twice more only to
+    /// throw away.
     /// </summary>
     public static void Thinned(bool depthOnly)
     {
+        DepthRule.Behind(onlyWhereDrawn: !depthOnly);
         Rlgl.EnableScissorTest();
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
@@ -46,6 +49,7 @@ public static class GpuState
     /// <summary>Draws to the whole picture again, in colour, after <see cref="Thinned"/>.</summary>
     public static void EndThinned()
     {
+        DepthRule.Usual();
         Rlgl.ColorMask(true, true, true, true);
         Rlgl.DisableScissorTest();
     }
