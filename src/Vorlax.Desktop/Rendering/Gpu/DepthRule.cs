@@ -10,7 +10,7 @@ namespace Vorlax.Desktop.Rendering;
 /// </summary>
 internal static unsafe class DepthRule
 {
-    private const int Less = 0x0201, Equal = 0x0202, LessOrEqual = 0x0203;
+    private const int Less = 0x0201, Equal = 0x0202, LessOrEqual = 0x0203, Greater = 0x0204;
     private const int OffsetFill = 0x8037;
 
     /// <summary>How far, in the driver's units, a surface drawn with <see cref="Behind"/> is moved away from the lens.</summary>
@@ -31,6 +31,17 @@ internal static unsafe class DepthRule
             calls.Enable(OffsetFill);
             calls.PolygonOffset(OffsetSlope, OffsetSteps);
         }
+    }
+
+    /// <summary>
+    /// From now on a surface is drawn only where something nearer has been drawn already, and true if so; false where the library
+    /// does not let it, and the depth is then not to be tested at all.
+    /// </summary>
+    public static bool Hidden()
+    {
+
+        Driver?.DepthFunc(Greater);
+        return Driver is not null;
     }
 
     /// <summary>Back to the usual rule: drawn where no farther than what is drawn, where it stands.</summary>

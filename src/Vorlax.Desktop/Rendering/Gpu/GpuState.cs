@@ -8,10 +8,24 @@ public static class GpuState
     /// <summary>Hides and is hidden by other solids.</summary>
     public static void Solid()
     {
+        DepthRule.Usual();
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.DisableColorBlend();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>
+    /// Blended over whatever hides it, seen from both sides, and nowhere else, as for an outline that the figure itself then covers
+    /// wherever it is in sight: the pixels where it is in sight are not worked on twice. Call <see cref="Solid"/> after.
+    /// </summary>
+    public static void Hidden()
+    {
+        Flat(blended: true);
+        if (DepthRule.Hidden())
+        {
+            Rlgl.EnableDepthTest();
+        }
     }
 
     /// <summary>Hidden by solids, blended over what is behind, and seen from both sides.</summary>
