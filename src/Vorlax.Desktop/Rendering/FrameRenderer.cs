@@ -178,7 +178,17 @@ public sealed class FrameRenderer
 
         var quality = GraphicsQuality.For(Device.QualityLevel, IsSoftware, width, height);
         picture.Resize((int)MathF.Round(width * quality.Resolution), (int)MathF.Round(height * quality.Resolution)).Bind();
-        GpuState.Clear();
+
+        // A camera that clears the background draws the sky over every pixel that no solid covers, so only the depth need go.
+        if (cameras[0].ClearsBackground)
+        {
+            GpuState.ClearDepth();
+        }
+        else
+        {
+            GpuState.Clear();
+        }
+
         for (int i = 0; i < cameras.Count; i++)
         {
             if (i > 0)

@@ -107,11 +107,11 @@ internal sealed class ModelPainter(GpuCache cache)
         shader.SetTexture("picture", cache.TextureId(Texture.White));
         shader.Set("viewProjection", default(Matrix4x4));
 
-        // In each state that a frame draws it in, as the driver makes a shader anew for each: an outline over everything, and the
-        // rest solid or thinned, depth first.
+        // In each state that a frame draws it in, as the driver makes a shader anew for each: an outline over what hides it, and
+        // the rest solid or thinned, depth first.
         if (switches.HasFlag(ModelVariant.Outline))
         {
-            GpuState.Flat(blended: true);
+            GpuState.Hidden();
             cache.Draw(mesh);
         }
         else

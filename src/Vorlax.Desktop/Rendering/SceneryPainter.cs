@@ -87,8 +87,12 @@ internal sealed class SceneryPainter(GpuCache cache)
         DrawSolid(view);
         GpuState.SeeThrough();
         DrawSeeThrough(view);
-        GpuState.Thinned(depthOnly: false);
-        DrawThinned(view);
+        foreach (bool depthOnly in (ReadOnlySpan<bool>)[true, false])
+        {
+            GpuState.Thinned(depthOnly);
+            DrawThinned(view);
+        }
+
         GpuState.EndThinned();
         GpuState.Solid();
     }

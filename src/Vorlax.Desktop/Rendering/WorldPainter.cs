@@ -228,7 +228,7 @@ public sealed class WorldPainter(GpuCache cache)
     }
 
     /// <summary>
-    /// What the camera keeps in sight comes after every other solid: first its outline, over everything, and then itself, which
+    /// What the camera keeps in sight comes after every other solid: first its outline, over whatever hides it, and then itself, which
     /// covers the outline wherever nothing stands in front of it. So the outline is left only where something hides it.
     /// </summary>
     private void DrawKept()
@@ -238,7 +238,7 @@ public sealed class WorldPainter(GpuCache cache)
             return;
         }
 
-        GpuState.Flat(blended: true);
+        GpuState.Hidden();
         foreach (var item in kept)
         {
             models.Draw(item.Renderer, item.Box, view, DrawPass.Outline);
@@ -252,7 +252,7 @@ public sealed class WorldPainter(GpuCache cache)
     }
 
     /// <summary>
-    /// Those who strike at the hero come after him, in the same way: their outline over everything, themselves over that, so that
+    /// Those who strike at the hero come after him, in the same way: their outline over what hides them, themselves over that, so that
     /// where his own body hides one, its outline is left over him and the player sees who bites.
     /// </summary>
     private void DrawBiters()
@@ -262,7 +262,7 @@ public sealed class WorldPainter(GpuCache cache)
             return;
         }
 
-        GpuState.Flat(blended: true);
+        GpuState.Hidden();
         foreach (var item in biters)
         {
             models.Draw(item.Renderer, item.Box, view, DrawPass.Outline, threatens: true);

@@ -55,14 +55,27 @@ void main()
 // The finish: smoothed edges, bloom, saturation by `amount` and darker corners.
 const vec3 brightness = vec3(0.3, 0.59, 0.11);
 
+float brightnessAt(ivec2 pixel, ivec2 offset, ivec2 last)
+{
+    return dot(texelFetch(picture, clamp(pixel + offset, ivec2(0), last), 0).rgb, brightness);
+}
+
 void main()
 {
 #ifdef SMOOTH_EDGES
-    // Three samples give the slope of the brightness; two more blur along the edge, never across it.
+    // The brightness of the pixels about this one gives its slope: up to the left, up to the right and below, each the mean of the
+    // pixels that meet there, read one by one, as a software rasteriser reads pixels far faster than it blends them. Two samples
+    // more blur along the edge, never across it.
     vec3 shown = look(vec2(0.0));
-    float a = dot(look(stride * vec2(-0.5, 0.5)), brightness);
-    float b = dot(look(stride * vec2(0.5, 0.5)), brightness);
-    float c = dot(look(stride * vec2(0.0, -0.5)), brightness);
+    ivec2 last = textureSize(picture, 0) - 1;
+    ivec2 here = min(ivec2(at * vec2(last + 1)), last);
+    float left = brightnessAt(here, ivec2(-1, 0), last), middle = brightnessAt(here, ivec2(0), last);
+    float right = brightnessAt(here, ivec2(1, 0), last), below = brightnessAt(here, ivec2(0, -1), last);
+    float aboveLeft = brightnessAt(here, ivec2(-1, 1), last), above = brightnessAt(here, ivec2(0, 1), last);
+    float aboveRight = brightnessAt(here, ivec2(1, 1), last);
+    float a = (left + middle + aboveLeft + above) * 0.25;
+    float b = (middle + right + above + aboveRight) * 0.25;
+    float c = (below + middle) * 0.5;
     vec2 along = vec2(c - (a + b) * 0.5, b - a);
     float contrast = length(along);
     along *= stride * (0.8 / (contrast + 0.0001));

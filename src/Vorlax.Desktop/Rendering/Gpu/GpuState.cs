@@ -8,10 +8,24 @@ public static class GpuState
     /// <summary>Hides and is hidden by other solids.</summary>
     public static void Solid()
     {
+        DepthRule.Usual();
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.DisableColorBlend();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>
+    /// Blended over whatever hides it, seen from both sides, and nowhere else, as for an outline that the figure itself then covers
+    /// wherever it is in sight: the pixels where it is in sight are not worked on twice. Call <see cref="Solid"/> after.
+    /// </summary>
+    public static void Hidden()
+    {
+        Flat(blended: true);
+        if (DepthRule.Hidden())
+        {
+            Rlgl.EnableDepthTest();
+        }
     }
 
     /// <summary>Hidden by solids, blended over what is behind, and seen from both sides.</summary>
@@ -23,10 +37,13 @@ public static class GpuState
 
     /// <summary>
     /// Thinned out over what stands behind, within a scissor. Where the depth goes first, alone, only the nearest thinned surface
-    /// shows at each pixel, never a stack of them, as the colours follow where their depth is that nearest.
+    /// shows at each pixel, never a stack of them, as the colours follow where their depth is that nearest. Neither pass works on
+    /// the pixels where the same surface was drawn solid, which a software rasteriser would otherwise shade twice more only to
+    /// throw away.
     /// </summary>
     public static void Thinned(bool depthOnly)
     {
+        DepthRule.Behind(onlyWhereDrawn: !depthOnly);
         Rlgl.EnableScissorTest();
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
@@ -46,6 +63,7 @@ public static class GpuState
     /// <summary>Draws to the whole picture again, in colour, after <see cref="Thinned"/>.</summary>
     public static void EndThinned()
     {
+        DepthRule.Usual();
         Rlgl.ColorMask(true, true, true, true);
         Rlgl.DisableScissorTest();
     }
