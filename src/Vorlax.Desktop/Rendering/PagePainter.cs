@@ -14,6 +14,7 @@ public sealed unsafe class PagePainter
     private readonly ShaderProgram letters = new("Page", "LETTERS");
     private readonly ShaderProgram plain = new("Page", "PLAIN");
     private readonly UiDrawList list = new();
+    private readonly Dictionary<Sprite, Task> making = [];
     private readonly GpuCache cache;
     private readonly PageModelPainter models;
     private readonly uint array;
@@ -42,10 +43,40 @@ public sealed unsafe class PagePainter
         GpuCache.SetSampling(atlas, Rlgl.TEXTURE_WRAP_CLAMP, Rlgl.TEXTURE_FILTER_LINEAR);
     }
 
+    /// <summary>
+    /// Whether the pages cover the window but a picture of theirs is still being made on another thread, so that they are better
+    /// not drawn yet: a frame would otherwise wait the whole time for it, and the game with it.
+    /// </summary>
+    public bool IsWaiting { get; private set; }
+
     /// <summary>Gathers what the frame's pages show, and says whether any of the world can be seen behind them.</summary>
-    public bool Prepare()
+    /// <param name="mayWait">Whether pages that cover the window may wait for their pictures, rather than have them made at once.</param>
+    /// <param name="isWorldEmpty">Whether no camera draws anything behind the pages, which then cover the window as well.</param>
+    public bool Prepare(bool mayWait, bool isWorldEmpty)
     {
+        list.LeavesOutUnready = mayWait;
         list.Build();
+        foreach (var sprite in list.Unready)
+        {
+            if (!making.TryGetValue(sprite, out var task))
+            {
+                making[sprite] = Task.Run(sprite.Prepare);
+            }
+            else if (task.IsCompleted)
+            {
+                // It failed there, and fails again here, where it is told.
+                list.LeavesOutUnready = false;
+            }
+        }
+
+        // A page over the world would be seen without its picture: that one is made at once, as is one that failed elsewhere.
+        if (list.Unready.Count > 0 && ((!list.HidesWorld && !isWorldEmpty) || !list.LeavesOutUnready))
+        {
+            list.LeavesOutUnready = false;
+            list.Build();
+        }
+
+        IsWaiting = list.Unready.Count > 0;
         return !list.HidesWorld;
     }
 
