@@ -1,3 +1,4 @@
+using System.Buffers;
 using Vorlax.Desktop.Rendering;
 
 namespace Vorlax.Tests.Desktop;
@@ -21,5 +22,27 @@ public class GpuCacheTests
 
         cache.DrawFor(null);
         Assert.False(cache.HasLeftOut);
+    }
+
+    [Fact]
+    public void A_picture_goes_with_each_of_its_halvings_down_to_one_pixel_each_the_mean_of_the_pixels_it_covers()
+    {
+        foreach ((int width, int height, int[] sides) in (ReadOnlySpan<(int, int, int[])>)[(4, 2, [4, 2, 2, 1, 1, 1]), (5, 1, [5, 1, 2, 1, 1, 1]), (1, 1, [1, 1])])
+        {
+            var texture = new Texture(width, height);
+            Array.Fill(texture.Pixels, (byte)9);
+            byte[] chain = GpuCache.WithMipmaps(texture, out int levels);
+            Assert.Equal(sides.Length / 2, levels);
+            Assert.True(chain.Length >= sides.Chunk(2).Sum(side => side[0] * side[1] * 4));
+            ArrayPool<byte>.Shared.Return(chain);
+        }
+
+        // Two by two pixels, red rising left to right and green top to bottom; below them, their mean.
+        var square = new Texture(2, 2);
+        byte[] pixels = [10, 0, 0, 255, 30, 0, 0, 255, 10, 100, 0, 255, 30, 100, 0, 0];
+        pixels.CopyTo(square.Pixels, 0);
+        byte[] both = GpuCache.WithMipmaps(square, out _);
+        Assert.Equal([.. pixels, 20, 50, 0, 191], both[..20]);
+        ArrayPool<byte>.Shared.Return(both);
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics;
 using Raylib_cs;
 using Mesh = Vorlax.Engine.Graphics.Mesh;
@@ -121,15 +122,79 @@ public sealed unsafe class GpuCache(bool isSoftware)
         return HasLeftOut;
     }
 
+    /// <summary>
+    /// The picture followed by each of its halvings down to one pixel, as the driver takes them in one call, and how many there are.
+    /// Made here rather than by the driver, which on a software rasteriser compiles shaders of its own to make them, a stall of a
+    /// tenth of a second on the first frames that upload any. Return the buffer to the shared pool.
+    /// </summary>
+    public static byte[] WithMipmaps(Texture texture, out int levels)
+    {
+        (int width, int height) = (texture.Width, texture.Height);
+        levels = 1 + (int)Math.Log2(Math.Max(width, height));
+        int total = 0;
+        for (int level = 0; level < levels; level++)
+        {
+            total += Math.Max(1, width >> level) * Math.Max(1, height >> level) * 4;
+        }
+
+        byte[] chain = ArrayPool<byte>.Shared.Rent(total);
+        texture.Pixels.AsSpan(0, width * height * 4).CopyTo(chain);
+        int from = 0;
+        for (int level = 1; level < levels; level++)
+        {
+            int to = from + width * height * 4;
+            int smallWidth = Math.Max(1, width / 2);
+            int smallHeight = Math.Max(1, height / 2);
+            Halve(chain.AsSpan(from, width * height * 4), width, height, chain.AsSpan(to, smallWidth * smallHeight * 4), smallWidth, smallHeight);
+            (from, width, height) = (to, smallWidth, smallHeight);
+        }
+
+        return chain;
+    }
+
+    /// <summary>Each pixel of the smaller picture is the mean of the two by two that it covers, or of the one pixel of an odd edge.</summary>
+    private static void Halve(ReadOnlySpan<byte> large, int width, int height, Span<byte> small, int smallWidth, int smallHeight)
+    {
+        for (int y = 0; y < smallHeight; y++)
+        {
+            int top = Math.Min(2 * y, height - 1) * width;
+            int bottom = Math.Min(2 * y + 1, height - 1) * width;
+            for (int x = 0; x < smallWidth; x++)
+            {
+                int left = Math.Min(2 * x, width - 1);
+                int right = Math.Min(2 * x + 1, width - 1);
+                int at = (y * smallWidth + x) * 4;
+                for (int channel = 0; channel < 4; channel++)
+                {
+                    int sum = large[(top + left) * 4 + channel] + large[(top + right) * 4 + channel]
+                        + large[(bottom + left) * 4 + channel] + large[(bottom + right) * 4 + channel];
+                    small[at + channel] = (byte)((sum + 2) >> 2);
+                }
+            }
+        }
+    }
+
     private uint Upload(Texture texture)
     {
         uint id;
-        fixed (byte* first = texture.Pixels)
+        if (texture.Mipmaps)
         {
-            id = Rlgl.LoadTexture(first, texture.Width, texture.Height, Format, 1);
+            byte[] chain = WithMipmaps(texture, out int levels);
+            fixed (byte* first = chain)
+            {
+                id = Rlgl.LoadTexture(first, texture.Width, texture.Height, Format, levels);
+            }
+
+            ArrayPool<byte>.Shared.Return(chain);
+        }
+        else
+        {
+            fixed (byte* first = texture.Pixels)
+            {
+                id = Rlgl.LoadTexture(first, texture.Width, texture.Height, Format, 1);
+            }
         }
 
-        MakeMipmaps(id, texture);
         int mipmapped = isSoftware ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_MIP_LINEAR;
         int wrap = texture.Repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
         SetSampling(id, wrap, texture.Mipmaps ? mipmapped : Rlgl.TEXTURE_FILTER_LINEAR);
