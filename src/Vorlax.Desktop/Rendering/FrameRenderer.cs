@@ -101,6 +101,11 @@ public sealed class FrameRenderer
         {
             pages.Draw(output, width, height);
         }
+        else if (output is null)
+        {
+            // Frames that wait for a picture have time for the pages' own shaders, which the first page drawn would wait for.
+            pages.WarmUp();
+        }
     }
 
     /// <summary>

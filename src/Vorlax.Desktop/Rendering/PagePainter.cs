@@ -20,6 +20,7 @@ public sealed unsafe class PagePainter
     private readonly uint array;
     private readonly uint buffer;
     private readonly uint atlas;
+    private int warmed;
 
     public PagePainter(GpuCache cache, WorldPainter world)
     {
@@ -102,6 +103,34 @@ public sealed unsafe class PagePainter
         }
 
         Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>
+    /// Draws nothing with the next page shader that has not yet drawn, into the bound target, which should be the window: the first
+    /// thing that a shader draws makes the driver compile it for that state and target, which is best done while nothing is shown.
+    /// False once each has drawn.
+    /// </summary>
+    public bool WarmUp()
+    {
+        if (warmed == 3)
+        {
+            return false;
+        }
+
+        var shader = warmed switch { 0 => pictures, 1 => letters, _ => plain };
+        warmed++;
+        GpuState.Flat(blended: true);
+        Rlgl.EnableScissorTest();
+        GpuState.Scissor(new Rect(0, 0, 1, 1));
+        shader.Use().Set("pixelSize", Vector2.One / Screen.Size);
+        shader.SetTexture("picture", atlas);
+        // A quad with its corners in one point covers no pixel.
+        var nowhere = stackalloc UiVertex[4];
+        Rlgl.UpdateVertexBuffer(buffer, nowhere, 4 * sizeof(UiVertex), 0);
+        Rlgl.EnableVertexArray(array);
+        Rlgl.DrawVertexArrayElements(0, 6, null);
+        Rlgl.DisableScissorTest();
+        return true;
     }
 
     private void Upload()
