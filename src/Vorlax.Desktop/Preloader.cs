@@ -46,7 +46,7 @@ internal sealed class Preloader
         {
             // Only now that the loading page has been drawn, lest its picture wait for the others.
             hasBegunSprites = true;
-            WorkTally.Mark("the loading page is shown");
+            WorkTally.Mark(WorkTally.LoadingPageShown);
             Task.Run(() => Sprites.Prepare(GameContent.Catalog));
         }
     }
