@@ -45,8 +45,8 @@ public sealed unsafe class PagePainter
     }
 
     /// <summary>
-    /// Whether the pages cover the window but a picture of theirs is still being made on another thread, so that they are better
-    /// not drawn yet: a frame would otherwise wait the whole time for it, and the game with it.
+    /// Whether the window shows nothing but pages, one of whose pictures is still being made on another thread, so that they are
+    /// better not drawn yet: a frame would otherwise wait the whole time for it, and the game with it.
     /// </summary>
     public bool IsWaiting { get; private set; }
 
@@ -70,8 +70,8 @@ public sealed unsafe class PagePainter
             }
         }
 
-        // A page over the world would be seen without its picture: that one is made at once, as is one that failed elsewhere.
-        if (list.Unready.Count > 0 && ((!list.HidesWorld && !isWorldEmpty) || !list.LeavesOutUnready))
+        // Over a world, which would give way to a black window, the picture is made at once, as is one that failed elsewhere.
+        if (list.Unready.Count > 0 && (!isWorldEmpty || !list.LeavesOutUnready))
         {
             list.LeavesOutUnready = false;
             list.Build();
