@@ -1,4 +1,3 @@
-using System.Buffers;
 using Vorlax.Desktop.Rendering;
 
 namespace Vorlax.Tests.Desktop;
@@ -31,18 +30,18 @@ public class GpuCacheTests
         {
             var texture = new Texture(width, height);
             Array.Fill(texture.Pixels, (byte)9);
-            byte[] chain = GpuCache.WithMipmaps(texture, out int levels);
-            Assert.Equal(sides.Length / 2, levels);
-            Assert.True(chain.Length >= sides.Chunk(2).Sum(side => side[0] * side[1] * 4));
-            ArrayPool<byte>.Shared.Return(chain);
+            byte[] chain = [];
+            Assert.Equal(sides.Length / 2, GpuCache.WithMipmaps(texture, ref chain));
+            Assert.Equal(sides.Chunk(2).Sum(side => side[0] * side[1] * 4), chain.Length);
+            Assert.All(chain, value => Assert.Equal(9, value));
         }
 
         // Two by two pixels, red rising left to right and green top to bottom; below them, their mean.
         var square = new Texture(2, 2);
         byte[] pixels = [10, 0, 0, 255, 30, 0, 0, 255, 10, 100, 0, 255, 30, 100, 0, 0];
         pixels.CopyTo(square.Pixels, 0);
-        byte[] both = GpuCache.WithMipmaps(square, out _);
+        byte[] both = new byte[64];
+        GpuCache.WithMipmaps(square, ref both);
         Assert.Equal([.. pixels, 20, 50, 0, 191], both[..20]);
-        ArrayPool<byte>.Shared.Return(both);
     }
 }

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Diagnostics;
 using Raylib_cs;
 using Mesh = Vorlax.Engine.Graphics.Mesh;
@@ -15,6 +14,9 @@ public sealed unsafe class GpuCache(bool isSoftware)
     private readonly Dictionary<Mesh, Entry<GpuMesh>> meshes = [];
     private readonly Dictionary<Texture, Entry<uint>> textures = [];
     private int frame;
+
+    /// <summary>Kept for the next upload: as large as the largest picture with mipmaps so far, and a third again.</summary>
+    private byte[] chain = [];
     private long cutOff;
 
     /// <summary>Triangles of meshes drawn since the frame began.</summary>
@@ -123,21 +125,25 @@ public sealed unsafe class GpuCache(bool isSoftware)
     }
 
     /// <summary>
-    /// The picture followed by each of its halvings down to one pixel, as the driver takes them in one call, and how many there are.
-    /// Made here rather than by the driver, which on a software rasteriser compiles shaders of its own to make them, a stall of a
-    /// tenth of a second on the first frames that upload any. Return the buffer to the shared pool.
+    /// Writes the picture followed by each of its halvings down to one pixel, as the driver takes them in one call, into a buffer
+    /// that grows as needed, and says how many there are. Made here rather than by the driver, which on a software rasteriser
+    /// compiles shaders of its own to make them, a stall of a tenth of a second on the first frames that upload any.
     /// </summary>
-    public static byte[] WithMipmaps(Texture texture, out int levels)
+    public static int WithMipmaps(Texture texture, ref byte[] chain)
     {
         (int width, int height) = (texture.Width, texture.Height);
-        levels = 1 + (int)Math.Log2(Math.Max(width, height));
+        int levels = 1 + (int)Math.Log2(Math.Max(width, height));
         int total = 0;
         for (int level = 0; level < levels; level++)
         {
             total += Math.Max(1, width >> level) * Math.Max(1, height >> level) * 4;
         }
 
-        byte[] chain = ArrayPool<byte>.Shared.Rent(total);
+        if (chain.Length < total)
+        {
+            chain = new byte[total];
+        }
+
         texture.Pixels.AsSpan(0, width * height * 4).CopyTo(chain);
         int from = 0;
         for (int level = 1; level < levels; level++)
@@ -149,7 +155,7 @@ public sealed unsafe class GpuCache(bool isSoftware)
             (from, width, height) = (to, smallWidth, smallHeight);
         }
 
-        return chain;
+        return levels;
     }
 
     /// <summary>Each pixel of the smaller picture is the mean of the two by two that it covers, or of the one pixel of an odd edge.</summary>
@@ -179,13 +185,11 @@ public sealed unsafe class GpuCache(bool isSoftware)
         uint id;
         if (texture.Mipmaps)
         {
-            byte[] chain = WithMipmaps(texture, out int levels);
+            int levels = WithMipmaps(texture, ref chain);
             fixed (byte* first = chain)
             {
                 id = Rlgl.LoadTexture(first, texture.Width, texture.Height, Format, levels);
             }
-
-            ArrayPool<byte>.Shared.Return(chain);
         }
         else
         {
