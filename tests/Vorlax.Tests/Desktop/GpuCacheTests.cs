@@ -30,9 +30,10 @@ public class GpuCacheTests
         {
             var texture = new Texture(width, height);
             Array.Fill(texture.Pixels, (byte)9);
-            byte[] chain = [];
-            Assert.Equal(sides.Length / 2, GpuCache.WithMipmaps(texture, ref chain));
-            Assert.Equal(sides.Chunk(2).Sum(side => side[0] * side[1] * 4), chain.Length);
+            Assert.Equal(sides.Length / 2, GpuCache.MipmapLevels(width, height, out int bytes));
+            Assert.Equal(sides.Chunk(2).Sum(side => side[0] * side[1] * 4), bytes);
+            byte[] chain = new byte[bytes];
+            GpuCache.WriteMipmaps(texture, chain);
             Assert.All(chain, value => Assert.Equal(9, value));
         }
 
@@ -40,8 +41,8 @@ public class GpuCacheTests
         var square = new Texture(2, 2);
         byte[] pixels = [10, 0, 0, 255, 30, 0, 0, 255, 10, 100, 0, 255, 30, 100, 0, 0];
         pixels.CopyTo(square.Pixels, 0);
-        byte[] both = new byte[64];
-        GpuCache.WithMipmaps(square, ref both);
-        Assert.Equal([.. pixels, 20, 50, 0, 191], both[..20]);
+        byte[] both = new byte[20];
+        GpuCache.WriteMipmaps(square, both);
+        Assert.Equal([.. pixels, 20, 50, 0, 191], both);
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Diagnostics;
 using Raylib_cs;
 using Mesh = Vorlax.Engine.Graphics.Mesh;
@@ -15,8 +16,6 @@ public sealed unsafe class GpuCache(bool isSoftware)
     private readonly Dictionary<Texture, Entry<uint>> textures = [];
     private int frame;
 
-    /// <summary>Kept for the next upload: as large as the largest picture with mipmaps so far, and a third again.</summary>
-    private byte[] chain = [];
     private long cutOff;
 
     /// <summary>Triangles of meshes drawn since the frame began.</summary>
@@ -111,7 +110,7 @@ public sealed unsafe class GpuCache(bool isSoftware)
 
     private static void MakeMipmaps(uint id, Texture texture)
     {
-        if (texture.Mipmaps)
+        if (texture.Mipmaps && Environment.GetEnvironmentVariable("PROBE_GLMIP") is null)
         {
             int levels;
             Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
@@ -124,26 +123,28 @@ public sealed unsafe class GpuCache(bool isSoftware)
         return HasLeftOut;
     }
 
-    /// <summary>
-    /// Writes the picture followed by each of its halvings down to one pixel, as the driver takes them in one call, into a buffer
-    /// that grows as needed, and says how many there are. Made here rather than by the driver, which on a software rasteriser
-    /// compiles shaders of its own to make them, a stall of a tenth of a second on the first frames that upload any.
-    /// </summary>
-    public static int WithMipmaps(Texture texture, ref byte[] chain)
+    /// <summary>How many pictures a picture's mipmaps make, itself and each halving down to one pixel, and their bytes in all.</summary>
+    public static int MipmapLevels(int width, int height, out int bytes)
     {
-        (int width, int height) = (texture.Width, texture.Height);
         int levels = 1 + (int)Math.Log2(Math.Max(width, height));
-        int total = 0;
+        bytes = 0;
         for (int level = 0; level < levels; level++)
         {
-            total += Math.Max(1, width >> level) * Math.Max(1, height >> level) * 4;
+            bytes += Math.Max(1, width >> level) * Math.Max(1, height >> level) * 4;
         }
 
-        if (chain.Length < total)
-        {
-            chain = new byte[total];
-        }
+        return levels;
+    }
 
+    /// <summary>
+    /// Writes the picture followed by each of its halvings down to one pixel, as the driver takes them in one call. Made here
+    /// rather than by the driver, which on a software rasteriser compiles shaders of its own to make them, a stall of a tenth of a
+    /// second on the first frames that upload any.
+    /// </summary>
+    public static void WriteMipmaps(Texture texture, Span<byte> chain)
+    {
+        (int width, int height) = (texture.Width, texture.Height);
+        int levels = MipmapLevels(width, height, out _);
         texture.Pixels.AsSpan(0, width * height * 4).CopyTo(chain);
         int from = 0;
         for (int level = 1; level < levels; level++)
@@ -151,11 +152,9 @@ public sealed unsafe class GpuCache(bool isSoftware)
             int to = from + width * height * 4;
             int smallWidth = Math.Max(1, width / 2);
             int smallHeight = Math.Max(1, height / 2);
-            Halve(chain.AsSpan(from, width * height * 4), width, height, chain.AsSpan(to, smallWidth * smallHeight * 4), smallWidth, smallHeight);
+            Halve(chain.Slice(from, width * height * 4), width, height, chain.Slice(to, smallWidth * smallHeight * 4), smallWidth, smallHeight);
             (from, width, height) = (to, smallWidth, smallHeight);
         }
-
-        return levels;
     }
 
     /// <summary>Each pixel of the smaller picture is the mean of the two by two that it covers, or of the one pixel of an odd edge.</summary>
@@ -185,11 +184,12 @@ public sealed unsafe class GpuCache(bool isSoftware)
         uint id;
         if (texture.Mipmaps)
         {
-            int levels = WithMipmaps(texture, ref chain);
-            fixed (byte* first = chain)
-            {
-                id = Rlgl.LoadTexture(first, texture.Width, texture.Height, Format, levels);
-            }
+            // Outside the collected heap, and given back at once, so that the large ones leave nothing behind.
+            int levels = MipmapLevels(texture.Width, texture.Height, out int bytes);
+            byte* chain = (byte*)NativeMemory.Alloc((nuint)bytes);
+            WriteMipmaps(texture, new Span<byte>(chain, bytes));
+            id = Rlgl.LoadTexture(chain, texture.Width, texture.Height, Format, levels);
+            NativeMemory.Free(chain);
         }
         else
         {
