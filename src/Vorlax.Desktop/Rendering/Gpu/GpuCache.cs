@@ -110,7 +110,7 @@ public sealed unsafe class GpuCache(bool isSoftware)
 
     private static void MakeMipmaps(uint id, Texture texture)
     {
-        if (texture.Mipmaps && Environment.GetEnvironmentVariable("PROBE_GLMIP") is null)
+        if (texture.Mipmaps)
         {
             int levels;
             Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
