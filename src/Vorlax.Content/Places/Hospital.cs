@@ -330,6 +330,16 @@ public sealed class Hospital() : KitPlace(seed: 2)
         k.Put(Fixtures.Lockers.Toppled(), 30.4f, -6.4f, 30);
         k.Put(Medical.Trolley, 22.3f, -7, 25);
         k.LineWalls(Laboratory, 0.8f, Medical.LabBench, Fixtures.Switchboard, Fixtures.Shelves, Clutter.Drums);
+
+        // Housings close the gaps between the tanks, and between the pair in the corner and the wall: a nook there would leave the
+        // camera no room behind a hero backed into it. Put last, they leave the rest of the room as it was.
+        for (float z = -6.5f; z < 4; z += 3)
+        {
+            k.Put(Medical.TankHousing(1.4f), 35, z, -90);
+        }
+
+        k.Put(Medical.TankHousing(1), 19.3f, -10);
+        k.Put(Medical.TankHousing(1.2f), 16.6f, -10);
     }
 
     private static void GreatHall(PlaceKit k)

@@ -138,6 +138,19 @@ public static class Medical
         k.Lamp(new(0, 1.5f, 1.2f), Fluid, 6, 0.8f);
     });
 
+    /// <summary>
+    /// The steel housing of pumps and pipes that joins two specimen tanks in a bank, so many metres wide, flush with their fronts:
+    /// between them there is no nook that a hero could back into, where nothing would have room to see him from behind.
+    /// </summary>
+    public static Prop TankHousing(float width) => new(new(width, 2.6f, 1.6f), k =>
+    {
+        k.Body.Paint(0x59636a).Block(0, 0, 0, width, 2.6f, 1.6f).Paint(0x2c3236).Block(0, 0.15f, 0.8f, width - 0.2f, 2.2f, 0.03f)
+            .Paint(0x8a9296).Rod(new(-width / 2 + 0.2f, 0.3f, 0.84f), new(-width / 2 + 0.2f, 2.3f, 0.84f), 0.07f)
+            .Rod(new(width / 2 - 0.2f, 0.3f, 0.84f), new(width / 2 - 0.2f, 2.3f, 0.84f), 0.07f)
+            .Rod(new(-width / 2 + 0.2f, 1.9f, 0.84f), new(width / 2 - 0.2f, 1.9f, 0.84f), 0.06f)
+            .Paint(0xd8dcd4).Block(0, 1.1f, 0.84f, 0.3f, 0.3f, 0.05f);
+    });
+
     private static void Couch(PlaceKit k, float width)
     {
         k.Body.Paint(Clutter.Steel).Legs(width - 0.15f, 1.7f, 0.55f, 0.06f).Block(0, 0.5f, 0, width, 0.07f, 2.05f).Paint(Enamel)
