@@ -28,7 +28,7 @@ internal sealed class GameLoop(GameWindow window, World world, Action<World, flo
             input.Read(window.Size);
             step(world, elapsed);
             window.Present(Device.TargetFrameRate);
-            preloader.LookAhead();
+            preloader.LookAhead(isDrawn: !window.Renderer.IsWaitingForPictures);
             if (input.AsksForFullScreen)
             {
                 window.ToggleFullScreen();

@@ -78,7 +78,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the current world into the window and returns exactly what it would show.</summary>
     public Texture DrawAndRead()
     {
-        Renderer.Draw((int)Size.X, (int)Size.Y);
+        Renderer.Draw((int)Size.X, (int)Size.Y, mayWait: false);
         return RenderTarget.ReadBound((int)Size.X, (int)Size.Y);
     }
 

@@ -10,6 +10,8 @@ internal sealed class Preloader
     private const string FirstAvatar = AvatarFactory.Folder + "SAM";
 
     private string? coming;
+    private bool hasBegunBattle;
+    private bool hasBegunSprites;
 
     /// <summary>Held through the menus, as the next level is most likely in the same place.</summary>
     private Lazy<BakedScenery>? LatestPlace { get; set; }
@@ -27,19 +29,25 @@ internal sealed class Preloader
     }
 
     /// <summary>Call it after every frame.</summary>
-    public void LookAhead()
+    /// <param name="isDrawn">Whether the frame drew the pages that were shown, rather than wait for their pictures.</param>
+    public void LookAhead(bool isDrawn)
     {
         if (UiManager.Existing.OrNull()?.GetPage<LoadingPage>(PageName.LoadingPage).OrNull() is { IsShown: true } page && page.NextScene != coming)
         {
-            bool isFirst = coming is null;
             Prepare(coming = page.NextScene);
-            if (isFirst)
+            if (!hasBegunBattle)
             {
-                WorkTally.Mark("the loading page is shown");
-                // Only now that the loading page has been drawn, lest its picture wait for the others.
-                Task.Run(() => Sprites.Prepare(GameContent.Catalog));
+                hasBegunBattle = true;
                 Rehearsal.Start([.. Rehearsal.Battle, AvatarFactory.Folder], TimeProvider.System);
             }
+        }
+
+        if (coming is not null && isDrawn && !hasBegunSprites)
+        {
+            // Only now that the loading page has been drawn, lest its picture wait for the others.
+            hasBegunSprites = true;
+            WorkTally.Mark(WorkTally.LoadingPageShown);
+            Task.Run(() => Sprites.Prepare(GameContent.Catalog));
         }
     }
 

@@ -8,6 +8,9 @@ namespace Vorlax.Desktop;
 /// </summary>
 public static class WorkTally
 {
+    /// <summary>The moment that the first loading page is drawn, pictures and all.</summary>
+    public const string LoadingPageShown = "the loading page is shown";
+
     private const int MostMilestones = 64;
 
     private static readonly List<(string What, long At)> Reached = new(MostMilestones);
@@ -29,6 +32,20 @@ public static class WorkTally
     public static TimeSpan DrawTime { get; internal set; }
 
     public static TimeSpan PresentTime { get; internal set; }
+
+    /// <summary>When the start got so far, by <see cref="Stopwatch.GetTimestamp"/>; null until it has.</summary>
+    public static long? TimeOf(string what)
+    {
+        foreach ((string name, long at) in Reached)
+        {
+            if (name == what)
+            {
+                return at;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>Notes that the start has got so far; only the first few dozen are kept.</summary>
     public static void Mark(string what)

@@ -61,6 +61,8 @@ public sealed class SvgSprite : Sprite
     private Vector2 Pixels =>
         Vector2.Round(Size * Math.Min(Size == new Vector2(IconSide) ? IconDensity : Density, LongestSide / Math.Max(Size.X, Size.Y)));
 
+    public override bool IsReady => packed.IsValueCreated;
+
     public override void Prepare() => _ = packed.Value;
 
     private static byte[] Pack(ReadOnlySpan<byte> pixels)

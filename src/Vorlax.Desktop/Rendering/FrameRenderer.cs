@@ -42,13 +42,17 @@ public sealed class FrameRenderer
 
     public GpuCache Cache { get; }
 
+    /// <summary>Whether the last frame left out pages that cover the window, as their pictures are still being made.</summary>
+    public bool IsWaitingForPictures => pages.IsWaiting;
+
     /// <summary>Draws a frame into the window.</summary>
-    public void Draw(int width, int height) => DrawFrame(null, width, height);
+    /// <param name="mayWait">Whether pages that cover the window may be left out until their pictures are made elsewhere.</param>
+    public void Draw(int width, int height, bool mayWait = true) => DrawFrame(null, width, height, mayWait);
 
     /// <summary>Draws a frame, pages and all, and returns it.</summary>
     public Texture Photograph(int width, int height)
     {
-        DrawFrame(photo.Resize(width, height), width, height);
+        DrawFrame(photo.Resize(width, height), width, height, mayWait: false);
         return RenderTarget.ReadBound(width, height);
     }
 
@@ -61,7 +65,7 @@ public sealed class FrameRenderer
         return RenderTarget.ReadBound(width, height);
     }
 
-    private void DrawFrame(RenderTarget? output, int width, int height)
+    private void DrawFrame(RenderTarget? output, int width, int height, bool mayWait)
     {
         Cache.BeginFrame();
         if (scene != Scene.Name)
@@ -81,7 +85,7 @@ public sealed class FrameRenderer
         Stage.Current.Photographer ??= Photograph;
         cameras.Clear();
         ChooseCameras();
-        if (!pages.Prepare())
+        if (!pages.Prepare(mayWait, isWorldEmpty: cameras.Count == 0))
         {
             PrepareUnseen(width, height);
             cameras.Clear();
@@ -93,7 +97,15 @@ public sealed class FrameRenderer
         }
 
         DrawCameras(output, width, height);
-        pages.Draw(output, width, height);
+        if (!pages.IsWaiting)
+        {
+            pages.Draw(output, width, height);
+        }
+        else if (output is null)
+        {
+            // Frames that wait for a picture have time for the pages' own shaders, which the first page drawn would wait for.
+            pages.WarmUp();
+        }
     }
 
     /// <summary>
@@ -125,8 +137,8 @@ public sealed class FrameRenderer
     }
 
     /// <summary>
-    /// Compiles the next of the shaders that a fight may call for, in every state it is drawn in: a new one stalls the frame that
-    /// first draws it. Numbers that stand for no shader are passed over at once.
+    /// Compiles the next of the shaders that a fight may call for, in the next state it is drawn in: a new one stalls the frame that
+    /// first draws it, and one a frame keeps the frames behind the opening cut short. Steps that stand for nothing are passed over.
     /// </summary>
     private void WarmUp()
     {
@@ -136,11 +148,10 @@ public sealed class FrameRenderer
         }
 
         scrap.Resize(1, 1).Bind();
-        int compiled = WorkTally.ShadersCompiled;
-        while (world.WarmUp(warmedUp))
+        while (world.WarmUp(warmedUp, out bool drew))
         {
             warmedUp++;
-            if (WorkTally.ShadersCompiled != compiled)
+            if (drew)
             {
                 return;
             }

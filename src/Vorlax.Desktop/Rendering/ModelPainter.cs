@@ -13,6 +13,9 @@ internal sealed class ModelPainter(GpuCache cache)
     private const int CullFront = 0;
     private const int CullBack = 1;
 
+    /// <summary>The states that <see cref="WarmUp"/> draws each shader in: solid, and thinned depth first and then in colour.</summary>
+    private const int WarmStates = 3;
+
     private static readonly Color Ember = new(1, 0.35f, 0, 1);
     private static readonly Color HighlightRim = new(1, 0.65f, 0.15f, 1);
 
@@ -90,19 +93,29 @@ internal sealed class ModelPainter(GpuCache cache)
         Rlgl.SetCullFace(CullBack);
     }
 
-    /// <summary>Draws nothing with one of the shaders, so that it is not compiled in the middle of a fight. False past the last.</summary>
-    public bool WarmUp(int number, Mesh mesh)
+    /// <summary>
+    /// Draws nothing with one of the shaders in one of the states that a frame draws it in, so that neither is compiled in the
+    /// middle of a fight: the driver makes a shader anew for each state, and each costs it tens of milliseconds, so one step does
+    /// one. False past the last step; <paramref name="drew"/> is false for a step that stands for nothing and took no time.
+    /// </summary>
+    public bool WarmUp(int step, Mesh mesh, out bool drew)
     {
+        drew = false;
+        int number = step / WarmStates;
         if (number >= variants.Length)
         {
             return false;
         }
 
-        // Each shader that a frame can ask for once, and no more: a software rasteriser keeps every one compiled in memory.
+        // Each shader that a frame can ask for once, and no more: a software rasteriser keeps every one compiled in memory. An
+        // outline is only drawn over everything, and what nothing thins out only solid; the rest solid, or thinned with the depth
+        // first.
         var switches = (ModelVariant)number;
+        int state = step % WarmStates;
         if (Switches(switches.HasFlag(ModelVariant.Skinned), switches.HasFlag(ModelVariant.Textured),
             switches.HasFlag(ModelVariant.Dissolving), switches.HasFlag(ModelVariant.Outline), switches.HasFlag(ModelVariant.Whole))
-            != switches)
+            != switches
+            || ((switches & (ModelVariant.Outline | ModelVariant.Whole)) != 0 && state > 0))
         {
             return true;
         }
@@ -110,34 +123,24 @@ internal sealed class ModelPainter(GpuCache cache)
         var shader = Variant(switches).Use();
         shader.SetTexture("picture", cache.TextureId(Texture.White));
         shader.Set("viewProjection", default(Matrix4x4));
-
-        // In each state that a frame draws it in, as the driver makes a shader anew for each: an outline over what hides it, and
-        // the rest solid or thinned, depth first.
         if (switches.HasFlag(ModelVariant.Outline))
         {
             GpuState.Hidden();
-            cache.Draw(mesh);
         }
-        else if (switches.HasFlag(ModelVariant.Whole))
+        else if (state == 0)
         {
             GpuState.Solid();
-            cache.Draw(mesh);
         }
         else
         {
-            GpuState.Solid();
-            cache.Draw(mesh);
             GpuState.Scissor(new Rect(0, 0, 1, 1));
-            foreach (bool depthOnly in (ReadOnlySpan<bool>)[true, false])
-            {
-                GpuState.Thinned(depthOnly);
-                cache.Draw(mesh);
-            }
-
-            GpuState.EndThinned();
+            GpuState.Thinned(depthOnly: state == 1);
         }
 
+        cache.Draw(mesh);
+        GpuState.EndThinned();
         GpuState.Solid();
+        drew = true;
         return true;
     }
 

@@ -14,11 +14,13 @@ public sealed unsafe class PagePainter
     private readonly ShaderProgram letters = new("Page", "LETTERS");
     private readonly ShaderProgram plain = new("Page", "PLAIN");
     private readonly UiDrawList list = new();
+    private readonly Dictionary<Sprite, Task> making = [];
     private readonly GpuCache cache;
     private readonly PageModelPainter models;
     private readonly uint array;
     private readonly uint buffer;
     private readonly uint atlas;
+    private int warmed;
 
     public PagePainter(GpuCache cache, WorldPainter world)
     {
@@ -42,10 +44,40 @@ public sealed unsafe class PagePainter
         GpuCache.SetSampling(atlas, Rlgl.TEXTURE_WRAP_CLAMP, Rlgl.TEXTURE_FILTER_LINEAR);
     }
 
+    /// <summary>
+    /// Whether the window shows nothing but pages, one of whose pictures is still being made on another thread, so that they are
+    /// better not drawn yet: a frame would otherwise wait the whole time for it, and the game with it.
+    /// </summary>
+    public bool IsWaiting { get; private set; }
+
     /// <summary>Gathers what the frame's pages show, and says whether any of the world can be seen behind them.</summary>
-    public bool Prepare()
+    /// <param name="mayWait">Whether pages that cover the window may wait for their pictures, rather than have them made at once.</param>
+    /// <param name="isWorldEmpty">Whether no camera draws anything behind the pages, which then cover the window as well.</param>
+    public bool Prepare(bool mayWait, bool isWorldEmpty)
     {
+        list.LeavesOutUnready = mayWait;
         list.Build();
+        foreach (var sprite in list.Unready)
+        {
+            if (!making.TryGetValue(sprite, out var task))
+            {
+                making[sprite] = Task.Run(sprite.Prepare);
+            }
+            else if (task.IsCompleted)
+            {
+                // It failed there, and fails again here, where it is told.
+                list.LeavesOutUnready = false;
+            }
+        }
+
+        // Over a world, which would give way to a black window, the picture is made at once, as is one that failed elsewhere.
+        if (list.Unready.Count > 0 && (!isWorldEmpty || !list.LeavesOutUnready))
+        {
+            list.LeavesOutUnready = false;
+            list.Build();
+        }
+
+        IsWaiting = list.Unready.Count > 0;
         return !list.HidesWorld;
     }
 
@@ -71,6 +103,34 @@ public sealed unsafe class PagePainter
         }
 
         Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>
+    /// Draws nothing with the next page shader that has not yet drawn, into the bound target, which should be the window: the first
+    /// thing that a shader draws makes the driver compile it for that state and target, which is best done while nothing is shown.
+    /// False once each has drawn.
+    /// </summary>
+    public bool WarmUp()
+    {
+        if (warmed == 3)
+        {
+            return false;
+        }
+
+        var shader = warmed switch { 0 => pictures, 1 => letters, _ => plain };
+        warmed++;
+        GpuState.Flat(blended: true);
+        Rlgl.EnableScissorTest();
+        GpuState.Scissor(new Rect(0, 0, 1, 1));
+        shader.Use().Set("pixelSize", Vector2.One / Screen.Size);
+        shader.SetTexture("picture", atlas);
+        // A quad with its corners in one point covers no pixel.
+        var nowhere = stackalloc UiVertex[4];
+        Rlgl.UpdateVertexBuffer(buffer, nowhere, 4 * sizeof(UiVertex), 0);
+        Rlgl.EnableVertexArray(array);
+        Rlgl.DrawVertexArrayElements(0, 6, null);
+        Rlgl.DisableScissorTest();
+        return true;
     }
 
     private void Upload()

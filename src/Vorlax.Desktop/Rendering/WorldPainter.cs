@@ -110,8 +110,8 @@ public sealed class WorldPainter(GpuCache cache)
         DrawSeeThrough();
     }
 
-    /// <summary>Compiles one of the shaders that a fight may call for. False for a number past the last.</summary>
-    public bool WarmUp(int number) => models.WarmUp(number, PostEffects.WholePicture);
+    /// <summary>Compiles one of the shaders that a fight may call for, in one of its states. False for a step past the last.</summary>
+    public bool WarmUp(int step, out bool drew) => models.WarmUp(step, PostEffects.WholePicture, out drew);
 
     /// <summary>Draws the scenery of the last camera's place in every state that a frame may draw it in.</summary>
     public void WarmUpScenery() => scenery.WarmUp(view, Stage.Current.Sceneries);

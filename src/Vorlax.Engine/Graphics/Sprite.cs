@@ -31,6 +31,9 @@ public class Sprite
     /// <summary>The part of the texture shown, in UV.</summary>
     public Rect Region { get; init; } = new(0, 0, 1, 1);
 
+    /// <summary>Whether <see cref="Texture"/> can be had without the slow work that <see cref="Prepare"/> does.</summary>
+    public virtual bool IsReady => true;
+
     /// <summary>Does the slow work of making the picture ahead of time. Any thread may call it.</summary>
     public virtual void Prepare() => _ = Texture;
 }

@@ -76,8 +76,13 @@ internal sealed class WindowTour(long launched, FrameLog? log)
     {
         yield return Wait.NextFrame;
         BenchCommand.Row("first_frame_s", Age);
-        yield return Wait.NextFrame;
-        BenchCommand.Detail($"That frame is black; the loading page followed at {Age:0.00} s");
+        foreach (var frame in Until(() => Desktop.WorkTally.TimeOf(Desktop.WorkTally.LoadingPageShown) is not null))
+        {
+            yield return frame;
+        }
+
+        double shownAt = Stopwatch.GetElapsedTime(launched, Desktop.WorkTally.TimeOf(Desktop.WorkTally.LoadingPageShown)!.Value).TotalSeconds;
+        BenchCommand.Detail($"That frame is black; the loading page followed at {shownAt:0.00} s");
 
         // The opening plot takes its time by the game's clock, so a stall during it still counts.
         double plotSeconds = 0;

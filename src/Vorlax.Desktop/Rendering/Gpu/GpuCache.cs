@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Diagnostics;
 using Raylib_cs;
 using Mesh = Vorlax.Engine.Graphics.Mesh;
@@ -14,6 +15,7 @@ public sealed unsafe class GpuCache(bool isSoftware)
     private readonly Dictionary<Mesh, Entry<GpuMesh>> meshes = [];
     private readonly Dictionary<Texture, Entry<uint>> textures = [];
     private int frame;
+
     private long cutOff;
 
     /// <summary>Triangles of meshes drawn since the frame began.</summary>
@@ -121,15 +123,82 @@ public sealed unsafe class GpuCache(bool isSoftware)
         return HasLeftOut;
     }
 
+    /// <summary>How many pictures a picture's mipmaps make, itself and each halving down to one pixel, and their bytes in all.</summary>
+    public static int MipmapLevels(int width, int height, out int bytes)
+    {
+        int levels = 1 + (int)Math.Log2(Math.Max(width, height));
+        bytes = 0;
+        for (int level = 0; level < levels; level++)
+        {
+            bytes += Math.Max(1, width >> level) * Math.Max(1, height >> level) * 4;
+        }
+
+        return levels;
+    }
+
+    /// <summary>
+    /// Writes the picture followed by each of its halvings down to one pixel, as the driver takes them in one call. Made here
+    /// rather than by the driver, which on a software rasteriser compiles shaders of its own to make them, a stall of a tenth of a
+    /// second on the first frames that upload any.
+    /// </summary>
+    public static void WriteMipmaps(Texture texture, Span<byte> chain)
+    {
+        (int width, int height) = (texture.Width, texture.Height);
+        int levels = MipmapLevels(width, height, out _);
+        texture.Pixels.AsSpan(0, width * height * 4).CopyTo(chain);
+        int from = 0;
+        for (int level = 1; level < levels; level++)
+        {
+            int to = from + width * height * 4;
+            int smallWidth = Math.Max(1, width / 2);
+            int smallHeight = Math.Max(1, height / 2);
+            Halve(chain.Slice(from, width * height * 4), width, height, chain.Slice(to, smallWidth * smallHeight * 4), smallWidth, smallHeight);
+            (from, width, height) = (to, smallWidth, smallHeight);
+        }
+    }
+
+    /// <summary>Each pixel of the smaller picture is the mean of the two by two that it covers, or of the one pixel of an odd edge.</summary>
+    private static void Halve(ReadOnlySpan<byte> large, int width, int height, Span<byte> small, int smallWidth, int smallHeight)
+    {
+        for (int y = 0; y < smallHeight; y++)
+        {
+            int top = Math.Min(2 * y, height - 1) * width;
+            int bottom = Math.Min(2 * y + 1, height - 1) * width;
+            for (int x = 0; x < smallWidth; x++)
+            {
+                int left = Math.Min(2 * x, width - 1);
+                int right = Math.Min(2 * x + 1, width - 1);
+                int at = (y * smallWidth + x) * 4;
+                for (int channel = 0; channel < 4; channel++)
+                {
+                    int sum = large[(top + left) * 4 + channel] + large[(top + right) * 4 + channel]
+                        + large[(bottom + left) * 4 + channel] + large[(bottom + right) * 4 + channel];
+                    small[at + channel] = (byte)((sum + 2) >> 2);
+                }
+            }
+        }
+    }
+
     private uint Upload(Texture texture)
     {
         uint id;
-        fixed (byte* first = texture.Pixels)
+        if (texture.Mipmaps)
         {
-            id = Rlgl.LoadTexture(first, texture.Width, texture.Height, Format, 1);
+            // Outside the collected heap, and given back at once, so that the large ones leave nothing behind.
+            int levels = MipmapLevels(texture.Width, texture.Height, out int bytes);
+            byte* chain = (byte*)NativeMemory.Alloc((nuint)bytes);
+            WriteMipmaps(texture, new Span<byte>(chain, bytes));
+            id = Rlgl.LoadTexture(chain, texture.Width, texture.Height, Format, levels);
+            NativeMemory.Free(chain);
+        }
+        else
+        {
+            fixed (byte* first = texture.Pixels)
+            {
+                id = Rlgl.LoadTexture(first, texture.Width, texture.Height, Format, 1);
+            }
         }
 
-        MakeMipmaps(id, texture);
         int mipmapped = isSoftware ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_MIP_LINEAR;
         int wrap = texture.Repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
         SetSampling(id, wrap, texture.Mipmaps ? mipmapped : Rlgl.TEXTURE_FILTER_LINEAR);

@@ -31,6 +31,16 @@ public sealed partial class UiDrawList
             StartAfresh(hidesWorld: true);
         }
 
+        if (LeavesOutUnready && image.Sprite is { IsReady: false } coming)
+        {
+            if (!unready.Contains(coming))
+            {
+                unready.Add(coming);
+            }
+
+            return;
+        }
+
         switch (image.FillMode)
         {
             case FillMode.Radial or FillMode.RadialAnticlockwise when amount < 1:

@@ -12,6 +12,7 @@ public sealed partial class UiDrawList
 
     private readonly List<UiVertex> vertices = [];
     private readonly List<UiBatch> batches = [];
+    private readonly List<Sprite> unready = [];
 
     public GlyphAtlas Atlas { get; } = new();
 
@@ -22,6 +23,15 @@ public sealed partial class UiDrawList
 
     /// <summary>Whether a solid image fills the window, so that the world need not be drawn.</summary>
     public bool HidesWorld { get; private set; }
+
+    /// <summary>
+    /// Whether a picture that is not yet made is left out and listed in <see cref="Unready"/>, rather than made there and then, so
+    /// that whoever draws the list can have it made elsewhere and hold the frame back meanwhile.
+    /// </summary>
+    public bool LeavesOutUnready { get; set; }
+
+    /// <summary>The pictures left out of the last build, as they are not yet made.</summary>
+    public IReadOnlyList<Sprite> Unready => unready;
 
     public void Build()
     {
@@ -89,6 +99,7 @@ public sealed partial class UiDrawList
     private void StartAfresh(bool hidesWorld)
     {
         HidesWorld = hidesWorld;
+        unready.Clear();
         vertices.Clear();
         batches.Clear();
     }

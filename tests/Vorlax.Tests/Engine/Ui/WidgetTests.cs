@@ -151,6 +151,34 @@ public sealed class WidgetTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_picture_not_yet_made_is_left_out_and_listed_only_when_asked_and_only_while_it_would_be_seen()
+    {
+        var coming = new ComingSprite();
+        Box(canvas, "Picture", 200, 100).Add(new Image { Sprite = coming });
+        var list = new UiDrawList();
+        Assert.Equal((4, true, 0), Drawn());
+
+        list.LeavesOutUnready = true;
+        Assert.Equal((0, false, 1), Drawn());
+        Assert.Same(coming, list.Unready[0]);
+
+        // Under a solid page it is not seen, so not waited for.
+        var page = Box(canvas, "Page", 1280, 720);
+        page.Add(new Image { IsSolid = true });
+        Assert.Equal((4, false, 0), Drawn());
+
+        page.SetActive(false);
+        Assert.Equal((0, false, 1), Drawn());
+
+        (int, bool, int) Drawn()
+        {
+            coming.Made = 0;
+            list.Build();
+            return (list.Vertices.Length, coming.Made > 0, list.Unready.Count);
+        }
+    }
+
     private static SceneObject Box(SceneObject parent, string name, float width, float height)
     {
         var box = parent.AddChild(name);
@@ -163,5 +191,22 @@ public sealed class WidgetTests : IDisposable
         var box = Box(parent, name, 100, 100);
         box.Add<Image>();
         return box.Add(new Button { Clicked = () => events.Add(name) });
+    }
+
+    /// <summary>A picture whose pixels take their time, as a drawing's do before it is rasterised.</summary>
+    private sealed class ComingSprite() : Sprite("Coming", new Vector2(200, 100))
+    {
+        public int Made { get; set; }
+
+        public override bool IsReady => false;
+
+        public override Texture Texture
+        {
+            get
+            {
+                Made++;
+                return Texture.White;
+            }
+        }
     }
 }
