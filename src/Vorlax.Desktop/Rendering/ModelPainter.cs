@@ -30,7 +30,9 @@ internal sealed class ModelPainter(GpuCache cache)
 
     /// <param name="fade">How far it is faded as a whole, as a body at the lens is.</param>
     /// <param name="threatens">Whether its outline is the warning one.</param>
-    public void Draw(Renderer renderer, in Bounds box, View view, DrawPass pass, float fade = 0, bool threatens = false)
+    /// <param name="isWhole">Whether the caller knows that nothing of it is thinned out in this frame.</param>
+    public void Draw(
+        Renderer renderer, in Bounds box, View view, DrawPass pass, float fade = 0, bool threatens = false, bool isWhole = false)
     {
         var skinned = renderer as SkinnedRenderer;
         var mesh = skinned == null ? ((MeshRenderer)renderer).Mesh : MeshFor(skinned, box, view);
@@ -46,7 +48,8 @@ internal sealed class ModelPainter(GpuCache cache)
         // through it instead; at the lens it fades as a whole. Both go to nothing, rather than showing a hull that one sees into.
         bool isSpared = view.Spares(renderer.Owner.Layer);
         bool isCut = isSpared && view.SparedFade > 0;
-        var shader = Variant(Switches(skinned != null, material.Texture is not null, burnt > 0, pass == DrawPass.Outline)).Use();
+        bool whole = isWhole && pass == DrawPass.Solid && fade <= 0 && !isSpared;
+        var shader = Variant(Switches(skinned != null, material.Texture is not null, burnt > 0, pass == DrawPass.Outline, whole)).Use();
         view.Apply(shader);
         view.ApplySight(shader, material.Blend != BlendMode.Opaque);
         if (isSpared || skinned != null)
@@ -105,12 +108,14 @@ internal sealed class ModelPainter(GpuCache cache)
         }
 
         // Each shader that a frame can ask for once, and no more: a software rasteriser keeps every one compiled in memory. An
-        // outline is only drawn over everything; the rest solid, or thinned with the depth first.
+        // outline is only drawn over everything, and what nothing thins out only solid; the rest solid, or thinned with the depth
+        // first.
         var switches = (ModelVariant)number;
         int state = step % WarmStates;
         if (Switches(switches.HasFlag(ModelVariant.Skinned), switches.HasFlag(ModelVariant.Textured),
-            switches.HasFlag(ModelVariant.Dissolving), switches.HasFlag(ModelVariant.Outline)) != switches
-            || (switches.HasFlag(ModelVariant.Outline) && state > 0))
+            switches.HasFlag(ModelVariant.Dissolving), switches.HasFlag(ModelVariant.Outline), switches.HasFlag(ModelVariant.Whole))
+            != switches
+            || ((switches & (ModelVariant.Outline | ModelVariant.Whole)) != 0 && state > 0))
         {
             return true;
         }
@@ -200,8 +205,10 @@ internal sealed class ModelPainter(GpuCache cache)
     /// The shader a model is drawn with. An outline never burns away, as only the hero and those who strike at him are outlined:
     /// those shaders are never asked for, and not made.
     /// </summary>
-    private static ModelVariant Switches(bool skinned, bool textured, bool dissolving, bool outline) => (skinned ? ModelVariant.Skinned : 0) | (textured ? ModelVariant.Textured : 0)
-            | (dissolving && !outline ? ModelVariant.Dissolving : 0) | (outline ? ModelVariant.Outline : 0);
+    private static ModelVariant Switches(bool skinned, bool textured, bool dissolving, bool outline, bool whole) =>
+        (skinned ? ModelVariant.Skinned : 0) | (textured ? ModelVariant.Textured : 0)
+            | (dissolving && !outline ? ModelVariant.Dissolving : 0) | (outline ? ModelVariant.Outline : 0)
+            | (whole && !dissolving && !outline ? ModelVariant.Whole : 0);
 
     private ShaderProgram Variant(ModelVariant switches) =>
         variants[(int)switches] ??= new ShaderProgram("Model", Enum.GetValues<ModelVariant>()

@@ -12,6 +12,9 @@ internal enum ModelVariant
     /// <summary>Only a figure's outline, for where something else hides it.</summary>
     Outline = 8,
 
+    /// <summary>A solid that nothing thins out in this frame: it keeps no pixel back, so depth is settled before it is shaded.</summary>
+    Whole = 16,
+
     /// <summary>One past the last shader's number.</summary>
-    Count = 16,
+    Count = 32,
 }

@@ -11,7 +11,7 @@ internal sealed class SceneryPainter(GpuCache cache)
     /// <summary>Metres: a batch no taller than this is a floor.</summary>
     private const float FloorHeight = 0.5f;
 
-    private readonly ShaderProgram?[] variants = new ShaderProgram?[8];
+    private readonly ShaderProgram?[] variants = new ShaderProgram?[16];
     private readonly List<Visible> solid = [];
     private readonly List<Visible> seeThrough = [];
     private readonly List<Visible> thinned = [];
@@ -35,11 +35,18 @@ internal sealed class SceneryPainter(GpuCache cache)
                     float order = IsFloor(batch) ? distance + 1000 : distance;
                     bool arriving = scenery.FollowsOwner && view.FogAt(box.Center + view.Forward * box.Size.Length() / 2) > ArrivalFog;
                     var visible = new Visible(batch, baked.Lightmap, scenery.Shift, order, arriving);
-                    bool isOpaque = batch.Blend == BlendMode.Opaque;
-                    (isOpaque ? solid : seeThrough).Add(visible);
-                    if (isOpaque && !IsFloor(batch) && view.ThinnedArea(box, nearLens: true, inSight: true) is { Width: > 0 } area)
+                    if (batch.Blend != BlendMode.Opaque)
                     {
+                        seeThrough.Add(visible);
+                    }
+                    else if (!IsFloor(batch) && view.ThinnedArea(box, nearLens: true, inSight: true) is { Width: > 0 } area)
+                    {
+                        solid.Add(visible);
                         thinned.Add(visible with { Area = area });
+                    }
+                    else
+                    {
+                        solid.Add(visible with { IsWhole = true });
                     }
                 }
             }
@@ -75,6 +82,11 @@ internal sealed class SceneryPainter(GpuCache cache)
                     var visible = new Visible(batch, baked.Lightmap, scenery.Shift, 0, arriving, one);
                     bool isOpaque = batch.Blend == BlendMode.Opaque;
                     AddFirstOfKind(isOpaque ? solid : seeThrough, visible);
+                    if (isOpaque)
+                    {
+                        AddFirstOfKind(solid, visible with { IsWhole = true });
+                    }
+
                     if (isOpaque && !IsFloor(batch))
                     {
                         AddFirstOfKind(thinned, visible);
@@ -98,7 +110,8 @@ internal sealed class SceneryPainter(GpuCache cache)
     }
 
     private static int Kind(in Visible visible) =>
-        (visible.Batch.Texture is null ? 0 : 1) + (visible.Batch.Mesh.Uv2.Length > 0 ? 2 : 0) + (visible.Arriving ? 4 : 0);
+        (visible.Batch.Texture is null ? 0 : 1) + (visible.Batch.Mesh.Uv2.Length > 0 ? 2 : 0) + (visible.Arriving ? 4 : 0)
+        + (visible.IsWhole ? 8 : 0);
 
     private static void AddFirstOfKind(List<Visible> some, Visible visible)
     {
@@ -113,16 +126,18 @@ internal sealed class SceneryPainter(GpuCache cache)
     private void Draw(List<Visible> batches, View view, DrawPass pass)
     {
         ShaderProgram? current = null;
-        foreach (var (batch, lightmap, shift, _, arriving, area) in batches)
+        foreach (var visible in batches)
         {
+            var (batch, lightmap, shift, _, arriving, area, isWhole) = visible;
             if (pass == DrawPass.Thinned)
             {
                 GpuState.Scissor(area);
             }
 
             bool lightmapped = batch.Mesh.Uv2.Length > 0;
-            var shader = variants[Kind(new Visible(batch, lightmap, shift, 0, arriving))] ??= new ShaderProgram(
-                "Scenery", batch.Texture is null ? "" : "TEXTURED", lightmapped ? "LIGHTMAPPED" : "", arriving ? "ARRIVING" : "");
+            var shader = variants[Kind(visible)] ??= new ShaderProgram(
+                "Scenery", batch.Texture is null ? "" : "TEXTURED", lightmapped ? "LIGHTMAPPED" : "", arriving ? "ARRIVING" : "",
+                isWhole ? "WHOLE" : "");
             if (shader != current)
             {
                 current = shader.Use();
@@ -158,8 +173,13 @@ internal sealed class SceneryPainter(GpuCache cache)
     }
 
     /// <param name="Area">Where in the picture it may be thinned out, in pixels.</param>
+    /// <param name="IsWhole">
+    /// A solid batch that nothing thins out in this frame. Its shader keeps no pixel back, which lets the rasteriser settle depth
+    /// before shading and pass over what a nearer batch hides.
+    /// </param>
     private readonly record struct Visible(
-        SceneryBatch Batch, Texture Lightmap, Vector3 Shift, float Order, bool Arriving, Rect Area = default) : IComparable<Visible>
+        SceneryBatch Batch, Texture Lightmap, Vector3 Shift, float Order, bool Arriving, Rect Area = default, bool IsWhole = false)
+        : IComparable<Visible>
     {
         public int CompareTo(Visible other) => Order.CompareTo(other.Order);
     }

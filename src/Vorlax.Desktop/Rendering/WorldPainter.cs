@@ -170,8 +170,10 @@ public sealed class WorldPainter(GpuCache cache)
             else
             {
                 float hidden = isFigure ? HiddenByHero(renderer, box) : 0;
-                (hidden > 0 ? biters : solid).Add(hidden > 0 ? visible with { Key = -hidden } : visible);
-                if (!isFigure && view.ThinnedArea(box, nearLens: true, inSight: true) is { Width: > 0 } area)
+                var area = isFigure ? default : view.ThinnedArea(box, nearLens: true, inSight: true);
+                var drawn = visible with { IsWhole = area.Width <= 0 };
+                (hidden > 0 ? biters : solid).Add(hidden > 0 ? drawn with { Key = -hidden } : drawn);
+                if (!drawn.IsWhole)
                 {
                     thinned.Add(visible with { Area = area });
                 }
@@ -223,7 +225,7 @@ public sealed class WorldPainter(GpuCache cache)
         GpuState.Solid();
         foreach (var item in solid)
         {
-            models.Draw(item.Renderer, item.Box, view, DrawPass.Solid);
+            models.Draw(item.Renderer, item.Box, view, DrawPass.Solid, isWhole: item.IsWhole);
         }
     }
 
@@ -247,7 +249,7 @@ public sealed class WorldPainter(GpuCache cache)
         GpuState.Solid();
         foreach (var item in kept)
         {
-            models.Draw(item.Renderer, item.Box, view, DrawPass.Solid);
+            models.Draw(item.Renderer, item.Box, view, DrawPass.Solid, isWhole: item.IsWhole);
         }
     }
 
@@ -271,7 +273,7 @@ public sealed class WorldPainter(GpuCache cache)
         GpuState.Solid();
         foreach (var item in biters)
         {
-            models.Draw(item.Renderer, item.Box, view, DrawPass.Solid);
+            models.Draw(item.Renderer, item.Box, view, DrawPass.Solid, isWhole: item.IsWhole);
         }
     }
 
@@ -347,7 +349,9 @@ public sealed class WorldPainter(GpuCache cache)
 
     /// <param name="Area">Where in the picture it may be thinned out, in pixels.</param>
     /// <param name="Fade">How far it is faded as a whole.</param>
-    private readonly record struct Visible(Renderer Renderer, Bounds Box, int Order, float Key, Rect Area = default, float Fade = 0)
+    /// <param name="IsWhole">A solid that nothing thins out in this frame.</param>
+    private readonly record struct Visible(
+        Renderer Renderer, Bounds Box, int Order, float Key, Rect Area = default, float Fade = 0, bool IsWhole = false)
         : IComparable<Visible>
     {
         public int CompareTo(Visible other) => Order != other.Order ? Order.CompareTo(other.Order) : Key.CompareTo(other.Key);
