@@ -128,4 +128,16 @@ float shownShare(vec3 world, out float edge)
 
     return shown;
 }
+
+// As shownShare, but where the renderer knows that nothing of the surface is thinned out this frame (WHOLE), all of it shows and
+// no pixel is thrown away, so that the rasteriser can settle depth before it shades.
+float shownOrWhole(vec3 world, out float edge)
+{
+#ifdef WHOLE
+    edge = 0.0;
+    return 1.0;
+#else
+    return shownShare(world, edge);
+#endif
+}
 #endif

@@ -90,14 +90,8 @@ void main()
 
     pixel = shade;
 #else
-#ifdef WHOLE
-    // Nothing of it is thinned out this frame.
-    float edge = 0.0;
-    float shown = 1.0;
-#else
     float edge;
-    float shown = shownShare(spot, edge);
-#endif
+    float shown = shownOrWhole(spot, edge);
     vec4 surface = shade;
 #ifdef TEXTURED
     surface *= texture(picture, pictureAt);

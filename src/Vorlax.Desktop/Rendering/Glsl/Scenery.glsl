@@ -44,14 +44,8 @@ void main()
         discard;
     }
 #endif
-#ifdef WHOLE
-    // Nothing of it is thinned out this frame.
-    float edge = 0.0;
-    float shown = 1.0;
-#else
     float edge;
-    float shown = shownShare(spot, edge);
-#endif
+    float shown = shownOrWhole(spot, edge);
     vec4 surface = tint;
 #ifdef TEXTURED
     surface *= texture(picture, pictureAt);
