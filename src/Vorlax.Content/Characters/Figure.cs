@@ -50,6 +50,9 @@ public sealed class Figure
     /// <summary>One for each hit zone if the body was built in parts; otherwise one in all.</summary>
     public SkinnedRenderer[] Parts => [.. parts];
 
+    /// <summary>The part that the rest of the figure, and what glows on it, fades with as the lens comes near.</summary>
+    public SkinnedRenderer Trunk { get; internal set; } = null!;
+
     /// <summary>The parts and everything worn or held.</summary>
     public SkinnedRenderer[] Renderers => [.. renderers];
 

@@ -52,6 +52,11 @@ public static class EnemyTemplate
         attr.RememberBoneNames();
         Dress(attr, figure);
         attr.redEye = [.. Sides.Both.Select(side => AddEye(figure.Eyes, side, body.Rig.Scale))];
+        foreach (var eye in attr.redEye)
+        {
+            eye.FadesWith = figure.Trunk;
+        }
+
         attr.allParticles = [AddDust(root, body.Rig.Scale)];
         AddAttackBoxes(attr, breed, girth);
         HealthBar.Add(attr, body.Height + 0.2f, breed.Class);

@@ -101,6 +101,10 @@ internal sealed class EffectPainter(GpuCache cache)
         var matrix = emitter.WorldSpace ? Matrix4x4.Identity : emitter.Owner.WorldMatrix;
         float scale = matrix.X.AsVector3().Length();
         var tint = emitter.Material.Color * emitter.Tint;
+        if (emitter.FadesWith != null)
+        {
+            tint = tint.WithAlpha(tint.A * (1 - View.BodyThinned(view.BodyFade(emitter))));
+        }
         var (right, up) = emitter.Facing switch
         {
             ParticleFacing.Floor => (Vector3.UnitX, Vector3.UnitZ),

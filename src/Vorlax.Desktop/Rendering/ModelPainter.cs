@@ -59,7 +59,7 @@ internal sealed class ModelPainter(GpuCache cache)
 
         shader.Set("nearFade", isCut || (!isSpared && skinned == null && view.FadesNearLens) ? 1 : 0);
         shader.Set("nearReach", isCut ? view.SparedReach : View.NearFadeFor(material.Blend != BlendMode.Opaque));
-        shader.Set("ghost", fade);
+        shader.Set("ghost", skinned != null && !isSpared ? View.BodyThinned(fade) : fade);
         shader.Set("vanishes", isSpared || skinned != null ? 1 : 0);
         shader.Set("thinning", (int)pass);
         shader.Set("outline", threatens ? Threat : Outline);

@@ -44,6 +44,9 @@ public sealed class View
     /// </summary>
     private const float BodyWholeBeyond = 1.15f, BodyGoneWithin = 0.8f;
 
+    /// <summary>How far into its fade a body at the lens has thinned to a faint trace, and from how far that trace goes too.</summary>
+    private const float BodyFaintBy = 0.12f, BodyGoneFrom = 0.45f;
+
     /// <summary>Metres from the lens, at the closest it comes, within which the hero is cleared away, and beyond which he is whole.</summary>
     private static readonly Vector2 SparedCut = new(0.62f, 0.75f);
 
@@ -232,6 +235,21 @@ public sealed class View
     {
         float fade = FadesNearLens ? Maths.SmoothStep(BodyWholeBeyond, BodyGoneWithin, Gap(box, Eye)) : 0;
         return fade < 0.01f ? 0 : fade;
+    }
+
+    /// <summary>How far a body's parts, its gear and whatever glows on it are faded as a whole: by the part that they all go with.</summary>
+    public float BodyFade(Renderer part) => BodyFade(part.FadesWith.OrNull() is { } trunk ? trunk.Bounds : part.Bounds);
+
+    /// <summary>
+    /// How far a body that fades as it nears the lens is thinned out, from how far into its fade it is. It passes at once from whole
+    /// to a faint trace, so that what it stands over, the hero most of all, shows true through it and never merges with it: a body
+    /// half shown over him would read as one figure with him. Nearer still, the trace goes too. It keeps no outline: looked at from
+    /// above, as by the risen lens, a figure's upright faces all turn edge-on, and would light up whole.
+    /// </summary>
+    public static float BodyThinned(float fade)
+    {
+        float shown = float.Lerp(1, Faintest, Maths.SmoothStep(0, BodyFaintBy, fade)) * (1 - Maths.SmoothStep(BodyGoneFrom, 1, fade));
+        return fade > 0 ? 1 - shown : 0;
     }
 
     /// <summary>Metres from a box to a point; 0 inside it.</summary>

@@ -163,7 +163,7 @@ public sealed class WorldPainter(GpuCache cache)
                     ghosts.Add(visible with { Area = new Rect(0, 0, view.Pixels.X, view.Pixels.Y) });
                 }
             }
-            else if (isFigure && view.BodyFade(box) is > 0 and var fade)
+            else if (isFigure && view.BodyFade(renderer) is > 0 and var fade)
             {
                 thinned.Add(visible with { Area = view.AreaOf(box), Fade = fade });
             }

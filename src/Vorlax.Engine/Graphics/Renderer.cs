@@ -49,6 +49,12 @@ public abstract class Renderer : Component
     /// <summary>Radius in metres of the soft shadow on the floor below; 0 for none.</summary>
     public float ShadowRadius { get; set; }
 
+    /// <summary>
+    /// The part of a body that this one fades with as the lens comes near: the parts of one body, what it wears and what glows on it
+    /// go as one. Null for what fades by its own place, or not at all.
+    /// </summary>
+    public Renderer? FadesWith { get; set; }
+
     public int LightmapIndex { get; set; } = -1;
 
     public Vector4 LightmapScaleOffset { get; set; } = new(1, 1, 0, 0);

@@ -25,6 +25,24 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Fact]
+    public void Every_piece_of_a_figure_fades_with_its_trunk_and_a_copy_with_its_own()
+    {
+        Assert.All(Bodies.Enemies, body =>
+        {
+            foreach (bool inParts in (ReadOnlySpan<bool>)[false, true])
+            {
+                var figure = body.Build(new SceneObject(body.Name), inParts);
+                var copy = figure.Root.Clone();
+                var copied = copy.GetAllInChildren<SkinnedRenderer>(includeInactive: true);
+                var trunk = Assert.Single(copied, piece => piece.FadesWith == null);
+                Assert.Equal(figure.Trunk.Owner.Name, trunk.Owner.Name);
+                Assert.Equal(inParts ? "MeshChest" : figure.Parts[0].Owner.Name, trunk.Owner.Name);
+                Assert.All(copied, piece => Assert.True(piece == trunk || piece.FadesWith == trunk, piece.Owner.Path));
+            }
+        });
+    }
+
+    [Fact]
     public void No_clip_has_a_broken_sample_and_every_loop_closes()
     {
         Assert.All(ClipCatalog.All(), entry => Assert.All(entry.Clip.Tracks, track =>

@@ -62,6 +62,12 @@ public class StageTests
         float[] fades = [.. new[] { 3f, 1.9f, 1.3f, 0.9f }.Select(ahead => view.BodyFade(body with { Center = Vector3.Forward * ahead }))];
         Assert.Equal([0, 0], fades[..2]);
         Assert.True(fades[2] is > 0.2f and < 0.8f && fades[3] == 1, string.Join(' ', fades));
+
+        // Drawn, it is never half shown over what lies behind it: whole, a faint trace, or gone.
+        float[] shown = [.. new[] { 0, 0.12f, fades[2], 0.45f, 0.8f, 1 }.Select(fade => 1 - View.BodyThinned(fade))];
+        Assert.True(shown[0] == 1 && shown[1..4].All(share => share is > 0 and <= View.Faintest + 1e-4f) && shown[5] == 0,
+            string.Join(' ', shown));
+        Assert.True(shown[4] < shown[3], string.Join(' ', shown));
         Assert.True(view.AreaOf(body).Contains(new(640, 360)));
     }
 
