@@ -238,7 +238,16 @@ public sealed class View
     }
 
     /// <summary>How far a body's parts, its gear and whatever glows on it are faded as a whole: by the part that they all go with.</summary>
-    public float BodyFade(Renderer part) => BodyFade(part.FadesWith.OrNull() is { } trunk ? trunk.Bounds : part.Bounds);
+    public float BodyFade(Renderer part)
+    {
+        // A trunk may itself have been merged into one mesh with the rest of the body.
+        for (int link = 0; link < 3 && part.FadesWith.OrNull() is { } trunk; link++)
+        {
+            part = trunk;
+        }
+
+        return BodyFade(part.Bounds);
+    }
 
     /// <summary>
     /// How far a body that fades as it nears the lens is thinned out, from how far into its fade it is. It passes at once from whole

@@ -43,6 +43,32 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Fact]
+    public void Merged_into_one_mesh_the_pieces_of_a_figure_fade_with_it_and_with_the_next_one()
+    {
+        var body = Bodies.Enemies[0];
+        var root = new SceneObject(body.Name);
+        var figure = body.Build(root, inParts: true);
+        var info = root.Add(new BoneInfo());
+        static Renderer End(Renderer piece)
+        {
+            while (piece.FadesWith.OrNull() is { } next)
+            {
+                piece = next;
+            }
+
+            return piece;
+        }
+
+        // The trunk left out of the merge, as a hit zone may be, and then all of it once the first merge is gone.
+        var merged = info.CombineMesh([.. figure.Renderers.Where(piece => piece != figure.Trunk)], root).Require<SkinnedRenderer>();
+        Assert.All(figure.Renderers, piece => Assert.Same(merged, End(piece)));
+        info.combineMesh!.Destroy();
+        var again = info.CombineMesh(figure.Renderers, root).Require<SkinnedRenderer>();
+        Assert.All(figure.Renderers, piece => Assert.Same(again, End(piece)));
+        Assert.Null(again.FadesWith);
+    }
+
+    [Fact]
     public void No_clip_has_a_broken_sample_and_every_loop_closes()
     {
         Assert.All(ClipCatalog.All(), entry => Assert.All(entry.Clip.Tracks, track =>

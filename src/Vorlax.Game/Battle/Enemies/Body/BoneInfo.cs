@@ -76,7 +76,11 @@ public class BoneInfo : Component
         SkinnedRenderer[] parts = [.. sources.Where(source => source.Owner != root && source.Mesh != null)];
         if (parts.Length > 0)
         {
-            merged.Add(SkinMerger.Merge(parts));
+            // What faded with the body's trunk, its other pieces and its eyes' glow, now fades with the one mesh that stands for most
+            // of it, by the part of that which comes nearest the lens; the trunk too, if it was left out of the merge.
+            var whole = merged.Add(SkinMerger.Merge(parts));
+            var trunk = parts[0].FadesWith.OrNull() ?? parts[0];
+            trunk.FadesWith = whole;
         }
 
         foreach (var source in sources)
