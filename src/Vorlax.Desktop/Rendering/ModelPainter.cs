@@ -112,9 +112,8 @@ internal sealed class ModelPainter(GpuCache cache)
         // first.
         var switches = (ModelVariant)number;
         int state = step % WarmStates;
-        if (Switches(switches.HasFlag(ModelVariant.Skinned), switches.HasFlag(ModelVariant.Textured),
-            switches.HasFlag(ModelVariant.Dissolving), switches.HasFlag(ModelVariant.Outline), switches.HasFlag(ModelVariant.Whole))
-            != switches
+        if (Switches(switches.HasFlag(ModelVariant.Skinned), switches.HasFlag(ModelVariant.Textured), false,
+            switches.HasFlag(ModelVariant.Outline), switches.HasFlag(ModelVariant.Whole)) != switches
             || ((switches & (ModelVariant.Outline | ModelVariant.Whole)) != 0 && state > 0))
         {
             return true;
@@ -202,13 +201,12 @@ internal sealed class ModelPainter(GpuCache cache)
     }
 
     /// <summary>
-    /// The shader a model is drawn with. An outline never burns away, as only the hero and those who strike at him are outlined:
-    /// those shaders are never asked for, and not made.
+    /// The shader a model is drawn with. An outline never burns away and never shows a picture: only its edge is drawn, and only
+    /// the hero and those who strike at him are outlined. Those shaders are never asked for, and not made.
     /// </summary>
-    private static ModelVariant Switches(bool skinned, bool textured, bool dissolving, bool outline, bool whole) =>
-        (skinned ? ModelVariant.Skinned : 0) | (textured ? ModelVariant.Textured : 0)
-            | (dissolving && !outline ? ModelVariant.Dissolving : 0) | (outline ? ModelVariant.Outline : 0)
-            | (whole && !dissolving && !outline ? ModelVariant.Whole : 0);
+    private static ModelVariant Switches(bool skinned, bool textured, bool burning, bool outline, bool whole) =>
+        (skinned ? ModelVariant.Skinned : 0) | (textured && !outline ? ModelVariant.Textured : 0) | (outline ? ModelVariant.Outline : 0)
+            | (whole && !burning && !outline ? ModelVariant.Whole : 0);
 
     private ShaderProgram Variant(ModelVariant switches) =>
         variants[(int)switches] ??= new ShaderProgram("Model", Enum.GetValues<ModelVariant>()

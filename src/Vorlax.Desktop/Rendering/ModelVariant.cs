@@ -7,14 +7,15 @@ internal enum ModelVariant
     None = 0,
     Skinned = 1,
     Textured = 2,
-    Dissolving = 4,
 
     /// <summary>Only a figure's outline, for where something else hides it.</summary>
-    Outline = 8,
+    Outline = 4,
 
-    /// <summary>A solid that nothing thins out in this frame: it keeps no pixel back, so depth is settled before it is shaded.</summary>
-    Whole = 16,
+    /// <summary>
+    /// A solid that nothing thins out or burns away in this frame: it keeps no pixel back, so depth is settled before it is shaded.
+    /// </summary>
+    Whole = 8,
 
     /// <summary>One past the last shader's number.</summary>
-    Count = 32,
+    Count = 16,
 }

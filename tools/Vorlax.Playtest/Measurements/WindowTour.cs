@@ -86,16 +86,20 @@ internal sealed class WindowTour(long launched, FrameLog? log)
 
         // The opening plot takes its time by the game's clock, so a stall during it still counts.
         double plotSeconds = 0;
+        double plotBegan = 0;
         foreach (var frame in Until(() => Skirmish.IsOn))
         {
             yield return frame;
-            plotSeconds += GameApp.GetInstance().GetGameScene() is { HasStarted: true, PlayingState: PlayingState.GamePause }
-                ? Clock.DeltaTime : 0;
+            if (GameApp.GetInstance().GetGameScene() is { HasStarted: true, PlayingState: PlayingState.GamePause })
+            {
+                plotBegan = plotSeconds == 0 ? Age : plotBegan;
+                plotSeconds += Clock.DeltaTime;
+            }
         }
 
         playableAt = Age;
         BenchCommand.Row("playable_s", Age - plotSeconds);
-        BenchCommand.Detail($"The opening plot took another {plotSeconds:0.0} s; {PeakMegabytes():0} MB so far");
+        BenchCommand.Detail($"The opening plot began at {plotBegan:0.00} s and took another {plotSeconds:0.0} s; {PeakMegabytes():0} MB so far");
 
         foreach (var frame in Until(() => UiManager.Instance.IsShown(PageName.TeachPage)))
         {

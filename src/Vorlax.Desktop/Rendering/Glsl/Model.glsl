@@ -6,7 +6,7 @@ between vec3 spot;
 #ifdef TEXTURED
 between vec2 pictureAt;
 #endif
-#ifdef DISSOLVING
+#if !defined(WHOLE) && !defined(OUTLINE)
 between vec3 grain;
 #endif
 
@@ -70,7 +70,7 @@ void main()
 #ifdef TEXTURED
     pictureAt = uv + pictureOffset;
 #endif
-#ifdef DISSOLVING
+#if !defined(WHOLE) && !defined(OUTLINE)
     grain = position * 11.0;
 #endif
 }
@@ -97,15 +97,19 @@ void main()
     surface *= texture(picture, pictureAt);
 #endif
     vec3 lit = surface.rgb + sheen;
-#ifdef DISSOLVING
-    vec3 wave = abs(fract(grain * 0.31 + abs(fract(grain.yzx * 0.47) - 0.5)) - 0.5);
-    float left = (wave.x + wave.y + wave.z) * 0.66 + 0.12 - burn.a * 1.12;
-    if (left < 0.0)
+#ifndef WHOLE
+    // Burning away: one shader with the rest, so that the driver has fewer to make; a solid that burns is never WHOLE.
+    if (burn.a > 0.0)
     {
-        discard;
-    }
+        vec3 wave = abs(fract(grain * 0.31 + abs(fract(grain.yzx * 0.47) - 0.5)) - 0.5);
+        float left = (wave.x + wave.y + wave.z) * 0.66 + 0.12 - burn.a * 1.12;
+        if (left < 0.0)
+        {
+            discard;
+        }
 
-    lit = left < 0.06 ? burn.rgb * 1.4 : lit * min(left * 6.0, 1.0);
+        lit = left < 0.06 ? burn.rgb * 1.4 : lit * min(left * 6.0, 1.0);
+    }
 #endif
     lit = mix(lit, vec3(0.5) + lit * 0.5, edge);
     pixel = vec4(lit, cover) * (surface.a * shown);
