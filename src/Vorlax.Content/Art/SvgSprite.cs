@@ -45,6 +45,11 @@ public sealed class SvgSprite : Sprite
         packed = new Lazy<byte[]>(() => Rasterise(drawing));
     }
 
+    /// <summary>A drawing of a known size and no fixed edges that takes long to make: it is made when it is first rasterised.</summary>
+    public SvgSprite(string name, Vector2 size, Func<XElement> draw)
+        : base(name, size) =>
+        packed = new Lazy<byte[]>(() => Rasterise(draw()));
+
     public override Texture Texture
     {
         get

@@ -10,7 +10,7 @@ public static class MenuPages
         catalog.AddScene(LoadingPage.MenuScene, MenuRoom.Build);
         foreach (var district in District.All)
         {
-            catalog.Add<Sprite>(Sprites.Folder + district.SpriteName, () => new SvgSprite(district.SpriteName, district.Draw()));
+            catalog.Add<Sprite>(Sprites.Folder + district.SpriteName, () => new SvgSprite(district.SpriteName, District.Size, district.Draw));
         }
 
         catalog.AddPage<MainPage>(PageName.MainPage, PageType.Normal, MainLayout.Build);
