@@ -4,6 +4,22 @@ namespace Vorlax.Desktop;
 
 internal static unsafe class Housekeeping
 {
+    /// <summary>The C library's setting for how many heaps its threads share.</summary>
+    private const int HeapCountSetting = -8;
+
+    /// <summary>
+    /// The loads and the rasteriser run on many threads, and by default the C library gives most of them a heap of its own, each of
+    /// which keeps what was freed in it. From here on, new threads share the few heaps that the runtime's own threads have made: that
+    /// keeps some fifteen megabytes less resident, and costs the frame no time to speak of. Call it before the game's threads start.
+    /// </summary>
+    public static void ShareNativeHeaps()
+    {
+        if (NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, "mallopt", out nint option))
+        {
+            ((delegate* unmanaged[Cdecl]<int, int, int>)option)(HeapCountSetting, 2);
+        }
+    }
+
     /// <summary>
     /// Loading leaves much garbage, both ours and that of the native libraries. Clearing it as the load ends saves memory, and a pause
     /// in the fight.

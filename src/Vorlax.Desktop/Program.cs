@@ -21,6 +21,7 @@ public static class Program
     /// <param name="small">In the smallest window, for a tool that runs the game beside other work.</param>
     public static int Run(string[] args, Action<World, float> step, bool small = false)
     {
+        Housekeeping.ShareNativeHeaps();
         WorkTally.Mark("the game's code runs");
         if (LaunchOptions.Parse(args) is not { } launch)
         {
