@@ -201,11 +201,12 @@ internal sealed class ModelPainter(GpuCache cache)
     }
 
     /// <summary>
-    /// The shader a model is drawn with. An outline never burns away and never shows a picture: only its edge is drawn, and only
-    /// the hero and those who strike at him are outlined. Those shaders are never asked for, and not made.
+    /// The shader a model is drawn with. An outline never burns away, as only the hero and those who strike at him are outlined:
+    /// those shaders are never asked for, and not made. An outline keeps the picture's switch although it shows no picture, so that
+    /// its vertices are worked out by the same code as the figure's own, to the same depth: else it shows over the figure itself.
     /// </summary>
     private static ModelVariant Switches(bool skinned, bool textured, bool burning, bool outline, bool whole) =>
-        (skinned ? ModelVariant.Skinned : 0) | (textured && !outline ? ModelVariant.Textured : 0) | (outline ? ModelVariant.Outline : 0)
+        (skinned ? ModelVariant.Skinned : 0) | (textured ? ModelVariant.Textured : 0) | (outline ? ModelVariant.Outline : 0)
             | (whole && !burning && !outline ? ModelVariant.Whole : 0);
 
     private ShaderProgram Variant(ModelVariant switches) =>
