@@ -14,7 +14,7 @@ internal static unsafe class Housekeeping
     /// </summary>
     public static void ShareNativeHeaps()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, "mallopt", out nint option))
+        if (CLibrary("mallopt") is var option and not 0)
         {
             ((delegate* unmanaged[Cdecl]<int, int, int>)option)(HeapCountSetting, 2);
         }
@@ -27,9 +27,13 @@ internal static unsafe class Housekeeping
     public static void ReturnMemory()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        if (NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, "malloc_trim", out nint trim))
+        if (CLibrary("malloc_trim") is var trim and not 0)
         {
             ((delegate* unmanaged[Cdecl]<nuint, int>)trim)(0);
         }
     }
+
+    /// <summary>A function of the C library, or 0 where there is none, as on a system without it.</summary>
+    private static nint CLibrary(string function) =>
+        NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, function, out nint address) ? address : 0;
 }
