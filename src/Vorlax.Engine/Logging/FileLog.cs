@@ -14,8 +14,8 @@ public sealed class FileLog : ILogSink, IDisposable
         this.time = time;
     }
 
-    /// <summary>Hears the new name of whatever stood in the log's place and was moved aside. It may be called from any thread.</summary>
-    public Action<string>? SetAside { get; set; }
+    /// <summary>Hears of whatever stood in the log's place and was moved aside. It may be called from any thread.</summary>
+    public Action<KeptFile>? SetAside { get; set; }
 
     public void Write(LogLevel level, string text) =>
         file.AppendLine(string.Create(CultureInfo.InvariantCulture, $"{time.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {level} {text}"));
@@ -23,14 +23,14 @@ public sealed class FileLog : ILogSink, IDisposable
     public void Dispose() => file.Dispose();
 
     /// <summary>Whoever hears of it writes it down; until someone does, the log says so itself.</summary>
-    private void MovedAside(string newPath)
+    private void MovedAside(KeptFile kept)
     {
         if (SetAside is { } tell)
         {
-            tell(newPath);
+            tell(kept);
             return;
         }
 
-        Write(LogLevel.Warning, $"game.log was not a plain file, so it was moved aside as {Path.GetFileName(newPath)} and begun anew.");
+        Write(LogLevel.Warning, kept.MovedAside);
     }
 }

@@ -5,8 +5,8 @@ namespace Vorlax.Engine.Storage;
 /// never waits for the disk and a crash leaves the old content or the new. Only plain files inside the folder are read or written:
 /// a link, pipe or folder in a file's place, or a link on the way to it, is moved aside.
 /// </summary>
-/// <param name="setAside">Hears the new name of what was moved aside. It must take calls from any thread.</param>
-public sealed class FolderFiles(string folder, Action<string>? setAside = null) : IFileStorage
+/// <param name="setAside">Hears of what was moved aside. It must take calls from any thread.</param>
+public sealed class FolderFiles(string folder, Action<KeptFile>? setAside = null) : IFileStorage
 {
     private readonly Lock gate = new();
 
@@ -143,7 +143,7 @@ public sealed class FolderFiles(string folder, Action<string>? setAside = null) 
         {
             if (DamagedFile.TrySetAside(exception.Path, out string newPath))
             {
-                setAside?.Invoke(newPath);
+                setAside?.Invoke(new(exception.Path, newPath, SecondName: exception.SecondName));
             }
 
             return null;

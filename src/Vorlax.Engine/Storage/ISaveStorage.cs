@@ -30,6 +30,9 @@ public enum SaveNotice
     /// <summary>A link, pipe or folder stood in the place of one of the game's files. It was moved aside, never used.</summary>
     SetAside,
 
+    /// <summary>One of the game's files had a second name, perhaps outside the folder. It was moved aside, never written to.</summary>
+    SecondName,
+
     /// <summary>Some values could be read but never written again. They were left out, and the whole file is kept.</summary>
     LeftOut,
 
@@ -44,6 +47,12 @@ public enum SaveNotice
 
     /// <summary>The disk would not let the save or its backup be read. It is kept whole under another name, and this is a new game.</summary>
     UnreadableAfresh,
+
+    /// <summary>The disk would let neither the save nor its backup be read. Both are kept whole under other names: a new game.</summary>
+    UnreadableBoth,
+
+    /// <summary>The disk would not let the backup be read. It is kept whole under another name; the save was loaded and makes a new one.</summary>
+    BackupUnreadable,
 }
 
 /// <summary>Where the key-value store is kept between runs.</summary>
@@ -63,8 +72,8 @@ public interface ISaveStorage
 
     public bool TryTakeNotice(out SaveNotice notice);
 
-    /// <summary>What a notice names, to be put into its text in order; most name nothing.</summary>
-    public IReadOnlyList<string> DetailsOf(SaveNotice notice) => [];
+    /// <summary>The files that the notice last taken of this kind speaks of, in the order that its text names them; most name none.</summary>
+    public IReadOnlyList<KeptFile> DetailsOf(SaveNotice notice) => [];
 
     /// <summary>The player's other files, kept where the save is.</summary>
     public IFileStorage Files { get; }

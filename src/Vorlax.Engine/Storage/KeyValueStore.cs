@@ -93,7 +93,7 @@ public sealed class KeyValueStore(ISaveStorage storage)
 
     public bool TryTakeNotice(out SaveNotice notice) => storage.TryTakeNotice(out notice) || notices.TryDequeue(out notice);
 
-    public IReadOnlyList<string> DetailsOf(SaveNotice notice) => storage.DetailsOf(notice);
+    public IReadOnlyList<KeptFile> DetailsOf(SaveNotice notice) => storage.DetailsOf(notice);
 
     internal void EndFrame()
     {

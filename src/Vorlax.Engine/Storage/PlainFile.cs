@@ -264,8 +264,7 @@ public static partial class PlainFile
             if (access != FileAccess.Read && status.Links > 1)
             {
                 // Whatever is written here would also appear under the other name, which may lie anywhere.
-                throw new UnfitFileException(path, EntryKind.Link, "a hard link, a second name of a file that may lie elsewhere, not a " +
-                    "plain file of its own");
+                throw new UnfitFileException(path, EntryKind.Link, "a second name of a file that may lie elsewhere") { SecondName = true };
             }
 
             return new FileStream(handle, access, bufferSize: 0);
@@ -317,11 +316,26 @@ public static partial class PlainFile
     internal static UnfitFileException TooLarge(string path, long maxBytes) =>
         new(path, EntryKind.File, $"larger than {maxBytes >> 20} MiB, far more than such a file ever holds");
 
+    /// <summary>
+    /// Why the disk refused, in the system's own words for the error's code: the code that <see cref="Fault"/> gives, or the one that
+    /// the runtime's own file calls put into an <see cref="IOException"/>. An error without a code says it in its own words.
+    /// </summary>
+    public static string ReasonOf(Exception exception) => exception switch
+    {
+        UnfitFileException => exception.Message.TrimEnd('.'),
+        IOException or UnauthorizedAccessException when ErrorCode(exception.HResult) is { } code => Marshal.GetPInvokeErrorMessage(code),
+        UnauthorizedAccessException => Marshal.GetPInvokeErrorMessage(Denied),
+        _ => exception.Message.TrimEnd('.'),
+    };
+
+    /// <summary>An error number of the system, which the runtime keeps as it stands; a code of another kind is a negative number.</summary>
+    private static int? ErrorCode(int code) => OperatingSystem.IsLinux() && code is > 0 and < 4096 ? code : null;
+
     private static Exception Fault(string path, string doing, int? error = null)
     {
         int code = error ?? Marshal.GetLastPInvokeError();
         string message = $"Cannot {doing} {Path.GetFileName(path)}: {Marshal.GetPInvokeErrorMessage(code)}";
-        return code is Denied or NotPermitted ? new UnauthorizedAccessException(message) : new IOException(message);
+        return code is Denied or NotPermitted ? new UnauthorizedAccessException(message) { HResult = code } : new IOException(message, code);
     }
 
     [LibraryImport(C, EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]

@@ -6,10 +6,10 @@ namespace Vorlax.Engine.Storage;
 /// A text file of bounded size: when full it becomes "name.old" and starts again. Lines that cannot be written are dropped.
 /// </summary>
 /// <param name="setAside">
-/// Hears the new name of a link, pipe or folder that stood in the file's place or the older one's, which was moved aside for a plain
-/// file. It must take calls from any thread.
+/// Hears of a link, pipe or folder that stood in the file's place or the older one's, or of a file with a second name, which was moved
+/// aside for a plain file. It must take calls from any thread.
 /// </param>
-public sealed class RollingFile(string path, long maxBytes = RollingFile.MostBytes, Action<string>? setAside = null) : IDisposable
+public sealed class RollingFile(string path, long maxBytes = RollingFile.MostBytes, Action<KeptFile>? setAside = null) : IDisposable
 {
     /// <summary>The size at which a log starts again, unless it is given another.</summary>
     public const long MostBytes = 1 << 20;
@@ -20,7 +20,7 @@ public sealed class RollingFile(string path, long maxBytes = RollingFile.MostByt
     public void AppendLine(string line)
     {
         byte[] bytes = Encoding.UTF8.GetBytes(line + "\n");
-        string? movedAside = null;
+        KeptFile? movedAside = null;
         lock (gate)
         {
             try
@@ -57,12 +57,12 @@ public sealed class RollingFile(string path, long maxBytes = RollingFile.MostByt
     }
 
     /// <summary>The full file takes the older one's place; anything but a plain file there is moved aside first, never replaced.</summary>
-    private void Roll(ref string? movedAside)
+    private void Roll(ref KeptFile? movedAside)
     {
         string older = path + ".old";
         if (DamagedFile.TrySetAsideUnfit(older, out string newPath))
         {
-            movedAside = newPath;
+            movedAside = new(older, newPath);
         }
 
         PlainFile.Rename(path, older);
@@ -71,15 +71,15 @@ public sealed class RollingFile(string path, long maxBytes = RollingFile.MostByt
     /// <summary>
     /// Appends only to a plain file in the folder that has no other name: whatever else is there is moved aside, never written through.
     /// </summary>
-    private FileStream Open(ref string? movedAside)
+    private FileStream Open(ref KeptFile? movedAside)
     {
         try
         {
             return PlainFile.OpenToAppend(path);
         }
-        catch (UnfitFileException) when (DamagedFile.TrySetAside(path, out string newPath))
+        catch (UnfitFileException unfit) when (DamagedFile.TrySetAside(path, out string newPath))
         {
-            movedAside = newPath;
+            movedAside = new(path, newPath, SecondName: unfit.SecondName);
             return PlainFile.OpenToAppend(path);
         }
     }

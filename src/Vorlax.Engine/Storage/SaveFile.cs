@@ -25,7 +25,8 @@ public sealed class SaveFile : ISaveStorage
     private readonly string backupPath;
     private readonly ILogSink? log;
     private readonly FileStream? folderLock;
-    private readonly ConcurrentQueue<SaveNotice> notices = new();
+    private readonly ConcurrentQueue<(SaveNotice Notice, KeptFile[] Files)> notices = new();
+    private readonly ConcurrentDictionary<SaveNotice, KeptFile[]> told = new();
     private readonly AutoResetEvent wake = new(false);
     private readonly AutoResetEvent hurry = new(false);
     private readonly Thread writer;
@@ -36,11 +37,17 @@ public sealed class SaveFile : ISaveStorage
     private volatile bool closing;
     private bool failing;
     private bool readOnly;
+
+    /// <summary>A backup that could be neither read nor moved aside: writes leave it as it stands.</summary>
+    private bool backupStays;
     private Dictionary<string, StoredValue> backup = [];
     private Dictionary<string, Predicate<string?>> heldForBackup = [];
 
-    /// <summary>The save or backup that was kept aside because the disk would not let it be read, not because it was damaged.</summary>
-    private string[] cannotRead = [];
+    /// <summary>The save and backup that were kept aside because the disk would not let them be read, not because they were damaged.</summary>
+    private readonly List<KeptFile> unreadable = [];
+
+    /// <summary>The save that was kept whole when some of its values were left out.</summary>
+    private KeptFile? keptWhole;
 
     /// <param name="log">Hears why a value was left out or a write went wrong. It must take lines from any thread.</param>
     /// <exception cref="SaveInUseException">Another instance has the folder.</exception>
@@ -84,20 +91,21 @@ public sealed class SaveFile : ISaveStorage
         (bool hadSave, bool hadBackup) = (PlainFile.Look(path) != EntryKind.Missing, PlainFile.Look(backupPath) != EntryKind.Missing);
         if (ReadOrSetAside(path) is { } values)
         {
-            backup = hadBackup ? ReadQuietly(backupPath) : [];
+            backup = hadBackup ? ReadBackup() : [];
             TakeLeftOutFromBackup(values);
             heldForBackup = OnlyInBackup(values);
             return values;
         }
 
         var restored = ReadOrSetAside(backupPath);
-        if (cannotRead.Length > 0)
+        if (unreadable.Count > 0)
         {
-            notices.Enqueue(restored != null ? SaveNotice.UnreadableRestored : SaveNotice.UnreadableAfresh);
+            Tell(restored != null ? SaveNotice.UnreadableRestored : unreadable.Count > 1 ? SaveNotice.UnreadableBoth : SaveNotice.UnreadableAfresh,
+                [.. unreadable]);
         }
         else if (hadSave || hadBackup)
         {
-            notices.Enqueue((restored != null, hadSave) switch
+            Tell((restored != null, hadSave) switch
             {
                 (true, true) => SaveNotice.RestoredBackup,
                 (true, false) => SaveNotice.RestoredMissing,
@@ -135,21 +143,47 @@ public sealed class SaveFile : ISaveStorage
         folderLock?.Dispose();
     }
 
-    public bool TryTakeNotice(out SaveNotice notice) => notices.TryDequeue(out notice);
-
-    /// <summary>For a file that could not be read: its name, why, the name it is kept under, and the folder.</summary>
-    public IReadOnlyList<string> DetailsOf(SaveNotice notice) =>
-        notice is SaveNotice.UnreadableRestored or SaveNotice.UnreadableAfresh ? cannotRead : [];
-
-    /// <summary>Tells the player that what stood in the place of one of the game's files was moved aside. Any thread may call it.</summary>
-    public void MovedAside(string newPath)
+    public bool TryTakeNotice(out SaveNotice notice)
     {
-        log?.Write(LogLevel.Warning, "Something other than a plain file stood in the data folder where the game keeps a file of its " +
-            $"own. It was moved aside as {Path.GetFileName(newPath)}, and nothing was read or written through it.");
-        if (!notices.Contains(SaveNotice.SetAside))
+        if (!notices.TryDequeue(out var next))
         {
-            notices.Enqueue(SaveNotice.SetAside);
+            notice = default;
+            return false;
         }
+
+        (notice, told[next.Notice]) = next;
+        return true;
+    }
+
+    /// <summary>The files that the notice of this kind that was taken last speaks of, in the order that its text names them.</summary>
+    public IReadOnlyList<KeptFile> DetailsOf(SaveNotice notice) => told.GetValueOrDefault(notice, []);
+
+    /// <summary>
+    /// Tells the player that what stood in the place of one of the game's files, or a file of the game's with a second name, was moved
+    /// aside. Any thread may call it.
+    /// </summary>
+    public void MovedAside(KeptFile kept)
+    {
+        log?.Write(LogLevel.Warning, kept.MovedAside);
+        Tell(kept.SecondName ? SaveNotice.SecondName : SaveNotice.SetAside, kept);
+    }
+
+    private void Tell(SaveNotice notice, params KeptFile[] files)
+    {
+        // One thing moved aside is told once, however many times it is heard of.
+        if (files.Length == 0 || !notices.Any(waiting => waiting.Notice == notice && waiting.Files.SequenceEqual(files)))
+        {
+            notices.Enqueue((notice, files));
+        }
+    }
+
+    /// <summary>Keeps a file that could not be read whole under another name, and says so in the log. Null if it cannot be moved.</summary>
+    private KeptFile? KeepAside(string file, Exception exception, string otherwise)
+    {
+        var kept = DamagedFile.TrySetAside(file, out string newPath) ? new KeptFile(file, newPath, PlainFile.ReasonOf(exception)) : null;
+        log?.Write(LogLevel.Warning, $"{Path.GetFileName(file)} cannot be read: {PlainFile.ReasonOf(exception)}." +
+            (kept != null ? $" It was kept whole as {kept.NewName} in {kept.Folder}." : $" {otherwise}"));
+        return kept;
     }
 
     private static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
@@ -169,7 +203,7 @@ public sealed class SaveFile : ISaveStorage
         catch (UnfitFileException exception)
             when (exception.Kind == EntryKind.Link && tries > 1 && DamagedFile.TrySetAside(lockPath, out string newPath))
         {
-            MovedAside(newPath);
+            MovedAside(new(lockPath, newPath));
             return LockFolder(folder, tries - 1);
         }
         catch (UnfitFileException exception)
@@ -216,11 +250,29 @@ public sealed class SaveFile : ISaveStorage
     /// <summary>A value that the writer refuses: a text too long for it, or one that is not whole UTF-16.</summary>
     private static bool IsUnwritable(Exception exception) => exception is ArgumentException or InvalidOperationException;
 
-    private static Dictionary<string, StoredValue> ReadQuietly(string file)
+    /// <summary>
+    /// The backup beside a save that was loaded. A damaged one is only replaced by the next write, and what is no plain file is moved
+    /// aside then; but one that the disk will not let be read may well be whole, and may hold more than the save, so it is kept whole
+    /// as the save would be, and the next write makes a new one.
+    /// </summary>
+    private Dictionary<string, StoredValue> ReadBackup()
     {
         try
         {
-            return Parse(PlainFile.ReadAll(file, MostBytes) ?? []);
+            return Parse(PlainFile.ReadAll(backupPath, MostBytes) ?? []);
+        }
+        catch (Exception exception) when (IsRefusedByDisk(exception))
+        {
+            if (KeepAside(backupPath, exception, "It cannot be moved aside, so it is left as it stands and saves make no backup.") is { } kept)
+            {
+                Tell(SaveNotice.BackupUnreadable, kept);
+            }
+            else
+            {
+                backupStays = true;
+            }
+
+            return [];
         }
         catch (Exception exception) when (IsUnreadable(exception))
         {
@@ -278,17 +330,13 @@ public sealed class SaveFile : ISaveStorage
         catch (Exception exception) when (IsUnreadable(exception))
         {
             // Never write over what could be neither read nor kept.
-            bool kept = DamagedFile.TrySetAside(file, out string newPath);
-            readOnly |= !kept;
-            if (kept && cannotRead.Length == 0 && IsRefusedByDisk(exception))
+            var kept = KeepAside(file, exception, "It cannot be moved aside, so nothing is saved.");
+            readOnly |= kept == null;
+            if (kept != null && IsRefusedByDisk(exception))
             {
-                // The system's own words for the cause, without what the door says before them.
-                string cause = exception.Message[(exception.Message.LastIndexOf(": ", StringComparison.Ordinal) + 1)..].Trim().TrimEnd('.');
-                cannotRead = [Path.GetFileName(file), cause, Path.GetFileName(newPath), Path.GetDirectoryName(file)!];
+                unreadable.Add(kept);
             }
 
-            log?.Write(LogLevel.Warning, $"{Path.GetFileName(file)} cannot be read: {exception.Message.TrimEnd('.')}." +
-                (kept ? $" It was kept as {Path.GetFileName(newPath)}." : " It cannot be moved aside, so nothing is saved."));
             return null;
         }
 
@@ -311,11 +359,14 @@ public sealed class SaveFile : ISaveStorage
             List<string> refused = [.. values.Where(entry => !CanWrite(entry)).Select(entry => entry.Key)];
             refused.ForEach(key => values.Remove(key));
             leftOut.AddRange(refused);
-            log?.Write(LogLevel.Error, $"{Path.GetFileName(file)} holds {refused.Count} value(s) that cannot be saved again, which were " +
-                $"left out: {exception.Message} The whole file is kept aside.");
-        }
+            bool kept = DamagedFile.TrySetAside(file, out string newPath);
+            readOnly |= !kept;
 
-        readOnly |= !DamagedFile.TrySetAside(file);
+            // One that cannot be moved is kept under its own name, as nothing is saved over it.
+            keptWhole = new(file, kept ? newPath : file);
+            log?.Write(LogLevel.Error, $"{keptWhole.Name} holds {refused.Count} value(s) that cannot be saved again, which were left " +
+                $"out: {exception.Message} The whole file is kept as {keptWhole.NewName} in {keptWhole.Folder}.");
+        }
     }
 
     /// <summary>A value that was left out takes the backup's copy of it, where the backup has one that can be written.</summary>
@@ -333,7 +384,14 @@ public sealed class SaveFile : ISaveStorage
             log?.Write(LogLevel.Error, $"The backup's copy takes the place of {string.Join(", ", taken.Select(key => $"\"{key}\""))}.");
         }
 
-        notices.Enqueue(taken.Count == leftOut.Count ? SaveNotice.FromBackup : SaveNotice.LeftOut);
+        if (taken.Count == leftOut.Count)
+        {
+            Tell(SaveNotice.FromBackup);
+        }
+        else
+        {
+            Tell(SaveNotice.LeftOut, keptWhole!);
+        }
     }
 
     /// <summary>
@@ -374,7 +432,7 @@ public sealed class SaveFile : ISaveStorage
     {
         if (DamagedFile.TrySetAsideUnfit(file, out string newPath))
         {
-            MovedAside(newPath);
+            MovedAside(new(file, newPath));
         }
     }
 
@@ -399,7 +457,7 @@ public sealed class SaveFile : ISaveStorage
             }
             else if (!failing)
             {
-                notices.Enqueue(SaveNotice.CannotWrite);
+                Tell(SaveNotice.CannotWrite);
             }
 
             failing = !written;
@@ -425,12 +483,18 @@ public sealed class SaveFile : ISaveStorage
             var putRight = PutRight(values);
             MoveAsideUnfit(path);
             MoveAsideUnfit(backupPath);
-            AtomicFile.Write(path, Serialise(values).WrittenSpan, heldForBackup.Count > 0 ? null : backupPath);
+            AtomicFile.Write(path, Serialise(values).WrittenSpan, heldForBackup.Count > 0 || backupStays ? null : backupPath);
             putRight.ForEach(key => heldForBackup.Remove(key));
             return true;
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
+            if (!failing)
+            {
+                log?.Write(LogLevel.Error, $"The save cannot be written to {Path.GetDirectoryName(path)}: {PlainFile.ReasonOf(exception)}. " +
+                    "What was saved before stays as it is, and the game keeps trying.");
+            }
+
             return false;
         }
         catch (Exception exception)

@@ -9,4 +9,7 @@ public sealed class UnfitFileException(string path, EntryKind kind, string what)
 
     /// <summary>What stands there; <see cref="EntryKind.File"/> for a file that is too large.</summary>
     public EntryKind Kind { get; } = kind;
+
+    /// <summary>A plain file that has another name too, perhaps outside the folder, so that what is written to it shows there.</summary>
+    public bool SecondName { get; init; }
 }

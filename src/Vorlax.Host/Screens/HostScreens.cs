@@ -28,8 +28,9 @@ public sealed class HostScreens
     {
         if (World.Current.Store.TryTakeNotice(out var notice))
         {
-            Log.Warn($"Save: {notice}");
-            Show(new Dialog("SAVE_TITLE", $"SAVE_{notice}", "icon_warning") { Details = World.Current.Store.DetailsOf(notice) });
+            var files = World.Current.Store.DetailsOf(notice);
+            Log.Warn($"Save: {notice}{string.Concat(files.Select(file => $", {file.Name} kept as {file.NewName}"))}");
+            Show(new Dialog("SAVE_TITLE", $"SAVE_{notice}", "icon_warning") { Files = files });
         }
 
         if (shown is null && waiting.TryDequeue(out var next))

@@ -72,7 +72,7 @@ public sealed class PlantedFileTests : IDisposable
         }
 
         Plant(BackupPath, planted);
-        List<SaveNotice> told = [];
+        List<(SaveNotice, KeptFile[])> told = [];
         NeverWaits(() =>
         {
             SaveFile? save = null;
@@ -83,11 +83,12 @@ public sealed class PlantedFileTests : IDisposable
 
             while (save!.TryTakeNotice(out var notice))
             {
-                told.Add(notice);
+                told.Add((notice, [.. save.DetailsOf(notice)]));
             }
         });
 
-        Assert.Equal([SaveNotice.SetAside], told);
+        var (notice, files) = Assert.Single(told);
+        Assert.Equal((SaveNotice.SetAside, new KeptFile(BackupPath, BackupPath + ".damaged-1")), (notice, Assert.Single(files)));
         Assert.Equal((EntryKind.File, kind), (PlainFile.Look(BackupPath), PlainFile.Look(BackupPath + ".damaged-1")));
         Assert.Contains("\"gold\": 1", File.ReadAllText(BackupPath), StringComparison.Ordinal);
         using (Open())
@@ -125,9 +126,11 @@ public sealed class PlantedFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a link to a file outside", EntryKind.Link)]
-    [InlineData("a hard link to a file outside", EntryKind.File)]
-    public void The_log_and_the_events_are_never_written_through_a_planted_link(string planted, EntryKind kind)
+    [InlineData("a link to a file outside", EntryKind.Link, "Something other than a plain file, such as a link or a pipe, stood in " +
+        "the place of {file} in {folder}. It has been moved aside as {file}.damaged-1, and nothing was read or written through it.")]
+    [InlineData("a hard link to a file outside", EntryKind.File, "{file} in {folder} was a second name of a file that may lie " +
+        "elsewhere, so the game wrote nothing to it. It has been moved aside as {file}.damaged-1, and a new {file} was begun.")]
+    public void The_log_and_the_events_are_never_written_through_a_planted_link(string planted, EntryKind kind, string told)
     {
         string precious = Precious;
         Plant(Path.Combine(folder, "game.log"), planted);
@@ -143,7 +146,8 @@ public sealed class PlantedFileTests : IDisposable
             game.Run(1);
             VyrSDK.SendPageLog(false, "MainPage", "MapsPage", "1");
             game.Step();
-            Assert.Contains(game.ShownLabels(), label => label.Text.Contains("moved aside", StringComparison.Ordinal));
+            game.Run(0.5f);
+            Assert.Contains(game.ShownLabels(), label => label.Text == told.Replace("{file}", "events.jsonl").Replace("{folder}", folder));
         }
 
         Assert.Equal("mine", File.ReadAllText(precious));
@@ -154,7 +158,11 @@ public sealed class PlantedFileTests : IDisposable
             Assert.Equal((EntryKind.File, kind), (PlainFile.Look(path), PlainFile.Look(path + ".damaged-1")));
         }
 
-        Assert.Contains("a line", File.ReadAllText(Path.Combine(folder, "game.log")), StringComparison.Ordinal);
+        // The log, which is opened before anyone could hear of it, says so itself.
+        string logged = File.ReadAllText(Path.Combine(folder, "game.log"));
+        Assert.Contains("a line", logged, StringComparison.Ordinal);
+        Assert.Contains(kind == EntryKind.File ? $"game.log in {folder} was a second name of a file that may lie elsewhere, so nothing " +
+            "was written to it." : $"Something other than a plain file stood in {folder} in the place of game.log.", logged, StringComparison.Ordinal);
         Assert.Contains("MapsPage", File.ReadAllText(Path.Combine(folder, "events.jsonl")), StringComparison.Ordinal);
     }
 
@@ -164,7 +172,7 @@ public sealed class PlantedFileTests : IDisposable
         File.CreateSymbolicLink(Path.Combine(folder, "configs"), outside);
         File.WriteAllText(Path.Combine(outside, "a.conf"), "mine");
         string[] told = [];
-        var files = new FolderFiles(folder, newPath => told = [.. told, Path.GetFileName(newPath)]);
+        var files = new FolderFiles(folder, kept => told = [.. told, kept.NewName]);
 
         Assert.Null(files.Read("configs/a.conf"));
         files.Write("configs/a.conf", [1]);

@@ -89,7 +89,9 @@ public sealed class SaveFileTests : IDisposable
         {
             Assert.Equal((5, false), (SaveStore.GetInt("gold"), SaveStore.Has("huge")));
             Assert.True(game.World.Options.Storage.TryTakeNotice(out var notice) && notice == SaveNotice.LeftOut);
-            Assert.Contains(game.LogLines, line => line.Contains("cannot be saved again"));
+            Assert.Equal([new KeptFile(SavePath, SavePath + ".damaged-1")], game.World.Options.Storage.DetailsOf(notice));
+            Assert.Contains(game.LogLines, line => line.Contains("cannot be saved again", StringComparison.Ordinal) &&
+                line.EndsWith($"The whole file is kept as save.json.damaged-1 in {folder}.", StringComparison.Ordinal));
             SaveStore.SetInt("gold", 6);
         }
 
@@ -116,42 +118,76 @@ public sealed class SaveFileTests : IDisposable
         Directory.Move(moved, folder);
 
         Assert.True(game.World.Options.Storage.TryTakeNotice(out var notice) && notice == SaveNotice.CannotWrite);
+        Assert.Single(game.LogLines, line => line.Contains($"The save cannot be written to {folder}: Not a directory.", StringComparison.Ordinal));
         Assert.Equal("{\"gold\": 5}", File.ReadAllText(SavePath));
     }
 
+    /// <remarks>
+    /// The backup, older than the save, may still hold what a later write spoilt, so one that the disk refuses is kept as the save is,
+    /// and never written over.
+    /// </remarks>
     [Theory]
     [System.Runtime.Versioning.SupportedOSPlatform("linux")]
-    [InlineData(false, "Meanwhile its backup was loaded.")]
-    [InlineData(true, "Meanwhile this is a new game.")]
-    public void A_save_that_may_not_be_read_is_kept_whole_and_the_player_told_why_and_where(bool backupToo, string meanwhile)
+    [InlineData(true, false, 1, "save.json cannot be read: Permission denied. Your progress is not lost: the file has been kept whole, " +
+        "renamed save.json.damaged-1, in {folder}. Meanwhile its backup was loaded.")]
+    [InlineData(true, true, 0, "save.json cannot be read (Permission denied), nor can its backup save.backup.json (Permission denied). " +
+        "Your progress is not lost: both files have been kept whole, renamed save.json.damaged-1 and save.backup.json.damaged-1, in " +
+        "{folder}. Meanwhile this is a new game.")]
+    [InlineData(false, true, 2, "The backup save.backup.json cannot be read: Permission denied. Nothing is lost: it has been kept whole, " +
+        "renamed save.backup.json.damaged-1, in {folder}. Your save was loaded as it stands, and a new backup is made from it.")]
+    public void A_save_or_backup_that_may_not_be_read_is_kept_whole_and_the_player_told_why_and_where(
+        bool save, bool backup, int gold, string told)
     {
-        foreach (int gold in new[] { 1, 2 })
+        foreach (int earlier in new[] { 1, 2 })
         {
-            using var earlier = Open();
-            SaveStore.SetInt("gold", gold);
+            using var game = Open();
+            SaveStore.SetInt("gold", earlier);
         }
 
-        string kept = File.ReadAllText(SavePath);
-        File.SetUnixFileMode(SavePath, UnixFileMode.None);
-        if (backupToo)
-        {
-            File.SetUnixFileMode(BackupPath, UnixFileMode.None);
-        }
-
+        string[] refused = [.. new[] { (save, SavePath), (backup, BackupPath) }.Where(file => file.Item1).Select(file => file.Item2)];
+        var kept = refused.ToDictionary(file => file + ".damaged-1", File.ReadAllText);
+        Array.ForEach(refused, file => File.SetUnixFileMode(file, UnixFileMode.None));
         AsPlayer.Run(() =>
         {
             using var game = TestGame.Start(configure: options => options with { Storage = new SaveFile(folder, options.LogSink) });
             game.Run(1);
-            Assert.Equal(backupToo ? 0 : 1, SaveStore.GetInt("gold"));
-            Assert.Contains(game.ShownLabels(), label => label.Text.StartsWith(
-                $"save.json cannot be read: Permission denied. Your progress is not lost: the file has been kept whole, renamed " +
-                $"save.json.damaged-1, in {folder}.", StringComparison.Ordinal));
-            Assert.Contains(game.ShownLabels(), label => label.Text.Contains(meanwhile, StringComparison.Ordinal));
+            Assert.Equal(gold, SaveStore.GetInt("gold"));
+            Assert.Contains(game.ShownLabels(), label => label.Text.StartsWith(told.Replace("{folder}", folder), StringComparison.Ordinal));
             Assert.DoesNotContain(game.ShownLabels(), label => label.Text.Contains("was damaged", StringComparison.Ordinal));
+            Assert.All(kept.Keys, file => Assert.Contains(game.LogLines, line => line.Contains(
+                $"{Path.GetFileName(file)[..^".damaged-1".Length]} cannot be read: Permission denied. It was kept whole as " +
+                $"{Path.GetFileName(file)} in {folder}.", StringComparison.Ordinal)));
+            SaveStore.SetInt("gold", 3);
         });
 
-        File.SetUnixFileMode(SavePath + ".damaged-1", UnixFileMode.UserRead | UnixFileMode.UserWrite);
-        Assert.Equal(kept, File.ReadAllText(SavePath + ".damaged-1"));
+        // Saving goes on, with a backup of its own, and what was kept is as it was.
+        using (Open())
+        {
+            Assert.Equal(3, SaveStore.GetInt("gold"));
+        }
+
+        Assert.Equal(save && backup ? null : $"{gold}", FileTexts(BackupPath).GetValueOrDefault("gold"));
+        foreach ((string file, string text) in kept)
+        {
+            File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            Assert.Equal(text, File.ReadAllText(file));
+        }
+    }
+
+    /// <summary>The cause is read from the error's code, never from the words around it, which differ with who made them.</summary>
+    [Fact]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void The_disks_reason_is_the_systems_own_words_for_the_errors_code()
+    {
+        // A device that is always full.
+        var refusedByRuntime = Assert.ThrowsAny<IOException>(() => File.WriteAllBytes("/dev/full", [1]));
+        Assert.All(new (Exception, string)[]
+        {
+            (new IOException("Cannot write save.json.tmp: whatever: words", 28), "No space left on device"),
+            (refusedByRuntime, "No space left on device"),
+            (new UnauthorizedAccessException("Access to the path is denied."), "Permission denied"),
+            (new UnfitFileException(SavePath, EntryKind.Folder, "a folder, not a plain file"), "save.json is a folder, not a plain file"),
+        }, pair => Assert.Equal(pair.Item2, PlainFile.ReasonOf(pair.Item1)));
     }
 
     [Fact]
