@@ -22,8 +22,9 @@ public static partial class SoundBank
             t.Tone(0, 0.6f, 0.3f, 400, 2600, attack: 0.45f).Thump(0.55f, 1.2f, 90, 0.4f)
                 .Chime(0.6f, 0.09f, 0.8f, -2, 5, 10, 14).Reverb(0.3f, 1));
 
+        /// <summary>Footsteps play round and round while the player moves, so a footfall is made as a loop.</summary>
         private static SoundClip Footfall(string name, float seconds, float peak) =>
-            Track.Clip(name, seconds, peak, t => t.Thump(0, 1, 130, 0.08f).Debris(0.01f, 0.09f, 0.7f, 2200, 6));
+            Track.Loop(name, seconds, peak, t => t.Thump(0, 1, 130, 0.08f).Debris(0.01f, 0.09f, 0.7f, 2200, 6));
     }
 
     public static class Zombies

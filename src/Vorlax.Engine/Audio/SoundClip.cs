@@ -21,6 +21,9 @@ public sealed class SoundClip(string name, float length, Func<float[]> synthesis
     /// </summary>
     public float Width { get; init; }
 
+    /// <summary>Made to be played round and round: its end runs on into its start, and it carries no offset.</summary>
+    public bool Loops { get; init; }
+
     /// <summary>The samples if they exist; otherwise they are made in the background, and this is null for now.</summary>
     public float[]? SamplesIfReady()
     {

@@ -4,14 +4,6 @@ namespace Vorlax.Tests.Content;
 
 public sealed class SoundBankTests
 {
-    /// <summary>The clips that are made to play round and round.</summary>
-    private static readonly SoundClip[] Loops =
-    [
-        SoundBank.Music.Menu, SoundBank.Music.Battle, SoundBank.Music.Sniping, SoundBank.Music.Racing, SoundBank.Ambience.Battle,
-        SoundBank.Ambience.Fire, SoundBank.Props.AdrenalineLoop, SoundBank.Props.DecoySiren, SoundBank.Racing.Engine,
-        SoundBank.Racing.Shock, SoundBank.Interface.ReelSpin,
-    ];
-
     [Fact]
     public void Every_clip_is_audible_as_long_as_it_says_centred_and_ends_without_a_click()
     {
@@ -22,10 +14,47 @@ public sealed class SoundBankTests
             Assert.Equal(clip.Length, (float)samples.Length / SoundClip.SampleRate, 0.001f);
             Assert.InRange(MathF.Sqrt(samples.Average(sample => sample * sample)), 0.005f, 0.4f);
             // A loop would hold any offset for as long as it plays.
-            float offset = Loops.Contains(clip) ? 1e-4f : 0.008f;
+            float offset = clip.Loops ? 1e-4f : 0.008f;
             Assert.InRange(samples.Average(), -offset, offset);
-            Assert.True(Loops.Contains(clip) ? WrapsSmoothly(samples) : MathF.Abs(samples[^1]) < 0.001f, clip.Name);
+            Assert.True(clip.Loops ? WrapsSmoothly(samples) : MathF.Abs(samples[^1]) < 0.001f, clip.Name);
         });
+    }
+
+    /// <summary>
+    /// Whatever a speaker plays round and round holds its offset for as long as it plays, whether or not it was made as a loop: the
+    /// speakers that templates set to loop, the warnings of props and the lottery's reel, the battle's bed, the music and the alarm
+    /// that a level's plot sounds until its cue ends.
+    /// </summary>
+    [Fact]
+    public void Every_clip_that_a_speaker_plays_on_a_loop_carries_no_offset()
+    {
+        using var game = TestGame.Empty();
+        var played = new Dictionary<SoundClip, string>();
+        foreach (string path in Assets.Catalog.Paths<Template>())
+        {
+            var root = Assets.Require<Template>(path).InstantiateInactive();
+            SoundClip?[] looped =
+            [
+                .. root.GetAllInChildren<Speaker>(includeInactive: true).Where(speaker => speaker.Loop).Select(speaker => speaker.Clip),
+                .. root.GetAllInChildren<ExplosiveProp>(includeInactive: true).Select(prop => prop.WarningSound),
+                .. root.GetAllInChildren<AdvertisementLotteryPage>(includeInactive: true).Select(page => page.Sounds[0]),
+                .. root.GetAllInChildren<GameAudioManager>(includeInactive: true).Select(audio => audio.GameSoundClip),
+            ];
+            foreach (var clip in looped.OfType<SoundClip>())
+            {
+                played.TryAdd(clip, path);
+            }
+
+            root.Destroy();
+        }
+
+        SoundClip[] music = [SoundBank.Music.Menu, SoundBank.Music.Battle, SoundBank.Music.Sniping, SoundBank.Music.Racing];
+        Array.ForEach([.. music, SoundBank.Ambience.Alarm], clip => played.TryAdd(clip, "the game's own"));
+
+        Assert.Contains(SoundBank.People.Step, played.Keys);
+        Assert.Contains(SoundBank.Zombies.Man.Rush, played.Keys);
+        Assert.All(played, entry => Assert.True(
+            MathF.Abs(entry.Key.Samples.Average()) < 1e-4f, $"{entry.Key.Name} ({entry.Value}): {entry.Key.Samples.Average():e1}"));
     }
 
     [Fact]

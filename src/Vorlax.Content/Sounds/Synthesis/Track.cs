@@ -156,7 +156,8 @@ internal sealed partial class Track(float seconds, int seed, bool loops)
         return this;
     }
 
-    private static SoundClip Make(string name, float seconds, float peak, Action<Track> build, bool loops, float width)
+    /// <summary>A clip, or a loop when <paramref name="loops"/> is set (<see cref="Loop"/>).</summary>
+    public static SoundClip Make(string name, float seconds, float peak, Action<Track> build, bool loops, float width = 0)
     {
         float[] Synthesise()
         {
@@ -165,7 +166,7 @@ internal sealed partial class Track(float seconds, int seed, bool loops)
             return track.Finish(peak);
         }
 
-        return new SoundClip(name, seconds, Synthesise) { Width = width };
+        return new SoundClip(name, seconds, Synthesise) { Width = width, Loops = loops };
     }
 
     private static float Sweep(float from, float to, float t) => from == to ? from : from * MathF.Pow(to / from, t);
