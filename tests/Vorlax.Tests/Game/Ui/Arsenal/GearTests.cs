@@ -5,7 +5,6 @@ namespace Vorlax.Tests.Game.Ui.Arsenal;
 /// <summary>Equipment, props, talents and roles.</summary>
 public sealed class GearTests
 {
-    private const int Cap = 3001;
     private const int Adrenaline = 4002;
 
     [Fact]
@@ -254,8 +253,6 @@ public sealed class GearTests
         Assert.Equal((first.MaxLevel, 0), (TalentDataManager.GetCurrentPoints(TalentPanel.TalentTreeID), GlobalData.Instance.FirstTalent));
         Assert.True(Pages.CanBack && !guide.IsShown);
     }
-
-    private static EquipmentData Piece => EquipmentDataManager.GetEquipmentData(Cap)!;
 
     private static PropData Grenades => PropDataManager.GetPropData(ItemIds.Grenade)!;
 }

@@ -5,6 +5,11 @@ internal static class Shopper
 {
     public const int Level = 11;
 
+    public const int Shotgun = 2003;
+    public const int Smg = 2004;
+    public const int Rifle = 2005;
+    public const int Cap = 3001;
+
     public static UiManager Pages => UiManager.Instance;
 
     public static int Gold => ItemDataManager.GetCurrency(CommonDataType.GOLD);
@@ -24,7 +29,11 @@ internal static class Shopper
     public static void FillPurse(int gold = 0, int diamonds = 0, int dna = 0) =>
         ItemDataManager.CollectItems([1, 2, 3], [gold - Gold, diamonds - Diamonds, dna - Dna]);
 
+    public static EquipmentData Piece => EquipmentDataManager.GetEquipmentData(Cap)!;
+
     public static T Current<T>() where T : GamePage => Assert.IsType<T>(Pages.CurrentPage);
+
+    public static WeaponData Gun(int id) => WeaponDataManager.GetWeaponData(id)!;
 
     extension(TestGame game)
     {

@@ -4,10 +4,6 @@ namespace Vorlax.Tests.Game.Ui.Arsenal;
 
 public sealed class WeaponPanelTests
 {
-    private const int Shotgun = 2003;
-    private const int Smg = 2004;
-    private const int Rifle = 2005;
-
     [Fact]
     public void A_bought_gun_is_upgraded_across_a_restart_and_hits_harder_in_battle()
     {
@@ -186,8 +182,6 @@ public sealed class WeaponPanelTests
         Assert.Equal(("11 >> <color=#00ff00ff>12</color>", "4.00", "1.50"), (rows[0].Value.Text, rows[1].Value.Text, rows[4].Value.Text));
         Assert.Equal(0.55f, rows[0].ValueSlider.Fraction, 0.001f);
     }
-
-    private static WeaponData Gun(int id) => WeaponDataManager.GetWeaponData(id)!;
 
     private static WeaponPartData Bullets(int id) => WeaponPartSystem.GetWaponPartData(id, WeaponPartEnum.BULLET)!;
 

@@ -18,7 +18,9 @@ public class MapTests
     [InlineData(4, "Gold")]
     [InlineData(5, "Gold Sniper")]
     [InlineData(6, "Boss Gold Sniper")]
+    [InlineData(7, "Boss Gold Sniper")]
     [InlineData(8, "Boss Gold Sniper Weapon")]
+    [InlineData(10, "Boss Gold Sniper Weapon")]
     [InlineData(11, "Boss Gold Random Sniper Weapon")]
     public void Special_levels_and_cells_appear_at_their_gates(int level, string offered)
     {
@@ -26,7 +28,8 @@ public class MapTests
         var map = game.OpenMap();
 
         Assert.Equal(offered, Specials(map));
-        Assert.Equal((level - 1) % 10 + 2, map.Owner.GetAllInChildren<LevelItem>().Count);
+        // The chapter's levels that are open, and the next one, which at the chapter's end lies in the next chapter.
+        Assert.Equal(Math.Min((level - 1) % 10 + 2, 10), map.Owner.GetAllInChildren<LevelItem>().Count);
     }
 
     [Fact]
