@@ -9,12 +9,15 @@ public sealed class ShortageTests
     [InlineData("a weapon", false)]
     [InlineData("a weapon's production", false)]
     [InlineData("a weapon's speed-up", true)]
+    [InlineData("a weapon's upgrade", false)]
+    [InlineData("a weapon upgrade's speed-up", true)]
     [InlineData("equipment", false)]
     [InlineData("equipment's speed-up", true)]
     [InlineData("a talent point", false)]
     [InlineData("a talent reset", false)]
     [InlineData("the third role", true)]
     [InlineData("a gold box", false)]
+    [InlineData("a boss level", true)]
     public void A_shortage_asks_for_the_shortfall_or_for_the_whole_price(string spend, bool wholePrice)
     {
         using var game = Arrive(gold: 10_000, diamonds: 10_000, dna: 10_000);
@@ -59,6 +62,21 @@ public sealed class ShortageTests
                     return (CommonDataType.DIAMOND, int.Parse(panel.EquipButtonCostValue.Text), () => game.Click(panel.EquipButton));
                 }
 
+            case "a weapon's upgrade" or "a weapon upgrade's speed-up":
+                {
+                    WeaponDataManager.CollectWeapon(Rifle);
+                    var bullets = WeaponPartSystem.GetWaponPartData(Rifle, WeaponPartEnum.BULLET)!;
+                    bullets.RequiredTime = [.. bullets.RequiredTime.Select(_ => 86_400)];
+                    var panel = game.OpenWeapon(Rifle);
+                    if (spend == "a weapon's upgrade")
+                    {
+                        return (CommonDataType.GOLD, bullets.RequiredPrice[bullets.Level], () => game.Click(panel.UpgradeButton));
+                    }
+
+                    game.Click(panel.UpgradeButton);
+                    return (CommonDataType.DIAMOND, int.Parse(panel.UpgradePrice.Text), () => game.Click(panel.UpgradeButton));
+                }
+
             case "equipment" or "equipment's speed-up":
                 {
                     var panel = game.OpenTab<EquipmentPanel>(FunctionPageTag.Equipment);
@@ -99,6 +117,16 @@ public sealed class ShortageTests
                     game.Click(page.BtnRight);
                     game.Click(page.BtnRight);
                     return (CommonDataType.DIAMOND, 4000, () => game.Click(page.FuncitonButton));
+                }
+
+            case "a boss level":
+                {
+                    // The fourth win of the day costs eight times the first.
+                    var map = game.OpenMap();
+                    SaveStore.SetInt(GlobalData.BossCheckpointKeyPrefix + map.PageIndex.ToText(), 4);
+                    game.Click(map.BossCheckpoint);
+                    var popup = Assert.IsType<BossLevelPopup>(Pages.CurrentPage);
+                    return (CommonDataType.DIAMOND, int.Parse(popup.PriceText.Text), () => game.Click(popup.FreeText.Owner.Parent!));
                 }
 
             default:
