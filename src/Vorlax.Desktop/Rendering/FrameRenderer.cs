@@ -85,6 +85,8 @@ public sealed class FrameRenderer
         Stage.Current.Photographer ??= Photograph;
         cameras.Clear();
         ChooseCameras();
+        // What is drawn for the load, or to warm the driver up, is told apart from what play asks of it.
+        ShaderStates.IsWarming = true;
         if (!pages.Prepare(mayWait, isWorldEmpty: cameras.Count == 0))
         {
             PrepareUnseen(width, height);
@@ -96,7 +98,10 @@ public sealed class FrameRenderer
             WarmUp();
         }
 
+        // A place's first picture ends its load.
+        ShaderStates.IsWarming = !hasShownScenery;
         DrawCameras(output, width, height);
+        ShaderStates.IsWarming = false;
         if (!pages.IsWaiting)
         {
             pages.Draw(output, width, height);
@@ -104,7 +109,9 @@ public sealed class FrameRenderer
         else if (output is null)
         {
             // Frames that wait for a picture have time for the pages' own shaders, which the first page drawn would wait for.
+            ShaderStates.IsWarming = true;
             pages.WarmUp();
+            ShaderStates.IsWarming = false;
         }
     }
 

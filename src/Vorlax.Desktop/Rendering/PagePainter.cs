@@ -128,6 +128,7 @@ public sealed unsafe class PagePainter
         var nowhere = stackalloc UiVertex[4];
         Rlgl.UpdateVertexBuffer(buffer, nowhere, 4 * sizeof(UiVertex), 0);
         Rlgl.EnableVertexArray(array);
+        ShaderStates.Drawing();
         Rlgl.DrawVertexArrayElements(0, 6, null);
         Rlgl.DisableScissorTest();
         return true;
@@ -157,6 +158,7 @@ public sealed unsafe class PagePainter
         shader.Use().Set("pixelSize", Vector2.One / Screen.Size);
         shader.SetTexture("picture", batch.Texture is null ? atlas : cache.TextureId(batch.Texture));
         Rlgl.EnableVertexArray(array);
+        ShaderStates.Drawing();
         Rlgl.DrawVertexArrayElements(batch.FirstQuad * 6, batch.QuadCount * 6, null);
     }
 }

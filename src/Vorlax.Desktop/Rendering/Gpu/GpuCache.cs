@@ -50,6 +50,7 @@ public sealed unsafe class GpuCache(bool isSoftware)
         }
 
         entry.LastUsed = frame;
+        ShaderStates.Drawing();
         entry.Value.Draw();
         TrianglesDrawn += entry.Value.TriangleCount;
     }
