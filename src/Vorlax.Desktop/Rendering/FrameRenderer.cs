@@ -21,7 +21,6 @@ public sealed class FrameRenderer
     private readonly RenderTarget scrap = new();
     private readonly List<Camera> cameras = [];
     private int warmedUp;
-    private bool isWarm;
     private string scene = "";
     private bool hasShownScenery;
     private bool isSweepDue;
@@ -144,28 +143,23 @@ public sealed class FrameRenderer
     }
 
     /// <summary>
-    /// Compiles the next of the shaders that a fight may call for, in the next state it is drawn in: a new one stalls the frame that
-    /// first draws it, and one a frame keeps the frames behind the opening cut short. Steps that stand for nothing are passed over.
+    /// Compiles the next of the models' shaders that a fight may call for, in the next state it is drawn in: a new one stalls the
+    /// frame that first draws it, and one a frame keeps the frames behind the opening cut short.
     /// </summary>
     private void WarmUp()
     {
-        if (isWarm)
+        var steps = ModelPainter.WarmStates;
+        if (warmedUp == steps.Count)
         {
             return;
         }
 
         scrap.Resize(1, 1).Bind();
-        while (world.WarmUp(warmedUp, out bool drew))
+        world.WarmUp(steps[warmedUp++]);
+        if (warmedUp == steps.Count)
         {
-            warmedUp++;
-            if (drew)
-            {
-                return;
-            }
+            WorkTally.Mark("the models' shaders are warm");
         }
-
-        isWarm = true;
-        WorkTally.Mark("the models' shaders are warm");
     }
 
     /// <summary>Lists the running cameras from the bottom up, leaving out any that a higher one would paint over.</summary>

@@ -93,6 +93,29 @@ public static class GpuState
         }
     }
 
+    /// <summary>Sets one of the states by its name.</summary>
+    internal static void Enter(DrawState state)
+    {
+        switch (state)
+        {
+            case DrawState.Solid:
+                Solid();
+                break;
+            case DrawState.Hidden:
+                Hidden();
+                break;
+            case DrawState.SeeThrough:
+                SeeThrough();
+                break;
+            case DrawState.ThinnedDepth or DrawState.Thinned:
+                Thinned(depthOnly: state == DrawState.ThinnedDepth);
+                break;
+            default:
+                Flat(blended: state == DrawState.FlatBlended);
+                break;
+        }
+    }
+
     /// <summary>While the scissor test is on, keeps drawing to an area, in pixels from the lower left.</summary>
     public static void Scissor(Rect area) => Rlgl.Scissor((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
 
