@@ -26,9 +26,6 @@ public sealed class WorldPainter(GpuCache cache)
     /// </summary>
     private const int MostOutlined = 3;
 
-    /// <summary>Metres about the point kept in sight that the hero's body fills, as the lens sees it: what he can hide.</summary>
-    private static readonly Vector3 HeroSize = new(0.6f, 1.8f, 0.6f);
-
     private readonly View view = new();
     private readonly ModelPainter models = new(cache);
     private readonly SceneryPainter scenery = new(cache);
@@ -40,6 +37,9 @@ public sealed class WorldPainter(GpuCache cache)
     private readonly List<Visible> ghosts = [];
     private readonly List<Visible> biters = [];
     private readonly List<Visible> unmarked = [];
+
+    /// <summary>The box about the figures of what the camera keeps in sight: the hero's body, which may hide those behind him.</summary>
+    private Bounds? heroBody;
     private SkyPainter? sky;
 
     /// <param name="pixels">The size of the picture that it draws into.</param>
@@ -135,6 +135,7 @@ public sealed class WorldPainter(GpuCache cache)
         ghosts.Clear();
         biters.Clear();
         unmarked.Clear();
+        heroBody = null;
         effects.Begin(view);
     }
 
@@ -166,6 +167,7 @@ public sealed class WorldPainter(GpuCache cache)
             bool isFigure = renderer.OrNull() is SkinnedRenderer;
             if (view.Spares(renderer.Owner.Layer))
             {
+                heroBody = isFigure ? heroBody?.Including(box) ?? box : heroBody;
                 (view.Sight.W > 0 || view.SparedFade > 0 ? kept : solid).Add(visible);
                 if (view.SparedFade > 0)
                 {
@@ -200,15 +202,14 @@ public sealed class WorldPainter(GpuCache cache)
     }
 
     /// <summary>
-    /// Keeps among those who may strike at the hero from behind only those whose part of the picture his body lies over, with the
-    /// share of it that it covers; the rest are drawn as any other solid.
+    /// Once the hero's own body is known, keeps among those who may strike at him from behind only those whose part of the picture
+    /// his body lies over, with the share of it that it covers; the rest are drawn as any other solid.
     /// </summary>
     private void SortOutBiters()
     {
-        var body = new Bounds(view.Sight.AsVector3() + Vector3.Down * 0.3f, HeroSize);
         for (int i = biters.Count - 1; i >= 0; i--)
         {
-            float hidden = SharedArea(biters[i].Box, body);
+            float hidden = heroBody is { } body ? SharedArea(biters[i].Box, body) : 0;
             if (hidden > 0)
             {
                 biters[i] = biters[i] with { HiddenShare = hidden };
