@@ -27,7 +27,8 @@ internal sealed class ModelPainter(GpuCache cache)
 
     /// <summary>
     /// Each shader that a fight may ask for, in each state that a frame draws it in, once: a software rasteriser keeps every one
-    /// compiled in memory. A see-through model is left out: it is drawn in the state of the effects about it, and never thinned.
+    /// compiled in memory. See-through models are left out: a place draws its own in its first picture, while the load still
+    /// covers it, and the window tour's check would tell of one that came first in play.
     /// </summary>
     public static IReadOnlyList<(ModelVariant Variant, DrawState State)> WarmStates { get; } =
         [.. ModelLook.All.Where(look => look.Pass != DrawPass.Blended)
