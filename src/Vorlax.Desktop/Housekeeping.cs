@@ -7,6 +7,9 @@ internal static unsafe class Housekeeping
     /// <summary>The C library's setting for how many heaps its threads share.</summary>
     private const int HeapCountSetting = -8;
 
+    /// <summary>The most heaps that the C library keeps for all the threads together.</summary>
+    private const int SharedHeaps = 2;
+
     /// <summary>
     /// The loads and the rasteriser run on many threads, and by default the C library gives most of them a heap of its own, each of
     /// which keeps what was freed in it. From here on, new threads share the few heaps that the runtime's own threads have made: that
@@ -16,7 +19,7 @@ internal static unsafe class Housekeeping
     {
         if (CLibrary("mallopt") is var option and not 0)
         {
-            ((delegate* unmanaged[Cdecl]<int, int, int>)option)(HeapCountSetting, 2);
+            ((delegate* unmanaged[Cdecl]<int, int, int>)option)(HeapCountSetting, SharedHeaps);
         }
     }
 

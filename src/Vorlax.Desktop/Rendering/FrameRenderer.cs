@@ -21,7 +21,6 @@ public sealed class FrameRenderer
     private readonly RenderTarget scrap = new();
     private readonly List<Camera> cameras = [];
     private int warmedUp;
-    private bool isWarm;
     private string scene = "";
     private bool hasShownScenery;
     private bool isSweepDue;
@@ -85,6 +84,8 @@ public sealed class FrameRenderer
         Stage.Current.Photographer ??= Photograph;
         cameras.Clear();
         ChooseCameras();
+        // What is drawn for the load, or to warm the driver up, is told apart from what play asks of it.
+        ShaderStates.IsWarming = true;
         if (!pages.Prepare(mayWait, isWorldEmpty: cameras.Count == 0))
         {
             PrepareUnseen(width, height);
@@ -96,7 +97,10 @@ public sealed class FrameRenderer
             WarmUp();
         }
 
+        // A place's first picture ends its load.
+        ShaderStates.IsWarming = !hasShownScenery;
         DrawCameras(output, width, height);
+        ShaderStates.IsWarming = false;
         if (!pages.IsWaiting)
         {
             pages.Draw(output, width, height);
@@ -104,7 +108,9 @@ public sealed class FrameRenderer
         else if (output is null)
         {
             // Frames that wait for a picture have time for the pages' own shaders, which the first page drawn would wait for.
+            ShaderStates.IsWarming = true;
             pages.WarmUp();
+            ShaderStates.IsWarming = false;
         }
     }
 
@@ -137,28 +143,23 @@ public sealed class FrameRenderer
     }
 
     /// <summary>
-    /// Compiles the next of the shaders that a fight may call for, in the next state it is drawn in: a new one stalls the frame that
-    /// first draws it, and one a frame keeps the frames behind the opening cut short. Steps that stand for nothing are passed over.
+    /// Compiles the next of the models' shaders that a fight may call for, in the next state it is drawn in: a new one stalls the
+    /// frame that first draws it, and one a frame keeps the frames behind the opening cut short.
     /// </summary>
     private void WarmUp()
     {
-        if (isWarm)
+        var steps = ModelPainter.WarmStates;
+        if (warmedUp == steps.Count)
         {
             return;
         }
 
         scrap.Resize(1, 1).Bind();
-        while (world.WarmUp(warmedUp, out bool drew))
+        world.WarmUp(steps[warmedUp++]);
+        if (warmedUp == steps.Count)
         {
-            warmedUp++;
-            if (drew)
-            {
-                return;
-            }
+            WorkTally.Mark("the models' shaders are warm");
         }
-
-        isWarm = true;
-        WorkTally.Mark("the models' shaders are warm");
     }
 
     /// <summary>Lists the running cameras from the bottom up, leaving out any that a higher one would paint over.</summary>

@@ -13,9 +13,6 @@ internal sealed class ModelPainter(GpuCache cache)
     private const int CullFront = 0;
     private const int CullBack = 1;
 
-    /// <summary>The states that <see cref="WarmUp"/> draws each shader in: solid, and thinned depth first and then in colour.</summary>
-    private const int WarmStates = 3;
-
     private static readonly Color Ember = new(1, 0.35f, 0, 1);
     private static readonly Color HighlightRim = new(1, 0.65f, 0.15f, 1);
 
@@ -25,15 +22,22 @@ internal sealed class ModelPainter(GpuCache cache)
     /// <summary>The outline of one who strikes at the hero from where the hero's own body hides him: the red of a warning.</summary>
     private static readonly Vector4 Threat = new Vector4(1, 0.22f, 0.12f, 1) * 0.6f;
 
-    private readonly ShaderProgram?[] variants = new ShaderProgram?[(int)ModelVariant.Count];
+    private readonly ShaderVariants<ModelVariant> variants = new("Model");
     private readonly Vector4[] boneRows = new Vector4[SkinnedRenderer.MaxBones * 3];
 
-    /// <param name="fade">How far it is faded as a whole, as a body at the lens is.</param>
-    /// <param name="threatens">Whether its outline is the warning one.</param>
-    /// <param name="isWhole">Whether the caller knows that nothing of it is thinned out in this frame.</param>
-    public void Draw(
-        Renderer renderer, in Bounds box, View view, DrawPass pass, float fade = 0, bool threatens = false, bool isWhole = false)
+    /// <summary>
+    /// Each shader that a fight may ask for, in each state that a frame draws it in, once: a software rasteriser keeps every one
+    /// compiled in memory. See-through models are left out: a place draws its own in its first picture, while the load still
+    /// covers it, and the window tour's check would tell of one that came first in play.
+    /// </summary>
+    public static IReadOnlyList<(ModelVariant Variant, DrawState State)> WarmStates { get; } =
+        [.. ModelLook.All.Where(look => look.Pass != DrawPass.Blended)
+            .SelectMany(look => StatesOf(look.Pass).Select(state => (look.Variant, state))).Distinct().Order()];
+
+    public void Draw(Renderer renderer, in Bounds box, View view, ModelPass how)
     {
+        var pass = how.Pass;
+        float fade = how.Fade;
         var skinned = renderer as SkinnedRenderer;
         var mesh = skinned == null ? ((MeshRenderer)renderer).Mesh : MeshFor(skinned, box, view);
         var material = renderer.Material;
@@ -47,22 +51,15 @@ internal sealed class ModelPainter(GpuCache cache)
         // does. A figure stays solid in the line of sight, so that it never melts into the one behind it: the hero's outline shows
         // through it instead; at the lens it fades as a whole. Both go to nothing, rather than showing a hull that one sees into.
         bool isSpared = view.Spares(renderer.Owner.Layer);
-        bool isCut = isSpared && view.SparedFade > 0;
-        bool whole = isWhole && pass == DrawPass.Solid && fade <= 0 && !isSpared;
-        var shader = Variant(Switches(skinned != null, material.Texture is not null, burnt > 0, pass == DrawPass.Outline, whole)).Use();
+        var look = new ModelLook(skinned != null, material.Texture is not null, burnt > 0, pass, how.IsWhole && fade <= 0 && !isSpared);
+        var shader = variants[look.Variant].Use();
         view.Apply(shader);
-        view.ApplySight(shader, material.Blend != BlendMode.Opaque);
-        if (isSpared || skinned != null)
-        {
-            shader.Set("sightTo", Vector4.Zero);
-        }
-
-        shader.Set("nearFade", isCut || (!isSpared && skinned == null && view.FadesNearLens) ? 1 : 0);
-        shader.Set("nearReach", isCut ? view.SparedReach : View.NearFadeFor(material.Blend != BlendMode.Opaque));
+        bool isRigid = skinned == null;
+        view.ApplySight(shader, material.Blend != BlendMode.Opaque, inSight: isRigid, nearLens: isRigid, isSpared);
         shader.Set("ghost", skinned != null && !isSpared ? View.BodyThinned(fade) : fade);
         shader.Set("vanishes", isSpared || skinned != null ? 1 : 0);
         shader.Set("thinning", (int)pass);
-        shader.Set("outline", threatens ? Threat : Outline);
+        shader.Set("outline", how.Threatens ? Threat : Outline);
         view.ApplyLamp(shader, box);
         ApplyLook(shader, renderer, view, box.Center);
         shader.Set("burn", material.GetColor(Shaders.DissolveEdgeColor, Ember).WithAlpha(burnt));
@@ -95,53 +92,28 @@ internal sealed class ModelPainter(GpuCache cache)
 
     /// <summary>
     /// Draws nothing with one of the shaders in one of the states that a frame draws it in, so that neither is compiled in the
-    /// middle of a fight: the driver makes a shader anew for each state, and each costs it tens of milliseconds, so one step does
-    /// one. False past the last step; <paramref name="drew"/> is false for a step that stands for nothing and took no time.
+    /// middle of a fight: the driver makes a shader anew for each state, and each costs it tens of milliseconds.
     /// </summary>
-    public bool WarmUp(int step, Mesh mesh, out bool drew)
+    public void WarmUp((ModelVariant Variant, DrawState State) step, Mesh mesh)
     {
-        drew = false;
-        int number = step / WarmStates;
-        if (number >= variants.Length)
-        {
-            return false;
-        }
-
-        // Each shader that a frame can ask for once, and no more: a software rasteriser keeps every one compiled in memory. An
-        // outline is only drawn over everything, and what nothing thins out only solid; the rest solid, or thinned with the depth
-        // first.
-        var switches = (ModelVariant)number;
-        int state = step % WarmStates;
-        if (Switches(switches.HasFlag(ModelVariant.Skinned), switches.HasFlag(ModelVariant.Textured), false,
-            switches.HasFlag(ModelVariant.Outline), switches.HasFlag(ModelVariant.Whole)) != switches
-            || ((switches & (ModelVariant.Outline | ModelVariant.Whole)) != 0 && state > 0))
-        {
-            return true;
-        }
-
-        var shader = Variant(switches).Use();
+        var shader = variants[step.Variant].Use();
         shader.SetTexture("picture", cache.TextureId(Texture.White));
         shader.Set("viewProjection", default(Matrix4x4));
-        if (switches.HasFlag(ModelVariant.Outline))
-        {
-            GpuState.Hidden();
-        }
-        else if (state == 0)
-        {
-            GpuState.Solid();
-        }
-        else
-        {
-            GpuState.Scissor(new Rect(0, 0, 1, 1));
-            GpuState.Thinned(depthOnly: state == 1);
-        }
-
+        GpuState.Scissor(new Rect(0, 0, 1, 1));
+        GpuState.Enter(step.State);
         cache.Draw(mesh);
         GpuState.EndThinned();
         GpuState.Solid();
-        drew = true;
-        return true;
     }
+
+    /// <summary>The states that a pass draws in: a thinned one draws the depth first, and then the colours.</summary>
+    private static DrawState[] StatesOf(DrawPass pass) => pass switch
+    {
+        DrawPass.Solid => [DrawState.Solid],
+        DrawPass.Thinned => [DrawState.ThinnedDepth, DrawState.Thinned],
+        DrawPass.Blended => [DrawState.SeeThrough],
+        _ => [DrawState.Hidden],
+    };
 
     private static Mesh? MeshFor(SkinnedRenderer figure, in Bounds box, View view) =>
         figure.FarMesh is not null && view.Apparent(view.DistanceTo(box)) > box.Size.Length() * FarMeshDistance / 2 ? figure.FarMesh
@@ -199,18 +171,4 @@ internal sealed class ModelPainter(GpuCache cache)
 
         return boneRows.AsSpan(0, count * 3);
     }
-
-    /// <summary>
-    /// The shader a model is drawn with. An outline never burns away, as only the hero and those who strike at him are outlined:
-    /// those shaders are never asked for, and not made. An outline keeps the picture's switch although it shows no picture, so that
-    /// its vertices are worked out by the same code as the figure's own, to the same depth: else it shows over the figure itself.
-    /// </summary>
-    private static ModelVariant Switches(bool skinned, bool textured, bool burning, bool outline, bool whole) =>
-        (skinned ? ModelVariant.Skinned : 0) | (textured ? ModelVariant.Textured : 0) | (outline ? ModelVariant.Outline : 0)
-            | (whole && !burning && !outline ? ModelVariant.Whole : 0);
-
-    private ShaderProgram Variant(ModelVariant switches) =>
-        variants[(int)switches] ??= new ShaderProgram("Model", Enum.GetValues<ModelVariant>()
-            .Where(flag => flag is not (ModelVariant.None or ModelVariant.Count) && switches.HasFlag(flag))
-            .Select(flag => flag.ToString().ToUpperInvariant()).ToArray());
 }

@@ -1,6 +1,6 @@
 namespace Vorlax.Desktop.Rendering;
 
-/// <summary>The switches that make one model shader from another; together they are the number under which it is kept.</summary>
+/// <summary>The switches that make one model shader from another.</summary>
 [Flags]
 internal enum ModelVariant
 {
@@ -15,7 +15,4 @@ internal enum ModelVariant
     /// A solid that nothing thins out or burns away in this frame: it keeps no pixel back, so depth is settled before it is shaded.
     /// </summary>
     Whole = 8,
-
-    /// <summary>One past the last shader's number.</summary>
-    Count = 16,
 }

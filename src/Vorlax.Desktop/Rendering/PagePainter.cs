@@ -13,6 +13,7 @@ public sealed unsafe class PagePainter
     private readonly ShaderProgram pictures = new("Page");
     private readonly ShaderProgram letters = new("Page", "LETTERS");
     private readonly ShaderProgram plain = new("Page", "PLAIN");
+    private readonly ShaderProgram[] shaders;
     private readonly UiDrawList list = new();
     private readonly Dictionary<Sprite, Task> making = [];
     private readonly GpuCache cache;
@@ -25,6 +26,7 @@ public sealed unsafe class PagePainter
     public PagePainter(GpuCache cache, WorldPainter world)
     {
         this.cache = cache;
+        shaders = [pictures, letters, plain];
         models = new PageModelPainter(cache, world);
         array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(array);
@@ -112,13 +114,12 @@ public sealed unsafe class PagePainter
     /// </summary>
     public bool WarmUp()
     {
-        if (warmed == 3)
+        if (warmed == shaders.Length)
         {
             return false;
         }
 
-        var shader = warmed switch { 0 => pictures, 1 => letters, _ => plain };
-        warmed++;
+        var shader = shaders[warmed++];
         GpuState.Flat(blended: true);
         Rlgl.EnableScissorTest();
         GpuState.Scissor(new Rect(0, 0, 1, 1));
@@ -128,6 +129,7 @@ public sealed unsafe class PagePainter
         var nowhere = stackalloc UiVertex[4];
         Rlgl.UpdateVertexBuffer(buffer, nowhere, 4 * sizeof(UiVertex), 0);
         Rlgl.EnableVertexArray(array);
+        ShaderStates.Drawing();
         Rlgl.DrawVertexArrayElements(0, 6, null);
         Rlgl.DisableScissorTest();
         return true;
@@ -157,6 +159,7 @@ public sealed unsafe class PagePainter
         shader.Use().Set("pixelSize", Vector2.One / Screen.Size);
         shader.SetTexture("picture", batch.Texture is null ? atlas : cache.TextureId(batch.Texture));
         Rlgl.EnableVertexArray(array);
+        ShaderStates.Drawing();
         Rlgl.DrawVertexArrayElements(batch.FirstQuad * 6, batch.QuadCount * 6, null);
     }
 }

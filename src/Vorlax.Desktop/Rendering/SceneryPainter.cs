@@ -11,7 +11,10 @@ internal sealed class SceneryPainter(GpuCache cache)
     /// <summary>Metres: a batch no taller than this is a floor.</summary>
     private const float FloorHeight = 0.5f;
 
-    private readonly ShaderProgram?[] variants = new ShaderProgram?[16];
+    /// <summary>Metres added to a floor's distance when the solids are sorted near to far: more than any place is deep.</summary>
+    private const float FloorsLast = 1000;
+
+    private readonly ShaderVariants<SceneryVariant> variants = new("Scenery");
     private readonly List<Visible> solid = [];
     private readonly List<Visible> seeThrough = [];
     private readonly List<Visible> thinned = [];
@@ -32,7 +35,7 @@ internal sealed class SceneryPainter(GpuCache cache)
                 if (view.Apparent(distance) <= batch.DrawDistance * scenery.DrawDistanceScale && view.Sees(box))
                 {
                     // Floors go last, so that what stands on them spares their pixels.
-                    float order = IsFloor(batch) ? distance + 1000 : distance;
+                    float order = IsFloor(batch) ? distance + FloorsLast : distance;
                     bool arriving = scenery.FollowsOwner && view.FogAt(box.Center + view.Forward * box.Size.Length() / 2) > ArrivalFog;
                     var visible = new Visible(batch, baked.Lightmap, scenery.Shift, order, arriving);
                     if (batch.Blend != BlendMode.Opaque)
@@ -109,13 +112,13 @@ internal sealed class SceneryPainter(GpuCache cache)
         GpuState.Solid();
     }
 
-    private static int Kind(in Visible visible) =>
-        (visible.Batch.Texture is null ? 0 : 1) + (visible.Batch.Mesh.Uv2.Length > 0 ? 2 : 0) + (visible.Arriving ? 4 : 0)
-        + (visible.IsWhole ? 8 : 0);
+    private static SceneryVariant Variant(in Visible visible) =>
+        (visible.Batch.Texture is null ? 0 : SceneryVariant.Textured) | (IsLightmapped(visible.Batch) ? SceneryVariant.Lightmapped : 0)
+            | (visible.Arriving ? SceneryVariant.Arriving : 0) | (visible.IsWhole ? SceneryVariant.Whole : 0);
 
     private static void AddFirstOfKind(List<Visible> some, Visible visible)
     {
-        if (!some.Exists(other => Kind(other) == Kind(visible)))
+        if (!some.Exists(other => Variant(other) == Variant(visible)))
         {
             some.Add(visible);
         }
@@ -123,28 +126,27 @@ internal sealed class SceneryPainter(GpuCache cache)
 
     private static bool IsFloor(SceneryBatch batch) => batch.Mesh.Bounds.Size.Y < FloorHeight;
 
+    private static bool IsLightmapped(SceneryBatch batch) => batch.Mesh.Uv2.Length > 0;
+
     private void Draw(List<Visible> batches, View view, DrawPass pass)
     {
         ShaderProgram? current = null;
         foreach (var visible in batches)
         {
-            var (batch, lightmap, shift, _, arriving, area, isWhole) = visible;
+            var (batch, lightmap, shift, _, _, area, _) = visible;
             if (pass == DrawPass.Thinned)
             {
                 GpuState.Scissor(area);
             }
 
-            bool lightmapped = batch.Mesh.Uv2.Length > 0;
-            var shader = variants[Kind(visible)] ??= new ShaderProgram(
-                "Scenery", batch.Texture is null ? "" : "TEXTURED", lightmapped ? "LIGHTMAPPED" : "", arriving ? "ARRIVING" : "",
-                isWhole ? "WHOLE" : "");
+            var shader = variants[Variant(visible)];
             if (shader != current)
             {
                 current = shader.Use();
                 view.Apply(shader);
             }
 
-            if (lightmapped)
+            if (IsLightmapped(batch))
             {
                 shader.SetTexture("lightmap", cache.TextureId(lightmap), slot: 1);
             }
@@ -159,12 +161,7 @@ internal sealed class SceneryPainter(GpuCache cache)
 
             // The lens may come down near a floor when it looks up, and a floor with a hole in it would look broken.
             bool isFloor = IsFloor(batch);
-            shader.Set("nearFade", view.FadesNearLens && !isFloor ? 1 : 0);
-            view.ApplySight(shader, batch.Blend != BlendMode.Opaque);
-            if (isFloor)
-            {
-                shader.Set("sightTo", Vector4.Zero);
-            }
+            view.ApplySight(shader, batch.Blend != BlendMode.Opaque, inSight: !isFloor, nearLens: !isFloor);
 
             shader.Set("thinning", (int)pass);
             view.ApplyLamp(shader, new Bounds(batch.Mesh.Bounds.Center + shift, batch.Mesh.Bounds.Size));

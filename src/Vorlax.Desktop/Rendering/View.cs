@@ -96,12 +96,19 @@ public sealed class View
     /// </summary>
     public Vector4 SightFor(bool seeThrough) => seeThrough && FadesNearLens ? Sight with { W = 1 } : Sight;
 
-    /// <summary>Gives a shader the line of sight about which what stands before the point kept in sight is thinned, by <see cref="SightFor"/>.</summary>
-    public void ApplySight(ShaderProgram shader, bool seeThrough)
+    /// <summary>
+    /// Gives a shader what it thins out by: the line of sight about which what stands before the point kept in sight is thinned, by
+    /// <see cref="SightFor"/>, if <paramref name="inSight"/>, and how near the lens it is thinned, if <paramref name="nearLens"/>.
+    /// What is kept in sight (<paramref name="isSpared"/>) is never thinned in the line of sight, and cleared away near the lens only
+    /// by <see cref="SparedReach"/>, while the lens has come into it.
+    /// </summary>
+    public void ApplySight(ShaderProgram shader, bool seeThrough, bool inSight, bool nearLens, bool isSpared = false)
     {
-        shader.Set("sightTo", SightFor(seeThrough));
+        bool isCut = isSpared && SparedFade > 0;
+        shader.Set("sightTo", inSight && !isSpared ? SightFor(seeThrough) : Vector4.Zero);
         shader.Set("sightReach", ReachFor(seeThrough));
-        shader.Set("nearReach", NearFadeFor(seeThrough));
+        shader.Set("nearFade", isCut || (nearLens && !isSpared && FadesNearLens) ? 1 : 0);
+        shader.Set("nearReach", isCut ? SparedReach : NearFadeFor(seeThrough));
     }
 
     /// <summary>Metres from the lens where what comes right up to it is thinned as far as it goes, and where it is still whole.</summary>
@@ -338,9 +345,6 @@ public sealed class View
         shader.Set("fogColor", Atmosphere.Fog.Rgb);
         shader.Set("sunGlow", Atmosphere.SunGlow.Rgb);
         shader.Set("fogRange", FogRange);
-        shader.Set("sightTo", Sight);
-        shader.Set("nearReach", NearLensFade);
-        shader.Set("sightReach", SightReach);
     }
 
     /// <summary>Gives a shader the moving light that falls most strongly on a box.</summary>

@@ -26,9 +26,6 @@ public sealed class WorldPainter(GpuCache cache)
     /// </summary>
     private const int MostOutlined = 3;
 
-    /// <summary>Metres about the point kept in sight that the hero's body fills, as the lens sees it: what he can hide.</summary>
-    private static readonly Vector3 HeroSize = new(0.6f, 1.8f, 0.6f);
-
     private readonly View view = new();
     private readonly ModelPainter models = new(cache);
     private readonly SceneryPainter scenery = new(cache);
@@ -39,6 +36,10 @@ public sealed class WorldPainter(GpuCache cache)
     private readonly List<Visible> thinned = [];
     private readonly List<Visible> ghosts = [];
     private readonly List<Visible> biters = [];
+    private readonly List<Visible> unmarked = [];
+
+    /// <summary>The box about the figures of what the camera keeps in sight: the hero's body, which may hide those behind him.</summary>
+    private Bounds? heroBody;
     private SkyPainter? sky;
 
     /// <param name="pixels">The size of the picture that it draws into.</param>
@@ -56,6 +57,8 @@ public sealed class WorldPainter(GpuCache cache)
             }
         }
 
+        SortOutBiters();
+
         // Scenery counts as the default layer.
         bool showsScenery = (camera.LayerMask & 1) != 0 && stage.Sceneries.Count > 0;
         DrawSolidModels();
@@ -67,7 +70,11 @@ public sealed class WorldPainter(GpuCache cache)
         }
 
         DrawKept();
-        KeepMostHidden();
+        LeaveOutlinesToMostHidden();
+
+        // After the hero, so that his outline never shows over them.
+        GpuState.Solid();
+        DrawSolid(unmarked);
         DrawBiters();
         if (camera.ClearsBackground)
         {
@@ -82,6 +89,7 @@ public sealed class WorldPainter(GpuCache cache)
         }
 
         AddShadows(solid);
+        AddShadows(unmarked);
         AddShadows(kept);
         AddShadows(biters);
         for (int i = 0; showsScenery && i < stage.Sceneries.Count; i++)
@@ -110,8 +118,8 @@ public sealed class WorldPainter(GpuCache cache)
         DrawSeeThrough();
     }
 
-    /// <summary>Compiles one of the shaders that a fight may call for, in one of its states. False for a step past the last.</summary>
-    public bool WarmUp(int step, out bool drew) => models.WarmUp(step, PostEffects.WholePicture, out drew);
+    /// <summary>Compiles one of the shaders that a fight may call for, in one of its states.</summary>
+    internal void WarmUp((ModelVariant Variant, DrawState State) step) => models.WarmUp(step, PostEffects.WholePicture);
 
     /// <summary>Draws the scenery of the last camera's place in every state that a frame may draw it in.</summary>
     public void WarmUpScenery() => scenery.WarmUp(view, Stage.Current.Sceneries);
@@ -126,6 +134,8 @@ public sealed class WorldPainter(GpuCache cache)
         thinned.Clear();
         ghosts.Clear();
         biters.Clear();
+        unmarked.Clear();
+        heroBody = null;
         effects.Begin(view);
     }
 
@@ -147,16 +157,17 @@ public sealed class WorldPainter(GpuCache cache)
         {
             // What lies on the floor goes under whatever hangs in the air.
             bool onFloor = renderer.OrNull() is ParticleEmitter { Facing: ParticleFacing.Floor } or LineRenderer { LiesFlat: true };
-            seeThrough.Add(new Visible(renderer, box, renderer.SortingOrder - (onFloor ? 1 : 0), -view.DepthOf(box.Center)));
+            seeThrough.Add(new Visible(renderer, box, renderer.SortingOrder - (onFloor ? 1 : 0), Rank: -view.DepthOf(box.Center)));
         }
         else if (view.Apparent(distance) <= box.Size.Length() * VanishingDistance)
         {
             // What is kept in sight needs drawing apart, over its outline, only while something stands in front of it; where the
             // lens has come into it, the part so near goes, with a thinned edge.
-            var visible = new Visible(renderer, box, 0, distance);
+            var visible = new Visible(renderer, box, 0, Rank: distance);
             bool isFigure = renderer.OrNull() is SkinnedRenderer;
             if (view.Spares(renderer.Owner.Layer))
             {
+                heroBody = isFigure ? heroBody?.Including(box) ?? box : heroBody;
                 (view.Sight.W > 0 || view.SparedFade > 0 ? kept : solid).Add(visible);
                 if (view.SparedFade > 0)
                 {
@@ -169,10 +180,9 @@ public sealed class WorldPainter(GpuCache cache)
             }
             else
             {
-                float hidden = isFigure ? HiddenByHero(renderer, box) : 0;
                 var area = isFigure ? default : view.ThinnedArea(box, nearLens: true, inSight: true);
                 var drawn = visible with { IsWhole = area.Width <= 0 };
-                (hidden > 0 ? biters : solid).Add(hidden > 0 ? drawn with { Key = -hidden } : drawn);
+                (isFigure && MayStrikeFromBehind(renderer, box) ? biters : solid).Add(drawn);
                 if (!drawn.IsWhole)
                 {
                     thinned.Add(visible with { Area = area });
@@ -182,53 +192,76 @@ public sealed class WorldPainter(GpuCache cache)
     }
 
     /// <summary>
-    /// For a zombie close enough to strike at the hero, from behind him as the lens sees it, the share of its part of the picture
-    /// that his body lies over, where he may hide it; 0 for anyone else.
+    /// Whether a zombie is close enough to strike at the hero, from behind him as the lens sees it, so that his body may hide it.
     /// </summary>
-    private float HiddenByHero(Renderer renderer, in Bounds box)
+    private bool MayStrikeFromBehind(Renderer renderer, in Bounds box)
     {
         var hero = view.Sight.AsVector3();
-        if ((Striking >> renderer.Owner.Layer & 1) == 0 || !view.FadesNearLens || renderer.Dissolve > 0
-            || View.Distance(box, hero) >= StrikingReach || view.DepthOf(box.Center) <= view.DepthOf(hero))
-        {
-            return 0;
-        }
+        return (Striking >> renderer.Owner.Layer & 1) != 0 && view.FadesNearLens && renderer.Dissolve <= 0
+            && View.Distance(box, hero) < StrikingReach && view.DepthOf(box.Center) > view.DepthOf(hero);
+    }
 
+    /// <summary>
+    /// Once the hero's own body is known, keeps among those who may strike at him from behind only those whose part of the picture
+    /// his body lies over, with the share of it that it covers; the rest are drawn as any other solid.
+    /// </summary>
+    private void SortOutBiters()
+    {
+        for (int i = biters.Count - 1; i >= 0; i--)
+        {
+            float hidden = heroBody is { } body ? SharedArea(biters[i].Box, body) : 0;
+            if (hidden > 0)
+            {
+                biters[i] = biters[i] with { HiddenShare = hidden };
+            }
+            else
+            {
+                solid.Add(biters[i]);
+                biters.RemoveAt(i);
+            }
+        }
+    }
+
+    /// <summary>The share of a box's part of the picture that another box's part covers.</summary>
+    private float SharedArea(in Bounds box, in Bounds over)
+    {
         var figure = view.AreaOf(box);
-        var shared = figure.Intersection(view.AreaOf(new Bounds(hero + Vector3.Down * 0.3f, HeroSize)));
+        var shared = figure.Intersection(view.AreaOf(over));
         return figure.Width * figure.Height > 0 ? shared.Width * shared.Height / (figure.Width * figure.Height) : 0;
     }
 
-    /// <summary>Only the few that the hero hides most are outlined through him; the rest are drawn as any other solid.</summary>
-    private void KeepMostHidden()
+    /// <summary>
+    /// Only the few that the hero hides most are outlined through him, in a crowd that presses on him: the rest move to the ones
+    /// drawn unmarked, as any other solid.
+    /// </summary>
+    private void LeaveOutlinesToMostHidden()
     {
         if (biters.Count <= MostOutlined)
         {
             return;
         }
 
-        CollectionsMarshal.AsSpan(biters).Sort();
-        GpuState.Solid();
-        for (int i = MostOutlined; i < biters.Count; i++)
-        {
-            models.Draw(biters[i].Renderer, biters[i].Box, view, DrawPass.Solid);
-            solid.Add(biters[i]);
-        }
-
-        // Among the solids, which are drawn already, they still cast their shadows.
+        CollectionsMarshal.AsSpan(biters).Sort(MostHiddenFirst);
+        unmarked.AddRange(CollectionsMarshal.AsSpan(biters)[MostOutlined..]);
         biters.RemoveRange(MostOutlined, biters.Count - MostOutlined);
     }
+
+    private static int MostHiddenFirst(Visible a, Visible b) => b.HiddenShare.CompareTo(a.HiddenShare);
 
     private void DrawSolidModels()
     {
         CollectionsMarshal.AsSpan(solid).Sort();
         GpuState.Solid();
-        foreach (var item in solid)
-        {
-            models.Draw(item.Renderer, item.Box, view, DrawPass.Solid, isWhole: item.IsWhole);
-        }
+        DrawSolid(solid);
     }
 
+    private void DrawSolid(List<Visible> items)
+    {
+        foreach (var item in items)
+        {
+            models.Draw(item.Renderer, item.Box, view, new ModelPass(DrawPass.Solid, IsWhole: item.IsWhole));
+        }
+    }
     /// <summary>
     /// What the camera keeps in sight comes after every other solid: first its outline, over whatever hides it, and then itself, which
     /// covers the outline wherever nothing stands in front of it. So the outline is left only where something hides it.
@@ -243,14 +276,11 @@ public sealed class WorldPainter(GpuCache cache)
         GpuState.Hidden();
         foreach (var item in kept)
         {
-            models.Draw(item.Renderer, item.Box, view, DrawPass.Outline);
+            models.Draw(item.Renderer, item.Box, view, new ModelPass(DrawPass.Outline));
         }
 
         GpuState.Solid();
-        foreach (var item in kept)
-        {
-            models.Draw(item.Renderer, item.Box, view, DrawPass.Solid, isWhole: item.IsWhole);
-        }
+        DrawSolid(kept);
     }
 
     /// <summary>
@@ -267,14 +297,11 @@ public sealed class WorldPainter(GpuCache cache)
         GpuState.Hidden();
         foreach (var item in biters)
         {
-            models.Draw(item.Renderer, item.Box, view, DrawPass.Outline, threatens: true);
+            models.Draw(item.Renderer, item.Box, view, new ModelPass(DrawPass.Outline, Threatens: true));
         }
 
         GpuState.Solid();
-        foreach (var item in biters)
-        {
-            models.Draw(item.Renderer, item.Box, view, DrawPass.Solid, isWhole: item.IsWhole);
-        }
+        DrawSolid(biters);
     }
 
     private void AddShadows(List<Visible> casting)
@@ -297,7 +324,7 @@ public sealed class WorldPainter(GpuCache cache)
             if (IsModel(item.Renderer))
             {
                 effects.Flush();
-                models.Draw(item.Renderer, item.Box, view, DrawPass.Blended);
+                models.Draw(item.Renderer, item.Box, view, new ModelPass(DrawPass.Blended));
                 GpuState.SeeThrough();
             }
             else
@@ -343,17 +370,22 @@ public sealed class WorldPainter(GpuCache cache)
         foreach (var item in items)
         {
             GpuState.Scissor(item.Area);
-            models.Draw(item.Renderer, item.Box, view, DrawPass.Thinned, item.Fade);
+            models.Draw(item.Renderer, item.Box, view, new ModelPass(DrawPass.Thinned, item.Fade));
         }
     }
 
+    /// <param name="Rank">
+    /// Among those of the same order, the lower is drawn first: a solid's distance, so near to far, and a see-through thing's depth
+    /// turned about, so far to near.
+    /// </param>
     /// <param name="Area">Where in the picture it may be thinned out, in pixels.</param>
     /// <param name="Fade">How far it is faded as a whole.</param>
     /// <param name="IsWhole">A solid that nothing thins out in this frame.</param>
+    /// <param name="HiddenShare">For one who may strike at the hero, the share of its part of the picture that his body lies over.</param>
     private readonly record struct Visible(
-        Renderer Renderer, Bounds Box, int Order, float Key, Rect Area = default, float Fade = 0, bool IsWhole = false)
-        : IComparable<Visible>
+        Renderer Renderer, Bounds Box, int Order, float Rank, Rect Area = default, float Fade = 0, bool IsWhole = false,
+        float HiddenShare = 0) : IComparable<Visible>
     {
-        public int CompareTo(Visible other) => Order != other.Order ? Order.CompareTo(other.Order) : Key.CompareTo(other.Key);
+        public int CompareTo(Visible other) => Order != other.Order ? Order.CompareTo(other.Order) : Rank.CompareTo(other.Rank);
     }
 }

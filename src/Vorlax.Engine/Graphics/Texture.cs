@@ -3,9 +3,6 @@ namespace Vorlax.Engine.Graphics;
 /// <summary>A picture in memory: four bytes to a pixel (RGBA, alpha not premultiplied), top row first. UV (0, 0) is the top left.</summary>
 public sealed class Texture
 {
-    private int changedTop = int.MaxValue;
-    private int changedBottom;
-
     public Texture(int width, int height, byte[]? pixels = null)
     {
         Width = width;
@@ -60,30 +57,6 @@ public sealed class Texture
             Pixels[at + 2] = ToByte(value.B);
             Pixels[at + 3] = ToByte(value.A);
         }
-    }
-
-    /// <summary>
-    /// Call after writing to a texture that may already have been drawn, so that those rows are sent to the screen again.
-    /// </summary>
-    public void MarkChanged(int top = 0, int rows = int.MaxValue)
-    {
-        changedTop = Math.Min(changedTop, top);
-        changedBottom = Math.Max(changedBottom, top + Math.Min(rows, Height - top));
-    }
-
-    /// <summary>For the renderer: the rows changed since it last asked.</summary>
-    public bool TakeChanges(out int top, out int rows)
-    {
-        top = changedTop;
-        rows = changedBottom - changedTop;
-        if (rows <= 0)
-        {
-            return false;
-        }
-
-        changedTop = int.MaxValue;
-        changedBottom = 0;
-        return true;
     }
 
     private static byte ToByte(float channel) => (byte)(Maths.Clamp01(channel) * 255f + 0.5f);

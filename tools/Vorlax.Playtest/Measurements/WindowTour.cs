@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using RacingMode;
+using Vorlax.Desktop.Rendering;
 
 namespace Vorlax.Playtest;
 
@@ -98,6 +99,7 @@ internal sealed class WindowTour(long launched, FrameLog? log)
         }
 
         playableAt = Age;
+        int warmedBeforePlay = ShaderStates.InOrder.Count;
         BenchCommand.Row("playable_s", Age - plotSeconds);
         BenchCommand.Detail($"The opening plot began at {plotBegan:0.00} s and took another {plotSeconds:0.0} s; {PeakMegabytes():0} MB so far");
 
@@ -117,6 +119,26 @@ internal sealed class WindowTour(long launched, FrameLog? log)
         BenchCommand.Row("frame_ms", fights.Max(fight => fight.Median));
         BenchCommand.Row("frame_max_ms", fights.Max(fight => fight.Longest));
         BenchCommand.Row("rss_mb", PeakMegabytes());
+        CheckWarmth(warmedBeforePlay);
+    }
+
+    /// <summary>
+    /// Fails if a shader first drew in some state in a frame that was shown after the first fight began, in a fight, a race or a
+    /// menu: the driver makes it then, and that frame stalls. Whatever play asks for should have been warmed up before.
+    /// </summary>
+    private static void CheckWarmth(int warmedBeforePlay)
+    {
+        var cold = ShaderStates.InOrder.Skip(warmedBeforePlay).Where(first => !first.WasWarming).ToList();
+        BenchCommand.Row("cold_shader_states", cold.Count);
+        foreach (var first in cold)
+        {
+            BenchCommand.Detail($"First drawn in play: {first}");
+        }
+
+        if (cold.Count > 0)
+        {
+            throw new PlayException($"{cold.Count} shader states were first asked of the driver in play, not warmed up before it.");
+        }
     }
 
     private IEnumerable<Wait> Fight(int level, Timings times)

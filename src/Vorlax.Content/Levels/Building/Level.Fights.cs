@@ -57,7 +57,7 @@ public sealed partial class Level
     public Level Horde(float every, string[] from, params EnemyType[] kinds)
     {
         RequireAreas(from);
-        if (from.FirstOrDefault(area => !Survey.IsArea(place[area])) is { } mark)
+        if (from.FirstOrDefault(area => !place[area].IsArea) is { } mark)
         {
             throw Mistake($"{mark} is too small for enemies to rise round it");
         }

@@ -15,10 +15,7 @@ internal sealed class Survey(Place place, int seed)
     private readonly NavPlanner planner = new(place.Ground);
     private readonly NavPath path = new();
 
-    public IEnumerable<string> Areas => place.Landmarks.Where(spot => IsArea(spot.Value)).Select(spot => spot.Key);
-
-    /// <summary>Whether a spot is wide enough to be an area, with spawn points round it; a smaller one is a mere mark.</summary>
-    public static bool IsArea(Landmark spot) => spot.Radius >= 4;
+    public IEnumerable<string> Areas => place.Landmarks.Where(spot => spot.Value.IsArea).Select(spot => spot.Key);
 
     public static Vector3 Heading(float yaw) => Quaternion.FromEuler(0, yaw, 0) * Vector3.Forward;
 

@@ -5,7 +5,10 @@ using Mesh = Vorlax.Engine.Graphics.Mesh;
 
 namespace Vorlax.Desktop.Rendering;
 
-/// <summary>Uploads meshes and textures when first drawn, keeps them current, and frees those that have gone unused.</summary>
+/// <summary>
+/// Uploads meshes and textures when first drawn, sends a mesh again when it has changed, and frees those that have gone unused. A
+/// texture is never changed once drawn.
+/// </summary>
 public sealed unsafe class GpuCache(bool isSoftware)
 {
     private const int FramesKept = 1800;
@@ -50,14 +53,14 @@ public sealed unsafe class GpuCache(bool isSoftware)
         }
 
         entry.LastUsed = frame;
+        ShaderStates.Drawing();
         entry.Value.Draw();
         TrianglesDrawn += entry.Value.TriangleCount;
     }
 
-    /// <summary>The OpenGL name of a texture, with any changed rows sent again.</summary>
+    /// <summary>The OpenGL name of a texture.</summary>
     public uint TextureId(Texture texture)
     {
-        bool changed = texture.TakeChanges(out int top, out int rows);
         if (!textures.TryGetValue(texture, out var entry))
         {
             // Nothing is drawn with it, and it is sent whole when next asked for.
@@ -69,15 +72,6 @@ public sealed unsafe class GpuCache(bool isSoftware)
             long began = Stopwatch.GetTimestamp();
             entry = textures[texture] = new Entry<uint>(Upload(texture));
             WorkTally.Uploaded(began);
-        }
-        else if (changed)
-        {
-            fixed (byte* first = &texture.Pixels[top * texture.Width * 4])
-            {
-                Rlgl.UpdateTexture(entry.Value, 0, top, texture.Width, rows, Format, first);
-            }
-
-            MakeMipmaps(entry.Value, texture);
         }
 
         entry.LastUsed = frame;
@@ -106,15 +100,6 @@ public sealed unsafe class GpuCache(bool isSoftware)
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, wrap);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, shrinking);
-    }
-
-    private static void MakeMipmaps(uint id, Texture texture)
-    {
-        if (texture.Mipmaps)
-        {
-            int levels;
-            Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
-        }
     }
 
     private bool IsTimeUp()
@@ -187,9 +172,15 @@ public sealed unsafe class GpuCache(bool isSoftware)
             // Outside the collected heap, and given back at once, so that the large ones leave nothing behind.
             int levels = MipmapLevels(texture.Width, texture.Height, out int bytes);
             byte* chain = (byte*)NativeMemory.Alloc((nuint)bytes);
-            WriteMipmaps(texture, new Span<byte>(chain, bytes));
-            id = Rlgl.LoadTexture(chain, texture.Width, texture.Height, Format, levels);
-            NativeMemory.Free(chain);
+            try
+            {
+                WriteMipmaps(texture, new Span<byte>(chain, bytes));
+                id = Rlgl.LoadTexture(chain, texture.Width, texture.Height, Format, levels);
+            }
+            finally
+            {
+                NativeMemory.Free(chain);
+            }
         }
         else
         {

@@ -5,9 +5,13 @@ namespace Vorlax.Desktop.Rendering;
 /// <summary>The few states in which things are drawn. Blending is always of premultiplied colours.</summary>
 public static class GpuState
 {
+    /// <summary>The state last set, which with the shader in use is what the driver makes a shader anew for.</summary>
+    internal static DrawState Current { get; private set; }
+
     /// <summary>Hides and is hidden by other solids.</summary>
     public static void Solid()
     {
+        Current = DrawState.Solid;
         DepthRule.Usual();
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
@@ -22,6 +26,7 @@ public static class GpuState
     public static void Hidden()
     {
         Flat(blended: true);
+        Current = DrawState.Hidden;
         if (DepthRule.Hidden())
         {
             Rlgl.EnableDepthTest();
@@ -32,6 +37,7 @@ public static class GpuState
     public static void SeeThrough()
     {
         Flat(blended: true);
+        Current = DrawState.SeeThrough;
         Rlgl.EnableDepthTest();
     }
 
@@ -43,6 +49,7 @@ public static class GpuState
     /// </summary>
     public static void Thinned(bool depthOnly)
     {
+        Current = depthOnly ? DrawState.ThinnedDepth : DrawState.Thinned;
         DepthRule.Behind(onlyWhereDrawn: !depthOnly);
         Rlgl.EnableScissorTest();
         Rlgl.EnableDepthTest();
@@ -63,6 +70,7 @@ public static class GpuState
     /// <summary>Draws to the whole picture again, in colour, after <see cref="Thinned"/>.</summary>
     public static void EndThinned()
     {
+        Current = Current == DrawState.Thinned ? DrawState.SeeThrough : DrawState.Solid;
         DepthRule.Usual();
         Rlgl.ColorMask(true, true, true, true);
         Rlgl.DisableScissorTest();
@@ -71,6 +79,7 @@ public static class GpuState
     /// <summary>Over everything, with no regard to depth.</summary>
     public static void Flat(bool blended)
     {
+        Current = blended ? DrawState.FlatBlended : DrawState.Flat;
         Rlgl.DisableDepthTest();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
@@ -81,6 +90,29 @@ public static class GpuState
         else
         {
             Rlgl.DisableColorBlend();
+        }
+    }
+
+    /// <summary>Sets one of the states by its name.</summary>
+    internal static void Enter(DrawState state)
+    {
+        switch (state)
+        {
+            case DrawState.Solid:
+                Solid();
+                break;
+            case DrawState.Hidden:
+                Hidden();
+                break;
+            case DrawState.SeeThrough:
+                SeeThrough();
+                break;
+            case DrawState.ThinnedDepth or DrawState.Thinned:
+                Thinned(depthOnly: state == DrawState.ThinnedDepth);
+                break;
+            default:
+                Flat(blended: state == DrawState.FlatBlended);
+                break;
         }
     }
 
@@ -100,4 +132,16 @@ public static class GpuState
         Clear();
         Rlgl.ColorMask(true, true, true, true);
     }
+}
+
+/// <summary>The states of <see cref="GpuState"/>, by what the driver compiles a shader for: depth, blending and what is written.</summary>
+internal enum DrawState
+{
+    Solid,
+    Hidden,
+    SeeThrough,
+    ThinnedDepth,
+    Thinned,
+    Flat,
+    FlatBlended,
 }

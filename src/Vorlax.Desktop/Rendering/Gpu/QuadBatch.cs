@@ -85,6 +85,7 @@ public sealed unsafe class QuadBatch
             Rlgl.UpdateVertexBuffer(buffer, first, count * sizeof(Corner), 0);
         }
 
+        ShaderStates.Drawing();
         Rlgl.DrawVertexArrayElements(0, count / 4 * 6, null);
         count = 0;
     }

@@ -7,6 +7,9 @@ public sealed unsafe class RenderTarget : IDisposable
 {
     private uint framebuffer;
 
+    /// <summary>Whether drawing goes to the window, whose pixels the driver keeps in another form than a target's.</summary>
+    internal static bool IsWindowBound { get; private set; } = true;
+
     public int Width { get; private set; }
 
     public int Height { get; private set; }
@@ -19,6 +22,7 @@ public sealed unsafe class RenderTarget : IDisposable
     /// <summary>Sends drawing to a target, or to the window if there is none.</summary>
     public static void Bind(RenderTarget? target, int width, int height)
     {
+        IsWindowBound = target is null;
         Rlgl.EnableFramebuffer(target?.framebuffer ?? 0);
         Rlgl.Viewport(0, 0, width, height);
     }

@@ -9,6 +9,7 @@ public sealed unsafe class ShaderProgram
 {
     private readonly Dictionary<string, int> locations = [];
     private readonly uint id;
+    private int statesDrawnIn;
 
     /// <param name="file">The name of a .glsl file anywhere in this project, without its extension.</param>
     /// <param name="switches">Names defined for the preprocessor; empty ones are passed over.</param>
@@ -25,13 +26,29 @@ public sealed unsafe class ShaderProgram
             throw new InvalidOperationException($"The shader {file} ({string.Join(' ', switches)}) does not compile.");
         }
 
+        Name = string.Join(' ', switches.Where(name => name != "").Prepend(file));
         WorkTally.Compiled(began);
     }
+
+    /// <summary>The file and its switches.</summary>
+    public string Name { get; }
+
+    /// <summary>The shader that draws next.</summary>
+    internal static ShaderProgram? InUse { get; private set; }
 
     public ShaderProgram Use()
     {
         Rlgl.EnableShader(id);
+        InUse = this;
         return this;
+    }
+
+    /// <summary>Whether the shader has not drawn in this state before, and notes that it now has.</summary>
+    internal bool DrawsFirstIn(int state)
+    {
+        bool isFirst = (statesDrawnIn >> state & 1) == 0;
+        statesDrawnIn |= 1 << state;
+        return isFirst;
     }
 
     public void Set(string name, float value) => Send(name, &value, ShaderUniformDataType.Float);

@@ -53,9 +53,10 @@ public class LevelAssemblyTests
         };
         game.Run(4);
 
-        string Nearest(Vector3 point) => TestGame.Yard.Landmarks.Where(spot => spot.Value.Radius >= 4)
+        // The area that a player would say one rose round: the one it stands nearest.
+        string RoundWhichArea(Vector3 point) => TestGame.Yard.Landmarks.Where(spot => spot.Value.IsArea)
             .MinBy(spot => Vector3.Distance(spot.Value.Position, point)).Key;
-        var areas = risen.Values.Select(Nearest).ToHashSet();
+        var areas = risen.Values.Select(RoundWhichArea).ToHashSet();
         Assert.True(risen.Count >= 4, $"{risen.Count} rose");
         if (from is null)
         {
