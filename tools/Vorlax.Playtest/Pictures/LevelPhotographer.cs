@@ -28,12 +28,20 @@ internal enum Moments
     /// whether the one who struck could be seen coming.
     /// </summary>
     Blows,
+
+    /// <summary>
+    /// Runs of frames a tenth of a second apart from each moment at which a meter finds the picture at fault, for seeing what the
+    /// figures are about without looking through every frame of the fight.
+    /// </summary>
+    Worst,
 }
 
 /// <summary>Watches a level being played and saves pictures of it. Drawing is the dear part, so it draws no other frame.</summary>
 /// <param name="blows">Who struck the player, for <see cref="Moments.Blows"/>.</param>
 /// <param name="veil">How much of the picture is veiled, for <see cref="Moments.Bursts"/>.</param>
-internal sealed class LevelPhotographer(int level, string folder, Moments moments, BlowCounter? blows = null, VeilMeter? veil = null)
+/// <param name="faults">What the meters found wrong with the frame, for <see cref="Moments.Worst"/>: empty when nothing.</param>
+internal sealed class LevelPhotographer(
+    int level, string folder, Moments moments, BlowCounter? blows = null, VeilMeter? veil = null, Func<string>? faults = null)
 {
     private const float SecondsApart = 4;
     private const float FirstMiddle = 14;
@@ -49,6 +57,8 @@ internal sealed class LevelPhotographer(int level, string folder, Moments moment
     private const float BurstFrameGap = 0.1f;
     private const float BurstsApart = 6;
     private const int MostBlows = 8;
+    private const int MostFaultBursts = 8;
+    private const float FaultBurstsApart = 3;
 
     /// <summary>So many enemies within so many metres of the player make a crowd pressing in.</summary>
     private const int Crowd = 3;
@@ -91,6 +101,12 @@ internal sealed class LevelPhotographer(int level, string folder, Moments moment
             return;
         }
 
+        if (moments == Moments.Worst)
+        {
+            LookForFaults();
+            return;
+        }
+
         bool isDue = moments switch
         {
             Moments.Middle => IsMiddle(),
@@ -120,6 +136,29 @@ internal sealed class LevelPhotographer(int level, string folder, Moments moment
         {
             takenAt = Clock.RealTime;
             Studio.Shoot(Path.Combine(folder, $"level{level:00}-burst{bursts}-{++burstFrames:00}.png"));
+        }
+    }
+
+    /// <summary>A burst from each frame that the meters find at fault, a few seconds apart, saying what they found.</summary>
+    private void LookForFaults()
+    {
+        string fault = faults?.Invoke() ?? "";
+        if (burstFrames >= BurstLength && bursts < MostFaultBursts && fault.Length > 0 && Clock.RealTime >= takenAt + FaultBurstsApart
+            && IsUncovered)
+        {
+            (bursts, burstFrames) = (bursts + 1, 0);
+            Console.WriteLine(FormattableString.Invariant($"level {level} burst {bursts} at {Clock.Time:0.0} s:{fault}"));
+        }
+
+        if (burstFrames < BurstLength && (burstFrames == 0 || Clock.RealTime >= takenAt + BurstFrameGap))
+        {
+            takenAt = Clock.RealTime;
+            string shot = Path.Combine(folder, $"level{level:00}-worst{bursts}-{++burstFrames:00}.png");
+            Studio.Shoot(shot);
+            if (fault.Length > 0 && burstFrames > 1)
+            {
+                Console.WriteLine($"  frame {burstFrames}:{fault}");
+            }
         }
     }
 

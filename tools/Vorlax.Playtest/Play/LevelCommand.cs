@@ -19,7 +19,7 @@ internal static class LevelCommand
         var shots = new Option<string?>("--shots") { Description = "Save pictures in this folder." };
         var moments = new Option<Moments>("--moments")
         {
-            Description = "Which pictures: one every few seconds, two from the middle, the cuts, the thick of the fighting, bursts, or blows.",
+            Description = "Which pictures: one every few seconds, two from the middle, the cuts, the thick of the fighting, bursts, blows, or the worst framed moments.",
         };
         var trace = new Option<bool>("--trace") { Description = "Print where the battle stands every few seconds." };
         var command = new Command("level", "Plays levels from a save with just the strength that each asks for.")
@@ -67,11 +67,13 @@ internal static class LevelCommand
             game.Stepped += sight.Look;
             var veil = new VeilMeter();
             game.Stepped += veil.Look;
+            var lens = new LensMeter();
+            game.Stepped += lens.Look;
             var blows = new BlowCounter();
             game.Stepped += blows.Look;
             if (settings.Shots is { } folder)
             {
-                game.Stepped += new LevelPhotographer(id, folder, settings.Moments, blows, veil).Look;
+                game.Stepped += new LevelPhotographer(id, folder, settings.Moments, blows, veil, () => sight.Fault + lens.Fault + (veil.IsVeiled ? " veil" : "")).Look;
             }
 
             bool isRace = RacingContent.Races.ContainsKey(id);
@@ -85,7 +87,7 @@ internal static class LevelCommand
                 : new AutoPlayer(game) { Idles = settings.Idle, Skill = settings.Skill }.PlayToTheEnd();
             game.Run(SecondsBetweenLooks);
             string missing = string.Concat(game.World.Log.Missing.Select(name => $"  missing {name}"));
-            return (result.Outcome == Outcome.Won && missing.Length == 0, $"level {id,2}: {result}{missing}  {sight}  {veil}  {blows}");
+            return (result.Outcome == Outcome.Won && missing.Length == 0, $"level {id,2}: {result}{missing}  {sight}  {lens}  {veil}  {blows}");
         }
         catch (PlayException failure)
         {

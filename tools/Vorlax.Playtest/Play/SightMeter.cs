@@ -37,6 +37,9 @@ internal sealed class SightMeter
     /// <summary>Frames in which the lens was within <see cref="CloseWithin"/> of the player's head.</summary>
     public int CloseFrames { get; private set; }
 
+    /// <summary>What was wrong with the last frame that counted, in the meter's words; empty when nothing was.</summary>
+    public string Fault { get; private set; } = "";
+
     public float HiddenShare => Frames == 0 ? 0 : (float)HiddenFrames / Frames;
 
     /// <summary>Whether the player was hidden in the last frame that counted.</summary>
@@ -48,6 +51,7 @@ internal sealed class SightMeter
     /// <summary>Call after every frame.</summary>
     public void Look()
     {
+        Fault = "";
         if (!IsFighting)
         {
             return;
@@ -56,9 +60,12 @@ internal sealed class SightMeter
         var camera = (TPSSimpleCameraScript)GameApp.Battle.GetCamera();
         Frames++;
         IsHidden = IsBlocked(camera.CameraTransform.Position, camera.PlayerChest, camera.cameraComponent.SeeThrough);
+        bool isLeftOut = IsLeftOut(camera.MainCamera);
+        bool isClose = Vector3.Distance(camera.MainCamera.Owner.Position, camera.PlayerHead) < CloseWithin;
         HiddenFrames += IsHidden ? 1 : 0;
-        LeftOutFrames += IsLeftOut(camera.MainCamera) ? 1 : 0;
-        CloseFrames += Vector3.Distance(camera.MainCamera.Owner.Position, camera.PlayerHead) < CloseWithin ? 1 : 0;
+        LeftOutFrames += isLeftOut ? 1 : 0;
+        CloseFrames += isClose ? 1 : 0;
+        Fault = (IsHidden ? " hidden" : "") + (isLeftOut ? " left out" : "") + (isClose ? " close" : "");
     }
 
     public override string ToString() => FormattableString.Invariant(
