@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vorlax.Desktop.Rendering;
 
 /// <summary>One look at the world: from where, through what lens and in what light.</summary>
@@ -29,14 +31,45 @@ public sealed class View
     /// </summary>
     private static readonly Vector2 SeeThroughNearFade = new(1.5f, SeeThroughReach);
 
-    /// <summary>What is left of a thinned surface that keeps a trace of itself; the shaders' FAINTEST.</summary>
+    /// <summary>What is left of a thinned surface that keeps a trace of itself: enough to tell that it is there, too little to tint.</summary>
     public const float Faintest = 0.06f;
 
     /// <summary>
-    /// How far a surface must be cleared away to be thinned as far as it goes; the shaders' FULLY_CLEARED. Short, so that a thinned
-    /// thing shows as a clean cut from solid to faint, not a broad half-shown band that tints what is behind it.
+    /// How far a surface must be cleared away to be thinned as far as it goes. Short, so that a thinned thing shows as a clean cut
+    /// from solid to faint, not a broad half-shown band that tints what is behind it.
     /// </summary>
     private const float FullyCleared = 0.3f;
+
+    /// <summary>How far a surface must be cleared away for the thinned pass to draw it rather than the solid one.</summary>
+    private const float ThinnedFrom = 0.002f;
+
+    /// <summary>The least share of a surface that is drawn at all; below it, nothing of it is, not even its depth.</summary>
+    private const float LeastShown = 0.02f;
+
+    /// <summary>
+    /// The cone about the line of sight: its reach at the lens, as a share of its reach at the far end; the share of its reach
+    /// within which it clears all away; and the metres short of the point kept in sight where it begins to close, and where it
+    /// has closed, so that the point itself is never thinned.
+    /// </summary>
+    private const float ConeAtLens = 0.45f, ConeCore = 0.55f, ConeClosesFrom = 0.45f, ConeClosedAt = 0.1f;
+
+    /// <summary>
+    /// How much of a thinned surface shows where it turns edge-on to the lens, as at its outline and its creases, and how far
+    /// edge-on (0 facing the lens, 1 edge-on) it begins to and shows all of that.
+    /// </summary>
+    private const float EdgeShown = 0.5f, EdgeFrom = 0.8f, EdgeFull = 0.97f;
+
+    /// <summary>
+    /// How far what is kept in sight is thinned out before the part of it that the lens has come into is cut away as far as
+    /// <see cref="SparedCut"/> reaches.
+    /// </summary>
+    private const float SparedCutFullFrom = 2 / 3f;
+
+    /// <summary>How far into its fade a body is still drawn whole.</summary>
+    private const float BodyWholeUpTo = 0.01f;
+
+    /// <summary>How many links a body's part follows to its trunk: the trunk may itself have been merged into one mesh.</summary>
+    private const int TrunkLinks = 3;
 
     /// <summary>
     /// Metres between the lens and a body (a zombie, an ally, a corpse) where it is whole, and where it has faded away: it is gone
@@ -86,7 +119,7 @@ public sealed class View
     /// <see cref="SparedFade"/> is above 0: the part of the hero that the lens has come into goes, and the rest of him, his hands
     /// and his gun, stays solid, so that nothing is ever seen inside him.
     /// </summary>
-    public Vector2 SparedReach => SparedCut * Maths.Clamp01(SparedFade * 1.5f);
+    public Vector2 SparedReach => SparedCut * Maths.Clamp01(SparedFade / SparedCutFullFrom);
 
     /// <summary>
     /// The point kept in sight, and how far what stands in front of it is thinned, for a thing drawn see-through anyway (glass, a
@@ -96,13 +129,31 @@ public sealed class View
     /// </summary>
     public Vector4 SightFor(bool seeThrough) => seeThrough && FadesNearLens ? Sight with { W = 1 } : Sight;
 
+    /// <summary>
+    /// The see-through rule's numbers, as the preprocessor's defines that the shaders read: the one place where they are written.
+    /// </summary>
+    public static string ShaderDefines { get; } = string.Concat(new (string Name, float Value)[]
+    {
+        ("FAINTEST", Faintest), ("FULLY_CLEARED", FullyCleared), ("THINNED_FROM", ThinnedFrom), ("LEAST_SHOWN", LeastShown),
+        ("CONE_AT_LENS", ConeAtLens), ("CONE_CORE", ConeCore), ("CONE_CLOSES_FROM", ConeClosesFrom), ("CONE_CLOSED_AT", ConeClosedAt),
+        ("EDGE_SHOWN", EdgeShown), ("EDGE_FROM", EdgeFrom), ("EDGE_FULL", EdgeFull),
+    }.Select(number => $"#define {number.Name} {Glsl(number.Value)}\n"));
+
     /// <summary>Gives a shader the line of sight about which what stands before the point kept in sight is thinned, by <see cref="SightFor"/>.</summary>
     public void ApplySight(ShaderProgram shader, bool seeThrough)
     {
-        shader.Set("sightTo", SightFor(seeThrough));
-        shader.Set("sightReach", ReachFor(seeThrough));
-        shader.Set("nearReach", NearFadeFor(seeThrough));
+        var thinning = ThinningFor(inSight: true, seeThrough);
+        shader.Set("sightTo", thinning.SightTo);
+        shader.Set("sightReach", thinning.SightReach);
+        shader.Set("nearReach", thinning.NearReach);
     }
+
+    /// <summary>
+    /// What a shader is given to thin out a solid that is not a body, or a thing drawn see-through anyway if
+    /// <paramref name="seeThrough"/>: about the line of sight only if <paramref name="inSight"/>, as a figure never is.
+    /// </summary>
+    public Thinning ThinningFor(bool inSight, bool seeThrough) => new(
+        Eye, inSight ? SightFor(seeThrough) : Vector4.Zero, NearFadeFor(seeThrough), ReachFor(seeThrough), FadesNearLens ? 1 : 0);
 
     /// <summary>Metres from the lens where what comes right up to it is thinned as far as it goes, and where it is still whole.</summary>
     public static Vector2 NearFadeFor(bool seeThrough) => seeThrough ? SeeThroughNearFade : NearLensFade;
@@ -234,14 +285,13 @@ public sealed class View
     public float BodyFade(in Bounds box)
     {
         float fade = FadesNearLens ? Maths.SmoothStep(BodyWholeBeyond, BodyGoneWithin, Gap(box, Eye)) : 0;
-        return fade < 0.01f ? 0 : fade;
+        return fade < BodyWholeUpTo ? 0 : fade;
     }
 
     /// <summary>How far a body's parts, its gear and whatever glows on it are faded as a whole: by the part that they all go with.</summary>
     public float BodyFade(Renderer part)
     {
-        // A trunk may itself have been merged into one mesh with the rest of the body.
-        for (int link = 0; link < 3 && part.FadesWith.OrNull() is { } trunk; link++)
+        for (int link = 0; link < TrunkLinks && part.FadesWith.OrNull() is { } trunk; link++)
         {
             part = trunk;
         }
@@ -266,40 +316,69 @@ public sealed class View
 
     /// <summary>
     /// How far a solid thing that is not a body is cleared away at a point, from 0 where it is whole to 1 where only the faintest
-    /// trace of it is left: the shaders' own rule, for what stands before the lens or about the line of sight; for a thing drawn
-    /// see-through anyway if <paramref name="seeThrough"/>.
+    /// trace of it is left, for what stands before the lens or, if <paramref name="inSight"/>, about the line of sight; for a thing
+    /// drawn see-through anyway if <paramref name="seeThrough"/>.
     /// </summary>
-    public float ClearedAt(Vector3 world, bool inSight, bool seeThrough = false)
+    public float ClearedAt(Vector3 world, bool inSight, bool seeThrough = false) => Cleared(world, ThinningFor(inSight, seeThrough));
+
+    /// <summary>
+    /// The share of a solid thing that is not a body that is drawn at a point, from 1 where it is whole to <see cref="Faintest"/>,
+    /// more where its surface turns <paramref name="edgeOn"/> to the lens (from 0, facing it, to 1), and 0 where nothing is drawn.
+    /// </summary>
+    public float ShownAt(Vector3 world, bool inSight, bool seeThrough = false, float edgeOn = 0) =>
+        Shown(Cleared(world, ThinningFor(inSight, seeThrough)), edgeOn, keepsTrace: true, inBlend: seeThrough);
+
+    /// <summary>
+    /// How far what lies at a point is thinned out, so that the point kept in sight shows through: in a cone about the line of
+    /// sight, widest at its far end, that stops just short of the point itself; and, always, right in front of the lens, where a
+    /// pole or a shoulder would fill half the screen. The shaders' clearedAt, number for number.
+    /// </summary>
+    public static float Cleared(Vector3 world, in Thinning thinning)
     {
-        var near = NearFadeFor(seeThrough);
-        float cleared = FadesNearLens ? 1 - Maths.SmoothStep(near.X, near.Y, Vector3.Distance(world, Eye)) : 0;
-        var sight = SightFor(seeThrough);
-        var way = sight.AsVector3() - Eye;
-        float far = way.Length();
-        if (inSight && sight.W > 0 && far > 0)
+        var (eye, sight) = (thinning.Eye, thinning.SightTo);
+        var near = thinning.NearReach;
+        float cleared = thinning.NearFade * (1 - Maths.SmoothStep(near.X, near.Y, Vector3.Distance(world, eye)));
+        if (sight.W > 0)
         {
+            var way = sight.AsVector3() - eye;
+            float far = way.Length();
             var along = way / far;
-            float ahead = Vector3.Dot(world - Eye, along);
-            float aside = (world - Eye - along * ahead).Length();
-            float reach = ReachFor(seeThrough) * (0.45f + 0.55f * Maths.Clamp01(ahead / far));
-            float inCone = (1 - Maths.SmoothStep(reach * 0.55f, reach, aside)) * (1 - Maths.SmoothStep(far - 0.45f, far - 0.1f, ahead));
+            float ahead = Vector3.Dot(world - eye, along);
+            float aside = (world - eye - along * ahead).Length();
+            float reach = thinning.SightReach * (ConeAtLens + (1 - ConeAtLens) * Maths.Clamp01(ahead / far));
+            float inCone = (1 - Maths.SmoothStep(reach * ConeCore, reach, aside))
+                * (1 - Maths.SmoothStep(far - ConeClosesFrom, far - ConeClosedAt, ahead));
             cleared = MathF.Max(cleared, ahead > 0 ? inCone * sight.W : 0);
         }
 
-        return cleared;
+        return MathF.Max(thinning.Ghost, cleared);
     }
 
     /// <summary>
-    /// The share of a solid thing that is not a body that shows at a point, from 1 where it is whole to <see cref="Faintest"/>: the
-    /// shaders' own rule.
+    /// The share of a surface cleared away by <paramref name="cleared"/> that is drawn, as the shaders draw it: the solid pass takes
+    /// what is not thinned and the thinned pass the rest, unless it is blended anyway (<paramref name="inBlend"/>). What keeps a
+    /// trace of itself goes in a short step to its faintest trace, and shows more, and lighter, where it turns
+    /// <paramref name="edgeOn"/> to the lens in the thinned pass; what does not keep one thins away to nothing. 0 where nothing is
+    /// drawn. The shaders' shownShare, number for number.
     /// </summary>
-    public float ShownAt(Vector3 world, bool inSight, bool seeThrough = false)
+    public static float Shown(float cleared, float edgeOn, bool keepsTrace, bool inBlend = false)
     {
-        float cleared = ClearedAt(world, inSight, seeThrough);
-        return cleared > 0.002f ? 1 - Maths.SmoothStep(0, FullyCleared, cleared) * (1 - Faintest) : 1;
+        bool isThinned = cleared > ThinnedFrom;
+        float thinned = keepsTrace ? Maths.SmoothStep(0, FullyCleared, cleared) : cleared;
+        float shown = 1 - thinned * (keepsTrace ? 1 - Faintest : 1);
+        float edge = keepsTrace && isThinned && !inBlend ? thinned * Maths.SmoothStep(EdgeFrom, EdgeFull, edgeOn) : 0;
+        shown = MathF.Max(shown, edge * EdgeShown);
+        return shown < LeastShown ? 0 : shown;
     }
 
     private static float ReachFor(bool seeThrough) => seeThrough ? SeeThroughReach : SightReach;
+
+    /// <summary>A number as the shaders write it, with a point, to the last bit of the float that it stands for.</summary>
+    private static string Glsl(float value)
+    {
+        string text = value.ToString("R", CultureInfo.InvariantCulture);
+        return text.Contains('.') || text.Contains('E') ? text : text + ".0";
+    }
 
     /// <summary>A distance as it seems through this lens: a scope brings things near.</summary>
     public float Apparent(float distance) => distance * MathF.Min(1, Spread.Y / 0.5f) / Detail;
@@ -434,3 +513,4 @@ public sealed class View
         }
     }
 }
+

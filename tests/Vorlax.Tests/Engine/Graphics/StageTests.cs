@@ -95,14 +95,12 @@ public class StageTests
             Assert.True(cleared >= least && cleared <= most, $"{point} {inSight}: {cleared}");
         }
 
-        // From whole to faint in a clean cut: what is cleared away by a third already shows no more than its faintest trace.
-        const float Faint = View.Faintest + 0.001f;
-        (float Ahead, float Least, float Most)[] nearLens = [(0.3f, 0, Faint), (0.55f, 0, Faint), (0.63f, 0.9f, 1), (0.8f, 1, 1)];
-        foreach (var (ahead, least, most) in nearLens)
-        {
-            float shown = view.ShownAt(Vector3.Forward * ahead, inSight: false);
-            Assert.True(shown >= least && shown <= most, $"{ahead} m: {shown}");
-        }
+        // What stands a hand's breadth or half a metre from the lens, where it would fill much of the picture, shows no more than a
+        // faint trace; what stands an arm's length off is whole. Between the two it passes from faint to whole in a clean cut, a
+        // few centimetres deep, not a broad band that shows half of it over what lies behind.
+        float[] shown = [.. Enumerable.Range(0, 51).Select(centimetres => view.ShownAt(Vector3.Forward * (0.3f + centimetres / 100f), inSight: false))];
+        Assert.True(shown[..21].All(share => share <= View.Faintest + 0.001f) && shown[^1] == 1, string.Join(' ', shown));
+        Assert.InRange(shown.Count(share => share is > 0.2f and < 0.9f), 1, 8);
     }
 
     [Fact]
@@ -146,12 +144,67 @@ public class StageTests
     }
 
     [Fact]
+    public void The_shaders_thin_things_out_by_the_very_rule_that_the_view_reads()
+    {
+        using var game = TestGame.Empty();
+        var (camera, view) = LookingAhead();
+        camera.SeeThroughSpares = 1;
+        camera.KeptInSight = new Vector3(0.4f, -0.3f, 3.2f);
+        camera.SeeThrough = 0.8f;
+        view.LookThrough(camera, new(1280, 720), detail: 1);
+        var shader = new ShaderFunctions(View.ShaderDefines + Resource("Common.glsl"));
+        var dice = new Dice(7);
+        int[] seen = new int[3];
+        foreach (var (inSight, seeThrough, ghost, keepsTrace) in
+            new[] { (true, false, 0f, true), (true, true, 0f, true), (false, false, 0f, true), (false, false, 0.4f, false), (true, false, 0.2f, true), (true, false, 0f, false) })
+        {
+            var thinning = view.ThinningFor(inSight, seeThrough) with { Ghost = ghost };
+            shader.Set("eye", [.. new[] { thinning.Eye.X, thinning.Eye.Y, thinning.Eye.Z }]);
+            shader.Set("sightTo", [.. new[] { thinning.SightTo.X, thinning.SightTo.Y, thinning.SightTo.Z, thinning.SightTo.W }]);
+            shader.Set("nearReach", [.. new[] { thinning.NearReach.X, thinning.NearReach.Y }]);
+            shader.Set("sightReach", thinning.SightReach);
+            shader.Set("nearFade", thinning.NearFade);
+            shader.Set("ghost", thinning.Ghost);
+            shader.Set("vanishes", keepsTrace ? 0 : 1);
+            for (int i = 0; i < 300; i++)
+            {
+                // Anywhere before the lens, right at it and about the line of sight, on surfaces turned every way.
+                var world = (i % 3) switch
+                {
+                    0 => new Vector3(dice.Float(-2, 2), dice.Float(-1.5f, 1.5f), dice.Float(-0.3f, 3.7f)),
+                    1 => dice.InSphere() * 0.8f,
+                    _ => camera.KeptInSight * dice.Float(0, 1.1f) + dice.InSphere() * 0.9f,
+                };
+                var (across, down) = (dice.InSphere().Unit, dice.InSphere().Unit);
+                shader.Slopes = (across, down);
+                float edgeOn = 1 - MathF.Abs(Vector3.Dot(Vector3.Cross(across, down).Unit, (thinning.Eye - world).Unit));
+
+                float cleared = View.Cleared(world, thinning);
+                Assert.Equal(cleared, shader.Call("clearedAt", [[world.X, world.Y, world.Z]])![0], 1e-4f);
+
+                // The passes that draw a solid share it out between them; a blended thing is drawn in one.
+                float drawn = 0;
+                foreach (int pass in seeThrough ? [2] : new[] { 0, 1 })
+                {
+                    shader.Set("thinning", pass);
+                    drawn += shader.Call("shownShare", [[world.X, world.Y, world.Z], [0]])?[0] ?? 0;
+                }
+
+                float expected = View.Shown(cleared, edgeOn, keepsTrace, inBlend: seeThrough);
+                Assert.True(MathF.Abs(drawn - expected) < 1e-3f, $"{world} {inSight} {seeThrough}: drawn {drawn}, read {expected}");
+                seen[drawn == 1 ? 0 : drawn > 0 ? 1 : 2]++;
+            }
+        }
+
+        // Points whole, thinned and gone all came up.
+        Assert.True(seen.All(count => count > 10), string.Join(' ', seen));
+    }
+
+    [Fact]
     public void The_shaders_number_the_passes_as_the_renderer_does()
     {
-        var assembly = typeof(View).Assembly;
-        using var reader = new StreamReader(assembly.GetManifestResourceStream("Common.glsl")!);
-        string common = reader.ReadToEnd();
-        var passes = assembly.GetType("Vorlax.Desktop.Rendering.DrawPass")!;
+        string common = Resource("Common.glsl");
+        var passes = typeof(View).Assembly.GetType("Vorlax.Desktop.Rendering.DrawPass")!;
         foreach (object pass in Enum.GetValues(passes))
         {
             Assert.Contains($"#define PASS_{pass.ToString()!.ToUpperInvariant()} {(int)pass}\n", common, StringComparison.Ordinal);
@@ -217,6 +270,12 @@ public class StageTests
         Assert.True(baked.Light.At(new Vector3(-3, 0, -6)).Key < baked.Light.At(new Vector3(3, 0, -6)).Key);
         Assert.True(baked.Light.At(new Vector3(2, 0, 6)).Lamps.X > 0.3f);
         Assert.Equal(0, baked.Light.At(new Vector3(-2, 0, 6)).Lamps.X);
+    }
+
+    private static string Resource(string name)
+    {
+        using var reader = new StreamReader(typeof(View).Assembly.GetManifestResourceStream(name)!);
+        return reader.ReadToEnd();
     }
 
     /// <summary>A camera at the origin looking along +z, and its view.</summary>
