@@ -46,21 +46,23 @@ internal sealed class ModelPainter(GpuCache cache)
         // What is kept in sight is never thinned in the line of sight, and, when the lens comes into it, cleared away only where it
         // does. A figure stays solid in the line of sight, so that it never melts into the one behind it: the hero's outline shows
         // through it instead; at the lens it fades as a whole. Both go to nothing, rather than showing a hull that one sees into.
+        // What a body wears or holds fades with it.
         bool isSpared = view.Spares(renderer.Owner.Layer);
+        bool isBody = skinned != null || renderer.FadesWith != null;
         bool isCut = isSpared && view.SparedFade > 0;
         bool whole = isWhole && pass == DrawPass.Solid && fade <= 0 && !isSpared;
         var shader = Variant(Switches(skinned != null, material.Texture is not null, burnt > 0, pass == DrawPass.Outline, whole)).Use();
         view.Apply(shader);
-        view.ApplySight(shader, material.Blend != BlendMode.Opaque);
-        if (isSpared || skinned != null)
+        view.ApplySight(shader, material.Blend != BlendMode.Opaque, isProp: !isBody && !isSpared);
+        if (isSpared || isBody)
         {
             shader.Set("sightTo", Vector4.Zero);
         }
 
-        shader.Set("nearFade", isCut || (!isSpared && skinned == null && view.FadesNearLens) ? 1 : 0);
+        shader.Set("nearFade", isCut || (!isSpared && !isBody && view.FadesNearLens) ? 1 : 0);
         shader.Set("nearReach", isCut ? view.SparedReach : View.NearFadeFor(material.Blend != BlendMode.Opaque));
-        shader.Set("ghost", skinned != null && !isSpared ? View.BodyThinned(fade) : fade);
-        shader.Set("vanishes", isSpared || skinned != null ? 1 : 0);
+        shader.Set("ghost", isBody && !isSpared ? View.BodyThinned(fade) : fade);
+        shader.Set("vanishes", isSpared || isBody ? 1 : 0);
         shader.Set("thinning", (int)pass);
         shader.Set("outline", threatens ? Threat : Outline);
         view.ApplyLamp(shader, box);

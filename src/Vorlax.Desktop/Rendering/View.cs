@@ -38,7 +38,7 @@ public sealed class View
     /// How far a surface must be cleared away to be thinned as far as it goes. Short, so that a thinned thing shows as a clean cut
     /// from solid to faint, not a broad half-shown band that tints what is behind it.
     /// </summary>
-    private const float FullyCleared = 0.3f;
+    private const float FullyCleared = 0.12f;
 
     /// <summary>How far a surface must be cleared away for the thinned pass to draw it rather than the solid one.</summary>
     private const float ThinnedFrom = 0.002f;
@@ -49,9 +49,11 @@ public sealed class View
     /// <summary>
     /// The cone about the line of sight: its reach at the lens, as a share of its reach at the far end; the share of its reach
     /// within which it clears all away; and the metres short of the point kept in sight where it begins to close, and where it
-    /// has closed, so that the point itself is never thinned.
+    /// has closed, so that the point itself is never thinned. It widens from next to nothing at the lens, so that what it cuts out
+    /// of a wall or a counter near the lens is no larger in the picture than the hero that it shows, not a broad hole onto the
+    /// dark beneath it.
     /// </summary>
-    private const float ConeAtLens = 0.45f, ConeCore = 0.55f, ConeClosesFrom = 0.45f, ConeClosedAt = 0.1f;
+    private const float ConeAtLens = 0.05f, ConeCore = 0.55f, ConeClosesFrom = 0.45f, ConeClosedAt = 0.1f;
 
     /// <summary>
     /// How much of a thinned surface shows where it turns edge-on to the lens, as at its outline and its creases, and how far
@@ -127,7 +129,19 @@ public sealed class View
     /// hiding the hero; yet between him and the lens it lays its colour over the picture. So it is always thinned there, as far
     /// as a solid that hides him.
     /// </summary>
-    public Vector4 SightFor(bool seeThrough) => seeThrough && FadesNearLens ? Sight with { W = 1 } : Sight;
+    /// <remarks>
+    /// So is a prop (<paramref name="isProp"/>): a post or a barrier that the camera's casts pass by, and that would otherwise be
+    /// drawn whole across the hero the moment the lens moved away from it. Thinned wherever it stands about the line to him, it
+    /// stays thinned for as long as it stands between.
+    /// </remarks>
+    public Vector4 SightFor(bool seeThrough, bool isProp = false) => (seeThrough || isProp) && FadesNearLens ? Sight with { W = 1 } : Sight;
+
+    /// <summary>
+    /// Whether a batch of scenery is thinned where it comes right up to the lens: only one drawn see-through anyway. What lies behind
+    /// a wall or a counter so near is the dark of its underside or the void beyond it, which would show as a black hole, and beside
+    /// the lens a wall covers no more than the edge of the picture.
+    /// </summary>
+    public static bool ThinsSceneryAtLens(bool seeThrough) => seeThrough;
 
     /// <summary>
     /// The see-through rule's numbers, as the preprocessor's defines that the shaders read: the one place where they are written.
@@ -140,9 +154,9 @@ public sealed class View
     }.Select(number => $"#define {number.Name} {Glsl(number.Value)}\n"));
 
     /// <summary>Gives a shader the line of sight about which what stands before the point kept in sight is thinned, by <see cref="SightFor"/>.</summary>
-    public void ApplySight(ShaderProgram shader, bool seeThrough)
+    public void ApplySight(ShaderProgram shader, bool seeThrough, bool isProp = false)
     {
-        var thinning = ThinningFor(inSight: true, seeThrough);
+        var thinning = ThinningFor(inSight: true, seeThrough, isProp: isProp);
         shader.Set("sightTo", thinning.SightTo);
         shader.Set("sightReach", thinning.SightReach);
         shader.Set("nearReach", thinning.NearReach);
@@ -150,10 +164,12 @@ public sealed class View
 
     /// <summary>
     /// What a shader is given to thin out a solid that is not a body, or a thing drawn see-through anyway if
-    /// <paramref name="seeThrough"/>: about the line of sight only if <paramref name="inSight"/>, as a figure never is.
+    /// <paramref name="seeThrough"/>: about the line of sight only if <paramref name="inSight"/>, as a figure never is, and right at
+    /// the lens only if <paramref name="nearLens"/>.
     /// </summary>
-    public Thinning ThinningFor(bool inSight, bool seeThrough) => new(
-        Eye, inSight ? SightFor(seeThrough) : Vector4.Zero, NearFadeFor(seeThrough), ReachFor(seeThrough), FadesNearLens ? 1 : 0);
+    public Thinning ThinningFor(bool inSight, bool seeThrough, bool nearLens = true, bool isProp = false) => new(
+        Eye, inSight ? SightFor(seeThrough, isProp) : Vector4.Zero, NearFadeFor(seeThrough), ReachFor(seeThrough),
+        nearLens && FadesNearLens ? 1 : 0);
 
     /// <summary>Metres from the lens where what comes right up to it is thinned as far as it goes, and where it is still whole.</summary>
     public static Vector2 NearFadeFor(bool seeThrough) => seeThrough ? SeeThroughNearFade : NearLensFade;
@@ -245,9 +261,9 @@ public sealed class View
     /// <paramref name="inSight"/>, by the rule of things drawn see-through anyway if <paramref name="seeThrough"/>. Empty where
     /// none of it is.
     /// </summary>
-    public Rect ThinnedArea(in Bounds box, bool nearLens, bool inSight, bool seeThrough = false)
+    public Rect ThinnedArea(in Bounds box, bool nearLens, bool inSight, bool seeThrough = false, bool isProp = false)
     {
-        var sight = SightFor(seeThrough);
+        var sight = SightFor(seeThrough, isProp);
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         var inView = Seen(box);
         float nearReach = NearFadeFor(seeThrough).Y;
@@ -262,7 +278,7 @@ public sealed class View
         for (int i = 0; inSight && sight.W > 0 && i <= SightStretches; i++)
         {
             float share = (float)i / SightStretches;
-            float reach = ReachFor(seeThrough) * (0.45f + 0.55f * share);
+            float reach = ReachFor(seeThrough) * (ConeAtLens + (1 - ConeAtLens) * share);
             var point = Eye + way * share;
             if (Gap(box, point) < reach)
             {
@@ -288,15 +304,19 @@ public sealed class View
         return fade < BodyWholeUpTo ? 0 : fade;
     }
 
-    /// <summary>How far a body's parts, its gear and whatever glows on it are faded as a whole: by the part that they all go with.</summary>
+    /// <summary>
+    /// How far a body's parts, its gear and whatever glows on it are faded as a whole: by the part that they all go with. What it
+    /// holds or wears that is not posed with it, a gun held out or a severed limb, fades by itself too where it comes nearer.
+    /// </summary>
     public float BodyFade(Renderer part)
     {
+        float own = part.OrNull() is MeshRenderer ? BodyFade(part.Bounds) : 0;
         for (int link = 0; link < TrunkLinks && part.FadesWith.OrNull() is { } trunk; link++)
         {
             part = trunk;
         }
 
-        return BodyFade(part.Bounds);
+        return MathF.Max(own, BodyFade(part.Bounds));
     }
 
     /// <summary>
@@ -357,16 +377,20 @@ public sealed class View
     /// <summary>
     /// The share of a surface cleared away by <paramref name="cleared"/> that is drawn, as the shaders draw it: the solid pass takes
     /// what is not thinned and the thinned pass the rest, unless it is blended anyway (<paramref name="inBlend"/>). What keeps a
-    /// trace of itself goes in a short step to its faintest trace, and shows more, and lighter, where it turns
-    /// <paramref name="edgeOn"/> to the lens in the thinned pass; what does not keep one thins away to nothing. 0 where nothing is
-    /// drawn. The shaders' shownShare, number for number.
+    /// trace of itself goes in a short step to its faintest trace, and, if <paramref name="outlined"/>, shows more, and lighter,
+    /// where it turns <paramref name="edgeOn"/> to the lens in the thinned pass; what does not keep one thins away to nothing. 0
+    /// where nothing is drawn. The shaders' shownShare, number for number.
     /// </summary>
-    public static float Shown(float cleared, float edgeOn, bool keepsTrace, bool inBlend = false)
+    /// <remarks>
+    /// Scenery keeps no outline: a wall beside the line of sight is seen edge-on across all of it, and would lay a pale wash over
+    /// much of the picture; only a rounded thing turns edge-on in a thin line.
+    /// </remarks>
+    public static float Shown(float cleared, float edgeOn, bool keepsTrace, bool inBlend = false, bool outlined = true)
     {
         bool isThinned = cleared > ThinnedFrom;
         float thinned = keepsTrace ? Maths.SmoothStep(0, FullyCleared, cleared) : cleared;
         float shown = 1 - thinned * (keepsTrace ? 1 - Faintest : 1);
-        float edge = keepsTrace && isThinned && !inBlend ? thinned * Maths.SmoothStep(EdgeFrom, EdgeFull, edgeOn) : 0;
+        float edge = keepsTrace && isThinned && !inBlend && outlined ? thinned * Maths.SmoothStep(EdgeFrom, EdgeFull, edgeOn) : 0;
         shown = MathF.Max(shown, edge * EdgeShown);
         return shown < LeastShown ? 0 : shown;
     }

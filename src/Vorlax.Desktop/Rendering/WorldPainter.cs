@@ -154,7 +154,8 @@ public sealed class WorldPainter(GpuCache cache)
             // What is kept in sight needs drawing apart, over its outline, only while something stands in front of it; where the
             // lens has come into it, the part so near goes, with a thinned edge.
             var visible = new Visible(renderer, box, 0, distance);
-            bool isFigure = renderer.OrNull() is SkinnedRenderer;
+            // A figure, or what it wears or holds, which fades with it.
+            bool isFigure = renderer.OrNull() is SkinnedRenderer || renderer.FadesWith != null;
             if (view.Spares(renderer.Owner.Layer))
             {
                 (view.Sight.W > 0 || view.SparedFade > 0 ? kept : solid).Add(visible);
@@ -169,8 +170,8 @@ public sealed class WorldPainter(GpuCache cache)
             }
             else
             {
-                float hidden = isFigure ? HiddenByHero(renderer, box) : 0;
-                var area = isFigure ? default : view.ThinnedArea(box, nearLens: true, inSight: true);
+                float hidden = renderer.OrNull() is SkinnedRenderer ? HiddenByHero(renderer, box) : 0;
+                var area = isFigure ? default : view.ThinnedArea(box, nearLens: true, inSight: true, isProp: true);
                 var drawn = visible with { IsWhole = area.Width <= 0 };
                 (hidden > 0 ? biters : solid).Add(hidden > 0 ? drawn with { Key = -hidden } : drawn);
                 if (!drawn.IsWhole)

@@ -102,16 +102,26 @@ internal sealed class VeilMeter
             if (renderer.OrNull() is SkinnedRenderer { Mesh: { } figure } body && view.BodyFade(box) is > 0 and < 0.98f and var fade)
             {
                 // As the model shader draws a body: faded as a whole, thinning away to nothing, never about the line of sight.
-                var thinning = view.ThinningFor(inSight: false, seeThrough: false) with { NearFade = 0, Ghost = View.BodyThinned(fade) };
+                var thinning = view.ThinningFor(inSight: false, seeThrough: false, nearLens: false) with { Ghost = View.BodyThinned(fade) };
                 items.Add(new Thinned(
-                    view.AreaOf(box), null, Matrix4x4.Identity, !body.Material.TwoSided, 1, thinning, Tree: Posed(body, figure)));
+                    view.AreaOf(box), null, Matrix4x4.Identity, !body.Material.TwoSided, 1, thinning, Tree: Posed(body, figure),
+                    KeepsTrace: false));
+            }
+            else if (renderer.OrNull() is MeshRenderer { Mesh: { } worn } && renderer.FadesWith != null)
+            {
+                // What a body wears or holds fades with it.
+                if (view.BodyFade(renderer) is > 0 and < 0.98f and var wornFade && Matrix4x4.Invert(renderer.Owner.WorldMatrix, out var toWorn))
+                {
+                    var thinning = view.ThinningFor(inSight: false, seeThrough: false, nearLens: false) with { Ghost = View.BodyThinned(wornFade) };
+                    items.Add(new Thinned(view.AreaOf(box), worn, toWorn, !renderer.Material.TwoSided, 1, thinning, KeepsTrace: false));
+                }
             }
             else if (renderer.OrNull() is MeshRenderer { Mesh: { } mesh }
-                && view.ThinnedArea(box, nearLens: true, inSight: true) is { Width: > 0 } area
+                && view.ThinnedArea(box, nearLens: true, inSight: true, isProp: true) is { Width: > 0 } area
                 && Matrix4x4.Invert(renderer.Owner.WorldMatrix, out var toLocal))
             {
                 items.Add(new Thinned(
-                    area, mesh, toLocal, !renderer.Material.TwoSided, 1, view.ThinningFor(inSight: true, seeThrough: false)));
+                    area, mesh, toLocal, !renderer.Material.TwoSided, 1, view.ThinningFor(inSight: true, seeThrough: false, isProp: true)));
             }
         }
 
@@ -126,12 +136,14 @@ internal sealed class VeilMeter
             {
                 var box = new Bounds(batch.Mesh.Bounds.Center + scenery.Shift, batch.Mesh.Bounds.Size);
                 bool isOpaque = batch.Blend == BlendMode.Opaque;
+                bool nearLens = View.ThinsSceneryAtLens(!isOpaque);
                 if (batch.Mesh.Bounds.Size.Y >= FloorHeight && view.Sees(box)
-                    && view.ThinnedArea(box, nearLens: true, inSight: true, seeThrough: !isOpaque) is { Width: > 0 } area)
+                    && view.ThinnedArea(box, nearLens, inSight: true, seeThrough: !isOpaque) is { Width: > 0 } area)
                 {
                     items.Add(new Thinned(
                         area, batch.Mesh, Matrix4x4.CreateTranslation(-scenery.Shift), FrontsOnly: isOpaque,
-                        isOpaque ? 1 : Opacity(batch.Mesh), view.ThinningFor(inSight: true, seeThrough: !isOpaque), SeeThrough: !isOpaque));
+                        isOpaque ? 1 : Opacity(batch.Mesh), view.ThinningFor(inSight: true, !isOpaque, nearLens), SeeThrough: !isOpaque,
+                        Outlined: false));
                 }
             }
         }
@@ -209,7 +221,7 @@ internal sealed class VeilMeter
         var facing = Vector3.Cross(Vector3.TransformNormal(first, toWorld), Vector3.TransformNormal(second, toWorld));
         float edgeOn = 1 - MathF.Abs(Vector3.Dot(facing.Unit, way));
         float cleared = View.Cleared(view.Eye + way * distance, item.Thinning);
-        return (distance, item.Alpha * View.Shown(cleared, edgeOn, keepsTrace: item.Tree is null, inBlend: item.SeeThrough));
+        return (distance, item.Alpha * View.Shown(cleared, edgeOn, item.KeepsTrace, item.SeeThrough, item.Outlined));
     }
 
     /// <summary>The most that a see-through mesh covers what is behind it, wherever it is met: its most opaque vertex.</summary>
@@ -222,7 +234,9 @@ internal sealed class VeilMeter
     /// <param name="Alpha">How much of what lies behind it it covers before it is thinned.</param>
     /// <param name="Thinning">What the renderer gives its shader to thin it out with.</param>
     /// <param name="SeeThrough">Whether it is drawn see-through anyway, as glass is, blended in one pass.</param>
+    /// <param name="Outlined">Whether, thinned, it shows lighter where it turns edge-on, as a model does and scenery does not.</param>
+    /// <param name="KeepsTrace">Whether it keeps a faint trace of itself, as all but a body at the lens does.</param>
     private readonly record struct Thinned(
         Rect Area, Mesh? Mesh, Matrix4x4 ToLocal, bool FrontsOnly, float Alpha, Thinning Thinning, ShadowTree? Tree = null,
-        bool SeeThrough = false);
+        bool SeeThrough = false, bool Outlined = true, bool KeepsTrace = true);
 }

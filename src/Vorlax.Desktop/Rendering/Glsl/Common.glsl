@@ -104,7 +104,7 @@ float shownWhere(float cleared, float edgeOn, bool keepsTrace, bool showsEdge, o
 // not even into the depth, so that what lies behind it is not hidden. A thinned surface that keeps a trace of itself keeps its
 // outline too, in `edge`: where it turns edge-on to the lens it shows more, and lighter, so that the player sees where it stands
 // while what lies behind its faint face reads true to its colour.
-float shownShare(vec3 world, out float edge)
+float shownShare(vec3 world, bool outlined, out float edge)
 {
     // Before anything is discarded, while the neighbouring pixels still work out their place.
     vec3 facing = cross(dFdx(world), dFdy(world));
@@ -118,7 +118,7 @@ float shownShare(vec3 world, out float edge)
         discard;
     }
 
-    float shown = shownWhere(cleared, edgeOn, vanishes < 0.5, pass == PASS_THINNED, edge);
+    float shown = shownWhere(cleared, edgeOn, vanishes < 0.5, outlined && pass == PASS_THINNED, edge);
     if (shown < LEAST_SHOWN)
     {
         discard;
@@ -129,13 +129,13 @@ float shownShare(vec3 world, out float edge)
 
 // As shownShare, but where the renderer knows that nothing of the surface is thinned out this frame (WHOLE), all of it shows and
 // no pixel is thrown away, so that the rasteriser can settle depth before it shades.
-float shownOrWhole(vec3 world, out float edge)
+float shownOrWhole(vec3 world, bool outlined, out float edge)
 {
 #ifdef WHOLE
     edge = 0.0;
     return 1.0;
 #else
-    return shownShare(world, edge);
+    return shownShare(world, outlined, edge);
 #endif
 }
 #endif

@@ -91,7 +91,7 @@ void main()
     pixel = shade;
 #else
     float edge;
-    float shown = shownOrWhole(spot, edge);
+    float shown = shownOrWhole(spot, true, edge);
     vec4 surface = shade;
 #ifdef TEXTURED
     surface *= texture(picture, pictureAt);

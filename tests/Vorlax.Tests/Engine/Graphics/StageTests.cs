@@ -75,11 +75,7 @@ public class StageTests
     public void What_is_cleared_away_follows_the_line_of_sight_and_the_lens()
     {
         using var game = TestGame.Empty();
-        var (camera, view) = LookingAhead();
-        camera.SeeThroughSpares = 1;
-        camera.KeptInSight = Vector3.Forward * 3;
-        camera.SeeThrough = 1;
-        view.LookThrough(camera, new(1280, 720), detail: 1);
+        var (camera, view) = InAFight(Vector3.Forward * 3, 1);
 
         (Vector3 Point, bool InSight, float Least, float Most)[] cases =
         [
@@ -100,7 +96,7 @@ public class StageTests
         // few centimetres deep, not a broad band that shows half of it over what lies behind.
         float[] shown = [.. Enumerable.Range(0, 51).Select(centimetres => view.ShownAt(Vector3.Forward * (0.3f + centimetres / 100f), inSight: false))];
         Assert.True(shown[..21].All(share => share <= View.Faintest + 0.001f) && shown[^1] == 1, string.Join(' ', shown));
-        Assert.InRange(shown.Count(share => share is > 0.2f and < 0.9f), 1, 8);
+        Assert.InRange(shown.Count(share => share is > 0.2f and < 0.9f), 0, 8);
     }
 
     [Fact]
@@ -147,11 +143,7 @@ public class StageTests
     public void The_shaders_thin_things_out_by_the_very_rule_that_the_view_reads()
     {
         using var game = TestGame.Empty();
-        var (camera, view) = LookingAhead();
-        camera.SeeThroughSpares = 1;
-        camera.KeptInSight = new Vector3(0.4f, -0.3f, 3.2f);
-        camera.SeeThrough = 0.8f;
-        view.LookThrough(camera, new(1280, 720), detail: 1);
+        var (camera, view) = InAFight(new Vector3(0.4f, -0.3f, 3.2f), 0.8f);
         var shader = new ShaderFunctions(View.ShaderDefines + Resource("Common.glsl"));
         var dice = new Dice(7);
         int[] seen = new int[3];
@@ -182,15 +174,17 @@ public class StageTests
                 float cleared = View.Cleared(world, thinning);
                 Assert.Equal(cleared, shader.Call("clearedAt", [[world.X, world.Y, world.Z]])![0], 1e-4f);
 
-                // The passes that draw a solid share it out between them; a blended thing is drawn in one.
+                // The passes that draw a solid share it out between them; a blended thing is drawn in one. A model keeps its
+                // outline, scenery does not.
+                bool outlined = i % 2 == 0;
                 float drawn = 0;
                 foreach (int pass in seeThrough ? [2] : new[] { 0, 1 })
                 {
                     shader.Set("thinning", pass);
-                    drawn += shader.Call("shownShare", [[world.X, world.Y, world.Z], [0]])?[0] ?? 0;
+                    drawn += shader.Call("shownShare", [[world.X, world.Y, world.Z], [outlined ? 1 : 0], [0]])?[0] ?? 0;
                 }
 
-                float expected = View.Shown(cleared, edgeOn, keepsTrace, inBlend: seeThrough);
+                float expected = View.Shown(cleared, edgeOn, keepsTrace, seeThrough, outlined);
                 Assert.True(MathF.Abs(drawn - expected) < 1e-3f, $"{world} {inSight} {seeThrough}: drawn {drawn}, read {expected}");
                 seen[drawn == 1 ? 0 : drawn > 0 ? 1 : 2]++;
             }
@@ -198,6 +192,25 @@ public class StageTests
 
         // Points whole, thinned and gone all came up.
         Assert.True(seen.All(count => count > 10), string.Join(' ', seen));
+    }
+
+    [Fact]
+    public void A_prop_before_the_hero_is_thinned_though_the_camera_sees_him_but_a_wall_beside_the_lens_is_not()
+    {
+        using var game = TestGame.Empty();
+        var (camera, view) = InAFight(Vector3.Forward * 3);
+
+        // A post across him halfway, which the camera's casts pass by: thinned, as scenery and figures there are not.
+        var post = Vector3.Forward * 1.5f + Vector3.Right * 0.1f;
+        Assert.Equal(1, View.Cleared(post, view.ThinningFor(inSight: true, seeThrough: false, isProp: true)));
+        Assert.Equal(0, view.ClearedAt(post, inSight: true));
+        Assert.True(view.ThinnedArea(new Bounds(post, new Vector3(0.1f, 3, 0.1f)), nearLens: false, inSight: true, isProp: true).Width > 0);
+
+        // A wall or counter right beside the lens stays solid, for behind it lies the dark; glass there still goes.
+        var beside = Vector3.Right * 0.35f + Vector3.Forward * 0.2f;
+        Assert.Equal(0, View.Cleared(beside, view.ThinningFor(inSight: true, seeThrough: false, View.ThinsSceneryAtLens(false))));
+        Assert.Equal(1, View.Cleared(beside, view.ThinningFor(inSight: true, seeThrough: true, View.ThinsSceneryAtLens(true))));
+        Assert.Equal(1, view.ClearedAt(beside, inSight: true));
     }
 
     [Fact]
@@ -276,6 +289,17 @@ public class StageTests
     {
         using var reader = new StreamReader(typeof(View).Assembly.GetManifestResourceStream(name)!);
         return reader.ReadToEnd();
+    }
+
+    /// <summary>The same in a fight, keeping a point in sight, with what stands before it faded so far.</summary>
+    private static (Camera Camera, View View) InAFight(Vector3 keptInSight, float seeThrough = 0)
+    {
+        var (camera, view) = LookingAhead();
+        camera.SeeThroughSpares = 1;
+        camera.KeptInSight = keptInSight;
+        camera.SeeThrough = seeThrough;
+        view.LookThrough(camera, new(1280, 720), detail: 1);
+        return (camera, view);
     }
 
     /// <summary>A camera at the origin looking along +z, and its view.</summary>
