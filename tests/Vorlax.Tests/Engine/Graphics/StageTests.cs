@@ -69,6 +69,16 @@ public class StageTests
             string.Join(' ', shown));
         Assert.True(shown[4] < shown[3], string.Join(' ', shown));
         Assert.True(view.AreaOf(body).Contains(new(640, 360)));
+
+        // What it holds goes with it, and, held out right into the lens while the body stands back, goes by itself.
+        var box = new MeshBuilder().Box(Vector3.Zero, new Vector3(0.3f)).Build();
+        var trunk = new SceneObject("Trunk").Add(new MeshRenderer { Mesh = box });
+        var gun = new SceneObject("Gun").Add(new MeshRenderer { Mesh = box, FadesWith = trunk });
+        (trunk.Owner.Position, gun.Owner.Position) = (Vector3.Forward * 0.7f, Vector3.Forward * 2);
+        Assert.Equal(1, view.BodyFade(gun));
+        (trunk.Owner.Position, gun.Owner.Position) = (Vector3.Forward * 3, Vector3.Forward * 0.5f);
+        Assert.Equal(1, view.BodyFade(gun));
+        Assert.Equal(0, view.BodyFade(trunk));
     }
 
     [Fact]
