@@ -61,6 +61,7 @@ internal sealed class ModelPainter(GpuCache cache)
 
         shader.Set("nearFade", isCut || (!isSpared && !isBody && view.FadesNearLens) ? 1 : 0);
         shader.Set("nearReach", isCut ? view.SparedReach : View.NearFadeFor(material.Blend != BlendMode.Opaque));
+        shader.Set("nearAside", isCut || material.Blend != BlendMode.Opaque ? 0 : 1);
         shader.Set("ghost", isBody && !isSpared ? View.BodyThinned(fade) : fade);
         shader.Set("vanishes", isSpared || isBody ? 1 : 0);
         shader.Set("thinning", (int)pass);

@@ -40,7 +40,7 @@ internal sealed class SceneryPainter(GpuCache cache)
                         seeThrough.Add(visible);
                     }
                     else if (!IsFloor(batch)
-                        && view.ThinnedArea(box, View.ThinsSceneryAtLens(seeThrough: false), inSight: true) is { Width: > 0 } area)
+                        && view.ThinnedArea(box, nearLens: true, inSight: true) is { Width: > 0 } area)
                     {
                         solid.Add(visible);
                         thinned.Add(visible with { Area = area });
@@ -160,7 +160,7 @@ internal sealed class SceneryPainter(GpuCache cache)
 
             // The lens may come down near a floor when it looks up, and a floor with a hole in it would look broken.
             bool isFloor = IsFloor(batch);
-            shader.Set("nearFade", view.FadesNearLens && !isFloor && View.ThinsSceneryAtLens(batch.Blend != BlendMode.Opaque) ? 1 : 0);
+            shader.Set("nearFade", view.FadesNearLens && !isFloor ? 1 : 0);
             view.ApplySight(shader, batch.Blend != BlendMode.Opaque);
             if (isFloor)
             {

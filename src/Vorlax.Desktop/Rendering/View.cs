@@ -67,6 +67,13 @@ public sealed class View
     /// </summary>
     private const float SparedCutFullFrom = 2 / 3f;
 
+    /// <summary>
+    /// How far from straight ahead, as the cosine of the angle off the lens's axis, a solid right at the lens is still thinned as
+    /// far as it goes, and from where it is left whole: what stands in the middle of the picture so near would fill it, but a wall
+    /// or a counter beside the lens covers only its edge, and behind it lies the dark of its underside or the room beyond.
+    /// </summary>
+    private const float NearCentreWhole = 0.88f, NearCentreCleared = 0.95f;
+
     /// <summary>How far into its fade a body is still drawn whole.</summary>
     private const float BodyWholeUpTo = 0.01f;
 
@@ -136,12 +143,7 @@ public sealed class View
     /// </remarks>
     public Vector4 SightFor(bool seeThrough, bool isProp = false) => (seeThrough || isProp) && FadesNearLens ? Sight with { W = 1 } : Sight;
 
-    /// <summary>
-    /// Whether a batch of scenery is thinned where it comes right up to the lens: only one drawn see-through anyway. What lies behind
-    /// a wall or a counter so near is the dark of its underside or the void beyond it, which would show as a black hole, and beside
-    /// the lens a wall covers no more than the edge of the picture.
-    /// </summary>
-    public static bool ThinsSceneryAtLens(bool seeThrough) => seeThrough;
+
 
     /// <summary>
     /// The see-through rule's numbers, as the preprocessor's defines that the shaders read: the one place where they are written.
@@ -150,6 +152,7 @@ public sealed class View
     {
         ("FAINTEST", Faintest), ("FULLY_CLEARED", FullyCleared), ("THINNED_FROM", ThinnedFrom), ("LEAST_SHOWN", LeastShown),
         ("CONE_AT_LENS", ConeAtLens), ("CONE_CORE", ConeCore), ("CONE_CLOSES_FROM", ConeClosesFrom), ("CONE_CLOSED_AT", ConeClosedAt),
+        ("NEAR_CENTRE_WHOLE", NearCentreWhole), ("NEAR_CENTRE_CLEARED", NearCentreCleared),
         ("EDGE_SHOWN", EdgeShown), ("EDGE_FROM", EdgeFrom), ("EDGE_FULL", EdgeFull),
     }.Select(number => $"#define {number.Name} {Glsl(number.Value)}\n"));
 
@@ -160,6 +163,7 @@ public sealed class View
         shader.Set("sightTo", thinning.SightTo);
         shader.Set("sightReach", thinning.SightReach);
         shader.Set("nearReach", thinning.NearReach);
+        shader.Set("nearAside", thinning.NearAside);
     }
 
     /// <summary>
@@ -169,7 +173,7 @@ public sealed class View
     /// </summary>
     public Thinning ThinningFor(bool inSight, bool seeThrough, bool nearLens = true, bool isProp = false) => new(
         Eye, inSight ? SightFor(seeThrough, isProp) : Vector4.Zero, NearFadeFor(seeThrough), ReachFor(seeThrough),
-        nearLens && FadesNearLens ? 1 : 0);
+        nearLens && FadesNearLens ? 1 : 0, Forward: Forward, NearAside: seeThrough ? 0 : 1);
 
     /// <summary>Metres from the lens where what comes right up to it is thinned as far as it goes, and where it is still whole.</summary>
     public static Vector2 NearFadeFor(bool seeThrough) => seeThrough ? SeeThroughNearFade : NearLensFade;
@@ -357,7 +361,9 @@ public sealed class View
     {
         var (eye, sight) = (thinning.Eye, thinning.SightTo);
         var near = thinning.NearReach;
-        float cleared = thinning.NearFade * (1 - Maths.SmoothStep(near.X, near.Y, Vector3.Distance(world, eye)));
+        float centre = Vector3.Dot((world - eye).Unit, thinning.Forward);
+        float cleared = thinning.NearFade * (1 - Maths.SmoothStep(near.X, near.Y, Vector3.Distance(world, eye)))
+            * float.Lerp(1, Maths.SmoothStep(NearCentreWhole, NearCentreCleared, centre), thinning.NearAside);
         if (sight.W > 0)
         {
             var way = sight.AsVector3() - eye;
@@ -444,6 +450,8 @@ public sealed class View
         shader.Set("sightTo", Sight);
         shader.Set("nearReach", NearLensFade);
         shader.Set("sightReach", SightReach);
+        shader.Set("lensForward", Forward);
+        shader.Set("nearAside", 1f);
     }
 
     /// <summary>Gives a shader the moving light that falls most strongly on a box.</summary>

@@ -136,13 +136,12 @@ internal sealed class VeilMeter
             {
                 var box = new Bounds(batch.Mesh.Bounds.Center + scenery.Shift, batch.Mesh.Bounds.Size);
                 bool isOpaque = batch.Blend == BlendMode.Opaque;
-                bool nearLens = View.ThinsSceneryAtLens(!isOpaque);
                 if (batch.Mesh.Bounds.Size.Y >= FloorHeight && view.Sees(box)
-                    && view.ThinnedArea(box, nearLens, inSight: true, seeThrough: !isOpaque) is { Width: > 0 } area)
+                    && view.ThinnedArea(box, nearLens: true, inSight: true, seeThrough: !isOpaque) is { Width: > 0 } area)
                 {
                     items.Add(new Thinned(
                         area, batch.Mesh, Matrix4x4.CreateTranslation(-scenery.Shift), FrontsOnly: isOpaque,
-                        isOpaque ? 1 : Opacity(batch.Mesh), view.ThinningFor(inSight: true, !isOpaque, nearLens), SeeThrough: !isOpaque,
+                        isOpaque ? 1 : Opacity(batch.Mesh), view.ThinningFor(inSight: true, !isOpaque), SeeThrough: !isOpaque,
                         Outlined: false));
                 }
             }

@@ -53,6 +53,8 @@ float screenRank()
 
 uniform float nearFade; // 1 where what comes right up to the lens is thinned out, 0 where nothing is
 uniform vec2 nearReach; // metres from the lens where that is gone as far as it goes, and where it is still whole
+uniform vec3 lensForward; // the way the lens looks
+uniform float nearAside; // 1 where what comes up to the lens beside the middle of the picture is left whole, 0 where it goes too
 uniform float sightReach; // metres from the line of sight, at its far end, within which what stands in front is thinned out
 uniform float ghost;    // how far the whole surface is thinned out, wherever it stands
 uniform float vanishes; // 1 for what thins away to nothing, 0 for what keeps a trace of itself
@@ -69,10 +71,12 @@ uniform float thinning; // which pass this is, one of the PASS_ numbers
 
 // How far what lies at this point is thinned out, so that the point kept in sight shows through: in a cone about the line of
 // sight, widest at the far end, that stops just short of the point itself; and, always, right in front of the lens, where a pole
-// or a shoulder would fill half the screen.
+// or a shoulder would fill half the screen, but not beside it, at the edge of the picture.
 float clearedAt(vec3 world)
 {
-    float cleared = nearFade * (1.0 - smoothstep(nearReach.x, nearReach.y, distance(world, eye)));
+    float centre = dot(normalize(world - eye), lensForward);
+    float cleared = nearFade * (1.0 - smoothstep(nearReach.x, nearReach.y, distance(world, eye)))
+        * mix(1.0, smoothstep(NEAR_CENTRE_WHOLE, NEAR_CENTRE_CLEARED, centre), nearAside);
     if (sightTo.w > 0.0)
     {
         vec3 way = sightTo.xyz - eye;

@@ -93,7 +93,8 @@ public class StageTests
             (Vector3.Forward * 1.5f, false, 0, 0), // the same, for a figure
             (Vector3.Forward * 1.5f + Vector3.Right * 2, true, 0, 0), // well beside it
             (Vector3.Forward * 2.95f, true, 0, 0.05f), // the point kept in sight itself
-            (Vector3.Right * 0.3f + Vector3.Forward * 0.1f, false, 1, 1), // right at the lens
+            (Vector3.Right * 0.05f + Vector3.Forward * 0.3f, false, 1, 1), // right at the lens
+            (Vector3.Right * 0.3f + Vector3.Forward * 0.2f, false, 0, 0), // beside it, at the edge of the picture
         ];
         foreach (var (point, inSight, least, most) in cases)
         {
@@ -166,6 +167,8 @@ public class StageTests
             shader.Set("nearReach", [.. new[] { thinning.NearReach.X, thinning.NearReach.Y }]);
             shader.Set("sightReach", thinning.SightReach);
             shader.Set("nearFade", thinning.NearFade);
+            shader.Set("lensForward", [.. new[] { thinning.Forward.X, thinning.Forward.Y, thinning.Forward.Z }]);
+            shader.Set("nearAside", thinning.NearAside);
             shader.Set("ghost", thinning.Ghost);
             shader.Set("vanishes", keepsTrace ? 0 : 1);
             for (int i = 0; i < 300; i++)
@@ -174,7 +177,7 @@ public class StageTests
                 var world = (i % 3) switch
                 {
                     0 => new Vector3(dice.Float(-2, 2), dice.Float(-1.5f, 1.5f), dice.Float(-0.3f, 3.7f)),
-                    1 => dice.InSphere() * 0.8f,
+                    1 => Vector3.Forward * dice.Float(0.1f, 0.8f) + dice.InSphere() * 0.2f,
                     _ => camera.KeptInSight * dice.Float(0, 1.1f) + dice.InSphere() * 0.9f,
                 };
                 var (across, down) = (dice.InSphere().Unit, dice.InSphere().Unit);
@@ -205,7 +208,7 @@ public class StageTests
     }
 
     [Fact]
-    public void A_prop_before_the_hero_is_thinned_though_the_camera_sees_him_but_a_wall_beside_the_lens_is_not()
+    public void A_prop_before_the_hero_is_thinned_though_the_camera_sees_him_but_a_wall_at_the_edge_of_the_picture_is_not()
     {
         using var game = TestGame.Empty();
         var (camera, view) = InAFight(Vector3.Forward * 3);
@@ -216,11 +219,12 @@ public class StageTests
         Assert.Equal(0, view.ClearedAt(post, inSight: true));
         Assert.True(view.ThinnedArea(new Bounds(post, new Vector3(0.1f, 3, 0.1f)), nearLens: false, inSight: true, isProp: true).Width > 0);
 
-        // A wall or counter right beside the lens stays solid, for behind it lies the dark; glass there still goes.
-        var beside = Vector3.Right * 0.35f + Vector3.Forward * 0.2f;
-        Assert.Equal(0, View.Cleared(beside, view.ThinningFor(inSight: true, seeThrough: false, View.ThinsSceneryAtLens(false))));
-        Assert.Equal(1, View.Cleared(beside, view.ThinningFor(inSight: true, seeThrough: true, View.ThinsSceneryAtLens(true))));
-        Assert.Equal(1, view.ClearedAt(beside, inSight: true));
+        // A wall or counter right beside the lens, at the edge of the picture, stays solid, for behind it lies the dark; in the
+        // middle of the picture it goes, and glass goes anywhere there.
+        var beside = Vector3.Right * 0.35f + Vector3.Forward * 0.3f;
+        Assert.Equal(0, view.ClearedAt(beside, inSight: true));
+        Assert.Equal(1, view.ClearedAt(Vector3.Right * 0.1f + Vector3.Forward * 0.4f, inSight: true));
+        Assert.Equal(1, view.ClearedAt(beside, inSight: true, seeThrough: true));
     }
 
     [Fact]
