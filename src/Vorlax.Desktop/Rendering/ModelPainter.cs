@@ -50,14 +50,15 @@ internal sealed class ModelPainter(GpuCache cache)
         // What is kept in sight is never thinned in the line of sight, and, when the lens comes into it, cleared away only where it
         // does. A figure stays solid in the line of sight, so that it never melts into the one behind it: the hero's outline shows
         // through it instead; at the lens it fades as a whole. Both go to nothing, rather than showing a hull that one sees into.
+        // What a body wears or holds fades with it.
         bool isSpared = view.Spares(renderer.Owner.Layer);
+        bool isBody = skinned != null || renderer.FadesWith != null;
         var look = new ModelLook(skinned != null, material.Texture is not null, burnt > 0, pass, how.IsWhole && fade <= 0 && !isSpared);
         var shader = variants[look.Variant].Use();
         view.Apply(shader);
-        bool isRigid = skinned == null;
-        view.ApplySight(shader, material.Blend != BlendMode.Opaque, inSight: isRigid, nearLens: isRigid, isSpared);
-        shader.Set("ghost", skinned != null && !isSpared ? View.BodyThinned(fade) : fade);
-        shader.Set("vanishes", isSpared || skinned != null ? 1 : 0);
+        view.ApplySight(shader, material.Blend != BlendMode.Opaque, inSight: !isBody, nearLens: !isBody, isSpared, isProp: !isBody);
+        shader.Set("ghost", isBody && !isSpared ? View.BodyThinned(fade) : fade);
+        shader.Set("vanishes", isSpared || isBody ? 1 : 0);
         shader.Set("thinning", (int)pass);
         shader.Set("outline", how.Threatens ? Threat : Outline);
         view.ApplyLamp(shader, box);

@@ -42,7 +42,8 @@ internal sealed class SceneryPainter(GpuCache cache)
                     {
                         seeThrough.Add(visible);
                     }
-                    else if (!IsFloor(batch) && view.ThinnedArea(box, nearLens: true, inSight: true) is { Width: > 0 } area)
+                    else if (!IsFloor(batch)
+                        && view.ThinnedArea(box, nearLens: true, inSight: true) is { Width: > 0 } area)
                     {
                         solid.Add(visible);
                         thinned.Add(visible with { Area = area });

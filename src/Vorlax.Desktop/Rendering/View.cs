@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vorlax.Desktop.Rendering;
 
 /// <summary>One look at the world: from where, through what lens and in what light.</summary>
@@ -29,14 +31,54 @@ public sealed class View
     /// </summary>
     private static readonly Vector2 SeeThroughNearFade = new(1.5f, SeeThroughReach);
 
-    /// <summary>What is left of a thinned surface that keeps a trace of itself; the shaders' FAINTEST.</summary>
+    /// <summary>What is left of a thinned surface that keeps a trace of itself: enough to tell that it is there, too little to tint.</summary>
     public const float Faintest = 0.06f;
 
     /// <summary>
-    /// How far a surface must be cleared away to be thinned as far as it goes; the shaders' FULLY_CLEARED. Short, so that a thinned
-    /// thing shows as a clean cut from solid to faint, not a broad half-shown band that tints what is behind it.
+    /// How far a surface must be cleared away to be thinned as far as it goes. Short, so that a thinned thing shows as a clean cut
+    /// from solid to faint, not a broad half-shown band that tints what is behind it.
     /// </summary>
-    private const float FullyCleared = 0.3f;
+    private const float FullyCleared = 0.12f;
+
+    /// <summary>How far a surface must be cleared away for the thinned pass to draw it rather than the solid one.</summary>
+    private const float ThinnedFrom = 0.002f;
+
+    /// <summary>The least share of a surface that is drawn at all; below it, nothing of it is, not even its depth.</summary>
+    private const float LeastShown = 0.02f;
+
+    /// <summary>
+    /// The cone about the line of sight: its reach at the lens, as a share of its reach at the far end; the share of its reach
+    /// within which it clears all away; and the metres short of the point kept in sight where it begins to close, and where it
+    /// has closed, so that the point itself is never thinned. It widens from next to nothing at the lens, so that what it cuts out
+    /// of a wall or a counter near the lens is no larger in the picture than the hero that it shows, not a broad hole onto the
+    /// dark beneath it.
+    /// </summary>
+    private const float ConeAtLens = 0.05f, ConeCore = 0.55f, ConeClosesFrom = 0.45f, ConeClosedAt = 0.1f;
+
+    /// <summary>
+    /// How much of a thinned surface shows where it turns edge-on to the lens, as at its outline and its creases, and how far
+    /// edge-on (0 facing the lens, 1 edge-on) it begins to and shows all of that.
+    /// </summary>
+    private const float EdgeShown = 0.5f, EdgeFrom = 0.8f, EdgeFull = 0.97f;
+
+    /// <summary>
+    /// How far what is kept in sight is thinned out before the part of it that the lens has come into is cut away as far as
+    /// <see cref="SparedCut"/> reaches.
+    /// </summary>
+    private const float SparedCutFullFrom = 2 / 3f;
+
+    /// <summary>
+    /// How far from straight ahead, as the cosine of the angle off the lens's axis, a solid right at the lens is still thinned as
+    /// far as it goes, and from where it is left whole: what stands in the middle of the picture so near would fill it, but a wall
+    /// or a counter beside the lens covers only its edge, and behind it lies the dark of its underside or the room beyond.
+    /// </summary>
+    private const float NearCentreWhole = 0.88f, NearCentreCleared = 0.95f;
+
+    /// <summary>How far into its fade a body is still drawn whole.</summary>
+    private const float BodyWholeUpTo = 0.01f;
+
+    /// <summary>How many links a body's part follows to its trunk: the trunk may itself have been merged into one mesh.</summary>
+    private const int TrunkLinks = 3;
 
     /// <summary>
     /// Metres between the lens and a body (a zombie, an ally, a corpse) where it is whole, and where it has faded away: it is gone
@@ -86,7 +128,7 @@ public sealed class View
     /// <see cref="SparedFade"/> is above 0: the part of the hero that the lens has come into goes, and the rest of him, his hands
     /// and his gun, stays solid, so that nothing is ever seen inside him.
     /// </summary>
-    public Vector2 SparedReach => SparedCut * Maths.Clamp01(SparedFade * 1.5f);
+    public Vector2 SparedReach => SparedCut * Maths.Clamp01(SparedFade / SparedCutFullFrom);
 
     /// <summary>
     /// The point kept in sight, and how far what stands in front of it is thinned, for a thing drawn see-through anyway (glass, a
@@ -94,22 +136,50 @@ public sealed class View
     /// hiding the hero; yet between him and the lens it lays its colour over the picture. So it is always thinned there, as far
     /// as a solid that hides him.
     /// </summary>
-    public Vector4 SightFor(bool seeThrough) => seeThrough && FadesNearLens ? Sight with { W = 1 } : Sight;
+    /// <remarks>
+    /// So is a prop (<paramref name="isProp"/>): a post or a barrier that the camera's casts pass by, and that would otherwise be
+    /// drawn whole across the hero the moment the lens moved away from it. Thinned wherever it stands about the line to him, it
+    /// stays thinned for as long as it stands between.
+    /// </remarks>
+    public Vector4 SightFor(bool seeThrough, bool isProp = false) => (seeThrough || isProp) && FadesNearLens ? Sight with { W = 1 } : Sight;
+
+    /// <summary>
+    /// The see-through rule's numbers, as the preprocessor's defines that the shaders read: the one place where they are written.
+    /// </summary>
+    public static string ShaderDefines { get; } = string.Concat(new (string Name, float Value)[]
+    {
+        ("FAINTEST", Faintest), ("FULLY_CLEARED", FullyCleared), ("THINNED_FROM", ThinnedFrom), ("LEAST_SHOWN", LeastShown),
+        ("CONE_AT_LENS", ConeAtLens), ("CONE_CORE", ConeCore), ("CONE_CLOSES_FROM", ConeClosesFrom), ("CONE_CLOSED_AT", ConeClosedAt),
+        ("NEAR_CENTRE_WHOLE", NearCentreWhole), ("NEAR_CENTRE_CLEARED", NearCentreCleared),
+        ("EDGE_SHOWN", EdgeShown), ("EDGE_FROM", EdgeFrom), ("EDGE_FULL", EdgeFull),
+    }.Select(number => $"#define {number.Name} {Glsl(number.Value)}\n"));
 
     /// <summary>
     /// Gives a shader what it thins out by: the line of sight about which what stands before the point kept in sight is thinned, by
     /// <see cref="SightFor"/>, if <paramref name="inSight"/>, and how near the lens it is thinned, if <paramref name="nearLens"/>.
     /// What is kept in sight (<paramref name="isSpared"/>) is never thinned in the line of sight, and cleared away near the lens only
-    /// by <see cref="SparedReach"/>, while the lens has come into it.
+    /// by <see cref="SparedReach"/>, while the lens has come into it, all across the picture.
     /// </summary>
-    public void ApplySight(ShaderProgram shader, bool seeThrough, bool inSight, bool nearLens, bool isSpared = false)
+    public void ApplySight(ShaderProgram shader, bool seeThrough, bool inSight, bool nearLens, bool isSpared = false, bool isProp = false)
     {
         bool isCut = isSpared && SparedFade > 0;
-        shader.Set("sightTo", inSight && !isSpared ? SightFor(seeThrough) : Vector4.Zero);
-        shader.Set("sightReach", ReachFor(seeThrough));
-        shader.Set("nearFade", isCut || (nearLens && !isSpared && FadesNearLens) ? 1 : 0);
-        shader.Set("nearReach", isCut ? SparedReach : NearFadeFor(seeThrough));
+        var thinning = ThinningFor(inSight && !isSpared, seeThrough, nearLens && !isSpared, isProp);
+        shader.Set("sightTo", thinning.SightTo);
+        shader.Set("sightReach", thinning.SightReach);
+        shader.Set("nearFade", isCut ? 1 : thinning.NearFade);
+        shader.Set("nearReach", isCut ? SparedReach : thinning.NearReach);
+        shader.Set("nearAside", isCut ? 0 : thinning.NearAside);
+        shader.Set("lensForward", thinning.Forward);
     }
+
+    /// <summary>
+    /// What a shader is given to thin out a solid that is not a body, or a thing drawn see-through anyway if
+    /// <paramref name="seeThrough"/>: about the line of sight only if <paramref name="inSight"/>, as a figure never is, and right at
+    /// the lens only if <paramref name="nearLens"/>.
+    /// </summary>
+    public Thinning ThinningFor(bool inSight, bool seeThrough, bool nearLens = true, bool isProp = false) => new(
+        Eye, inSight ? SightFor(seeThrough, isProp) : Vector4.Zero, NearFadeFor(seeThrough), ReachFor(seeThrough),
+        nearLens && FadesNearLens ? 1 : 0, Forward: Forward, NearAside: seeThrough ? 0 : 1);
 
     /// <summary>Metres from the lens where what comes right up to it is thinned as far as it goes, and where it is still whole.</summary>
     public static Vector2 NearFadeFor(bool seeThrough) => seeThrough ? SeeThroughNearFade : NearLensFade;
@@ -201,9 +271,9 @@ public sealed class View
     /// <paramref name="inSight"/>, by the rule of things drawn see-through anyway if <paramref name="seeThrough"/>. Empty where
     /// none of it is.
     /// </summary>
-    public Rect ThinnedArea(in Bounds box, bool nearLens, bool inSight, bool seeThrough = false)
+    public Rect ThinnedArea(in Bounds box, bool nearLens, bool inSight, bool seeThrough = false, bool isProp = false)
     {
-        var sight = SightFor(seeThrough);
+        var sight = SightFor(seeThrough, isProp);
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         var inView = Seen(box);
         float nearReach = NearFadeFor(seeThrough).Y;
@@ -218,7 +288,7 @@ public sealed class View
         for (int i = 0; inSight && sight.W > 0 && i <= SightStretches; i++)
         {
             float share = (float)i / SightStretches;
-            float reach = ReachFor(seeThrough) * (0.45f + 0.55f * share);
+            float reach = ReachFor(seeThrough) * (ConeAtLens + (1 - ConeAtLens) * share);
             var point = Eye + way * share;
             if (Gap(box, point) < reach)
             {
@@ -241,19 +311,22 @@ public sealed class View
     public float BodyFade(in Bounds box)
     {
         float fade = FadesNearLens ? Maths.SmoothStep(BodyWholeBeyond, BodyGoneWithin, Gap(box, Eye)) : 0;
-        return fade < 0.01f ? 0 : fade;
+        return fade < BodyWholeUpTo ? 0 : fade;
     }
 
-    /// <summary>How far a body's parts, its gear and whatever glows on it are faded as a whole: by the part that they all go with.</summary>
+    /// <summary>
+    /// How far a body's parts, its gear and whatever glows on it are faded as a whole: by the part that they all go with. What it
+    /// holds or wears that is not posed with it, a gun held out or a severed limb, fades by itself too where it comes nearer.
+    /// </summary>
     public float BodyFade(Renderer part)
     {
-        // A trunk may itself have been merged into one mesh with the rest of the body.
-        for (int link = 0; link < 3 && part.FadesWith.OrNull() is { } trunk; link++)
+        float own = part.OrNull() is MeshRenderer ? BodyFade(part.Bounds) : 0;
+        for (int link = 0; link < TrunkLinks && part.FadesWith.OrNull() is { } trunk; link++)
         {
             part = trunk;
         }
 
-        return BodyFade(part.Bounds);
+        return MathF.Max(own, BodyFade(part.Bounds));
     }
 
     /// <summary>
@@ -273,40 +346,75 @@ public sealed class View
 
     /// <summary>
     /// How far a solid thing that is not a body is cleared away at a point, from 0 where it is whole to 1 where only the faintest
-    /// trace of it is left: the shaders' own rule, for what stands before the lens or about the line of sight; for a thing drawn
-    /// see-through anyway if <paramref name="seeThrough"/>.
+    /// trace of it is left, for what stands before the lens or, if <paramref name="inSight"/>, about the line of sight; for a thing
+    /// drawn see-through anyway if <paramref name="seeThrough"/>.
     /// </summary>
-    public float ClearedAt(Vector3 world, bool inSight, bool seeThrough = false)
+    public float ClearedAt(Vector3 world, bool inSight, bool seeThrough = false) => Cleared(world, ThinningFor(inSight, seeThrough));
+
+    /// <summary>
+    /// The share of a solid thing that is not a body that is drawn at a point, from 1 where it is whole to <see cref="Faintest"/>,
+    /// more where its surface turns <paramref name="edgeOn"/> to the lens (from 0, facing it, to 1), and 0 where nothing is drawn.
+    /// </summary>
+    public float ShownAt(Vector3 world, bool inSight, bool seeThrough = false, float edgeOn = 0) =>
+        Shown(Cleared(world, ThinningFor(inSight, seeThrough)), edgeOn, keepsTrace: true, inBlend: seeThrough);
+
+    /// <summary>
+    /// How far what lies at a point is thinned out, so that the point kept in sight shows through: in a cone about the line of
+    /// sight, widest at its far end, that stops just short of the point itself; and, always, right in front of the lens, where a
+    /// pole or a shoulder would fill half the screen. The shaders' clearedAt, number for number.
+    /// </summary>
+    public static float Cleared(Vector3 world, in Thinning thinning)
     {
-        var near = NearFadeFor(seeThrough);
-        float cleared = FadesNearLens ? 1 - Maths.SmoothStep(near.X, near.Y, Vector3.Distance(world, Eye)) : 0;
-        var sight = SightFor(seeThrough);
-        var way = sight.AsVector3() - Eye;
-        float far = way.Length();
-        if (inSight && sight.W > 0 && far > 0)
+        var (eye, sight) = (thinning.Eye, thinning.SightTo);
+        var near = thinning.NearReach;
+        float centre = Vector3.Dot((world - eye).Unit, thinning.Forward);
+        float cleared = thinning.NearFade * (1 - Maths.SmoothStep(near.X, near.Y, Vector3.Distance(world, eye)))
+            * float.Lerp(1, Maths.SmoothStep(NearCentreWhole, NearCentreCleared, centre), thinning.NearAside);
+        if (sight.W > 0)
         {
+            var way = sight.AsVector3() - eye;
+            float far = way.Length();
             var along = way / far;
-            float ahead = Vector3.Dot(world - Eye, along);
-            float aside = (world - Eye - along * ahead).Length();
-            float reach = ReachFor(seeThrough) * (0.45f + 0.55f * Maths.Clamp01(ahead / far));
-            float inCone = (1 - Maths.SmoothStep(reach * 0.55f, reach, aside)) * (1 - Maths.SmoothStep(far - 0.45f, far - 0.1f, ahead));
+            float ahead = Vector3.Dot(world - eye, along);
+            float aside = (world - eye - along * ahead).Length();
+            float reach = thinning.SightReach * (ConeAtLens + (1 - ConeAtLens) * Maths.Clamp01(ahead / far));
+            float inCone = (1 - Maths.SmoothStep(reach * ConeCore, reach, aside))
+                * (1 - Maths.SmoothStep(far - ConeClosesFrom, far - ConeClosedAt, ahead));
             cleared = MathF.Max(cleared, ahead > 0 ? inCone * sight.W : 0);
         }
 
-        return cleared;
+        return MathF.Max(thinning.Ghost, cleared);
     }
 
     /// <summary>
-    /// The share of a solid thing that is not a body that shows at a point, from 1 where it is whole to <see cref="Faintest"/>: the
-    /// shaders' own rule.
+    /// The share of a surface cleared away by <paramref name="cleared"/> that is drawn, as the shaders draw it: the solid pass takes
+    /// what is not thinned and the thinned pass the rest, unless it is blended anyway (<paramref name="inBlend"/>). What keeps a
+    /// trace of itself goes in a short step to its faintest trace, and, if <paramref name="outlined"/>, shows more, and lighter,
+    /// where it turns <paramref name="edgeOn"/> to the lens in the thinned pass; what does not keep one thins away to nothing. 0
+    /// where nothing is drawn. The shaders' shownShare, number for number.
     /// </summary>
-    public float ShownAt(Vector3 world, bool inSight, bool seeThrough = false)
+    /// <remarks>
+    /// Scenery keeps no outline: a wall beside the line of sight is seen edge-on across all of it, and would lay a pale wash over
+    /// much of the picture; only a rounded thing turns edge-on in a thin line.
+    /// </remarks>
+    public static float Shown(float cleared, float edgeOn, bool keepsTrace, bool inBlend = false, bool outlined = true)
     {
-        float cleared = ClearedAt(world, inSight, seeThrough);
-        return cleared > 0.002f ? 1 - Maths.SmoothStep(0, FullyCleared, cleared) * (1 - Faintest) : 1;
+        bool isThinned = cleared > ThinnedFrom;
+        float thinned = keepsTrace ? Maths.SmoothStep(0, FullyCleared, cleared) : cleared;
+        float shown = 1 - thinned * (keepsTrace ? 1 - Faintest : 1);
+        float edge = keepsTrace && isThinned && !inBlend && outlined ? thinned * Maths.SmoothStep(EdgeFrom, EdgeFull, edgeOn) : 0;
+        shown = MathF.Max(shown, edge * EdgeShown);
+        return shown < LeastShown ? 0 : shown;
     }
 
     private static float ReachFor(bool seeThrough) => seeThrough ? SeeThroughReach : SightReach;
+
+    /// <summary>A number as the shaders write it, with a point, to the last bit of the float that it stands for.</summary>
+    private static string Glsl(float value)
+    {
+        string text = value.ToString("R", CultureInfo.InvariantCulture);
+        return text.Contains('.') || text.Contains('E') ? text : text + ".0";
+    }
 
     /// <summary>A distance as it seems through this lens: a scope brings things near.</summary>
     public float Apparent(float distance) => distance * MathF.Min(1, Spread.Y / 0.5f) / Detail;
@@ -438,3 +546,4 @@ public sealed class View
         }
     }
 }
+

@@ -164,10 +164,12 @@ public sealed class WorldPainter(GpuCache cache)
             // What is kept in sight needs drawing apart, over its outline, only while something stands in front of it; where the
             // lens has come into it, the part so near goes, with a thinned edge.
             var visible = new Visible(renderer, box, 0, Rank: distance);
-            bool isFigure = renderer.OrNull() is SkinnedRenderer;
+            bool isSkinned = renderer.OrNull() is SkinnedRenderer;
+            // A figure, or what it wears or holds, which fades with it.
+            bool isFigure = isSkinned || renderer.FadesWith != null;
             if (view.Spares(renderer.Owner.Layer))
             {
-                heroBody = isFigure ? heroBody?.Including(box) ?? box : heroBody;
+                heroBody = isSkinned ? heroBody?.Including(box) ?? box : heroBody;
                 (view.Sight.W > 0 || view.SparedFade > 0 ? kept : solid).Add(visible);
                 if (view.SparedFade > 0)
                 {
@@ -180,9 +182,9 @@ public sealed class WorldPainter(GpuCache cache)
             }
             else
             {
-                var area = isFigure ? default : view.ThinnedArea(box, nearLens: true, inSight: true);
+                var area = isFigure ? default : view.ThinnedArea(box, nearLens: true, inSight: true, isProp: true);
                 var drawn = visible with { IsWhole = area.Width <= 0 };
-                (isFigure && MayStrikeFromBehind(renderer, box) ? biters : solid).Add(drawn);
+                (isSkinned && MayStrikeFromBehind(renderer, box) ? biters : solid).Add(drawn);
                 if (!drawn.IsWhole)
                 {
                     thinned.Add(visible with { Area = area });

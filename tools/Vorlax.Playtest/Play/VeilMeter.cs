@@ -6,9 +6,9 @@ namespace Vorlax.Playtest;
 /// <summary>
 /// Counts the frames of fighting in which what the renderer draws see-through covers more than a fifth of the picture: the thinned
 /// part of scenery and boxes before the lens or about the line of sight to the player, glass and shafts of light there, and bodies
-/// fading out at the lens. It needs
-/// no window: it asks the renderer's own view which things it thins and how far, and looks along a grid of rays through the
-/// picture for the surface that each meets first, as the depth-first pass leaves only the nearest thinned surface to show.
+/// fading out at the lens. It needs no window: it asks the renderer's own view which things it thins and how far, by the very rule
+/// that the shaders are given, and looks along a grid of rays through the picture for the surface that each meets first, as the
+/// depth-first pass leaves only the nearest thinned surface to show.
 /// </summary>
 /// <remarks>
 /// A body is posed from its bones as the model shader poses it. The hero is not counted: where the lens comes into him, that part
@@ -30,7 +30,7 @@ internal sealed class VeilMeter
     /// <summary>Metres: as the scenery painter, a batch no taller than this is a floor, which is never thinned.</summary>
     private const float FloorHeight = 0.5f;
 
-    /// <summary>Metres between the steps of the search for where a ray first meets a mesh.</summary>
+    /// <summary>Metres before a thinned surface within which a solid of the scenery counts as lying on it rather than before it.</summary>
     private const float Precision = 0.01f;
 
     /// <summary>Models inside pages live on this layer, which no camera draws.</summary>
@@ -92,7 +92,8 @@ internal sealed class VeilMeter
                     && Matrix4x4.Invert(renderer.Owner.WorldMatrix, out var fromWorld))
                 {
                     float alpha = renderer.Material.Color.A * renderer.Tint.A * Opacity(glass);
-                    items.Add(new Thinned(seen, box, glass, fromWorld, FrontsOnly: false, alpha, SeeThrough: true));
+                    items.Add(new Thinned(
+                        seen, glass, fromWorld, FrontsOnly: false, alpha, view.ThinningFor(inSight: true, seeThrough: true), SeeThrough: true));
                 }
 
                 continue;
@@ -100,14 +101,27 @@ internal sealed class VeilMeter
 
             if (renderer.OrNull() is SkinnedRenderer { Mesh: { } figure } body && view.BodyFade(box) is > 0 and < 0.98f and var fade)
             {
+                // As the model shader draws a body: faded as a whole, thinning away to nothing, never about the line of sight.
+                var thinning = view.ThinningFor(inSight: false, seeThrough: false, nearLens: false) with { Ghost = View.BodyThinned(fade) };
                 items.Add(new Thinned(
-                    view.AreaOf(box), box, null, Matrix4x4.Identity, !body.Material.TwoSided, 1 - fade, Posed(body, figure)));
+                    view.AreaOf(box), null, Matrix4x4.Identity, !body.Material.TwoSided, 1, thinning, Tree: Posed(body, figure),
+                    KeepsTrace: false));
+            }
+            else if (renderer.OrNull() is MeshRenderer { Mesh: { } worn } && renderer.FadesWith != null)
+            {
+                // What a body wears or holds fades with it.
+                if (view.BodyFade(renderer) is > 0 and < 0.98f and var wornFade && Matrix4x4.Invert(renderer.Owner.WorldMatrix, out var toWorn))
+                {
+                    var thinning = view.ThinningFor(inSight: false, seeThrough: false, nearLens: false) with { Ghost = View.BodyThinned(wornFade) };
+                    items.Add(new Thinned(view.AreaOf(box), worn, toWorn, !renderer.Material.TwoSided, 1, thinning, KeepsTrace: false));
+                }
             }
             else if (renderer.OrNull() is MeshRenderer { Mesh: { } mesh }
-                && view.ThinnedArea(box, nearLens: true, inSight: true) is { Width: > 0 } area
+                && view.ThinnedArea(box, nearLens: true, inSight: true, isProp: true) is { Width: > 0 } area
                 && Matrix4x4.Invert(renderer.Owner.WorldMatrix, out var toLocal))
             {
-                items.Add(new Thinned(area, box, mesh, toLocal, !renderer.Material.TwoSided, 1));
+                items.Add(new Thinned(
+                    area, mesh, toLocal, !renderer.Material.TwoSided, 1, view.ThinningFor(inSight: true, seeThrough: false, isProp: true)));
             }
         }
 
@@ -126,8 +140,9 @@ internal sealed class VeilMeter
                     && view.ThinnedArea(box, nearLens: true, inSight: true, seeThrough: !isOpaque) is { Width: > 0 } area)
                 {
                     items.Add(new Thinned(
-                        area, box, batch.Mesh, Matrix4x4.CreateTranslation(-scenery.Shift), FrontsOnly: isOpaque,
-                        isOpaque ? 1 : Opacity(batch.Mesh), SeeThrough: !isOpaque));
+                        area, batch.Mesh, Matrix4x4.CreateTranslation(-scenery.Shift), FrontsOnly: isOpaque,
+                        isOpaque ? 1 : Opacity(batch.Mesh), view.ThinningFor(inSight: true, !isOpaque), SeeThrough: !isOpaque,
+                        Outlined: false));
                 }
             }
         }
@@ -187,34 +202,25 @@ internal sealed class VeilMeter
         return new ShadowTree([new Mesh { Positions = posed, Indices = mesh.Indices }]);
     }
 
-    /// <summary>Where a ray from the lens first meets a thinned thing within some metres, and how much of it shows there.</summary>
+    /// <summary>Where a ray from the lens first meets a thinned thing within some metres, and how much of it is drawn there.</summary>
     private (float Distance, float Shown)? Meet(in Thinned item, Vector3 way, float within)
     {
         var tree = item.Tree ?? Trees.GetValue(item.Mesh!, static mesh => new ShadowTree([mesh]));
         var from = Vector3.Transform(view.Eye, item.ToLocal);
         var along = Vector3.TransformNormal(way, item.ToLocal);
         float scale = along.Length();
-        along /= scale;
-        float far = within * scale;
-        if (!tree.Blocks(from, along, far, item.FrontsOnly))
+        if (tree.Nearest(from, along / scale, within * scale, item.FrontsOnly) is not var (far, first, second)
+            || !Matrix4x4.Invert(item.ToLocal, out var toWorld))
         {
             return null;
         }
 
-        float near = 0;
-        while (far - near > Precision * scale)
-        {
-            float middle = (near + far) / 2;
-            (near, far) = tree.Blocks(from, along, middle, item.FrontsOnly) ? (near, middle) : (middle, far);
-        }
-
+        // The shaders tell how far edge-on a surface is from the plane of the triangle that the pixel lies on.
         float distance = far / scale;
-        if (item.Tree is not null)
-        {
-            return (distance, item.Shown);
-        }
-
-        return (distance, item.Shown * view.ShownAt(view.Eye + way * distance, inSight: true, item.SeeThrough));
+        var facing = Vector3.Cross(Vector3.TransformNormal(first, toWorld), Vector3.TransformNormal(second, toWorld));
+        float edgeOn = 1 - MathF.Abs(Vector3.Dot(facing.Unit, way));
+        float cleared = View.Cleared(view.Eye + way * distance, item.Thinning);
+        return (distance, item.Alpha * View.Shown(cleared, edgeOn, item.KeepsTrace, item.SeeThrough, item.Outlined));
     }
 
     /// <summary>The most that a see-through mesh covers what is behind it, wherever it is met: its most opaque vertex.</summary>
@@ -224,9 +230,12 @@ internal sealed class VeilMeter
     /// <param name="Mesh">Its triangles in its own space, or none for a body, posed in the world in <paramref name="Tree"/>.</param>
     /// <param name="ToLocal">From the world to the mesh's own space.</param>
     /// <param name="FrontsOnly">Whether it is drawn with its back faces culled, so that a ray meets only the faces turned to it.</param>
-    /// <param name="Shown">For a body, how much of it shows; for anything else, how much it shows before it is thinned.</param>
-    /// <param name="SeeThrough">Whether it is drawn see-through anyway, as glass is, and thinned by that rule.</param>
+    /// <param name="Alpha">How much of what lies behind it it covers before it is thinned.</param>
+    /// <param name="Thinning">What the renderer gives its shader to thin it out with.</param>
+    /// <param name="SeeThrough">Whether it is drawn see-through anyway, as glass is, blended in one pass.</param>
+    /// <param name="Outlined">Whether, thinned, it shows lighter where it turns edge-on, as a model does and scenery does not.</param>
+    /// <param name="KeepsTrace">Whether it keeps a faint trace of itself, as all but a body at the lens does.</param>
     private readonly record struct Thinned(
-        Rect Area, Bounds Box, Mesh? Mesh, Matrix4x4 ToLocal, bool FrontsOnly, float Shown, ShadowTree? Tree = null,
-        bool SeeThrough = false);
+        Rect Area, Mesh? Mesh, Matrix4x4 ToLocal, bool FrontsOnly, float Alpha, Thinning Thinning, ShadowTree? Tree = null,
+        bool SeeThrough = false, bool Outlined = true, bool KeepsTrace = true);
 }

@@ -53,6 +53,8 @@ float screenRank()
 
 uniform float nearFade; // 1 where what comes right up to the lens is thinned out, 0 where nothing is
 uniform vec2 nearReach; // metres from the lens where that is gone as far as it goes, and where it is still whole
+uniform vec3 lensForward; // the way the lens looks
+uniform float nearAside; // 1 where what comes up to the lens beside the middle of the picture is left whole, 0 where it goes too
 uniform float sightReach; // metres from the line of sight, at its far end, within which what stands in front is thinned out
 uniform float ghost;    // how far the whole surface is thinned out, wherever it stands
 uniform float vanishes; // 1 for what thins away to nothing, 0 for what keeps a trace of itself
@@ -64,24 +66,17 @@ uniform float thinning; // which pass this is, one of the PASS_ numbers
 #define PASS_BLENDED 2
 #define PASS_OUTLINE 3
 
-// What is left of a thinned surface that does not thin away: enough to tell that it is there, too little to tint what is behind.
-#define FAINTEST 0.06
-
-// How far a surface must be cleared away to be thinned as far as it goes: soon, so that it passes from solid to faint in a clean
-// cut rather than a broad band that shows half of it.
-#define FULLY_CLEARED 0.3
-
-// How much of a thinned surface shows where it turns edge-on to the lens, as at its outline and its creases, and from how far
-// edge-on it begins to.
-#define EDGE_SHOWN 0.5
-#define EDGE_FROM 0.8
+// The rule's numbers (FAINTEST, FULLY_CLEARED, THINNED_FROM, LEAST_SHOWN, the CONE_ and EDGE_ ones) come from the renderer's
+// View, which writes them once for this rule and for its own copy of it, that the playtest tool's meters read.
 
 // How far what lies at this point is thinned out, so that the point kept in sight shows through: in a cone about the line of
 // sight, widest at the far end, that stops just short of the point itself; and, always, right in front of the lens, where a pole
-// or a shoulder would fill half the screen.
+// or a shoulder would fill half the screen, but not beside it, at the edge of the picture.
 float clearedAt(vec3 world)
 {
-    float cleared = nearFade * (1.0 - smoothstep(nearReach.x, nearReach.y, distance(world, eye)));
+    float centre = dot(normalize(world - eye), lensForward);
+    float cleared = nearFade * (1.0 - smoothstep(nearReach.x, nearReach.y, distance(world, eye)))
+        * mix(1.0, smoothstep(NEAR_CENTRE_WHOLE, NEAR_CENTRE_CLEARED, centre), nearAside);
     if (sightTo.w > 0.0)
     {
         vec3 way = sightTo.xyz - eye;
@@ -89,12 +84,23 @@ float clearedAt(vec3 world)
         vec3 along = way / far;
         float ahead = dot(world - eye, along);
         float aside = length(world - eye - along * ahead);
-        float reach = sightReach * (0.45 + 0.55 * clamp(ahead / far, 0.0, 1.0));
-        float inCone = (1.0 - smoothstep(reach * 0.55, reach, aside)) * (1.0 - smoothstep(far - 0.45, far - 0.1, ahead));
+        float reach = sightReach * (CONE_AT_LENS + (1.0 - CONE_AT_LENS) * clamp(ahead / far, 0.0, 1.0));
+        float inCone = (1.0 - smoothstep(reach * CONE_CORE, reach, aside))
+            * (1.0 - smoothstep(far - CONE_CLOSES_FROM, far - CONE_CLOSED_AT, ahead));
         cleared = max(cleared, ahead > 0.0 ? inCone * sightTo.w : 0.0);
     }
 
     return max(ghost, cleared);
+}
+
+// The share of a surface cleared away by `cleared` that shows: what keeps a trace of itself goes in a short step to its faintest
+// trace, and in the thinned pass shows more where it turns edge-on, in `edge`; what does not thins away to nothing.
+float shownWhere(float cleared, float edgeOn, bool keepsTrace, bool showsEdge, out float edge)
+{
+    float thinned = keepsTrace ? smoothstep(0.0, FULLY_CLEARED, cleared) : cleared;
+    float shown = 1.0 - thinned * (keepsTrace ? 1.0 - FAINTEST : 1.0);
+    edge = keepsTrace && showsEdge ? thinned * smoothstep(EDGE_FROM, EDGE_FULL, edgeOn) : 0.0;
+    return max(shown, edge * EDGE_SHOWN);
 }
 
 // The share of the surface that shows at this point. What one pass leaves to the other is discarded: the solid pass draws what
@@ -102,26 +108,22 @@ float clearedAt(vec3 world)
 // not even into the depth, so that what lies behind it is not hidden. A thinned surface that keeps a trace of itself keeps its
 // outline too, in `edge`: where it turns edge-on to the lens it shows more, and lighter, so that the player sees where it stands
 // while what lies behind its faint face reads true to its colour.
-float shownShare(vec3 world, out float edge)
+float shownShare(vec3 world, bool outlined, out float edge)
 {
     // Before anything is discarded, while the neighbouring pixels still work out their place.
     vec3 facing = cross(dFdx(world), dFdy(world));
     float edgeOn = 1.0 - abs(dot(normalize(facing), normalize(eye - world)));
 
     float cleared = clearedAt(world);
-    bool isThinned = cleared > 0.002;
+    bool isThinned = cleared > THINNED_FROM;
     int pass = int(thinning + 0.5);
     if (pass != PASS_BLENDED && isThinned != (pass == PASS_THINNED))
     {
         discard;
     }
 
-    bool keepsTrace = vanishes < 0.5;
-    float thinned = keepsTrace ? smoothstep(0.0, FULLY_CLEARED, cleared) : cleared;
-    float shown = 1.0 - thinned * (keepsTrace ? 1.0 - FAINTEST : 1.0);
-    edge = keepsTrace && pass == PASS_THINNED ? thinned * smoothstep(EDGE_FROM, 0.97, edgeOn) : 0.0;
-    shown = max(shown, edge * EDGE_SHOWN);
-    if (shown < 0.02)
+    float shown = shownWhere(cleared, edgeOn, vanishes < 0.5, outlined && pass == PASS_THINNED, edge);
+    if (shown < LEAST_SHOWN)
     {
         discard;
     }
@@ -131,13 +133,13 @@ float shownShare(vec3 world, out float edge)
 
 // As shownShare, but where the renderer knows that nothing of the surface is thinned out this frame (WHOLE), all of it shows and
 // no pixel is thrown away, so that the rasteriser can settle depth before it shades.
-float shownOrWhole(vec3 world, out float edge)
+float shownOrWhole(vec3 world, bool outlined, out float edge)
 {
 #ifdef WHOLE
     edge = 0.0;
     return 1.0;
 #else
-    return shownShare(world, edge);
+    return shownShare(world, outlined, edge);
 #endif
 }
 #endif

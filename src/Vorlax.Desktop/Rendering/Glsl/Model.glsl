@@ -83,7 +83,7 @@ void main()
 {
 #ifdef OUTLINE
     // Not where the figure itself is cleared away, as the hero is where the lens has come into him.
-    if (clearedAt(spot) > 0.002)
+    if (clearedAt(spot) > THINNED_FROM)
     {
         discard;
     }
@@ -91,7 +91,7 @@ void main()
     pixel = shade;
 #else
     float edge;
-    float shown = shownOrWhole(spot, edge);
+    float shown = shownOrWhole(spot, true, edge);
     vec4 surface = shade;
 #ifdef TEXTURED
     surface *= texture(picture, pictureAt);

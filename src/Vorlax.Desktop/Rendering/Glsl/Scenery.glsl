@@ -45,7 +45,8 @@ void main()
     }
 #endif
     float edge;
-    float shown = shownOrWhole(spot, edge);
+    // No outline: a wall seen edge-on across all of it would be a pale wash.
+    float shown = shownOrWhole(spot, false, edge);
     vec4 surface = tint;
 #ifdef TEXTURED
     surface *= texture(picture, pictureAt);

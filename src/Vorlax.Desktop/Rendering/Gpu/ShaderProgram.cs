@@ -17,7 +17,7 @@ public sealed unsafe class ShaderProgram
     {
         long began = Stopwatch.GetTimestamp();
         string defines = string.Concat(switches.Where(name => name != "").Select(name => $"#define {name}\n"));
-        string source = defines + Read("Common") + Read(file);
+        string source = defines + View.ShaderDefines + Read("Common") + Read(file);
         using var vertex = ("#version 330\n#define VERTEX\n" + source).ToUtf8Buffer();
         using var fragment = ("#version 330\n" + source).ToUtf8Buffer();
         id = Rlgl.LoadShaderCode(vertex.AsPointer(), fragment.AsPointer());

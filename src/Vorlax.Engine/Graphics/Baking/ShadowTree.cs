@@ -33,12 +33,29 @@ public sealed class ShadowTree
     }
 
     /// <param name="frontsOnly">Lets a ray that starts inside a solid leave it.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool Blocks(Vector3 origin, Vector3 direction, float length, bool frontsOnly) =>
+        Walk(origin, direction, length, frontsOnly, anyHit: true).Triangle >= 0;
+
+    /// <summary>
+    /// Where a ray first meets a triangle within some length, and the two sides of that triangle from its corner, in the space of
+    /// the meshes; null where it meets none.
+    /// </summary>
+    /// <param name="frontsOnly">Whether only the faces turned to the ray count.</param>
+    public (float Distance, Vector3 First, Vector3 Second)? Nearest(Vector3 origin, Vector3 direction, float length, bool frontsOnly)
+    {
+        var (distance, nearest) = Walk(origin, direction, length, frontsOnly, anyHit: false);
+        return nearest < 0 ? null : (distance, triangles[nearest].First, triangles[nearest].Second);
+    }
+
+    /// <summary>The triangle that a ray meets within some length, and how far along; with <paramref name="anyHit"/>, the first found.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public bool Blocks(Vector3 origin, Vector3 direction, float length, bool frontsOnly)
+    private (float Distance, int Triangle) Walk(Vector3 origin, Vector3 direction, float length, bool frontsOnly, bool anyHit)
     {
         var inverse = Vector3.One / (direction + new Vector3(1e-7f));
         Span<int> pending = stackalloc int[MaxDepth + 2];
         pending[0] = 0;
+        int met = -1;
         for (int count = triangles.Length > 0 ? 1 : 0; count > 0;)
         {
             ref readonly var node = ref nodes[pending[--count]];
@@ -60,14 +77,18 @@ public sealed class ShadowTree
 
             for (int i = node.First; i < node.First + node.Count; i++)
             {
-                if (triangles[i].IsHit(origin, direction, length, frontsOnly))
+                if (triangles[i].DistanceTo(origin, direction, length, frontsOnly) is { } distance)
                 {
-                    return true;
+                    (length, met) = (distance, i);
+                    if (anyHit)
+                    {
+                        return (length, met);
+                    }
                 }
             }
         }
 
-        return false;
+        return (length, met);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -174,27 +195,28 @@ public sealed class ShadowTree
             Corner + Vector3.MinNative(Vector3.Zero, Vector3.MinNative(First, Second)),
             Corner + Vector3.MaxNative(Vector3.Zero, Vector3.MaxNative(First, Second)));
 
+        /// <summary>How far along a ray it meets this triangle, if it does within the length.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public bool IsHit(Vector3 origin, Vector3 direction, float length, bool frontsOnly)
+        public float? DistanceTo(Vector3 origin, Vector3 direction, float length, bool frontsOnly)
         {
             var across = Vector3.Cross(direction, Second);
             float facing = Vector3.Dot(First, across);
             if ((frontsOnly ? facing : MathF.Abs(facing)) < 1e-9f)
             {
-                return false;
+                return null;
             }
 
             var offset = (origin - Corner) / facing;
             float u = Vector3.Dot(offset, across);
             if (u < 0 || u > 1)
             {
-                return false;
+                return null;
             }
 
             var lifted = Vector3.Cross(offset, First);
             float v = Vector3.Dot(direction, lifted);
             float distance = Vector3.Dot(Second, lifted);
-            return v >= 0 && u + v <= 1 && distance > 0 && distance < length;
+            return v >= 0 && u + v <= 1 && distance > 0 && distance < length ? distance : null;
         }
     }
 }

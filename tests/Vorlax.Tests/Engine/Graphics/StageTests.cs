@@ -69,17 +69,23 @@ public class StageTests
             string.Join(' ', shown));
         Assert.True(shown[4] < shown[3], string.Join(' ', shown));
         Assert.True(view.AreaOf(body).Contains(new(640, 360)));
+
+        // What it holds goes with it, and, held out right into the lens while the body stands back, goes by itself.
+        var box = new MeshBuilder().Box(Vector3.Zero, new Vector3(0.3f)).Build();
+        var trunk = new SceneObject("Trunk").Add(new MeshRenderer { Mesh = box });
+        var gun = new SceneObject("Gun").Add(new MeshRenderer { Mesh = box, FadesWith = trunk });
+        (trunk.Owner.Position, gun.Owner.Position) = (Vector3.Forward * 0.7f, Vector3.Forward * 2);
+        Assert.Equal(1, view.BodyFade(gun));
+        (trunk.Owner.Position, gun.Owner.Position) = (Vector3.Forward * 3, Vector3.Forward * 0.5f);
+        Assert.Equal(1, view.BodyFade(gun));
+        Assert.Equal(0, view.BodyFade(trunk));
     }
 
     [Fact]
     public void What_is_cleared_away_follows_the_line_of_sight_and_the_lens()
     {
         using var game = TestGame.Empty();
-        var (camera, view) = LookingAhead();
-        camera.SeeThroughSpares = 1;
-        camera.KeptInSight = Vector3.Forward * 3;
-        camera.SeeThrough = 1;
-        view.LookThrough(camera, new(1280, 720), detail: 1);
+        var (camera, view) = InAFight(Vector3.Forward * 3, 1);
 
         (Vector3 Point, bool InSight, float Least, float Most)[] cases =
         [
@@ -87,7 +93,8 @@ public class StageTests
             (Vector3.Forward * 1.5f, false, 0, 0), // the same, for a figure
             (Vector3.Forward * 1.5f + Vector3.Right * 2, true, 0, 0), // well beside it
             (Vector3.Forward * 2.95f, true, 0, 0.05f), // the point kept in sight itself
-            (Vector3.Right * 0.3f + Vector3.Forward * 0.1f, false, 1, 1), // right at the lens
+            (Vector3.Right * 0.05f + Vector3.Forward * 0.3f, false, 1, 1), // right at the lens
+            (Vector3.Right * 0.3f + Vector3.Forward * 0.2f, false, 0, 0), // beside it, at the edge of the picture
         ];
         foreach (var (point, inSight, least, most) in cases)
         {
@@ -95,14 +102,12 @@ public class StageTests
             Assert.True(cleared >= least && cleared <= most, $"{point} {inSight}: {cleared}");
         }
 
-        // From whole to faint in a clean cut: what is cleared away by a third already shows no more than its faintest trace.
-        const float Faint = View.Faintest + 0.001f;
-        (float Ahead, float Least, float Most)[] nearLens = [(0.3f, 0, Faint), (0.55f, 0, Faint), (0.63f, 0.9f, 1), (0.8f, 1, 1)];
-        foreach (var (ahead, least, most) in nearLens)
-        {
-            float shown = view.ShownAt(Vector3.Forward * ahead, inSight: false);
-            Assert.True(shown >= least && shown <= most, $"{ahead} m: {shown}");
-        }
+        // What stands a hand's breadth or half a metre from the lens, where it would fill much of the picture, shows no more than a
+        // faint trace; what stands an arm's length off is whole. Between the two it passes from faint to whole in a clean cut, a
+        // few centimetres deep, not a broad band that shows half of it over what lies behind.
+        float[] shown = [.. Enumerable.Range(0, 51).Select(centimetres => view.ShownAt(Vector3.Forward * (0.3f + centimetres / 100f), inSight: false))];
+        Assert.True(shown[..21].All(share => share <= View.Faintest + 0.001f) && shown[^1] == 1, string.Join(' ', shown));
+        Assert.InRange(shown.Count(share => share is > 0.2f and < 0.9f), 0, 8);
     }
 
     [Fact]
@@ -146,12 +151,87 @@ public class StageTests
     }
 
     [Fact]
+    public void The_shaders_thin_things_out_by_the_very_rule_that_the_view_reads()
+    {
+        using var game = TestGame.Empty();
+        var (camera, view) = InAFight(new Vector3(0.4f, -0.3f, 3.2f), 0.8f);
+        var shader = new ShaderFunctions(View.ShaderDefines + Resource("Common.glsl"));
+        var dice = new Dice(7);
+        int[] seen = new int[3];
+        foreach (var (inSight, seeThrough, ghost, keepsTrace) in
+            new[] { (true, false, 0f, true), (true, true, 0f, true), (false, false, 0f, true), (false, false, 0.4f, false), (true, false, 0.2f, true), (true, false, 0f, false) })
+        {
+            var thinning = view.ThinningFor(inSight, seeThrough) with { Ghost = ghost };
+            shader.Set("eye", [.. new[] { thinning.Eye.X, thinning.Eye.Y, thinning.Eye.Z }]);
+            shader.Set("sightTo", [.. new[] { thinning.SightTo.X, thinning.SightTo.Y, thinning.SightTo.Z, thinning.SightTo.W }]);
+            shader.Set("nearReach", [.. new[] { thinning.NearReach.X, thinning.NearReach.Y }]);
+            shader.Set("sightReach", thinning.SightReach);
+            shader.Set("nearFade", thinning.NearFade);
+            shader.Set("lensForward", [.. new[] { thinning.Forward.X, thinning.Forward.Y, thinning.Forward.Z }]);
+            shader.Set("nearAside", thinning.NearAside);
+            shader.Set("ghost", thinning.Ghost);
+            shader.Set("vanishes", keepsTrace ? 0 : 1);
+            for (int i = 0; i < 300; i++)
+            {
+                // Anywhere before the lens, right at it and about the line of sight, on surfaces turned every way.
+                var world = (i % 3) switch
+                {
+                    0 => new Vector3(dice.Float(-2, 2), dice.Float(-1.5f, 1.5f), dice.Float(-0.3f, 3.7f)),
+                    1 => Vector3.Forward * dice.Float(0.1f, 0.8f) + dice.InSphere() * 0.2f,
+                    _ => camera.KeptInSight * dice.Float(0, 1.1f) + dice.InSphere() * 0.9f,
+                };
+                var (across, down) = (dice.InSphere().Unit, dice.InSphere().Unit);
+                shader.Slopes = (across, down);
+                float edgeOn = 1 - MathF.Abs(Vector3.Dot(Vector3.Cross(across, down).Unit, (thinning.Eye - world).Unit));
+
+                float cleared = View.Cleared(world, thinning);
+                Assert.Equal(cleared, shader.Call("clearedAt", [[world.X, world.Y, world.Z]])![0], 1e-4f);
+
+                // The passes that draw a solid share it out between them; a blended thing is drawn in one. A model keeps its
+                // outline, scenery does not.
+                bool outlined = i % 2 == 0;
+                float drawn = 0;
+                foreach (int pass in seeThrough ? [2] : new[] { 0, 1 })
+                {
+                    shader.Set("thinning", pass);
+                    drawn += shader.Call("shownShare", [[world.X, world.Y, world.Z], [outlined ? 1 : 0], [0]])?[0] ?? 0;
+                }
+
+                float expected = View.Shown(cleared, edgeOn, keepsTrace, seeThrough, outlined);
+                Assert.True(MathF.Abs(drawn - expected) < 1e-3f, $"{world} {inSight} {seeThrough}: drawn {drawn}, read {expected}");
+                seen[drawn == 1 ? 0 : drawn > 0 ? 1 : 2]++;
+            }
+        }
+
+        // Points whole, thinned and gone all came up.
+        Assert.True(seen.All(count => count > 10), string.Join(' ', seen));
+    }
+
+    [Fact]
+    public void A_prop_before_the_hero_is_thinned_though_the_camera_sees_him_but_a_wall_at_the_edge_of_the_picture_is_not()
+    {
+        using var game = TestGame.Empty();
+        var (camera, view) = InAFight(Vector3.Forward * 3);
+
+        // A post across him halfway, which the camera's casts pass by: thinned, as scenery and figures there are not.
+        var post = Vector3.Forward * 1.5f + Vector3.Right * 0.1f;
+        Assert.Equal(1, View.Cleared(post, view.ThinningFor(inSight: true, seeThrough: false, isProp: true)));
+        Assert.Equal(0, view.ClearedAt(post, inSight: true));
+        Assert.True(view.ThinnedArea(new Bounds(post, new Vector3(0.1f, 3, 0.1f)), nearLens: false, inSight: true, isProp: true).Width > 0);
+
+        // A wall or counter right beside the lens, at the edge of the picture, stays solid, for behind it lies the dark; in the
+        // middle of the picture it goes, and glass goes anywhere there.
+        var beside = Vector3.Right * 0.35f + Vector3.Forward * 0.3f;
+        Assert.Equal(0, view.ClearedAt(beside, inSight: true));
+        Assert.Equal(1, view.ClearedAt(Vector3.Right * 0.1f + Vector3.Forward * 0.4f, inSight: true));
+        Assert.Equal(1, view.ClearedAt(beside, inSight: true, seeThrough: true));
+    }
+
+    [Fact]
     public void The_shaders_number_the_passes_as_the_renderer_does()
     {
-        var assembly = typeof(View).Assembly;
-        using var reader = new StreamReader(assembly.GetManifestResourceStream("Common.glsl")!);
-        string common = reader.ReadToEnd();
-        var passes = assembly.GetType("Vorlax.Desktop.Rendering.DrawPass")!;
+        string common = Resource("Common.glsl");
+        var passes = typeof(View).Assembly.GetType("Vorlax.Desktop.Rendering.DrawPass")!;
         foreach (object pass in Enum.GetValues(passes))
         {
             Assert.Contains($"#define PASS_{pass.ToString()!.ToUpperInvariant()} {(int)pass}\n", common, StringComparison.Ordinal);
@@ -217,6 +297,23 @@ public class StageTests
         Assert.True(baked.Light.At(new Vector3(-3, 0, -6)).Key < baked.Light.At(new Vector3(3, 0, -6)).Key);
         Assert.True(baked.Light.At(new Vector3(2, 0, 6)).Lamps.X > 0.3f);
         Assert.Equal(0, baked.Light.At(new Vector3(-2, 0, 6)).Lamps.X);
+    }
+
+    private static string Resource(string name)
+    {
+        using var reader = new StreamReader(typeof(View).Assembly.GetManifestResourceStream(name)!);
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>The same in a fight, keeping a point in sight, with what stands before it faded so far.</summary>
+    private static (Camera Camera, View View) InAFight(Vector3 keptInSight, float seeThrough = 0)
+    {
+        var (camera, view) = LookingAhead();
+        camera.SeeThroughSpares = 1;
+        camera.KeptInSight = keptInSight;
+        camera.SeeThrough = seeThrough;
+        view.LookThrough(camera, new(1280, 720), detail: 1);
+        return (camera, view);
     }
 
     /// <summary>A camera at the origin looking along +z, and its view.</summary>
