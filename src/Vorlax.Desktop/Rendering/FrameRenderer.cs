@@ -20,11 +20,11 @@ public sealed class FrameRenderer
     private readonly RenderTarget photo = new();
     private readonly RenderTarget scrap = new();
     private readonly List<Camera> cameras = [];
-    private int warmedUp;
+    private readonly ShaderWarmUp warmUp;
     private string scene = "";
     private bool hasShownScenery;
+    private bool isWorldShown;
     private bool isSweepDue;
-    private bool isSceneryWarm;
 
     public FrameRenderer(bool isSoftware)
     {
@@ -33,6 +33,7 @@ public sealed class FrameRenderer
         world = new WorldPainter(Cache);
         post = new PostEffects(Cache);
         pages = new PagePainter(Cache, world);
+        warmUp = new ShaderWarmUp(world, pages, Cache);
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
     }
 
@@ -69,7 +70,8 @@ public sealed class FrameRenderer
         Cache.BeginFrame();
         if (scene != Scene.Name)
         {
-            (scene, hasShownScenery, isSceneryWarm) = (Scene.Name, false, false);
+            (scene, hasShownScenery) = (Scene.Name, false);
+            warmUp.LeavePlace();
             Cache.FreeUnused(RecentFrames);
         }
 
@@ -91,16 +93,26 @@ public sealed class FrameRenderer
             PrepareUnseen(width, height);
             cameras.Clear();
         }
+        else if (output is null && !isWorldShown && !hasShownScenery && WarmPlace(mayWait: true))
+        {
+            // A place that shows itself as soon as it has loaded, with no page over it, keeps the load's cover up while its own
+            // scenery's shaders are made.
+            RenderTarget.Bind(null, width, height);
+            GpuState.Clear();
+            pages.DrawAgain(width, height);
+            ShaderStates.IsWarming = false;
+            return;
+        }
         else if (hasShownScenery)
         {
-            // Whatever the pages left no time for is warmed behind the first place's first pictures, rather than in a fight.
-            WarmUp();
+            // Whatever the pages left no time for is warmed behind the place's first pictures, rather than in a fight.
+            WarmNext();
         }
 
-        // A place's first picture ends its load.
-        ShaderStates.IsWarming = !hasShownScenery;
-        DrawCameras(output, width, height);
+        // What is shown is play, a place's first picture too.
         ShaderStates.IsWarming = false;
+        DrawCameras(output, width, height);
+        isWorldShown = output is null ? cameras.Count > 0 : isWorldShown;
         if (!pages.IsWaiting)
         {
             pages.Draw(output, width, height);
@@ -109,7 +121,7 @@ public sealed class FrameRenderer
         {
             // Frames that wait for a picture have time for the pages' own shaders, which the first page drawn would wait for.
             ShaderStates.IsWarming = true;
-            pages.WarmUp();
+            warmUp.WarmPages();
             ShaderStates.IsWarming = false;
         }
     }
@@ -117,7 +129,7 @@ public sealed class FrameRenderer
     /// <summary>
     /// Uses a frame in which pages cover the world, as they do while a level loads, for a little of the work that would otherwise stall
     /// the first frames in which it is seen: the place's first picture as soon as it is lit, a part of it at a time, as the first
-    /// shown frame needs it all; its scenery in the states that only a fight may call for; then the models' shaders.
+    /// shown frame needs it all; its scenery's shaders in the states that only a fight may call for; then the models' shaders.
     /// </summary>
     private void PrepareUnseen(int width, int height)
     {
@@ -129,37 +141,34 @@ public sealed class FrameRenderer
             return;
         }
 
-        if (hasShownScenery && !isSceneryWarm)
-        {
-            scrap.Resize(1, 1).Bind();
-            Cache.DrawFor(UnseenDrawing);
-            world.WarmUpScenery();
-            isSceneryWarm = !Cache.HasLeftOut;
-            Cache.DrawFor(null);
-            return;
-        }
+        WarmNext();
+    }
 
-        WarmUp();
+    /// <summary>Makes the next of the place's scenery shaders, or once they are made the models', in its state.</summary>
+    private void WarmNext()
+    {
+        if (!WarmPlace(mayWait: false))
+        {
+            WarmModels();
+        }
+    }
+
+    /// <summary>Makes the next of the place's scenery shaders in its state, into a picture that nobody sees. False once there is none.</summary>
+    /// <param name="mayWait">Whether the place's light may be waited for, or baked now.</param>
+    private bool WarmPlace(bool mayWait)
+    {
+        scrap.Resize(1, 1).Bind();
+        return warmUp.WarmPlace(Stage.Current.Sceneries, mayWait);
     }
 
     /// <summary>
-    /// Compiles the next of the models' shaders that a fight may call for, in the next state it is drawn in: a new one stalls the
-    /// frame that first draws it, and one a frame keeps the frames behind the opening cut short.
+    /// Makes the next of the models' shaders that a fight may call for, in the next state it is drawn in, into a picture that
+    /// nobody sees: a new one stalls the frame that first draws it.
     /// </summary>
-    private void WarmUp()
+    private void WarmModels()
     {
-        var steps = ModelPainter.WarmStates;
-        if (warmedUp == steps.Count)
-        {
-            return;
-        }
-
         scrap.Resize(1, 1).Bind();
-        world.WarmUp(steps[warmedUp++]);
-        if (warmedUp == steps.Count)
-        {
-            WorkTally.Mark("the models' shaders are warm");
-        }
+        warmUp.WarmModels();
     }
 
     /// <summary>Lists the running cameras from the bottom up, leaving out any that a higher one would paint over.</summary>

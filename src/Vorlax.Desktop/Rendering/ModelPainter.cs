@@ -25,15 +25,6 @@ internal sealed class ModelPainter(GpuCache cache)
     private readonly ShaderVariants<ModelVariant> variants = new("Model");
     private readonly Vector4[] boneRows = new Vector4[SkinnedRenderer.MaxBones * 3];
 
-    /// <summary>
-    /// Each shader that a fight may ask for, in each state that a frame draws it in, once: a software rasteriser keeps every one
-    /// compiled in memory. See-through models are left out: a place draws its own in its first picture, while the load still
-    /// covers it, and the window tour's check would tell of one that came first in play.
-    /// </summary>
-    public static IReadOnlyList<(ModelVariant Variant, DrawState State)> WarmStates { get; } =
-        [.. ModelLook.All.Where(look => look.Pass != DrawPass.Blended)
-            .SelectMany(look => StatesOf(look.Pass).Select(state => (look.Variant, state))).Distinct().Order()];
-
     public void Draw(Renderer renderer, in Bounds box, View view, ModelPass how)
     {
         var pass = how.Pass;
@@ -91,30 +82,8 @@ internal sealed class ModelPainter(GpuCache cache)
         Rlgl.SetCullFace(CullBack);
     }
 
-    /// <summary>
-    /// Draws nothing with one of the shaders in one of the states that a frame draws it in, so that neither is compiled in the
-    /// middle of a fight: the driver makes a shader anew for each state, and each costs it tens of milliseconds.
-    /// </summary>
-    public void WarmUp((ModelVariant Variant, DrawState State) step, Mesh mesh)
-    {
-        var shader = variants[step.Variant].Use();
-        shader.SetTexture("picture", cache.TextureId(Texture.White));
-        shader.Set("viewProjection", default(Matrix4x4));
-        GpuState.Scissor(new Rect(0, 0, 1, 1));
-        GpuState.Enter(step.State);
-        cache.Draw(mesh);
-        GpuState.EndThinned();
-        GpuState.Solid();
-    }
-
-    /// <summary>The states that a pass draws in: a thinned one draws the depth first, and then the colours.</summary>
-    private static DrawState[] StatesOf(DrawPass pass) => pass switch
-    {
-        DrawPass.Solid => [DrawState.Solid],
-        DrawPass.Thinned => [DrawState.ThinnedDepth, DrawState.Thinned],
-        DrawPass.Blended => [DrawState.SeeThrough],
-        _ => [DrawState.Hidden],
-    };
+    /// <summary>The shader that a look with these switches is drawn with.</summary>
+    public ShaderProgram ShaderFor(ModelVariant variant) => variants[variant];
 
     private static Mesh? MeshFor(SkinnedRenderer figure, in Bounds box, View view) =>
         figure.FarMesh is not null && view.Apparent(view.DistanceTo(box)) > box.Size.Length() * FarMeshDistance / 2 ? figure.FarMesh

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Vorlax.Desktop.Rendering;
@@ -18,10 +19,10 @@ public sealed unsafe class PagePainter
     private readonly Dictionary<Sprite, Task> making = [];
     private readonly GpuCache cache;
     private readonly PageModelPainter models;
+    private readonly List<UiBatch> shown = [];
     private readonly uint array;
     private readonly uint buffer;
     private readonly uint atlas;
-    private int warmed;
 
     public PagePainter(GpuCache cache, WorldPainter world)
     {
@@ -80,46 +81,39 @@ public sealed unsafe class PagePainter
         }
 
         IsWaiting = list.Unready.Count > 0;
+        if (IsWaiting)
+        {
+            // The window is left black.
+            shown.Clear();
+        }
+
         return !list.HidesWorld;
     }
+
+    /// <summary>How many shaders the pages are drawn with.</summary>
+    public int ShaderCount => shaders.Length;
 
     public void Draw(RenderTarget? output, int width, int height)
     {
         Upload();
-        GpuState.Flat(blended: true);
-        Rlgl.EnableScissorTest();
-        var scale = new Vector2(width, height) / Screen.Size;
-        foreach (var batch in list.Batches)
-        {
-            var clip = Vector4.Round(batch.Clip * new Vector4(scale, scale.X, scale.Y));
-            var area = Rect.Between(new Vector2(clip.X, height - clip.W), new Vector2(clip.Z, height - clip.Y));
-            GpuState.Scissor(area);
-            if (batch.Model.OrNull() is { } model)
-            {
-                models.Draw(model, batch.ModelOpacity, area, output, width, height);
-            }
-            else if (batch.FirstQuad + batch.QuadCount <= MostQuads)
-            {
-                DrawQuads(batch);
-            }
-        }
-
-        Rlgl.DisableScissorTest();
+        shown.Clear();
+        shown.AddRange(list.Batches);
+        Draw(list.Batches, output, width, height, withModels: true);
     }
 
     /// <summary>
-    /// Draws nothing with the next page shader that has not yet drawn, into the bound target, which should be the window: the first
-    /// thing that a shader draws makes the driver compile it for that state and target, which is best done while nothing is shown.
-    /// False once each has drawn.
+    /// Draws into the window what the pages last drew there, as it was, whatever they have gathered since: so that a frame can
+    /// keep a load's cover up a little longer. Models are left out, as what they showed may have gone with the last scene.
     /// </summary>
-    public bool WarmUp()
-    {
-        if (warmed == shaders.Length)
-        {
-            return false;
-        }
+    public void DrawAgain(int width, int height) => Draw(CollectionsMarshal.AsSpan(shown), null, width, height, withModels: false);
 
-        var shader = shaders[warmed++];
+    /// <summary>
+    /// Draws nothing with one of the page shaders, into the bound target, which should be the window: the first thing that a shader
+    /// draws makes the driver compile it for that state and target, which is best done while nothing is shown.
+    /// </summary>
+    public void WarmUp(int index)
+    {
+        var shader = shaders[index];
         GpuState.Flat(blended: true);
         Rlgl.EnableScissorTest();
         GpuState.Scissor(new Rect(0, 0, 1, 1));
@@ -132,7 +126,32 @@ public sealed unsafe class PagePainter
         ShaderStates.Drawing();
         Rlgl.DrawVertexArrayElements(0, 6, null);
         Rlgl.DisableScissorTest();
-        return true;
+    }
+
+    private void Draw(ReadOnlySpan<UiBatch> batches, RenderTarget? output, int width, int height, bool withModels)
+    {
+        GpuState.Flat(blended: true);
+        Rlgl.EnableScissorTest();
+        var scale = new Vector2(width, height) / Screen.Size;
+        foreach (var batch in batches)
+        {
+            var clip = Vector4.Round(batch.Clip * new Vector4(scale, scale.X, scale.Y));
+            var area = Rect.Between(new Vector2(clip.X, height - clip.W), new Vector2(clip.Z, height - clip.Y));
+            GpuState.Scissor(area);
+            if (batch.Model.OrNull() is { } model)
+            {
+                if (withModels)
+                {
+                    models.Draw(model, batch.ModelOpacity, area, output, width, height);
+                }
+            }
+            else if (batch.FirstQuad + batch.QuadCount <= MostQuads)
+            {
+                DrawQuads(batch);
+            }
+        }
+
+        Rlgl.DisableScissorTest();
     }
 
     private void Upload()

@@ -67,63 +67,22 @@ internal sealed class SceneryPainter(GpuCache cache)
     public void DrawThinned(View view) => Draw(thinned, view, DrawPass.Thinned);
 
     /// <summary>
-    /// Draws a batch of each kind in the places in every state that a frame may draw it in, into a picture that nobody sees: the
-    /// first that a fight thins out as the lens comes near it would otherwise stall that frame.
+    /// Every look that a frame may draw the scenery with, by the same rule as <see cref="Gather"/>: a see-through batch is blended,
+    /// a floor stands whole, anything else may be thinned out or not, and what is streamed in may still be arriving.
     /// </summary>
-    public void WarmUp(View view, List<Scenery> sceneries)
-    {
-        solid.Clear();
-        seeThrough.Clear();
-        thinned.Clear();
-        var one = new Rect(0, 0, 1, 1);
-        foreach (var scenery in sceneries)
-        {
-            var baked = scenery.Baked.Value;
-            foreach (var batch in baked.Batches)
-            {
-                foreach (bool arriving in scenery.FollowsOwner ? (ReadOnlySpan<bool>)[false, true] : [false])
-                {
-                    var visible = new Visible(batch, baked.Lightmap, scenery.Shift, 0, arriving, one);
-                    bool isOpaque = batch.Blend == BlendMode.Opaque;
-                    AddFirstOfKind(isOpaque ? solid : seeThrough, visible);
-                    if (isOpaque)
-                    {
-                        AddFirstOfKind(solid, visible with { IsWhole = true });
-                    }
+    public static IEnumerable<SceneryLook> LooksOf(Scenery scenery) =>
+        from batch in scenery.Baked.Value.Batches
+        from arriving in scenery.FollowsOwner ? (bool[])[false, true] : [false]
+        from drawn in batch.Blend != BlendMode.Opaque ? [(DrawPass.Blended, false)]
+            : IsFloor(batch) ? [(DrawPass.Solid, true)]
+            : (IEnumerable<(DrawPass Pass, bool Whole)>)[(DrawPass.Solid, false), (DrawPass.Thinned, false), (DrawPass.Solid, true)]
+        select LookOf(batch, arriving, drawn.Pass, drawn.Whole);
 
-                    if (isOpaque && !IsFloor(batch))
-                    {
-                        AddFirstOfKind(thinned, visible);
-                    }
-                }
-            }
-        }
+    /// <summary>The shader that a look with these switches is drawn with.</summary>
+    public ShaderProgram ShaderFor(SceneryVariant variant) => variants[variant];
 
-        GpuState.Solid();
-        DrawSolid(view);
-        GpuState.SeeThrough();
-        DrawSeeThrough(view);
-        foreach (bool depthOnly in (ReadOnlySpan<bool>)[true, false])
-        {
-            GpuState.Thinned(depthOnly);
-            DrawThinned(view);
-        }
-
-        GpuState.EndThinned();
-        GpuState.Solid();
-    }
-
-    private static SceneryVariant Variant(in Visible visible) =>
-        (visible.Batch.Texture is null ? 0 : SceneryVariant.Textured) | (IsLightmapped(visible.Batch) ? SceneryVariant.Lightmapped : 0)
-            | (visible.Arriving ? SceneryVariant.Arriving : 0) | (visible.IsWhole ? SceneryVariant.Whole : 0);
-
-    private static void AddFirstOfKind(List<Visible> some, Visible visible)
-    {
-        if (!some.Exists(other => Variant(other) == Variant(visible)))
-        {
-            some.Add(visible);
-        }
-    }
+    private static SceneryLook LookOf(SceneryBatch batch, bool arriving, DrawPass pass, bool isWhole) =>
+        new(batch.Texture is not null, IsLightmapped(batch), arriving, pass, isWhole);
 
     private static bool IsFloor(SceneryBatch batch) => batch.Mesh.Bounds.Size.Y < FloorHeight;
 
@@ -140,7 +99,7 @@ internal sealed class SceneryPainter(GpuCache cache)
                 GpuState.Scissor(area);
             }
 
-            var shader = variants[Variant(visible)];
+            var shader = variants[LookOf(batch, visible.Arriving, pass, visible.IsWhole).Variant];
             if (shader != current)
             {
                 current = shader.Use();

@@ -118,11 +118,11 @@ public sealed class WorldPainter(GpuCache cache)
         DrawSeeThrough();
     }
 
-    /// <summary>Compiles one of the shaders that a fight may call for, in one of its states.</summary>
-    internal void WarmUp((ModelVariant Variant, DrawState State) step) => models.WarmUp(step, PostEffects.WholePicture);
+    /// <summary>The shader that models are drawn with under these switches.</summary>
+    internal ShaderProgram ShaderFor(ModelVariant variant) => models.ShaderFor(variant);
 
-    /// <summary>Draws the scenery of the last camera's place in every state that a frame may draw it in.</summary>
-    public void WarmUpScenery() => scenery.WarmUp(view, Stage.Current.Sceneries);
+    /// <summary>The shader that scenery is drawn with under these switches.</summary>
+    internal ShaderProgram ShaderFor(SceneryVariant variant) => scenery.ShaderFor(variant);
 
     private static bool IsModel(Renderer renderer) => renderer.OrNull() is MeshRenderer or SkinnedRenderer;
 

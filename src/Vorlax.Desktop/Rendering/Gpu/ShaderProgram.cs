@@ -43,13 +43,18 @@ public sealed unsafe class ShaderProgram
         return this;
     }
 
-    /// <summary>Whether the shader has not drawn in this state before, and notes that it now has.</summary>
-    internal bool DrawsFirstIn(int state)
+    /// <summary>Whether the shader has not drawn in this state and kind of target before, and notes that it now has.</summary>
+    internal bool DrawsFirstIn(DrawState state, bool toWindow)
     {
-        bool isFirst = (statesDrawnIn >> state & 1) == 0;
-        statesDrawnIn |= 1 << state;
+        bool isFirst = !HasDrawnIn(state, toWindow);
+        statesDrawnIn |= StateBit(state, toWindow);
         return isFirst;
     }
+
+    /// <summary>Whether the shader has drawn in this state and kind of target, so that the driver has made it for them.</summary>
+    internal bool HasDrawnIn(DrawState state, bool toWindow) => (statesDrawnIn & StateBit(state, toWindow)) != 0;
+
+    private static int StateBit(DrawState state, bool toWindow) => 1 << ((int)state * 2 + (toWindow ? 1 : 0));
 
     public void Set(string name, float value) => Send(name, &value, ShaderUniformDataType.Float);
 

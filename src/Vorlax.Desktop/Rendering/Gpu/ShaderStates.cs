@@ -14,7 +14,7 @@ public static class ShaderStates
 
     /// <summary>
     /// Whether what is drawn now is part of a load: drawn where nobody sees it, to warm the driver up or while pages cover the
-    /// place, or the place's first picture, which ends its load.
+    /// place. Whatever is shown is play, a place's first picture too.
     /// </summary>
     internal static bool IsWarming { get; set; }
 
@@ -24,7 +24,7 @@ public static class ShaderStates
         var shader = ShaderProgram.InUse;
         var state = GpuState.Current;
         bool toWindow = RenderTarget.IsWindowBound;
-        if (shader is not null && shader.DrawsFirstIn((int)state * 2 + (toWindow ? 1 : 0)))
+        if (shader is not null && shader.DrawsFirstIn(state, toWindow))
         {
             Firsts.Add(new FirstDraw(shader.Name, state.ToString(), toWindow, IsWarming, Scene.Name));
         }

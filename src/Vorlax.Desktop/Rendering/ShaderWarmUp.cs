@@ -1,0 +1,132 @@
+namespace Vorlax.Desktop.Rendering;
+
+/// <summary>
+/// The shader states that play may ask the driver for, and how far their warm-up has gone. The driver makes a shader anew for each
+/// state that it draws in, in the frame that first asks for it, which costs a software rasteriser a tenth of a second: so each is
+/// drawn once, into nothing, where nobody sees it. A place's scenery is warmed in the states that its own batches may be drawn in,
+/// behind its own load, and the models in those that a fight may ask for, behind the first fight's load. The lists are worked out
+/// from the looks that the painters draw with, so a switch that a painter can reach is warmed with it.
+/// </summary>
+internal sealed class ShaderWarmUp(WorldPainter world, PagePainter pages, GpuCache cache)
+{
+    private readonly Queue<(SceneryVariant Variant, DrawState State)> place = [];
+    private bool isPlaceListed;
+    private int models;
+    private int pageShaders;
+
+    /// <summary>
+    /// Each model shader that a fight may ask for, in each state that a frame draws it in, once: a software rasteriser keeps every
+    /// one compiled in memory. See-through models are left out: a place draws its own in its first picture, while the load still
+    /// covers it, and the window tour's check would tell of one that came first in play.
+    /// </summary>
+    private static IReadOnlyList<(ModelVariant Variant, DrawState State)> Models { get; } =
+        [.. StepsOf(ModelLook.All.Where(look => look.Pass != DrawPass.Blended).Select(look => (look.Variant, look.Pass))).Order()];
+
+    /// <summary>Each scenery shader that a place's own batches may be drawn with, in each state that a frame draws it in, once.</summary>
+    private static IEnumerable<(SceneryVariant Variant, DrawState State)> SceneryOf(IEnumerable<Scenery> sceneries) =>
+        StepsOf(sceneries.SelectMany(SceneryPainter.LooksOf).Select(look => (look.Variant, look.Pass)));
+
+    /// <summary>Forgets the last place, whose scenery is gone.</summary>
+    public void LeavePlace()
+    {
+        isPlaceListed = false;
+        place.Clear();
+    }
+
+    /// <summary>
+    /// Draws, into the bound target, nothing with the next of the place's scenery shaders that has not drawn in its state yet. False
+    /// once there is none, or while the place is still being lit and may not be waited for.
+    /// </summary>
+    /// <param name="mayWait">Whether the place's light may be waited for, or baked here and now if nobody has begun it.</param>
+    public bool WarmPlace(IReadOnlyList<Scenery> sceneries, bool mayWait)
+    {
+        if (!isPlaceListed)
+        {
+            if (sceneries.Count == 0 || (!mayWait && !sceneries.All(scenery => scenery.Baked.IsValueCreated)))
+            {
+                return false;
+            }
+
+            isPlaceListed = true;
+            foreach (var step in SceneryOf(sceneries))
+            {
+                place.Enqueue(step);
+            }
+        }
+
+        while (place.TryDequeue(out var step))
+        {
+            if (Warm(world.ShaderFor(step.Variant), step.State))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Draws, into the bound target, nothing with the next model shader that has not drawn in its state yet. One a frame keeps the
+    /// frames behind the opening cut short.
+    /// </summary>
+    public void WarmModels()
+    {
+        if (models == Models.Count)
+        {
+            return;
+        }
+
+        for (bool drew = false; !drew && models < Models.Count; models++)
+        {
+            drew = Warm(world.ShaderFor(Models[models].Variant), Models[models].State);
+        }
+
+        if (models == Models.Count)
+        {
+            WorkTally.Mark("the models' shaders are warm");
+        }
+    }
+
+    /// <summary>Draws nothing with the next page shader that has not drawn yet, into the bound target, which should be the window.</summary>
+    public void WarmPages()
+    {
+        if (pageShaders < pages.ShaderCount)
+        {
+            pages.WarmUp(pageShaders++);
+        }
+    }
+
+    /// <summary>The states that a pass draws in: a thinned one draws the depth first, and then the colours.</summary>
+    private static DrawState[] StatesOf(DrawPass pass) => pass switch
+    {
+        DrawPass.Solid => [DrawState.Solid],
+        DrawPass.Thinned => [DrawState.ThinnedDepth, DrawState.Thinned],
+        DrawPass.Blended => [DrawState.SeeThrough],
+        _ => [DrawState.Hidden],
+    };
+
+    private static IEnumerable<(T Variant, DrawState State)> StepsOf<T>(IEnumerable<(T Variant, DrawPass Pass)> looks) =>
+        looks.Distinct().SelectMany(look => StatesOf(look.Pass).Select(state => (look.Variant, state))).Distinct();
+
+    /// <summary>
+    /// Draws nothing with a shader in a state, unless it has drawn so before: a view that puts every vertex at one point leaves no
+    /// pixel to shade, while the driver still makes the shader for that state. True if it drew.
+    /// </summary>
+    private bool Warm(ShaderProgram shader, DrawState state)
+    {
+        if (shader.HasDrawnIn(state, RenderTarget.IsWindowBound))
+        {
+            return false;
+        }
+
+        shader.Use();
+        shader.SetTexture("picture", cache.TextureId(Texture.White));
+        shader.Set("viewProjection", default(Matrix4x4));
+        GpuState.Scissor(new Rect(0, 0, 1, 1));
+        GpuState.Enter(state);
+        cache.Draw(PostEffects.WholePicture);
+        GpuState.EndThinned();
+        GpuState.Solid();
+        return true;
+    }
+}
