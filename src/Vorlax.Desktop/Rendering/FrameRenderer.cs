@@ -97,10 +97,10 @@ public sealed class FrameRenderer
         {
             // A place that shows itself as soon as it has loaded, with no page over it, keeps the load's cover up while its own
             // scenery's shaders are made.
+            ShaderStates.IsWarming = false;
             RenderTarget.Bind(null, width, height);
             GpuState.Clear();
             pages.DrawAgain(width, height);
-            ShaderStates.IsWarming = false;
             return;
         }
         else if (hasShownScenery)
