@@ -240,13 +240,11 @@ public sealed partial class TPSSimpleCameraScript
         // that wall at once.
         float radius = cameraSphereRadius * RiseSphere;
         float reach = wanted + CeilingGap;
-        float room = Physics3D.SphereCast(lens, radius, Vector3.Up, out var hit, reach, Solid)
-            ? Math.Max(0, hit.Distance - CeilingGap)
-            : wanted;
+        float room = LensCast(lens, radius, Vector3.Up, reach, Solid) is { } ceiling ? Math.Max(0, ceiling - CeilingGap) : wanted;
 
         // A cast does not see what it starts inside: looked along the other way, the same way up would meet a lens that is already in
         // something, which it must not rise through.
-        if (room > 0 && Physics3D.SphereCast(lens + Vector3.Up * room, radius / 2, Vector3.Down, out _, room, Solid))
+        if (room > 0 && LensCast(lens + Vector3.Up * room, radius / 2, Vector3.Down, room, Solid) is not null)
         {
             return 0;
         }

@@ -199,11 +199,5 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
     private Vector3 KeptOutOfWalls(Vector3 wanted) =>
         KeptOutOfWalls(wanted, player.GetTransform().Position + Vector3.Up * cameraDistanceFromPlayer.Y);
 
-    private Vector3 KeptOutOfWalls(Vector3 wanted, Vector3 from)
-    {
-        var boom = wanted - from;
-        return Physics3D.SphereCast(from, cameraSphereRadius, boom, out var hit, boom.Length(), Solid)
-            ? from + boom.Unit * hit.Distance
-            : wanted;
-    }
+    private Vector3 KeptOutOfWalls(Vector3 wanted, Vector3 from) => LensStop(from, wanted, Solid);
 }
