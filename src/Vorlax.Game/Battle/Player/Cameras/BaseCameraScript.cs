@@ -105,8 +105,8 @@ public abstract class BaseCameraScript : Component
 
     /// <summary>
     /// Degrees by which the drawn view looks below the pitch that <see cref="angelV"/> asks for: where a wall has made the lens rise over
-    /// the player's shoulder, it looks down at the point that it was looking at. Turning the view by so many degrees still turns it by
-    /// about as many.
+    /// the player's shoulder, he may look down past the lowest pitch, and the view tips down by itself where even that would leave him
+    /// out of the picture. Turning the view by so many degrees still turns it by as many.
     /// </summary>
     public float ViewTilt { get; protected set; }
 

@@ -114,7 +114,7 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
         else
         {
             Swing(turn);
-            float pitch = isAngelVFixed ? fixedAngelV : angelV + overPitch;
+            float pitch = isAngelVFixed ? fixedAngelV : angelV + beyondPitch;
             angelV = Math.Clamp(pitch, minAngelV, maxAngelV);
             KeepPitchOver(pitch);
         }
