@@ -16,10 +16,12 @@ internal static class Eyes
     /// <summary>Whether some of an enemy is in the picture, and not behind a wall.</summary>
     public static bool InView(Enemy enemy) => IsInThePicture(Body(enemy)) || IsInThePicture(Head(enemy));
 
+    /// <summary>Whether no wall stands between the lens and a point; what the lens has passed and sees through does not count.</summary>
     public static bool CanSee(Vector3 point)
     {
-        var sight = point - Camera.Position;
-        return !Physics3D.Raycast(Camera.Position, sight, out _, sight.Length(), Cover);
+        var from = GameApp.Battle.GetCamera().SightFrom(point);
+        var sight = point - from;
+        return !Physics3D.Raycast(from, sight, out _, sight.Length(), Cover);
     }
 
     /// <summary>The yaw and the upward pitch, in degrees, at which the camera would look at a point.</summary>

@@ -28,6 +28,9 @@ public abstract class BaseCameraScript : Component
     private const float SkyCullDistance = 1000;
     private const int Walls = 1 << PhysicsLayer.WALL;
 
+    /// <summary>Metres: a thing stops the lens if it reaches this far above the player's feet and is at least this long across.</summary>
+    private const float StoppingHeight = 2.1f, StoppingLength = 2.4f;
+
     /// <summary>A little more than the screen, so that nothing spawns just beside it.</summary>
     private static readonly Rect camRect = new(-0.2f, -0.1f, 1.2f, 1.1f);
 
@@ -88,6 +91,8 @@ public abstract class BaseCameraScript : Component
     /// <summary>A post's limits of pitch, its heading, and the yaw allowed to either side of that.</summary>
     protected float snipeMinAngelV, snipeMaxAngelV, snipeStartAngelH, snipeLimitAngelH;
 
+    private readonly List<RayHit> lensHits = [];
+
     private Action? OnAniModeOverAction;
 
     public Camera MainCamera { get; private set; } = null!;
@@ -100,8 +105,8 @@ public abstract class BaseCameraScript : Component
 
     /// <summary>
     /// Degrees by which the drawn view looks below the pitch that <see cref="angelV"/> asks for: where a wall has made the lens rise over
-    /// the player's shoulder, it looks down at the point that it was looking at. Turning the view by so many degrees still turns it by
-    /// about as many.
+    /// the player's shoulder, he may look down past the lowest pitch, and the view tips down by itself where even that would leave him
+    /// out of the picture. Turning the view by so many degrees still turns it by as many.
     /// </summary>
     public float ViewTilt { get; protected set; }
 
@@ -117,6 +122,9 @@ public abstract class BaseCameraScript : Component
     protected Quaternion WantedRotation => Quaternion.FromEuler(-angelV, angelH, 0);
 
     public abstract CameraType GetCameraType();
+
+    /// <summary>Where a line of sight from the lens towards a point begins: past what the lens has been let through.</summary>
+    public virtual Vector3 SightFrom(Vector3 towards) => Owner.Position;
 
     public virtual void SetCameraRotation(SceneObject mark)
     {
@@ -275,11 +283,48 @@ public abstract class BaseCameraScript : Component
         offset.Z = Maths.Lerp(offset.Z, CheckCameraSpereCast(wanted.Z), t);
     }
 
+    /// <summary>Where the lens's sphere, moved from one point to another, is stopped by what stops the lens.</summary>
+    protected Vector3 LensStop(Vector3 from, Vector3 to, int mask)
+    {
+        var way = to - from;
+        float length = way.Length();
+        return length > 1e-4f && LensCast(from, cameraSphereRadius, way, length, mask) is { } stop ? from + way / length * stop : to;
+    }
+
+    /// <summary>Metres that a sphere goes along a way before it meets what stops the lens, or null where it meets nothing.</summary>
+    protected float? LensCast(Vector3 from, float radius, Vector3 way, float length, int mask)
+    {
+        int count = Physics3D.SphereCastAll(from, radius, way, length, mask, lensHits);
+        for (int i = 0; i < count; i++)
+        {
+            if (StopsTheLens(lensHits[i].Collider))
+            {
+                cameraSphereCastHit = lensHits[i];
+                return lensHits[i].Distance;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Walls and large solids stop the lens; what is lower than his head or shorter across than a wall, a counter, a bench, a machine,
+    /// a post or a pillar, is thinned and passed. Floors and ceilings always stop it.
+    /// </summary>
+    protected bool StopsTheLens(Collider thing)
+    {
+        if (thing.Owner.Layer == PhysicsLayer.FLOOR)
+        {
+            return true;
+        }
+
+        var box = thing.Bounds;
+        return box.Max.Y >= player.GetTransform().Position.Y + StoppingHeight && Math.Max(box.Size.X, box.Size.Z) >= StoppingLength;
+    }
+
     private float? WallDistance(Vector3 direction, float reach)
     {
         var shoulder = player.GetTransform().ToWorld(cameraDistanceFromPlayer.WithZ(0));
-        bool isBlocked =
-            Physics3D.SphereCast(shoulder, cameraSphereRadius, direction, out cameraSphereCastHit, Math.Abs(reach), Walls);
-        return isBlocked ? cameraSphereCastHit.Distance : null;
+        return LensCast(shoulder, cameraSphereRadius, direction, Math.Abs(reach), Walls);
     }
 }

@@ -1,24 +1,28 @@
 namespace Vorlax;
 
-// Keeping the lens out of the player's head. Where a wall presses the camera in until it would sit in his head, it rises over his
-// shoulder instead, as far as the ceiling lets it, and looks down after him: he stays a whole figure low in the picture, and the shot
-// still goes where the crosshair is. Farther out than that the following is left exactly as it was.
+// Keeping the lens out of the player's head. Where a wall presses the boom in until the lens would come near his head, it rises over
+// his shoulder instead, at a bounded speed and only as far as the ceiling lets it, and the view keeps his aim: it looks down only as
+// far as keeps his head, chest and shoulders in the picture, and the shot still goes where the crosshair is. Farther out than that the
+// following is left exactly as it was.
 public sealed partial class TPSSimpleCameraScript
 {
     /// <summary>
     /// Metres from the head: nearer than the first the lens begins to rise, easing in so that there is no kink in its path, and it
     /// is held no nearer than the second.
     /// </summary>
-    private const float RiseWithin = 1.35f, HeadClearance = 1.1f;
+    private const float RiseWithin = 1.35f, HeadClearance = 1.04f;
 
     /// <summary>
-    /// Metres from the head that the lens never comes nearer than, as far as the ceiling lets it: a flick of the mouse into a wall
-    /// pulls the lens in at once, faster than the rise eases, and it must not spend those frames in his head.
+    /// Metres from the head that the lens never comes nearer than, as far as the ceiling lets it, at once if it must: the last guard,
+    /// for when a wall has stopped the lens faster than the boom and the rise move.
     /// </summary>
     private const float HeadClearanceAtOnce = 1.02f;
 
     /// <summary>Seconds in which the rise catches up with a wall's push, going up and settling back down.</summary>
     private const float RiseTime = 0.06f, SinkTime = 0.2f;
+
+    /// <summary>Metres a second that the lens rises and sinks by at most.</summary>
+    private const float RiseSpeed = 3, SinkSpeed = 2;
 
     /// <summary>The share of the camera's sphere that is cast up the way that it rises.</summary>
     private const float RiseSphere = 0.75f;
@@ -33,17 +37,31 @@ public sealed partial class TPSSimpleCameraScript
     /// Shares of the picture's height below the head and of its width beside it that the risen lens keeps: he stands low in the
     /// picture, his head and shoulders well inside it.
     /// </summary>
-    private const float HeadLowest = 0.1f, HeadSide = 0.06f;
+    private const float HeadLowest = 0.06f, HeadSide = 0.04f;
+
+    /// <summary>The share of the picture's height below his chest and shoulders that the risen lens keeps.</summary>
+    private const float BodyLowest = 0.03f;
+
+    /// <summary>Below his head, what the risen lens keeps in the picture: his chest and both shoulders.</summary>
+    private static readonly string[] Framed =
+    [
+        BoneName.AVATAR_CHEST_PATH, BoneName.AVATAR_CHEST_PATH + "/Bip002 Spine2/Bip002 Neck/Bip002 L Clavicle/Bip002 L UpperArm",
+        BoneName.AVATAR_CHEST_PATH + "/Bip002 Spine2/Bip002 Neck/Bip002 R Clavicle/Bip002 R UpperArm",
+    ];
 
     /// <summary>Halvings by which the highest pitch that still sees his head is found: to well under a tenth of a degree.</summary>
     private const int PitchSteps = 12;
 
     private SceneObject? drawnHead, headOf;
+    private SceneObject?[] drawnBody = [];
 
     private float rise, riseSpeed;
 
-    /// <summary>Degrees by which the view tips down after the player as it rises, and those that it is turned up past the top pitch.</summary>
-    private float tip, overPitch;
+    /// <summary>
+    /// Degrees by which the view tips down by itself to keep him in the picture, those that he has turned it down past the lowest
+    /// pitch, and those that he may.
+    /// </summary>
+    private float tip, beyondPitch, downRoom;
 
     /// <summary>Where the rig stood before and after the last frame's rise.</summary>
     private (Vector3 Position, Quaternion Rotation) lowered, raised;
@@ -57,6 +75,7 @@ public sealed partial class TPSSimpleCameraScript
             if (drawnHead == null || headOf != avatar)
             {
                 (drawnHead, headOf) = (avatar.Find(BoneName.AVATAR_HEAD_PATH).OrNull(), avatar);
+                drawnBody = [.. Framed.Select(bone => avatar.Find(bone).OrNull())];
             }
 
             return drawnHead == null ? PlayerHead : drawnHead.Position;
@@ -67,10 +86,11 @@ public sealed partial class TPSSimpleCameraScript
     public float Rise => rise;
 
     /// <summary>
-    /// A view that has risen and tipped down may still be turned up as far as ever: what is asked for past the top pitch is kept
-    /// apart, and the following's own pitch stays in its limits.
+    /// Risen over him, the view may be turned down past the lowest pitch by as much as the rise has dropped his head below the lens,
+    /// so that he can still look down at a zombie at his feet. What is asked for past the limit is kept apart, and the following's own
+    /// pitch stays in its limits.
     /// </summary>
-    private void KeepPitchOver(float pitch) => overPitch = Math.Clamp(pitch - maxAngelV, 0, -tip);
+    private void KeepPitchOver(float pitch) => beyondPitch = Math.Clamp(pitch - minAngelV, -downRoom, 0);
 
     /// <summary>
     /// The rig goes back to where the following left it, so that the offsets, the orbit and the wall checks start from their own
@@ -89,16 +109,18 @@ public sealed partial class TPSSimpleCameraScript
         ViewTilt = 0;
         if (fMode != FollowMode.PlayerMode || !gameScene.IsPlaying || Fallen != null)
         {
-            (rise, riseSpeed, tip, overPitch) = (0, 0, 0, 0);
+            (rise, riseSpeed, tip, beyondPitch, downRoom) = (0, 0, 0, 0, 0);
             return;
         }
 
         var lens = Owner.Position;
-        float wanted = WantedRise(lens, HeadClearance);
+        float wanted = WantedRise(lens, HeadClearance, RiseWithin);
         float room = Math.Max(wanted, rise) > 0 ? Headroom(lens, Math.Max(wanted, rise)) : 0;
         float target = Math.Min(wanted, room);
-        rise = Maths.SmoothDamp(rise, target, ref riseSpeed, target > rise ? RiseTime : SinkTime, Clock.DeltaTime);
-        float least = Math.Min(WantedRise(lens, HeadClearanceAtOnce), room);
+        float eased = Maths.SmoothDamp(rise, target, ref riseSpeed, target > rise ? RiseTime : SinkTime, Clock.DeltaTime);
+        riseSpeed = Math.Clamp(riseSpeed, -SinkSpeed, RiseSpeed);
+        rise = Math.Clamp(eased, rise - SinkSpeed * Clock.DeltaTime, rise + RiseSpeed * Clock.DeltaTime);
+        float least = Math.Min(WantedRise(lens, HeadClearanceAtOnce, HeadClearanceAtOnce), room);
         if (rise < least)
         {
             (rise, riseSpeed) = (least, Math.Max(riseSpeed, 0));
@@ -111,71 +133,51 @@ public sealed partial class TPSSimpleCameraScript
 
         if (rise <= 1e-3f)
         {
-            float lag = SettleTip(0);
-            (rise, riseSpeed, overPitch) = (0, Math.Max(riseSpeed, 0), 0);
-            if (lag > 0)
-            {
-                TurnDownBy(lag);
-            }
-
+            (rise, riseSpeed, tip, beyondPitch, downRoom) = (0, Math.Max(riseSpeed, 0), 0, 0, 0);
             return;
         }
 
-        // The view keeps its heading and tips down by as much as the rise has dropped his head below the lens, an angle that hangs on
-        // the rise alone: so that a turn of the mouse still turns it as far, and the crosshair stays on what the player steers it to.
-        // So near, and to one side, he then stands in the lower part of the picture.
+        // The view keeps its heading and his pitch, so that the crosshair stays on what he steers it to. Risen over him, the lens sees
+        // him only while it looks down far enough: he can turn the view up only as far as keeps his head in the lower part of the
+        // picture and his chest and shoulders above its bottom. What is taken off is taken off his pitch, so that the view does not
+        // swing up once the lens sinks again; only past the lowest pitch that he may turn to does the view tip down by itself.
         lowered = (lens, Owner.Rotation);
-        var head = PlayerHead;
         var risen = lens + Vector3.Up * rise;
-        float behind = SettleTip(Elevation(head - risen) - Elevation(head - lens));
-        overPitch = Math.Min(overPitch, -tip);
-
-        // Risen almost straight over him, the lens sees his head only while it looks down far enough: the player can turn the view up
-        // only as far as keeps his head in the lower part of the picture. What is taken off is taken off his pitch, so that the view
-        // does not swing up once the lens sinks again.
-        float over = angelV + tip + overPitch - HighestPitchSeeing(risen, Owner.Forward, DrawnHead);
-        float taken = 0;
-        if (over > 0)
+        float highest = HighestPitchSeeing(risen, Owner.Forward, DrawnHead, HeadLowest) ?? Elevation(DrawnHead - risen);
+        foreach (var bone in drawnBody)
         {
-            float fromOver = Math.Min(over, overPitch);
-            overPitch -= fromOver;
-            taken = Math.Min(over - fromOver, angelV - minAngelV);
-            angelV -= taken;
+            if (bone != null && HighestPitchSeeing(risen, Owner.Forward, bone.Position, BodyLowest) is { } seeing)
+            {
+                highest = Math.Min(highest, seeing);
+            }
         }
 
-        ViewTilt = tip + overPitch;
+        var head = PlayerHead;
+        downRoom = Math.Max(0, Elevation(head - lens) - Elevation(head - risen));
+        beyondPitch = Math.Max(beyondPitch, -downRoom);
+        float over = angelV + beyondPitch - highest;
+        float taken = 0;
+        tip = 0;
+        if (over > 0)
+        {
+            taken = Math.Min(over, angelV - minAngelV);
+            angelV -= taken;
+            tip = taken - over;
+        }
+
+        ViewTilt = tip + beyondPitch;
         Owner.Position = risen;
-        TurnDownBy(behind + taken - ViewTilt);
+        TurnDownBy(taken - ViewTilt);
         raised = (Owner.Position, Owner.Rotation);
     }
 
     /// <summary>
-    /// Takes up a new tip. As the view tips back up, what the player had turned up to make up for the tip is given back, so that the
-    /// view does not swing up past what he was looking at. Gives the degrees taken off his pitch that this frame's pose has not seen.
-    /// </summary>
-    private float SettleTip(float wanted)
-    {
-        float freed = wanted - tip;
-        tip = wanted;
-        if (freed <= 0)
-        {
-            return 0;
-        }
-
-        float taken = Math.Min(freed, Math.Max(0, angelV + overPitch));
-        float fromOver = Math.Min(taken, overPitch);
-        overPitch -= fromOver;
-        float fromPitch = Math.Min(taken - fromOver, angelV - minAngelV);
-        angelV -= fromPitch;
-        return fromPitch;
-    }
-
-    /// <summary>
     /// The highest pitch, in degrees, at which a lens at <paramref name="eye"/>, keeping the heading of <paramref name="forward"/>, still
-    /// has <paramref name="head"/> in the lower part of its picture and inside its sides. Looking straight at the head, it is in the
-    /// middle; turned up from there it sinks down the picture and moves out to its side, so the highest such pitch is found by halving.
+    /// has <paramref name="head"/> above the given share of its picture's height and inside its sides; null where no pitch has it
+    /// inside the sides. Looking straight at the point, it is in the middle; turned up from there it sinks down the picture and moves
+    /// out to its side, so the highest such pitch is found by halving.
     /// </summary>
-    private float HighestPitchSeeing(Vector3 eye, Vector3 forward, Vector3 head)
+    private float? HighestPitchSeeing(Vector3 eye, Vector3 forward, Vector3 head, float lowest)
     {
         var heading = forward.Flat.Unit;
         var fromEye = head - eye;
@@ -186,14 +188,14 @@ public sealed partial class TPSSimpleCameraScript
         {
             var (sin, cos) = MathF.SinCos(pitch * Maths.DegToRad);
             float depth = ahead * cos + up * sin;
-            return depth > 0 && (up * cos - ahead * sin) / depth >= (2 * HeadLowest - 1) * tall
+            return depth > 0 && (up * cos - ahead * sin) / depth >= (2 * lowest - 1) * tall
                 && Math.Abs(across) / depth <= (1 - 2 * HeadSide) * wide;
         }
 
         float low = Elevation(fromEye), high = maxAngelV;
         if (Sees(high) || !Sees(low))
         {
-            return Sees(high) ? high : low;
+            return Sees(high) ? high : null;
         }
 
         for (int i = 0; i < PitchSteps; i++)
@@ -215,21 +217,24 @@ public sealed partial class TPSSimpleCameraScript
     /// <summary>Degrees above the level at which a direction points.</summary>
     private static float Elevation(Vector3 direction) => MathF.Atan2(direction.Y, direction.Flat.Length()) * Maths.RadToDeg;
 
-    /// <summary>Metres straight up that take the lens far enough from the head, and never nearer than <paramref name="clearance"/>.</summary>
-    private float WantedRise(Vector3 lens, float clearance)
+    /// <summary>
+    /// Metres straight up that take the lens far enough from the head: it begins to rise nearer than <paramref name="within"/>, and
+    /// is never nearer than <paramref name="clearance"/>.
+    /// </summary>
+    private float WantedRise(Vector3 lens, float clearance, float within)
     {
         var fromHead = lens - PlayerHead;
         float distance = fromHead.Length();
-        if (distance >= RiseWithin)
+        if (distance >= within)
         {
             return 0;
         }
 
-        // Kept distance as a curve of the distance the following gives: the same at RiseWithin and with the same slope, bending down
+        // Kept distance as a curve of the distance the following gives: the same at the start and with the same slope, bending down
         // to the clearance and staying there.
-        float span = RiseWithin - clearance;
-        float kept = distance <= clearance - span ? clearance
-            : distance + (RiseWithin - distance) * (RiseWithin - distance) / (4 * span);
+        float span = within - clearance;
+        float kept = span <= 0 || distance <= clearance - span ? clearance
+            : distance + (within - distance) * (within - distance) / (4 * span);
         return MathF.Sqrt(Math.Max(0, kept * kept - fromHead.Flat.LengthSquared())) - fromHead.Y;
     }
 
@@ -240,13 +245,11 @@ public sealed partial class TPSSimpleCameraScript
         // that wall at once.
         float radius = cameraSphereRadius * RiseSphere;
         float reach = wanted + CeilingGap;
-        float room = Physics3D.SphereCast(lens, radius, Vector3.Up, out var hit, reach, Solid)
-            ? Math.Max(0, hit.Distance - CeilingGap)
-            : wanted;
+        float room = LensCast(lens, radius, Vector3.Up, reach, Solid) is { } ceiling ? Math.Max(0, ceiling - CeilingGap) : wanted;
 
         // A cast does not see what it starts inside: looked along the other way, the same way up would meet a lens that is already in
         // something, which it must not rise through.
-        if (room > 0 && Physics3D.SphereCast(lens + Vector3.Up * room, radius / 2, Vector3.Down, out _, room, Solid))
+        if (room > 0 && LensCast(lens + Vector3.Up * room, radius / 2, Vector3.Down, room, Solid) is not null)
         {
             return 0;
         }

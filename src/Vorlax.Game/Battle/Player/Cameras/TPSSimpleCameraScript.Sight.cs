@@ -51,6 +51,34 @@ public sealed partial class TPSSimpleCameraScript
     /// <summary>Whether scenery or a body stands on the line from the lens to the player's chest, looked along both ways.</summary>
     public bool IsPlayerBlocked() => IsBlocked(PlayerChest);
 
+    /// <summary>
+    /// A counter or a pillar that the lens has passed, between it and the player, is drawn thinned: the player sees through it and
+    /// shoots through it, so a line of sight that meets one begins level with him.
+    /// </summary>
+    public override Vector3 SightFrom(Vector3 towards)
+    {
+        var eye = Owner.Position;
+        var way = towards - eye;
+        float length = way.Length();
+        if (fMode != FollowMode.PlayerMode || length < 1e-3f)
+        {
+            return eye;
+        }
+
+        var along = way / length;
+        float level = Math.Min(length, Vector3.Dot(PlayerChest - eye, along) - SightShortOf);
+        int count = level > 0 ? Physics3D.RaycastAll(eye, along, level, Solid, sightHits) : 0;
+        for (int i = 0; i < count; i++)
+        {
+            if (!StopsTheLens(sightHits[i].Collider))
+            {
+                return eye + along * level;
+            }
+        }
+
+        return eye;
+    }
+
     /// <summary>Whether scenery or a body stands on the line from the lens to a body's chest, looked along both ways.</summary>
     private bool IsBlocked(Vector3 chest)
     {

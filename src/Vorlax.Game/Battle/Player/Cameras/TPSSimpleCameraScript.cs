@@ -13,6 +13,7 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
     public float rSmooth = 20, cSmooth = 5;
 
     public bool bloomEnable = true;
+    public string DebugStop = "";
 
     /// <summary>Whether a developer's tuning overlay is open.</summary>
     public bool needShow;
@@ -113,7 +114,7 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
         else
         {
             Swing(turn);
-            float pitch = isAngelVFixed ? fixedAngelV : angelV + overPitch;
+            float pitch = isAngelVFixed ? fixedAngelV : angelV + beyondPitch;
             angelV = Math.Clamp(pitch, minAngelV, maxAngelV);
             KeepPitchOver(pitch);
         }
@@ -201,9 +202,8 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
 
     private Vector3 KeptOutOfWalls(Vector3 wanted, Vector3 from)
     {
-        var boom = wanted - from;
-        return Physics3D.SphereCast(from, cameraSphereRadius, boom, out var hit, boom.Length(), Solid)
-            ? from + boom.Unit * hit.Distance
-            : wanted;
+        var stop = LensStop(from, wanted, Solid);
+        DebugStop = stop == wanted ? "" : cameraSphereCastHit.Collider.Owner.Name + " " + cameraSphereCastHit.Collider.Bounds.Size.ToString();
+        return stop;
     }
 }

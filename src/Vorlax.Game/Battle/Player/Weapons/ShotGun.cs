@@ -45,6 +45,6 @@ public sealed class ShotGun() : SparkingWeapon("SPAS12-sparks")
             direction = Quaternion.AroundAxis(gunAtt.angelRandom * (0.5f - Rng.Value), cameraTransform.Right) * direction;
         }
 
-        return new Ray(cameraTransform.Position + (direction - forward) * gunAtt.shotgunShootOffset, direction);
+        return new Ray(SightStart(direction) + (direction - forward) * gunAtt.shotgunShootOffset, direction);
     }
 }

@@ -21,14 +21,23 @@ public abstract partial class Weapon
     private float damageHeadShot;
     private float aimSpereRadius;
 
+    /// <summary>Metres: farther than any shot reaches.</summary>
+    private const float SightReach = 1000;
+
     public float Damage2Elite => damage2EliteEnemy;
 
     public float Damage2Normal => damage2NormalEnemy;
 
     public float DamageHeadShot => damageHeadShot;
 
-    /// <summary>Shots start at the camera, so that what lies under the crosshair is what is hit.</summary>
-    protected Ray SightLine => new(cameraTransform.Position, cameraTransform.Forward);
+    /// <summary>
+    /// Shots start at the camera, so that what lies under the crosshair is what is hit; or level with the player, where the camera
+    /// stands past a prop that it sees through.
+    /// </summary>
+    protected Ray SightLine => new(SightStart(cameraTransform.Forward), cameraTransform.Forward);
+
+    /// <summary>Where a shot along a direction from the camera begins.</summary>
+    protected Vector3 SightStart(Vector3 direction) => gameCamera.SightFrom(cameraTransform.Position + direction * SightReach);
 
     public bool BulletAcross() => Rng.Value < bulletAcrossProbability;
 

@@ -21,13 +21,17 @@ public sealed class CameraTests
             Assert.InRange(game.BattleCamera.angelV, game.BattleCamera.minAngelV, game.BattleCamera.maxAngelV);
         }
 
+        // Away from the walls, it goes back to the rules' place.
         game.Turn(Maths.DeltaAngle(game.BattleCamera.angelH, 0));
+        game.Hold(Key.A);
         game.Run(1);
+        game.Release(Key.A);
+        game.Run(1.5f);
         Near(game.BattleCamera.cameraDistanceFromPlayerWhenIdle.Z, game.BattleCamera.cameraDistanceFromPlayer.Z);
     }
 
     [Fact]
-    public void Backed_against_a_wall_the_lens_rises_over_his_shoulder_and_the_crosshair_still_hits_what_it_is_on()
+    public void Backed_against_a_wall_he_stays_framed_from_over_his_shoulder_and_the_crosshair_still_hits_what_it_is_on()
     {
         using var game = TestGame.OnRange();
         var camera = game.BattleCamera;
@@ -39,44 +43,75 @@ public sealed class CameraTests
 
         // The wall is a little behind his back: the wall checks alone would put the lens in his head.
         AddWallBehind(game);
-        var eyes = new List<Vector3>();
-        for (int frame = 0; frame < 30; frame++)
-        {
-            game.Step();
-            eyes.Add(lens.Owner.Position);
-        }
-
+        game.Run(1);
+        var watch = new LensWatch(game);
         var eye = lens.Owner.Position;
         Assert.True(Vector3.Distance(eye, camera.PlayerHead) >= 1, $"{Vector3.Distance(eye, camera.PlayerHead)} m from his head");
         Assert.True(player.ToLocal(eye).Z > -0.45f + camera.cameraSphereRadius * 0.7f, $"In the wall: {player.ToLocal(eye)}");
-        Assert.True(eye.Y > camera.PlayerHead.Y && camera.ViewTilt < -10, $"{eye.Y} {camera.ViewTilt}");
+        Assert.True(eye.Y > camera.PlayerHead.Y, $"{eye.Y}");
         Assert.Equal(0, lens.SparedSeeThrough);
         Assert.True((lens.LayerMask & 1 << PhysicsLayer.PLAYER) != 0 && game.Player.IsVisible());
 
-        // It looks down after him, keeping its heading, with him low in the picture; and it got there without a jump.
+        // It keeps its heading, and his head, chest and shoulders are in the picture.
         Near(MathF.Atan2(sight.Direction.X, sight.Direction.Z), MathF.Atan2(camera.Owner.Forward.X, camera.Owner.Forward.Z), 1e-3f);
-        var head = lens.WorldToViewport(camera.PlayerHead);
-        Assert.True(head is { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.45f }, $"His head is at {head}");
-        Assert.All(eyes.Zip(eyes.Skip(1)), step => Assert.True(Vector3.Distance(step.First, step.Second) < 0.12f, $"{step}"));
+        watch.AssertFramed();
 
-        // What is under the crosshair is what the shot hits.
-        // Risen this far, the view turns up only as far as his head stays in the picture: a zombie about to bite, by its hips.
+        // What is under the crosshair is what the shot hits: a zombie about to bite, by its hips.
         game.AimAt(target, Bone.Pelvis);
-        var body = target.GetBoneTransform(Bone.Pelvis).GetInChildren<Collider>()!.Bounds.Center;
-        float miss = Vector3.Cross(body - camera.Owner.Position, camera.Owner.Forward).Length();
-        Assert.True(miss < 0.15f, $"The crosshair is {miss} m off");
+        Assert.True(Physics3D.Raycast(camera.Owner.Position, camera.Owner.Forward, out var hit, 5, 1 << PhysicsLayer.ENEMY),
+            "The crosshair is on nothing");
+        Assert.Same(target.GetTransform().Root, hit.Collider.Owner.Root);
         float health = target.HP;
         game.Shoot();
         game.Step(2);
         Assert.True(target.HP < health);
 
-        // Away from the wall, it goes back to the rules' place.
+        // Away from the wall, it goes back to the rules' place, without a jump on the way.
         game.Hold(Key.W);
-        game.Run(1);
+        watch.Follow(1);
         game.Release(Key.W);
-        game.Run(0.5f);
+        watch.Follow(1);
         Assert.True(((TPSSimpleCameraScript)camera).Rise < 0.005f && Math.Abs(camera.ViewTilt) < 0.1f);
         Near(camera.cameraDistanceFromPlayerWhenIdle.Z, camera.cameraDistanceFromPlayer.Z);
+    }
+
+    [Fact]
+    public void A_quick_turn_that_brings_a_wall_behind_him_moves_the_lens_in_and_out_smoothly_and_never_into_the_wall()
+    {
+        using var game = TestGame.OnRange();
+        var camera = game.BattleCamera;
+        var player = game.Player.GetTransform();
+        game.Run(0.5f);
+
+        // A long wall beside his left shoulder; a quick hand turns him right by a quarter, so that it comes behind him, and back.
+        var wall = new SceneObject("Wall") { Position = player.ToWorld(Vector3.Left * 0.7f), Rotation = player.Rotation };
+        wall.Layer = PhysicsLayer.WALL;
+        wall.Add(new BoxCollider { Size = new Vector3(0.2f, 10, 20) });
+        var watch = new LensWatch(game);
+        watch.Follow(0.5f);
+        foreach (float way in (ReadOnlySpan<float>)[7, -7])
+        {
+            for (int frame = 0; frame < 13; frame++)
+            {
+                game.Turn(way);
+                watch.Look();
+                Assert.True(wall.ToLocal(camera.MainCamera.Owner.Position).X > 0.1f + camera.cameraSphereRadius * 0.7f, "In the wall");
+            }
+
+            watch.Follow(1.5f);
+            if (way > 0)
+            {
+                watch.AssertFramed();
+            }
+        }
+
+        // Away from the wall, it goes back to the rules' place.
+        game.Hold(Key.D);
+        watch.Follow(1);
+        game.Release(Key.D);
+        watch.Follow(1.5f);
+        Near(camera.cameraDistanceFromPlayerWhenIdle.Z, camera.cameraDistanceFromPlayer.Z);
+        Near(camera.cameraDistanceFromPlayerWhenIdle.X, camera.cameraDistanceFromPlayer.X);
     }
 
     [Fact]
@@ -321,6 +356,60 @@ public sealed class CameraTests
         Assert.Equal((85, 42), (dashes.BuildPoints().Count, Overlay.Items.Length));
         Assert.Equal([0, 5, 10, 15, 0, 0], marked.Markers.Select(marker => MathF.Round(marker.Position.Z)));
         Assert.True(Vector3.Distance(Vector3.Forward * 12, marked.line.GetPoint(6)) < 0.01f);
+    }
+
+    /// <summary>
+    /// Watches the lens as a player would: it must not jump, that is move more than 0.6 m or turn more than 30 degrees within a tenth
+    /// of a second, apart from where his own turn of the mouse takes it; and it must frame his head, chest and shoulders.
+    /// </summary>
+    private sealed class LensWatch(TestGame game)
+    {
+        private static readonly string[] Framed =
+        [
+            BoneName.AVATAR_HEAD_PATH, BoneName.AVATAR_CHEST_PATH,
+            BoneName.AVATAR_CHEST_PATH + "/Bip002 Spine2/Bip002 Neck/Bip002 L Clavicle/Bip002 L UpperArm",
+            BoneName.AVATAR_CHEST_PATH + "/Bip002 Spine2/Bip002 Neck/Bip002 R Clavicle/Bip002 R UpperArm",
+        ];
+
+        private readonly Queue<(Vector3 Offset, Vector3 Forward)> lately = [];
+
+        public void Follow(float seconds)
+        {
+            for (int frame = 0; frame < seconds / game.FrameTime; frame++)
+            {
+                game.Step();
+                Look();
+            }
+        }
+
+        public void Look()
+        {
+            var camera = game.BattleCamera;
+            var eye = camera.MainCamera.Owner;
+            var unturn = Quaternion.Inverse(Quaternion.FromEuler(-camera.angelV, camera.angelH, 0));
+            var now = (unturn * (eye.Position - game.Player.GetTransform().Position), unturn * eye.Forward);
+            if (lately.Count == 6)
+            {
+                var then = lately.Dequeue();
+                float turned = MathF.Acos(Math.Clamp(Vector3.Dot(then.Forward, now.Item2), -1, 1)) * Maths.RadToDeg;
+                float moved = Vector3.Distance(then.Offset, now.Item1);
+                Assert.True(turned < 30 && moved < 0.6f, $"The lens jumped: {turned} degrees, {moved} m, now at {now.Item1}");
+            }
+
+            lately.Enqueue(now);
+        }
+
+        public void AssertFramed()
+        {
+            var lens = game.BattleCamera.MainCamera;
+            foreach (string bone in Framed)
+            {
+                var seen = lens.WorldToViewport(game.Player.AvatarTransform().Find(bone)!.Position);
+                Assert.True(seen is { Z: > 0.1f, X: > 0.02f and < 0.98f, Y: > 0.02f and < 0.98f }, $"{bone} is at {seen}");
+            }
+
+            Assert.True(Vector3.Distance(lens.Owner.Position, game.BattleCamera.PlayerHead) >= 1, "The lens is in his head");
+        }
     }
 
     /// <summary>A wide wall just behind the player's back, square to him.</summary>
