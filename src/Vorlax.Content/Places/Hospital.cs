@@ -139,7 +139,7 @@ public sealed class Hospital() : KitPlace(seed: 2)
     private static readonly Zone Reception = Room(-41, -14, -19, 6, Lobby, Surface.Terrazzo, 0xc8b498);
     private static readonly Zone Pharmacy = Room(-39, 14, -21, 32, Dispensary, Surface.Linoleum, 0x7ea890);
     private static readonly Zone Ward = Room(-15, 14, 9, 36, Wards, Surface.Linoleum, 0x8094aa);
-    private static readonly Zone Theatre = Room(17, 14, 35, 32, Surgery, Surface.FloorTiles, 0x8ea2ae);
+    private static readonly Zone Theatre = Room(17, 14, 41, 36, Surgery, Surface.FloorTiles, 0x8ea2ae);
     private static readonly Zone Laboratory = Room(16, -11, 36, 7, Labs, Surface.StainedConcrete, 0x868c84);
     private static readonly Zone Atrium = Room(10, -50, 52, -18, Hall, Surface.Terrazzo, 0xbcb8ac) with { Ceiling = AtriumHeight };
     private static readonly Zone Bay = new(-12, -46, 6, -20, Surface.Slabs, 0x8f9494, (Services with { MostStoreys = 2, FewestStoreys = 2 })
@@ -310,15 +310,24 @@ public sealed class Hospital() : KitPlace(seed: 2)
         k.Put(Clutter.WorkLight, 7.7f, 31, -110);
         k.LineWalls(Ward, 1.5f, Medical.CrashCart, Fixtures.Lockers, Medical.GasBottles);
 
+        // The theatre is as large as the ward: its fights come in from the surgery corridor and up from the laboratory, and a
+        // hero who backs off from them needs more than a table's length before the far wall is at his back.
         Surgery.Roof(k, Theatre);
-        k.Put(Medical.OperatingTable, 31, 27.5f, 40);
+        k.Put(Medical.OperatingTable, 34, 27.5f, 40);
         k.Put(Medical.OperatingTable, 22, 28.5f, -70);
         k.Put(Medical.OperatingTable, 20.5f, 17.3f, 60);
-        k.Put(Medical.CrashCart, 31.6f, 23, -110);
-        k.Put(Medical.Screen, 26.6f, 28.4f, 10);
-        k.Put(Medical.Triage, 30.8f, 18, -40);
-        Fixtures.WallLamp(k, new(34.9f, 3.6f, 20), -90, Alarm);
+        k.Put(Medical.CrashCart, 34.6f, 23, -110);
+        k.Put(Medical.Screen, 28.6f, 28.4f, 10);
+        k.Put(Medical.Triage, 33.8f, 18, -40);
+        Fixtures.WallLamp(k, new(40.9f, 3.6f, 20), -90, Alarm);
         Fixtures.WallLamp(k, new(17.1f, 3.6f, 29), 90, Alarm, 9);
+
+        // The room's lamps are spread over its new width, so one more hangs where the patients came in.
+        using (k.At(26, 23, 0, RoomHeight))
+        {
+            Surgery.Lamp(k, RoomHeight, isDead: false);
+        }
+
         k.LineWalls(Theatre, 1, Medical.CrashCart, Medical.GasBottles, Fixtures.Shelves, Medical.LabBench, Fixtures.Lockers);
 
         Labs.Roof(k, Laboratory);

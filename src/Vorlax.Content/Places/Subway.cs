@@ -70,7 +70,7 @@ public sealed class Subway() : KitPlace(seed: 3)
     private static readonly Zone Collapse = Room(39, 14, 66, 28, 5.6f, Bore, Surface.Gravel, 0x9a9088) with { IsBackdrop = true };
     private static readonly Zone PumpRoom = Room(20, -11, 38, 7, 6, Pumps, Surface.Slabs, 0x8a9290);
     private static readonly Zone Depot = Room(13, -58, 55, -18, 11, Shed, Surface.Slabs, 0x98928a);
-    private static readonly Zone SouthPlatform = Room(-14, -42, 9, -24, 5.6f, Station, Surface.FloorTiles, 0x9f968a);
+    private static readonly Zone SouthPlatform = Room(-14, -42, 9, -18, 5.6f, Station, Surface.FloorTiles, 0x9f968a);
     private static readonly Zone SouthTrack = Pit(-14, -47, 9, -42, 5.6f, Station);
     private static readonly Zone SouthBore = Pit(-24, -47, -14, -42, 4, Bore);
 
@@ -251,16 +251,18 @@ public sealed class Subway() : KitPlace(seed: 3)
         k.LineWalls(NorthPlatform, 2.5f, Fixtures.Seats, Street.Bin, Fixtures.VendingMachine, Clutter.Bags);
         Express(k);
 
+        // The platform is deep, and the survivors' camp keeps to its back wall, well clear of the cart: the fights by the repairs
+        // here come in from both passages at once, and a hero who backs off from them needs room behind him.
         Station.Roof(k, SouthPlatform);
         k.Put(Railway.Carriage, -0.5f, -44, 90, -PitDepth);
         k.Put(Railway.Carriage, -15.6f, -44, 90, -PitDepth);
         k.Row(Pillar, new(-10.5f, -38.8f), new(5.5f, -38.8f), 4);
         Fixtures.HangingSign(k, Decals.Sign("SOUTHBOUND", Yellow, SignBlack), new(2, 4.2f, -33), 90, 5.6f);
-        k.Put(Street.Tent(0x6f7a55), 5.5f, -26.9f, 200);
-        k.Put(Clutter.Brazier, -11, -26.5f);
+        k.Put(Street.Tent(0x6f7a55), 6.3f, -20.8f, 180);
+        k.Put(Clutter.Brazier, -11, -20.5f);
         k.Put(DrugBenches, -7.8f, -29, 5);
         k.Put(Aftermath.LuggageCart, 1.2f, -29.4f, 70);
-        k.Put(Aftermath.Camp, -3, -27.2f, 85);
+        k.Put(Aftermath.Camp, -3, -21.2f, 85);
         k.Put(Aftermath.Flare, 0.5f, -36.8f);
         k.LineWalls(SouthPlatform, 2, Fixtures.Seats, Street.Bin, Fixtures.VendingMachine, Clutter.Cartons, Clutter.Crates);
     }

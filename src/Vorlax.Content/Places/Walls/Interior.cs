@@ -90,19 +90,21 @@ public sealed record Interior(Surface Surface, uint Color)
         }
     }
 
-    /// <summary>Roofs a room and lights it, with its share of dead lamps.</summary>
+    /// <summary>Roofs a room and lights it, with its share of dead lamps; the lamp over its middle always works.</summary>
     public void Roof(PlaceKit k, Zone room)
     {
         var area = room.Area;
         k.Wall(Ceiling.Surface).Paint(Ceiling.Color).Panel(area.Center.AtHeight(room.Ceiling), area.Size, Vector3.Down);
         int columns = Math.Max(1, (int)MathF.Round(area.Width / LightSpacing));
         int rows = Math.Max(1, (int)MathF.Round(area.Height / LightSpacing));
+        int middle = rows / 2 * columns + columns / 2;
         for (int i = 0; i < columns * rows; i++)
         {
             var at = area.Min + area.Size * new Vector2((i % columns + 0.5f) / columns, (i / columns + 0.5f) / rows);
             using (k.At(at.X, at.Y, area.Width > area.Height ? 0 : 90, room.Ceiling))
             {
-                Lamp(k, room.Ceiling, isDead: columns * rows > 3 && k.Dice.Chance(DeadLamps));
+                // The dice are thrown for the middle lamp too, so that what is dealt after it stays as it was.
+                Lamp(k, room.Ceiling, isDead: columns * rows > 3 && k.Dice.Chance(DeadLamps) && i != middle);
             }
         }
 
@@ -149,7 +151,8 @@ public sealed record Interior(Surface Surface, uint Color)
         }
     }
 
-    private void Lamp(PlaceKit k, float ceiling, bool isDead)
+    /// <summary>A ceiling lamp where the kit stands, or the dark fitting of a dead one.</summary>
+    public void Lamp(PlaceKit k, float ceiling, bool isDead)
     {
         if (isDead)
         {
