@@ -169,11 +169,19 @@ public sealed partial class PlaceKit(int seed)
 
     private MeshBuilder Builder(LayerKey key)
     {
-        key = key with { IsPassed = passing };
+        // What lies on the ground is never thinned, and stays in its layer, so that decals keep the order in which they were laid.
+        key = key with { IsPassed = passing && key.Lighting != Lighting.Ground };
         if (!layers.TryGetValue(key, out var builder))
         {
+            // What the lens passes through is built apart from the rest of its layer, but mottled as though it were not.
             bool isPlain = key is { Surface: null, UsesSheet: false, Blend: BlendMode.Opaque };
-            builder = layers[key] = new MeshBuilder { UvScale = 1 / (key.Surface?.Metres ?? 1), Mottle = isPlain ? 0.035f : 0 };
+            var twin = layers.GetValueOrDefault(key with { IsPassed = !key.IsPassed });
+            builder = layers[key] = new MeshBuilder
+            {
+                UvScale = 1 / (key.Surface?.Metres ?? 1),
+                Mottle = isPlain ? 0.035f : 0,
+                MottleDice = twin?.MottleDice ?? new Dice(1),
+            };
         }
 
         return Placed(builder);
