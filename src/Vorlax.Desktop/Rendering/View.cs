@@ -151,11 +151,6 @@ public sealed class View
     public Vector4 SightFor(bool seeThrough, bool isProp = false) => (seeThrough || isProp) && FadesNearLens ? Sight with { W = 1 } : Sight;
 
     /// <summary>
-    /// Whether the lens passes through a model of this size standing on the floor, by the camera's own rule, rather than stops at it.
-    /// </summary>
-    public static bool PassesThrough(in Bounds box) => !LensStops.Stops(box.Size.Y, MathF.Max(box.Size.X, box.Size.Z));
-
-    /// <summary>
     /// The see-through rule's numbers, as the preprocessor's defines that the shaders read: the one place where they are written.
     /// </summary>
     public static string ShaderDefines { get; } = string.Concat(new (string Name, float Value)[]
@@ -192,7 +187,7 @@ public sealed class View
     /// the lens only if <paramref name="nearLens"/>.
     /// </summary>
     /// <remarks>
-    /// A solid that the lens passes through rather than stops at (<paramref name="isPassed"/>), a pillar, a machine or a crate, is
+    /// Scenery that the lens passes through rather than stops at (<paramref name="isPassed"/>), a pillar, a machine or a crate, is
     /// thinned about the line of sight wherever it stands, as a prop is, and cut off all across the picture where it comes near the
     /// lens, not only in the middle, with nothing left of it there. A wall that the lens stops at keeps its face beside the lens, for
     /// behind that lies the dark.
@@ -440,11 +435,10 @@ public sealed class View
 
     /// <summary>
     /// The share of a surface drawn at a point, as the shaders draw it: <see cref="Shown(float, float, bool, bool, bool, float)"/> of
-    /// how far it is cleared and gone there. What the lens passes through keeps no outline: a crate's lid or a counter's top seen
-    /// edge-on from just above would light up across the bottom of the picture.
+    /// how far it is cleared and gone there.
     /// </summary>
     public static float Shown(Vector3 world, in Thinning thinning, float edgeOn, bool keepsTrace, bool inBlend = false, bool outlined = true) =>
-        Shown(Cleared(world, thinning), edgeOn, keepsTrace, inBlend, outlined && thinning.Passed < 0.5f, Gone(world, thinning));
+        Shown(Cleared(world, thinning), edgeOn, keepsTrace, inBlend, outlined, Gone(world, thinning));
 
     /// <summary>
     /// The share of a surface cleared away by <paramref name="cleared"/> that is drawn, as the shaders draw it: the solid pass takes

@@ -117,11 +117,11 @@ internal sealed class VeilMeter
                 }
             }
             else if (renderer.OrNull() is MeshRenderer { Mesh: { } mesh }
-                && view.ThinnedArea(box, nearLens: true, inSight: true, isProp: true, isPassed: View.PassesThrough(box)) is { Width: > 0 } area
+                && view.ThinnedArea(box, nearLens: true, inSight: true, isProp: true) is { Width: > 0 } area
                 && Matrix4x4.Invert(renderer.Owner.WorldMatrix, out var toLocal))
             {
-                var thinning = view.ThinningFor(inSight: true, seeThrough: false, isProp: true, isPassed: View.PassesThrough(box));
-                items.Add(new Thinned(area, mesh, toLocal, !renderer.Material.TwoSided, 1, thinning));
+                items.Add(new Thinned(
+                    area, mesh, toLocal, !renderer.Material.TwoSided, 1, view.ThinningFor(inSight: true, seeThrough: false, isProp: true)));
             }
         }
 

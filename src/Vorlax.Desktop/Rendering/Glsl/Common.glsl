@@ -139,10 +139,7 @@ float shownShare(vec3 world, bool outlined, out float edge)
         discard;
     }
 
-    // What the lens passes through keeps no outline: a crate's lid or a counter's top seen edge-on from just above would light up
-    // across the bottom of the picture.
-    bool showsEdge = outlined && pass == PASS_THINNED && passed < 0.5;
-    float shown = shownWhere(cleared, goneAt(world), edgeOn, vanishes < 0.5, showsEdge, edge);
+    float shown = shownWhere(cleared, goneAt(world), edgeOn, vanishes < 0.5, outlined && pass == PASS_THINNED, edge);
     if (shown < LEAST_SHOWN)
     {
         discard;
