@@ -43,7 +43,7 @@ internal sealed class SceneryPainter(GpuCache cache)
                         seeThrough.Add(visible);
                     }
                     else if (!IsFloor(batch)
-                        && view.ThinnedArea(box, nearLens: true, inSight: true) is { Width: > 0 } area)
+                        && view.ThinnedArea(box, nearLens: true, inSight: true, isPassed: batch.IsPassed) is { Width: > 0 } area)
                     {
                         solid.Add(visible);
                         thinned.Add(visible with { Area = area });
@@ -121,7 +121,7 @@ internal sealed class SceneryPainter(GpuCache cache)
 
             // The lens may come down near a floor when it looks up, and a floor with a hole in it would look broken.
             bool isFloor = IsFloor(batch);
-            view.ApplySight(shader, batch.Blend != BlendMode.Opaque, inSight: !isFloor, nearLens: !isFloor);
+            view.ApplySight(shader, batch.Blend != BlendMode.Opaque, inSight: !isFloor, nearLens: !isFloor, isPassed: batch.IsPassed);
 
             shader.Set("thinning", (int)pass);
             view.ApplyLamp(shader, new Bounds(batch.Mesh.Bounds.Center + shift, batch.Mesh.Bounds.Size));

@@ -31,6 +31,13 @@ public sealed class View
     /// </summary>
     private static readonly Vector2 SeeThroughNearFade = new(1.5f, SeeThroughReach);
 
+    /// <summary>
+    /// Metres ahead of the lens where a thing that it passes through, a pillar, a machine or a counter, is gone, and where it is still
+    /// whole. Far enough that the lens never comes near its face while it still fills the picture, so that it goes before it could
+    /// open onto the dark inside it or lay its tint over the hero.
+    /// </summary>
+    private static readonly Vector2 PassedNearFade = new(0.85f, 1);
+
     /// <summary>What is left of a thinned surface that keeps a trace of itself: enough to tell that it is there, too little to tint.</summary>
     public const float Faintest = 0.06f;
 
@@ -160,15 +167,17 @@ public sealed class View
     /// What is kept in sight (<paramref name="isSpared"/>) is never thinned in the line of sight, and cleared away near the lens only
     /// by <see cref="SparedReach"/>, while the lens has come into it, all across the picture.
     /// </summary>
-    public void ApplySight(ShaderProgram shader, bool seeThrough, bool inSight, bool nearLens, bool isSpared = false, bool isProp = false)
+    public void ApplySight(
+        ShaderProgram shader, bool seeThrough, bool inSight, bool nearLens, bool isSpared = false, bool isProp = false, bool isPassed = false)
     {
         bool isCut = isSpared && SparedFade > 0;
-        var thinning = ThinningFor(inSight && !isSpared, seeThrough, nearLens && !isSpared, isProp);
+        var thinning = ThinningFor(inSight && !isSpared, seeThrough, nearLens && !isSpared, isProp, isPassed && !isSpared);
         shader.Set("sightTo", thinning.SightTo);
         shader.Set("sightReach", thinning.SightReach);
         shader.Set("nearFade", isCut ? 1 : thinning.NearFade);
         shader.Set("nearReach", isCut ? SparedReach : thinning.NearReach);
         shader.Set("nearAside", isCut ? 0 : thinning.NearAside);
+        shader.Set("passed", thinning.Passed);
         shader.Set("lensForward", thinning.Forward);
     }
 
@@ -177,9 +186,20 @@ public sealed class View
     /// <paramref name="seeThrough"/>: about the line of sight only if <paramref name="inSight"/>, as a figure never is, and right at
     /// the lens only if <paramref name="nearLens"/>.
     /// </summary>
-    public Thinning ThinningFor(bool inSight, bool seeThrough, bool nearLens = true, bool isProp = false) => new(
-        Eye, inSight ? SightFor(seeThrough, isProp) : Vector4.Zero, NearFadeFor(seeThrough), ReachFor(seeThrough),
-        nearLens && FadesNearLens ? 1 : 0, Forward: Forward, NearAside: seeThrough ? 0 : 1);
+    /// <remarks>
+    /// Scenery that the lens passes through rather than stops at (<paramref name="isPassed"/>), a pillar, a machine or a crate, is
+    /// thinned about the line of sight wherever it stands, as a prop is, and cut off all across the picture where it comes near the
+    /// lens, not only in the middle, with nothing left of it there. A wall that the lens stops at keeps its face beside the lens, for
+    /// behind that lies the dark.
+    /// </remarks>
+    public Thinning ThinningFor(bool inSight, bool seeThrough, bool nearLens = true, bool isProp = false, bool isPassed = false)
+    {
+        bool passes = isPassed && !seeThrough;
+        return new(
+            Eye, inSight ? SightFor(seeThrough, isProp || passes) : Vector4.Zero, passes ? PassedNearFade : NearFadeFor(seeThrough),
+            ReachFor(seeThrough), nearLens && FadesNearLens ? 1 : 0, Forward: Forward, NearAside: seeThrough || passes ? 0 : 1,
+            Passed: passes ? 1 : 0);
+    }
 
     /// <summary>Metres from the lens where what comes right up to it is thinned as far as it goes, and where it is still whole.</summary>
     public static Vector2 NearFadeFor(bool seeThrough) => seeThrough ? SeeThroughNearFade : NearLensFade;
@@ -271,13 +291,22 @@ public sealed class View
     /// <paramref name="inSight"/>, by the rule of things drawn see-through anyway if <paramref name="seeThrough"/>. Empty where
     /// none of it is.
     /// </summary>
-    public Rect ThinnedArea(in Bounds box, bool nearLens, bool inSight, bool seeThrough = false, bool isProp = false)
+    /// <remarks>
+    /// What the lens passes through (<paramref name="isPassed"/>) is thinned as a prop is, and cut off all across the picture where it
+    /// comes nearer than its reach ahead.
+    /// </remarks>
+    public Rect ThinnedArea(in Bounds box, bool nearLens, bool inSight, bool seeThrough = false, bool isProp = false, bool isPassed = false)
     {
-        var sight = SightFor(seeThrough, isProp);
+        isPassed &= !seeThrough;
+        var sight = SightFor(seeThrough, isProp || isPassed);
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         var inView = Seen(box);
         float nearReach = NearFadeFor(seeThrough).Y;
-        if (nearLens && FadesNearLens && Gap(box, Eye) < nearReach)
+        if (nearLens && FadesNearLens && isPassed)
+        {
+            Include(Overlap(inView, new Bounds(Vector3.Zero, new Vector3(Far, Far, PassedNearFade.Y * 2))), ref min, ref max);
+        }
+        else if (nearLens && FadesNearLens && Gap(box, Eye) < nearReach)
         {
             Include(Overlap(inView, new Bounds(Vector3.Zero, new Vector3(nearReach * 2))), ref min, ref max);
         }
@@ -366,10 +395,7 @@ public sealed class View
     public static float Cleared(Vector3 world, in Thinning thinning)
     {
         var (eye, sight) = (thinning.Eye, thinning.SightTo);
-        var near = thinning.NearReach;
-        float centre = Vector3.Dot((world - eye).Unit, thinning.Forward);
-        float cleared = thinning.NearFade * (1 - Maths.SmoothStep(near.X, near.Y, Vector3.Distance(world, eye)))
-            * float.Lerp(1, Maths.SmoothStep(NearCentreWhole, NearCentreCleared, centre), thinning.NearAside);
+        float cleared = NearCleared(world, thinning);
         if (sight.W > 0)
         {
             var way = sight.AsVector3() - eye;
@@ -387,23 +413,52 @@ public sealed class View
     }
 
     /// <summary>
+    /// How far what lies at a point is thinned out for coming right up to the lens: by its distance, and only in the middle of the
+    /// picture where the thinning says so; or, for a thing that the lens passes through, by how far ahead of the lens it lies, all
+    /// across the picture. The shaders' nearClearedAt, number for number.
+    /// </summary>
+    public static float NearCleared(Vector3 world, in Thinning thinning)
+    {
+        var (eye, near) = (thinning.Eye, thinning.NearReach);
+        float centre = Vector3.Dot((world - eye).Unit, thinning.Forward);
+        float away = float.Lerp(Vector3.Distance(world, eye), Vector3.Dot(world - eye, thinning.Forward), thinning.Passed);
+        return thinning.NearFade * (1 - Maths.SmoothStep(near.X, near.Y, away))
+            * float.Lerp(1, Maths.SmoothStep(NearCentreWhole, NearCentreCleared, centre), thinning.NearAside);
+    }
+
+    /// <summary>
+    /// How far a thing that the lens passes through is gone at a point, trace and all, for coming near the lens; 0 for anything else.
+    /// The shaders' goneAt, number for number.
+    /// </summary>
+    public static float Gone(Vector3 world, in Thinning thinning) =>
+        thinning.Passed * Maths.SmoothStep(0, FullyCleared, NearCleared(world, thinning));
+
+    /// <summary>
+    /// The share of a surface drawn at a point, as the shaders draw it: <see cref="Shown(float, float, bool, bool, bool, float)"/> of
+    /// how far it is cleared and gone there.
+    /// </summary>
+    public static float Shown(Vector3 world, in Thinning thinning, float edgeOn, bool keepsTrace, bool inBlend = false, bool outlined = true) =>
+        Shown(Cleared(world, thinning), edgeOn, keepsTrace, inBlend, outlined, Gone(world, thinning));
+
+    /// <summary>
     /// The share of a surface cleared away by <paramref name="cleared"/> that is drawn, as the shaders draw it: the solid pass takes
     /// what is not thinned and the thinned pass the rest, unless it is blended anyway (<paramref name="inBlend"/>). What keeps a
     /// trace of itself goes in a short step to its faintest trace, and, if <paramref name="outlined"/>, shows more, and lighter,
     /// where it turns <paramref name="edgeOn"/> to the lens in the thinned pass; what does not keep one thins away to nothing. 0
-    /// where nothing is drawn. The shaders' shownShare, number for number.
+    /// where nothing is drawn; and all of that only as far as it is not <paramref name="gone"/>. The shaders' shownShare, number for
+    /// number.
     /// </summary>
     /// <remarks>
     /// Scenery keeps no outline: a wall beside the line of sight is seen edge-on across all of it, and would lay a pale wash over
     /// much of the picture; only a rounded thing turns edge-on in a thin line.
     /// </remarks>
-    public static float Shown(float cleared, float edgeOn, bool keepsTrace, bool inBlend = false, bool outlined = true)
+    public static float Shown(float cleared, float edgeOn, bool keepsTrace, bool inBlend = false, bool outlined = true, float gone = 0)
     {
         bool isThinned = cleared > ThinnedFrom;
         float thinned = keepsTrace ? Maths.SmoothStep(0, FullyCleared, cleared) : cleared;
         float shown = 1 - thinned * (keepsTrace ? 1 - Faintest : 1);
         float edge = keepsTrace && isThinned && !inBlend && outlined ? thinned * Maths.SmoothStep(EdgeFrom, EdgeFull, edgeOn) : 0;
-        shown = MathF.Max(shown, edge * EdgeShown);
+        shown = MathF.Max(shown, edge * EdgeShown) * (1 - gone);
         return shown < LeastShown ? 0 : shown;
     }
 

@@ -41,7 +41,14 @@ public sealed record BakedScenery(IReadOnlyList<SceneryBatch> Batches, IReadOnly
 /// <summary>
 /// Neighbouring triangles drawn in one go. A mesh with a second UV set is lightmapped; one without has its light in its colours.
 /// </summary>
-public sealed record SceneryBatch(Mesh Mesh, Texture? Texture, BlendMode Blend, float DrawDistance);
+public sealed record SceneryBatch(Mesh Mesh, Texture? Texture, BlendMode Blend, float DrawDistance)
+{
+    /// <summary>
+    /// Part of what the camera's lens passes through rather than stops at, as a counter or a pillar: drawn thinned wherever the lens
+    /// comes near it, not only about the line of sight.
+    /// </summary>
+    public bool IsPassed { get; init; }
+}
 
 /// <summary>The glow in the air around a lamp or a sign.</summary>
 /// <param name="Flicker">The share of the time that a failing tube stutters, from 0 for a steady light.</param>

@@ -9,7 +9,6 @@ public sealed partial class MeshBuilder
 {
     private readonly BlockList<MeshVertex> vertices = new();
     private readonly List<int> indices = [];
-    private readonly Dice dice = new(1);
     private Matrix4x4 normalTransform = Matrix4x4.Identity;
     private bool isMirrored;
     private bool hasBones;
@@ -27,6 +26,12 @@ public sealed partial class MeshBuilder
 
     /// <summary>How much the brightness varies from face to face; 0.05 looks hand-made, 0.15 worn.</summary>
     public float Mottle { get; set; }
+
+    /// <summary>
+    /// Where the mottle's chances come from. Builders that share it split one run of faces between them, each face mottled as it
+    /// would have been in a single builder.
+    /// </summary>
+    public Dice MottleDice { get; init; } = new(1);
 
     /// <summary>Texture repeats to a metre. Shapes are mapped from the side that they face most.</summary>
     public float UvScale { get; set; } = 1;
@@ -208,7 +213,7 @@ public sealed partial class MeshBuilder
 
     private void AddTriangle(int a, int b, int c) => indices.AddRange(a, isMirrored ? c : b, isMirrored ? b : c);
 
-    private Color Mottled(Color color) => Mottle > 0 ? color * (1 + dice.Float(-Mottle, Mottle)) : color;
+    private Color Mottled(Color color) => Mottle > 0 ? color * (1 + MottleDice.Float(-Mottle, Mottle)) : color;
 
     /// <summary>Puts the builder's transform back when disposed.</summary>
     public readonly struct Scope(MeshBuilder builder, Matrix4x4 before) : IDisposable

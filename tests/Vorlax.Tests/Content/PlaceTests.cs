@@ -50,4 +50,40 @@ public class PlaceTests
             Assert.True(apart > 0.03f, $"{one.Key} and {other.Key} are lit alike: {one.Value} and {other.Value}.");
         }
     }
+    [Fact]
+    public void What_the_lens_passes_through_is_baked_apart_from_what_stops_it()
+    {
+        using var game = TestGame.Empty();
+        var baked = new Yard().Prepare().Value;
+        bool IsPassedAt(float x) =>
+            baked.Batches.Where(batch => batch.Mesh.Bounds.Min.X <= x && x <= batch.Mesh.Bounds.Max.X).Select(batch => batch.IsPassed)
+                .Distinct().Single();
+
+        Assert.True(IsPassedAt(0), "A pillar is too narrow to stop the lens.");
+        Assert.True(IsPassedAt(6), "A counter is too low.");
+        Assert.True(IsPassedAt(12), "A mesh fence is seen through.");
+        Assert.False(IsPassedAt(-6), "A wall stops it.");
+        Assert.False(IsPassedAt(-12), "So does what the kit builds that is no prop.");
+    }
+
+    /// <summary>A pillar, a counter, a fence and two walls in a row.</summary>
+    private sealed class Yard : KitPlace
+    {
+        public override string Name => "Yard";
+
+        protected override Atmosphere MakeAtmosphere() => new();
+
+        protected override void Model(PlaceKit k)
+        {
+            static Prop Solid(Vector3 size) => new(size, kit => kit.Body.Box(Vector3.Up * size.Y / 2, size));
+            k.Put(Solid(new Vector3(0.9f, 5.6f, 0.9f)), 0, 0);
+            k.Put(Solid(new Vector3(2.6f, 1.1f, 0.8f)), 6, 0);
+            k.Put(Solid(new Vector3(4, 2.5f, 0.1f)) with { IsOpenwork = true }, 12, 0);
+            k.Put(Solid(new Vector3(3, 3, 0.5f)), -6, 0);
+            using (k.At(-12, 0))
+            {
+                k.Body.Box(Vector3.Up, new Vector3(0.5f, 2, 0.5f));
+            }
+        }
+    }
 }

@@ -137,11 +137,12 @@ internal sealed class VeilMeter
                 var box = new Bounds(batch.Mesh.Bounds.Center + scenery.Shift, batch.Mesh.Bounds.Size);
                 bool isOpaque = batch.Blend == BlendMode.Opaque;
                 if (batch.Mesh.Bounds.Size.Y >= FloorHeight && view.Sees(box)
-                    && view.ThinnedArea(box, nearLens: true, inSight: true, seeThrough: !isOpaque) is { Width: > 0 } area)
+                    && view.ThinnedArea(box, nearLens: true, inSight: true, seeThrough: !isOpaque, isPassed: batch.IsPassed) is
+                    { Width: > 0 } area)
                 {
                     items.Add(new Thinned(
                         area, batch.Mesh, Matrix4x4.CreateTranslation(-scenery.Shift), FrontsOnly: isOpaque,
-                        isOpaque ? 1 : Opacity(batch.Mesh), view.ThinningFor(inSight: true, !isOpaque), SeeThrough: !isOpaque,
+                        isOpaque ? 1 : Opacity(batch.Mesh), view.ThinningFor(inSight: true, !isOpaque, isPassed: batch.IsPassed), SeeThrough: !isOpaque,
                         Outlined: false));
                 }
             }
@@ -219,8 +220,8 @@ internal sealed class VeilMeter
         float distance = far / scale;
         var facing = Vector3.Cross(Vector3.TransformNormal(first, toWorld), Vector3.TransformNormal(second, toWorld));
         float edgeOn = 1 - MathF.Abs(Vector3.Dot(facing.Unit, way));
-        float cleared = View.Cleared(view.Eye + way * distance, item.Thinning);
-        return (distance, item.Alpha * View.Shown(cleared, edgeOn, item.KeepsTrace, item.SeeThrough, item.Outlined));
+        var met = view.Eye + way * distance;
+        return (distance, item.Alpha * View.Shown(met, item.Thinning, edgeOn, item.KeepsTrace, item.SeeThrough, item.Outlined));
     }
 
     /// <summary>The most that a see-through mesh covers what is behind it, wherever it is met: its most opaque vertex.</summary>

@@ -17,6 +17,7 @@ public sealed partial class PlaceKit
     public void Put(Prop prop, float x, float z, float yaw = 0, float y = 0)
     {
         using (At(x, z, yaw, y))
+        using (Passing(IsPassedByTheLens(prop)))
         {
             prop.Model(this);
             if (prop.Size.Y > 0)
@@ -86,6 +87,13 @@ public sealed partial class PlaceKit
             Mark(Dice.Pick(decals), at.X, at.Y, Dice.Float(0, 360), Dice.Float(0.8f, 1.3f));
         }
     }
+
+    /// <summary>
+    /// Whether the lens passes through a prop put here: one that it can walk or see through, or that is too low or too short across
+    /// to stop it. Its shapes are baked apart from the rest, so that the renderer thins them away wherever the lens comes near.
+    /// </summary>
+    private bool IsPassedByTheLens(Prop prop) => prop.Size.Y <= 0 || prop.IsOpenwork
+        || !LensStops.Stops(ToWorld(Vector3.Up * prop.Size.Y).Y, MathF.Max(prop.Size.X, prop.Size.Z));
 
     /// <summary>Keeps chance from putting anything on a patch of floor.</summary>
     public void Reserve(Vector3 center, Vector3 size) =>

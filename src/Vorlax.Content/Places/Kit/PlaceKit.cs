@@ -18,6 +18,9 @@ public sealed partial class PlaceKit(int seed)
     private DecalSheet sheet = new();
     private Matrix4x4 transform = Matrix4x4.Identity;
 
+    /// <summary>Whether what is built now is part of a prop that the lens passes through.</summary>
+    private bool passing;
+
     public Dice Dice { get; } = new(seed);
 
     /// <summary>For what shapes the view and is seen from any distance.</summary>
@@ -52,6 +55,14 @@ public sealed partial class PlaceKit(int seed)
     {
         var scope = new Scope(this, transform);
         transform = Matrix4x4.CreateFromQuaternion(Quaternion.FromEuler(euler)) * Matrix4x4.CreateTranslation(position) * transform;
+        return scope;
+    }
+
+    /// <summary>Marks what is built until the result is disposed as passed by the lens, or not.</summary>
+    private PassingScope Passing(bool passed)
+    {
+        var scope = new PassingScope(this, passing);
+        passing = passed;
         return scope;
     }
 
@@ -145,6 +156,7 @@ public sealed partial class PlaceKit(int seed)
             Blend = layer.Key.Blend,
             DrawDistance = layer.Key.Distance,
             CastsShadows = layer.Key.CastsShadows,
+            IsPassed = layer.Key.IsPassed,
         })];
         layers.Clear();
         sheet = new DecalSheet();
@@ -157,10 +169,19 @@ public sealed partial class PlaceKit(int seed)
 
     private MeshBuilder Builder(LayerKey key)
     {
+        // What lies on the ground is never thinned, and stays in its layer, so that decals keep the order in which they were laid.
+        key = key with { IsPassed = passing && key.Lighting != Lighting.Ground };
         if (!layers.TryGetValue(key, out var builder))
         {
+            // What the lens passes through is built apart from the rest of its layer, but mottled as though it were not.
             bool isPlain = key is { Surface: null, UsesSheet: false, Blend: BlendMode.Opaque };
-            builder = layers[key] = new MeshBuilder { UvScale = 1 / (key.Surface?.Metres ?? 1), Mottle = isPlain ? 0.035f : 0 };
+            var twin = layers.GetValueOrDefault(key with { IsPassed = !key.IsPassed });
+            builder = layers[key] = new MeshBuilder
+            {
+                UvScale = 1 / (key.Surface?.Metres ?? 1),
+                Mottle = isPlain ? 0.035f : 0,
+                MottleDice = twin?.MottleDice ?? new Dice(1),
+            };
         }
 
         return Placed(builder);
@@ -179,6 +200,12 @@ public sealed partial class PlaceKit(int seed)
         public void Dispose() => kit.transform = before;
     }
 
+    /// <summary>Puts back, when disposed, whether what is built is passed by the lens.</summary>
+    private readonly struct PassingScope(PlaceKit kit, bool before) : IDisposable
+    {
+        public void Dispose() => kit.passing = before;
+    }
+
     private sealed record LayerKey(Lighting Lighting, float Distance)
     {
         public Surface? Surface { get; init; }
@@ -188,5 +215,7 @@ public sealed partial class PlaceKit(int seed)
         public BlendMode Blend { get; init; }
 
         public bool CastsShadows { get; init; } = true;
+
+        public bool IsPassed { get; init; }
     }
 }

@@ -55,6 +55,7 @@ uniform float nearFade; // 1 where what comes right up to the lens is thinned ou
 uniform vec2 nearReach; // metres from the lens where that is gone as far as it goes, and where it is still whole
 uniform vec3 lensForward; // the way the lens looks
 uniform float nearAside; // 1 where what comes up to the lens beside the middle of the picture is left whole, 0 where it goes too
+uniform float passed; // 1 for what the lens passes through: cut off as it comes near, all across the picture, and gone there
 uniform float sightReach; // metres from the line of sight, at its far end, within which what stands in front is thinned out
 uniform float ghost;    // how far the whole surface is thinned out, wherever it stands
 uniform float vanishes; // 1 for what thins away to nothing, 0 for what keeps a trace of itself
@@ -69,14 +70,23 @@ uniform float thinning; // which pass this is, one of the PASS_ numbers
 // The rule's numbers (FAINTEST, FULLY_CLEARED, THINNED_FROM, LEAST_SHOWN, the CONE_ and EDGE_ ones) come from the renderer's
 // View, which writes them once for this rule and for its own copy of it, that the playtest tool's meters read.
 
-// How far what lies at this point is thinned out, so that the point kept in sight shows through: in a cone about the line of
-// sight, widest at the far end, that stops just short of the point itself; and, always, right in front of the lens, where a pole
-// or a shoulder would fill half the screen, but not beside it, at the edge of the picture.
-float clearedAt(vec3 world)
+// How far what lies at this point is thinned out for coming right up to the lens, where a pole or a shoulder would fill half the
+// screen, but not beside it, at the edge of the picture. What the lens passes through is cut off where it comes nearer than its
+// reach straight ahead, as though by a plane across the lens, so that a flat face before it goes all at once rather than opening
+// a round hole.
+float nearClearedAt(vec3 world)
 {
     float centre = dot(normalize(world - eye), lensForward);
-    float cleared = nearFade * (1.0 - smoothstep(nearReach.x, nearReach.y, distance(world, eye)))
+    float away = mix(distance(world, eye), dot(world - eye, lensForward), passed);
+    return nearFade * (1.0 - smoothstep(nearReach.x, nearReach.y, away))
         * mix(1.0, smoothstep(NEAR_CENTRE_WHOLE, NEAR_CENTRE_CLEARED, centre), nearAside);
+}
+
+// How far what lies at this point is thinned out, so that the point kept in sight shows through: in a cone about the line of
+// sight, widest at the far end, that stops just short of the point itself; and right in front of the lens.
+float clearedAt(vec3 world)
+{
+    float cleared = nearClearedAt(world);
     if (sightTo.w > 0.0)
     {
         vec3 way = sightTo.xyz - eye;
@@ -93,14 +103,21 @@ float clearedAt(vec3 world)
     return max(ghost, cleared);
 }
 
-// The share of a surface cleared away by `cleared` that shows: what keeps a trace of itself goes in a short step to its faintest
-// trace, and in the thinned pass shows more where it turns edge-on, in `edge`; what does not thins away to nothing.
-float shownWhere(float cleared, float edgeOn, bool keepsTrace, bool showsEdge, out float edge)
+// How far what the lens passes through is gone at this point, trace and all: near the lens it would only lay a tint over the
+// picture, and the player knows where it stands from what he saw of it before.
+float goneAt(vec3 world)
+{
+    return passed * smoothstep(0.0, FULLY_CLEARED, nearClearedAt(world));
+}
+
+// The share of a surface cleared away by `cleared` and gone by `gone` that shows: what keeps a trace of itself goes in a short step
+// to its faintest trace, and in the thinned pass shows more where it turns edge-on, in `edge`; what does not thins away to nothing.
+float shownWhere(float cleared, float gone, float edgeOn, bool keepsTrace, bool showsEdge, out float edge)
 {
     float thinned = keepsTrace ? smoothstep(0.0, FULLY_CLEARED, cleared) : cleared;
     float shown = 1.0 - thinned * (keepsTrace ? 1.0 - FAINTEST : 1.0);
     edge = keepsTrace && showsEdge ? thinned * smoothstep(EDGE_FROM, EDGE_FULL, edgeOn) : 0.0;
-    return max(shown, edge * EDGE_SHOWN);
+    return max(shown, edge * EDGE_SHOWN) * (1.0 - gone);
 }
 
 // The share of the surface that shows at this point. What one pass leaves to the other is discarded: the solid pass draws what
@@ -122,7 +139,7 @@ float shownShare(vec3 world, bool outlined, out float edge)
         discard;
     }
 
-    float shown = shownWhere(cleared, edgeOn, vanishes < 0.5, outlined && pass == PASS_THINNED, edge);
+    float shown = shownWhere(cleared, goneAt(world), edgeOn, vanishes < 0.5, outlined && pass == PASS_THINNED, edge);
     if (shown < LEAST_SHOWN)
     {
         discard;

@@ -22,7 +22,10 @@ internal static class SceneryBatcher
         // See-through faces overlap, and must keep the order in which they were laid.
         var groups = layer.Blend == BlendMode.Opaque ? Halve(seen, middles) : [seen];
         return [.. groups.Where(group => group.Length > 0)
-            .Select(group => new SceneryBatch(Extract(mesh, group), layer.Texture, layer.Blend, layer.DrawDistance))];
+            .Select(group => new SceneryBatch(Extract(mesh, group), layer.Texture, layer.Blend, layer.DrawDistance)
+            {
+                IsPassed = layer.IsPassed,
+            })];
     }
 
     private static IEnumerable<int[]> Halve(int[] triangles, Vector3[] middles)

@@ -23,6 +23,9 @@ public sealed record SceneryLayer(Mesh Mesh, Lighting Lighting)
     public float DrawDistance { get; init; } = float.PositiveInfinity;
 
     public bool CastsShadows { get; init; } = true;
+
+    /// <inheritdoc cref="SceneryBatch.IsPassed"/>
+    public bool IsPassed { get; init; }
 }
 
 /// <summary>A lamp that exists only in the bake.</summary>

@@ -158,10 +158,13 @@ public class StageTests
         var shader = new ShaderFunctions(View.ShaderDefines + Resource("Common.glsl"));
         var dice = new Dice(7);
         int[] seen = new int[3];
-        foreach (var (inSight, seeThrough, ghost, keepsTrace) in
-            new[] { (true, false, 0f, true), (true, true, 0f, true), (false, false, 0f, true), (false, false, 0.4f, false), (true, false, 0.2f, true), (true, false, 0f, false) })
+        foreach (var (inSight, seeThrough, ghost, keepsTrace, passed) in new[]
         {
-            var thinning = view.ThinningFor(inSight, seeThrough) with { Ghost = ghost };
+            (true, false, 0f, true, false), (true, true, 0f, true, false), (false, false, 0f, true, false), (false, false, 0.4f, false, false),
+            (true, false, 0.2f, true, false), (true, false, 0f, false, false), (true, false, 0f, true, true), (true, true, 0f, true, true),
+        })
+        {
+            var thinning = (passed ? view.ThinningFor(inSight, seeThrough, isPassed: true) : view.ThinningFor(inSight, seeThrough)) with { Ghost = ghost };
             shader.Set("eye", [.. new[] { thinning.Eye.X, thinning.Eye.Y, thinning.Eye.Z }]);
             shader.Set("sightTo", [.. new[] { thinning.SightTo.X, thinning.SightTo.Y, thinning.SightTo.Z, thinning.SightTo.W }]);
             shader.Set("nearReach", [.. new[] { thinning.NearReach.X, thinning.NearReach.Y }]);
@@ -169,6 +172,7 @@ public class StageTests
             shader.Set("nearFade", thinning.NearFade);
             shader.Set("lensForward", [.. new[] { thinning.Forward.X, thinning.Forward.Y, thinning.Forward.Z }]);
             shader.Set("nearAside", thinning.NearAside);
+            shader.Set("passed", thinning.Passed);
             shader.Set("ghost", thinning.Ghost);
             shader.Set("vanishes", keepsTrace ? 0 : 1);
             for (int i = 0; i < 300; i++)
@@ -177,7 +181,7 @@ public class StageTests
                 var world = (i % 3) switch
                 {
                     0 => new Vector3(dice.Float(-2, 2), dice.Float(-1.5f, 1.5f), dice.Float(-0.3f, 3.7f)),
-                    1 => Vector3.Forward * dice.Float(0.1f, 0.8f) + dice.InSphere() * 0.2f,
+                    1 => Vector3.Forward * dice.Float(0.1f, 1.1f) + dice.InSphere() * 0.3f,
                     _ => camera.KeptInSight * dice.Float(0, 1.1f) + dice.InSphere() * 0.9f,
                 };
                 var (across, down) = (dice.InSphere().Unit, dice.InSphere().Unit);
@@ -197,7 +201,7 @@ public class StageTests
                     drawn += shader.Call("shownShare", [[world.X, world.Y, world.Z], [outlined ? 1 : 0], [0]])?[0] ?? 0;
                 }
 
-                float expected = View.Shown(cleared, edgeOn, keepsTrace, seeThrough, outlined);
+                float expected = View.Shown(world, thinning, edgeOn, keepsTrace, seeThrough, outlined);
                 Assert.True(MathF.Abs(drawn - expected) < 1e-3f, $"{world} {inSight} {seeThrough}: drawn {drawn}, read {expected}");
                 seen[drawn == 1 ? 0 : drawn > 0 ? 1 : 2]++;
             }
@@ -225,6 +229,30 @@ public class StageTests
         Assert.Equal(0, view.ClearedAt(beside, inSight: true));
         Assert.Equal(1, view.ClearedAt(Vector3.Right * 0.1f + Vector3.Forward * 0.4f, inSight: true));
         Assert.Equal(1, view.ClearedAt(beside, inSight: true, seeThrough: true));
+    }
+
+    [Fact]
+    public void What_the_lens_passes_through_goes_all_across_the_picture_near_it_and_keeps_a_trace_about_the_hero()
+    {
+        using var game = TestGame.Empty();
+        var (_, view) = InAFight(Vector3.Forward * 3);
+        var pillar = view.ThinningFor(inSight: true, seeThrough: false, isPassed: true);
+        var wall = view.ThinningFor(inSight: true, seeThrough: false);
+        float Shown(Vector3 point, in Thinning thinning) => View.Shown(point, thinning, edgeOn: 0, keepsTrace: true, outlined: false);
+
+        // Near the lens, in the middle of the picture and at its edge, a pillar is gone, trace and all; a wall keeps its face at the
+        // edge, for behind it lies the dark.
+        var edge = new Vector3(0.5f, 0.25f, 0.6f);
+        Assert.Equal(0, Shown(Vector3.Forward * 0.6f, pillar));
+        Assert.Equal(0, Shown(edge, pillar));
+        Assert.Equal(1, Shown(edge, wall));
+        Assert.True(view.ThinnedArea(new Bounds(edge, Vector3.One * 0.2f), nearLens: true, inSight: true, isPassed: true).Width > 0);
+        Assert.Equal(0, view.ThinnedArea(new Bounds(edge, Vector3.One * 0.2f), nearLens: true, inSight: true).Width);
+
+        // Farther on, about the line to the hero, it keeps a faint trace, though nothing hides him; aside of that line it is whole.
+        Assert.Equal(View.Faintest, Shown(Vector3.Forward * 1.5f, pillar), 1e-4f);
+        Assert.Equal(1, Shown(Vector3.Forward * 1.5f, wall));
+        Assert.Equal(1, Shown(new Vector3(1, 0, 1.5f), pillar));
     }
 
     [Fact]

@@ -28,9 +28,6 @@ public abstract class BaseCameraScript : Component
     private const float SkyCullDistance = 1000;
     private const int Walls = 1 << PhysicsLayer.WALL;
 
-    /// <summary>Metres: a thing stops the lens if it reaches this far above the player's feet and is at least this long across.</summary>
-    private const float StoppingHeight = 2.1f, StoppingLength = 2.4f;
-
     /// <summary>A little more than the screen, so that nothing spawns just beside it.</summary>
     private static readonly Rect camRect = new(-0.2f, -0.1f, 1.2f, 1.1f);
 
@@ -319,7 +316,7 @@ public abstract class BaseCameraScript : Component
         }
 
         var box = thing.Bounds;
-        return box.Max.Y >= player.GetTransform().Position.Y + StoppingHeight && Math.Max(box.Size.X, box.Size.Z) >= StoppingLength;
+        return LensStops.Stops(box.Max.Y - player.GetTransform().Position.Y, Math.Max(box.Size.X, box.Size.Z));
     }
 
     private float? WallDistance(Vector3 direction, float reach)
