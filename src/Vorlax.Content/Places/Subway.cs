@@ -264,6 +264,10 @@ public sealed class Subway() : KitPlace(seed: 3)
         k.Put(Aftermath.LuggageCart, 1.2f, -29.4f, 70);
         k.Put(Aftermath.Camp, -3, -21.2f, 85);
         k.Put(Aftermath.Flare, 0.5f, -36.8f);
+
+        // Crates fill the corner between the end wall and the platform's edge, so that a hero driven back along the edge stops
+        // with room behind him for the lens, which passes over them.
+        k.Put(Clutter.Crates, 7.6f, -41.35f);
         k.LineWalls(SouthPlatform, 2, Fixtures.Seats, Street.Bin, Fixtures.VendingMachine, Clutter.Cartons, Clutter.Crates);
     }
 
