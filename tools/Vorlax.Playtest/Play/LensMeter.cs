@@ -83,11 +83,6 @@ internal sealed class LensMeter
         }
 
         LookForJumps(lens.Owner, player.Position, Quaternion.FromEuler(-camera.angelV, camera.angelH, 0));
-        if (Fault != "" && Environment.GetEnvironmentVariable("LENSLOG") != null)
-        {
-            var tps = (TPSSimpleCameraScript)camera;
-            Console.Error.WriteLine(FormattableString.Invariant($"LENS {Clock.Time:0.00} rise {tps.Rise:0.00} boom {Vector3.Distance(lens.Owner.Position, player.Position + Vector3.Up * 1.6f):0.00} near {near.Count} at {player.Position.X:0.0},{player.Position.Z:0.0} facing {player.EulerAngles.Y:0} stop [{tps.DebugStop}]{Fault}"));
-        }
     }
 
     public override string ToString() => FormattableString.Invariant(

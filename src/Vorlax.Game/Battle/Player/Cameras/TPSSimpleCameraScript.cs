@@ -13,7 +13,6 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
     public float rSmooth = 20, cSmooth = 5;
 
     public bool bloomEnable = true;
-    public string DebugStop = "";
 
     /// <summary>Whether a developer's tuning overlay is open.</summary>
     public bool needShow;
@@ -200,10 +199,5 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
     private Vector3 KeptOutOfWalls(Vector3 wanted) =>
         KeptOutOfWalls(wanted, player.GetTransform().Position + Vector3.Up * cameraDistanceFromPlayer.Y);
 
-    private Vector3 KeptOutOfWalls(Vector3 wanted, Vector3 from)
-    {
-        var stop = LensStop(from, wanted, Solid);
-        DebugStop = stop == wanted ? "" : cameraSphereCastHit.Collider.Owner.Name + " " + cameraSphereCastHit.Collider.Bounds.Size.ToString();
-        return stop;
-    }
+    private Vector3 KeptOutOfWalls(Vector3 wanted, Vector3 from) => LensStop(from, wanted, Solid);
 }
