@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Vorlax.Desktop.Rendering;
@@ -12,6 +13,12 @@ public sealed class FrameRenderer
     /// state costs the driver tens of milliseconds, and a frame longer than the game's step holds the whole start back.
     /// </summary>
     private static readonly TimeSpan UnseenDrawing = TimeSpan.FromMilliseconds(40);
+
+    /// <summary>
+    /// How long a frame that holds the load's cover up after the load spends making the place's scenery shaders: the place waits for
+    /// them all, so one a frame would add a frame's own drawing and showing to each.
+    /// </summary>
+    private static readonly TimeSpan HeldCoverWarming = TimeSpan.FromMilliseconds(200);
 
     private readonly WorldPainter world;
     private readonly PostEffects post;
@@ -96,7 +103,12 @@ public sealed class FrameRenderer
         else if (output is null && !isWorldShown && !hasShownScenery && WarmPlace(mayWait: true))
         {
             // A place that shows itself as soon as it has loaded, with no page over it, keeps the load's cover up while its own
-            // scenery's shaders are made.
+            // scenery's shaders are made, as many a frame as fit in the time.
+            long began = Stopwatch.GetTimestamp();
+            while (Stopwatch.GetElapsedTime(began) < HeldCoverWarming && WarmPlace(mayWait: true))
+            {
+            }
+
             ShaderStates.IsWarming = false;
             RenderTarget.Bind(null, width, height);
             GpuState.Clear();

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime;
 using Vorlax.Desktop;
+using Vorlax.Desktop.Rendering;
 
 namespace Vorlax.Playtest;
 
@@ -16,6 +17,7 @@ internal sealed class FrameLog(long launched)
     private Counts last = Counts.Now();
     private string lastScene = "";
     private int lastZombies;
+    private int lastFirsts;
 
     /// <summary>Notes the frame that has just ended.</summary>
     /// <param name="length">From the step before to now.</param>
@@ -25,10 +27,13 @@ internal sealed class FrameLog(long launched)
         var now = Counts.Now();
         int zombies = Skirmish.IsOn ? Skirmish.Zombies : 0;
         string scene = Scene.Name;
+        var firsts = ShaderStates.InOrder;
+        string? firstDrawn = firsts.Count > lastFirsts ? string.Join("; ", firsts.Skip(lastFirsts)) : null;
+        lastFirsts = firsts.Count;
         frames.Add(new Frame(
             place, Stopwatch.GetElapsedTime(launched).TotalSeconds, length.TotalMilliseconds, step.TotalMilliseconds,
             WorkTally.DrawTime.TotalMilliseconds, WorkTally.PresentTime.TotalMilliseconds, now - last,
-            scene != lastScene ? scene : null, Math.Max(0, zombies - lastZombies)));
+            scene != lastScene ? scene : null, Math.Max(0, zombies - lastZombies), firstDrawn));
         (last, lastScene, lastZombies) = (now, scene, zombies);
     }
 
@@ -44,8 +49,8 @@ internal sealed class FrameLog(long launched)
         var start = frames.Where(frame => frame.At <= playableAt).ToList();
         Console.Error.WriteLine(FormattableString.Invariant(
             $"  {playableAt,6:0.000}  playable, after {start.Count} frames; in them: {Sum(start)}"));
-        Console.Error.WriteLine("  Its frames over 50 ms:");
-        foreach (var frame in start.Where(frame => frame.Ms > LongFrameMs))
+        Console.Error.WriteLine("  Its frames over 50 ms, and those that first drew a shader state:");
+        foreach (var frame in start.Where(frame => frame.Ms > LongFrameMs || frame.FirstDrawn != null))
         {
             Console.Error.WriteLine($"    {frame}");
         }
@@ -65,11 +70,13 @@ internal sealed class FrameLog(long launched)
         some.Select(f => f.Work).Aggregate(default(Counts), (a, b) => a + b);
 
     private readonly record struct Frame(
-        string Place, double At, double Ms, double StepMs, double DrawMs, double PresentMs, Counts Work, string? LoadedScene, int Spawned)
+        string Place, double At, double Ms, double StepMs, double DrawMs, double PresentMs, Counts Work, string? LoadedScene, int Spawned,
+        string? FirstDrawn)
     {
         public override string ToString() => FormattableString.Invariant(
             $"{At,7:0.000} s: {Ms,5:0} ms (step {StepMs:0.0}, draw {DrawMs:0.0}, show {PresentMs:0.0}) {Work}") +
-            (LoadedScene is null ? "" : $" scene {LoadedScene}") + (Spawned > 0 ? $" spawned {Spawned}" : "");
+            (LoadedScene is null ? "" : $" scene {LoadedScene}") + (Spawned > 0 ? $" spawned {Spawned}" : "")
+            + (FirstDrawn is null ? "" : $"; first drawn: {FirstDrawn}");
     }
 
     /// <summary>Running totals of the work that can stall a frame, or what of it a frame did.</summary>
