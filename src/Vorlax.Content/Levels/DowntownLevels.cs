@@ -113,7 +113,9 @@ internal static class DowntownLevels
             .Say(1001).Opening(lookingAt: "Plaza")
             .KillWave(Wave(12, NORMAL_RANDOM), Wave(1, E_SPITTER).ThenWait(), Wave(1, E_BOMBER2).From("Alley"), Wave(8, ELITE_RANDOM))
             .Reach("Alley")
-            .Kill(24, every: 0.8f, [.. Rioters, ARMORS_RAMDOM])
+            // As in the alley fight before, the crowd comes down it from either end rather than rising behind the player where he
+            // has backed against its wall.
+            .Kill(24, every: 0.8f, [.. Rioters, ARMORS_RAMDOM], from: ["ClinicYard", "Plaza"])
             .Glimpse("Plaza").Say(1002)
             .Reach("Plaza")
             .Say(1003).Horde(7, Townsfolk)

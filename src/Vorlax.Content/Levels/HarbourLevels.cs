@@ -34,7 +34,9 @@ internal static class HarbourLevels
             .Lurking("FishMarket", Wave(6, NORMAL_RANDOM), Wave(1, E_SPITTER))
             .Say(3201).Opening(lookingAt: "FishMarket")
             .Horde(1.7f, Dockers).Collect(Loot.Supplies, ["Stacks", "Warehouse", "FishMarket", "Crane"])
-            .Say(3202).Kill(37, every: 0.9f, Swarm)
+            // The crane yard's back is a wall of containers: the swarm comes across the open yard from the market and the pier,
+            // rather than rising between the player and that wall and pinning him against it.
+            .Say(3202).Kill(37, every: 0.9f, Swarm, from: ["FishMarket", "FuelPier"])
             .Horde(1.2f, Dockers).Reach(["FuelPier", "Quay"], within: 60)
             .KillWave(Wave(1, E_BUTCHER), Wave(16, NORMAL_RANDOM), Wave(8, REDEYE_RANDOM))
             .Say(3203)

@@ -221,9 +221,11 @@ public sealed class Harbour() : KitPlace(seed: 4)
         k.Put(Clutter.Drums, 24, -52.2f, 20);
         k.Put(Vehicles.Forklift, 9, -46, 110);
         k.Put(Dockside.FishBoxes, 18.5f, -52.3f);
-        k.Put(Aftermath.Freight, 15, -28.5f, 30);
-        k.Put(Aftermath.Freight, 15.5f, -44, 150);
-        k.Put(Aftermath.Freight, 30, -44, 55);
+        // The freight stands at the quay's edges, out of the open middle where the last crowds are fought: a player backing off
+        // from them there has nothing low behind him to stop him dead.
+        k.Put(Aftermath.Freight, 18, -19.4f);
+        k.Put(Aftermath.Freight, 21.5f, -52.8f);
+        k.Put(Aftermath.Freight, 38.6f, -52.6f);
         k.Put(Clutter.Barrier, 32.5f, -34, 100);
         k.Put(Aftermath.Flare, 27, -40.5f);
         k.Put(Dockside.Mast, 45.5f, -52, -45);

@@ -28,9 +28,12 @@ public sealed partial class Level
         });
     }
 
-    /// <summary>Kill a number of the enemies that keep coming, one every so many seconds.</summary>
-    public Level Kill(int count, float every, EnemyType[] kinds, float? within = null, bool headShots = false) =>
-        Ammunition().Horde(every, kinds).Mission(
+    /// <summary>
+    /// Kill a number of the enemies that keep coming, one every so many seconds: from anywhere out of sight, or only from round
+    /// the areas named in <paramref name="from"/>, where the fight is held against a wall that they would otherwise rise beside.
+    /// </summary>
+    public Level Kill(int count, float every, EnemyType[] kinds, float? within = null, bool headShots = false, string[]? from = null) =>
+        Ammunition().HordeFrom(every, from, kinds).Mission(
             headShots ? "HeadShots" : "Kill", EMission.KILL_ENEMY, EMissionIcon.KILL_ENEMY, within, (_, mission) =>
             {
                 mission.targetAmount = count;
@@ -54,8 +57,15 @@ public sealed partial class Level
     /// A horde whose enemies rise only at the spawn points round some areas: those the player looks towards, so that none rises at
     /// his elbow where he stands.
     /// </summary>
-    public Level Horde(float every, string[] from, params EnemyType[] kinds)
+    public Level Horde(float every, string[] from, params EnemyType[] kinds) => HordeFrom(every, from, kinds);
+
+    private Level HordeFrom(float every, string[]? from, EnemyType[] kinds)
     {
+        if (from is null)
+        {
+            return AddHorde(every, null, kinds);
+        }
+
         RequireAreas(from);
         if (from.FirstOrDefault(area => !place[area].IsArea) is { } mark)
         {

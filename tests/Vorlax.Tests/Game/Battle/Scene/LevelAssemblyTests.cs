@@ -36,13 +36,17 @@ public class LevelAssemblyTests
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("Alley")]
-    public void A_horde_named_to_some_areas_rises_only_round_them(string? from)
+    [InlineData(null, false)]
+    [InlineData("Alley", false)]
+    [InlineData(null, true)]
+    [InlineData("Alley", true)]
+    public void A_horde_named_to_some_areas_rises_only_round_them(string? from, bool isToBeKilled)
     {
         var horde = new Level(TestGame.YardLevel, TestGame.Yard, "Plaza", crowd: 15);
-        using var game = TestGame.InYard(
-            (from is null ? horde.Horde(0.3f, EnemyType.E_MAN1) : horde.Horde(0.3f, [from], EnemyType.E_MAN1)).Hold(60).Roam());
+        string[]? areas = from is null ? null : [from];
+        var fight = isToBeKilled ? horde.Kill(60, every: 0.3f, [EnemyType.E_MAN1], from: areas)
+            : (areas is null ? horde.Horde(0.3f, EnemyType.E_MAN1) : horde.Horde(0.3f, areas, EnemyType.E_MAN1)).Hold(60);
+        using var game = TestGame.InYard(fight.Roam());
         Dictionary<Enemy, Vector3> risen = [];
         game.Stepped += () =>
         {
@@ -56,16 +60,16 @@ public class LevelAssemblyTests
         // The area that a player would say one rose round: the one it stands nearest.
         string RoundWhichArea(Vector3 point) => TestGame.Yard.Landmarks.Where(spot => spot.Value.IsArea)
             .MinBy(spot => Vector3.Distance(spot.Value.Position, point)).Key;
-        var areas = risen.Values.Select(RoundWhichArea).ToHashSet();
+        var roundWhich = risen.Values.Select(RoundWhichArea).ToHashSet();
         Assert.True(risen.Count >= 4, $"{risen.Count} rose");
         if (from is null)
         {
             // Without a name it uses every point in reach, those round the plaza it stands in as well.
-            Assert.Contains("Plaza", areas);
+            Assert.Contains("Plaza", roundWhich);
         }
         else
         {
-            Assert.Equal([from], areas);
+            Assert.Equal([from], roundWhich);
         }
     }
 
