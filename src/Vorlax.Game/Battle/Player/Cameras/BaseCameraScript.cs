@@ -306,17 +306,13 @@ public abstract class BaseCameraScript : Component
 
     /// <summary>
     /// Walls and large solids stop the lens; what is lower than his head or shorter across than a wall, a counter, a bench, a machine,
-    /// a post or a pillar, is thinned and passed. Floors and ceilings always stop it.
+    /// a post or a pillar, is thinned and passed. Floors and ceilings stop it, but for the deck on top of a low stack or stand.
     /// </summary>
     protected bool StopsTheLens(Collider thing)
     {
-        if (thing.Owner.Layer == PhysicsLayer.FLOOR)
-        {
-            return true;
-        }
-
         var box = thing.Bounds;
-        return LensStops.Stops(box.Max.Y - player.GetTransform().Position.Y, Math.Max(box.Size.X, box.Size.Z));
+        float top = box.Max.Y - player.GetTransform().Position.Y, across = Math.Max(box.Size.X, box.Size.Z);
+        return thing.Owner.Layer == PhysicsLayer.FLOOR ? LensStops.FloorStops(top, across, box.Size.Y) : LensStops.Stops(top, across);
     }
 
     private float? WallDistance(Vector3 direction, float reach)
