@@ -349,6 +349,10 @@ public sealed class Hospital() : KitPlace(seed: 2)
 
         k.Put(Medical.TankHousing(1), 19.3f, -10);
         k.Put(Medical.TankHousing(1.2f), 16.6f, -10);
+
+        // And one fills the nook between the last tank and the shelves by the north wall, where a hero driven back from the
+        // atrium's crowd ended with a wall on either side of the lens.
+        k.Put(Medical.TankHousing(1.4f), 35, 5.5f, -90);
     }
 
     private static void GreatHall(PlaceKit k)
