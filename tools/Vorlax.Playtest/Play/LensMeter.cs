@@ -82,16 +82,18 @@ internal sealed class LensMeter
             Fault += " cut off";
         }
 
-        LookForJumps(lens.Owner, player.Position, Quaternion.FromEuler(-camera.angelV, camera.angelH, 0));
+        // The lens orbits a point over his feet at the rig's height: measured from there, a turn of the view alone moves nothing.
+        var pivot = player.Position + Vector3.Up * camera.cameraDistanceFromPlayer.Y;
+        LookForJumps(lens.Owner, player.Position, pivot, Quaternion.FromEuler(-camera.angelV, camera.angelH, 0));
     }
 
     public override string ToString() => FormattableString.Invariant(
         $"overhead {Percent(OverheadFrames):0.#}%  cut off {Percent(CutOffFrames):0.#}%  jumps {Jumps}");
 
-    private void LookForJumps(SceneObject eye, Vector3 player, Quaternion heading)
+    private void LookForJumps(SceneObject eye, Vector3 player, Vector3 pivot, Quaternion heading)
     {
         var unturn = Quaternion.Inverse(heading);
-        var offset = unturn * (eye.Position - player);
+        var offset = unturn * (eye.Position - pivot);
         var forward = unturn * eye.Forward;
         if (Vector3.Distance(player, playerWas) > PutSomewhere)
         {
