@@ -221,7 +221,7 @@ internal sealed class VeilMeter
         var facing = Vector3.Cross(Vector3.TransformNormal(first, toWorld), Vector3.TransformNormal(second, toWorld));
         float edgeOn = 1 - MathF.Abs(Vector3.Dot(facing.Unit, way));
         var met = view.Eye + way * distance;
-        return (distance, item.Alpha * View.Shown(met, item.Thinning, edgeOn, item.KeepsTrace, item.SeeThrough, item.Outlined));
+        return (distance, item.Alpha * View.Shown(met, item.Thinning, facing, edgeOn, item.KeepsTrace, item.SeeThrough, item.Outlined));
     }
 
     /// <summary>The most that a see-through mesh covers what is behind it, wherever it is met: its most opaque vertex.</summary>
