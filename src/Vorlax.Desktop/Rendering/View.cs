@@ -159,6 +159,13 @@ public sealed class View
     public Vector4 SightFor(bool seeThrough, bool isProp = false) => (seeThrough || isProp) && FadesNearLens ? Sight with { W = 1 } : Sight;
 
     /// <summary>
+    /// Whether the lens passes through a model prop of this size standing on the floor, a crate or a pick-up, by the camera's own
+    /// rule, rather than stops at it: then it is cut off before the lens as scenery that the lens passes through is. What the player
+    /// mans or holds is his own, and spared.
+    /// </summary>
+    public static bool PassesThrough(in Bounds box) => !LensStops.Stops(box.Size.Y, MathF.Max(box.Size.X, box.Size.Z));
+
+    /// <summary>
     /// The see-through rule's numbers, as the preprocessor's defines that the shaders read: the one place where they are written.
     /// </summary>
     public static string ShaderDefines { get; } = string.Concat(new (string Name, float Value)[]

@@ -117,11 +117,13 @@ internal sealed class VeilMeter
                 }
             }
             else if (renderer.OrNull() is MeshRenderer { Mesh: { } mesh }
-                && view.ThinnedArea(box, nearLens: true, inSight: true, isProp: true) is { Width: > 0 } area
+                && View.PassesThrough(box) is var passes
+                && view.ThinnedArea(box, nearLens: true, inSight: true, isProp: true, isPassed: passes) is { Width: > 0 } area
                 && Matrix4x4.Invert(renderer.Owner.WorldMatrix, out var toLocal))
             {
                 items.Add(new Thinned(
-                    area, mesh, toLocal, !renderer.Material.TwoSided, 1, view.ThinningFor(inSight: true, seeThrough: false, isProp: true)));
+                    area, mesh, toLocal, !renderer.Material.TwoSided, 1,
+                    view.ThinningFor(inSight: true, seeThrough: false, isProp: true, isPassed: passes)));
             }
         }
 
