@@ -159,11 +159,12 @@ public sealed class View
     public Vector4 SightFor(bool seeThrough, bool isProp = false) => (seeThrough || isProp) && FadesNearLens ? Sight with { W = 1 } : Sight;
 
     /// <summary>
-    /// Whether the lens passes through a model prop of this size standing on the floor, a crate or a pick-up, by the camera's own
-    /// rule, rather than stops at it: then it is cut off before the lens as scenery that the lens passes through is. What the player
-    /// mans or holds is his own, and spared.
+    /// Whether the lens passes through a model, by the camera's own rule for its size, rather than stops at it: only a fixture that
+    /// stands on the floor does, and it is cut off before the lens as scenery that the lens passes through is. A gun, a bullet
+    /// or a cannon that a shot rides along with is shown on purpose, and stays as it is.
     /// </summary>
-    public static bool PassesThrough(in Bounds box) => !LensStops.Stops(box.Size.Y, MathF.Max(box.Size.X, box.Size.Z));
+    public static bool PassesThrough(Renderer model, in Bounds box) =>
+        model.IsFixture && !LensStops.Stops(box.Size.Y, MathF.Max(box.Size.X, box.Size.Z));
 
     /// <summary>
     /// The see-through rule's numbers, as the preprocessor's defines that the shaders read: the one place where they are written.

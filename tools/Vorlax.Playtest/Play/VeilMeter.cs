@@ -117,7 +117,7 @@ internal sealed class VeilMeter
                 }
             }
             else if (renderer.OrNull() is MeshRenderer { Mesh: { } mesh }
-                && View.PassesThrough(box) is var passes
+                && View.PassesThrough(renderer, box) is var passes
                 && view.ThinnedArea(box, nearLens: true, inSight: true, isProp: true, isPassed: passes) is { Width: > 0 } area
                 && Matrix4x4.Invert(renderer.Owner.WorldMatrix, out var toLocal))
             {

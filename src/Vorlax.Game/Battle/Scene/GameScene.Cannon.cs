@@ -7,9 +7,6 @@ public sealed partial class GameScene
 
     private Cannon? cannon;
 
-    /// <summary>The layer of the cannon's parts while nobody mans it.</summary>
-    private int unmannedLayer;
-
     /// <summary>The cannon that the player works. Setting it does nothing else.</summary>
     public Cannon? ControlledCannon
     {
@@ -37,10 +34,6 @@ public sealed partial class GameScene
     public void SetPlayer2CannonAfterPlotAction(Cannon mounted)
     {
         cannon = mounted;
-
-        // Manned, it is the player's gun, and drawn as his own: never thinned away before the lens that rides on it.
-        unmannedLayer = mounted.Owner.Layer;
-        mounted.Owner.SetLayerDeep(PhysicsLayer.PLAYER);
         camera.SetFollowCannon(mounted);
         player.SetState(Player.CANNON_STATE);
         player.SetVisible(false);
@@ -56,7 +49,6 @@ public sealed partial class GameScene
             player.SetState(Player.IDLE_STATE);
             player.SetPlayerPosition(position);
             player.SetVisible(true);
-            cannon.OrNull()?.Owner.SetLayerDeep(unmannedLayer);
             cannon = null;
             SwitchMode(GamePlayingMode.Normal, null);
         },

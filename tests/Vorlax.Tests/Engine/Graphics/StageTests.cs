@@ -286,6 +286,24 @@ public class StageTests
     }
 
     [Fact]
+    public void A_crate_is_passed_and_cut_off_before_the_lens_but_a_gun_that_a_shot_shows_up_close_or_a_fixture_as_big_as_a_wall_is_not()
+    {
+        using var game = TestGame.Empty();
+        var crate = new SceneObject("Crate").Add(new MeshRenderer { IsFixture = true });
+        var rifle = new SceneObject("Rifle").Add(new MeshRenderer());
+        var (small, wall) = (new Bounds(Vector3.Forward, new Vector3(1.1f, 0.9f, 0.7f)), new Bounds(Vector3.Forward, new Vector3(3, 2.5f, 0.5f)));
+        Assert.Equal(
+            [true, false, false],
+            new[] { View.PassesThrough(crate, small), View.PassesThrough(rifle, small), View.PassesThrough(crate, wall) });
+
+        // Passed, it is gone at the lens all across the picture rather than left as a faint trace there.
+        var (_, view) = InAFight(Vector3.Forward * 3);
+        var edge = new Vector3(0.5f, 0.25f, 0.6f);
+        Assert.Equal(0, View.Shown(edge, view.ThinningFor(true, false, isProp: true, isPassed: true), Vector3.Back, 0, keepsTrace: true));
+        Assert.Equal(1, View.Shown(edge, view.ThinningFor(true, false, isProp: true), Vector3.Back, 0, keepsTrace: true));
+    }
+
+    [Fact]
     public void The_shaders_number_the_passes_as_the_renderer_does()
     {
         string common = Resource("Common.glsl");

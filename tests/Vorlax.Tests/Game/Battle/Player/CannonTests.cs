@@ -31,21 +31,6 @@ public sealed class CannonTests : IDisposable
     }
 
     [Fact]
-    public void Manned_it_is_drawn_as_the_players_own_gun_and_as_part_of_the_street_again_once_he_steps_off()
-    {
-        game.RunUntil(() => game.Battle.GetEnemies().Count > 0);
-        var parts = Cannon.Owner.GetAllInChildren<Renderer>(includeInactive: true);
-        Assert.NotEmpty(parts);
-        Assert.All(parts, part => Assert.Equal(PhysicsLayer.PLAYER, part.Owner.Layer));
-        Assert.Equal(1, ((TPSSimpleCameraScript)game.BattleCamera).cameraComponent.SeeThroughSpares >> PhysicsLayer.PLAYER & 1);
-
-        bool handedBack = false;
-        game.Battle.SetCannon2Player(TestGame.Yard["Alley"].Position, () => handedBack = true);
-        game.RunUntil(() => handedBack, 3);
-        Assert.All(parts, part => Assert.Equal(PhysicsLayer.Default, part.Owner.Layer));
-    }
-
-    [Fact]
     public void A_cannon_that_is_carried_to_its_destination_reports_it_once()
     {
         int arrivals = 0;
