@@ -119,7 +119,7 @@ public static class PropTemplates
     {
         root.Layer = PhysicsLayer.PLAYER_TRIGGER;
         root.Add(new SphereCollider { Radius = 2, Center = Vector3.Up, IsTrigger = true });
-        var crate = root.Add(new MeshRenderer { Mesh = PropModels.AmmunitionBox, ShadowRadius = 0.9f });
+        var crate = root.Add(new MeshRenderer { Mesh = PropModels.AmmunitionBox, ShadowRadius = 0.9f, IsFixture = true });
         crate.Material = new Material { Shader = Shaders.Highlight };
         crate.Material.SetColor(Shaders.RimColor, Theme.Amber * 0.1f);
 

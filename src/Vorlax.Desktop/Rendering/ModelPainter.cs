@@ -47,7 +47,9 @@ internal sealed class ModelPainter(GpuCache cache)
         var look = new ModelLook(skinned != null, material.Texture is not null, burnt > 0, pass, how.IsWhole && fade <= 0 && !isSpared);
         var shader = variants[look.Variant].Use();
         view.Apply(shader);
-        view.ApplySight(shader, material.Blend != BlendMode.Opaque, inSight: !isBody, nearLens: !isBody, isSpared, isProp: !isBody);
+        view.ApplySight(
+            shader, material.Blend != BlendMode.Opaque, inSight: !isBody, nearLens: !isBody, isSpared, isProp: !isBody,
+            isPassed: !isBody && View.PassesThrough(renderer, box));
         shader.Set("ghost", isBody && !isSpared ? View.BodyThinned(fade) : fade);
         shader.Set("vanishes", isSpared || isBody ? 1 : 0);
         shader.Set("thinning", (int)pass);

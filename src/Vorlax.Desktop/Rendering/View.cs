@@ -63,6 +63,14 @@ public sealed class View
     private const float ConeAtLens = 0.05f, ConeCore = 0.55f, ConeClosesFrom = 0.45f, ConeClosedAt = 0.1f;
 
     /// <summary>
+    /// For a solid, about which only what stands across the line of sight is thinned: how far the figure about the point kept in
+    /// sight reaches up and down from it and to each side, in metres; and the metres that some of that figure must lie beyond the
+    /// plane of a surface for it to begin to be thinned there, and to be thinned as far as the cone goes. A wall or a partition that
+    /// runs beside the lens has all of the hero on its own side and stays whole; a counter's top before him hides his legs.
+    /// </summary>
+    private const float BodyHigh = 1.2f, BodyWide = 0.3f, AcrossFrom = 0, AcrossFull = 0.2f;
+
+    /// <summary>
     /// How much of a thinned surface shows where it turns edge-on to the lens, as at its outline and its creases, and how far
     /// edge-on (0 facing the lens, 1 edge-on) it begins to and shows all of that.
     /// </summary>
@@ -151,12 +159,21 @@ public sealed class View
     public Vector4 SightFor(bool seeThrough, bool isProp = false) => (seeThrough || isProp) && FadesNearLens ? Sight with { W = 1 } : Sight;
 
     /// <summary>
+    /// Whether the lens passes through a model, by the camera's own rule for its size, rather than stops at it: only a fixture that
+    /// stands on the floor does, and it is cut off before the lens as scenery that the lens passes through is. A gun, a bullet
+    /// or a cannon that a shot rides along with is shown on purpose, and stays as it is.
+    /// </summary>
+    public static bool PassesThrough(Renderer model, in Bounds box) =>
+        model.IsFixture && !LensStops.Stops(box.Size.Y, MathF.Max(box.Size.X, box.Size.Z));
+
+    /// <summary>
     /// The see-through rule's numbers, as the preprocessor's defines that the shaders read: the one place where they are written.
     /// </summary>
     public static string ShaderDefines { get; } = string.Concat(new (string Name, float Value)[]
     {
         ("FAINTEST", Faintest), ("FULLY_CLEARED", FullyCleared), ("THINNED_FROM", ThinnedFrom), ("LEAST_SHOWN", LeastShown),
         ("CONE_AT_LENS", ConeAtLens), ("CONE_CORE", ConeCore), ("CONE_CLOSES_FROM", ConeClosesFrom), ("CONE_CLOSED_AT", ConeClosedAt),
+        ("BODY_HIGH", BodyHigh), ("BODY_WIDE", BodyWide), ("ACROSS_FROM", AcrossFrom), ("ACROSS_FULL", AcrossFull),
         ("NEAR_CENTRE_WHOLE", NearCentreWhole), ("NEAR_CENTRE_CLEARED", NearCentreCleared),
         ("EDGE_SHOWN", EdgeShown), ("EDGE_FROM", EdgeFrom), ("EDGE_FULL", EdgeFull),
     }.Select(number => $"#define {number.Name} {Glsl(number.Value)}\n"));
@@ -178,6 +195,7 @@ public sealed class View
         shader.Set("nearReach", isCut ? SparedReach : thinning.NearReach);
         shader.Set("nearAside", isCut ? 0 : thinning.NearAside);
         shader.Set("passed", thinning.Passed);
+        shader.Set("acrossOnly", thinning.AcrossOnly);
         shader.Set("lensForward", thinning.Forward);
     }
 
@@ -198,7 +216,7 @@ public sealed class View
         return new(
             Eye, inSight ? SightFor(seeThrough, isProp || passes) : Vector4.Zero, passes ? PassedNearFade : NearFadeFor(seeThrough),
             ReachFor(seeThrough), nearLens && FadesNearLens ? 1 : 0, Forward: Forward, NearAside: seeThrough || passes ? 0 : 1,
-            Passed: passes ? 1 : 0);
+            Passed: passes ? 1 : 0, AcrossOnly: seeThrough ? 0 : 1);
     }
 
     /// <summary>Metres from the lens where what comes right up to it is thinned as far as it goes, and where it is still whole.</summary>
@@ -376,23 +394,26 @@ public sealed class View
     /// <summary>
     /// How far a solid thing that is not a body is cleared away at a point, from 0 where it is whole to 1 where only the faintest
     /// trace of it is left, for what stands before the lens or, if <paramref name="inSight"/>, about the line of sight; for a thing
-    /// drawn see-through anyway if <paramref name="seeThrough"/>.
+    /// drawn see-through anyway if <paramref name="seeThrough"/>, on a surface turned to <paramref name="facing"/>, or to the lens.
     /// </summary>
-    public float ClearedAt(Vector3 world, bool inSight, bool seeThrough = false) => Cleared(world, ThinningFor(inSight, seeThrough));
+    public float ClearedAt(Vector3 world, bool inSight, bool seeThrough = false, Vector3? facing = null) =>
+        Cleared(world, ThinningFor(inSight, seeThrough), facing ?? Eye - world);
 
     /// <summary>
     /// The share of a solid thing that is not a body that is drawn at a point, from 1 where it is whole to <see cref="Faintest"/>,
     /// more where its surface turns <paramref name="edgeOn"/> to the lens (from 0, facing it, to 1), and 0 where nothing is drawn.
     /// </summary>
     public float ShownAt(Vector3 world, bool inSight, bool seeThrough = false, float edgeOn = 0) =>
-        Shown(Cleared(world, ThinningFor(inSight, seeThrough)), edgeOn, keepsTrace: true, inBlend: seeThrough);
+        Shown(Cleared(world, ThinningFor(inSight, seeThrough), Eye - world), edgeOn, keepsTrace: true, inBlend: seeThrough);
 
     /// <summary>
-    /// How far what lies at a point is thinned out, so that the point kept in sight shows through: in a cone about the line of
-    /// sight, widest at its far end, that stops just short of the point itself; and, always, right in front of the lens, where a
-    /// pole or a shoulder would fill half the screen. The shaders' clearedAt, number for number.
+    /// How far what lies at a point, on a surface turned to <paramref name="facing"/> (either way), is thinned out, so that the point
+    /// kept in sight shows through: in a cone about the line of sight, widest at its far end, that stops just short of the point
+    /// itself; and, always, right in front of the lens, where a pole or a shoulder would fill half the screen. Where only what stands
+    /// across the line is thinned, a surface with the point kept in sight on its own side is left whole. The shaders' clearedAt,
+    /// number for number.
     /// </summary>
-    public static float Cleared(Vector3 world, in Thinning thinning)
+    public static float Cleared(Vector3 world, in Thinning thinning, Vector3 facing)
     {
         var (eye, sight) = (thinning.Eye, thinning.SightTo);
         float cleared = NearCleared(world, thinning);
@@ -403,10 +424,18 @@ public sealed class View
             var along = way / far;
             float ahead = Vector3.Dot(world - eye, along);
             float aside = (world - eye - along * ahead).Length();
+            float across = 1;
+            if (thinning.AcrossOnly > 0.5f)
+            {
+                var front = facing.Unit * MathF.Sign(Vector3.Dot(facing, eye - world));
+                float behind = Vector3.Dot(front, world - sight.AsVector3()) + BodyHigh * MathF.Abs(front.Y) + BodyWide * front.XZ.Length();
+                across = Maths.SmoothStep(AcrossFrom, AcrossFull, behind);
+            }
+
             float reach = thinning.SightReach * (ConeAtLens + (1 - ConeAtLens) * Maths.Clamp01(ahead / far));
             float inCone = (1 - Maths.SmoothStep(reach * ConeCore, reach, aside))
                 * (1 - Maths.SmoothStep(far - ConeClosesFrom, far - ConeClosedAt, ahead));
-            cleared = MathF.Max(cleared, ahead > 0 ? inCone * sight.W : 0);
+            cleared = MathF.Max(cleared, ahead > 0 ? inCone * across * sight.W : 0);
         }
 
         return MathF.Max(thinning.Ghost, cleared);
@@ -434,11 +463,12 @@ public sealed class View
         thinning.Passed * Maths.SmoothStep(0, FullyCleared, NearCleared(world, thinning));
 
     /// <summary>
-    /// The share of a surface drawn at a point, as the shaders draw it: <see cref="Shown(float, float, bool, bool, bool, float)"/> of
-    /// how far it is cleared and gone there.
+    /// The share of a surface turned to <paramref name="facing"/> drawn at a point, as the shaders draw it:
+    /// <see cref="Shown(float, float, bool, bool, bool, float)"/> of how far it is cleared and gone there.
     /// </summary>
-    public static float Shown(Vector3 world, in Thinning thinning, float edgeOn, bool keepsTrace, bool inBlend = false, bool outlined = true) =>
-        Shown(Cleared(world, thinning), edgeOn, keepsTrace, inBlend, outlined, Gone(world, thinning));
+    public static float Shown(
+        Vector3 world, in Thinning thinning, Vector3 facing, float edgeOn, bool keepsTrace, bool inBlend = false, bool outlined = true) =>
+        Shown(Cleared(world, thinning, facing), edgeOn, keepsTrace, inBlend, outlined, Gone(world, thinning));
 
     /// <summary>
     /// The share of a surface cleared away by <paramref name="cleared"/> that is drawn, as the shaders draw it: the solid pass takes

@@ -182,7 +182,8 @@ public sealed class WorldPainter(GpuCache cache)
             }
             else
             {
-                var area = isFigure ? default : view.ThinnedArea(box, nearLens: true, inSight: true, isProp: true);
+                var area = isFigure ? default
+                    : view.ThinnedArea(box, nearLens: true, inSight: true, isProp: true, isPassed: View.PassesThrough(renderer, box));
                 var drawn = visible with { IsWhole = area.Width <= 0 };
                 (isSkinned && MayStrikeFromBehind(renderer, box) ? biters : solid).Add(drawn);
                 if (!drawn.IsWhole)

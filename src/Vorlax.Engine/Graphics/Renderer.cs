@@ -55,6 +55,13 @@ public abstract class Renderer : Component
     /// </summary>
     public Renderer? FadesWith { get; set; }
 
+    /// <summary>
+    /// Whether it is a fixture that stands in the place for the player to walk up to, a crate or a pick-up, rather than something that
+    /// the game moves about or shows on purpose: the lens passes through such a one, unless it is as big as a wall, and it goes
+    /// before the lens as scenery that the lens passes through does.
+    /// </summary>
+    public bool IsFixture { get; set; }
+
     public int LightmapIndex { get; set; } = -1;
 
     public Vector4 LightmapScaleOffset { get; set; } = new(1, 1, 0, 0);

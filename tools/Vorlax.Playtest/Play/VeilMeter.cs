@@ -117,11 +117,13 @@ internal sealed class VeilMeter
                 }
             }
             else if (renderer.OrNull() is MeshRenderer { Mesh: { } mesh }
-                && view.ThinnedArea(box, nearLens: true, inSight: true, isProp: true) is { Width: > 0 } area
+                && View.PassesThrough(renderer, box) is var passes
+                && view.ThinnedArea(box, nearLens: true, inSight: true, isProp: true, isPassed: passes) is { Width: > 0 } area
                 && Matrix4x4.Invert(renderer.Owner.WorldMatrix, out var toLocal))
             {
                 items.Add(new Thinned(
-                    area, mesh, toLocal, !renderer.Material.TwoSided, 1, view.ThinningFor(inSight: true, seeThrough: false, isProp: true)));
+                    area, mesh, toLocal, !renderer.Material.TwoSided, 1,
+                    view.ThinningFor(inSight: true, seeThrough: false, isProp: true, isPassed: passes)));
             }
         }
 
@@ -221,7 +223,7 @@ internal sealed class VeilMeter
         var facing = Vector3.Cross(Vector3.TransformNormal(first, toWorld), Vector3.TransformNormal(second, toWorld));
         float edgeOn = 1 - MathF.Abs(Vector3.Dot(facing.Unit, way));
         var met = view.Eye + way * distance;
-        return (distance, item.Alpha * View.Shown(met, item.Thinning, edgeOn, item.KeepsTrace, item.SeeThrough, item.Outlined));
+        return (distance, item.Alpha * View.Shown(met, item.Thinning, facing, edgeOn, item.KeepsTrace, item.SeeThrough, item.Outlined));
     }
 
     /// <summary>The most that a see-through mesh covers what is behind it, wherever it is met: its most opaque vertex.</summary>

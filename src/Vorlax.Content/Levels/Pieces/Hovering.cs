@@ -16,7 +16,7 @@ internal static class Hovering
     public static void Add(SceneObject parent, Mesh model, float height, Color halo)
     {
         var holder = parent.AddChild("Hover", Vector3.Up * height);
-        holder.AddChild("Model").Add(new MeshRenderer { Mesh = model });
+        holder.AddChild("Model").Add(new MeshRenderer { Mesh = model, IsFixture = true });
         holder.Add(new Animator { Controller = Turning.Value });
         EffectKit.Halo(holder, halo.WithAlpha(0.45f), model.Bounds.Size.Length() * 1.9f);
     }

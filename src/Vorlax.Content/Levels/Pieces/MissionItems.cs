@@ -47,7 +47,7 @@ public static class MissionItems
         Add(catalog, Of(thing), type, 1.2f, Theme.Amber, root => Hovering.Add(root, model.Value, height: 0.9f, halo: Theme.Amber));
 
     private static SceneObject Stand(SceneObject root, Lazy<Mesh> model) =>
-        root.AddChild("Model").Add(new MeshRenderer { Mesh = model.Value, ShadowRadius = 0.8f }).Owner;
+        root.AddChild("Model").Add(new MeshRenderer { Mesh = model.Value, ShadowRadius = 0.8f, IsFixture = true }).Owner;
 
     private static void Add(
         AssetCatalog catalog, string name, MissionItemType type, float radius, Color color, Action<SceneObject> dress) =>

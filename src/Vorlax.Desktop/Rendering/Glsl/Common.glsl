@@ -57,6 +57,7 @@ uniform vec3 lensForward; // the way the lens looks
 uniform float nearAside; // 1 where what comes up to the lens beside the middle of the picture is left whole, 0 where it goes too
 uniform float passed; // 1 for what the lens passes through: cut off as it comes near, all across the picture, and gone there
 uniform float sightReach; // metres from the line of sight, at its far end, within which what stands in front is thinned out
+uniform float acrossOnly; // 1 where only what stands across the line of sight is thinned about it, 0 where all within reach is
 uniform float ghost;    // how far the whole surface is thinned out, wherever it stands
 uniform float vanishes; // 1 for what thins away to nothing, 0 for what keeps a trace of itself
 uniform float thinning; // which pass this is, one of the PASS_ numbers
@@ -67,8 +68,8 @@ uniform float thinning; // which pass this is, one of the PASS_ numbers
 #define PASS_BLENDED 2
 #define PASS_OUTLINE 3
 
-// The rule's numbers (FAINTEST, FULLY_CLEARED, THINNED_FROM, LEAST_SHOWN, the CONE_ and EDGE_ ones) come from the renderer's
-// View, which writes them once for this rule and for its own copy of it, that the playtest tool's meters read.
+// The rule's numbers (FAINTEST, FULLY_CLEARED, THINNED_FROM, LEAST_SHOWN, the CONE_, BODY_, ACROSS_ and EDGE_ ones) come from the
+// renderer's View, which writes them once for this rule and for its own copy of it, that the playtest tool's meters read.
 
 // How far what lies at this point is thinned out for coming right up to the lens, where a pole or a shoulder would fill half the
 // screen, but not beside it, at the edge of the picture. What the lens passes through is cut off where it comes nearer than its
@@ -82,9 +83,12 @@ float nearClearedAt(vec3 world)
         * mix(1.0, smoothstep(NEAR_CENTRE_WHOLE, NEAR_CENTRE_CLEARED, centre), nearAside);
 }
 
-// How far what lies at this point is thinned out, so that the point kept in sight shows through: in a cone about the line of
-// sight, widest at the far end, that stops just short of the point itself; and right in front of the lens.
-float clearedAt(vec3 world)
+// How far what lies at this point, on a surface turned to `facing`, is thinned out, so that the point kept in sight shows through:
+// in a cone about the line of sight, widest at the far end, that stops just short of the point itself; and right in front of the
+// lens. Where only what stands across the line is thinned (acrossOnly), a surface with all of the figure about the point kept in
+// sight on its own side, such as a wall that runs beside the lens, is left whole: it cannot stand between the two, and a cut in it
+// would only open onto what lies behind it.
+float clearedAt(vec3 world, vec3 facing)
 {
     float cleared = nearClearedAt(world);
     if (sightTo.w > 0.0)
@@ -94,10 +98,18 @@ float clearedAt(vec3 world)
         vec3 along = way / far;
         float ahead = dot(world - eye, along);
         float aside = length(world - eye - along * ahead);
+        float across = 1.0;
+        if (acrossOnly > 0.5)
+        {
+            vec3 front = normalize(facing) * sign(dot(facing, eye - world));
+            float behind = dot(front, world - sightTo.xyz) + BODY_HIGH * abs(front.y) + BODY_WIDE * length(front.xz);
+            across = smoothstep(ACROSS_FROM, ACROSS_FULL, behind);
+        }
+
         float reach = sightReach * (CONE_AT_LENS + (1.0 - CONE_AT_LENS) * clamp(ahead / far, 0.0, 1.0));
         float inCone = (1.0 - smoothstep(reach * CONE_CORE, reach, aside))
             * (1.0 - smoothstep(far - CONE_CLOSES_FROM, far - CONE_CLOSED_AT, ahead));
-        cleared = max(cleared, ahead > 0.0 ? inCone * sightTo.w : 0.0);
+        cleared = max(cleared, ahead > 0.0 ? inCone * across * sightTo.w : 0.0);
     }
 
     return max(ghost, cleared);
@@ -131,7 +143,7 @@ float shownShare(vec3 world, bool outlined, out float edge)
     vec3 facing = cross(dFdx(world), dFdy(world));
     float edgeOn = 1.0 - abs(dot(normalize(facing), normalize(eye - world)));
 
-    float cleared = clearedAt(world);
+    float cleared = clearedAt(world, facing);
     bool isThinned = cleared > THINNED_FROM;
     int pass = int(thinning + 0.5);
     if (pass != PASS_BLENDED && isThinned != (pass == PASS_THINNED))

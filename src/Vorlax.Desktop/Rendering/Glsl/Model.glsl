@@ -83,7 +83,7 @@ void main()
 {
 #ifdef OUTLINE
     // Not where the figure itself is cleared away, as the hero is where the lens has come into him.
-    if (clearedAt(spot) > THINNED_FROM)
+    if (clearedAt(spot, cross(dFdx(spot), dFdy(spot))) > THINNED_FROM)
     {
         discard;
     }

@@ -89,6 +89,8 @@ internal sealed partial class ShaderFunctions
             "max" => Map(a[0], a[1], MathF.Max),
             "min" => Map(a[0], a[1], MathF.Min),
             "abs" => [.. a[0].Select(MathF.Abs)],
+            "sqrt" => [.. a[0].Select(MathF.Sqrt)],
+            "sign" => [.. a[0].Select(x => (float)MathF.Sign(x))],
             "length" => [MathF.Sqrt(Dot(a[0], a[0]))],
             "distance" => Builtin("length", [Map(a[0], a[1], (x, y) => x - y)]),
             "dot" => [Dot(a[0], a[1])],

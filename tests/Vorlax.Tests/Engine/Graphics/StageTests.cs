@@ -173,6 +173,7 @@ public class StageTests
             shader.Set("lensForward", [.. new[] { thinning.Forward.X, thinning.Forward.Y, thinning.Forward.Z }]);
             shader.Set("nearAside", thinning.NearAside);
             shader.Set("passed", thinning.Passed);
+            shader.Set("acrossOnly", thinning.AcrossOnly);
             shader.Set("ghost", thinning.Ghost);
             shader.Set("vanishes", keepsTrace ? 0 : 1);
             for (int i = 0; i < 300; i++)
@@ -186,10 +187,11 @@ public class StageTests
                 };
                 var (across, down) = (dice.InSphere().Unit, dice.InSphere().Unit);
                 shader.Slopes = (across, down);
-                float edgeOn = 1 - MathF.Abs(Vector3.Dot(Vector3.Cross(across, down).Unit, (thinning.Eye - world).Unit));
+                var facing = Vector3.Cross(across, down);
+                float edgeOn = 1 - MathF.Abs(Vector3.Dot(facing.Unit, (thinning.Eye - world).Unit));
 
-                float cleared = View.Cleared(world, thinning);
-                Assert.Equal(cleared, shader.Call("clearedAt", [[world.X, world.Y, world.Z]])![0], 1e-4f);
+                float cleared = View.Cleared(world, thinning, facing);
+                Assert.Equal(cleared, shader.Call("clearedAt", [[world.X, world.Y, world.Z], [facing.X, facing.Y, facing.Z]])![0], 1e-4f);
 
                 // The passes that draw a solid share it out between them; a blended thing is drawn in one. A model keeps its
                 // outline, scenery does not.
@@ -201,7 +203,7 @@ public class StageTests
                     drawn += shader.Call("shownShare", [[world.X, world.Y, world.Z], [outlined ? 1 : 0], [0]])?[0] ?? 0;
                 }
 
-                float expected = View.Shown(world, thinning, edgeOn, keepsTrace, seeThrough, outlined);
+                float expected = View.Shown(world, thinning, facing, edgeOn, keepsTrace, seeThrough, outlined);
                 Assert.True(MathF.Abs(drawn - expected) < 1e-3f, $"{world} {inSight} {seeThrough}: drawn {drawn}, read {expected}");
                 seen[drawn == 1 ? 0 : drawn > 0 ? 1 : 2]++;
             }
@@ -219,7 +221,7 @@ public class StageTests
 
         // A post across him halfway, which the camera's casts pass by: thinned, as scenery and figures there are not.
         var post = Vector3.Forward * 1.5f + Vector3.Right * 0.1f;
-        Assert.Equal(1, View.Cleared(post, view.ThinningFor(inSight: true, seeThrough: false, isProp: true)));
+        Assert.Equal(1, View.Cleared(post, view.ThinningFor(inSight: true, seeThrough: false, isProp: true), Vector3.Back));
         Assert.Equal(0, view.ClearedAt(post, inSight: true));
         Assert.True(view.ThinnedArea(new Bounds(post, new Vector3(0.1f, 3, 0.1f)), nearLens: false, inSight: true, isProp: true).Width > 0);
 
@@ -232,13 +234,41 @@ public class StageTests
     }
 
     [Fact]
+    public void A_wall_that_runs_beside_the_lens_stays_whole_and_one_across_the_line_to_the_hero_is_cut()
+    {
+        using var game = TestGame.Empty();
+        var (_, view) = InAFight(Vector3.Forward * 3, seeThrough: 1);
+
+        // The same spot, about the line to him, on surfaces turned every way: only those with some of him beyond them go.
+        var beside = new Vector3(0.34f, 0, 2.4f);
+        (Vector3 Point, Vector3 Facing, float Cleared)[] cases =
+        [
+            (beside, Vector3.Left, 0),
+            (beside, Vector3.Right, 0),
+            (beside, Vector3.Back, 1),
+            (Vector3.Forward * 1.5f + Vector3.Right * 0.1f, Vector3.Back, 1),
+
+            // A counter's top before him hides his legs, and a wall a hand's breadth from the line to his chest his shoulder.
+            (new Vector3(0, -0.3f, 2.2f), Vector3.Up, 1),
+            (new Vector3(0.1f, 0, 2.2f), Vector3.Left, 1),
+        ];
+        foreach (var (point, facing, cleared) in cases)
+        {
+            Assert.True(MathF.Abs(view.ClearedAt(point, inSight: true, facing: facing) - cleared) < 0.01f, $"{point} {facing}");
+        }
+
+        // Glass is cleared about the line however it is turned.
+        Assert.Equal(1, view.ClearedAt(beside, inSight: true, seeThrough: true, facing: Vector3.Left));
+    }
+
+    [Fact]
     public void What_the_lens_passes_through_goes_all_across_the_picture_near_it_and_keeps_a_trace_about_the_hero()
     {
         using var game = TestGame.Empty();
         var (_, view) = InAFight(Vector3.Forward * 3);
         var pillar = view.ThinningFor(inSight: true, seeThrough: false, isPassed: true);
         var wall = view.ThinningFor(inSight: true, seeThrough: false);
-        float Shown(Vector3 point, in Thinning thinning) => View.Shown(point, thinning, edgeOn: 0, keepsTrace: true, outlined: false);
+        float Shown(Vector3 point, in Thinning thinning) => View.Shown(point, thinning, Vector3.Back, edgeOn: 0, keepsTrace: true, outlined: false);
 
         // Near the lens, in the middle of the picture and at its edge, a pillar is gone, trace and all; a wall keeps its face at the
         // edge, for behind it lies the dark.
@@ -253,6 +283,24 @@ public class StageTests
         Assert.Equal(View.Faintest, Shown(Vector3.Forward * 1.5f, pillar), 1e-4f);
         Assert.Equal(1, Shown(Vector3.Forward * 1.5f, wall));
         Assert.Equal(1, Shown(new Vector3(1, 0, 1.5f), pillar));
+    }
+
+    [Fact]
+    public void A_crate_is_passed_and_cut_off_before_the_lens_but_a_gun_that_a_shot_shows_up_close_or_a_fixture_as_big_as_a_wall_is_not()
+    {
+        using var game = TestGame.Empty();
+        var crate = new SceneObject("Crate").Add(new MeshRenderer { IsFixture = true });
+        var rifle = new SceneObject("Rifle").Add(new MeshRenderer());
+        var (small, wall) = (new Bounds(Vector3.Forward, new Vector3(1.1f, 0.9f, 0.7f)), new Bounds(Vector3.Forward, new Vector3(3, 2.5f, 0.5f)));
+        Assert.Equal(
+            [true, false, false],
+            new[] { View.PassesThrough(crate, small), View.PassesThrough(rifle, small), View.PassesThrough(crate, wall) });
+
+        // Passed, it is gone at the lens all across the picture rather than left as a faint trace there.
+        var (_, view) = InAFight(Vector3.Forward * 3);
+        var edge = new Vector3(0.5f, 0.25f, 0.6f);
+        Assert.Equal(0, View.Shown(edge, view.ThinningFor(true, false, isProp: true, isPassed: true), Vector3.Back, 0, keepsTrace: true));
+        Assert.Equal(1, View.Shown(edge, view.ThinningFor(true, false, isProp: true), Vector3.Back, 0, keepsTrace: true));
     }
 
     [Fact]
