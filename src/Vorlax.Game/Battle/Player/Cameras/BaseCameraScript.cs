@@ -306,13 +306,17 @@ public abstract class BaseCameraScript : Component
 
     /// <summary>
     /// Walls and large solids stop the lens; what is lower than his head or shorter across than a wall, a counter, a bench, a machine,
-    /// a post or a pillar, is thinned and passed. Floors and ceilings stop it, but for the deck on top of a low stack or stand.
+    /// a post or a pillar, is thinned and passed. Floors and ceilings always stop it.
     /// </summary>
     protected bool StopsTheLens(Collider thing)
     {
+        if (thing.Owner.Layer == PhysicsLayer.FLOOR)
+        {
+            return true;
+        }
+
         var box = thing.Bounds;
-        float top = box.Max.Y - player.GetTransform().Position.Y, across = Math.Max(box.Size.X, box.Size.Z);
-        return thing.Owner.Layer == PhysicsLayer.FLOOR ? LensStops.FloorStops(top, across, box.Size.Y) : LensStops.Stops(top, across);
+        return LensStops.Stops(box.Max.Y - player.GetTransform().Position.Y, Math.Max(box.Size.X, box.Size.Z));
     }
 
     private float? WallDistance(Vector3 direction, float reach)

@@ -13,18 +13,4 @@ public static class LensStops
     /// <param name="topAboveFeet">Metres from the player's feet up to the thing's top.</param>
     /// <param name="lengthAcross">Its longer side across, in metres.</param>
     public static bool Stops(float topAboveFeet, float lengthAcross) => topAboveFeet >= Height && lengthAcross >= Length;
-
-    /// <summary>
-    /// Metres: a floor no thicker than the first is a deck laid on top of something, a stack or a stand, and one whose top is no higher
-    /// than the second above his feet is what he stands on.
-    /// </summary>
-    public const float DeckThickness = 0.3f, UnderFoot = 0.25f;
-
-    /// <summary>
-    /// Whether a floor stops the lens. The ground, what he stands on and the thick floors of rooms always do; a deck on top of
-    /// something lower than his head is passed with what it stands on, and one overhead stops the lens as a wall would.
-    /// </summary>
-    /// <param name="thickness">The floor's thickness, in metres.</param>
-    public static bool FloorStops(float topAboveFeet, float lengthAcross, float thickness) =>
-        topAboveFeet <= UnderFoot || thickness > DeckThickness || Stops(topAboveFeet, lengthAcross);
 }

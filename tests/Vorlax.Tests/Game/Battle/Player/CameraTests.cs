@@ -172,27 +172,6 @@ public sealed class CameraTests
         Assert.InRange(camera.MainCamera.SparedSeeThrough, 0.05f, 0.9f);
     }
 
-    [Theory]
-    [InlineData(0.2f, false)]
-    [InlineData(2, true)]
-    public void The_deck_on_a_low_stack_behind_him_is_passed_but_the_floor_of_a_raised_platform_stops_the_lens(float thickness, bool stops)
-    {
-        using var game = TestGame.OnRange();
-        var camera = game.BattleCamera;
-        var player = game.Player.GetTransform();
-        camera.angelV = 0;
-        game.Run(0.5f);
-
-        // Its top at his shoulder, a metre and a half behind him, where the lens's sphere passes.
-        var top = player.ToWorld(new Vector3(0.3f, 1.7f, -1.5f));
-        var floor = new SceneObject("Floor") { Position = top + Vector3.Down * thickness / 2, Rotation = player.Rotation, Layer = PhysicsLayer.FLOOR };
-        floor.Add(new BoxCollider { Size = new Vector3(4, thickness, 1) });
-        game.Run(1);
-
-        float offRule = Vector3.Distance(camera.Owner.Position, player.ToWorld(camera.cameraDistanceFromPlayerWhenIdle));
-        Assert.True(stops ? offRule > 0.3f : offRule < 0.01f, $"The lens is {offRule} m from the rules' place");
-    }
-
     [Fact]
     public void Looking_about_beside_a_crane_leg_never_loses_the_player_behind_it()
     {
