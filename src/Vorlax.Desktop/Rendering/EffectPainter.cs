@@ -33,6 +33,15 @@ internal sealed class EffectPainter(GpuCache cache)
         quads.Flush();
     }
 
+    /// <summary>Draws nothing, into the bound target, reading a picture of this kind, unless that was done before. True if it drew.</summary>
+    public bool WarmUp(Texture picture)
+    {
+        GpuState.SeeThrough();
+        bool drew = quads.WarmUp(picture);
+        GpuState.Solid();
+        return drew;
+    }
+
     public void Add(Renderer renderer)
     {
         switch (renderer.OrNull())

@@ -118,7 +118,7 @@ public sealed class FrameRenderer
         else if (hasShownScenery)
         {
             // Whatever the pages left no time for is warmed behind the place's first pictures, rather than in a fight.
-            WarmNext();
+            WarmNext(width, height);
         }
 
         // What is shown is play, a place's first picture too.
@@ -153,15 +153,25 @@ public sealed class FrameRenderer
             return;
         }
 
-        WarmNext();
+        WarmNext(width, height);
     }
 
-    /// <summary>Makes the next of the place's scenery shaders, or once they are made the models', in its state.</summary>
-    private void WarmNext()
+    /// <summary>
+    /// Makes the next of the place's scenery shaders, or once they are made the models', in its state; then the effects' and the
+    /// pages' pictures' for each kind of picture.
+    /// </summary>
+    private void WarmNext(int width, int height)
     {
-        if (!WarmPlace(mayWait: false))
+        if (WarmPlace(mayWait: false) || WarmModels())
         {
-            WarmModels();
+            return;
+        }
+
+        scrap.Resize(1, 1).Bind();
+        if (!warmUp.WarmEffects())
+        {
+            RenderTarget.Bind(null, width, height);
+            warmUp.WarmPagePictures();
         }
     }
 
@@ -177,10 +187,10 @@ public sealed class FrameRenderer
     /// Makes the next of the models' shaders that a fight may call for, in the next state it is drawn in, into a picture that
     /// nobody sees: a new one stalls the frame that first draws it.
     /// </summary>
-    private void WarmModels()
+    private bool WarmModels()
     {
         scrap.Resize(1, 1).Bind();
-        warmUp.WarmModels();
+        return warmUp.WarmModels();
     }
 
     /// <summary>Lists the running cameras from the bottom up, leaving out any that a higher one would paint over.</summary>

@@ -111,14 +111,33 @@ public sealed unsafe class PagePainter
     /// Draws nothing with one of the page shaders, into the bound target, which should be the window: the first thing that a shader
     /// draws makes the driver compile it for that state and target, which is best done while nothing is shown.
     /// </summary>
-    public void WarmUp(int index)
+    public void WarmUp(int index) => DrawNothing(shaders[index], atlas);
+
+    /// <summary>
+    /// Draws nothing with the shader of the pages' pictures, into the window, reading a picture of this kind, unless it has drawn
+    /// so before. True if it drew.
+    /// </summary>
+    public bool WarmUp(Texture picture)
     {
-        var shader = shaders[index];
+        uint id = cache.TextureId(picture);
+        pictures.Use().SetTexture("picture", id);
+        GpuState.Flat(blended: true);
+        if (pictures.HasDrawnIn(GpuState.Current, RenderTarget.IsWindowBound))
+        {
+            return false;
+        }
+
+        DrawNothing(pictures, id);
+        return true;
+    }
+
+    private void DrawNothing(ShaderProgram shader, uint texture)
+    {
         GpuState.Flat(blended: true);
         Rlgl.EnableScissorTest();
         GpuState.Scissor(new Rect(0, 0, 1, 1));
         shader.Use().Set("pixelSize", Vector2.One / Screen.Size);
-        shader.SetTexture("picture", atlas);
+        shader.SetTexture("picture", texture);
         // A quad with its corners in one point covers no pixel.
         var nowhere = stackalloc UiVertex[4];
         Rlgl.UpdateVertexBuffer(buffer, nowhere, 4 * sizeof(UiVertex), 0);

@@ -68,15 +68,16 @@ internal sealed class SceneryPainter(GpuCache cache)
 
     /// <summary>
     /// Every look that a frame may draw the scenery with, by the same rule as <see cref="Gather"/>: a see-through batch is blended,
-    /// a floor stands whole, anything else may be thinned out or not, and what is streamed in may still be arriving.
+    /// a floor stands whole, anything else may be thinned out or not, and what is streamed in may still be arriving; with the
+    /// textures that it reads.
     /// </summary>
-    public static IEnumerable<SceneryLook> LooksOf(Scenery scenery) =>
+    public static IEnumerable<(SceneryLook Look, Texture? Picture, Texture? Lightmap)> LooksOf(Scenery scenery) =>
         from batch in scenery.Baked.Value.Batches
         from arriving in scenery.FollowsOwner ? (bool[])[false, true] : [false]
         from drawn in batch.Blend != BlendMode.Opaque ? [(DrawPass.Blended, false)]
             : IsFloor(batch) ? [(DrawPass.Solid, true)]
             : (IEnumerable<(DrawPass Pass, bool Whole)>)[(DrawPass.Solid, false), (DrawPass.Thinned, false), (DrawPass.Solid, true)]
-        select LookOf(batch, arriving, drawn.Pass, drawn.Whole);
+        select (LookOf(batch, arriving, drawn.Pass, drawn.Whole), batch.Texture, IsLightmapped(batch) ? scenery.Baked.Value.Lightmap : null);
 
     /// <summary>The shader that a look with these switches is drawn with.</summary>
     public ShaderProgram ShaderFor(SceneryVariant variant) => variants[variant];

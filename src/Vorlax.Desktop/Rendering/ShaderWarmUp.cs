@@ -9,10 +9,12 @@ namespace Vorlax.Desktop.Rendering;
 /// </summary>
 internal sealed class ShaderWarmUp(WorldPainter world, PagePainter pages, GpuCache cache)
 {
-    private readonly Queue<(SceneryVariant Variant, DrawState State)> place = [];
+    private readonly Queue<(SceneryVariant Variant, DrawState State, Texture? Picture, Texture? Lightmap)> place = [];
     private bool isPlaceListed;
     private int models;
     private int pageShaders;
+    private int effectKinds;
+    private int pageKinds;
 
     /// <summary>
     /// Each model shader that a fight may ask for, in each state that a frame draws it in, once: a software rasteriser keeps every
@@ -22,9 +24,17 @@ internal sealed class ShaderWarmUp(WorldPainter world, PagePainter pages, GpuCac
     private static IReadOnlyList<(ModelVariant Variant, DrawState State)> Models { get; } =
         [.. StepsOf(ModelLook.All.Where(look => look.Pass != DrawPass.Blended).Select(look => (look.Variant, look.Pass))).Order()];
 
-    /// <summary>Each scenery shader that a place's own batches may be drawn with, in each state that a frame draws it in, once.</summary>
-    private static IEnumerable<(SceneryVariant Variant, DrawState State)> SceneryOf(IEnumerable<Scenery> sceneries) =>
-        StepsOf(sceneries.SelectMany(SceneryPainter.LooksOf).Select(look => (look.Variant, look.Pass)));
+    /// <summary>
+    /// Each scenery shader that a place's own batches may be drawn with, in each state that a frame draws it in, with each kind of
+    /// texture that they read there, once; with a batch's own textures of that kind.
+    /// </summary>
+    private static IEnumerable<(SceneryVariant Variant, DrawState State, Texture? Picture, Texture? Lightmap)> SceneryOf(
+        IEnumerable<Scenery> sceneries) =>
+        from look in sceneries.SelectMany(SceneryPainter.LooksOf)
+        from state in StatesOf(look.Look.Pass)
+        group look by (look.Look.Variant, state, Sampling.KindOf(look.Picture), Sampling.KindOf(look.Lightmap)) into same
+        let first = same.First()
+        select (same.Key.Variant, same.Key.state, first.Picture, first.Lightmap);
 
     /// <summary>Forgets the last place, whose scenery is gone.</summary>
     public void LeavePlace()
@@ -56,7 +66,7 @@ internal sealed class ShaderWarmUp(WorldPainter world, PagePainter pages, GpuCac
 
         while (place.TryDequeue(out var step))
         {
-            if (Warm(world.ShaderFor(step.Variant), step.State))
+            if (Warm(world.ShaderFor(step.Variant), step.State, step.Picture, step.Lightmap))
             {
                 return true;
             }
@@ -67,16 +77,17 @@ internal sealed class ShaderWarmUp(WorldPainter world, PagePainter pages, GpuCac
 
     /// <summary>
     /// Draws, into the bound target, nothing with the next model shader that has not drawn in its state yet. One a frame keeps the
-    /// frames behind the opening cut short.
+    /// frames behind the opening cut short. False once there is none.
     /// </summary>
-    public void WarmModels()
+    public bool WarmModels()
     {
         if (models == Models.Count)
         {
-            return;
+            return false;
         }
 
-        for (bool drew = false; !drew && models < Models.Count; models++)
+        bool drew = false;
+        for (; !drew && models < Models.Count; models++)
         {
             drew = Warm(world.ShaderFor(Models[models].Variant), Models[models].State);
         }
@@ -85,6 +96,38 @@ internal sealed class ShaderWarmUp(WorldPainter world, PagePainter pages, GpuCac
         {
             WorkTally.Mark("the models' shaders are warm");
         }
+
+        return drew;
+    }
+
+    /// <summary>
+    /// Draws, into the bound target, nothing with the effects' shader reading the next kind of picture that it has not read yet.
+    /// False once there is none.
+    /// </summary>
+    public bool WarmEffects()
+    {
+        bool drew = false;
+        for (; !drew && effectKinds < Sampling.EveryKind.Count; effectKinds++)
+        {
+            drew = world.WarmEffects(Sampling.EveryKind[effectKinds]);
+        }
+
+        return drew;
+    }
+
+    /// <summary>
+    /// Draws, into the bound target, which should be the window, nothing with the pages' pictures' shader reading the next kind
+    /// of picture that it has not read yet; a page's pictures never tile. False once there is none.
+    /// </summary>
+    public bool WarmPagePictures()
+    {
+        bool drew = false;
+        for (; !drew && pageKinds < Sampling.EveryKind.Count && !Sampling.EveryKind[pageKinds].Repeats; pageKinds++)
+        {
+            drew = pages.WarmUp(Sampling.EveryKind[pageKinds]);
+        }
+
+        return drew;
     }
 
     /// <summary>Draws nothing with the next page shader that has not drawn yet, into the bound target, which should be the window.</summary>
@@ -109,18 +152,23 @@ internal sealed class ShaderWarmUp(WorldPainter world, PagePainter pages, GpuCac
         looks.Distinct().SelectMany(look => StatesOf(look.Pass).Select(state => (look.Variant, state))).Distinct();
 
     /// <summary>
-    /// Draws nothing with a shader in a state, unless it has drawn so before: a view that puts every vertex at one point leaves no
+    /// Draws nothing with a shader in a state, reading the given kinds of texture, unless it has drawn so before: a view that puts every vertex at one point leaves no
     /// pixel to shade, while the driver still makes the shader for that state. True if it drew.
     /// </summary>
-    private bool Warm(ShaderProgram shader, DrawState state)
+    private bool Warm(ShaderProgram shader, DrawState state, Texture? picture = null, Texture? lightmap = null)
     {
+        shader.Use();
+        shader.SetTexture("picture", cache.TextureId(picture ?? Texture.White));
+        if (lightmap is not null)
+        {
+            shader.SetTexture("lightmap", cache.TextureId(lightmap), slot: 1);
+        }
+
         if (shader.HasDrawnIn(state, RenderTarget.IsWindowBound))
         {
             return false;
         }
 
-        shader.Use();
-        shader.SetTexture("picture", cache.TextureId(Texture.White));
         shader.Set("viewProjection", default(Matrix4x4));
         GpuState.Scissor(new Rect(0, 0, 1, 1));
         GpuState.Enter(state);

@@ -124,6 +124,9 @@ public sealed class WorldPainter(GpuCache cache)
     /// <summary>The shader that scenery is drawn with under these switches.</summary>
     internal ShaderProgram ShaderFor(SceneryVariant variant) => scenery.ShaderFor(variant);
 
+    /// <summary>Draws nothing with the effects' shader, into the bound target, reading a picture of this kind. True if it drew.</summary>
+    internal bool WarmEffects(Texture picture) => effects.WarmUp(picture);
+
     private static bool IsModel(Renderer renderer) => renderer.OrNull() is MeshRenderer or SkinnedRenderer;
 
     private void Begin()

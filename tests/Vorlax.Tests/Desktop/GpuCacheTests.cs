@@ -45,4 +45,29 @@ public class GpuCacheTests
         GpuCache.WriteMipmaps(square, both);
         Assert.Equal([.. pixels, 20, 50, 0, 191], both);
     }
+
+    /// <summary>A sprite, a page's picture or an effect's texture is known only when it is drawn, so its shader is warmed with every kind.</summary>
+    [Fact]
+    public void The_warm_up_reads_a_picture_of_every_kind_that_the_driver_tells_apart()
+    {
+        var warmed = Sampling.EveryKind.Select(Sampling.KindOf).ToHashSet();
+        Assert.Equal(Sampling.EveryKind.Count, warmed.Count);
+        var kinds = new HashSet<byte>();
+        foreach ((int width, int height) in (ReadOnlySpan<(int, int)>)[(64, 64), (100, 64), (64, 100), (90, 30), (1, 1)])
+        {
+            foreach (bool tiles in (ReadOnlySpan<bool>)[false, true])
+            {
+                foreach (bool mipmapped in (ReadOnlySpan<bool>)[false, true])
+                {
+                    byte kind = Sampling.KindOf(new Texture(width, height) { Repeats = tiles, Mipmaps = mipmapped });
+                    Assert.Contains(kind, warmed);
+                    kinds.Add(kind);
+                }
+            }
+        }
+
+        // Tiling, smaller copies and each side a power of two or not: each is a shader of its own to a software rasteriser.
+        Assert.Equal(16, kinds.Count);
+        Assert.Equal(0, Sampling.KindOf(null));
+    }
 }

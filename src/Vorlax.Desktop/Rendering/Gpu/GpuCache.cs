@@ -91,7 +91,11 @@ public sealed unsafe class GpuCache(bool isSoftware)
     public void FreeUnused(int frames)
     {
         Sweep(meshes, frames, static mesh => mesh.Dispose());
-        Sweep(textures, frames, static id => Rlgl.UnloadTexture(id));
+        Sweep(textures, frames, static id =>
+        {
+            Rlgl.UnloadTexture(id);
+            Sampling.Forget(id);
+        });
     }
 
     internal static void SetSampling(uint id, int wrap, int shrinking)
@@ -198,6 +202,7 @@ public sealed unsafe class GpuCache(bool isSoftware)
             Rlgl.TextureParameters(id, Rlgl.TEXTURE_FILTER_ANISOTROPIC, Anisotropy);
         }
 
+        Sampling.Uploaded(id, texture);
         return id;
     }
 

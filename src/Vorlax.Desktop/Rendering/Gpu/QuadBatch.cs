@@ -70,6 +70,27 @@ public sealed unsafe class QuadBatch
         corners[count++] = d;
     }
 
+    /// <summary>
+    /// Draws nothing, in the state that is set, reading a picture of this kind, unless the shader has drawn so before: the driver
+    /// makes it for that kind then. True if it drew.
+    /// </summary>
+    public bool WarmUp(Texture picture)
+    {
+        Flush();
+        shader.Use().SetTexture("picture", cache.TextureId(picture));
+        if (shader.HasDrawnIn(GpuState.Current, RenderTarget.IsWindowBound))
+        {
+            return false;
+        }
+
+        var kept = ViewProjection;
+        ViewProjection = default;
+        Add(picture, default, default, default, default);
+        Flush();
+        ViewProjection = kept;
+        return true;
+    }
+
     public void Flush()
     {
         if (count == 0 || texture is null)

@@ -9,7 +9,10 @@ public sealed unsafe class ShaderProgram
 {
     private readonly Dictionary<string, int> locations = [];
     private readonly uint id;
-    private int statesDrawnIn;
+    private readonly HashSet<int> statesDrawnIn = [];
+
+    /// <summary>The texture slots that the shader reads, as a mask.</summary>
+    private int slotsRead;
 
     /// <param name="file">The name of a .glsl file anywhere in this project, without its extension.</param>
     /// <param name="switches">Names defined for the preprocessor; empty ones are passed over.</param>
@@ -43,18 +46,22 @@ public sealed unsafe class ShaderProgram
         return this;
     }
 
-    /// <summary>Whether the shader has not drawn in this state and kind of target before, and notes that it now has.</summary>
-    internal bool DrawsFirstIn(DrawState state, bool toWindow)
-    {
-        bool isFirst = !HasDrawnIn(state, toWindow);
-        statesDrawnIn |= StateBit(state, toWindow);
-        return isFirst;
-    }
+    /// <summary>
+    /// Whether the shader has not drawn in this state, kind of target and with these kinds of texture before, and notes that it
+    /// now has.
+    /// </summary>
+    internal bool DrawsFirstIn(DrawState state, bool toWindow) => statesDrawnIn.Add(StateKey(state, toWindow));
 
-    /// <summary>Whether the shader has drawn in this state and kind of target, so that the driver has made it for them.</summary>
-    internal bool HasDrawnIn(DrawState state, bool toWindow) => (statesDrawnIn & StateBit(state, toWindow)) != 0;
+    /// <summary>
+    /// Whether the shader has drawn in this state and kind of target, with the kinds of texture that are bound now, so that the
+    /// driver has made it for them.
+    /// </summary>
+    internal bool HasDrawnIn(DrawState state, bool toWindow) => statesDrawnIn.Contains(StateKey(state, toWindow));
 
-    private static int StateBit(DrawState state, bool toWindow) => 1 << ((int)state * 2 + (toWindow ? 1 : 0));
+    /// <summary>The kinds of texture bound to the slots that the shader reads.</summary>
+    internal int TexturesRead => Sampling.BoundIn(slotsRead);
+
+    private int StateKey(DrawState state, bool toWindow) => ((int)state * 2 + (toWindow ? 1 : 0)) | TexturesRead << 8;
 
     public void Set(string name, float value) => Send(name, &value, ShaderUniformDataType.Float);
 
@@ -81,6 +88,8 @@ public sealed unsafe class ShaderProgram
     public void SetTexture(string name, uint texture, int slot = 0)
     {
         Send(name, &slot, ShaderUniformDataType.Int);
+        slotsRead |= Locate(name) >= 0 ? 1 << slot : 0;
+        Sampling.Bind(slot, texture);
         Rlgl.ActiveTextureSlot(slot);
         Rlgl.EnableTexture(texture);
 

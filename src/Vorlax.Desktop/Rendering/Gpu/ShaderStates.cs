@@ -26,13 +26,13 @@ public static class ShaderStates
         bool toWindow = RenderTarget.IsWindowBound;
         if (shader is not null && shader.DrawsFirstIn(state, toWindow))
         {
-            Firsts.Add(new FirstDraw(shader.Name, state.ToString(), toWindow, IsWarming, Scene.Name));
+            Firsts.Add(new FirstDraw(shader.Name, state + Sampling.Describe(shader.TexturesRead), toWindow, IsWarming, Scene.Name));
         }
     }
 }
 
 /// <param name="Shader">The shader's file and switches.</param>
-/// <param name="State">How depth, blending and writing were set.</param>
+/// <param name="State">How depth, blending and writing were set, and the kinds of texture read.</param>
 /// <param name="ToWindow">Whether it drew into the window rather than a picture of the game's own.</param>
 /// <param name="WasWarming">Whether it drew where nobody saw it.</param>
 /// <param name="Place">The scene that it drew in.</param>
