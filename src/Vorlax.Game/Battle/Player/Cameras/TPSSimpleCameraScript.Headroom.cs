@@ -1,9 +1,9 @@
 namespace Vorlax;
 
 // Keeping the lens out of the player's head. Where a wall presses the boom in until the lens would come near his head, it rises over
-// his shoulder instead, at a bounded speed and only as far as the ceiling lets it, and the view keeps his aim: it looks down only as
-// far as keeps his head, chest and shoulders in the picture, and the shot still goes where the crosshair is. Farther out than that the
-// following is left exactly as it was.
+// his shoulder instead, at a bounded speed and only as far as the ceiling lets it, and the view keeps his aim: it widens as it rises
+// and looks down only as far as keeps his head, chest and shoulders in the picture, and the shot still goes where the crosshair is.
+// Farther out than that the following is left exactly as it was.
 public sealed partial class TPSSimpleCameraScript
 {
     /// <summary>
@@ -49,6 +49,13 @@ public sealed partial class TPSSimpleCameraScript
         BoneName.AVATAR_CHEST_PATH + "/Bip002 Spine2/Bip002 Neck/Bip002 R Clavicle/Bip002 R UpperArm",
     ];
 
+    /// <summary>
+    /// Degrees that the view widens by, and metres of rise by which it has widened in full. Risen close over him, the lens sees his
+    /// chest steeply below it: a wider view keeps the chest above the bottom of the picture while the zombies in front of him keep
+    /// their heads below its top, where a plain one would have to look down at the floor.
+    /// </summary>
+    private const float RisenWidening = 22, WidenedAt = 0.7f;
+
     /// <summary>Halvings by which the highest pitch that still sees his head is found: to well under a tenth of a degree.</summary>
     private const int PitchSteps = 12;
 
@@ -56,6 +63,9 @@ public sealed partial class TPSSimpleCameraScript
     private SceneObject?[] drawnBody = [];
 
     private float rise, riseSpeed;
+
+    /// <summary>Degrees by which the view stands widened, and the width that it was left at.</summary>
+    private float widened, widenedTo;
 
     /// <summary>
     /// Degrees by which the view tips down by itself to keep him in the picture, those that he has turned it down past the lowest
@@ -102,6 +112,23 @@ public sealed partial class TPSSimpleCameraScript
         {
             (Owner.Position, Owner.Rotation) = lowered;
         }
+
+        // Only the widening that this left is taken back: a zoom that has set the view since is kept as it is.
+        if (widened != 0 && cameraComponent.FieldOfView == widenedTo)
+        {
+            cameraComponent.FieldOfView -= widened;
+        }
+
+        widened = 0;
+    }
+
+    /// <summary>Widens the view with the rise, smoothly from none to <see cref="RisenWidening"/>.</summary>
+    private void Widen()
+    {
+        float share = Math.Clamp(rise / WidenedAt, 0, 1);
+        widened = RisenWidening * share * share * (3 - 2 * share);
+        cameraComponent.FieldOfView += widened;
+        widenedTo = cameraComponent.FieldOfView;
     }
 
     private void KeepClearOfHead()
@@ -142,6 +169,7 @@ public sealed partial class TPSSimpleCameraScript
         // picture and his chest and shoulders above its bottom. What is taken off is taken off his pitch, so that the view does not
         // swing up once the lens sinks again; only past the lowest pitch that he may turn to does the view tip down by itself.
         lowered = (lens, Owner.Rotation);
+        Widen();
         var risen = lens + Vector3.Up * rise;
         float highest = HighestPitchSeeing(risen, Owner.Forward, DrawnHead, HeadLowest) ?? Elevation(DrawnHead - risen);
         foreach (var bone in drawnBody)
