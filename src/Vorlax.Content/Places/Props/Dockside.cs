@@ -148,9 +148,12 @@ public static class Dockside
             .Block(0, Height + 1.6f, -9, 5, 3, 7, 0.15f).Block(0, Height - 2.2f, 9.5f, 2.2f, 2.3f, 2.6f, 0.2f);
         k.Clad(Surface.Corrugated).Paint(0x3a7ab0).Block(0, 10, 14, 6, ContainerHeight, ContainerWidth);
         k.Halo(new(0, Height + 11.5f, 5), 0xff3a22, 1.6f);
+        // Each leg is a post on an iron foot, and only as thick as it is drawn: the lens passes a post as it does a pillar.
         for (int i = 0; i < 4; i++)
         {
-            k.Block(new Vector3(i % 2 * 14 - 7, 0, i / 2 * 14 - 7), new Vector3(2.6f, 8, 1.2f));
+            var foot = new Vector3(i % 2 * 14 - 7, 0, i / 2 * 14 - 7);
+            k.Block(foot, new Vector3(2.6f, 1, 1.2f));
+            k.Block(foot, new Vector3(1, 8, 1));
         }
     }
 
