@@ -2,8 +2,8 @@ namespace Vorlax;
 
 // Keeping the lens out of the player's head. Where a wall presses the boom in until the lens would come near his head, it rises over
 // his shoulder instead, at a bounded speed and only as far as the ceiling lets it, and the view keeps his aim: it widens as it rises
-// and looks down only as far as keeps his head, chest and shoulders in the picture, and the shot still goes where the crosshair is.
-// Farther out than that the following is left exactly as it was.
+// while zombies are near, and looks down only as far as keeps his head, chest and shoulders in the picture, and the shot still goes
+// where the crosshair is. Farther out than that the following is left exactly as it was.
 public sealed partial class TPSSimpleCameraScript
 {
     /// <summary>
@@ -56,6 +56,12 @@ public sealed partial class TPSSimpleCameraScript
     /// </summary>
     private const float RisenWidening = 22, WidenedAt = 0.7f;
 
+    /// <summary>
+    /// Metres within which a live zombie makes the view widen, and seconds in which the widening eases in and out: with none near
+    /// there is nothing to keep in the picture beside him, and the view stays as it is.
+    /// </summary>
+    private const float CrowdNear = 6, CrowdEase = 0.3f;
+
     /// <summary>Halvings by which the highest pitch that still sees his head is found: to well under a tenth of a degree.</summary>
     private const int PitchSteps = 12;
 
@@ -66,6 +72,9 @@ public sealed partial class TPSSimpleCameraScript
 
     /// <summary>Degrees by which the view stands widened, and the width that it was left at.</summary>
     private float widened, widenedTo;
+
+    /// <summary>How far the widening is let in, from 0 with no zombie near him to 1 with one within <see cref="CrowdNear"/>.</summary>
+    private float crowdShare;
 
     /// <summary>
     /// Degrees by which the view tips down by itself to keep him in the picture, those that he has turned it down past the lowest
@@ -122,11 +131,11 @@ public sealed partial class TPSSimpleCameraScript
         widened = 0;
     }
 
-    /// <summary>Widens the view with the rise, smoothly from none to <see cref="RisenWidening"/>.</summary>
+    /// <summary>Widens the view with the rise, smoothly from none to <see cref="RisenWidening"/>, while a zombie is near him.</summary>
     private void Widen()
     {
         float share = Math.Clamp(rise / WidenedAt, 0, 1);
-        widened = RisenWidening * share * share * (3 - 2 * share);
+        widened = RisenWidening * share * share * (3 - 2 * share) * crowdShare;
         cameraComponent.FieldOfView += widened;
         widenedTo = cameraComponent.FieldOfView;
     }
@@ -136,9 +145,11 @@ public sealed partial class TPSSimpleCameraScript
         ViewTilt = 0;
         if (fMode != FollowMode.PlayerMode || !gameScene.IsPlaying || Fallen != null)
         {
-            (rise, riseSpeed, tip, beyondPitch, downRoom) = (0, 0, 0, 0, 0);
+            (rise, riseSpeed, tip, beyondPitch, downRoom, crowdShare) = (0, 0, 0, 0, 0, 0);
             return;
         }
+
+        crowdShare = Math.Clamp(crowdShare + (IsCrowdNear() ? 1 : -1) * Clock.DeltaTime / CrowdEase, 0, 1);
 
         var lens = Owner.Position;
         float wanted = WantedRise(lens, HeadClearance, RiseWithin);
@@ -197,6 +208,20 @@ public sealed partial class TPSSimpleCameraScript
         Owner.Position = risen;
         TurnDownBy(taken - ViewTilt);
         raised = (Owner.Position, Owner.Rotation);
+    }
+
+    private bool IsCrowdNear()
+    {
+        var at = player.GetTransform().Position;
+        foreach (var enemy in gameScene.GetEnemies().Values)
+        {
+            if (enemy.HP > 0 && (enemy.GetTransform().Position - at).Flat.LengthSquared() < CrowdNear * CrowdNear)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>
