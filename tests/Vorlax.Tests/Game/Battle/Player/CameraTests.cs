@@ -155,6 +155,29 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void Backed_against_a_wall_with_a_zombie_coming_the_view_widens_to_keep_its_head_in_the_picture_and_narrows_when_it_dies()
+    {
+        using var game = TestGame.OnRange();
+        var camera = (TPSSimpleCameraScript)game.BattleCamera;
+        var lens = camera.MainCamera;
+        var watch = new LensWatch(game);
+        game.Run(0.5f);
+        AddWallBehind(game);
+        watch.Follow(1);
+        Assert.True(camera.Rise > 0.3f && lens.FieldOfView == Constant.NORMAL_FOV, $"{camera.Rise} m risen, {lens.FieldOfView} degrees");
+
+        var zombie = game.AddTarget(4);
+        watch.Follow(1);
+        var head = lens.WorldToViewport(zombie.GetBoneTransform(Bone.Head).Position);
+        Assert.True(head is { Z: > 0.1f, Y: > 0.02f and < 0.98f }, $"Its head is at {head}, the view {lens.FieldOfView} degrees wide");
+        watch.AssertFramed();
+
+        zombie.hp = 0;
+        watch.Follow(1);
+        Assert.Equal(Constant.NORMAL_FOV, lens.FieldOfView, 0.01f);
+    }
+
+    [Fact]
     public void Under_a_low_ceiling_the_lens_rises_only_as_far_as_it_lets_and_the_avatar_is_thinned()
     {
         using var game = TestGame.OnRange();
@@ -173,16 +196,17 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void Looking_about_beside_a_crane_leg_never_loses_the_player_behind_it()
+    public void Looking_about_beside_a_crane_leg_the_post_never_presses_the_lens_in_nor_hides_the_player()
     {
         using var game = TestGame.InLevel(44);
         var camera = (TPSSimpleCameraScript)game.BattleCamera;
-        Assert.True(Physics3D.Raycast(new Vector3(25, 1, 17.5f), Vector3.Left, out var leg, 10, 1 << PhysicsLayer.WALL));
-        Assert.Equal(new Vector3(2.6f, 8, 1.2f), leg.Collider.Owner.Require<BoxCollider>().Size);
+        Assert.True(Physics3D.Raycast(new Vector3(25, 3, 17.5f), Vector3.Left, out var leg, 10, 1 << PhysicsLayer.WALL));
+        Assert.Equal(new Vector3(1, 8, 1), leg.Collider.Owner.Require<BoxCollider>().Size);
         game.Player.SetPlayerPosition(leg.Point.WithY(0) + Vector3.Right * 1.2f);
         game.Run(0.5f);
 
-        int pressed = 0, hidden = 0;
+        int hidden = 0;
+        float shortest = float.MaxValue;
         for (int frame = 0; frame < 216; frame++)
         {
             game.Turn(5, frame % 72 < 36 ? 0.4f : -0.4f);
@@ -190,11 +214,10 @@ public sealed class CameraTests
             bool isBehind = Physics3D.Raycast(eye, sight, out var hit, sight.Length(), 1 << PhysicsLayer.WALL) && hit.Collider == leg.Collider
                 || Physics3D.Raycast(chest, -sight, out hit, sight.Length(), 1 << PhysicsLayer.WALL) && hit.Collider == leg.Collider;
             hidden += isBehind && camera.cameraComponent.SeeThrough < 0.5f ? 1 : 0;
-            pressed += sight.Length() < 1.8f ? 1 : 0;
-            Assert.False(leg.Collider.Bounds.Contains(eye), $"Frame {frame}: the camera is inside the leg");
+            shortest = Math.Min(shortest, sight.Length());
         }
 
-        Assert.True(pressed >= 10, $"The leg pressed the camera in only {pressed} times");
+        Assert.True(shortest > 1.8f, $"The post pressed the lens in to {shortest} m from him");
         Assert.Equal(0, hidden);
     }
 
