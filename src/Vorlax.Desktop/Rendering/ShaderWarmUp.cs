@@ -100,6 +100,10 @@ internal sealed class ShaderWarmUp(WorldPainter world, PagePainter pages, GpuCac
         return drew;
     }
 
+    /// <summary>Whether the effects' and the pages' pictures' shaders have read every kind of picture that they are warmed with.</summary>
+    public bool AreKindsWarm =>
+        effectKinds == Sampling.EveryKind.Count && (pageKinds == Sampling.EveryKind.Count || Sampling.EveryKind[pageKinds].Repeats);
+
     /// <summary>
     /// Draws, into the bound target, nothing with the effects' shader reading the next kind of picture that it has not read yet.
     /// False once there is none.
