@@ -162,7 +162,7 @@ public sealed class FrameRenderer
     /// </summary>
     private void WarmNext(int width, int height)
     {
-        if (WarmPlace(mayWait: false) || WarmModels() || warmUp.AreKindsWarm)
+        if (warmUp.IsWarm(Stage.Current.Sceneries) || WarmPlace(mayWait: false) || WarmModels() || warmUp.AreKindsWarm)
         {
             return;
         }

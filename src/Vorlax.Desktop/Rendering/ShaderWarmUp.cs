@@ -100,6 +100,13 @@ internal sealed class ShaderWarmUp(WorldPainter world, PagePainter pages, GpuCac
         return drew;
     }
 
+    /// <summary>
+    /// Whether nothing is left to warm here: the place's scenery, which has none if it shows no scenery, the models and every kind
+    /// of picture. Then a frame of play need not even bind the target that the warm-up draws into.
+    /// </summary>
+    public bool IsWarm(IReadOnlyList<Scenery> sceneries) =>
+        (isPlaceListed ? place.Count == 0 : sceneries.Count == 0) && models == Models.Count && AreKindsWarm;
+
     /// <summary>Whether the effects' and the pages' pictures' shaders have read every kind of picture that they are warmed with.</summary>
     public bool AreKindsWarm =>
         effectKinds == Sampling.EveryKind.Count && (pageKinds == Sampling.EveryKind.Count || Sampling.EveryKind[pageKinds].Repeats);
