@@ -38,7 +38,7 @@ internal static class HospitalLevels
                 Wave(1, E_BOMBER), Wave(11, NORMAL_RANDOM).ThenWait(),
                 Wave(1, E_BOMBER), Wave(16, NORMAL_RANDOM), Wave(5, ELITE_RANDOM))
             .Horde(1.5f, Fevered).Reach(["Ward", "Pharmacy"], within: 60)
-            .Kill(24, every: 0.8f, Fevered)
+            .Ammunition(twice: true).Kill(24, every: 0.8f, Fevered)
             .Say(1203)
             .Win(),
 

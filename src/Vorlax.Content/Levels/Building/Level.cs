@@ -47,11 +47,13 @@ public sealed partial class Level
     /// <summary>Leaves the player to roam for ever: a stage for trying things out.</summary>
     public LevelScript Roam() => Mission("Roam", EMission.NONE, EMissionIcon.NONE, null, (_, _) => { }).Win();
 
-    /// <summary>Puts a box of ammunition at the edge of an area. Every set fight gets one anyway.</summary>
-    public Level Ammunition(string? at = null)
+    /// <summary>
+    /// Puts a box of ammunition at the edge of an area, or one on either side of it. Every set fight gets one anyway, and an arena two.
+    /// </summary>
+    public Level Ammunition(string? at = null, bool twice = false)
     {
         string area = Known(at ?? here);
-        return Then(site => site.PlaceAmmunition(area));
+        return Then(site => site.PlaceAmmunition(area, twice));
     }
 
     /// <summary>Adds something of the author's own to the level.</summary>

@@ -92,7 +92,7 @@ internal sealed partial class LevelSite
         return bound;
     }
 
-    public void PlaceAmmunition(string area)
+    public void PlaceAmmunition(string area, bool twice)
     {
         if (!stockedAreas.Add(area))
         {
@@ -101,7 +101,7 @@ internal sealed partial class LevelSite
 
         // An arena has a second box, so that one is always on the side away from the boss.
         PlaceAmmunitionAt(area, -110);
-        if (scene.Place[area].Radius >= ArenaRadius)
+        if (twice || scene.Place[area].Radius >= ArenaRadius)
         {
             PlaceAmmunitionAt(area, 110);
         }
