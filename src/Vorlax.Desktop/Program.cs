@@ -90,6 +90,7 @@ public static class Program
         // The catalog fills while the window opens.
         WorkTally.Mark("the save is read");
         var catalog = Task.Run(() => GameContent.Catalog);
+        SolverRehearsal.Begin();
         Preloader.PrepareOpening(save.IsNew);
         using var window = new GameWindow(visible: true, log, small);
         WorkTally.Mark("the window is open");

@@ -20,7 +20,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     /// <summary>Where a body gathers its colliders as it is built; ragdolls are built anew at every death.</summary>
     internal List<Collider> Gathered { get; } = [];
 
-    public Jitter2.World Solver => solver ??= new Jitter2.World { BroadPhaseFilter = this, SolverIterations = (8, 3) };
+    public Jitter2.World Solver => solver ??= MakeSolver();
 
     public static void DropObstacle(Collider collider)
     {
@@ -102,6 +102,12 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         && !ReferenceEquals(a.Collider.Body?.Figure ?? (object)a, b.Collider.Body?.Figure);
 
     public void Dispose() => solver?.Dispose();
+
+    private Jitter2.World MakeSolver()
+    {
+        SolverRehearsal.WaitForEnd();
+        return new Jitter2.World { BroadPhaseFilter = this, SolverIterations = (8, 3) };
+    }
 
     internal void Report(SolverBody listener, Arbiter arbiter)
     {

@@ -97,8 +97,10 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void A_jointed_chain_falls_in_one_piece_within_its_limits()
+    public void A_jointed_chain_falls_in_one_piece_within_its_limits_after_the_solver_is_rehearsed()
     {
+        // The window rehearses the solver as it opens; one that failed would fail the first death, when the solver is made.
+        SolverRehearsal.Begin();
         AddFloor();
         List<SceneObject> limbs = [];
         new Template("Chain", root =>
