@@ -54,16 +54,17 @@ public sealed class Body
             figure.AddPiece(piece).Owner.SetActive(shown);
         }
 
-        if (HasSidearm)
-        {
-            figure.AimR.AddChild("Pistol").Add(new MeshRenderer { Mesh = Sidearm }).Owner.AddChild("Muzzle", new Vector3(0f, 0.07f, 0.2f));
-        }
-
-        // The whole figure fades as one as the lens comes near, by its trunk: never a hat or an arm left behind.
+        // The whole figure fades as one as the lens comes near, by its trunk: never a hat, an arm or a gun left behind.
         figure.Trunk = inParts ? figure.Parts.First(part => part.Owner.Name == PartName(Joint.Chest)) : figure.Parts[0];
         foreach (var part in figure.Renderers)
         {
             part.FadesWith = part == figure.Trunk ? null : figure.Trunk;
+        }
+
+        if (HasSidearm)
+        {
+            var pistol = figure.AimR.AddChild("Pistol").Add(new MeshRenderer { Mesh = Sidearm, FadesWith = figure.Trunk });
+            pistol.Owner.AddChild("Muzzle", new Vector3(0f, 0.07f, 0.2f));
         }
 
         return figure;

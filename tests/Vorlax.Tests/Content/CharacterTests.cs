@@ -27,13 +27,15 @@ public sealed class CharacterTests : IDisposable
     [Fact]
     public void Every_piece_of_a_figure_fades_with_its_trunk_and_a_copy_with_its_own()
     {
-        Assert.All(Bodies.Enemies, body =>
+        // An ally's pistol too: left solid in a hand that has faded, it hangs over the hero at the lens.
+        Assert.Contains(Bodies.People, body => body.HasSidearm);
+        Assert.All(Bodies.Enemies.Concat(Bodies.People), body =>
         {
             foreach (bool inParts in (ReadOnlySpan<bool>)[false, true])
             {
                 var figure = body.Build(new SceneObject(body.Name), inParts);
                 var copy = figure.Root.Clone();
-                var copied = copy.GetAllInChildren<SkinnedRenderer>(includeInactive: true);
+                var copied = copy.GetAllInChildren<Renderer>(includeInactive: true);
                 var trunk = Assert.Single(copied, piece => piece.FadesWith == null);
                 Assert.Equal(figure.Trunk.Owner.Name, trunk.Owner.Name);
                 Assert.Equal(inParts ? "MeshChest" : figure.Parts[0].Owner.Name, trunk.Owner.Name);

@@ -69,8 +69,8 @@ public static class Railway
     /// <summary>A free-standing poster, lit from within, between two benches.</summary>
     public static Prop Lightbox(Decal poster, uint light) => new(new(2.2f, 1, 1.5f), k =>
     {
-        // The board stands twice as high as the benches, and stops shots and the camera as a wall would: a lens that passed into it
-        // would see its glowing face thinned across a third of the picture.
+        // The board stands twice as high as the benches, and stops shots as a wall would. It is too short across to stop the lens,
+        // which passes it as it passes a pillar, and the renderer thins it away as the lens comes near.
         k.Body.Paint(0x2a2e32).Block(0, 0, 0, 2.1f, 2.1f, 0.16f);
         k.Collide(new(0, 1.05f, 0), new(2.1f, 2.1f, 0.16f), PhysicsLayer.WALL);
         foreach (int yaw in (int[])[0, 180])
