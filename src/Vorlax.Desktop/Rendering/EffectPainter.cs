@@ -42,6 +42,23 @@ internal sealed class EffectPainter(GpuCache cache)
         return drew;
     }
 
+    /// <summary>
+    /// The pictures that the effects of a place may be drawn from: those of every particle emitter, sprite and line under its
+    /// objects, shown or not yet, and the painter's own.
+    /// </summary>
+    public static IEnumerable<Texture> PicturesIn(IEnumerable<SceneObject> roots) =>
+        roots.SelectMany(root => root.GetAllInChildren<Renderer>(includeInactive: true)).Select(PictureOf).OfType<Texture>()
+            .Concat([Dot, Glare]);
+
+    /// <summary>The picture that an effect is drawn from; null for a renderer that is no effect.</summary>
+    private static Texture? PictureOf(Renderer renderer) => renderer.OrNull() switch
+    {
+        ParticleEmitter emitter => emitter.Sprite?.Texture ?? emitter.Material.Texture ?? Dot,
+        SpriteRenderer sprite => sprite.Sprite?.Texture ?? sprite.Material.Texture ?? Dot,
+        LineRenderer line => line.Material.Texture ?? Texture.White,
+        _ => null,
+    };
+
     public void Add(Renderer renderer)
     {
         switch (renderer.OrNull())
@@ -105,7 +122,7 @@ internal sealed class EffectPainter(GpuCache cache)
 
     private void AddParticles(ParticleEmitter emitter)
     {
-        var texture = emitter.Sprite?.Texture ?? emitter.Material.Texture ?? Dot;
+        var texture = PictureOf(emitter)!;
         var region = emitter.Sprite?.Region ?? Whole;
         var matrix = emitter.WorldSpace ? Matrix4x4.Identity : emitter.Owner.WorldMatrix;
         float scale = matrix.X.AsVector3().Length();
@@ -183,13 +200,14 @@ internal sealed class EffectPainter(GpuCache cache)
         var region = sprite.Sprite?.Region ?? new Rect(material.TextureOffset.X, material.TextureOffset.Y, 1, 1);
         float additive = sprite.Additive || material.Blend == BlendMode.Additive ? 1 : 0;
         uint shade = Shade(sprite.Color * material.Color * sprite.Tint, additive, matrix.Translation);
-        quads.Add(sprite.Sprite?.Texture ?? material.Texture ?? Dot, region, matrix.Translation, right, up, shade);
+        quads.Add(PictureOf(sprite)!, region, matrix.Translation, right, up, shade);
     }
 
     private void AddLine(LineRenderer line)
     {
         var points = line.Points;
         var material = line.Material;
+        var picture = PictureOf(line)!;
         var matrix = line.WorldSpace ? Matrix4x4.Identity : line.Owner.WorldMatrix;
         float length = 0;
         for (int i = 1; i < points.Length; i++)
@@ -217,7 +235,7 @@ internal sealed class EffectPainter(GpuCache cache)
             var right = new Corner(point + side, uv + Vector2.UnitY, shade);
             if (i > 0 && (!line.Dashed || i % 2 == 1))
             {
-                quads.Add(material.Texture ?? Texture.White, lastLeft, left, right, lastRight);
+                quads.Add(picture, lastLeft, left, right, lastRight);
             }
 
             lastLeft = left;

@@ -10,10 +10,11 @@ namespace Vorlax.Desktop.Rendering;
 internal sealed class ShaderWarmUp(WorldPainter world, PagePainter pages, GpuCache cache)
 {
     private readonly Queue<(SceneryVariant Variant, DrawState State, Texture? Picture, Texture? Lightmap)> place = [];
+    private readonly Queue<Texture> effectPictures = [];
     private bool isPlaceListed;
+    private bool areEffectsListed;
     private int models;
     private int pageShaders;
-    private int effectKinds;
     private int pageKinds;
 
     /// <summary>
@@ -39,8 +40,9 @@ internal sealed class ShaderWarmUp(WorldPainter world, PagePainter pages, GpuCac
     /// <summary>Forgets the last place, whose scenery is gone.</summary>
     public void LeavePlace()
     {
-        isPlaceListed = false;
+        (isPlaceListed, areEffectsListed) = (false, false);
         place.Clear();
+        effectPictures.Clear();
     }
 
     /// <summary>
@@ -107,23 +109,37 @@ internal sealed class ShaderWarmUp(WorldPainter world, PagePainter pages, GpuCac
     public bool IsWarm(IReadOnlyList<Scenery> sceneries) =>
         (isPlaceListed ? place.Count == 0 : sceneries.Count == 0) && models == Models.Count && AreKindsWarm;
 
-    /// <summary>Whether the effects' and the pages' pictures' shaders have read every kind of picture that they are warmed with.</summary>
-    public bool AreKindsWarm =>
-        effectKinds == Sampling.EveryKind.Count && (pageKinds == Sampling.EveryKind.Count || Sampling.EveryKind[pageKinds].Repeats);
+    /// <summary>
+    /// Whether the effects' shader has read every kind of picture that the place's effects are drawn from, and the pages' pictures'
+    /// shader every kind that it is warmed with.
+    /// </summary>
+    public bool AreKindsWarm => areEffectsListed && effectPictures.Count == 0
+        && (pageKinds == Sampling.EveryKind.Count || Sampling.EveryKind[pageKinds].Repeats);
 
     /// <summary>
-    /// Draws, into the bound target, nothing with the effects' shader reading the next kind of picture that it has not read yet.
-    /// False once there is none.
+    /// Draws, into the bound target, nothing with the effects' shader reading the next kind of picture that the place's effects are
+    /// drawn from and that it has not read yet. False once there is none.
     /// </summary>
     public bool WarmEffects()
     {
-        bool drew = false;
-        for (; !drew && effectKinds < Sampling.EveryKind.Count; effectKinds++)
+        if (!areEffectsListed)
         {
-            drew = world.WarmEffects(Sampling.EveryKind[effectKinds]);
+            areEffectsListed = true;
+            foreach (var picture in EffectPainter.PicturesIn(Scene.Roots).DistinctBy(Sampling.KindOf))
+            {
+                effectPictures.Enqueue(picture);
+            }
         }
 
-        return drew;
+        while (effectPictures.TryDequeue(out var picture))
+        {
+            if (world.WarmEffects(picture))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>

@@ -25,8 +25,8 @@ public static class Sampling
     }
 
     /// <summary>
-    /// A small picture of every kind that a sprite, a page's picture or an effect's texture may be, tiled ones last: what they
-    /// read is known only when they are drawn, so their shaders are warmed with each.
+    /// A small picture of every kind that a texture may be, tiled ones last. What a page reads is known only when it is drawn, so
+    /// the pages' pictures' shader is warmed with each kind that does not tile.
     /// </summary>
     public static IReadOnlyList<Texture> EveryKind { get; } =
         [.. from tiles in (bool[])[false, true]
