@@ -15,6 +15,7 @@ internal sealed class SceneryPainter(GpuCache cache)
     private const float FloorsLast = 1000;
 
     private readonly ShaderVariants<SceneryVariant> variants = new("Scenery");
+    private readonly Vector4[] pieceFades = new Vector4[SceneryBatch.MostPieces / 4];
     private readonly List<Visible> solid = [];
     private readonly List<Visible> seeThrough = [];
     private readonly List<Visible> thinned = [];
@@ -32,25 +33,28 @@ internal sealed class SceneryPainter(GpuCache cache)
                 var batch = baked.Batches[i];
                 var box = new Bounds(batch.Mesh.Bounds.Center + scenery.Shift, batch.Mesh.Bounds.Size);
                 float distance = view.DistanceTo(box);
-                if (view.Apparent(distance) <= batch.DrawDistance * scenery.DrawDistanceScale && view.Sees(box))
+                var pieces = view.Pieces.ShownOf(scenery, batch);
+                bool isInRange = view.Apparent(distance) <= batch.DrawDistance * scenery.DrawDistanceScale;
+                if (isInRange && pieces != PiecesShown.Gone && view.Sees(box))
                 {
                     // Floors go last, so that what stands on them spares their pixels.
                     float order = IsFloor(batch) ? distance + FloorsLast : distance;
                     bool arriving = scenery.FollowsOwner && view.FogAt(box.Center + view.Forward * box.Size.Length() / 2) > ArrivalFog;
-                    var visible = new Visible(batch, baked.Lightmap, scenery.Shift, order, arriving);
+                    var visible = new Visible(batch, scenery, baked.Lightmap, order, arriving, pieces);
                     if (batch.Blend != BlendMode.Opaque)
                     {
                         seeThrough.Add(visible);
                     }
                     else if (!IsFloor(batch)
-                        && view.ThinnedArea(box, nearLens: true, inSight: true, isPassed: batch.IsPassed) is { Width: > 0 } area)
+                        && view.ThinnedArea(box, nearLens: true, inSight: true, isPiece: batch.IsPassed) is { Width: > 0 } area)
                     {
                         solid.Add(visible);
                         thinned.Add(visible with { Area = area });
                     }
                     else
                     {
-                        solid.Add(visible with { IsWhole = true });
+                        // A prop that is going leaves out some of its pixels.
+                        solid.Add(visible with { IsWhole = pieces == PiecesShown.Whole });
                     }
                 }
             }
@@ -68,14 +72,14 @@ internal sealed class SceneryPainter(GpuCache cache)
 
     /// <summary>
     /// Every look that a frame may draw the scenery with, by the same rule as <see cref="Gather"/>: a see-through batch is blended,
-    /// a floor stands whole, anything else may be thinned out or not, and what is streamed in may still be arriving; with the
-    /// textures that it reads.
+    /// a floor stands whole unless its props are going, anything else may be thinned out or not, and what is streamed in may still
+    /// be arriving; with the textures that it reads.
     /// </summary>
     public static IEnumerable<(SceneryLook Look, Texture? Picture, Texture? Lightmap)> LooksOf(Scenery scenery) =>
         from batch in scenery.Baked.Value.Batches
         from arriving in scenery.FollowsOwner ? (bool[])[false, true] : [false]
         from drawn in batch.Blend != BlendMode.Opaque ? [(DrawPass.Blended, false)]
-            : IsFloor(batch) ? [(DrawPass.Solid, true)]
+            : IsFloor(batch) ? batch.Pieces.Length > 0 ? [(DrawPass.Solid, true), (DrawPass.Solid, false)] : [(DrawPass.Solid, true)]
             : (IEnumerable<(DrawPass Pass, bool Whole)>)[(DrawPass.Solid, false), (DrawPass.Thinned, false), (DrawPass.Solid, true)]
         select (LookOf(batch, arriving, drawn.Pass, drawn.Whole), batch.Texture, IsLightmapped(batch) ? scenery.Baked.Value.Lightmap : null);
 
@@ -94,7 +98,8 @@ internal sealed class SceneryPainter(GpuCache cache)
         ShaderProgram? current = null;
         foreach (var visible in batches)
         {
-            var (batch, lightmap, shift, _, _, area, _) = visible;
+            var (batch, scenery, lightmap, _, _, pieces, area, _) = visible;
+            var shift = scenery.Shift;
             if (pass == DrawPass.Thinned)
             {
                 GpuState.Scissor(area);
@@ -122,7 +127,13 @@ internal sealed class SceneryPainter(GpuCache cache)
 
             // The lens may come down near a floor when it looks up, and a floor with a hole in it would look broken.
             bool isFloor = IsFloor(batch);
-            view.ApplySight(shader, batch.Blend != BlendMode.Opaque, inSight: !isFloor, nearLens: !isFloor, isPassed: batch.IsPassed);
+            view.ApplySight(shader, batch.Blend != BlendMode.Opaque, inSight: !isFloor, nearLens: !isFloor, isPiece: batch.IsPassed);
+            bool piecesGo = pieces != PiecesShown.Whole;
+            shader.Set("piecesGo", piecesGo ? 1 : 0);
+            if (piecesGo)
+            {
+                shader.Set("pieceFades", view.Pieces.GoneOf(scenery, batch, pieceFades));
+            }
 
             shader.Set("thinning", (int)pass);
             view.ApplyLamp(shader, new Bounds(batch.Mesh.Bounds.Center + shift, batch.Mesh.Bounds.Size));
@@ -130,13 +141,15 @@ internal sealed class SceneryPainter(GpuCache cache)
         }
     }
 
+    /// <param name="Pieces">How much of its props that the lens passes through is drawn.</param>
     /// <param name="Area">Where in the picture it may be thinned out, in pixels.</param>
     /// <param name="IsWhole">
-    /// A solid batch that nothing thins out in this frame. Its shader keeps no pixel back, which lets the rasteriser settle depth
-    /// before shading and pass over what a nearer batch hides.
+    /// A solid batch that nothing thins out in this frame, and none of whose props is going. Its shader keeps no pixel back, which
+    /// lets the rasteriser settle depth before shading and pass over what a nearer batch hides.
     /// </param>
     private readonly record struct Visible(
-        SceneryBatch Batch, Texture Lightmap, Vector3 Shift, float Order, bool Arriving, Rect Area = default, bool IsWhole = false)
+        SceneryBatch Batch, Scenery Scenery, Texture Lightmap, float Order, bool Arriving, PiecesShown Pieces, Rect Area = default,
+        bool IsWhole = false)
         : IComparable<Visible>
     {
         public int CompareTo(Visible other) => Order.CompareTo(other.Order);

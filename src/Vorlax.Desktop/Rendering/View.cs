@@ -32,9 +32,10 @@ public sealed class View
     private static readonly Vector2 SeeThroughNearFade = new(1.5f, SeeThroughReach);
 
     /// <summary>
-    /// Metres ahead of the lens where a thing that it passes through, a pillar, a machine or a counter, is gone, and where it is still
-    /// whole. Far enough that the lens never comes near its face while it still fills the picture, so that it goes before it could
-    /// open onto the dark inside it or lay its tint over the hero.
+    /// Metres ahead of the lens where a model that it passes through, a crate or a pick-up, is gone, and where it is still whole.
+    /// Far enough that the lens never comes near its face while it still fills the picture, so that it goes before it could open
+    /// onto the dark inside it or lay its tint over the hero. Scenery that the lens passes through goes a prop at a time instead
+    /// (<see cref="PieceFades"/>).
     /// </summary>
     private static readonly Vector2 PassedNearFade = new(0.85f, 1);
 
@@ -89,6 +90,9 @@ public sealed class View
     /// </summary>
     private const float NearCentreWhole = 0.88f, NearCentreCleared = 0.95f;
 
+    /// <summary>How many ranks the shaders' screen-door pattern has, one for each pixel of a 4 x 4 block.</summary>
+    private const float Ranks = 16;
+
     /// <summary>How far into its fade a body is still drawn whole.</summary>
     private const float BodyWholeUpTo = 0.01f;
 
@@ -135,6 +139,9 @@ public sealed class View
     /// <summary>The layers that are never faded.</summary>
     public int SpareLayers { get; private set; }
 
+    /// <summary>How far each prop of the scenery that the lens passes through has gone, as of the last look.</summary>
+    public PieceFades Pieces { get; } = new();
+
     /// <summary>How far what is kept in sight is itself thinned out, because the lens has come too close to it.</summary>
     public float SparedFade { get; private set; }
 
@@ -176,7 +183,7 @@ public sealed class View
         ("BODY_HIGH", BodyHigh), ("BODY_WIDE", BodyWide), ("ACROSS_FROM", AcrossFrom), ("ACROSS_FULL", AcrossFull),
         ("NEAR_CENTRE_WHOLE", NearCentreWhole), ("NEAR_CENTRE_CLEARED", NearCentreCleared),
         ("EDGE_SHOWN", EdgeShown), ("EDGE_FROM", EdgeFrom), ("EDGE_FULL", EdgeFull),
-    }.Select(number => $"#define {number.Name} {Glsl(number.Value)}\n"));
+    }.Select(number => $"#define {number.Name} {Glsl(number.Value)}\n")) + $"#define MOST_PIECES {SceneryBatch.MostPieces}\n";
 
     /// <summary>
     /// Gives a shader what it thins out by: the line of sight about which what stands before the point kept in sight is thinned, by
@@ -185,10 +192,11 @@ public sealed class View
     /// by <see cref="SparedReach"/>, while the lens has come into it, all across the picture.
     /// </summary>
     public void ApplySight(
-        ShaderProgram shader, bool seeThrough, bool inSight, bool nearLens, bool isSpared = false, bool isProp = false, bool isPassed = false)
+        ShaderProgram shader, bool seeThrough, bool inSight, bool nearLens, bool isSpared = false, bool isProp = false,
+        bool isPassed = false, bool isPiece = false)
     {
         bool isCut = isSpared && SparedFade > 0;
-        var thinning = ThinningFor(inSight && !isSpared, seeThrough, nearLens && !isSpared, isProp, isPassed && !isSpared);
+        var thinning = ThinningFor(inSight && !isSpared, seeThrough, nearLens && !isSpared, isProp, isPassed && !isSpared, isPiece);
         shader.Set("sightTo", thinning.SightTo);
         shader.Set("sightReach", thinning.SightReach);
         shader.Set("nearFade", isCut ? 1 : thinning.NearFade);
@@ -205,18 +213,22 @@ public sealed class View
     /// the lens only if <paramref name="nearLens"/>.
     /// </summary>
     /// <remarks>
-    /// Scenery that the lens passes through rather than stops at (<paramref name="isPassed"/>), a pillar, a machine or a crate, is
-    /// thinned about the line of sight wherever it stands, as a prop is, and cut off all across the picture where it comes near the
-    /// lens, not only in the middle, with nothing left of it there. A wall that the lens stops at keeps its face beside the lens, for
-    /// behind that lies the dark.
+    /// A model that the lens passes through rather than stops at (<paramref name="isPassed"/>), a crate or a pick-up, is thinned
+    /// about the line of sight wherever it stands, as a prop is, and cut off all across the picture where it comes near the lens,
+    /// not only in the middle, with nothing left of it there. So is scenery that the lens passes through (<paramref name="isPiece"/>),
+    /// a pillar, a machine or a counter, about the line of sight; but rather than be cut through near the lens, it goes a prop at a
+    /// time, as a whole (<see cref="Pieces"/>), so that nothing of it is left there and the solid parts of it are never seen to
+    /// shimmer as the lens moves. A wall that the lens stops at keeps its face beside the lens, for behind that lies the dark.
     /// </remarks>
-    public Thinning ThinningFor(bool inSight, bool seeThrough, bool nearLens = true, bool isProp = false, bool isPassed = false)
+    public Thinning ThinningFor(
+        bool inSight, bool seeThrough, bool nearLens = true, bool isProp = false, bool isPassed = false, bool isPiece = false)
     {
         bool passes = isPassed && !seeThrough;
+        var sight = inSight ? SightFor(seeThrough, isProp || passes || isPiece) : Vector4.Zero;
         return new(
-            Eye, inSight ? SightFor(seeThrough, isProp || passes) : Vector4.Zero, passes ? PassedNearFade : NearFadeFor(seeThrough),
-            ReachFor(seeThrough), nearLens && FadesNearLens ? 1 : 0, Forward: Forward, NearAside: seeThrough || passes ? 0 : 1,
-            Passed: passes ? 1 : 0, AcrossOnly: seeThrough ? 0 : 1);
+            Eye, sight, passes ? PassedNearFade : NearFadeFor(seeThrough), ReachFor(seeThrough),
+            nearLens && FadesNearLens && !GoesWhole(seeThrough, isPiece) ? 1 : 0, Forward: Forward,
+            NearAside: seeThrough || passes ? 0 : 1, Passed: passes ? 1 : 0, AcrossOnly: seeThrough ? 0 : 1);
     }
 
     /// <summary>Metres from the lens where what comes right up to it is thinned as far as it goes, and where it is still whole.</summary>
@@ -234,7 +246,8 @@ public sealed class View
         stage?.Atmosphere.OrNull() is { } air ? new Vector2(air.FogStart, 1 / MathF.Max(0.01f, air.FogEnd - air.FogStart)) : Vector2.Zero;
 
     /// <param name="pixels">The size of the picture that it draws into.</param>
-    public void LookThrough(Camera camera, Vector2 pixels, float detail)
+    /// <param name="now">The real time of the look, in seconds, by which the props that the lens passes through fade: the clock's.</param>
+    public void LookThrough(Camera camera, Vector2 pixels, float detail, float? now = null)
     {
         float aspect = pixels.X / pixels.Y;
         Pixels = pixels;
@@ -268,6 +281,7 @@ public sealed class View
         }
 
         SetMatrix(Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up) * projection);
+        Pieces.Look(this, stage.Sceneries, now ?? Clock.RealTime);
     }
 
     /// <summary>Looks along +z in studio light, with no fog and no lamps.</summary>
@@ -310,13 +324,17 @@ public sealed class View
     /// none of it is.
     /// </summary>
     /// <remarks>
-    /// What the lens passes through (<paramref name="isPassed"/>) is thinned as a prop is, and cut off all across the picture where it
-    /// comes nearer than its reach ahead.
+    /// A model that the lens passes through (<paramref name="isPassed"/>) is thinned as a prop is, and cut off all across the picture
+    /// where it comes nearer than its reach ahead. Scenery that it passes through (<paramref name="isPiece"/>) is thinned as a prop
+    /// is, and nowhere for coming near the lens: there it goes as a whole instead.
     /// </remarks>
-    public Rect ThinnedArea(in Bounds box, bool nearLens, bool inSight, bool seeThrough = false, bool isProp = false, bool isPassed = false)
+    public Rect ThinnedArea(
+        in Bounds box, bool nearLens, bool inSight, bool seeThrough = false, bool isProp = false, bool isPassed = false,
+        bool isPiece = false)
     {
         isPassed &= !seeThrough;
-        var sight = SightFor(seeThrough, isProp || isPassed);
+        nearLens &= !GoesWhole(seeThrough, isPiece);
+        var sight = SightFor(seeThrough, isProp || isPassed || isPiece);
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         var inView = Seen(box);
         float nearReach = NearFadeFor(seeThrough).Y;
@@ -492,7 +510,19 @@ public sealed class View
         return shown < LeastShown ? 0 : shown;
     }
 
+    /// <summary>
+    /// The share of a thing that has gone as a whole by <paramref name="gone"/> that is still drawn: of each 4 x 4 block of pixels,
+    /// those whose rank is not below it. The shaders' leftOut, pixel for pixel.
+    /// </summary>
+    public static float LeftIn(float gone) => gone > 0 ? (Ranks - Math.Clamp(MathF.Ceiling(gone * Ranks - 0.5f), 0, Ranks)) / Ranks : 1;
+
     private static float ReachFor(bool seeThrough) => seeThrough ? SeeThroughReach : SightReach;
+
+    /// <summary>
+    /// Whether a thing goes as a whole where it comes near the lens rather than being thinned there: a solid prop of the scenery
+    /// that the lens passes through. Glass on one keeps the rule of what is see-through anyway as well.
+    /// </summary>
+    private static bool GoesWhole(bool seeThrough, bool isPiece) => isPiece && !seeThrough;
 
     /// <summary>A number as the shaders write it, with a point, to the last bit of the float that it stands for.</summary>
     private static string Glsl(float value)

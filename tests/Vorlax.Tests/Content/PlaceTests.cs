@@ -66,7 +66,37 @@ public class PlaceTests
         Assert.False(IsPassedAt(-12), "So does what the kit builds that is no prop.");
     }
 
-    /// <summary>A pillar, a counter, a fence and two walls in a row.</summary>
+    [Fact]
+    public void The_bake_tells_apart_each_prop_that_the_lens_passes_through_with_its_box_as_it_was_put()
+    {
+        using var game = TestGame.Empty();
+        var baked = new Yard().Prepare().Value;
+
+        // Every vertex of what is passed names a prop among its batch's own; what stops the lens names none.
+        Assert.All(baked.Batches.Where(batch => !batch.IsPassed), batch => Assert.Empty(batch.Pieces));
+        var passed = baked.Batches.Where(batch => batch.IsPassed).ToList();
+        Assert.All(passed, batch => Assert.All(batch.Mesh.BoneWeights, bone => Assert.InRange(bone.First, 0, batch.Pieces.Length - 1)));
+
+        // The pillar, the counter, the fence, the counter turned across and the lamp, each whole in a box of its own frame, however
+        // it is turned.
+        Assert.Equal(5, baked.Pieces.Count);
+        Assert.Equal(5, passed.SelectMany(batch => batch.Pieces).Distinct().Count());
+        var turned = baked.Pieces.Single(piece => piece.Around.Center.X is > 15 and < 21);
+        Assert.True(Vector3.Distance(turned.Box.Size, new Vector3(2.6f, 1.1f, 0.8f)) < 1e-3f, $"{turned.Box}");
+        Assert.True(turned.Around.Size.Z > 2, $"{turned.Around}");
+        var pillar = baked.Pieces.Single(piece => MathF.Abs(piece.Around.Center.X) < 1);
+        Assert.True(Vector3.Distance(pillar.Around.Center, Vector3.Up * 2.8f) < 1e-3f, $"{pillar.Around}");
+        Assert.True(Vector3.Distance(pillar.Around.Size, new(0.9f, 5.6f, 0.9f)) < 1e-3f, $"{pillar.Around}");
+        Assert.Equal([pillar.Box], pillar.Parts);
+
+        // The lamp's post and arm are told apart, so that the air under the arm is not taken for it.
+        var lamp = baked.Pieces.Single(piece => piece.Around.Center.X > 21);
+        Assert.InRange(lamp.Parts.Count, 2, SceneryPiece.MostParts);
+        Assert.DoesNotContain(lamp.Parts, part => part.Contains(new Vector3(0, 2, 1.5f)));
+        Assert.All([Vector3.Up * 2, new Vector3(0, 5.9f, 1.8f)], point => Assert.Contains(lamp.Parts, part => part.Contains(point)));
+    }
+
+    /// <summary>A pillar, a counter, a fence, two walls, a counter turned across and a lamp with its arm out, in a row.</summary>
     private sealed class Yard : KitPlace
     {
         public override string Name => "Yard";
@@ -80,6 +110,9 @@ public class PlaceTests
             k.Put(Solid(new Vector3(2.6f, 1.1f, 0.8f)), 6, 0);
             k.Put(Solid(new Vector3(4, 2.5f, 0.1f)) with { IsOpenwork = true }, 12, 0);
             k.Put(Solid(new Vector3(3, 3, 0.5f)), -6, 0);
+            k.Put(Solid(new Vector3(2.6f, 1.1f, 0.8f)), 18, 0, yaw: 45);
+            k.Put(new(new(0.3f, 6, 0.3f), kit => kit.Body.Box(Vector3.Up * 3, new(0.2f, 6, 0.2f)).Box(new(0, 5.9f, 1.1f), new(0.2f, 0.2f, 2))),
+                24, 0);
             using (k.At(-12, 0))
             {
                 k.Body.Box(Vector3.Up, new Vector3(0.5f, 2, 0.5f));

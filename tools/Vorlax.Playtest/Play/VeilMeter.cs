@@ -5,8 +5,8 @@ namespace Vorlax.Playtest;
 
 /// <summary>
 /// Counts the frames of fighting in which what the renderer draws see-through covers more than a fifth of the picture: the thinned
-/// part of scenery and boxes before the lens or about the line of sight to the player, glass and shafts of light there, and bodies
-/// fading out at the lens. It needs no window: it asks the renderer's own view which things it thins and how far, by the very rule
+/// part of scenery and boxes before the lens or about the line of sight to the player, glass and shafts of light there, the props of
+/// the scenery that are going as a whole near the lens, and bodies fading out at the lens. It needs no window: it asks the renderer's own view which things it thins and how far, by the very rule
 /// that the shaders are given, and looks along a grid of rays through the picture for the surface that each meets first, as the
 /// depth-first pass leaves only the nearest thinned surface to show.
 /// </summary>
@@ -39,6 +39,7 @@ internal sealed class VeilMeter
     private static readonly Vector2 Picture = new(1280, 720);
     private static readonly ConditionalWeakTable<Mesh, ShadowTree> Trees = [];
     private static readonly ConditionalWeakTable<Mesh, StrongBox<float>> Opacities = [];
+    private static readonly ConditionalWeakTable<Mesh, Mesh[]> Pieces = [];
 
     private readonly View view = new();
     private readonly List<Thinned> items = [];
@@ -138,18 +139,60 @@ internal sealed class VeilMeter
             {
                 var box = new Bounds(batch.Mesh.Bounds.Center + scenery.Shift, batch.Mesh.Bounds.Size);
                 bool isOpaque = batch.Blend == BlendMode.Opaque;
-                if (batch.Mesh.Bounds.Size.Y >= FloorHeight && view.Sees(box)
-                    && view.ThinnedArea(box, nearLens: true, inSight: true, seeThrough: !isOpaque, isPassed: batch.IsPassed) is
-                    { Width: > 0 } area)
+                bool isFloor = batch.Mesh.Bounds.Size.Y < FloorHeight;
+                var pieces = view.Pieces.ShownOf(scenery, batch);
+                if (!view.Sees(box) || pieces == PiecesShown.Gone || (isFloor && pieces == PiecesShown.Whole))
                 {
-                    items.Add(new Thinned(
-                        area, batch.Mesh, Matrix4x4.CreateTranslation(-scenery.Shift), FrontsOnly: isOpaque,
-                        isOpaque ? 1 : Opacity(batch.Mesh), view.ThinningFor(inSight: true, !isOpaque, isPassed: batch.IsPassed), SeeThrough: !isOpaque,
-                        Outlined: false));
+                    continue;
+                }
+
+                var area = isFloor ? default
+                    : view.ThinnedArea(box, nearLens: true, inSight: true, seeThrough: !isOpaque, isPiece: batch.IsPassed);
+                var thinning = isFloor ? view.ThinningFor(inSight: false, seeThrough: false, nearLens: false)
+                    : view.ThinningFor(inSight: true, !isOpaque, isPiece: batch.IsPassed);
+                var toLocal = Matrix4x4.CreateTranslation(-scenery.Shift);
+                float alpha = isOpaque ? 1 : Opacity(batch.Mesh);
+                if (pieces == PiecesShown.Whole)
+                {
+                    if (area.Width > 0)
+                    {
+                        items.Add(new Thinned(
+                            area, batch.Mesh, toLocal, FrontsOnly: isOpaque, alpha, thinning, SeeThrough: !isOpaque, Outlined: false));
+                    }
+
+                    continue;
+                }
+
+                // Its props apart, each drawn as far as it has not gone: one that is going shows through its gaps what lies behind.
+                var seen = view.AreaOf(box);
+                var meshes = PiecesOf(batch.Mesh);
+                for (int i = 0; i < meshes.Length; i++)
+                {
+                    float gone = view.Pieces.GoneOf(scenery, batch.Pieces[i]);
+                    if (gone < 1 && (gone > 0 || area.Width > 0))
+                    {
+                        items.Add(new Thinned(
+                            gone > 0 ? seen : area, meshes[i], toLocal, FrontsOnly: isOpaque, alpha * View.LeftIn(gone), thinning,
+                            SeeThrough: !isOpaque, Outlined: false));
+                    }
                 }
             }
         }
     }
+
+    /// <summary>A passed batch's triangles, a mesh for each of its props, in the order of its list of them.</summary>
+    private static Mesh[] PiecesOf(Mesh batch) => Pieces.GetValue(batch, static mesh =>
+    {
+        int[] indices = mesh.Indices;
+        var (count, bones) = (mesh.BoneWeights.Max(bone => bone.First) + 1, mesh.BoneWeights);
+        var triangles = Enumerable.Range(0, count).Select(_ => new List<int>()).ToArray();
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            triangles[bones[indices[i]].First].AddRange(indices.AsSpan(i, 3));
+        }
+
+        return [.. triangles.Select(own => new Mesh { Positions = mesh.Positions, Indices = [.. own] })];
+    });
 
     /// <summary>The share of the grid's rays whose nearest surface is a see-through one.</summary>
     private float Cover()

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vorlax.Content.Places;
 
 /// <summary>
@@ -18,8 +20,12 @@ public sealed partial class PlaceKit(int seed)
     private DecalSheet sheet = new();
     private Matrix4x4 transform = Matrix4x4.Identity;
 
-    /// <summary>Whether what is built now is part of a prop that the lens passes through.</summary>
+    /// <summary>Where each prop that the lens passes through was put, by its number.</summary>
+    private readonly List<Matrix4x4> placements = [];
+
+    /// <summary>Whether what is built now is part of a prop that the lens passes through, and the number of that prop.</summary>
     private bool passing;
+    private int piece = -1;
 
     public Dice Dice { get; } = new(seed);
 
@@ -58,11 +64,19 @@ public sealed partial class PlaceKit(int seed)
         return scope;
     }
 
-    /// <summary>Marks what is built until the result is disposed as passed by the lens, or not.</summary>
+    /// <summary>
+    /// Marks what is built until the result is disposed as passed by the lens, or not: if it is, as a prop of its own, put where the
+    /// kit stands now, which the renderer fades out as a whole.
+    /// </summary>
     private PassingScope Passing(bool passed)
     {
-        var scope = new PassingScope(this, passing);
-        passing = passed;
+        var scope = new PassingScope(this, passing, piece);
+        (passing, piece) = (passed, passed ? placements.Count : -1);
+        if (passed)
+        {
+            placements.Add(transform);
+        }
+
         return scope;
     }
 
@@ -160,7 +174,28 @@ public sealed partial class PlaceKit(int seed)
         })];
         layers.Clear();
         sheet = new DecalSheet();
-        return SceneryBaker.Bake(air, built, unseen.Take(), lamps, halos);
+        var pieces = PiecesOf(built.Where(layer => layer.IsPassed).Select(layer => layer.Mesh));
+        placements.Clear();
+        return SceneryBaker.Bake(air, built, unseen.Take(), lamps, halos, pieces);
+    }
+
+    /// <summary>Each prop that the lens passes through, with the boxes of its shapes in the frame that it was put in.</summary>
+    private SceneryPiece[] PiecesOf(IEnumerable<Mesh> meshes)
+    {
+        var fromPlace = placements.ConvertAll(placement => Matrix4x4.Invert(placement, out var inverse) ? inverse : Matrix4x4.Identity);
+        var corners = placements.ConvertAll(_ => new List<Vector3>());
+        foreach (var mesh in meshes)
+        {
+            int[] indices = mesh.Indices;
+            foreach (int vertex in indices)
+            {
+                int number = mesh.BoneWeights[vertex].First;
+                corners[number].Add(Vector3.Transform(mesh.Positions[vertex], fromPlace[number]));
+            }
+        }
+
+        // One that drew nothing but on the floor, which is never faded, has no box at all.
+        return [.. placements.Select((placement, number) => SceneryPiece.Of(placement, CollectionsMarshal.AsSpan(corners[number])))];
     }
 
     private static float YawOf(Vector2 direction) => MathF.Atan2(direction.X, direction.Y) * Maths.RadToDeg;
@@ -184,13 +219,15 @@ public sealed partial class PlaceKit(int seed)
             };
         }
 
-        return Placed(builder);
+        return Placed(builder, key.IsPassed);
     }
 
-    private MeshBuilder Placed(MeshBuilder builder)
+    /// <param name="isPassed">Whether it builds what the lens passes through, whose vertices each keep their prop's number.</param>
+    private MeshBuilder Placed(MeshBuilder builder, bool isPassed = false)
     {
         builder.Transform = transform;
         builder.Smooth = false;
+        builder.Bone = isPassed ? piece : null;
         return builder;
     }
 
@@ -200,10 +237,10 @@ public sealed partial class PlaceKit(int seed)
         public void Dispose() => kit.transform = before;
     }
 
-    /// <summary>Puts back, when disposed, whether what is built is passed by the lens.</summary>
-    private readonly struct PassingScope(PlaceKit kit, bool before) : IDisposable
+    /// <summary>Puts back, when disposed, whether what is built is passed by the lens, and as part of which prop.</summary>
+    private readonly struct PassingScope(PlaceKit kit, bool before, int pieceBefore) : IDisposable
     {
-        public void Dispose() => kit.passing = before;
+        public void Dispose() => (kit.passing, kit.piece) = (before, pieceBefore);
     }
 
     private sealed record LayerKey(Lighting Lighting, float Distance)

@@ -132,12 +132,19 @@ float shownWhere(float cleared, float gone, float edgeOn, bool keepsTrace, bool 
     return max(shown, edge * EDGE_SHOWN) * (1.0 - gone);
 }
 
+// Whether this pixel of a thing that has gone so far as a whole, from 0 to 1, is left out: as many of each 4 x 4 block of pixels as
+// that share of them, spread evenly, so that what lies behind shows through the gaps true to its colour, never under a tint.
+bool leftOut(float gone)
+{
+    return gone > 0.0 && screenRank() < gone;
+}
+
 // The share of the surface that shows at this point. What one pass leaves to the other is discarded: the solid pass draws what
 // stays whole, and the thinned pass, blended over everything else, only what is cleared away. What is gone is drawn by neither,
-// not even into the depth, so that what lies behind it is not hidden. A thinned surface that keeps a trace of itself keeps its
-// outline too, in `edge`: where it turns edge-on to the lens it shows more, and lighter, so that the player sees where it stands
-// while what lies behind its faint face reads true to its colour.
-float shownShare(vec3 world, bool outlined, out float edge)
+// not even into the depth, so that what lies behind it is not hidden; and so is the share of a thing that has gone as a whole by
+// `gone`. A thinned surface that keeps a trace of itself keeps its outline too, in `edge`: where it turns edge-on to the lens it
+// shows more, and lighter, so that the player sees where it stands while what lies behind its faint face reads true to its colour.
+float shownShare(vec3 world, bool outlined, float gone, out float edge)
 {
     // Before anything is discarded, while the neighbouring pixels still work out their place.
     vec3 facing = cross(dFdx(world), dFdy(world));
@@ -146,7 +153,7 @@ float shownShare(vec3 world, bool outlined, out float edge)
     float cleared = clearedAt(world, facing);
     bool isThinned = cleared > THINNED_FROM;
     int pass = int(thinning + 0.5);
-    if (pass != PASS_BLENDED && isThinned != (pass == PASS_THINNED))
+    if ((pass != PASS_BLENDED && isThinned != (pass == PASS_THINNED)) || leftOut(gone))
     {
         discard;
     }
@@ -160,15 +167,15 @@ float shownShare(vec3 world, bool outlined, out float edge)
     return shown;
 }
 
-// As shownShare, but where the renderer knows that nothing of the surface is thinned out this frame (WHOLE), all of it shows and
-// no pixel is thrown away, so that the rasteriser can settle depth before it shades.
-float shownOrWhole(vec3 world, bool outlined, out float edge)
+// As shownShare, but where the renderer knows that nothing of the surface is thinned out or gone this frame (WHOLE), all of it
+// shows and no pixel is thrown away, so that the rasteriser can settle depth before it shades.
+float shownOrWhole(vec3 world, bool outlined, float gone, out float edge)
 {
 #ifdef WHOLE
     edge = 0.0;
     return 1.0;
 #else
-    return shownShare(world, outlined, edge);
+    return shownShare(world, outlined, gone, edge);
 #endif
 }
 #endif

@@ -91,7 +91,7 @@ void main()
     pixel = shade;
 #else
     float edge;
-    float shown = shownOrWhole(spot, true, edge);
+    float shown = shownOrWhole(spot, true, 0.0, edge);
     vec4 surface = shade;
 #ifdef TEXTURED
     surface *= texture(picture, pictureAt);

@@ -3,6 +3,7 @@ between vec4 tint;
 between vec4 haze;
 between vec3 toLamp;
 between vec3 spot;
+flat between float pieceGone; // how far the prop that this belongs to, if the lens passes through it, has gone as a whole
 #ifdef TEXTURED
 between vec2 pictureAt;
 #endif
@@ -13,6 +14,8 @@ between vec2 lightAt;
 #ifdef VERTEX
 uniform vec4 lampPlace; // position, and one over its range
 uniform vec3 shift;
+uniform float piecesGo; // 1 where some of the batch's props are going, each as far as pieceFades says, 0 where all are whole
+uniform vec4 pieceFades[MOST_PIECES / 4]; // how far each of the batch's props has gone, four to an entry, by the first of skin
 
 void main()
 {
@@ -22,6 +25,8 @@ void main()
     haze = hazeAt(place, gl_Position.w);
     toLamp = (lampPlace.xyz - place) * lampPlace.w;
     spot = place;
+    int piece = int(skin.x);
+    pieceGone = piecesGo > 0.5 ? pieceFades[piece / 4][piece % 4] : 0.0;
 #ifdef TEXTURED
     pictureAt = uv;
 #endif
@@ -46,7 +51,7 @@ void main()
 #endif
     float edge;
     // No outline: a wall seen edge-on across all of it would be a pale wash.
-    float shown = shownOrWhole(spot, false, edge);
+    float shown = shownOrWhole(spot, false, pieceGone, edge);
     vec4 surface = tint;
 #ifdef TEXTURED
     surface *= texture(picture, pictureAt);

@@ -23,8 +23,9 @@ public sealed class SceneryBaker
     }
 
     /// <param name="unseen">Casts shadows and is not drawn: the bulk behind the façades.</param>
+    /// <param name="pieces">The props that the lens passes through, by the numbers that their vertices' first bones hold.</param>
     public static BakedScenery Bake(Atmosphere air, IReadOnlyList<SceneryLayer> layers, Mesh unseen, IEnumerable<BakedLamp> lamps,
-        IEnumerable<Halo> halos)
+        IEnumerable<Halo> halos, IReadOnlyList<SceneryPiece>? pieces = null)
     {
         var casters = layers.Where(layer => layer is { CastsShadows: true, Lighting: not Lighting.Ground, Blend: BlendMode.Opaque });
         var baker = new SceneryBaker(layers,
@@ -33,7 +34,7 @@ public sealed class SceneryBaker
         baker.LightVertices();
         var lightmap = baker.LightFaces(ground);
         SceneryBatch[] batches = [.. layers.AsParallel().AsOrdered().SelectMany(SceneryBatcher.Cut)];
-        return new BakedScenery(batches, [.. halos], lightmap, baker.LightAir(ground));
+        return new BakedScenery(batches, [.. halos], lightmap, baker.LightAir(ground)) { Pieces = pieces ?? [] };
     }
 
     /// <summary>Lays charts out in shelves, tallest first, and returns the height that they take.</summary>

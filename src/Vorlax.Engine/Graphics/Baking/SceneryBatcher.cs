@@ -19,30 +19,52 @@ internal static class SceneryBatcher
         int[] seen = [.. Enumerable.Range(0, middles.Length)
             .Where(i => MathF.Abs(middles[i].Y) > 0.3f || mesh.Normals[indices[i * 3]].Y > -0.9f)];
 
+        // What the lens passes through keeps, in each vertex's first bone, the number of the prop that it belongs to.
+        int[] pieces = layer.IsPassed && mesh.BoneWeights.Length > 0
+            ? Array.ConvertAll(indices, vertex => mesh.BoneWeights[vertex].First) : [];
+
         // See-through faces overlap, and must keep the order in which they were laid.
-        var groups = layer.Blend == BlendMode.Opaque ? Halve(seen, middles) : [seen];
-        return [.. groups.Where(group => group.Length > 0)
-            .Select(group => new SceneryBatch(Extract(mesh, group), layer.Texture, layer.Blend, layer.DrawDistance)
-            {
-                IsPassed = layer.IsPassed,
-            })];
+        var groups = layer.Blend == BlendMode.Opaque ? Halve(seen, middles, pieces) : [seen];
+        return [.. groups.Where(group => group.Length > 0).Select(group => Batch(layer, group, pieces))];
     }
 
-    private static IEnumerable<int[]> Halve(int[] triangles, Vector3[] middles)
+    private static SceneryBatch Batch(SceneryLayer layer, int[] triangles, int[] pieces)
+    {
+        var mesh = Extract(layer.Mesh, triangles, keepsBones: pieces.Length > 0);
+        int[] numbers = [];
+        if (pieces.Length > 0)
+        {
+            // Each vertex keeps, in place of the prop's number, its place among the batch's own.
+            numbers = [.. triangles.Select(triangle => pieces[triangle * 3]).Distinct()];
+            if (numbers.Length > SceneryBatch.MostPieces)
+            {
+                throw new InvalidOperationException($"{numbers.Length} props that the lens passes through stand on one spot: too many.");
+            }
+
+            var within = numbers.Select((number, i) => (number, i)).ToDictionary(pair => pair.number, pair => pair.i);
+            mesh.BoneWeights = Array.ConvertAll(mesh.BoneWeights, bone => (BoneWeight)within[bone.First]);
+        }
+
+        return new SceneryBatch(mesh, layer.Texture, layer.Blend, layer.DrawDistance) { IsPassed = layer.IsPassed, Pieces = numbers };
+    }
+
+    private static IEnumerable<int[]> Halve(int[] triangles, Vector3[] middles, int[] pieces)
     {
         var box = Bounds.Around(Array.ConvertAll(triangles, i => middles[i]));
         int axis = box.Size.X > box.Size.Z ? 0 : 2;
-        if (triangles.Length <= MostTriangles || box.Size[axis] < 1)
+        bool isSmall = triangles.Length <= MostTriangles || box.Size[axis] < 1;
+        bool holdsFewProps = pieces.Length == 0 || triangles.Select(i => pieces[i * 3]).Distinct().Count() <= SceneryBatch.MostPieces;
+        if ((isSmall && holdsFewProps) || box.Size[axis] <= 0)
         {
             return [triangles];
         }
 
         float cut = box.Center[axis];
-        return Halve(Array.FindAll(triangles, i => middles[i][axis] < cut), middles)
-            .Concat(Halve(Array.FindAll(triangles, i => middles[i][axis] >= cut), middles));
+        return Halve(Array.FindAll(triangles, i => middles[i][axis] < cut), middles, pieces)
+            .Concat(Halve(Array.FindAll(triangles, i => middles[i][axis] >= cut), middles, pieces));
     }
 
-    private static Mesh Extract(Mesh mesh, int[] triangles)
+    private static Mesh Extract(Mesh mesh, int[] triangles, bool keepsBones)
     {
         int[] source = mesh.Indices;
         var renumbered = new Dictionary<int, int>();
@@ -67,6 +89,7 @@ internal static class SceneryBatcher
             Colors = Used(mesh.Colors),
             Uv = Used(mesh.Uv),
             Uv2 = Used(mesh.Uv2),
+            BoneWeights = keepsBones ? Used(mesh.BoneWeights) : [],
             Indices = indices,
         };
     }

@@ -5,8 +5,9 @@ namespace Vorlax.Tests.Engine;
 
 /// <summary>
 /// Runs functions of a shader's source on the processor, as the driver would run them for one pixel: enough of the shading language
-/// for the arithmetic of a rule (numbers, vectors and their parts, the usual operators, locals, ifs, returns, out parameters,
-/// discard and the common built-in functions), with the preprocessor's defines put in. A test can then hold the shaders' own rule
+/// for the arithmetic of a rule (numbers, vectors and their parts, the usual operators and the bitwise ones on whole numbers, locals,
+/// ifs, returns, out parameters, discard and the common built-in functions), with the preprocessor's defines put in. The pixel's
+/// place, gl_FragCoord, is set as a uniform is. A test can then hold the shaders' own rule
 /// against the code that claims to follow it, rather than against a copy of its numbers.
 /// </summary>
 internal sealed partial class ShaderFunctions
@@ -36,7 +37,8 @@ internal sealed partial class ShaderFunctions
             while (depth > 0);
 
             string body = code[(header.Index + header.Length)..(end - 1)];
-            functions[header.Groups[2].Value] = (header.Groups[3].Value.Split(',', StringSplitOptions.TrimEntries), Tokens(body));
+            string[] parameters = header.Groups[3].Value.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+            functions[header.Groups[2].Value] = (parameters, Tokens(body));
         }
     }
 
@@ -61,7 +63,7 @@ internal sealed partial class ShaderFunctions
     [GeneratedRegex(@"\b(float|vec2|vec3|vec4|bool|int|void)\s+(\w+)\s*\(([^)]*)\)\s*\{")]
     private static partial Regex Header();
 
-    [GeneratedRegex(@"\d+\.\d*(?:[eE][-+]?\d+)?|\d+(?:[eE][-+]?\d+)?|\w+|&&|\|\||==|!=|<=|>=|[-+*/<>=!?:;,.(){}]")]
+    [GeneratedRegex(@"\d+\.\d*(?:[eE][-+]?\d+)?|\d+(?:[eE][-+]?\d+)?|\w+|&&|\|\||==|!=|<=|>=|[-+*/<>=!?:;,.(){}&^]")]
     private static partial Regex Token();
 
     private static List<string> Tokens(string text) => [.. Token().Matches(text).Select(match => match.Value)];
@@ -84,6 +86,7 @@ internal sealed partial class ShaderFunctions
             "vec2" or "vec3" or "vec4" => a.Length == 1 && a[0].Length == 1 ? [.. Enumerable.Repeat(a[0][0], name[3] - '0')] : [.. a.SelectMany(v => v)],
             "float" => [a[0][0]],
             "int" => [MathF.Truncate(a[0][0])],
+            "ivec2" => [.. a.SelectMany(v => v).Select(MathF.Truncate)],
             "smoothstep" => [.. Enumerable.Range(0, a.Max(v => v.Length)).Select(i => Step(Pick(a[0], i), Pick(a[1], i), Pick(a[2], i)))],
             "clamp" => Map(Map(a[0], a[1], MathF.Max), a[2], MathF.Min),
             "max" => Map(a[0], a[1], MathF.Max),
@@ -132,8 +135,9 @@ internal sealed partial class ShaderFunctions
     /// <summary>One call of a function: its tokens, read as they are run.</summary>
     private sealed class Run(ShaderFunctions shader, List<string> tokens, Dictionary<string, Cell> scope)
     {
-        private static readonly HashSet<string> Types = ["float", "vec2", "vec3", "vec4", "bool", "int"];
-        private static readonly string[][] Levels = [["||"], ["&&"], ["==", "!="], ["<", ">", "<=", ">="], ["+", "-"], ["*", "/"]];
+        private static readonly HashSet<string> Types = ["float", "vec2", "vec3", "vec4", "bool", "int", "ivec2"];
+        private static readonly string[][] Levels =
+            [["||"], ["&&"], ["^"], ["&"], ["==", "!="], ["<", ">", "<=", ">="], ["+", "-"], ["*", "/"]];
         private readonly List<string> tokens = tokens;
         private int at;
 
@@ -265,6 +269,8 @@ internal sealed partial class ShaderFunctions
                 {
                     "||" => [left[0] != 0 || right[0] != 0 ? 1 : 0],
                     "&&" => [left[0] != 0 && right[0] != 0 ? 1 : 0],
+                    "^" => [(int)left[0] ^ (int)right[0]],
+                    "&" => [(int)left[0] & (int)right[0]],
                     "==" => [left.SequenceEqual(right) ? 1 : 0],
                     "!=" => [left.SequenceEqual(right) ? 0 : 1],
                     "<" => [left[0] < right[0] ? 1 : 0],

@@ -158,13 +158,15 @@ public class StageTests
         var shader = new ShaderFunctions(View.ShaderDefines + Resource("Common.glsl"));
         var dice = new Dice(7);
         int[] seen = new int[3];
-        foreach (var (inSight, seeThrough, ghost, keepsTrace, passed) in new[]
+        shader.Set("gl_FragCoord", 0.5f, 0.5f, 0, 1);
+        foreach (var (inSight, seeThrough, ghost, keepsTrace, passed, isPiece) in new[]
         {
-            (true, false, 0f, true, false), (true, true, 0f, true, false), (false, false, 0f, true, false), (false, false, 0.4f, false, false),
-            (true, false, 0.2f, true, false), (true, false, 0f, false, false), (true, false, 0f, true, true), (true, true, 0f, true, true),
+            (true, false, 0f, true, false, false), (true, true, 0f, true, false, false), (false, false, 0f, true, false, false),
+            (false, false, 0.4f, false, false, false), (true, false, 0.2f, true, false, false), (true, false, 0f, false, false, false),
+            (true, false, 0f, true, true, false), (true, true, 0f, true, true, false), (true, false, 0f, true, false, true),
         })
         {
-            var thinning = (passed ? view.ThinningFor(inSight, seeThrough, isPassed: true) : view.ThinningFor(inSight, seeThrough)) with { Ghost = ghost };
+            var thinning = view.ThinningFor(inSight, seeThrough, isPassed: passed, isPiece: isPiece) with { Ghost = ghost };
             shader.Set("eye", [.. new[] { thinning.Eye.X, thinning.Eye.Y, thinning.Eye.Z }]);
             shader.Set("sightTo", [.. new[] { thinning.SightTo.X, thinning.SightTo.Y, thinning.SightTo.Z, thinning.SightTo.W }]);
             shader.Set("nearReach", [.. new[] { thinning.NearReach.X, thinning.NearReach.Y }]);
@@ -200,7 +202,7 @@ public class StageTests
                 foreach (int pass in seeThrough ? [2] : new[] { 0, 1 })
                 {
                     shader.Set("thinning", pass);
-                    drawn += shader.Call("shownShare", [[world.X, world.Y, world.Z], [outlined ? 1 : 0], [0]])?[0] ?? 0;
+                    drawn += shader.Call("shownShare", [[world.X, world.Y, world.Z], [outlined ? 1 : 0], [0], [0]])?[0] ?? 0;
                 }
 
                 float expected = View.Shown(world, thinning, facing, edgeOn, keepsTrace, seeThrough, outlined);
@@ -211,6 +213,24 @@ public class StageTests
 
         // Points whole, thinned and gone all came up.
         Assert.True(seen.All(count => count > 10), string.Join(' ', seen));
+
+        // A prop going as a whole leaves out, of each block of pixels, the share that the view reads as gone.
+        shader.Set("thinning", 0);
+        shader.Set("sightTo", 0, 0, 0, 0);
+        shader.Set("nearFade", 0);
+        shader.Set("passed", 0);
+        shader.Set("ghost", 0);
+        foreach (float gone in (float[])[0, 0.02f, 0.2f, 0.5f, 0.51f, 0.97f, 0.99f, 1])
+        {
+            int drawn = 0;
+            for (int pixel = 0; pixel < 16; pixel++)
+            {
+                shader.Set("gl_FragCoord", 20 + pixel % 4 + 0.5f, 7 + pixel / 4 + 0.5f, 0, 1);
+                drawn += shader.Call("shownShare", [[0, 0, 1], [0], [gone], [0]]) is [1] ? 1 : 0;
+            }
+
+            Assert.Equal(View.LeftIn(gone), drawn / 16f);
+        }
     }
 
     [Fact]
@@ -283,6 +303,56 @@ public class StageTests
         Assert.Equal(View.Faintest, Shown(Vector3.Forward * 1.5f, pillar), 1e-4f);
         Assert.Equal(1, Shown(Vector3.Forward * 1.5f, wall));
         Assert.Equal(1, Shown(new Vector3(1, 0, 1.5f), pillar));
+    }
+
+    [Fact]
+    public void A_prop_that_the_lens_passes_through_goes_as_a_whole_near_the_lens_and_comes_back_only_once_it_no_longer_stands_there()
+    {
+        using var game = TestGame.Empty();
+
+        // The hero ahead and to the left, as the lens over his right shoulder sees him.
+        var (camera, view) = InAFight(new Vector3(-0.6f, -0.35f, 2.25f));
+        static SceneryPiece Box(Vector3 center, Vector3 size) =>
+            new(Matrix4x4.CreateTranslation(center), new Bounds(Vector3.Zero, size), [new Bounds(Vector3.Zero, size)]);
+        var baked = new BakedScenery([], [], Texture.White, new LightGrid(Vector2.Zero, 1, 1, 1))
+        {
+            Pieces =
+            [
+                Box(new Vector3(0.3f, -0.9f, 1.3f), new Vector3(2, 0.9f, 0.7f)), // a gurney across the bottom of the picture
+                Box(new Vector3(-0.3f, 0, 1.12f), new Vector3(0.12f, 3, 0.12f)), // a thin post on the way to him
+                Box(new Vector3(-1.7f, -0.95f, 2.4f), new Vector3(0.8f)), // a crate beside him
+            ],
+        };
+        var place = new SceneObject("Place").Add(new Scenery { Baked = new(() => baked) });
+        _ = place.Baked.Value;
+        float now = 0;
+        float[] LookFrom(View through, float z)
+        {
+            camera.Owner.Position = Vector3.Forward * z;
+            through.LookThrough(camera, new(1280, 720), detail: 1, now += 1 / 60f);
+            return [.. Enumerable.Range(0, 3).Select(number => through.Pieces.GoneOf(place, number))];
+        }
+
+        // Walking up at 3 m/s from a metre and a half back, where all is whole, the gurney and the post go, over a tenth of a second
+        // or more, and stay gone; the crate beside him stays whole.
+        Assert.Equal([0, 0, 0], LookFrom(view, -1.5f));
+        float[][] coming = [.. Enumerable.Range(1, 50).Select(frame => LookFrom(view, MathF.Min(0, -1.5f + frame * 0.05f)))];
+        Assert.Equal([1, 1, 0], coming[^1]);
+        foreach (int number in (int[])[0, 1])
+        {
+            float[] gone = [.. coming.Select(look => look[number])];
+            Assert.True(gone.Count(share => share is > 0 and < 1) >= 6, string.Join(' ', gone));
+            Assert.True(gone.Zip(gone[1..], (was, now) => now - was).All(step => step is >= 0 and < 0.25f), string.Join(' ', gone));
+        }
+
+        // Backing away at 1 m/s, the gurney stays gone where a lens that had not seen it go would find it whole, and only then
+        // comes back, eased, never going again on the way.
+        float[] going = [.. Enumerable.Range(1, 120).Select(frame => LookFrom(view, -frame / 60f)[0])];
+        int stillGone = Enumerable.Range(1, 120).First(frame => LookFrom(new View(), -frame / 60f)[0] == 0) - 1;
+        Assert.Equal(1, going[stillGone]);
+        Assert.Equal(0, going[^1]);
+        Assert.True(going.Count(share => share is > 0 and < 1) >= 8, string.Join(' ', going));
+        Assert.True(going.Zip(going[1..], (was, now) => was - now).All(step => step is >= 0 and < 0.25f), string.Join(' ', going));
     }
 
     [Fact]
