@@ -9,8 +9,11 @@ public enum PiecesShown
     /// <summary>All of them, whole.</summary>
     Whole,
 
-    /// <summary>Some of them are going, or have gone, and the rest are whole.</summary>
-    Fading,
+    /// <summary>Some have gone, and are not drawn at all; the rest are whole.</summary>
+    PartlyGone,
+
+    /// <summary>Some are on their way, leaving out a share of their pixels.</summary>
+    Going,
 
     /// <summary>None: every one has gone.</summary>
     Gone,
@@ -111,14 +114,14 @@ public sealed class PieceFades
             return PiecesShown.Whole;
         }
 
-        bool isAnyGoing = false, isAllGone = true;
+        bool isAnyGone = false, isAnyGoing = false, isAllGone = true;
         foreach (int number in batch.Pieces)
         {
-            isAnyGoing |= state.Gone[number] > 0;
-            isAllGone &= state.Gone[number] >= 1;
+            float gone = state.Gone[number];
+            (isAnyGone, isAnyGoing, isAllGone) = (isAnyGone || gone >= 1, isAnyGoing || gone is > 0 and < 1, isAllGone && gone >= 1);
         }
 
-        return isAllGone ? PiecesShown.Gone : isAnyGoing ? PiecesShown.Fading : PiecesShown.Whole;
+        return isAllGone ? PiecesShown.Gone : isAnyGoing ? PiecesShown.Going : isAnyGone ? PiecesShown.PartlyGone : PiecesShown.Whole;
     }
 
     /// <summary>Writes how far each of a batch's props has gone, four to an entry, and returns the entries written.</summary>

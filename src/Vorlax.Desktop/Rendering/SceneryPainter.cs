@@ -53,8 +53,8 @@ internal sealed class SceneryPainter(GpuCache cache)
                     }
                     else
                     {
-                        // A prop that is going leaves out some of its pixels.
-                        solid.Add(visible with { IsWhole = pieces == PiecesShown.Whole });
+                        // A prop on its way leaves out some of its pixels; one that has gone is not drawn at all.
+                        solid.Add(visible with { IsWhole = pieces != PiecesShown.Going });
                     }
                 }
             }
@@ -144,8 +144,8 @@ internal sealed class SceneryPainter(GpuCache cache)
     /// <param name="Pieces">How much of its props that the lens passes through is drawn.</param>
     /// <param name="Area">Where in the picture it may be thinned out, in pixels.</param>
     /// <param name="IsWhole">
-    /// A solid batch that nothing thins out in this frame, and none of whose props is going. Its shader keeps no pixel back, which
-    /// lets the rasteriser settle depth before shading and pass over what a nearer batch hides.
+    /// A solid batch that nothing thins out in this frame, and none of whose props is on its way out. Its shader keeps no pixel back,
+    /// which lets the rasteriser settle depth before shading and pass over what a nearer batch hides.
     /// </param>
     private readonly record struct Visible(
         SceneryBatch Batch, Scenery Scenery, Texture Lightmap, float Order, bool Arriving, PiecesShown Pieces, Rect Area = default,

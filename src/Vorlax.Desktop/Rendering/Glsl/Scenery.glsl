@@ -27,6 +27,11 @@ void main()
     spot = place;
     int piece = int(skin.x);
     pieceGone = piecesGo > 0.5 ? pieceFades[piece / 4][piece % 4] : 0.0;
+    if (pieceGone >= 1.0)
+    {
+        // A prop that has gone is not drawn at all: its triangles shrink to a point outside the picture, and nothing of them is shaded.
+        gl_Position = vec4(2.0, 2.0, 2.0, 1.0);
+    }
 #ifdef TEXTURED
     pictureAt = uv;
 #endif
