@@ -24,11 +24,14 @@ public static class Sampling
         HeightPowerOfTwo = 16,
     }
 
+    private static IReadOnlyList<Texture>? everyKind;
+
     /// <summary>
     /// A small picture of every kind that a texture may be, tiled ones last. What a page reads is known only when it is drawn, so
-    /// the pages' pictures' shader is warmed with each kind that does not tile.
+    /// the pages' pictures' shader is warmed with each kind that does not tile. Made when first asked for, behind a load, rather
+    /// than with the first texture that the window binds.
     /// </summary>
-    public static IReadOnlyList<Texture> EveryKind { get; } =
+    public static IReadOnlyList<Texture> EveryKind => everyKind ??=
         [.. from tiles in (bool[])[false, true]
             from mipmapped in (bool[])[false, true]
             from width in (int[])[2, 3]
