@@ -22,6 +22,12 @@ internal sealed class ModelPainter(GpuCache cache)
     /// <summary>The outline of one who strikes at the hero from where the hero's own body hides him: the red of a warning.</summary>
     private static readonly Vector4 Threat = new Vector4(1, 0.22f, 0.12f, 1) * 0.6f;
 
+    /// <summary>
+    /// How much of an outline's colour fills the figure away from its edges. The hero's keeps a trace of his shape; the warning is
+    /// drawn over the hero's own body, where a red fill would read as a second figure on him, so it keeps to the edge.
+    /// </summary>
+    private const float OutlineFill = 0.3f, ThreatFill = 0.04f;
+
     private readonly ShaderVariants<ModelVariant> variants = new("Model");
     private readonly Vector4[] boneRows = new Vector4[SkinnedRenderer.MaxBones * 3];
 
@@ -54,6 +60,7 @@ internal sealed class ModelPainter(GpuCache cache)
         shader.Set("vanishes", isSpared || isBody ? 1 : 0);
         shader.Set("thinning", (int)pass);
         shader.Set("outline", how.Threatens ? Threat : Outline);
+        shader.Set("outlineFill", how.Threatens ? ThreatFill : OutlineFill);
         view.ApplyLamp(shader, box);
         ApplyLook(shader, renderer, view, box.Center);
         shader.Set("burn", material.GetColor(Shaders.DissolveEdgeColor, Ember).WithAlpha(burnt));

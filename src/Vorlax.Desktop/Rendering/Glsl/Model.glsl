@@ -28,6 +28,7 @@ uniform vec2 pictureOffset;
 uniform float unlit;
 uniform float cover;
 uniform vec4 outline; // premultiplied, at the figure's edge
+uniform float outlineFill; // the share of it that fills the figure away from its edge
 
 void main()
 {
@@ -65,7 +66,7 @@ void main()
     shade = vec4(color.rgb * tint.rgb * light * (1.0 - fog), color.a * tint.a);
     sheen = mix(extra, haze.rgb * cover, fog);
 #ifdef OUTLINE
-    shade = outline * (0.3 + 0.7 * edge * edge);
+    shade = outline * mix(edge * edge, 1.0, outlineFill);
 #endif
 #ifdef TEXTURED
     pictureAt = uv + pictureOffset;
