@@ -28,6 +28,12 @@ internal sealed class ModelPainter(GpuCache cache)
     /// </summary>
     private const float OutlineFill = 0.3f, ThreatFill = 0.04f;
 
+    /// <summary>
+    /// The power of how far a figure's surface turns away from the lens that its outline's colour rises by: the warning's is steep, so
+    /// that a rounded head or arm seen half from the side is a contour rather than a tinted shape.
+    /// </summary>
+    private const float OutlineEdge = 2, ThreatEdge = 5;
+
     private readonly ShaderVariants<ModelVariant> variants = new("Model");
     private readonly Vector4[] boneRows = new Vector4[SkinnedRenderer.MaxBones * 3];
 
@@ -61,6 +67,7 @@ internal sealed class ModelPainter(GpuCache cache)
         shader.Set("thinning", (int)pass);
         shader.Set("outline", how.Threatens ? Threat : Outline);
         shader.Set("outlineFill", how.Threatens ? ThreatFill : OutlineFill);
+        shader.Set("outlineEdge", how.Threatens ? ThreatEdge : OutlineEdge);
         view.ApplyLamp(shader, box);
         ApplyLook(shader, renderer, view, box.Center);
         shader.Set("burn", material.GetColor(Shaders.DissolveEdgeColor, Ember).WithAlpha(burnt));

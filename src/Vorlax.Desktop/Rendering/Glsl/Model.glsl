@@ -29,6 +29,7 @@ uniform float unlit;
 uniform float cover;
 uniform vec4 outline; // premultiplied, at the figure's edge
 uniform float outlineFill; // the share of it that fills the figure away from its edge
+uniform float outlineEdge; // how steeply it rises towards the edge
 
 void main()
 {
@@ -66,7 +67,7 @@ void main()
     shade = vec4(color.rgb * tint.rgb * light * (1.0 - fog), color.a * tint.a);
     sheen = mix(extra, haze.rgb * cover, fog);
 #ifdef OUTLINE
-    shade = outline * mix(edge * edge, 1.0, outlineFill);
+    shade = outline * mix(pow(edge, outlineEdge), 1.0, outlineFill);
 #endif
 #ifdef TEXTURED
     pictureAt = uv + pictureOffset;
