@@ -57,9 +57,9 @@ public sealed class PieceFades
 
     /// <summary>
     /// Metres that the lens moves, and seconds that pass, between two looks beyond which the view has cut to another: there, each
-    /// prop is at once as it should be.
+    /// prop, and each body at the lens, is at once as it should be.
     /// </summary>
-    private const float CutMetres = 1, CutSeconds = 0.25f;
+    internal const float CutMetres = 1, CutSeconds = 0.25f;
 
     /// <summary>How many rays across and down the picture tell how much of it a prop covers.</summary>
     private const int Columns = 16, Rows = 9;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Vorlax.Desktop.Rendering;
 
@@ -108,11 +109,26 @@ public sealed class View
     /// <summary>How far into its fade a body at the lens has thinned to a faint trace, and from how far that trace goes too.</summary>
     private const float BodyFaintBy = 0.12f, BodyGoneFrom = 0.45f;
 
+    /// <summary>
+    /// Seconds in which a body that has come near enough to fade thins to its faint trace, and in which it comes back once it is far
+    /// enough again; and the metres from the lens beyond which it comes back. A body that lingers at the edge of its fade would be
+    /// drawn half shown for as long as it stands there.
+    /// </summary>
+    private const float BodyGoSeconds = 0.06f, BodyComeBackSeconds = 0.15f, BodyHeldWithin = 1.2f;
+
     /// <summary>Metres from the lens, at the closest it comes, within which the hero is cleared away, and beyond which he is whole.</summary>
     private static readonly Vector2 SparedCut = new(0.62f, 0.75f);
 
+    /// <summary>How far each body that has come near the lens is on its way to its faint trace, by its trunk.</summary>
+    private readonly ConditionalWeakTable<Renderer, BodyGoing> bodiesGoing = [];
+
     private readonly Atmosphere studio = new();
     private readonly Plane[] sides = new Plane[6];
+
+    private float lookedAt = float.NaN;
+    private Vector3 lookedFrom;
+    private bool cutsHere;
+    private int looks;
     private Stage? stage;
 
     public Matrix4x4 ViewProjection { get; private set; }
@@ -281,7 +297,11 @@ public sealed class View
         }
 
         SetMatrix(Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up) * projection);
-        Pieces.Look(this, stage.Sceneries, now ?? Clock.RealTime);
+        float at = now ?? Clock.RealTime;
+        bool cuts = float.IsNaN(lookedAt) || at - lookedAt is < 0 or > PieceFades.CutSeconds
+            || Vector3.Distance(Eye, lookedFrom) > PieceFades.CutMetres;
+        (cutsHere, lookedAt, lookedFrom, looks) = (cuts, at, Eye, looks + 1);
+        Pieces.Look(this, stage.Sceneries, at);
     }
 
     /// <summary>Looks along +z in studio light, with no fog and no lamps.</summary>
@@ -391,7 +411,30 @@ public sealed class View
             part = trunk;
         }
 
-        return MathF.Max(own, BodyFade(part.Bounds));
+        return MathF.Max(own, Held(part, BodyFade(part.Bounds)));
+    }
+
+    /// <summary>
+    /// A body's fade, held: once it has begun, it thins to its faint trace within <see cref="BodyGoSeconds"/> however slowly it
+    /// comes nearer, and stays so until it is farther than <see cref="BodyHeldWithin"/>; at a cut it is at once as it should be.
+    /// </summary>
+    private float Held(Renderer trunk, float fade)
+    {
+        if (!FadesNearLens)
+        {
+            return fade;
+        }
+
+        var going = bodiesGoing.GetValue(trunk, _ => new BodyGoing());
+        if (going.Look != looks)
+        {
+            bool goes = fade > 0 || going.Share > 0 && Gap(trunk.Bounds, Eye) < BodyHeldWithin;
+            float step = cutsHere || going.Look != looks - 1 ? float.PositiveInfinity : lookedAt - going.At;
+            going.Share = goes ? MathF.Min(1, going.Share + step / BodyGoSeconds) : MathF.Max(0, going.Share - step / BodyComeBackSeconds);
+            (going.Look, going.At) = (looks, lookedAt);
+        }
+
+        return going.Share > 0 ? MathF.Max(fade, BodyFaintBy * Maths.SmoothStep(0, 1, going.Share)) : fade;
     }
 
     /// <summary>
@@ -660,5 +703,15 @@ public sealed class View
             sides[axis * 2 + 1] = new Plane(columns.W - columns[axis]);
         }
     }
-}
 
+    private sealed class BodyGoing
+    {
+        /// <summary>From 0 while whole to 1 at its faint trace.</summary>
+        public float Share;
+
+        /// <summary>The look that it was last brought up to, and when that was.</summary>
+        public int Look = -1;
+
+        public float At;
+    }
+}

@@ -100,7 +100,7 @@ internal sealed class VeilMeter
                 continue;
             }
 
-            if (renderer.OrNull() is SkinnedRenderer { Mesh: { } figure } body && view.BodyFade(box) is > 0 and < 0.98f and var fade)
+            if (renderer.OrNull() is SkinnedRenderer { Mesh: { } figure } body && view.BodyFade(renderer) is > 0 and < 0.98f and var fade)
             {
                 // As the model shader draws a body: faded as a whole, thinning away to nothing, never about the line of sight.
                 var thinning = view.ThinningFor(inSight: false, seeThrough: false, nearLens: false) with { Ghost = View.BodyThinned(fade) };

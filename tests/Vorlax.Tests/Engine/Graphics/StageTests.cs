@@ -77,8 +77,43 @@ public class StageTests
         (trunk.Owner.Position, gun.Owner.Position) = (Vector3.Forward * 0.7f, Vector3.Forward * 2);
         Assert.Equal(1, view.BodyFade(gun));
         (trunk.Owner.Position, gun.Owner.Position) = (Vector3.Forward * 3, Vector3.Forward * 0.5f);
+        view.LookThrough(camera, new(1280, 720), detail: 1, now: 10);
         Assert.Equal(1, view.BodyFade(gun));
         Assert.Equal(0, view.BodyFade(trunk));
+    }
+
+    [Fact]
+    public void A_body_at_the_edge_of_its_fade_is_not_left_half_shown()
+    {
+        using var game = TestGame.Empty();
+        var (camera, view) = LookingAhead();
+        camera.SeeThroughSpares = 1;
+        var body = new SceneObject("Body").Add(new MeshRenderer { Mesh = new MeshBuilder().Box(Vector3.Zero, new Vector3(0.6f)).Build() });
+        float now = 0;
+        float ShownAfter(float ahead, float seconds)
+        {
+            body.Owner.Position = Vector3.Forward * ahead;
+            for (float passed = 0; passed < seconds; passed += 1 / 60f)
+            {
+                view.LookThrough(camera, new(1280, 720), detail: 1, now += 1 / 60f);
+            }
+
+            return 1 - View.BodyThinned(view.BodyFade(body));
+        }
+
+        // Its near side 1.12 m from the lens: only just into its fade, and so nearly whole by its distance alone.
+        Assert.Equal(1, ShownAfter(2, 0.2f));
+        Assert.True(1 - View.BodyThinned(view.BodyFade(body.Bounds with { Center = Vector3.Forward * 1.42f })) > 0.9f);
+        Assert.True(ShownAfter(1.42f, 0.1f) <= View.Faintest + 1e-4f);
+
+        // Back a little, out of its fade but not far, it stays a trace; well back, it is whole again soon after.
+        Assert.True(ShownAfter(1.47f, 0.5f) <= View.Faintest + 1e-4f);
+        Assert.Equal(1, ShownAfter(2, 0.2f));
+
+        // A cut puts it as it should be at once.
+        body.Owner.Position = Vector3.Forward * 1.42f;
+        view.LookThrough(camera, new(1280, 720), detail: 1, now += 1);
+        Assert.True(1 - View.BodyThinned(view.BodyFade(body)) <= View.Faintest + 1e-4f);
     }
 
     [Fact]
