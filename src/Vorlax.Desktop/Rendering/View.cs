@@ -114,7 +114,7 @@ public sealed class View
     /// enough again; and the metres from the lens beyond which it comes back. A body that lingers at the edge of its fade would be
     /// drawn half shown for as long as it stands there.
     /// </summary>
-    private const float BodyGoSeconds = 0.06f, BodyComeBackSeconds = 0.15f, BodyHeldWithin = 1.2f;
+    private const float BodyGoSeconds = 0.04f, BodyComeBackSeconds = 0.05f, BodyHeldWithin = 1.2f;
 
     /// <summary>Metres from the lens, at the closest it comes, within which the hero is cleared away, and beyond which he is whole.</summary>
     private static readonly Vector2 SparedCut = new(0.62f, 0.75f);
