@@ -441,12 +441,31 @@ public sealed class View
     /// How far a body that fades as it nears the lens is thinned out, from how far into its fade it is. It passes at once from whole
     /// to a faint trace, so that what it stands over, the hero most of all, shows true through it and never merges with it: a body
     /// half shown over him would read as one figure with him. Nearer still, the trace goes too. It keeps no outline: looked at from
-    /// above, as by the risen lens, a figure's upright faces all turn edge-on, and would light up whole.
+    /// above, as by the risen lens, a figure's upright faces all turn edge-on, and would light up whole. What
+    /// <paramref name="keepsTrace"/> says no to goes all the way at once.
     /// </summary>
-    public static float BodyThinned(float fade)
+    public static float BodyThinned(float fade, bool keepsTrace = true)
     {
-        float shown = float.Lerp(1, Faintest, Maths.SmoothStep(0, BodyFaintBy, fade)) * (1 - Maths.SmoothStep(BodyGoneFrom, 1, fade));
+        float least = keepsTrace ? Faintest : 0;
+        float shown = float.Lerp(1, least, Maths.SmoothStep(0, BodyFaintBy, fade)) * (1 - Maths.SmoothStep(BodyGoneFrom, 1, fade));
         return fade > 0 ? 1 - shown : 0;
+    }
+
+    /// <summary>
+    /// Whether a body at the lens keeps a faint trace of itself: a zombie does, so that the player can tell that one is there; an
+    /// ally, who strikes nobody, goes all the way, rather than leave a ghost of himself beside the hero.
+    /// </summary>
+    public static bool KeepsTrace(Renderer part)
+    {
+        for (var at = part.Owner; at != null; at = at.Parent)
+        {
+            if (at.Layer == PhysicsLayer.NPC)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Metres from a box to a point; 0 inside it.</summary>

@@ -103,7 +103,7 @@ internal sealed class VeilMeter
             if (renderer.OrNull() is SkinnedRenderer { Mesh: { } figure } body && view.BodyFade(renderer) is > 0 and < 0.98f and var fade)
             {
                 // As the model shader draws a body: faded as a whole, thinning away to nothing, never about the line of sight.
-                var thinning = view.ThinningFor(inSight: false, seeThrough: false, nearLens: false) with { Ghost = View.BodyThinned(fade) };
+                var thinning = view.ThinningFor(inSight: false, seeThrough: false, nearLens: false) with { Ghost = View.BodyThinned(fade, View.KeepsTrace(renderer)) };
                 items.Add(new Thinned(
                     view.AreaOf(box), null, Matrix4x4.Identity, !body.Material.TwoSided, 1, thinning, Tree: Posed(body, figure),
                     KeepsTrace: false));
@@ -113,7 +113,7 @@ internal sealed class VeilMeter
                 // What a body wears or holds fades with it.
                 if (view.BodyFade(renderer) is > 0 and < 0.98f and var wornFade && Matrix4x4.Invert(renderer.Owner.WorldMatrix, out var toWorn))
                 {
-                    var thinning = view.ThinningFor(inSight: false, seeThrough: false, nearLens: false) with { Ghost = View.BodyThinned(wornFade) };
+                    var thinning = view.ThinningFor(inSight: false, seeThrough: false, nearLens: false) with { Ghost = View.BodyThinned(wornFade, View.KeepsTrace(renderer)) };
                     items.Add(new Thinned(view.AreaOf(box), worn, toWorn, !renderer.Material.TwoSided, 1, thinning, KeepsTrace: false));
                 }
             }

@@ -114,6 +114,13 @@ public class StageTests
         body.Owner.Position = Vector3.Forward * 1.42f;
         view.LookThrough(camera, new(1280, 720), detail: 1, now += 1);
         Assert.True(1 - View.BodyThinned(view.BodyFade(body)) <= View.Faintest + 1e-4f);
+
+        // An ally leaves no trace of himself there: he goes all the way.
+        Assert.True(View.KeepsTrace(body));
+        var ally = new SceneObject("Ally") { Layer = PhysicsLayer.NPC };
+        body.Owner.SetParent(ally);
+        Assert.False(View.KeepsTrace(body));
+        Assert.Equal(1, View.BodyThinned(view.BodyFade(body), View.KeepsTrace(body)), 1e-4f);
     }
 
     [Fact]
