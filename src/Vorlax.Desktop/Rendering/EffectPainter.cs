@@ -129,7 +129,8 @@ internal sealed class EffectPainter(GpuCache cache)
         var tint = emitter.Material.Color * emitter.Tint;
         if (emitter.FadesWith != null)
         {
-            tint = tint.WithAlpha(tint.A * (1 - View.BodyThinned(view.BodyFade(emitter), View.KeepsTrace(emitter))));
+            float fade = view.BodyFade(emitter);
+            tint = tint.WithAlpha(tint.A * (1 - View.BodyThinned(fade, fade <= 0 || View.KeepsTrace(emitter))));
         }
         var (right, up) = emitter.Facing switch
         {

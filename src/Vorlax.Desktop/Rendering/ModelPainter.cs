@@ -62,7 +62,7 @@ internal sealed class ModelPainter(GpuCache cache)
         view.ApplySight(
             shader, material.Blend != BlendMode.Opaque, inSight: !isBody, nearLens: !isBody, isSpared, isProp: !isBody,
             isPassed: !isBody && View.PassesThrough(renderer, box));
-        shader.Set("ghost", isBody && !isSpared ? View.BodyThinned(fade, View.KeepsTrace(renderer)) : fade);
+        shader.Set("ghost", isBody && !isSpared ? View.BodyThinned(fade, fade <= 0 || View.KeepsTrace(renderer)) : fade);
         shader.Set("vanishes", isSpared || isBody ? 1 : 0);
         shader.Set("thinning", (int)pass);
         shader.Set("outline", how.Threatens ? Threat : Outline);
