@@ -127,7 +127,8 @@ internal sealed class SceneryPainter(GpuCache cache)
 
             // The lens may come down near a floor when it looks up, and a floor with a hole in it would look broken.
             bool isFloor = IsFloor(batch);
-            view.ApplySight(shader, batch.Blend != BlendMode.Opaque, inSight: !isFloor, nearLens: !isFloor, isPiece: batch.IsPassed);
+            view.ApplySight(
+                shader, batch.Blend != BlendMode.Opaque, inSight: !isFloor, nearLens: !isFloor, isPiece: batch.IsPassed, isScenery: true);
             bool piecesGo = pieces != PiecesShown.Whole;
             shader.Set("piecesGo", piecesGo ? 1 : 0);
             if (piecesGo)

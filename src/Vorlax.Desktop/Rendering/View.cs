@@ -209,10 +209,11 @@ public sealed class View
     /// </summary>
     public void ApplySight(
         ShaderProgram shader, bool seeThrough, bool inSight, bool nearLens, bool isSpared = false, bool isProp = false,
-        bool isPassed = false, bool isPiece = false)
+        bool isPassed = false, bool isPiece = false, bool isScenery = false)
     {
         bool isCut = isSpared && SparedFade > 0;
-        var thinning = ThinningFor(inSight && !isSpared, seeThrough, nearLens && !isSpared, isProp, isPassed && !isSpared, isPiece);
+        var thinning = ThinningFor(
+            inSight && !isSpared, seeThrough, nearLens && !isSpared, isProp, isPassed && !isSpared, isPiece, isScenery && !isSpared);
         shader.Set("sightTo", thinning.SightTo);
         shader.Set("sightReach", thinning.SightReach);
         shader.Set("nearFade", isCut ? 1 : thinning.NearFade);
@@ -220,6 +221,7 @@ public sealed class View
         shader.Set("nearAside", isCut ? 0 : thinning.NearAside);
         shader.Set("passed", thinning.Passed);
         shader.Set("acrossOnly", thinning.AcrossOnly);
+        shader.Set("nearAcross", isCut ? 0 : thinning.NearAcross);
         shader.Set("lensForward", thinning.Forward);
     }
 
@@ -234,17 +236,22 @@ public sealed class View
     /// not only in the middle, with nothing left of it there. So is scenery that the lens passes through (<paramref name="isPiece"/>),
     /// a pillar, a machine or a counter, about the line of sight; but rather than be cut through near the lens, it goes a prop at a
     /// time, as a whole (<see cref="Pieces"/>), so that nothing of it is left there and the solid parts of it are never seen to
-    /// shimmer as the lens moves. A wall that the lens stops at keeps its face beside the lens, for behind that lies the dark.
+    /// shimmer as the lens moves. A wall that the lens stops at (the rest of the <paramref name="isScenery"/>) keeps its face beside
+    /// the lens, for behind that lies the dark; and in the middle of the picture too, unless it stands across the line to the point
+    /// kept in sight, as the end of a wall at a corner may: one that runs beside the lens, cut there, would open a dark oval onto
+    /// its inside.
     /// </remarks>
     public Thinning ThinningFor(
-        bool inSight, bool seeThrough, bool nearLens = true, bool isProp = false, bool isPassed = false, bool isPiece = false)
+        bool inSight, bool seeThrough, bool nearLens = true, bool isProp = false, bool isPassed = false, bool isPiece = false,
+        bool isScenery = false)
     {
         bool passes = isPassed && !seeThrough;
         var sight = inSight ? SightFor(seeThrough, isProp || passes || isPiece) : Vector4.Zero;
         return new(
             Eye, sight, passes ? PassedNearFade : NearFadeFor(seeThrough), ReachFor(seeThrough),
             nearLens && FadesNearLens && !GoesWhole(seeThrough, isPiece) ? 1 : 0, Forward: Forward,
-            NearAside: seeThrough || passes ? 0 : 1, Passed: passes ? 1 : 0, AcrossOnly: seeThrough ? 0 : 1);
+            NearAside: seeThrough || passes ? 0 : 1, Passed: passes ? 1 : 0, AcrossOnly: seeThrough ? 0 : 1,
+            NearAcross: isScenery && inSight && !seeThrough ? 1 : 0);
     }
 
     /// <summary>Metres from the lens where what comes right up to it is thinned as far as it goes, and where it is still whole.</summary>
@@ -489,14 +496,22 @@ public sealed class View
     /// <summary>
     /// How far what lies at a point, on a surface turned to <paramref name="facing"/> (either way), is thinned out, so that the point
     /// kept in sight shows through: in a cone about the line of sight, widest at its far end, that stops just short of the point
-    /// itself; and, always, right in front of the lens, where a pole or a shoulder would fill half the screen. Where only what stands
-    /// across the line is thinned, a surface with the point kept in sight on its own side is left whole. The shaders' clearedAt,
-    /// number for number.
+    /// itself; and right in front of the lens, where a pole or a shoulder would fill half the screen. Where only what stands across
+    /// the line is thinned, a surface with the point kept in sight on its own side is left whole about it, and, where the thinning
+    /// says so, before the lens too. The shaders' clearedAt, number for number.
     /// </summary>
     public static float Cleared(Vector3 world, in Thinning thinning, Vector3 facing)
     {
         var (eye, sight) = (thinning.Eye, thinning.SightTo);
-        float cleared = NearCleared(world, thinning);
+        float across = 1;
+        if (thinning.AcrossOnly > 0.5f && (sight.W > 0 || thinning.NearAcross > 0.5f))
+        {
+            var front = facing.Unit * MathF.Sign(Vector3.Dot(facing, eye - world));
+            float behind = Vector3.Dot(front, world - sight.AsVector3()) + BodyHigh * MathF.Abs(front.Y) + BodyWide * front.XZ.Length();
+            across = Maths.SmoothStep(AcrossFrom, AcrossFull, behind);
+        }
+
+        float cleared = NearCleared(world, thinning) * float.Lerp(1, across, thinning.NearAcross);
         if (sight.W > 0)
         {
             var way = sight.AsVector3() - eye;
@@ -504,14 +519,6 @@ public sealed class View
             var along = way / far;
             float ahead = Vector3.Dot(world - eye, along);
             float aside = (world - eye - along * ahead).Length();
-            float across = 1;
-            if (thinning.AcrossOnly > 0.5f)
-            {
-                var front = facing.Unit * MathF.Sign(Vector3.Dot(facing, eye - world));
-                float behind = Vector3.Dot(front, world - sight.AsVector3()) + BodyHigh * MathF.Abs(front.Y) + BodyWide * front.XZ.Length();
-                across = Maths.SmoothStep(AcrossFrom, AcrossFull, behind);
-            }
-
             float reach = thinning.SightReach * (ConeAtLens + (1 - ConeAtLens) * Maths.Clamp01(ahead / far));
             float inCone = (1 - Maths.SmoothStep(reach * ConeCore, reach, aside))
                 * (1 - Maths.SmoothStep(far - ConeClosesFrom, far - ConeClosedAt, ahead));

@@ -149,7 +149,7 @@ internal sealed class VeilMeter
                 var area = isFloor ? default
                     : view.ThinnedArea(box, nearLens: true, inSight: true, seeThrough: !isOpaque, isPiece: batch.IsPassed);
                 var thinning = isFloor ? view.ThinningFor(inSight: false, seeThrough: false, nearLens: false)
-                    : view.ThinningFor(inSight: true, !isOpaque, isPiece: batch.IsPassed);
+                    : view.ThinningFor(inSight: true, !isOpaque, isPiece: batch.IsPassed, isScenery: true);
                 var toLocal = Matrix4x4.CreateTranslation(-scenery.Shift);
                 float alpha = isOpaque ? 1 : Opacity(batch.Mesh);
                 if (pieces == PiecesShown.Whole)

@@ -58,6 +58,7 @@ uniform float nearAside; // 1 where what comes up to the lens beside the middle 
 uniform float passed; // 1 for what the lens passes through: cut off as it comes near, all across the picture, and gone there
 uniform float sightReach; // metres from the line of sight, at its far end, within which what stands in front is thinned out
 uniform float acrossOnly; // 1 where only what stands across the line of sight is thinned about it, 0 where all within reach is
+uniform float nearAcross; // 1 where what comes up to the lens is thinned only if it stands across that line as well, 0 wherever
 uniform float ghost;    // how far the whole surface is thinned out, wherever it stands
 uniform float vanishes; // 1 for what thins away to nothing, 0 for what keeps a trace of itself
 uniform float thinning; // which pass this is, one of the PASS_ numbers
@@ -86,11 +87,19 @@ float nearClearedAt(vec3 world)
 // How far what lies at this point, on a surface turned to `facing`, is thinned out, so that the point kept in sight shows through:
 // in a cone about the line of sight, widest at the far end, that stops just short of the point itself; and right in front of the
 // lens. Where only what stands across the line is thinned (acrossOnly), a surface with all of the figure about the point kept in
-// sight on its own side, such as a wall that runs beside the lens, is left whole: it cannot stand between the two, and a cut in it
-// would only open onto what lies behind it.
+// sight on its own side, such as a wall that runs beside the lens, is left whole about the line: it cannot stand between the two,
+// and a cut in it would only open onto what lies behind it; and so it is before the lens, where nearAcross says.
 float clearedAt(vec3 world, vec3 facing)
 {
-    float cleared = nearClearedAt(world);
+    float across = 1.0;
+    if (acrossOnly > 0.5 && (sightTo.w > 0.0 || nearAcross > 0.5))
+    {
+        vec3 front = normalize(facing) * sign(dot(facing, eye - world));
+        float behind = dot(front, world - sightTo.xyz) + BODY_HIGH * abs(front.y) + BODY_WIDE * length(front.xz);
+        across = smoothstep(ACROSS_FROM, ACROSS_FULL, behind);
+    }
+
+    float cleared = nearClearedAt(world) * mix(1.0, across, nearAcross);
     if (sightTo.w > 0.0)
     {
         vec3 way = sightTo.xyz - eye;
@@ -98,14 +107,6 @@ float clearedAt(vec3 world, vec3 facing)
         vec3 along = way / far;
         float ahead = dot(world - eye, along);
         float aside = length(world - eye - along * ahead);
-        float across = 1.0;
-        if (acrossOnly > 0.5)
-        {
-            vec3 front = normalize(facing) * sign(dot(facing, eye - world));
-            float behind = dot(front, world - sightTo.xyz) + BODY_HIGH * abs(front.y) + BODY_WIDE * length(front.xz);
-            across = smoothstep(ACROSS_FROM, ACROSS_FULL, behind);
-        }
-
         float reach = sightReach * (CONE_AT_LENS + (1.0 - CONE_AT_LENS) * clamp(ahead / far, 0.0, 1.0));
         float inCone = (1.0 - smoothstep(reach * CONE_CORE, reach, aside))
             * (1.0 - smoothstep(far - CONE_CLOSES_FROM, far - CONE_CLOSED_AT, ahead));

@@ -201,14 +201,16 @@ public class StageTests
         var dice = new Dice(7);
         int[] seen = new int[3];
         shader.Set("gl_FragCoord", 0.5f, 0.5f, 0, 1);
-        foreach (var (inSight, seeThrough, ghost, keepsTrace, passed, isPiece) in new[]
+        foreach (var (inSight, seeThrough, ghost, keepsTrace, passed, isPiece, isScenery) in new[]
         {
-            (true, false, 0f, true, false, false), (true, true, 0f, true, false, false), (false, false, 0f, true, false, false),
-            (false, false, 0.4f, false, false, false), (true, false, 0.2f, true, false, false), (true, false, 0f, false, false, false),
-            (true, false, 0f, true, true, false), (true, true, 0f, true, true, false), (true, false, 0f, true, false, true),
+            (true, false, 0f, true, false, false, false), (true, true, 0f, true, false, false, false),
+            (false, false, 0f, true, false, false, false), (false, false, 0.4f, false, false, false, false),
+            (true, false, 0.2f, true, false, false, false), (true, false, 0f, false, false, false, false),
+            (true, false, 0f, true, true, false, false), (true, true, 0f, true, true, false, false),
+            (true, false, 0f, true, false, true, true), (true, false, 0f, true, false, false, true),
         })
         {
-            var thinning = view.ThinningFor(inSight, seeThrough, isPassed: passed, isPiece: isPiece) with { Ghost = ghost };
+            var thinning = view.ThinningFor(inSight, seeThrough, isPassed: passed, isPiece: isPiece, isScenery: isScenery) with { Ghost = ghost };
             shader.Set("eye", [.. new[] { thinning.Eye.X, thinning.Eye.Y, thinning.Eye.Z }]);
             shader.Set("sightTo", [.. new[] { thinning.SightTo.X, thinning.SightTo.Y, thinning.SightTo.Z, thinning.SightTo.W }]);
             shader.Set("nearReach", [.. new[] { thinning.NearReach.X, thinning.NearReach.Y }]);
@@ -218,6 +220,7 @@ public class StageTests
             shader.Set("nearAside", thinning.NearAside);
             shader.Set("passed", thinning.Passed);
             shader.Set("acrossOnly", thinning.AcrossOnly);
+            shader.Set("nearAcross", thinning.NearAcross);
             shader.Set("ghost", thinning.Ghost);
             shader.Set("vanishes", keepsTrace ? 0 : 1);
             for (int i = 0; i < 300; i++)
@@ -321,6 +324,27 @@ public class StageTests
 
         // Glass is cleared about the line however it is turned.
         Assert.Equal(1, view.ClearedAt(beside, inSight: true, seeThrough: true, facing: Vector3.Left));
+    }
+
+    [Fact]
+    public void A_wall_that_runs_into_the_middle_of_the_picture_by_the_lens_keeps_its_face_unless_it_stands_across_the_line_to_the_hero()
+    {
+        using var game = TestGame.Empty();
+
+        // The hero ahead and to the left, as the lens over his right shoulder sees him.
+        var (_, view) = InAFight(new Vector3(-0.6f, -0.35f, 2.25f));
+        var wall = view.ThinningFor(inSight: true, seeThrough: false, isScenery: true);
+        var solid = view.ThinningFor(inSight: true, seeThrough: false);
+        var glass = view.ThinningFor(inSight: true, seeThrough: true, isScenery: true);
+
+        // A spot just off the middle of the picture, a hand's breadth before the lens: on a wall that runs beside the lens it stays,
+        // where a solid model goes, and a cut would open onto the wall's dark inside; on the end of a wall that stands across the
+        // line to him, at a corner, it goes as a solid's would; glass goes however it is turned.
+        var spot = new Vector3(0.1f, 0.04f, 0.4f);
+        Assert.Equal(0, View.Cleared(spot, wall, Vector3.Left));
+        Assert.Equal(1, View.Cleared(spot, solid, Vector3.Left));
+        Assert.Equal(1, View.Cleared(spot, wall, Vector3.Back));
+        Assert.Equal(1, View.Cleared(spot, glass, Vector3.Left));
     }
 
     [Fact]
