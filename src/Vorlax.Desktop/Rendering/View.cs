@@ -503,15 +503,15 @@ public sealed class View
     public static float Cleared(Vector3 world, in Thinning thinning, Vector3 facing)
     {
         var (eye, sight) = (thinning.Eye, thinning.SightTo);
-        float across = 1;
-        if (thinning.AcrossOnly > 0.5f && (sight.W > 0 || thinning.NearAcross > 0.5f))
+        float near = NearCleared(world, thinning), across = 1;
+        if (thinning.AcrossOnly > 0.5f && (sight.W > 0 || near * thinning.NearAcross > 0))
         {
             var front = facing.Unit * MathF.Sign(Vector3.Dot(facing, eye - world));
             float behind = Vector3.Dot(front, world - sight.AsVector3()) + BodyHigh * MathF.Abs(front.Y) + BodyWide * front.XZ.Length();
             across = Maths.SmoothStep(AcrossFrom, AcrossFull, behind);
         }
 
-        float cleared = NearCleared(world, thinning) * float.Lerp(1, across, thinning.NearAcross);
+        float cleared = near * float.Lerp(1, across, thinning.NearAcross);
         if (sight.W > 0)
         {
             var way = sight.AsVector3() - eye;

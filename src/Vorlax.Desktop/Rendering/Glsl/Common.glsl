@@ -91,15 +91,16 @@ float nearClearedAt(vec3 world)
 // and a cut in it would only open onto what lies behind it; and so it is before the lens, where nearAcross says.
 float clearedAt(vec3 world, vec3 facing)
 {
+    float near = nearClearedAt(world);
     float across = 1.0;
-    if (acrossOnly > 0.5 && (sightTo.w > 0.0 || nearAcross > 0.5))
+    if (acrossOnly > 0.5 && (sightTo.w > 0.0 || near * nearAcross > 0.0))
     {
         vec3 front = normalize(facing) * sign(dot(facing, eye - world));
         float behind = dot(front, world - sightTo.xyz) + BODY_HIGH * abs(front.y) + BODY_WIDE * length(front.xz);
         across = smoothstep(ACROSS_FROM, ACROSS_FULL, behind);
     }
 
-    float cleared = nearClearedAt(world) * mix(1.0, across, nearAcross);
+    float cleared = near * mix(1.0, across, nearAcross);
     if (sightTo.w > 0.0)
     {
         vec3 way = sightTo.xyz - eye;
