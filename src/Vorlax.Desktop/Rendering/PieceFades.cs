@@ -25,7 +25,8 @@ public enum PiecesShown
 /// the lens, or stands near the lens between it and the point kept in sight; farther off, what stands between is thinned about the
 /// line of sight as any prop is. It goes as a whole, rather than being cut off at a distance from the lens: a cut through a thing
 /// beside a moving lens shimmers, a ragged shard of it there in one frame and gone in the next. And what has begun to go goes on
-/// going for as long as it still stands so by a looser measure, so that it never comes and goes from frame to frame.
+/// going for as long as it still stands so by a looser measure, and a moment longer, so that it never comes and goes from frame to
+/// frame.
 /// </summary>
 /// <remarks>
 /// Each <see cref="View"/> keeps its own, which it brings up to date as it looks: the one that the scenery is drawn through, and the
@@ -54,6 +55,12 @@ public sealed class PieceFades
 
     /// <summary>Seconds that a prop takes to go, and to come back.</summary>
     private const float GoSeconds = 0.12f, ComeBackSeconds = 0.2f;
+
+    /// <summary>
+    /// Seconds that a prop, once it has begun to go, goes on going after it last stood so: a lens that grazes the edge of where a
+    /// prop goes, as it turns or bobs, would otherwise catch it thinned in one frame and whole in the next.
+    /// </summary>
+    private const float HeldSeconds = 0.4f;
 
     /// <summary>
     /// Metres that the lens moves, and seconds that pass, between two looks beyond which the view has cut to another: there, each
@@ -244,16 +251,23 @@ public sealed class PieceFades
                 continue;
             }
 
-            bool goes = state.Going[i] = Goes(view, pieces[i], shift, wasGoing);
+            ref float held = ref state.Held[i];
+            held = Goes(view, pieces[i], shift, wasGoing) ? HeldSeconds : MathF.Max(0, held - step);
+            bool goes = state.Going[i] = held > 0;
             gone = goes ? MathF.Min(1, gone + step / GoSeconds) : MathF.Max(0, gone - step / ComeBackSeconds);
         }
     }
 
-    /// <summary>How far each of a scenery's props has gone, before it is eased, and whether it is going or coming back.</summary>
+    /// <summary>
+    /// How far each of a scenery's props has gone, before it is eased, whether it is going or coming back, and for how many seconds
+    /// more it goes on going if it no longer stands so.
+    /// </summary>
     private sealed class State(int count)
     {
         public float[] Gone { get; } = new float[count];
 
         public bool[] Going { get; } = new bool[count];
+
+        public float[] Held { get; } = new float[count];
     }
 }

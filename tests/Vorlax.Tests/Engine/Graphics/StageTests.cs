@@ -419,6 +419,21 @@ public class StageTests
         Assert.Equal(0, going[^1]);
         Assert.True(going.Count(share => share is > 0 and < 1) >= 8, string.Join(' ', going));
         Assert.True(going.Zip(going[1..], (was, now) => was - now).All(step => step is >= 0 and < 0.25f), string.Join(' ', going));
+
+        // A lens that only grazes the edge of where the post goes, for one look, and steps back, sees it go all the way and stay
+        // gone a moment before it comes back, rather than catch it thinned in one frame and whole in the next.
+        var grazing = new View();
+        float z = -1.5f;
+        LookFrom(grazing, z);
+        while (LookFrom(grazing, z += 0.05f)[1] == 0)
+        {
+            Assert.True(z < 0, "the post never began to go");
+        }
+
+        float[] post = [.. Enumerable.Range(0, 60).Select(_ => LookFrom(grazing, z - 0.9f)[1])];
+        Assert.Equal(1, post.Max());
+        Assert.True(post.Count(share => share == 1) >= 10, string.Join(' ', post));
+        Assert.Equal(0, post[^1]);
     }
 
     [Fact]
