@@ -7,9 +7,12 @@ layout(location = 2) in vec4 color;
 layout(location = 3) in vec4 skin; // first bone, second bone, the second's share, glow: all from 0 to 255
 layout(location = 4) in vec2 uv;
 layout(location = 5) in vec2 uv2;
+// What passes over a whole picture names WHOLE_PICTURE: a square from corner to corner, and `at`, where on the picture a pixel lies.
+#define WHOLE_PICTURE out vec2 at; void main() { gl_Position = vec4(position.xy, 0.0, 1.0); at = position.xy * 0.5 + 0.5; }
 #else
 #define between in
 out vec4 pixel;
+#define WHOLE_PICTURE in vec2 at;
 #endif
 
 uniform mat4 viewProjection;

@@ -1,13 +1,7 @@
 // Passes over a whole picture.
-between vec2 at;
+WHOLE_PICTURE
 
-#ifdef VERTEX
-void main()
-{
-    gl_Position = vec4(position.xy, 0.0, 1.0);
-    at = position.xy * 0.5 + 0.5;
-}
-#else
+#ifndef VERTEX
 uniform sampler2D picture;
 uniform sampler2D glow;
 uniform vec2 stride; // one step, in UV
