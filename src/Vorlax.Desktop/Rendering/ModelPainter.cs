@@ -29,8 +29,8 @@ internal sealed class ModelPainter(GpuCache cache)
     private const float OutlineFill = 0.3f, ThreatFill = 0.04f;
 
     /// <summary>
-    /// The power of how far a figure's surface turns away from the lens that its outline's colour rises by: the warning's is steep, so
-    /// that a rounded head or arm seen half from the side is a contour rather than a tinted shape.
+    /// The power of how nearly a figure's surface is seen edge on that its outline's colour rises by: the warning's is steep, so that
+    /// a rounded head or arm seen half from the side is a contour rather than a tinted shape.
     /// </summary>
     private const float OutlineEdge = 2, ThreatEdge = 5;
 

@@ -1,5 +1,5 @@
 // Things that move. All light is worked out per vertex, which is what a software rasteriser can afford. With OUTLINE it draws only
-// a figure's outline, brightest at its edges, for where something else hides it.
+// a figure's outline, brightest at its contour and worked out at each pixel, for where something else hides it.
 between vec4 shade;
 between vec3 sheen;
 between vec3 spot;
@@ -8,6 +8,9 @@ between vec2 pictureAt;
 #endif
 #if !defined(WHOLE) && !defined(OUTLINE)
 between vec3 grain;
+#endif
+#ifdef OUTLINE
+between vec3 turned;
 #endif
 
 #ifdef VERTEX
@@ -27,9 +30,6 @@ uniform vec3 lampColor;
 uniform vec2 pictureOffset;
 uniform float unlit;
 uniform float cover;
-uniform vec4 outline; // premultiplied, at the figure's edge
-uniform float outlineFill; // the share of it that fills the figure away from its edge
-uniform float outlineEdge; // how steeply it rises towards the edge
 
 void main()
 {
@@ -67,7 +67,7 @@ void main()
     shade = vec4(color.rgb * tint.rgb * light * (1.0 - fog), color.a * tint.a);
     sheen = mix(extra, haze.rgb * cover, fog);
 #ifdef OUTLINE
-    shade = outline * mix(pow(edge, outlineEdge), 1.0, outlineFill);
+    turned = facing;
 #endif
 #ifdef TEXTURED
     pictureAt = uv + pictureOffset;
@@ -80,6 +80,21 @@ void main()
 uniform sampler2D picture;
 uniform float cover;
 uniform vec4 burn; // the edge's colour, and how much is gone
+#ifdef OUTLINE
+uniform vec4 outline; // premultiplied, at the figure's edge
+uniform float outlineFill; // the share of it that fills the figure away from its edge
+uniform float outlineEdge; // how steeply it rises towards the edge
+
+// The outline's colour at a pixel of a hidden figure, by how nearly its surface is seen edge on there. Worked out at the corners and
+// spread across a face, a corner on the figure's edge would tint the whole of a broad face, a filled patch rather than a contour.
+// The far side is drawn too, and it is edge on just where the near side is, at the contour: counted as turned away from the lens, it
+// would fill the whole figure.
+vec4 outlineAt(vec3 turned, vec3 toEye)
+{
+    float edge = 1.0 - abs(dot(normalize(turned), normalize(toEye)));
+    return outline * mix(pow(edge, outlineEdge), 1.0, outlineFill);
+}
+#endif
 
 void main()
 {
@@ -90,7 +105,7 @@ void main()
         discard;
     }
 
-    pixel = shade;
+    pixel = outlineAt(turned, eye - spot);
 #else
     float edge;
     float shown = shownOrWhole(spot, true, 0.0, edge);

@@ -93,6 +93,7 @@ internal sealed partial class ShaderFunctions
             "min" => Map(a[0], a[1], MathF.Min),
             "abs" => [.. a[0].Select(MathF.Abs)],
             "sqrt" => [.. a[0].Select(MathF.Sqrt)],
+            "pow" => Map(a[0], a[1], MathF.Pow),
             "sign" => [.. a[0].Select(x => (float)MathF.Sign(x))],
             "length" => [MathF.Sqrt(Dot(a[0], a[0]))],
             "distance" => Builtin("length", [Map(a[0], a[1], (x, y) => x - y)]),

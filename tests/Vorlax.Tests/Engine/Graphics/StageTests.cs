@@ -466,6 +466,23 @@ public class StageTests
     }
 
     [Fact]
+    public void A_hidden_figure_is_outlined_at_its_contour_on_either_side_and_only_faintly_filled_within()
+    {
+        var shader = new ShaderFunctions(View.ShaderDefines + Resource("Common.glsl") + Resource("Model.glsl"));
+        shader.Set("outline", 1, 0, 0, 1);
+        shader.Set("outlineFill", 0.04f);
+        shader.Set("outlineEdge", 5);
+        float RedAt(Vector3 turned) => shader.Call("outlineAt", [[turned.X, turned.Y, turned.Z], [0, 0, 5]])![0];
+
+        // The lens looks along the figure's depth: its near side faces it, its far side faces away, and its contour is edge on.
+        Assert.Equal(0.04f, RedAt(Vector3.UnitZ), 1e-4f);
+        Assert.Equal(0.04f, RedAt(-Vector3.UnitZ), 1e-4f);
+        Assert.Equal(1, RedAt(Vector3.UnitX), 1e-4f);
+        Assert.Equal(RedAt(new Vector3(1, 0, 0.3f)), RedAt(new Vector3(1, 0, -0.3f)), 1e-4f);
+        Assert.InRange(RedAt(new Vector3(1, 0, 1)), 0.04f, 0.1f);
+    }
+
+    [Fact]
     public void A_clone_is_drawn_and_tinted_apart_from_its_source()
     {
         using var game = TestGame.Empty();
