@@ -53,8 +53,11 @@ public sealed class PieceFades
     /// </summary>
     private const float BetweenWide = 0.15f, BetweenHeldWide = 0.3f, BetweenWithin = 1.3f, BetweenHeldWithin = 1.7f, ShortOfSight = 0.6f;
 
-    /// <summary>Seconds that a prop takes to go, and to come back.</summary>
-    private const float GoSeconds = 0.12f, ComeBackSeconds = 0.2f;
+    /// <summary>
+    /// Seconds that a prop takes to go, and to come back: once it comes back it is no longer in the way, and it comes slowly enough
+    /// to be seen on its way in frames a tenth of a second apart, rather than thinned in one and whole in the next.
+    /// </summary>
+    private const float GoSeconds = 0.15f, ComeBackSeconds = 0.45f;
 
     /// <summary>
     /// Seconds that a prop, once it has begun to go, goes on going after it last stood so: a lens that grazes the edge of where a

@@ -412,12 +412,13 @@ public class StageTests
         }
 
         // Backing away at 1 m/s, the gurney stays gone where a lens that had not seen it go would find it whole, and only then
-        // comes back, eased, never going again on the way.
+        // comes back, eased, never going again on the way, and slowly enough to be seen on its way in frames a tenth of a second
+        // apart.
         float[] going = [.. Enumerable.Range(1, 120).Select(frame => LookFrom(view, -frame / 60f)[0])];
         int stillGone = Enumerable.Range(1, 120).First(frame => LookFrom(new View(), -frame / 60f)[0] == 0) - 1;
         Assert.Equal(1, going[stillGone]);
         Assert.Equal(0, going[^1]);
-        Assert.True(going.Count(share => share is > 0 and < 1) >= 8, string.Join(' ', going));
+        Assert.True(going.Count(share => share is > 0 and < 1) >= 18, string.Join(' ', going));
         Assert.True(going.Zip(going[1..], (was, now) => was - now).All(step => step is >= 0 and < 0.25f), string.Join(' ', going));
 
         // A lens that only grazes the edge of where the post goes, for one look, and steps back, sees it go all the way and stay
