@@ -79,7 +79,7 @@ public sealed partial class TestGame
         for (int i = 0; i < 6; i++)
         {
             var wanted = Eyes.AnglesTo(point);
-            Turn(Maths.DeltaAngle(BattleCamera.angelH, wanted.X), wanted.Y - BattleCamera.angelV - BattleCamera.ViewTilt);
+            Turn(Maths.DeltaAngle(BattleCamera.angelH + BattleCamera.ViewTurn, wanted.X), wanted.Y - BattleCamera.angelV - BattleCamera.ViewTilt);
         }
     }
 

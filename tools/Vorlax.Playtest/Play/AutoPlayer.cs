@@ -192,5 +192,5 @@ public sealed partial class AutoPlayer(TestGame game)
     }
 
     private void AimAt(Vector3 point, float zoom = 1) =>
-        AimAt(point, new Vector2(Battle.GetCamera().angelH, Battle.GetCamera().angelV + Battle.GetCamera().ViewTilt), zoom);
+        AimAt(point, new Vector2(Battle.GetCamera().angelH + Battle.GetCamera().ViewTurn, Battle.GetCamera().angelV + Battle.GetCamera().ViewTilt), zoom);
 }

@@ -107,6 +107,12 @@ public abstract class BaseCameraScript : Component
     /// </summary>
     public float ViewTilt { get; protected set; }
 
+    /// <summary>
+    /// Degrees to the right by which the drawn view heads away from <see cref="angelH"/>: where the lens has gone round to the
+    /// player's side, it turns in towards him. The crosshair goes with it.
+    /// </summary>
+    public float ViewTurn { get; protected set; }
+
     /// <summary>The middle of the player's head, which the lens keeps its distance from.</summary>
     public Vector3 PlayerHead => player.GetTransform().Position + Vector3.Up * HeadHeight;
 

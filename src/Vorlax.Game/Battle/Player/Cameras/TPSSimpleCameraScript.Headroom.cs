@@ -1,9 +1,10 @@
 namespace Vorlax;
 
-// Keeping the lens out of the player's head. Where a wall presses the boom in until the lens would come near his head, it rises over
-// his shoulder instead, at a bounded speed and only as far as the ceiling lets it, and the view keeps his aim: it widens as it rises
-// while zombies are near, and looks down only as far as keeps his head, chest and shoulders in the picture, and the shot still goes
-// where the crosshair is. Farther out than that the following is left exactly as it was.
+// Keeping the lens out of the player's head. Gone round to his side where a wall presses the boom in, the lens turns in towards him so
+// that he stays in the picture. Where it would still come near his head, it rises over his shoulder instead, at a bounded speed and
+// only as far as the ceiling lets it, and the view keeps his aim: it widens as it rises while zombies are near, and looks down only as
+// far as keeps his head, chest and shoulders in the picture, and the shot still goes where the crosshair is. Farther out than that the
+// following is left exactly as it was.
 public sealed partial class TPSSimpleCameraScript
 {
     /// <summary>
@@ -65,10 +66,16 @@ public sealed partial class TPSSimpleCameraScript
     /// <summary>Halvings by which the highest pitch that still sees his head is found: to well under a tenth of a degree.</summary>
     private const int PitchSteps = 12;
 
+    /// <summary>Degrees that the view turns in towards him by at most, seconds in which it catches up, and degrees a second at most.</summary>
+    private const float MostTurn = 35, TurnTime = 0.04f, TurnSpeed = 200;
+
     private SceneObject? drawnHead, headOf;
     private SceneObject?[] drawnBody = [];
 
     private float rise, riseSpeed;
+
+    /// <summary>Degrees to the right that the view stands turned in towards him, and how fast that moves.</summary>
+    private float turnedIn, turnSpeed;
 
     /// <summary>Degrees by which the view stands widened, and the width that it was left at.</summary>
     private float widened, widenedTo;
@@ -117,7 +124,7 @@ public sealed partial class TPSSimpleCameraScript
     /// </summary>
     private void Lower()
     {
-        if (rise > 0 && (Owner.Position, Owner.Rotation) == raised)
+        if ((rise > 0 || turnedIn != 0) && (Owner.Position, Owner.Rotation) == raised)
         {
             (Owner.Position, Owner.Rotation) = lowered;
         }
@@ -142,10 +149,10 @@ public sealed partial class TPSSimpleCameraScript
 
     private void KeepClearOfHead()
     {
-        ViewTilt = 0;
+        (ViewTilt, ViewTurn) = (0, 0);
         if (fMode != FollowMode.PlayerMode || !gameScene.IsPlaying || Fallen != null)
         {
-            (rise, riseSpeed, tip, beyondPitch, downRoom, crowdShare) = (0, 0, 0, 0, 0, 0);
+            (rise, riseSpeed, tip, beyondPitch, downRoom, crowdShare, turnedIn, turnSpeed) = (0, 0, 0, 0, 0, 0, 0, 0);
             return;
         }
 
@@ -172,6 +179,30 @@ public sealed partial class TPSSimpleCameraScript
         if (rise <= 1e-3f)
         {
             (rise, riseSpeed, tip, beyondPitch, downRoom) = (0, Math.Max(riseSpeed, 0), 0, 0, 0);
+        }
+
+        // Gone round to his side, the lens sees him from beside his shoulder: the view turns in towards him, only as far as keeps his
+        // head and shoulders inside the picture's side, and the crosshair goes with it.
+        float turnWanted = TurnKeepingHimIn(lens + Vector3.Up * rise);
+        float turnEased = Maths.SmoothDamp(turnedIn, turnWanted, ref turnSpeed, TurnTime, Clock.DeltaTime);
+        turnSpeed = Math.Clamp(turnSpeed, -TurnSpeed, TurnSpeed);
+        turnedIn = Math.Clamp(turnEased, turnedIn - TurnSpeed * Clock.DeltaTime, turnedIn + TurnSpeed * Clock.DeltaTime);
+        if (Math.Abs(turnedIn) <= 1e-2f)
+        {
+            (turnedIn, turnSpeed) = (0, 0);
+        }
+
+        if (rise == 0 && turnedIn == 0)
+        {
+            return;
+        }
+
+        lowered = (lens, Owner.Rotation);
+        ViewTurn = turnedIn;
+        TurnAcrossBy(turnedIn);
+        if (rise == 0)
+        {
+            raised = (Owner.Position, Owner.Rotation);
             return;
         }
 
@@ -179,7 +210,6 @@ public sealed partial class TPSSimpleCameraScript
         // him only while it looks down far enough: he can turn the view up only as far as keeps his head in the lower part of the
         // picture and his chest and shoulders above its bottom. What is taken off is taken off his pitch, so that the view does not
         // swing up once the lens sinks again; only past the lowest pitch that he may turn to does the view tip down by itself.
-        lowered = (lens, Owner.Rotation);
         Widen();
         var risen = lens + Vector3.Up * rise;
         float highest = HighestPitchSeeing(risen, Owner.Forward, DrawnHead, HeadLowest) ?? Elevation(DrawnHead - risen);
@@ -258,6 +288,67 @@ public sealed partial class TPSSimpleCameraScript
         }
 
         return low;
+    }
+
+    /// <summary>
+    /// Degrees to the right, or to the left where negative, that the view turns by from its heading to keep the player's head, chest
+    /// and shoulders inside the sides of a lens at <paramref name="eye"/>: none where they already are, and at most
+    /// <see cref="MostTurn"/>. Turned towards him a point comes in from the side, so the least such turn is found by halving.
+    /// </summary>
+    private float TurnKeepingHimIn(Vector3 eye)
+    {
+        var forward = Owner.Forward;
+        float tall = MathF.Tan(cameraComponent.FieldOfView * Maths.DegToRad / 2), wide = tall * Screen.Width / Math.Max(1, Screen.Height);
+        float inside = (1 - 2 * HeadSide) * wide;
+        var head = DrawnHead;
+        float way = Vector3.Dot(head - eye, Vector3.Cross(Vector3.Up, forward)) < 0 ? -1 : 1;
+        bool Sees(float degrees)
+        {
+            var turned = Quaternion.FromEuler(0, way * degrees, 0) * forward;
+            var across = Vector3.Cross(Vector3.Up, turned).Unit;
+            bool IsInside(Vector3 point) => Vector3.Dot(point - eye, turned) is > 0 and var depth
+                && Math.Abs(Vector3.Dot(point - eye, across)) / depth <= inside;
+            if (!IsInside(head))
+            {
+                return false;
+            }
+
+            foreach (var bone in drawnBody)
+            {
+                if (bone != null && !IsInside(bone.Position))
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+
+        if (Sees(0))
+        {
+            return 0;
+        }
+
+        float low = 0, high = MostTurn;
+        if (!Sees(high))
+        {
+            return way * high;
+        }
+
+        for (int i = 0; i < PitchSteps; i++)
+        {
+            float middle = (low + high) / 2;
+            (low, high) = Sees(middle) ? (low, middle) : (middle, high);
+        }
+
+        return way * high;
+    }
+
+    /// <summary>Turns the rig to the right by so many degrees, keeping its pitch and leaving it level across.</summary>
+    private void TurnAcrossBy(float degrees)
+    {
+        var forward = Owner.Forward;
+        Owner.Rotation = Quaternion.FromEuler(-Elevation(forward), MathF.Atan2(forward.X, forward.Z) * Maths.RadToDeg + degrees, 0);
     }
 
     /// <summary>Turns the rig down by so many degrees, keeping its heading and leaving it level across.</summary>

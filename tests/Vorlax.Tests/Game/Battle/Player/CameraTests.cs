@@ -31,29 +31,31 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void Backed_against_a_wall_he_stays_framed_from_over_his_shoulder_and_the_crosshair_still_hits_what_it_is_on()
+    public void Backed_against_a_wall_the_lens_goes_round_to_his_open_side_and_the_crosshair_still_hits_what_it_is_on()
     {
         using var game = TestGame.OnRange();
-        var camera = game.BattleCamera;
+        var camera = (TPSSimpleCameraScript)game.BattleCamera;
         var lens = camera.MainCamera;
         var player = game.Player.GetTransform();
         var target = game.AddTarget(1);
         game.Run(0.5f);
-        var sight = new Ray(camera.Owner.Position, camera.Owner.Forward);
+        float heading = camera.angelH;
 
         // The wall is a little behind his back: the wall checks alone would put the lens in his head.
-        AddWallBehind(game);
-        game.Run(1);
+        AddWallBehind(game, 0.9f);
         var watch = new LensWatch(game);
-        var eye = lens.Owner.Position;
-        Assert.True(Vector3.Distance(eye, camera.PlayerHead) >= 1, $"{Vector3.Distance(eye, camera.PlayerHead)} m from his head");
-        Assert.True(player.ToLocal(eye).Z > -0.45f + camera.cameraSphereRadius * 0.7f, $"In the wall: {player.ToLocal(eye)}");
-        Assert.True(eye.Y > camera.PlayerHead.Y, $"{eye.Y}");
+        watch.Follow(1);
+        var eye = player.ToLocal(lens.Owner.Position);
+        Assert.True(eye.Z > -0.8f + camera.cameraSphereRadius * 0.7f, $"In the wall: {eye}");
+        Assert.True(eye.X > 0.8f && camera.Rise < 0.3f, $"Not round beside him: {eye}, {camera.Rise} m risen");
         Assert.Equal(0, lens.SparedSeeThrough);
         Assert.True((lens.LayerMask & 1 << PhysicsLayer.PLAYER) != 0 && game.Player.IsVisible());
 
-        // It keeps its heading, and his head, chest and shoulders are in the picture.
-        Near(MathF.Atan2(sight.Direction.X, sight.Direction.Z), MathF.Atan2(camera.Owner.Forward.X, camera.Owner.Forward.Z), 1e-3f);
+        // The view turns in towards him, by no more than keeps his head, chest and shoulders in the picture; he still faces his heading.
+        float drawn = MathF.Atan2(camera.Owner.Forward.X, camera.Owner.Forward.Z) * Maths.RadToDeg;
+        Assert.True(camera.ViewTurn < -5, $"{camera.ViewTurn}");
+        Near(Maths.DeltaAngle(heading, drawn), camera.ViewTurn, 0.05f);
+        Near(heading, player.EulerAngles.Y, 0.05f);
         watch.AssertFramed();
 
         // What is under the crosshair is what the shot hits: a zombie about to bite, by its hips.
@@ -70,9 +72,38 @@ public sealed class CameraTests
         game.Hold(Key.W);
         watch.Follow(1);
         game.Release(Key.W);
-        watch.Follow(1);
-        Assert.True(((TPSSimpleCameraScript)camera).Rise < 0.005f && Math.Abs(camera.ViewTilt) < 0.1f);
+        watch.Follow(1.5f);
+        Assert.True(camera.Rise < 0.005f && Math.Abs(camera.ViewTilt) < 0.1f && camera.ViewTurn == 0, $"{camera.Rise} {camera.ViewTurn}");
         Near(camera.cameraDistanceFromPlayerWhenIdle.Z, camera.cameraDistanceFromPlayer.Z);
+        Near(camera.cameraDistanceFromPlayerWhenIdle.X, camera.cameraDistanceFromPlayer.X);
+    }
+
+    [Fact]
+    public void With_a_wall_behind_him_and_one_at_his_right_the_lens_goes_round_to_his_left_and_back_without_a_jump()
+    {
+        using var game = TestGame.OnRange();
+        var camera = (TPSSimpleCameraScript)game.BattleCamera;
+        var lens = camera.MainCamera;
+        var player = game.Player.GetTransform();
+        game.Run(0.5f);
+        AddWallBehind(game, 0.9f);
+        AddWall(player.ToWorld(Vector3.Right * 0.75f), new Vector3(0.2f, 10, 10));
+        var watch = new LensWatch(game);
+        watch.Follow(1.5f);
+        var eye = player.ToLocal(lens.Owner.Position);
+        Assert.True(eye.X < -0.8f && camera.Rise < 0.3f, $"Not round to his left: {eye}, {camera.Rise} m risen");
+        Assert.True(camera.ViewTurn > 5, $"{camera.ViewTurn}");
+        watch.AssertFramed();
+
+        // Out of the corner and away from both walls, it comes back behind his right shoulder.
+        game.Hold(Key.W);
+        game.Hold(Key.A);
+        watch.Follow(1.5f);
+        game.Release(Key.W);
+        game.Release(Key.A);
+        watch.Follow(2);
+        Near(camera.cameraDistanceFromPlayerWhenIdle.X, camera.cameraDistanceFromPlayer.X);
+        Assert.True(camera.Rise < 0.005f && camera.ViewTurn == 0, $"{camera.Rise} {camera.ViewTurn}");
     }
 
     [Fact]
@@ -435,11 +466,11 @@ public sealed class CameraTests
         }
     }
 
-    /// <summary>A wide wall just behind the player's back, square to him.</summary>
-    private static void AddWallBehind(TestGame game)
+    /// <summary>A wide wall behind the player's back, square to him, by default just behind it.</summary>
+    private static void AddWallBehind(TestGame game, float metres = 0.55f)
     {
         var player = game.Player.GetTransform();
-        var wall = new SceneObject("Wall") { Position = player.ToWorld(Vector3.Back * 0.55f), Rotation = player.Rotation };
+        var wall = new SceneObject("Wall") { Position = player.ToWorld(Vector3.Back * metres), Rotation = player.Rotation };
         wall.Layer = PhysicsLayer.WALL;
         wall.Add(new BoxCollider { Size = new Vector3(10, 10, 0.2f) });
     }
