@@ -206,7 +206,7 @@ public sealed partial class TPSSimpleCameraScript
             return;
         }
 
-        // The view keeps its heading and his pitch, so that the crosshair stays on what he steers it to. Risen over him, the lens sees
+        // The view keeps his pitch, so that the crosshair stays on what he steers it to. Risen over him, the lens sees
         // him only while it looks down far enough: he can turn the view up only as far as keeps his head in the lower part of the
         // picture and his chest and shoulders above its bottom. What is taken off is taken off his pitch, so that the view does not
         // swing up once the lens sinks again; only past the lowest pitch that he may turn to does the view tip down by itself.
