@@ -63,7 +63,7 @@ public sealed partial class TPSSimpleCameraScript
     /// </summary>
     private const float CrowdNear = 6, CrowdEase = 0.3f;
 
-    /// <summary>Halvings by which the highest pitch that still sees his head is found: to well under a tenth of a degree.</summary>
+    /// <summary>Halvings by which the pitch and the turn that still see him are found: to well under a tenth of a degree.</summary>
     private const int PitchSteps = 12;
 
     /// <summary>Degrees that the view turns in towards him by at most, seconds in which it catches up, and degrees a second at most.</summary>
@@ -281,13 +281,7 @@ public sealed partial class TPSSimpleCameraScript
             return Sees(high) ? high : null;
         }
 
-        for (int i = 0; i < PitchSteps; i++)
-        {
-            float middle = (low + high) / 2;
-            (low, high) = Sees(middle) ? (middle, high) : (low, middle);
-        }
-
-        return low;
+        return Halved(low, high, Sees);
     }
 
     /// <summary>
@@ -329,19 +323,22 @@ public sealed partial class TPSSimpleCameraScript
             return 0;
         }
 
-        float low = 0, high = MostTurn;
-        if (!Sees(high))
-        {
-            return way * high;
-        }
+        return way * (Sees(MostTurn) ? Halved(MostTurn, 0, Sees) : MostTurn);
+    }
 
+    /// <summary>
+    /// The value between <paramref name="holds"/>, where a test holds, and <paramref name="fails"/>, where it does not, nearest to
+    /// where it stops holding, found by halving: <see cref="PitchSteps"/> times, which is well under a tenth of a degree.
+    /// </summary>
+    private static float Halved(float holds, float fails, Func<float, bool> test)
+    {
         for (int i = 0; i < PitchSteps; i++)
         {
-            float middle = (low + high) / 2;
-            (low, high) = Sees(middle) ? (low, middle) : (middle, high);
+            float middle = (holds + fails) / 2;
+            (holds, fails) = test(middle) ? (middle, fails) : (holds, middle);
         }
 
-        return way * high;
+        return holds;
     }
 
     /// <summary>Turns the rig to the right by so many degrees, keeping its pitch and leaving it level across.</summary>
