@@ -135,7 +135,7 @@ internal sealed class LevelPhotographer(
         if (burstFrames < BurstLength && (burstFrames == 0 || Clock.RealTime >= takenAt + BurstFrameGap))
         {
             takenAt = Clock.RealTime;
-            Studio.Shoot(Path.Combine(folder, $"level{level:00}-burst{bursts}-{++burstFrames:00}.png"));
+            ShootNotingTheLens(Path.Combine(folder, $"level{level:00}-burst{bursts}-{++burstFrames:00}.png"));
         }
     }
 
@@ -154,12 +154,36 @@ internal sealed class LevelPhotographer(
         {
             takenAt = Clock.RealTime;
             string shot = Path.Combine(folder, $"level{level:00}-worst{bursts}-{++burstFrames:00}.png");
-            Studio.Shoot(shot);
+            ShootNotingTheLens(shot);
             if (fault.Length > 0 && burstFrames > 1)
             {
                 Console.WriteLine($"  frame {burstFrames}:{fault}");
             }
         }
+    }
+
+    /// <summary>
+    /// Saves a frame of a run, and notes in the folder's lens.txt what the lens did in it: whether a wall had pressed it off the rig's
+    /// place, how far it stood risen and turned in, and how far down the player aimed it. A view that looks wrong can then be told
+    /// apart from the one that the player asked for.
+    /// </summary>
+    private void ShootNotingTheLens(string path)
+    {
+        Studio.Shoot(path);
+        if (GameApp.Battle.GetCamera().OrNull() is not TPSSimpleCameraScript lens)
+        {
+            return;
+        }
+
+        var (offset, idle) = (lens.cameraDistanceFromPlayer, lens.cameraDistanceFromPlayerWhenIdle);
+        bool isPressed = lens.Rise > 0 || lens.ViewTurn != 0
+            || Math.Abs(offset.X - idle.X) > 0.005f || Math.Abs(offset.Z - idle.Z) > 0.005f;
+        float viewDown = -MathF.Asin(Math.Clamp(Camera.Main!.Owner.Forward.Y, -1, 1)) * Maths.RadToDeg;
+        File.AppendAllText(Path.Combine(folder, "lens.txt"), FormattableString.Invariant(
+            $"{Path.GetFileNameWithoutExtension(path)}  {Clock.Time:0.00} s  {lens.fMode}  {(isPressed ? "pressed" : "free")}  ")
+            + FormattableString.Invariant(
+                $"shoulder {offset.X:0.00} m  boom {-offset.Z:0.00} m  risen {lens.Rise:0.00} m  turned in {lens.ViewTurn:0.0} degrees  ")
+            + FormattableString.Invariant($"aimed {-lens.angelV:0.0} degrees down  looking {viewDown:0.0} degrees down{Environment.NewLine}"));
     }
 
     /// <summary>

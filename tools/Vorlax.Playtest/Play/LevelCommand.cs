@@ -19,7 +19,7 @@ internal static class LevelCommand
         var shots = new Option<string?>("--shots") { Description = "Save pictures in this folder." };
         var moments = new Option<Moments>("--moments")
         {
-            Description = "Which pictures: one every few seconds, two from the middle, the cuts, the thick of the fighting, bursts, blows, or the worst framed moments.",
+            Description = "Which pictures: one every few seconds, two from the middle, the cuts, the thick of the fighting, bursts, blows, or the worst framed moments. Bursts and the worst moments note in lens.txt what the lens did in each frame.",
         };
         var trace = new Option<bool>("--trace") { Description = "Print where the battle stands every few seconds." };
         var command = new Command("level", "Plays levels from a save with just the strength that each asks for.")
