@@ -178,7 +178,7 @@ internal sealed class LevelPhotographer(
         var (offset, idle) = (lens.cameraDistanceFromPlayer, lens.cameraDistanceFromPlayerWhenIdle);
         bool isPressed = lens.Rise > 0 || lens.ViewTurn != 0
             || Math.Abs(offset.X - idle.X) > 0.005f || Math.Abs(offset.Z - idle.Z) > 0.005f;
-        float viewDown = -MathF.Asin(Math.Clamp(Camera.Main!.Owner.Forward.Y, -1, 1)) * Maths.RadToDeg;
+        float viewDown = LensMeter.DegreesDown(Camera.Main!);
         File.AppendAllText(Path.Combine(folder, "lens.txt"), FormattableString.Invariant(
             $"{Path.GetFileNameWithoutExtension(path)}  {Clock.Time:0.00} s  {lens.fMode}  {(isPressed ? "pressed" : "free")}  ")
             + FormattableString.Invariant(

@@ -64,7 +64,7 @@ internal sealed class LensMeter
         var player = GameApp.Battle.GetPlayer().GetTransform();
         Frames++;
         var near = Eyes.LiveEnemies.Where(enemy => Vector3.Distance(enemy.GetPosition(), player.Position) < Reach).ToList();
-        float down = -MathF.Asin(Math.Clamp(lens.Owner.Forward.Y, -1, 1)) * Maths.RadToDeg;
+        float down = DegreesDown(lens);
         var avatar = GameApp.Battle.GetPlayer().AvatarTransform();
         bool isFramed = Framed.All(bone => avatar.Find(bone).OrNull() is { } found && IsInPicture(lens, found.Position));
         if (!isFramed || near.Count > 0 && down > SteepestDown)
@@ -86,6 +86,9 @@ internal sealed class LensMeter
         var pivot = player.Position + Vector3.Up * camera.cameraDistanceFromPlayer.Y;
         LookForJumps(lens.Owner, player.Position, pivot, Quaternion.FromEuler(-camera.angelV, camera.angelH, 0));
     }
+
+    /// <summary>Degrees below the level at which a lens looks.</summary>
+    public static float DegreesDown(Camera lens) => -MathF.Asin(Math.Clamp(lens.Owner.Forward.Y, -1, 1)) * Maths.RadToDeg;
 
     public override string ToString() => FormattableString.Invariant(
         $"overhead {Percent(OverheadFrames):0.#}%  cut off {Percent(CutOffFrames):0.#}%  jumps {Jumps}");
