@@ -19,20 +19,23 @@ internal sealed class ModelPainter(GpuCache cache)
     /// <summary>The hero's outline where something hides him: bone white, premultiplied, and no more than a trace of a fill.</summary>
     private static readonly Vector4 Outline = new Vector4(0.93f, 0.9f, 0.85f, 1) * 0.55f;
 
-    /// <summary>The outline of one who strikes at the hero from where the hero's own body hides him: the red of a warning.</summary>
-    private static readonly Vector4 Threat = new Vector4(1, 0.22f, 0.12f, 1) * 0.6f;
+    /// <summary>
+    /// The ring about one who strikes at the hero from where his own body hides him, laid over him: the red of a warning. Only its
+    /// rim is left, as a contour rather than a second figure on him.
+    /// </summary>
+    private static readonly Vector4 Threat = new(0.92f, 0.1f, 0.05f, 1);
+
+    /// <summary>What takes the hero's mark away: an alpha of one, and no colour, as nothing but the alpha is written.</summary>
+    private static readonly Vector4 Unmarked = new(0, 0, 0, 1);
+
+    /// <summary>Pixels of the picture's height by which the warning ring stands out about the figure.</summary>
+    private const float RingPixels = 3;
 
     /// <summary>
-    /// How much of an outline's colour fills the figure away from its edges. The hero's keeps a trace of his shape; the warning is
-    /// drawn over the hero's own body, where a red fill would read as a second figure on him, so it keeps to the edge.
+    /// How much of the hero's outline's colour fills his figure away from its edges, and the power of how nearly his surface is seen
+    /// edge on that it rises by.
     /// </summary>
-    private const float OutlineFill = 0.3f, ThreatFill = 0.04f;
-
-    /// <summary>
-    /// The power of how nearly a figure's surface is seen edge on that its outline's colour rises by: the warning's is steep, so that
-    /// a rounded head or arm seen half from the side is a contour rather than a tinted shape.
-    /// </summary>
-    private const float OutlineEdge = 2, ThreatEdge = 5;
+    private const float OutlineFill = 0.3f, OutlineEdge = 2;
 
     private readonly ShaderVariants<ModelVariant> variants = new("Model");
     private readonly Vector4[] boneRows = new Vector4[SkinnedRenderer.MaxBones * 3];
@@ -65,9 +68,20 @@ internal sealed class ModelPainter(GpuCache cache)
         shader.Set("ghost", isBody && !isSpared ? View.BodyThinned(fade, fade <= 0 || View.KeepsTrace(renderer)) : fade);
         shader.Set("vanishes", isSpared || isBody ? 1 : 0);
         shader.Set("thinning", (int)pass);
-        shader.Set("outline", how.Threatens ? Threat : Outline);
-        shader.Set("outlineFill", how.Threatens ? ThreatFill : OutlineFill);
-        shader.Set("outlineEdge", how.Threatens ? ThreatEdge : OutlineEdge);
+        if (pass == DrawPass.Outline)
+        {
+            var outlining = how.Outlining;
+            shader.Set("outline", outlining switch { Outlining.Hero => Outline, Outlining.Unmark => Unmarked, _ => Threat });
+            shader.Set("outlineFill", outlining == Outlining.Hero ? OutlineFill : 1);
+            shader.Set("outlineEdge", OutlineEdge);
+            shader.Set("swell", outlining == Outlining.Warning ? RingPixels * 2 * view.Spread.Y / view.Pixels.Y : 0);
+        }
+        else
+        {
+            // The hero's pixels keep an alpha of nought, the mark that the warning ring is drawn over.
+            shader.Set("marked", isSpared && pass == DrawPass.Solid ? 1 : 0);
+        }
+
         view.ApplyLamp(shader, box);
         ApplyLook(shader, renderer, view, box.Center);
         shader.Set("burn", material.GetColor(Shaders.DissolveEdgeColor, Ember).WithAlpha(burnt));

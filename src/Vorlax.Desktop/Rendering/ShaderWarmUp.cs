@@ -172,7 +172,7 @@ internal sealed class ShaderWarmUp(WorldPainter world, PagePainter pages, GpuCac
         DrawPass.Solid => [DrawState.Solid],
         DrawPass.Thinned => [DrawState.ThinnedDepth, DrawState.Thinned],
         DrawPass.Blended => [DrawState.SeeThrough],
-        _ => [DrawState.Hidden],
+        _ => [DrawState.Hidden, DrawState.Unmarking, DrawState.OverMarked],
     };
 
     private static IEnumerable<(T Variant, DrawState State)> StepsOf<T>(IEnumerable<(T Variant, DrawPass Pass)> looks) =>

@@ -290,8 +290,9 @@ public sealed class WorldPainter(GpuCache cache)
     }
 
     /// <summary>
-    /// Those who strike at the hero come after him, in the same way: their outline over what hides them, themselves over that, so that
-    /// where his own body hides one, its outline is left over him and the player sees who bites.
+    /// Those who strike at the hero come after him. Where his own body hides one, a red ring is left round its figure over him, so that
+    /// the player sees who bites: the figure takes away the mark that his pixels keep where it lies behind him, and then, swollen by a
+    /// few pixels, lays its red where the mark is left, which is the rim about it and only over him. Then it is drawn itself.
     /// </summary>
     private void DrawBiters()
     {
@@ -300,10 +301,16 @@ public sealed class WorldPainter(GpuCache cache)
             return;
         }
 
-        GpuState.Hidden();
+        GpuState.Unmarking();
         foreach (var item in biters)
         {
-            models.Draw(item.Renderer, item.Box, view, new ModelPass(DrawPass.Outline, Threatens: true));
+            models.Draw(item.Renderer, item.Box, view, new ModelPass(DrawPass.Outline, Outlining: Outlining.Unmark));
+        }
+
+        GpuState.OverMarked();
+        foreach (var item in biters)
+        {
+            models.Draw(item.Renderer, item.Box, view, new ModelPass(DrawPass.Outline, Outlining: Outlining.Warning));
         }
 
         GpuState.Solid();

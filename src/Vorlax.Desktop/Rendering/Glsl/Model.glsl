@@ -1,5 +1,6 @@
 // Things that move. All light is worked out per vertex, which is what a software rasteriser can afford. With OUTLINE it draws only
-// a figure's outline, brightest at its contour and worked out at each pixel, for where something else hides it.
+// a figure's outline, brightest at its contour and worked out at each pixel, for where something else hides it, or the figure
+// swollen by a few pixels, whose rim about the figure itself is the warning ring.
 between vec4 shade;
 between vec3 sheen;
 between vec3 spot;
@@ -30,6 +31,9 @@ uniform vec3 lampColor;
 uniform vec2 pictureOffset;
 uniform float unlit;
 uniform float cover;
+#ifdef OUTLINE
+uniform float swell; // how far the figure is swollen along its normals, as a share of its distance from the lens
+#endif
 
 void main()
 {
@@ -46,6 +50,9 @@ void main()
 #else
     vec3 world = (model * vec4(position, 1.0)).xyz;
     vec3 facing = normalize(mat3(model) * normal);
+#endif
+#ifdef OUTLINE
+    world += facing * (swell * length(eye - world));
 #endif
     gl_Position = viewProjection * vec4(world, 1.0);
     spot = world;
@@ -79,6 +86,7 @@ void main()
 #else
 uniform sampler2D picture;
 uniform float cover;
+uniform float marked; // 1 where the figure leaves its pixels' alpha at nought, as the hero does, for the warning ring
 uniform vec4 burn; // the edge's colour, and how much is gone
 #ifdef OUTLINE
 uniform vec4 outline; // premultiplied, at the figure's edge
@@ -129,7 +137,7 @@ void main()
     }
 #endif
     lit = mix(lit, vec3(0.5) + lit * 0.5, edge);
-    pixel = vec4(lit, cover) * (surface.a * shown);
+    pixel = vec4(lit, cover * (1.0 - marked)) * (surface.a * shown);
 #endif
 }
 #endif

@@ -2,9 +2,17 @@ using Raylib_cs;
 
 namespace Vorlax.Desktop.Rendering;
 
-/// <summary>The few states in which things are drawn. Blending is always of premultiplied colours.</summary>
+/// <summary>
+/// The few states in which things are drawn. Blending is of premultiplied colours, but for the warning ring, which is laid only
+/// where the hero is marked.
+/// </summary>
 public static class GpuState
 {
+    private const int DestinationAlpha = 0x0304, OneMinusDestinationAlpha = 0x0305, Add = 0x8006;
+
+    /// <summary>Whether the writing or the blending was last set for the hero's mark, which only <see cref="Solid"/> sets back.</summary>
+    private static bool isMarking;
+
     /// <summary>The state last set, which with the shader in use is what the driver makes a shader anew for.</summary>
     internal static DrawState Current { get; private set; }
 
@@ -17,6 +25,12 @@ public static class GpuState
         Rlgl.EnableDepthMask();
         Rlgl.DisableColorBlend();
         Rlgl.EnableBackfaceCulling();
+        if (isMarking)
+        {
+            isMarking = false;
+            Rlgl.ColorMask(true, true, true, true);
+            Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+        }
     }
 
     /// <summary>
@@ -31,6 +45,31 @@ public static class GpuState
         {
             Rlgl.EnableDepthTest();
         }
+    }
+
+    /// <summary>
+    /// As <see cref="Hidden"/>, but writing only the alpha, which the hero's own pixels leave at nought as a mark: what is drawn here
+    /// takes the mark away where its figure lies behind him. Call <see cref="Solid"/> after.
+    /// </summary>
+    public static void Unmarking()
+    {
+        Hidden();
+        (Current, isMarking) = (DrawState.Unmarking, true);
+        Rlgl.DisableColorBlend();
+        Rlgl.ColorMask(false, false, false, true);
+    }
+
+    /// <summary>
+    /// As <see cref="Hidden"/>, but laying its colour, whole, only where the hero is still marked, and leaving the mark as it is. Call
+    /// <see cref="Solid"/> after.
+    /// </summary>
+    public static void OverMarked()
+    {
+        Hidden();
+        (Current, isMarking) = (DrawState.OverMarked, true);
+        Rlgl.ColorMask(true, true, true, false);
+        Rlgl.SetBlendFactors(OneMinusDestinationAlpha, DestinationAlpha, Add);
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Custom);
     }
 
     /// <summary>Hidden by solids, blended over what is behind, and seen from both sides.</summary>
@@ -104,6 +143,12 @@ public static class GpuState
             case DrawState.Hidden:
                 Hidden();
                 break;
+            case DrawState.Unmarking:
+                Unmarking();
+                break;
+            case DrawState.OverMarked:
+                OverMarked();
+                break;
             case DrawState.SeeThrough:
                 SeeThrough();
                 break;
@@ -139,6 +184,8 @@ internal enum DrawState
 {
     Solid,
     Hidden,
+    Unmarking,
+    OverMarked,
     SeeThrough,
     ThinnedDepth,
     Thinned,
