@@ -36,6 +36,9 @@ public sealed class WorldPainter(GpuCache cache)
     private readonly List<Visible> thinned = [];
     private readonly List<Visible> ghosts = [];
     private readonly List<Visible> biters = [];
+
+    /// <summary>Whether the warning ring has been drawn once, for the driver's sake; see <see cref="RehearseTheRing"/>.</summary>
+    private bool isRingRehearsed;
     private readonly List<Visible> unmarked = [];
 
     /// <summary>The box about the figures of what the camera keeps in sight: the hero's body, which may hide those behind him.</summary>
@@ -298,23 +301,47 @@ public sealed class WorldPainter(GpuCache cache)
     {
         if (biters.Count == 0)
         {
+            RehearseTheRing();
             return;
         }
 
+        DrawRing(biters);
+        GpuState.Solid();
+        DrawSolid(biters);
+    }
+
+    private void DrawRing(List<Visible> figures)
+    {
         GpuState.Unmarking();
-        foreach (var item in biters)
+        foreach (var item in figures)
         {
             models.Draw(item.Renderer, item.Box, view, new ModelPass(DrawPass.Outline, Outlining: Outlining.Unmark));
         }
 
         GpuState.OverMarked();
-        foreach (var item in biters)
+        foreach (var item in figures)
         {
             models.Draw(item.Renderer, item.Box, view, new ModelPass(DrawPass.Outline, Outlining: Outlining.Warning));
         }
+    }
 
+    /// <summary>
+    /// The first bite would stall its frame by a tenth of a second: the driver makes the ring's shader anew for what a figure in play
+    /// draws it with, which the warm-up's nothing does not bring about. So the first frame that draws the hero draws his own ring
+    /// too, kept to the picture's corner pixel, where neither pass can change anything: he is never behind himself.
+    /// </summary>
+    private void RehearseTheRing()
+    {
+        if (isRingRehearsed || kept.Count == 0)
+        {
+            return;
+        }
+
+        isRingRehearsed = true;
+        GpuState.OnlyIn(new Rect(0, 0, 1, 1));
+        DrawRing(kept);
+        GpuState.Everywhere();
         GpuState.Solid();
-        DrawSolid(biters);
     }
 
     private void AddShadows(List<Visible> casting)

@@ -164,6 +164,15 @@ public static class GpuState
     /// <summary>While the scissor test is on, keeps drawing to an area, in pixels from the lower left.</summary>
     public static void Scissor(Rect area) => Rlgl.Scissor((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
 
+    /// <summary>Keeps drawing to an area, in pixels from the lower left, until <see cref="Everywhere"/>.</summary>
+    public static void OnlyIn(Rect area)
+    {
+        Scissor(area);
+        Rlgl.EnableScissorTest();
+    }
+
+    public static void Everywhere() => Rlgl.DisableScissorTest();
+
     public static void Clear(byte alpha = 255)
     {
         Rlgl.EnableDepthMask();
