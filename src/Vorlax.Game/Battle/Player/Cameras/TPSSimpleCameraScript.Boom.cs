@@ -52,7 +52,7 @@ public sealed partial class TPSSimpleCameraScript
     public override void CheckCameraCollider(float deltaTime)
     {
         var at = player.GetTransform().Position;
-        if (!FollowsOnFoot || !gameScene.IsPlaying || deltaTime <= 0)
+        if (fMode != FollowMode.PlayerMode || !gameScene.IsPlaying || deltaTime <= 0)
         {
             (wasAt, going, onLeft) = (at, Vector3.Zero, false);
             base.CheckCameraCollider(deltaTime);

@@ -150,7 +150,7 @@ public sealed partial class TPSSimpleCameraScript
     private void KeepClearOfHead()
     {
         (ViewTilt, ViewTurn) = (0, 0);
-        if (!FollowsOnFoot || !gameScene.IsPlaying || Fallen != null)
+        if (fMode != FollowMode.PlayerMode || !gameScene.IsPlaying || Fallen != null)
         {
             (rise, riseSpeed, tip, beyondPitch, downRoom, crowdShare, turnedIn, turnSpeed) = (0, 0, 0, 0, 0, 0, 0, 0);
             return;

@@ -60,7 +60,7 @@ public sealed partial class TPSSimpleCameraScript
         var eye = Owner.Position;
         var way = towards - eye;
         float length = way.Length();
-        if (!FollowsOnFoot || length < 1e-3f)
+        if (fMode != FollowMode.PlayerMode || length < 1e-3f)
         {
             return eye;
         }

@@ -14,12 +14,6 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
 
     public bool bloomEnable = true;
 
-    /// <summary>Whether the strike under way is watched from the following view, a wall standing too near for its own.</summary>
-    private bool strikeFollowed;
-
-    /// <summary>Whether the lens follows him as it does on foot: on foot, and through a strike that is watched from there.</summary>
-    private bool FollowsOnFoot => fMode == FollowMode.PlayerMode || fMode == FollowMode.Animation && strikeFollowed;
-
     /// <summary>Whether a developer's tuning overlay is open.</summary>
     public bool needShow;
 
@@ -48,16 +42,6 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
     }
 
     public override void ChangeCameraControl(FollowMode mode) => fMode = mode;
-
-    /// <summary>
-    /// A strike is watched from further back and off to his side. Where a wall stands so near behind him that the lens has already
-    /// been pressed in, round him or up, that view would be stopped against his head: the strike is watched from where the lens is.
-    /// </summary>
-    public override void SetFollowAnimation()
-    {
-        strikeFollowed = fMode == FollowMode.PlayerMode && (rise > 0 || onLeft || -cameraDistanceFromPlayer.Z < CrossBackAt);
-        base.SetFollowAnimation();
-    }
 
     public void HandleMessage(MessageType type)
     {
@@ -104,11 +88,9 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
             case FollowMode.CannonMode when cannon != null && gameScene.IsPlaying:
                 FollowCannon(cannon, turn);
                 break;
-            case FollowMode.Animation when !strikeFollowed:
-                WatchTheStrike();
-                break;
             case FollowMode.Animation:
-                FollowPlayer(Vector2.Zero);
+                Owner.Position = KeptOutOfWalls(player.GetPlayerIK().CameraAnchorPos);
+                Owner.Rotation = player.GetPlayerIK().CameraAnchorRotate;
                 break;
             case FollowMode.SnipeMode:
                 FollowSnipe(turn);
@@ -120,25 +102,6 @@ public sealed partial class TPSSimpleCameraScript : BaseCameraScript, IMessageHa
 
         // The spawn manager's trigger finds the spawn points around the player.
         gameScene.GetEnemyManager().OrNull()?.Owner.Position = player.GetTransform().Position;
-    }
-
-    /// <summary>
-    /// The strike's own view, stopped short by walls. Stopped so far short that it comes near his head, it gives way to the following
-    /// view for the rest of the strike.
-    /// </summary>
-    private void WatchTheStrike()
-    {
-        var ik = player.GetPlayerIK();
-        var stopped = KeptOutOfWalls(ik.CameraAnchorPos);
-        if (Vector3.Distance(stopped, PlayerHead) < RiseWithin)
-        {
-            strikeFollowed = true;
-            FollowPlayer(Vector2.Zero);
-            return;
-        }
-
-        Owner.Position = stopped;
-        Owner.Rotation = ik.CameraAnchorRotate;
     }
 
     private void FollowPlayer(Vector2 turn)

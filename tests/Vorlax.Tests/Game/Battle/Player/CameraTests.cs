@@ -107,41 +107,6 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void A_strike_swings_the_lens_out_in_the_open_and_in_a_corner_is_watched_from_where_the_lens_is()
-    {
-        using var game = TestGame.OnRange();
-        var camera = (TPSSimpleCameraScript)game.BattleCamera;
-        var lens = camera.MainCamera.Owner;
-        var player = game.Player.GetTransform();
-        game.Run(0.5f);
-        Assert.True(game.Player.DoQTE());
-        float widest = 0;
-        for (int frame = 0; frame < 1.5f / game.FrameTime; frame++)
-        {
-            game.Step();
-            widest = Math.Max(widest, Vector3.Distance(lens.Position, camera.PlayerHead));
-        }
-
-        Assert.True(widest > 2.6f, $"The strike's view came no farther out than {widest} m");
-        Assert.Equal(FollowMode.PlayerMode, camera.fMode);
-
-        AddWallBehind(game, 0.9f);
-        AddWall(player.ToWorld(Vector3.Right * 0.75f), new Vector3(0.2f, 10, 10));
-        var watch = new LensWatch(game);
-        watch.Follow(1.5f);
-        Assert.True(game.Player.DoQTE());
-        for (int frame = 0; frame < 1.5f / game.FrameTime; frame++)
-        {
-            game.Step();
-            watch.Look();
-            Assert.True(Vector3.Distance(lens.Position, camera.PlayerHead) >= 1, $"The lens is in his head at frame {frame}");
-        }
-
-        Assert.Equal(FollowMode.PlayerMode, camera.fMode);
-        watch.AssertFramed();
-    }
-
-    [Fact]
     public void A_quick_turn_that_brings_a_wall_behind_him_moves_the_lens_in_and_out_smoothly_and_never_into_the_wall()
     {
         using var game = TestGame.OnRange();
