@@ -26,6 +26,9 @@ public sealed class WorldPainter(GpuCache cache)
     /// </summary>
     private const int MostOutlined = 3;
 
+    /// <summary>Pixels about the hero's part of the picture that the warning ring may still be drawn in, for the rounding.</summary>
+    private const float RingMargin = 2;
+
     private readonly View view = new();
     private readonly ModelPainter models = new(cache);
     private readonly SceneryPainter scenery = new(cache);
@@ -305,7 +308,15 @@ public sealed class WorldPainter(GpuCache cache)
             return;
         }
 
+        // The ring lies only over his pixels, so the rest of the picture is spared both of its passes.
+        if (heroBody is { } body)
+        {
+            var area = view.AreaOf(body);
+            GpuState.OnlyIn(Rect.Between(area.Min - new Vector2(RingMargin), area.Max + new Vector2(RingMargin)));
+        }
+
         DrawRing(biters);
+        GpuState.Everywhere();
         GpuState.Solid();
         DrawSolid(biters);
     }
