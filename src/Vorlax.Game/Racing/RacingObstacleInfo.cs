@@ -15,8 +15,6 @@ public sealed class RacingObstacleInfo : Component
 {
     public const string Tag = "RacingObstacle";
 
-    private const float RetireBehind = 100;
-    private const float RetireBelow = -5;
     private const float KnockRadius = 10;
     private const float TumbleRate = 3;
 
@@ -86,8 +84,7 @@ public sealed class RacingObstacleInfo : Component
     protected override void OnFixedUpdate()
     {
         var race = RacingSceneManager.Race;
-        if (race.GameState is RacingState.RACING or RacingState.GAME_OVER
-            && (Owner.Position.Z < race.Car.Owner.Position.Z - RetireBehind || Owner.Position.Y < RetireBelow))
+        if (race.RetiresWhatIsPassed && RacingSceneManager.IsLeftBehind(Owner.Position, race.Car.Owner.Position))
         {
             Recycle();
         }

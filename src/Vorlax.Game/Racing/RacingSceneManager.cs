@@ -19,6 +19,9 @@ public sealed partial class RacingSceneManager : Component
     private const float ClearingRadius = 30;
     private const float ClearingForcePerMass = 3000;
 
+    /// <summary>Metres behind the car, and the height below the road, past which what stands on the road retires.</summary>
+    private const float RetireBehind = 100, RetireBelow = -5;
+
     public RacingState GameState;
     public RacingCarInfo Car = null!;
     public RacingSceneInfo? SceneInfo;
@@ -34,6 +37,12 @@ public sealed partial class RacingSceneManager : Component
     public int KillZombies;
 
     private RacingState LastState;
+
+    /// <summary>Whether the road's pieces and obstacles retire behind the car: while it races, and after it is wrecked.</summary>
+    public bool RetiresWhatIsPassed => GameState is RacingState.RACING or RacingState.GAME_OVER;
+
+    /// <summary>Whether a zombie or an obstacle at this place has been left behind by the car at that one, or has fallen off the road.</summary>
+    public static bool IsLeftBehind(Vector3 position, Vector3 car) => position.Z < car.Z - RetireBehind || position.Y < RetireBelow;
 
     /// <summary>Null outside the racing scene.</summary>
     public static RacingSceneManager? Instance => World.State<Current>().Manager;

@@ -34,7 +34,7 @@ public sealed class RacingTrackInfo : Component
     protected override void OnFixedUpdate()
     {
         var race = RacingSceneManager.Race;
-        if (race.GameState is RacingState.RACING or RacingState.GAME_OVER && EndPoint.Position.Z < race.Car.Owner.Position.Z - RetireBehind)
+        if (race.RetiresWhatIsPassed && EndPoint.Position.Z < race.Car.Owner.Position.Z - RetireBehind)
         {
             Owner.SetActive(false);
         }

@@ -26,8 +26,6 @@ public sealed class RacingZombieInfo : Component
     public const string Tag = "RacingZombie";
 
     private const float RoadHalfWidth = 10;
-    private const float RetireBehind = 100;
-    private const float RetireBelow = -5;
     private const float PassedBy = 2;
     private const float Slowing = 20;
     private const float LeapSeconds = 0.5f;
@@ -157,7 +155,7 @@ public sealed class RacingZombieInfo : Component
                 break;
         }
 
-        if (Owner.Position.Z < CarPosition.Z - RetireBehind || Owner.Position.Y < RetireBelow)
+        if (RacingSceneManager.IsLeftBehind(Owner.Position, CarPosition))
         {
             Recycle();
         }

@@ -24,13 +24,24 @@ public sealed class RaceTests
     {
         using var game = TestGame.InLevel(level, seed: level);
         int racesWon = GlobalData.Instance.RacingTimes;
+        bool seenBehind = false;
         game.Stepped += () =>
         {
             float horizon = Race.CameraRoot.Position.Z + Landscape.SightDistance;
             Assert.Contains(Race.Tracks,
                 track => track.IsRunning && track.StartPoint.Position.Z <= horizon && horizon <= track.EndPoint.Position.Z);
+
+            // Obstacles that the car has left 100 m behind, or that have fallen off the road, are gone; a step's lag is allowed.
+            if (Race.GameState == RacingState.RACING)
+            {
+                var car = Car.Owner.Position;
+                Assert.DoesNotContain(Race.Obstacles, obstacle => obstacle.Owner.ActiveInHierarchy
+                    && (obstacle.Owner.Position.Z < car.Z - 102 || obstacle.Owner.Position.Y < -6));
+                seenBehind |= Race.Obstacles.Any(obstacle => obstacle.Owner.ActiveInHierarchy && obstacle.Owner.Position.Z < car.Z - 60);
+            }
         };
         var result = new AutoDriver(game).PlayToTheEnd();
+        Assert.True(seenBehind, "No obstacle was ever left far behind the car, so their retiring was not seen");
         Assert.Equal(Outcome.Won, result.Outcome);
         Assert.True(result.Health > 1 && result.Kills > 0, result.ToString());
         Assert.False(Race.Tracks[0].IsRunning);

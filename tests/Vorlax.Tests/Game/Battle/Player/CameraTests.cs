@@ -69,13 +69,8 @@ public sealed class CameraTests
         Assert.True(target.HP < health);
 
         // Away from the wall, it goes back to the rules' place, without a jump on the way.
-        game.Hold(Key.W);
-        watch.Follow(1);
-        game.Release(Key.W);
-        watch.Follow(1.5f);
+        watch.WalkAwayAndSettle(Key.W);
         Assert.True(camera.Rise < 0.005f && Math.Abs(camera.ViewTilt) < 0.1f && camera.ViewTurn == 0, $"{camera.Rise} {camera.ViewTurn}");
-        Near(camera.cameraDistanceFromPlayerWhenIdle.Z, camera.cameraDistanceFromPlayer.Z);
-        Near(camera.cameraDistanceFromPlayerWhenIdle.X, camera.cameraDistanceFromPlayer.X);
     }
 
     [Fact]
@@ -137,12 +132,7 @@ public sealed class CameraTests
         }
 
         // Away from the wall, it goes back to the rules' place.
-        game.Hold(Key.D);
-        watch.Follow(1);
-        game.Release(Key.D);
-        watch.Follow(1.5f);
-        Near(camera.cameraDistanceFromPlayerWhenIdle.Z, camera.cameraDistanceFromPlayer.Z);
-        Near(camera.cameraDistanceFromPlayerWhenIdle.X, camera.cameraDistanceFromPlayer.X);
+        watch.WalkAwayAndSettle(Key.D);
     }
 
     [Fact]
@@ -434,6 +424,18 @@ public sealed class CameraTests
                 game.Step();
                 Look();
             }
+        }
+
+        /// <summary>Walks him a second one way and lets the lens settle; it must then stand at the rules' offset again.</summary>
+        public void WalkAwayAndSettle(Key key)
+        {
+            game.Hold(key);
+            Follow(1);
+            game.Release(key);
+            Follow(1.5f);
+            var camera = game.BattleCamera;
+            Near(camera.cameraDistanceFromPlayerWhenIdle.Z, camera.cameraDistanceFromPlayer.Z);
+            Near(camera.cameraDistanceFromPlayerWhenIdle.X, camera.cameraDistanceFromPlayer.X);
         }
 
         public void Look()
