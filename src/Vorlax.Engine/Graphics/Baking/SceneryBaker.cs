@@ -27,9 +27,10 @@ public sealed class SceneryBaker
     public static BakedScenery Bake(Atmosphere air, IReadOnlyList<SceneryLayer> layers, Mesh unseen, IEnumerable<BakedLamp> lamps,
         IEnumerable<Halo> halos, IReadOnlyList<SceneryPiece>? pieces = null)
     {
-        var casters = layers.Where(layer => layer is { CastsShadows: true, Lighting: not Lighting.Ground, Blend: BlendMode.Opaque });
-        var baker = new SceneryBaker(layers,
-            new LightTracer(air, [.. lamps], new ShadowTree([unseen, .. casters.Select(layer => layer.Mesh)])));
+        var casters = layers.Where(layer => layer is { CastsShadows: true, Lighting: not Lighting.Ground, Blend: BlendMode.Opaque })
+            .ToLookup(layer => layer.IsPassed, layer => layer.Mesh);
+        var shadows = new ShadowTree([unseen, .. casters[false]], [.. casters[true]]);
+        var baker = new SceneryBaker(layers, new LightTracer(air, [.. lamps], shadows));
         var ground = Bounds.Around([.. layers.Where(layer => layer.Lighting == Lighting.Ground).SelectMany(layer => layer.Mesh.Positions)]);
         baker.LightVertices();
         var lightmap = baker.LightFaces(ground);
@@ -81,8 +82,10 @@ public sealed class SceneryBaker
 
     private void LightVertices()
     {
-        foreach (var mesh in layers.Where(layer => layer.Lighting == Lighting.Vertex).Select(layer => layer.Mesh))
+        foreach (var layer in layers.Where(layer => layer.Lighting == Lighting.Vertex))
         {
+            var mesh = layer.Mesh;
+            bool isNumbered = layer.IsPassed && mesh.BoneWeights.Length > 0;
             // Each vertex is traced a little way into its face: right on an edge, it would see the wrong side of its neighbours.
             var inwards = new Vector3[mesh.Positions.Length];
             int[] indices = mesh.Indices;
@@ -96,7 +99,8 @@ public sealed class SceneryBaker
 
             Parallel.For(0, mesh.Positions.Length, i =>
             {
-                var light = mesh.Glow[i] < 1 ? tracer.AtVertex(mesh.Positions[i] + inwards[i], mesh.Normals[i]) : Vector3.Zero;
+                var light = mesh.Glow[i] < 1 ? tracer.AtVertex(mesh.Positions[i] + inwards[i], mesh.Normals[i],
+                    isNumbered ? mesh.BoneWeights[i].First : -1) : Vector3.Zero;
                 mesh.Colors[i] *= Color.From(Vector3.Lerp(light, new Vector3(GlowLight), mesh.Glow[i]) / 2);
             });
         }

@@ -10,21 +10,34 @@ public sealed class ShadowTree
     private const int Bins = 8;
     private const int MaxDepth = 60;
 
+    /// <summary>The prop number of what never fades.</summary>
+    private const int Fixed = -1;
+
+    /// <summary>The prop number of what fades but belongs to no prop of its own.</summary>
+    private const int Unnumbered = -2;
+
     private readonly Triangle[] triangles;
     private readonly Node[] nodes;
     private int nodeCount = 1;
 
-    public ShadowTree(IReadOnlyList<Mesh> meshes)
+    /// <param name="fading">
+    /// Props that the renderer can fade away, each vertex of which holds in its first bone the number of its prop. A ray can be asked
+    /// to see through them.
+    /// </param>
+    public ShadowTree(IReadOnlyList<Mesh> meshes, IReadOnlyList<Mesh>? fading = null)
     {
-        triangles = new Triangle[meshes.Sum(mesh => mesh.TriangleCount)];
+        fading ??= [];
+        triangles = new Triangle[meshes.Concat(fading).Sum(mesh => mesh.TriangleCount)];
         int count = 0;
-        foreach (var mesh in meshes)
+        foreach (var (mesh, fades) in meshes.Select(mesh => (mesh, false)).Concat(fading.Select(mesh => (mesh, true))))
         {
             var (points, indices) = (mesh.Positions, mesh.Indices);
+            bool isNumbered = fades && mesh.BoneWeights.Length > 0;
             for (int i = 0; i < indices.Length; i += 3)
             {
                 var a = points[indices[i]];
-                triangles[count++] = new Triangle(a, points[indices[i + 1]] - a, points[indices[i + 2]] - a);
+                int prop = !fades ? Fixed : isNumbered ? mesh.BoneWeights[indices[i]].First : Unnumbered;
+                triangles[count++] = new Triangle(a, points[indices[i + 1]] - a, points[indices[i + 2]] - a, prop);
             }
         }
 
@@ -38,20 +51,38 @@ public sealed class ShadowTree
         Walk(origin, direction, length, frontsOnly, anyHit: true).Triangle >= 0;
 
     /// <summary>
+    /// Whether anything is in the way, and whether something still is once every prop that fades, but the one numbered
+    /// <paramref name="own"/>, is gone.
+    /// </summary>
+    /// <param name="own">The prop that the ray leaves, or a negative number for none.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public (bool Blocked, bool BlockedWithoutFaded) BlocksBesideFaded(Vector3 origin, Vector3 direction, float length, bool frontsOnly,
+        int own)
+    {
+        var (_, met, metFaded) = Walk(origin, direction, length, frontsOnly, anyHit: true, seesThroughFadedBut: own < 0 ? Fixed : own);
+        return (met >= 0 || metFaded, met >= 0);
+    }
+
+    /// <summary>
     /// Where a ray first meets a triangle within some length, and the two sides of that triangle from its corner, in the space of
     /// the meshes; null where it meets none.
     /// </summary>
     /// <param name="frontsOnly">Whether only the faces turned to the ray count.</param>
     public (float Distance, Vector3 First, Vector3 Second)? Nearest(Vector3 origin, Vector3 direction, float length, bool frontsOnly)
     {
-        var (distance, nearest) = Walk(origin, direction, length, frontsOnly, anyHit: false);
+        var (distance, nearest, _) = Walk(origin, direction, length, frontsOnly, anyHit: false);
         return nearest < 0 ? null : (distance, triangles[nearest].First, triangles[nearest].Second);
     }
 
     /// <summary>The triangle that a ray meets within some length, and how far along; with <paramref name="anyHit"/>, the first found.</summary>
+    /// <param name="seesThroughFadedBut">
+    /// If given, the ray passes through the props that fade, but this one, and only tells whether it met any of them.
+    /// </param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private (float Distance, int Triangle) Walk(Vector3 origin, Vector3 direction, float length, bool frontsOnly, bool anyHit)
+    private (float Distance, int Triangle, bool MetFaded) Walk(Vector3 origin, Vector3 direction, float length, bool frontsOnly,
+        bool anyHit, int? seesThroughFadedBut = null)
     {
+        bool metFaded = false;
         var inverse = Vector3.One / (direction + new Vector3(1e-7f));
         Span<int> pending = stackalloc int[MaxDepth + 2];
         pending[0] = 0;
@@ -79,16 +110,22 @@ public sealed class ShadowTree
             {
                 if (triangles[i].DistanceTo(origin, direction, length, frontsOnly) is { } distance)
                 {
+                    if (seesThroughFadedBut is { } own && triangles[i].Prop != Fixed && triangles[i].Prop != own)
+                    {
+                        metFaded = true;
+                        continue;
+                    }
+
                     (length, met) = (distance, i);
                     if (anyHit)
                     {
-                        return (length, met);
+                        return (length, met, metFaded);
                     }
                 }
             }
         }
 
-        return (length, met);
+        return (length, met, metFaded);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -187,7 +224,8 @@ public sealed class ShadowTree
         public static Box operator +(Box a, Box b) => new(Vector3.MinNative(a.Min, b.Min), Vector3.MaxNative(a.Max, b.Max));
     }
 
-    private readonly record struct Triangle(Vector3 Corner, Vector3 First, Vector3 Second)
+    /// <param name="Prop">The number of the prop that fades to which it belongs, or a negative number.</param>
+    private readonly record struct Triangle(Vector3 Corner, Vector3 First, Vector3 Second, int Prop)
     {
         public Vector3 Middle => Corner + (First + Second) / 3;
 

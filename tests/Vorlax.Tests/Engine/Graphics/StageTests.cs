@@ -544,6 +544,50 @@ public class StageTests
         Assert.Equal(0, baked.Light.At(new Vector3(-2, 0, 6)).Lamps.X);
     }
 
+    [Fact]
+    public void What_a_faded_prop_hides_is_baked_dimmer_but_not_black_while_its_feet_and_fixed_corners_keep_their_shadows()
+    {
+        // Two cabinets a hand's breadth apart, with a lamp before them; the left one's right side faces the right one's left.
+        var air = new Atmosphere { ToKeyLight = Vector3.Normalize(new Vector3(0.3f, 1, 0.2f)) };
+        BakedLamp[] lamps = [new(new Vector3(0, 2.5f, 2.5f), Color.White, 9)];
+        (Color Side, Color Open, Color Under, Color Feet, Color Floor) BakeTwo(bool fade)
+        {
+            var floor = new MeshBuilder().Panel(Vector3.Zero, new Vector2(20), Vector3.Up).Build();
+            var props = new MeshBuilder { Bone = fade ? 0 : null }.Box(new Vector3(-0.55f, 0.95f, 0), new Vector3(1, 1.9f, 0.6f));
+            props.Bone = fade ? 1 : null;
+            var cabinets = props.Box(new Vector3(0.55f, 0.95f, 0), new Vector3(1, 1.9f, 0.6f)).Build();
+            var baked = SceneryBaker.Bake(air, [new SceneryLayer(floor, Lighting.Ground), new SceneryLayer(cabinets, Lighting.Vertex)
+            {
+                IsPassed = fade,
+            }], new Mesh(), lamps, []);
+
+            Color SideFacing(float x) => cabinets.Colors[Array.FindIndex(cabinets.Normals,
+                normal => normal == Vector3.UnitX * x) is var i and >= 0 ? i : throw new InvalidOperationException()];
+            Color FloorAt(float x, float z)
+            {
+                var (from, to) = (floor.Positions[3].XZ, floor.Positions[1].XZ);
+                var uv = floor.Uv2[3] + (floor.Uv2[1] - floor.Uv2[3]) * ((new Vector2(x, z) - from) / (to - from));
+                return baked.Lightmap[(int)(uv.X * baked.Lightmap.Width), (int)(uv.Y * baked.Lightmap.Height)];
+            }
+
+            return (SideFacing(1), SideFacing(-1), FloorAt(0.55f, 0), FloorAt(0.55f, 0.45f), FloorAt(0.55f, 3));
+        }
+
+        static float Brightness(Color color) => color.R + color.G + color.B;
+        var faded = BakeTwo(fade: true);
+        var fixedOnes = BakeTwo(fade: false);
+
+        // Seen once its neighbour has faded, the side is an ordinary face in the shade, not the darkest corner.
+        Assert.True(Brightness(faded.Side) > Brightness(faded.Open) * 0.5f, $"{faded.Side} beside {faded.Open}");
+        Assert.True(Brightness(faded.Side) > Brightness(fixedOnes.Side) * 1.8f, $"{faded.Side} against {fixedOnes.Side}");
+        Assert.True(Brightness(faded.Under) > Brightness(faded.Floor) * 0.5f, $"{faded.Under} under, {faded.Floor} in the open");
+        Assert.True(Brightness(faded.Under) > Brightness(fixedOnes.Under) * 2, $"{faded.Under} against {fixedOnes.Under}");
+
+        // Props that never fade still close in a dark gap, and one that fades still sits in its own shadow.
+        Assert.True(Brightness(fixedOnes.Side) < Brightness(fixedOnes.Open) * 0.75f, $"{fixedOnes.Side} beside {fixedOnes.Open}");
+        Assert.True(Brightness(faded.Feet) < Brightness(faded.Floor) * 0.85f, $"{faded.Feet} by its feet, {faded.Floor} in the open");
+    }
+
     private static string Resource(string name)
     {
         using var reader = new StreamReader(typeof(View).Assembly.GetManifestResourceStream(name)!);
