@@ -155,6 +155,14 @@ public static class PropTemplates
         (rings.Loop, rings.Duration, rings.Lifetime, rings.StartDelay) = (true, 0.8f, 0.8f, 0.8f);
     }
 
-    private static SceneObject Show(SceneObject parent, Mesh mesh, string name = "Body") =>
-        parent.AddChild(name).Add(new MeshRenderer { Mesh = mesh }).Owner;
+    /// <remarks>
+    /// A prop goes as a body does, as a whole, where the lens comes up to it: a medkit held up over the hero, or a grenade going
+    /// by, is small, and thinned about the line of sight it would be left as a ghost of itself spread over the picture.
+    /// </remarks>
+    private static SceneObject Show(SceneObject parent, Mesh mesh, string name = "Body")
+    {
+        var body = parent.AddChild(name).Add(new MeshRenderer { Mesh = mesh });
+        body.FadesWith = body;
+        return body.Owner;
+    }
 }

@@ -111,11 +111,17 @@ internal sealed class EffectPainter(GpuCache cache)
                 // Drawn a little towards the eye, so that the lamp's own housing does not cut it; no further, or it would show over
                 // someone standing just in front of the lamp.
                 var center = Vector3.Lerp(position, view.Eye, MathF.Min(radius * 0.6f, HousingDepth) / distance);
-                float fade = Noise.Step(radius * 2, radius * 4, distance) * halos[i].StrengthAt(Clock.Time);
+                float fade = HaloShown(radius, distance) * halos[i].StrengthAt(Clock.Time);
                 quads.Add(Glare, Whole, center, view.Right * radius, view.Up * radius, Shade(color.WithAlpha(color.A * fade), 1, position));
             }
         }
     }
+
+    /// <summary>
+    /// How much of a glow that faces the lens is shown, so many metres from it: all of it from four times its radius, none within
+    /// twice, where it would fill the picture and wash all of it, and whoever stands in it, in its colour.
+    /// </summary>
+    internal static float HaloShown(float radius, float distance) => Noise.Step(radius * 2, radius * 4, distance);
 
     private static Texture Radial(Func<float, float> alphaAt) =>
         Texture.Paint(64, 64, (u, v) => Color.White.WithAlpha(alphaAt(new Vector2(u * 2 - 1, v * 2 - 1).Length())));
@@ -140,6 +146,12 @@ internal sealed class EffectPainter(GpuCache cache)
         };
 
         bool lit = emitter.Lit && emitter.Additive < 1;
+        float glowShown = view.GlowShown(emitter);
+        if (glowShown <= 0)
+        {
+            return;
+        }
+
         foreach (ref readonly var particle in emitter.Particles)
         {
             var center = Vector3.Transform(particle.Position, matrix);
@@ -159,8 +171,9 @@ internal sealed class EffectPainter(GpuCache cache)
             }
             if (emitter.Facing == ParticleFacing.Camera)
             {
-                // A puff that would fill the picture fades instead: it would blind the player and cost a frame.
-                color = color.WithAlpha(color.A * Noise.Step(half * 0.8f, half * 2.2f, view.DepthOf(center)));
+                // A puff that would fill the picture fades instead: it would blind the player and cost a frame. A steady glow that
+                // the lens has come in among goes as a whole.
+                color = color.WithAlpha(color.A * Noise.Step(half * 0.8f, half * 2.2f, view.DepthOf(center)) * glowShown);
             }
 
             if (color.A < 0.004f)
@@ -192,15 +205,23 @@ internal sealed class EffectPainter(GpuCache cache)
         var matrix = sprite.Owner.WorldMatrix;
         var right = matrix.X.AsVector3() * sprite.Size.X / 2;
         var up = matrix.Y.AsVector3() * sprite.Size.Y / 2;
+        var color = sprite.Color * material.Color * sprite.Tint;
         if (sprite.FacesCamera)
         {
             right = view.Right * right.Length();
             up = view.Up * up.Length();
+
+            // A glow that the lens comes into goes, as a lamp's halo does.
+            color = color.WithAlpha(color.A * HaloShown(MathF.Max(right.Length(), up.Length()), Vector3.Distance(matrix.Translation, view.Eye)));
+            if (color.A < 0.004f)
+            {
+                return;
+            }
         }
 
         var region = sprite.Sprite?.Region ?? new Rect(material.TextureOffset.X, material.TextureOffset.Y, 1, 1);
         float additive = sprite.Additive || material.Blend == BlendMode.Additive ? 1 : 0;
-        uint shade = Shade(sprite.Color * material.Color * sprite.Tint, additive, matrix.Translation);
+        uint shade = Shade(color, additive, matrix.Translation);
         quads.Add(PictureOf(sprite)!, region, matrix.Translation, right, up, shade);
     }
 

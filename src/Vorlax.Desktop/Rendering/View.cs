@@ -116,6 +116,9 @@ public sealed class View
     /// </summary>
     private const float BodyGoSeconds = 0.04f, BodyComeBackSeconds = 0.05f, BodyHeldWithin = 1.2f;
 
+    /// <summary>Metres between the lens and the flakes of a steady glow within which it has gone, and beyond which it is whole.</summary>
+    private const float GlowGoneWithin = 0.5f, GlowWholeBeyond = 0.9f;
+
     /// <summary>Metres from the lens, at the closest it comes, within which the hero is cleared away, and beyond which he is whole.</summary>
     private static readonly Vector2 SparedCut = new(0.62f, 0.75f);
 
@@ -456,6 +459,32 @@ public sealed class View
         float least = keepsTrace ? Faintest : 0;
         float shown = float.Lerp(1, least, Maths.SmoothStep(0, BodyFaintBy, fade)) * (1 - Maths.SmoothStep(BodyGoneFrom, 1, fade));
         return fade > 0 ? 1 - shown : 0;
+    }
+
+    /// <summary>
+    /// How much of a steady glow that faces the lens is shown, a fire's flames: all of it while the lens is a step away from its
+    /// flakes, none once the lens is in among them, where they would lay their colour over much of the picture and the hero though
+    /// none of them is near enough to fade by itself. It goes as a whole, as a body does. Only for a camera that keeps something in
+    /// sight.
+    /// </summary>
+    public float GlowShown(ParticleEmitter emitter)
+    {
+        if (!emitter.Loop || emitter.Additive <= 0 || emitter.Facing != ParticleFacing.Camera || !FadesNearLens || emitter.Particles.IsEmpty)
+        {
+            return 1;
+        }
+
+        var matrix = emitter.WorldSpace ? Matrix4x4.Identity : emitter.Owner.WorldMatrix;
+        float scale = matrix.X.AsVector3().Length();
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (ref readonly var particle in emitter.Particles)
+        {
+            var center = Vector3.Transform(particle.Position, matrix);
+            var half = new Vector3(emitter.SizeOf(particle) * scale / 2);
+            (min, max) = (Vector3.Min(min, center - half), Vector3.Max(max, center + half));
+        }
+
+        return Noise.Step(GlowGoneWithin, GlowWholeBeyond, Gap(new Bounds((min + max) / 2, max - min), Eye));
     }
 
     /// <summary>

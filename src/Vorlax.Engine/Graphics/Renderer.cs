@@ -51,7 +51,7 @@ public abstract class Renderer : Component
 
     /// <summary>
     /// The part of a body that this one fades with as the lens comes near: the parts of one body, what it wears and what glows on it
-    /// go as one. Null for what fades by its own place, or not at all.
+    /// go as one. Itself for a small thing that goes as a body does, on its own. Null for what fades by its own place, or not at all.
     /// </summary>
     public Renderer? FadesWith { get; set; }
 

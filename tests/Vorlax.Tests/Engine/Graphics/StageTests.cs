@@ -605,6 +605,39 @@ public class StageTests
         return (camera, view);
     }
 
+    [Fact]
+    public void A_fire_goes_as_a_whole_once_the_lens_is_in_among_its_flames_and_is_whole_a_step_away()
+    {
+        using var game = TestGame.Empty();
+        var (camera, view) = LookingAhead();
+        var flames = Vorlax.Content.Effects.EffectKit.Fire(new SceneObject("Brazier"), 0.65f, lightsUp: false);
+        flames.Emit(12);
+        var smoke = flames.Owner.GetAllInChildren<ParticleEmitter>().Single(emitter => emitter.Owner.Name == "Smoke");
+        smoke.Emit(4);
+        camera.SeeThroughSpares = 1;
+
+        // The flames were thrown out about the origin, and stay there; the lens looks along +z from behind and above them.
+        float ShownWithLensAt(float ahead, float up)
+        {
+            camera.Owner.Position = new Vector3(0, up, -ahead);
+            view.LookThrough(camera, new(1280, 720), detail: 1);
+            return view.GlowShown(flames);
+        }
+
+        // Over the fire, as a lens pressed against the hero beside it comes, each flame is too small to fade by itself, yet together
+        // they would lay their orange over the lower half of the picture.
+        Assert.Equal(0, ShownWithLensAt(0.3f, 0.6f));
+        Assert.Equal(0, ShownWithLensAt(0.5f, 0.2f));
+        Assert.Equal(1, ShownWithLensAt(1.6f, 1));
+        Assert.Equal(1, ShownWithLensAt(8, 1));
+
+        // Its smoke, which hides and does not glow, fades a puff at a time as before; a lens that keeps nothing in sight leaves the
+        // fire whole.
+        Assert.Equal(1, view.GlowShown(smoke));
+        camera.SeeThroughSpares = 0;
+        Assert.Equal(1, ShownWithLensAt(0.3f, 0.6f));
+    }
+
     /// <summary>A camera at the origin looking along +z, and its view.</summary>
     private static (Camera Camera, View View) LookingAhead()
     {
