@@ -44,14 +44,14 @@ public static class PropTemplates
     private static MedkitProp Medkit(SceneObject root)
     {
         var shown = root.AddChild("Shown");
-        Show(shown, PropModels.Medkit);
+        Show(shown, PropModels.Medkit, isHeldUp: true);
         shown.Add(new Animator { Controller = Flourish });
         return new MedkitProp { Particle = EffectKit.Sparkle(root, Theme.Gain, 0.7f) };
     }
 
     private static AdrenalineProp Adrenaline(SceneObject root)
     {
-        Show(root, PropModels.Adrenaline);
+        Show(root, PropModels.Adrenaline, isHeldUp: true);
         EffectKit.Sparkle(root, Theme.Amber, 0.6f, loop: true);
         return new AdrenalineProp();
     }
@@ -155,14 +155,10 @@ public static class PropTemplates
         (rings.Loop, rings.Duration, rings.Lifetime, rings.StartDelay) = (true, 0.8f, 0.8f, 0.8f);
     }
 
-    /// <remarks>
-    /// A prop goes as a body does, as a whole, where the lens comes up to it: a medkit held up over the hero, or a grenade going
-    /// by, is small, and thinned about the line of sight it would be left as a ghost of itself spread over the picture.
-    /// </remarks>
-    private static SceneObject Show(SceneObject parent, Mesh mesh, string name = "Body")
-    {
-        var body = parent.AddChild(name).Add(new MeshRenderer { Mesh = mesh });
-        body.FadesWith = body;
-        return body.Owner;
-    }
+    /// <param name="isHeldUp">
+    /// Whether it is held up over the hero as it is used. Such a thing is thinned about the line to him as any prop is, and goes before
+    /// the lens as a crate does, rather than hang there half thinned across the picture.
+    /// </param>
+    private static SceneObject Show(SceneObject parent, Mesh mesh, string name = "Body", bool isHeldUp = false) =>
+        parent.AddChild(name).Add(new MeshRenderer { Mesh = mesh, IsFixture = isHeldUp }).Owner;
 }

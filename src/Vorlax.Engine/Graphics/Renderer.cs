@@ -51,13 +51,13 @@ public abstract class Renderer : Component
 
     /// <summary>
     /// The part of a body that this one fades with as the lens comes near: the parts of one body, what it wears and what glows on it
-    /// go as one. Itself for a small thing that goes as a body does, on its own. Null for what fades by its own place, or not at all.
+    /// go as one. Null for what fades by its own place, or not at all.
     /// </summary>
     public Renderer? FadesWith { get; set; }
 
     /// <summary>
     /// Whether it is a fixture that stands in the place for the player to walk up to, a crate or a pick-up, rather than something that
-    /// the game moves about or shows on purpose: the lens passes through such a one, unless it is as big as a wall, and it goes
+    /// the game moves about or shows on purpose (but for what is held up over the player as it is used): the lens passes through such a one, unless it is as big as a wall, and it goes
     /// before the lens as scenery that the lens passes through does.
     /// </summary>
     public bool IsFixture { get; set; }
