@@ -465,7 +465,8 @@ public sealed class View
     /// How much of a steady glow that faces the lens is shown, a fire's flames: all of it while the lens is a step away from its
     /// flakes, none once the lens is in among them, where they would lay their colour over much of the picture and the hero though
     /// none of them is near enough to fade by itself. It goes as a whole, as a body does. Only for a camera that keeps something in
-    /// sight.
+    /// sight. The flakes are measured as they are drawn this frame: the emitter's own bounds allow each its full growth, and by them
+    /// a fire a step ahead of the lens would already be half gone.
     /// </summary>
     public float GlowShown(ParticleEmitter emitter)
     {
