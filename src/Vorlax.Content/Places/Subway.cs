@@ -9,6 +9,12 @@ public sealed class Subway() : KitPlace(seed: 3)
     private const float ExpressSpeed = 26;
     private const float ExpressZ = 32.2f;
     private const float ShunterZ = -55.6f;
+
+    /// <summary>
+    /// The south line runs along the far side of its pit, so that the trains parked on it leave room between their sides and the
+    /// platform's edge for the lens of a hero who backs up to the edge.
+    /// </summary>
+    private const float SouthTrackZ = -45.5f;
     private const uint SignBlack = 0x1b1d20;
     private const uint Yellow = 0xe8b83a;
 
@@ -124,6 +130,10 @@ public sealed class Subway() : KitPlace(seed: 3)
             k.Scatter(zone, zone == Depot ? 10 : 4, Railway.Luggage, Clutter.Stones, Aftermath.Spill, Clutter.BodyBag);
             k.Scatter(zone, zone == Depot ? 0 : 1, Aftermath.CaveIn(zone.Ceiling));
         }
+
+        // The ticket hall's corner beside the way through to the gates is barricaded off: a hero driven back into that nook had walls
+        // behind him and to both sides, and no room left for the lens. The barricade is low, so the lens passes over it.
+        k.Put(Aftermath.Barricade, -40.5f, -21.5f, -45);
     }
 
     private static Zone Room(int west, int south, int east, int north, float height, Interior style, Surface? floor, uint color) =>
@@ -232,7 +242,7 @@ public sealed class Subway() : KitPlace(seed: 3)
                 .Panel(new(area.Center.X, -PitDepth / 2, pit.South), new(area.Width, PitDepth), Vector3.Forward)
                 .Panel(new(pit.East + 0.01f, -PitDepth / 2, area.Center.Y), new(pit == SouthTrack ? area.Height : 0, PitDepth),
                     Vector3.Left);
-            Railway.Track(k, pit.West, pit.East, pit.South > 0 ? ExpressZ : -44, -PitDepth);
+            Railway.Track(k, pit.West, pit.East, pit.South > 0 ? ExpressZ : SouthTrackZ, -PitDepth);
         }
 
         Station.Roof(k, NorthPlatform);
@@ -254,8 +264,8 @@ public sealed class Subway() : KitPlace(seed: 3)
         // The platform is deep, and the survivors' camp keeps to its back wall, well clear of the cart: the fights by the repairs
         // here come in from both passages at once, and a hero who backs off from them needs room behind him.
         Station.Roof(k, SouthPlatform);
-        k.Put(Railway.Carriage, -0.5f, -44, 90, -PitDepth);
-        k.Put(Railway.Carriage, -15.6f, -44, 90, -PitDepth);
+        k.Put(Railway.Carriage, -0.5f, SouthTrackZ, 90, -PitDepth);
+        k.Put(Railway.Carriage, -15.6f, SouthTrackZ, 90, -PitDepth);
         k.Row(Pillar, new(-10.5f, -38.8f), new(5.5f, -38.8f), 4);
         Fixtures.HangingSign(k, Decals.Sign("SOUTHBOUND", Yellow, SignBlack), new(2, 4.2f, -33), 90, 5.6f);
         k.Put(Street.Tent(0x6f7a55), 6.3f, -20.8f, 180);
